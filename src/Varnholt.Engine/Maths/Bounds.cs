@@ -1,0 +1,35 @@
+namespace Varnholt.Engine.Maths;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+    public Vector3 Extents => Size / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points) bounds = bounds.Including(point);
+        return bounds;
+    }
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    /// <summary>The axis-aligned box round this one after a transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 m)
+    {
+        var size = Vector3.Abs(m.X.AsVector3()) * Size.X + Vector3.Abs(m.Y.AsVector3()) * Size.Y + Vector3.Abs(m.Z.AsVector3()) * Size.Z;
+        return Around(Vector3.Transform(Center, m), size);
+    }
+}
