@@ -1,0 +1,81 @@
+using Raylib_cs;
+using MouseButton = Varnholt.Engine.Input.MouseButton;
+
+namespace Varnholt.Desktop.Devices;
+
+/// <summary>Passes the window's keyboard and mouse on to the engine.</summary>
+sealed class InputFeeder
+{
+    static readonly (KeyboardKey Device, Key Key)[] Keys =
+    [
+        .. Enum.GetValues<Key>().Where(key => key is not (Key.Shift or Key.Control)).Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control), (KeyboardKey.LeftSuper, Key.Control),
+    ];
+
+    static readonly (Raylib_cs.MouseButton Device, MouseButton Button)[] Buttons =
+    [
+        (Raylib_cs.MouseButton.Left, MouseButton.Left), (Raylib_cs.MouseButton.Right, MouseButton.Right),
+        (Raylib_cs.MouseButton.Middle, MouseButton.Middle),
+    ];
+
+    readonly InputQueue _queue = InputQueue.Current;
+    Vector2 _pointer;
+
+    public InputFeeder() => _queue.Clipboard = new WindowClipboard();
+
+    /// <summary>Call once after each time that the window has polled its events.</summary>
+    public void Feed()
+    {
+        FeedKeys();
+        FeedMouse();
+    }
+
+    void FeedKeys()
+    {
+        // The queue of presses also holds a tap that began and ended between two polls.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) FeedPress((KeyboardKey)pressed);
+
+        foreach (var (device, key) in Keys)
+        {
+            if (Raylib.IsKeyPressedRepeat(device)) _queue.Repeat(key);
+            if (Raylib.IsKeyReleased(device)) _queue.Send(key, down: false);
+        }
+        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed()) _queue.Type(char.ConvertFromUtf32(typed));
+    }
+
+    void FeedPress(KeyboardKey pressed)
+    {
+        foreach (var (device, key) in Keys)
+        {
+            if (device != pressed) continue;
+
+            _queue.Send(key, down: true);
+            if (Raylib.IsKeyUp(device)) _queue.Send(key, down: false);
+        }
+    }
+
+    void FeedMouse()
+    {
+        var share = Raylib.GetMousePosition() / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var pointer = new Vector2(share.X, 1 - share.Y) * App.ScreenSize;
+        if (pointer != _pointer) _queue.MovePointer(_pointer = pointer);
+
+        foreach (var (device, button) in Buttons)
+        {
+            if (Raylib.IsMouseButtonPressed(device)) _queue.Send(button, down: true);
+            if (Raylib.IsMouseButtonReleased(device)) _queue.Send(button, down: false);
+        }
+        if (Raylib.GetMouseWheelMove() is not 0 and var notches) _queue.TurnWheel(notches);
+    }
+
+    sealed class WindowClipboard : Clipboard
+    {
+        public override string Text
+        {
+            get => Raylib.GetClipboardText_() ?? "";
+            set => Raylib.SetClipboardText(value);
+        }
+    }
+}

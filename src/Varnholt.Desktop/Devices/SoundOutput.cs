@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Varnholt.Desktop.Devices;
+
+/// <summary>Streams the mixer to the sound device. Where there is none, the game plays on in silence.</summary>
+sealed unsafe class SoundOutput : IDisposable
+{
+    static Mixer? s_mixer;
+
+    readonly AudioStream? _stream;
+
+    public SoundOutput()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady()) return;
+
+        s_mixer = Mixer.Current;
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        _stream = stream;
+    }
+
+    public void Dispose()
+    {
+        if (_stream is not { } stream) return;
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        s_mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => s_mixer?.Render(new(buffer, (int)frames));
+}

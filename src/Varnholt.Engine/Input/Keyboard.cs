@@ -1,0 +1,30 @@
+namespace Varnholt.Engine.Input;
+
+/// <summary>The keyboard in this frame. Presses and releases last one frame, and any number of components may read them.</summary>
+public static class Keyboard
+{
+    /// <summary>The characters typed since the last frame.</summary>
+    public static string TypedText => InputQueue.Current.TypedText;
+
+    /// <summary>Set by a text field while it has the caret, so that shortcuts can keep quiet.</summary>
+    public static bool IsTyping
+    {
+        get => InputQueue.Current.IsTyping;
+        set => InputQueue.Current.IsTyping = value;
+    }
+
+    public static string Clipboard
+    {
+        get => InputQueue.Current.Clipboard.Text;
+        set => InputQueue.Current.Clipboard.Text = value;
+    }
+
+    public static bool IsHeld(Key key) => InputQueue.Current[key].IsHeld;
+
+    public static bool WasPressed(Key key) => InputQueue.Current[key].WasPressed;
+
+    /// <summary>A press, or the system's repetition of a held key.</summary>
+    public static bool WasPressedOrRepeated(Key key) => WasPressed(key) || InputQueue.Current[key].WasRepeated;
+
+    public static bool WasReleased(Key key) => InputQueue.Current[key].WasReleased;
+}
