@@ -1,0 +1,106 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Varnholt.Engine.Modelling;
+
+/// <summary>
+/// Keeps art that is slow to make on disk. A file is stamped with the build of the code that made it, so a change of code makes it anew.
+/// Safe on any thread.
+/// </summary>
+public static class ArtCache
+{
+    const int StampLength = 32;
+
+    /// <summary>Where the files go. Until the host sets it, art is made afresh every time.</summary>
+    public static string? Folder { get; set; }
+
+    /// <summary>A mesh with a coarse stand-in, from a function that gives the two shapes.</summary>
+    public static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse)> make, Rig? rig = null)
+    {
+        var shapes = Remember(name + ".mesh", make.Method.Module, () =>
+        {
+            var (fine, coarse) = make();
+            return [.. Pack(fine), .. Pack(coarse)];
+        });
+        var rest = shapes.AsSpan();
+        var mesh = Unpack(ref rest).ToMesh(name, rig);
+        mesh.Coarse = Unpack(ref rest).ToMesh(name, rig);
+        return mesh;
+    }
+
+    public static Shape Shape(string name, Func<Shape> make)
+    {
+        var bytes = Remember(name + ".shape", make.Method.Module, () => Pack(make())).AsSpan();
+        return Unpack(ref bytes);
+    }
+
+    /// <summary>The pixels of a texture or picture.</summary>
+    public static uint[] Pixels(string name, Func<uint[]> make) =>
+        [.. MemoryMarshal.Cast<byte, uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]))];
+
+    static byte[] Remember(string fileName, Module maker, Func<byte[]> make)
+    {
+        if (Folder is not { } folder)
+            return make();
+
+        var path = Path.Combine(folder, fileName);
+        byte[] stamp = [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
+        byte[]? content = null;
+        TryDisk(() => content = Read(path, stamp));
+        if (content is not null)
+            return content;
+
+        var made = make();
+        byte[] stamped = [.. stamp, .. made];
+        TryDisk(() => SafeFile.WriteBytes(path, [.. SHA256.HashData(stamped), .. stamped], durable: false));
+        return made;
+    }
+
+    static byte[]? Read(string path, byte[] stamp)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        const int Check = SHA256.HashSizeInBytes;
+        var file = File.ReadAllBytes(path).AsSpan();
+        if (file.Length >= Check + StampLength && file.StartsWith(SHA256.HashData(file[Check..])))
+            return file[Check..].StartsWith(stamp) ? [.. file[(Check + StampLength)..]] : null;
+
+        SafeFile.SetAside(path);
+        return null;
+    }
+
+    // Without its cache the game is only slower.
+    static void TryDisk(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Art] The cache cannot be used: {error.Message}");
+        }
+    }
+
+    static byte[] Pack(Shape shape) => [.. Pack(shape.Vertices), .. Pack(shape.Indices)];
+
+    static byte[] Pack<T>(List<T> items) where T : struct =>
+        [.. BitConverter.GetBytes(items.Count), .. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items))];
+
+    static Shape Unpack(ref Span<byte> bytes)
+    {
+        var shape = new Shape();
+        Unpack(ref bytes, shape.Vertices);
+        Unpack(ref bytes, shape.Indices);
+        return shape;
+    }
+
+    static void Unpack<T>(ref Span<byte> bytes, List<T> items) where T : struct
+    {
+        var read = MemoryMarshal.Cast<byte, T>(bytes[sizeof(int)..])[..BitConverter.ToInt32(bytes)];
+        items.AddRange(read);
+        bytes = bytes[(sizeof(int) + MemoryMarshal.AsBytes(read).Length)..];
+    }
+}

@@ -1,0 +1,60 @@
+using Varnholt.Engine.Modelling;
+
+namespace Varnholt.Engine.Tests.Modelling;
+
+public class ModellingTests
+{
+    static readonly Vector2[] Corner = Outline.Of(0, 0, 2, 0, 2, 1, 1, 1, 1, 2, 0, 2);
+
+    static readonly Dictionary<string, (Func<Shape> Make, double Volume)> Solids = new()
+    {
+        ["box"] = (() => Shapes.Box(1, 2, 3), 6),
+        ["bevelled box"] = (() => Shapes.Box(1, 2, 3, 0.02f), 6),
+        ["mirrored box"] = (() => Shapes.Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
+        ["cylinder"] = (() => Shapes.Cylinder(1, 2, 48, 0.01f), 2 * Math.PI),
+        ["sphere"] = (() => Shapes.Sphere(1, 48), 4 * Math.PI / 3),
+        ["torus"] = (() => Shapes.Torus(2, 0.5f, 48, 24), Math.PI * Math.PI),
+        ["tube"] = (() => Shapes.Tube(Spline.Through(4, Vector3.Zero, new(3, 0, 4)), 1, 48), 5 * Math.PI),
+        ["concave outline"] = (() => Shapes.Extrude(Corner, 1, 0.01f), 3),
+        ["clockwise outline"] = (() => Shapes.Extrude([.. Corner.Reverse()], 1), 3),
+        ["field"] = (() => HalfBall().ToShape(0.05f), 2 * Math.PI / 3),
+        ["simplified field"] = (() => HalfBall().ToShape(0.05f).Simplified(900), 2 * Math.PI / 3),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        var shape = Solids[name].Make().Move(5, 6, 7);
+        var triangles = shape.Indices.Select(index => shape.Vertices[index]).Chunk(3)
+            .Select(t => (t[0].Position, Shading: t[0].Normal + t[1].Normal + t[2].Normal,
+                Area: Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position))).ToList();
+
+        Assert.InRange(triangles.Sum(t => Vector3.Dot(t.Position, t.Area)) / 6 / Solids[name].Volume, 0.975, 1.01);
+        Assert.All(triangles, t => Assert.True(Vector3.Dot(t.Area, t.Shading) > -1e-4f));
+    }
+
+    [Fact]
+    public void SimplifyingMeetsItsBudgetAndKeepsTheBorder()
+    {
+        var sheet = Shapes.Sheet(20, 20, (u, v) => new(u, v, 0)).Simplified(12);
+
+        Assert.InRange(sheet.TriangleCount, 2, 12);
+        Assert.Equal(new Bounds(Vector3.Zero, new(1, 1, 0)), sheet.Bounds);
+    }
+
+    [Fact]
+    public void OcclusionDarkensOnlyWhatIsCovered()
+    {
+        var floor = Shapes.Sheet(2, 1, (u, v) => new(u * 8, 0, -v * 0.1f)).BakeOcclusion(1, Shapes.Box(3, 0.1f, 3).Move(0, 0.4f, 0));
+
+        Assert.All(floor.Vertices, vertex => Assert.True(vertex.Position.X == 0 ? vertex.Occlusion > 0.6f : vertex.Occlusion == 0));
+    }
+
+    [Fact]
+    public void TiledNoiseHasNoSeam() => Assert.Equal(Noise.Tiled(new(0, 0.3f), 5), Noise.Tiled(new(1, 1.3f), 5), 0.001f);
+
+    static Field HalfBall() => new Field().Add(Solid.Sphere(Vector3.Zero, 1)).Cut(Solid.Beyond(Vector3.Zero, Vector3.UnitY));
+}
