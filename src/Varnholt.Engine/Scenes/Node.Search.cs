@@ -53,6 +53,16 @@ public partial class Node
         }
     }
 
+    /// <summary>Calls this node's components that implement an interface; an exception in one is logged and the others still hear.</summary>
+    public void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is T listener and Component { IsRunning: true })
+                Log.Guard((listener, argument, call), static each => each.call(each.listener, each.argument));
+        }
+    }
+
     /// <summary>Follows child names joined by slashes.</summary>
     public Node? Find(string path)
     {

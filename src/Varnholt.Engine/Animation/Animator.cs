@@ -1,0 +1,129 @@
+namespace Varnholt.Engine.Animation;
+
+/// <summary>Plays a graph on the nodes below it. It reports root motion and leaves applying it to an <see cref="IRootMotionListener"/>.</summary>
+public sealed class Animator : Component
+{
+    readonly Node?[] _bones = new Node?[(int)HumanBone.RightToes + 1];
+    readonly ParameterSet _parameters = new();
+    LayerPlayer[]? _layers;
+    PoseBinding? _binding;
+
+    /// <summary>Swapping it restarts the layers; parameters keep their values, but for the new graph's defaults.</summary>
+    public AnimatorGraph? Graph { get; set => (field, _layers, _binding) = (value, null, null); }
+
+    public Avatar? Avatar
+    {
+        get;
+        set
+        {
+            field = value;
+            Array.Clear(_bones);
+        }
+    }
+
+    public AnimatorUpdate UpdateMode { get; set; }
+    public float Speed { get; set; } = 1;
+    public bool IsHuman => Avatar != null;
+
+    /// <summary>The root motion of the last update, in world space.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+
+    LayerPlayer[] Players => _layers ??= Start();
+
+    ParameterSet Parameters
+    {
+        get
+        {
+            _layers ??= Start();
+            return _parameters;
+        }
+    }
+
+    /// <summary>The number that stands for a parameter's name in every animator.</summary>
+    public static int Id(string name) => ParameterSet.IdOf(name);
+
+    public Node? Bone(HumanBone bone)
+    {
+        if (_bones[(int)bone] == null && Avatar != null)
+            _bones[(int)bone] = Node.FindDeep(Avatar.NodeName(bone));
+        return _bones[(int)bone];
+    }
+
+    public float GetFloat(int id) => Parameters[id];
+    public float GetFloat(string name) => GetFloat(Id(name));
+    public void SetFloat(int id, float value) => Parameters[id] = value;
+    public void SetFloat(string name, float value) => SetFloat(Id(name), value);
+    public int GetInt(int id) => (int)GetFloat(id);
+    public int GetInt(string name) => (int)GetFloat(name);
+    public void SetInt(int id, int value) => SetFloat(id, value);
+    public void SetInt(string name, int value) => SetFloat(name, value);
+    public bool GetBool(int id) => GetFloat(id) != 0;
+    public bool GetBool(string name) => GetFloat(name) != 0;
+    public void SetBool(int id, bool value) => SetFloat(id, value ? 1 : 0);
+    public void SetBool(string name, bool value) => SetBool(Id(name), value);
+    public void SetTrigger(int id) => SetBool(id, true);
+    public void SetTrigger(string name) => SetBool(name, true);
+    public void ResetTrigger(int id) => SetBool(id, false);
+    public void ResetTrigger(string name) => SetBool(name, false);
+
+    public float GetLayerWeight(int layer) => Players[layer].Weight;
+    public void SetLayerWeight(int layer, float weight) => Players[layer].Weight = Scalar.Clamp01(weight);
+
+    /// <summary>The state that a layer is in, or is fading into.</summary>
+    public StateInfo CurrentState(int layer = 0) => layer < Players.Length ? Players[layer].Current : new("", "", 0, 0);
+
+    public void Play(string state, int layer = 0, float normalizedTime = 0) => Players[layer].Play(state, fade: 0, normalizedTime);
+    public void CrossFade(string state, float seconds, int layer = 0) => Players[layer].Play(state, seconds, time: 0);
+
+    /// <summary>Looks the animated nodes up again, after they were replaced.</summary>
+    public void Rebind()
+    {
+        _binding = null;
+        Array.Clear(_bones);
+    }
+
+    /// <summary>Runs one update. The engine calls it by <see cref="UpdateMode"/>; call it yourself to pose a body at once.</summary>
+    public void Advance(float seconds)
+    {
+        if (Graph == null)
+            return;
+        var (layers, binding) = (Players, _binding ??= new(Graph.Layout, Node));
+        seconds *= Speed;
+        _parameters.Advance(seconds);
+        foreach (var layer in layers)
+            layer.TakeTransition();
+        for (var i = 0; i < layers.Length; i++)
+            layers[i].RunBehaviours(this, i);
+
+        binding.Reset();
+        var travel = layers[0].Advance(seconds, binding.Pose);
+        for (var i = 1; i < layers.Length; i++)
+            layers[i].Advance(seconds, binding.Pose);
+        binding.Apply(_parameters);
+
+        DeltaPosition = Node.Rotation * (travel.AsVector3() * Node.WorldScale);
+        DeltaRotation = Quaternion.Euler(0, travel.W, 0);
+        Node.Notify(0, static (IRootMotionListener listener, int _) => listener.WhenAnimatorMoved());
+    }
+
+    protected override void WhenEnabled() => GameLoop.System<Animators>().Running.Add(this);
+    protected override void WhenDisabled() => GameLoop.System<Animators>().Running.Remove(this);
+
+    LayerPlayer[] Start()
+    {
+        foreach (var (name, value) in Graph?.Defaults ?? [])
+            _parameters[Id(name)] = value;
+        return Graph == null ? [] : [.. Graph.Layers.Select(layer => new LayerPlayer(layer, Graph.Layout, _parameters))];
+    }
+}
+
+/// <summary>When an animator updates: in the physics step, each frame, or each frame even while the game is paused.</summary>
+public enum AnimatorUpdate { Step, Frame, RealTimeFrame }
+
+/// <summary>A component that applies the root motion of the animator on its node.</summary>
+public interface IRootMotionListener
+{
+    void WhenAnimatorMoved();
+}

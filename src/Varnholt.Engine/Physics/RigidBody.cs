@@ -1,0 +1,66 @@
+namespace Varnholt.Engine.Physics;
+
+/// <summary>Lets physics move a node and the colliders at or below it. The node may also be moved directly at any time.</summary>
+public sealed class RigidBody : Component
+{
+    Vector3 _acceleration, _angularAcceleration;
+
+    public float Mass { get; set => (field, NeedsRebuild) = (Math.Max(value, 1e-3f), true); } = 1;
+    public bool FreezeRotation { get; set => (field, NeedsRebuild) = (value, true); }
+    public bool IsKinematic { get; set => (field, NeedsRebuild) = (value, NeedsRebuild || field != value); }
+
+    /// <summary>The body flies on its own and reports everything on its path, in order. Nothing deflects it: a listener stops it.</summary>
+    public bool IsSwept { get; set => (field, NeedsRebuild) = (value, true); }
+
+    public bool UseGravity { get; set; } = true;
+    public float LinearDamping { get; set; }
+    public float AngularDamping { get; set; } = 0.05f;
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>In radians a second.</summary>
+    public Vector3 AngularVelocity { get; set; }
+
+    /// <summary>While kinematic, only queries and swept bodies meet it, which costs the simulation nothing.</summary>
+    internal bool IsLimb { get; set; }
+
+    internal bool NeedsRebuild { get; set; } = true;
+    internal List<Collider> Colliders { get; } = [];
+    internal SolverBody? Solver { get; set; }
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        var (change, isInstant) = Effect(force, mode, Mass);
+        if (isInstant)
+            Velocity += change;
+        else
+            _acceleration += change;
+    }
+
+    /// <summary>Spins the body, taking its inertia to be that of a small ball.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        var (change, isInstant) = Effect(torque, mode, Mass * 0.1f);
+        if (isInstant)
+            AngularVelocity += change;
+        else
+            _angularAcceleration += change;
+    }
+
+    /// <summary>Spends the step's forces and damping on the velocities.</summary>
+    internal void Accelerate(float seconds)
+    {
+        Velocity = (Velocity + _acceleration * seconds) / (1 + LinearDamping * seconds);
+        AngularVelocity = (AngularVelocity + _angularAcceleration * seconds) / (1 + AngularDamping * seconds);
+        (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    protected override void WhenEnabled() => PhysicsWorld.Simulation.Add(this);
+    protected override void WhenDisabled() => PhysicsWorld.Simulation.Remove(this);
+
+    (Vector3 Change, bool IsInstant) Effect(Vector3 amount, ForceMode mode, float inertia) => (
+        IsKinematic ? Vector3.Zero : mode is ForceMode.Force or ForceMode.Impulse ? amount / inertia : amount,
+        mode is ForceMode.Impulse or ForceMode.VelocityChange);
+}
+
+/// <summary>Whether a push lasts for a step or is instant, and whether mass resists it.</summary>
+public enum ForceMode { Force, Acceleration, Impulse, VelocityChange }
