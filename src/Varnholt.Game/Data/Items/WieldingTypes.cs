@@ -1,0 +1,4 @@
+namespace Varnholt.Game.Data.Items;
+
+/// <summary>How an item is held or worn.</summary>
+public enum WieldingTypes { OneHanded, TwoHanded, Shield, Bow, Armor, Helmet }

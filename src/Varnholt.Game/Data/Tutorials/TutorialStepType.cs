@@ -1,0 +1,36 @@
+namespace Varnholt.Game.Data.Tutorials;
+
+/// <summary>The kinds of tutorial step.</summary>
+public enum TutorialStepType
+{
+    None,
+    PushButton,
+    Tip,
+    Move,
+    MoveToOpponent,
+    CommandOpponent,
+    MoveOpponentToPlayer,
+    Hit,
+    HitUntilEmptyEnergy,
+    BlockHits,
+    FinishBattle,
+    HitWithHeavyAttack,
+    Dodge,
+    Kick,
+    Rename,
+    EnsureHorizontalTabSelected,
+    Die,
+    Resurrect,
+    WaitForVictoryPanel,
+    EndBattle,
+    WaitTime,
+    WaitForTutorialRewardCollected,
+    WaitForButtonBeActive,
+    WaitForPlayerToHaveWeapon,
+    Shoot,
+    WaitForNewLeagueWindow,
+    GoToWindow,
+    GoToProfileWindowTab,
+    WaitForPlayerHaveShield,
+    ShowRewardForTutorialCompletion,
+}

@@ -1,0 +1,18 @@
+global using Varnholt.Game.Data;
+global using Varnholt.Game.Data.Account;
+global using Varnholt.Game.Data.Appearance;
+global using Varnholt.Game.Data.Catalogue;
+global using Varnholt.Game.Data.Chests;
+global using Varnholt.Game.Data.Events;
+global using Varnholt.Game.Data.Items;
+global using Varnholt.Game.Data.Profiles;
+global using Varnholt.Game.Data.Quests;
+global using Varnholt.Game.Data.Rewards;
+global using Varnholt.Game.Data.Store;
+global using Varnholt.Game.Data.Story;
+global using Varnholt.Game.Data.TitleData;
+global using Varnholt.Game.Data.Tournaments;
+global using Varnholt.Game.Data.Tutorials;
+global using Varnholt.Game.Data.Values;
+global using Varnholt.Game.Progression;
+global using ValueType = Varnholt.Game.Data.Events.ValueType;
