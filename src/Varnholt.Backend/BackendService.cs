@@ -1,0 +1,93 @@
+using Varnholt.Backend.Chat;
+using Varnholt.Backend.Services;
+using Varnholt.Backend.Storage;
+using Varnholt.Backend.World;
+using Varnholt.Protocol.Chat;
+
+namespace Varnholt.Backend;
+
+/// <summary>The whole backend on one database: the game embeds it, and the server puts it on the network.</summary>
+public sealed class BackendService : IBackend
+{
+    public const string FileName = "backend.db";
+
+    readonly Database _database;
+    readonly WorldData _world;
+    readonly Func<DateTime> _clock;
+    readonly ChatService _chat;
+
+    /// <param name="clock">The time in UTC; asked on any thread.</param>
+    public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
+    {
+        (_database, _world, _clock) = (new Database(Path.Combine(dataFolder, FileName)), world, clock);
+        _chat = new ChatService(this);
+        Write(HouseRivals.Seed).GetAwaiter().GetResult();
+    }
+
+    public Operator Operator => new(this, _world.Settings);
+
+    public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
+        (TReply)await Handle(request, token).WaitAsync(cancel);
+
+    public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => _chat.Join(login, receive);
+
+    /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
+    public async Task<object> Handle(IRequest request, string? token)
+    {
+        T Query<T>(Func<Call, T> query) => Read(call => query(Accounts.Authenticate(call, token)));
+        Task<T> Change<T>(Func<Call, T> change) => Write(call => change(Accounts.Authenticate(call, token)));
+        Task<Done> Do(Action<Call> change) => Write(call => change(Accounts.Authenticate(call, token)));
+
+        async Task<T> OnBoard<T>(string name, int? version, Func<Call, Round, T> query)
+        {
+            var round = Query(call => Round.Find(call, name, version));
+            if (Read(call => HouseRivals.IsBehind(call, round)))
+                await Write(call => HouseRivals.CatchUp(call, round));
+            return Query(call => query(call, round));
+        }
+
+        return request switch
+        {
+            LogIn r => await Write(call => Accounts.LogIn(call, r)),
+            ReadServerTime => Query(call => call.Now),
+            ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
+            Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
+            ReadTags r => Query(call => Accounts.Tags(call, r.PlayerId)),
+
+            ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
+            ReadPublicData r => Query(call => PlayerStore.ReadPublic(call, r)),
+            WriteData r => await Change(call => PlayerStore.Write(call, r)),
+            ReadTitleData => Query(TitleData.Read),
+
+            ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),
+            WriteStatistic r => await Do(call => Scores.WriteTestStatistic(call, r)),
+            ReadLeaderboard r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Page(call, round.Key, r.Start, r.Count)),
+            ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count)),
+            RunFunction r => await Change(call => Functions.Run(call, r)),
+            ReadFriends => Query(Friends.List),
+
+            ReadGroup r => Query(call => Guilds.Get(call, r.GroupId)),
+            ReadMemberships r => Query(call => Guilds.Memberships(call, r.EntityId)),
+            ReadGroupMembers r => Query(call => Guilds.Members(call, r.GroupId)),
+            ReadApplications r => Query(call => Guilds.Applications(call, r.GroupId)),
+            ApplyToGroup r => await Do(call => Guilds.Apply(call, r)),
+            AcceptApplication r => await Do(call => Guilds.Accept(call, r)),
+            DeclineApplication r => await Do(call => Guilds.Decline(call, r)),
+            RemoveFromGroup r => await Do(call => Guilds.Remove(call, r)),
+            FoundGroup r => await Change(call => Guilds.Found(call, r.Name)),
+            DisbandGroup r => await Do(call => Guilds.Disband(call, r.GroupId)),
+            InviteToGroup r => await Do(call => Guilds.Invite(call, r)),
+            AcceptInvitation r => await Do(call => Guilds.Join(call, r)),
+
+            _ => throw new BackendException(BackendError.NotFound, "There is no such operation."),
+        };
+    }
+
+    public void Dispose() => _database.Dispose();
+
+    internal T Read<T>(Func<Call, T> query) => _database.Read(db => query(new Call(db, _world, _clock())));
+
+    internal Task<T> Write<T>(Func<Call, T> change) => _database.Write(db => change(new Call(db, _world, _clock())));
+
+    internal Task<Done> Write(Action<Call> change) => _database.Write(db => change(new Call(db, _world, _clock())));
+}

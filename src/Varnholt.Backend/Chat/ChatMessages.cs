@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Varnholt.Backend.Services;
+using Varnholt.Protocol.Chat;
+
+namespace Varnholt.Backend.Chat;
+
+/// <summary>What may be said, and each channel's history.</summary>
+static class ChatMessages
+{
+    const int MaxPayloadLength = 1024;
+
+    public static void RequireVoice(Call call)
+    {
+        Accounts.RequireNotBanned(call);
+        Require.Allowed(!Accounts.HasTag(call, call.World.Settings.BannedChatTag), "This player may not chat.");
+    }
+
+    public static ChatMessage Append(Call call, ChatCommand.Publish message)
+    {
+        RequireVoice(call);
+        Require.Valid(message.Text.Length > 0, "A message needs a text.");
+        Require.AtMost(message.Text.EnumerateRunes().Count(), ChatRules.MaxTextLength, "Characters of a message");
+        Require.AtMost(message.Payload.Length, MaxPayloadLength, "Characters of a payload");
+        RequireHonest(call, message.Payload);
+
+        call.Db.Execute("""
+            INSERT INTO chat_messages (channel, number, sender_id, text, payload)
+            SELECT @Channel, COALESCE(MAX(number), 0) + 1, @PlayerId, @Text, @Payload FROM chat_messages WHERE channel = @Channel;
+            DELETE FROM chat_messages
+            WHERE channel = @Channel AND number <= (SELECT MAX(number) FROM chat_messages WHERE channel = @Channel) - @MaxHistory
+            """, new { message.Channel, call.PlayerId, message.Text, message.Payload, ChatRules.MaxHistory });
+        return new ChatMessage(call.PlayerId, message.Text, message.Payload);
+    }
+
+    public static ChatMessage[] History(Call call, string channel, int count) =>
+    [
+        .. call.Db.Query<(string Sender, string Text, string Payload)>(
+                "SELECT sender_id, text, payload FROM chat_messages WHERE channel = @channel ORDER BY number DESC LIMIT @count",
+                new { channel, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
+            .Reverse().Select(row => new ChatMessage(row.Sender, row.Text, row.Payload)),
+    ];
+
+    // Every spelling and every repeat of the two members is checked, since a client's reader may be more lenient than ours.
+    static void RequireHonest(Call call, string payload)
+    {
+        if (Unpack(payload) is not { Length: > 0 } json)
+            return;
+
+        using var record = Parse(json);
+        Require.Valid(record?.RootElement.ValueKind == JsonValueKind.Object, "The payload is not a sender record.");
+        foreach (var member in record!.RootElement.EnumerateObject())
+        {
+            if (member.Name.Equals("senderId", StringComparison.OrdinalIgnoreCase))
+            {
+                Require.Allowed(member.Value.ValueKind == JsonValueKind.String && member.Value.ValueEquals(call.PlayerId),
+                    "The message names another sender.");
+            }
+            else if (member.Name.Equals("senderIsModerator", StringComparison.OrdinalIgnoreCase))
+            {
+                Require.Allowed(member.Value.ValueKind == JsonValueKind.False || Accounts.HasTag(call, call.World.Settings.ChatModeratorTag),
+                    "The sender is not a moderator.");
+            }
+        }
+    }
+
+    // What does not unpack claims nothing: every client shows it as an unreadable message.
+    static string? Unpack(string payload)
+    {
+        try
+        {
+            return Lzf.Unpack(payload);
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    static JsonDocument? Parse(string json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using static Varnholt.Protocol.Requests.GroupRoleMembers;
+
+namespace Varnholt.Backend.Services;
+
+/// <summary>Groups of players; applicants and invited players are kept as two more roles, which confer nothing.</summary>
+static class Guilds
+{
+    const string ApplicantRole = "applicants";
+    const string InvitedRole = "invited";
+    const int MaxRemovals = 100;
+
+    /// <summary>Also the way to insist that a group exists.</summary>
+    public static GroupMembership Get(Call call, string id)
+    {
+        var name = call.Db.ExecuteScalar<string>("SELECT name FROM guilds WHERE id = @id", new { id });
+        Require.Found(name is not null, "There is no such group.");
+        return new GroupMembership(new BackendEntityKey(id, BackendEntityKey.GroupType), name);
+    }
+
+    public static List<GroupMembership> Memberships(Call call, string playerId) => call.Db.Query<string>(
+            $"SELECT guild_id FROM guild_roles WHERE player_id = @playerId AND role IN ('{AdminRole}', '{MemberRole}') ORDER BY since, guild_id",
+            new { playerId })
+        .Select(id => Get(call, id)).ToList();
+
+    public static List<GroupRoleMembers> Members(Call call, string id)
+    {
+        Get(call, id);
+        return [.. new[] { AdminRole, MemberRole }.Select(role => new GroupRoleMembers(role, Holders(call, id, role))).Where(role => role.Members.Count > 0)];
+    }
+
+    public static List<GroupApplicationRecord> Applications(Call call, string id)
+    {
+        RequireAdmin(call, id);
+        return Holders(call, id, ApplicantRole).ConvertAll(applicant => new GroupApplicationRecord(applicant));
+    }
+
+    public static void Apply(Call call, ApplyToGroup request)
+    {
+        RequireSelf(call, request.EntityId);
+        RequireOutsider(call, request.GroupId, request.EntityId);
+        SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
+        AdmitIfUnattended(call, request.GroupId);
+    }
+
+    public static void Accept(Call call, AcceptApplication request)
+    {
+        RequireApplication(call, request.GroupId, request.EntityId);
+        SetRole(call, request.GroupId, request.EntityId, MemberRole);
+    }
+
+    public static void Decline(Call call, DeclineApplication request)
+    {
+        RequireApplication(call, request.GroupId, request.EntityId);
+        Drop(call, request.GroupId, request.EntityId);
+    }
+
+    public static void Remove(Call call, RemoveFromGroup request)
+    {
+        Require.Names(request.EntityIds, MaxRemovals, "Members");
+        if (request.EntityIds.Any(id => id != call.PlayerId))
+            RequireAdmin(call, request.GroupId);
+
+        foreach (var id in request.EntityIds.Distinct())
+        {
+            Require.Found(IsInside(call, request.GroupId, id), "That player is not a member.");
+            Drop(call, request.GroupId, id);
+        }
+
+        AdmitIfUnattended(call, request.GroupId);
+    }
+
+    public static GroupMembership Found(Call call, string name)
+    {
+        Accounts.RequireAdmin(call);
+        Require.Name(name, "A group's name");
+        var id = Accounts.NewId();
+        TryCreate(call, id, name);
+        SetRole(call, id, call.PlayerId, AdminRole);
+        return Get(call, id);
+    }
+
+    public static void Disband(Call call, string id)
+    {
+        RequireAdmin(call, id);
+        call.Db.Execute("DELETE FROM guilds WHERE id = @id", new { id });
+    }
+
+    public static void Invite(Call call, InviteToGroup request)
+    {
+        RequireAdmin(call, request.GroupId);
+        RequireOutsider(call, request.GroupId, Accounts.Profile(call, request.EntityId).PlayerId);
+        SetRole(call, request.GroupId, request.EntityId, InvitedRole);
+    }
+
+    public static void Join(Call call, AcceptInvitation request)
+    {
+        RequireSelf(call, request.EntityId);
+        Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
+        SetRole(call, request.GroupId, request.EntityId, MemberRole);
+    }
+
+    public static bool TryCreate(Call call, string id, string name) =>
+        call.Db.Execute("INSERT INTO guilds (id, name) VALUES (@id, @name) ON CONFLICT (id) DO NOTHING", new { id, name }) > 0;
+
+    public static void SetRole(Call call, string id, string playerId, string role) => call.Db.Execute("""
+        INSERT INTO guild_roles (guild_id, player_id, role, since) VALUES (@id, @playerId, @role, @Time)
+        ON CONFLICT (guild_id, player_id) DO UPDATE SET role = @role, since = @Time
+        """, new { id, playerId, role, call.Time });
+
+    static void AdmitIfUnattended(Call call, string id)
+    {
+        if (Holders(call, id, AdminRole).All(admin => Accounts.IsRival(call, admin.Key.id)))
+            Holders(call, id, ApplicantRole).ForEach(applicant => SetRole(call, id, applicant.Key.id, MemberRole));
+    }
+
+    static List<GroupMemberEntity> Holders(Call call, string id, string role) => call.Db
+        .Query<string>("SELECT player_id FROM guild_roles WHERE guild_id = @id AND role = @role ORDER BY since, player_id", new { id, role })
+        .Select(playerId => new GroupMemberEntity(
+            new BackendEntityKey(playerId, BackendEntityKey.PlayerType),
+            new() { [BackendEntityKey.AccountType] = new BackendEntityKey(playerId, BackendEntityKey.AccountType) }))
+        .ToList();
+
+    static string? RoleOf(Call call, string id, string playerId) =>
+        call.Db.ExecuteScalar<string>("SELECT role FROM guild_roles WHERE guild_id = @id AND player_id = @playerId", new { id, playerId });
+
+    static bool IsInside(Call call, string id, string playerId) => RoleOf(call, id, playerId) is AdminRole or MemberRole;
+
+    static void Drop(Call call, string id, string playerId) =>
+        call.Db.Execute("DELETE FROM guild_roles WHERE guild_id = @id AND player_id = @playerId", new { id, playerId });
+
+    static void RequireAdmin(Call call, string id) =>
+        Require.Allowed(RoleOf(call, id, call.PlayerId) == AdminRole, "Only the group's admins may do this.");
+
+    static void RequireSelf(Call call, string playerId) => Require.Allowed(playerId == call.PlayerId, "Players speak only for themselves.");
+
+    static void RequireOutsider(Call call, string id, string playerId)
+    {
+        Get(call, id);
+        Require.Possible(!IsInside(call, id, playerId), "That player is a member already.");
+    }
+
+    static void RequireApplication(Call call, string id, string playerId)
+    {
+        RequireAdmin(call, id);
+        Require.Found(RoleOf(call, id, playerId) == ApplicantRole, "There is no such application.");
+    }
+}

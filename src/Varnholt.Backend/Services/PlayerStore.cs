@@ -1,0 +1,52 @@
+namespace Varnholt.Backend.Services;
+
+/// <summary>Each player's keys and their data version.</summary>
+static class PlayerStore
+{
+    const int MaxKeys = 32;
+    const int MaxValueLength = 300_000;
+
+    public static PlayerData ReadOwn(Call call, int knownVersion)
+    {
+        var version = call.Db.ExecuteScalar<int>("SELECT data_version FROM players WHERE id = @PlayerId", new { call.PlayerId });
+        return new PlayerData(version, version > knownVersion
+            ? call.Db.Query<(string, string)>("SELECT key, value FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId })
+                .ToDictionary()
+            : []);
+    }
+
+    public static Dictionary<string, string> ReadPublic(Call call, ReadPublicData request)
+    {
+        Require.Names(request.Keys, MaxKeys, "Keys");
+        return call.Db.Query<(string, string)>(
+            "SELECT key, value FROM player_data WHERE player_id = @PlayerId AND is_public = 1 AND key IN @Keys", request).ToDictionary();
+    }
+
+    public static int Write(Call call, WriteData request)
+    {
+        Require.Names([.. request.Values.Keys], MaxKeys, "Keys");
+        Require.Names(request.Removals, WriteData.MaxRemovals, "Removals");
+        foreach (var key in request.Removals)
+            call.Db.Execute("DELETE FROM player_data WHERE player_id = @PlayerId AND key = @key", new { call.PlayerId, key });
+
+        foreach (var (key, value) in request.Values)
+        {
+            Require.Valid(value is not null, "A value must be text.");
+            Require.AtMost(value.Length, MaxValueLength, "Characters of a value");
+            Require.Allowed(value == "" || !DataKeys.IsGrant(key), "A grant may only be removed or emptied.");
+            Put(call, call.PlayerId, key, value, request.IsPublic);
+        }
+
+        var keys = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId });
+        Require.AtMost(keys, MaxKeys, "Keys of one player");
+        return RaiseVersion(call, call.PlayerId);
+    }
+
+    public static void Put(Call call, string id, string key, string value, bool isPublic) => call.Db.Execute("""
+        INSERT INTO player_data (player_id, key, is_public, value) VALUES (@id, @key, @flag, @value)
+        ON CONFLICT (player_id, key) DO UPDATE SET is_public = @flag, value = @value
+        """, new { id, key, flag = isPublic ? 1 : 0, value });
+
+    public static int RaiseVersion(Call call, string id) =>
+        call.Db.ExecuteScalar<int>("UPDATE players SET data_version = data_version + 1 WHERE id = @id RETURNING data_version", new { id });
+}

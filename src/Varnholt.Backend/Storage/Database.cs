@@ -1,0 +1,149 @@
+using System.Collections.Concurrent;
+using System.Data;
+using Microsoft.Data.Sqlite;
+
+namespace Varnholt.Backend.Storage;
+
+/// <summary>The SQLite file: reads run side by side on snapshots, writes on one thread, each all or nothing.</summary>
+public sealed class Database : IDisposable
+{
+    const int SchemaVersion = 1;
+    const int MaxBatch = 256;
+
+    readonly string _connectionString;
+    readonly SqliteConnection _writer;
+    readonly Thread _writerThread;
+    readonly BlockingCollection<PendingWrite> _writes = [];
+    readonly ConcurrentStack<SqliteConnection> _idleReaders = [];
+
+    public Database(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        _connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
+        _writer = Open();
+        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY; PRAGMA cache_size = -65536");
+        InTransaction(_writer, "BEGIN IMMEDIATE", Migrate);
+        _writerThread = new Thread(WriteBatches) { IsBackground = true, Name = "Database writer" };
+        _writerThread.Start();
+    }
+
+    public T Read<T>(Func<IDbConnection, T> query)
+    {
+        ObjectDisposedException.ThrowIf(_writes.IsAddingCompleted, this);
+        var reader = _idleReaders.TryPop(out var idle) ? idle : Open();
+        try
+        {
+            return InTransaction(reader, "BEGIN", query);
+        }
+        finally
+        {
+            _idleReaders.Push(reader);
+        }
+    }
+
+    /// <summary>Completes once the change is on disk; if it throws, nothing of it stays.</summary>
+    public async Task<T> Write<T>(Func<IDbConnection, T> change)
+    {
+        var write = new PendingWrite(db => change(db));
+        _writes.Add(write);
+        return (T)(await write.Outcome.Task)!;
+    }
+
+    public Task<Done> Write(Action<IDbConnection> change) => Write(db =>
+    {
+        change(db);
+        return new Done();
+    });
+
+    public void Dispose()
+    {
+        _writes.CompleteAdding();
+        _writerThread.Join();
+        while (_idleReaders.TryPop(out var reader))
+            reader.Dispose();
+        _writer.Dispose();
+    }
+
+    SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        return connection;
+    }
+
+    static int Migrate(IDbConnection db)
+    {
+        var version = db.ExecuteScalar<int>("PRAGMA user_version");
+        if (version > SchemaVersion)
+            throw new InvalidDataException($"The database has schema version {version}; this build knows only {SchemaVersion}.");
+        if (version == 0)
+        {
+            using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
+            db.Execute(schema.ReadToEnd() + $"PRAGMA user_version = {SchemaVersion}");
+        }
+
+        return SchemaVersion;
+    }
+
+    // Whatever queued up during one commit shares the next, so a busy server pays for few disk flushes.
+    void WriteBatches()
+    {
+        foreach (var first in _writes.GetConsumingEnumerable())
+        {
+            List<PendingWrite> batch = [first];
+            while (batch.Count < MaxBatch && _writes.TryTake(out var next))
+                batch.Add(next);
+
+            try
+            {
+                var results = InTransaction(_writer, "BEGIN IMMEDIATE", _ => batch.ConvertAll(Apply));
+                foreach (var (write, result) in batch.Zip(results))
+                    write.Outcome.TrySetResult(result);
+            }
+            catch (SqliteException failure)
+            {
+                batch.ForEach(write => write.Outcome.TrySetException(failure));
+            }
+        }
+    }
+
+    object? Apply(PendingWrite write)
+    {
+        _writer.Execute("SAVEPOINT change");
+        try
+        {
+            return write.Change(_writer);
+        }
+        catch (Exception failure)
+        {
+            write.Outcome.SetException(failure);
+            _writer.Execute("ROLLBACK TO change");
+            return null;
+        }
+        finally
+        {
+            _writer.Execute("RELEASE change");
+        }
+    }
+
+    static T InTransaction<T>(SqliteConnection connection, string begin, Func<IDbConnection, T> work)
+    {
+        connection.Execute(begin);
+        try
+        {
+            var result = work(connection);
+            connection.Execute("COMMIT");
+            return result;
+        }
+        catch when (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            connection.Execute("ROLLBACK");
+            throw;
+        }
+    }
+
+    sealed record PendingWrite(Func<IDbConnection, object?> Change)
+    {
+        public TaskCompletionSource<object?> Outcome { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Net.Http.Headers;
+using System.Net.Http.Json;
+using System.Text.Json;
+using Varnholt.Protocol.Chat;
+
+namespace Varnholt.Protocol;
+
+/// <summary>A hosted backend: each request is a JSON POST to <c>api/NAME</c>, the chat a SignalR connection.</summary>
+public sealed class RemoteBackend(Uri address) : IBackend
+{
+    readonly HttpClient _http = new() { BaseAddress = new Uri(address.AbsoluteUri.TrimEnd('/') + "/") };
+
+    public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Post, $"{Wire.ApiPath}/{request.GetType().Name}")
+        {
+            Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes<object>(request, Wire.Json)),
+        };
+        message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+        if (token is not null)
+            message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+
+        try
+        {
+            using var response = await _http.SendAsync(message, cancel);
+            return response.IsSuccessStatusCode
+                ? await Read<TReply>(response, cancel)
+                : throw new BackendException(await Read<BackendError>(response, cancel));
+        }
+        catch (Exception failure) when (failure is not BackendException)
+        {
+            throw BackendException.Unreachable(failure);
+        }
+    }
+
+    public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) =>
+        RemoteChatLink.Open(new Uri(_http.BaseAddress!, Wire.ChatPath), login, receive, cancel);
+
+    public void Dispose() => _http.Dispose();
+
+    static async Task<T> Read<T>(HttpResponseMessage response, CancellationToken cancel) =>
+        await response.Content.ReadFromJsonAsync<T>(Wire.Json, cancel) ?? throw BackendException.Unreachable();
+}

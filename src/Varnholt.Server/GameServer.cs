@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Varnholt.Backend;
+using Varnholt.Protocol;
+
+namespace Varnholt.Server;
+
+/// <summary>Puts a backend on the network: its requests as JSON over HTTP, its chat as a SignalR hub.</summary>
+public static class GameServer
+{
+    public const string DefaultUrl = "http://127.0.0.1:5710";
+    const int MaxRequestBytes = 1 << 20;
+
+    /// <summary>The caller starts the application, and disposes of the backend after it.</summary>
+    public static WebApplication Create(BackendService backend, string urls = DefaultUrl)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Services.AddSingleton(backend).AddRouting().AddSignalR().AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
+
+        var app = builder.Build();
+        app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, app.Logger));
+        app.MapHub<ChatHub>($"/{Wire.ChatPath}");
+        return app;
+    }
+
+    static async Task Answer(HttpContext context, BackendService backend, ILogger log)
+    {
+        object reply;
+        try
+        {
+            var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
+            reply = await backend.Handle(await ReadRequest(context.Request), token);
+        }
+        catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            if (failure is not BackendException)
+                log.LogError(failure, "A request failed.");
+            var error = BackendException.ErrorOf(failure);
+            (context.Response.StatusCode, reply) = (StatusOf(error), error);
+        }
+
+        var body = JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Json);
+        (context.Response.ContentType, context.Response.ContentLength) = ("application/json", body.Length);
+        await context.Response.Body.WriteAsync(body);
+    }
+
+    static async Task<IRequest> ReadRequest(HttpRequest request)
+    {
+        if (!Wire.RequestTypes.TryGetValue((string)request.RouteValues["operation"]!, out var type))
+            throw new BackendException(BackendError.NotFound, "There is no such operation.");
+
+        try
+        {
+            return await JsonSerializer.DeserializeAsync(request.Body, type, Wire.Json) as IRequest ?? throw new JsonException();
+        }
+        catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new BackendException(BackendError.TooLarge, $"A request has at most {MaxRequestBytes} bytes.");
+        }
+        catch (Exception failure) when (failure is JsonException or BadHttpRequestException)
+        {
+            throw new BackendException(BackendError.Malformed, $"The body is not the JSON of a {type.Name} request.");
+        }
+    }
+
+    static int StatusOf(BackendError error) => error.code switch
+    {
+        BackendError.Malformed => StatusCodes.Status400BadRequest,
+        BackendError.NotLoggedIn => StatusCodes.Status401Unauthorized,
+        BackendError.Banned or BackendError.Forbidden => StatusCodes.Status403Forbidden,
+        BackendError.NotFound => StatusCodes.Status404NotFound,
+        BackendError.Conflict => StatusCodes.Status409Conflict,
+        BackendError.TooLarge => StatusCodes.Status413PayloadTooLarge,
+        _ => StatusCodes.Status500InternalServerError,
+    };
+}
