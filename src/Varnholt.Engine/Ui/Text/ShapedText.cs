@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Varnholt.Engine.Ui.Text;
+
+/// <summary>A text turned into glyphs. It is measured in ems, so one shaping serves every size.</summary>
+sealed class ShapedText
+{
+    internal const int CacheLimit = 2048;
+    const int LengthLimit = 20_000;
+
+    static readonly Dictionary<(string, Font, bool, bool), ShapedText> Cache = [];
+
+    ShapedText(string source, Font font, bool rich, bool capitals)
+    {
+        (Text, Styles) = rich ? Markup.Parse(source) : (source, null);
+        if (capitals)
+            Text = Text.ToUpperInvariant();
+        Advances = new float[Text.Length];
+        var glyphs = new List<ShapedGlyph>(Text.Length);
+        Typeface? run = null;
+        var start = 0;
+        for (int i = 0, length; i < Text.Length; i += length)
+        {
+            Rune.DecodeFromUtf16(Text.AsSpan(i), out var rune, out length);
+            var face = Rune.IsControl(rune) ? null
+                : run != null && LineBreaks.ContinuesCharacter(Text[i]) && run.Has(rune.Value) ? run
+                : (Styles?[i].IsBold == true ? Font.SansBold : font).FaceFor(rune.Value);
+            if (face == run)
+                continue;
+            run?.Shape(Text, start, i - start, glyphs, Advances);
+            (run, start) = (face, i);
+        }
+        run?.Shape(Text, start, Text.Length - start, glyphs, Advances);
+        Glyphs = [.. glyphs];
+    }
+
+    public string Text { get; }
+    public CharacterStyle[]? Styles { get; }
+    public float[] Advances { get; }
+    public ShapedGlyph[] Glyphs { get; }
+
+    internal static int CachedCount => Cache.Count;
+
+    public static ShapedText Of(string text, Font font, bool rich = false, bool capitals = false)
+    {
+        if (text.Length > LengthLimit)
+            text = text[..LengthLimit];
+        if (Cache.TryGetValue((text, font, rich, capitals), out var shaped))
+            return shaped;
+        // Labels hold on to their own shaping, so emptying the cache costs nothing that is on screen.
+        if (Cache.Count >= CacheLimit)
+            Cache.Clear();
+        return Cache[(text, font, rich, capitals)] = new ShapedText(text, font, rich, capitals);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Varnholt.Engine.Ui.Text;
+
+/// <summary>A shaped text broken into lines, in ems.</summary>
+sealed class TextBlock
+{
+    const float Tolerance = 0.002f;
+
+    readonly List<TextLine> _lines = [];
+    ShapedText _shaped = null!;
+
+    public List<TextLine> Lines => _lines;
+    public float Width { get; private set; }
+
+    /// <summary>True when a word was wider than the block and had to be split.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public TextBlock Break(ShapedText shaped, float maxWidth)
+    {
+        (_shaped, Width, SplitsWord) = (shaped, 0, false);
+        _lines.Clear();
+        var text = shaped.Text;
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && LineBreaks.IsAllowedBefore(text, i))
+                lastBreak = i;
+            width += shaped.Advances[i];
+            if (width <= maxWidth + Tolerance || i == start || text[i] == ' ' || shaped.Advances[i] == 0)
+                continue;
+            SplitsWord |= lastBreak <= start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width) = (end, Measure(end, i + 1));
+        }
+        AddLine(start, text.Length);
+        return this;
+    }
+
+    /// <summary>Drops what does not fit, leaving room for an ellipsis on each line that lost something.</summary>
+    public void Truncate(int maxLines, float maxWidth, float ellipsisWidth)
+    {
+        var dropsLines = _lines.Count > maxLines;
+        if (dropsLines)
+            _lines.RemoveRange(maxLines, _lines.Count - maxLines);
+        for (var i = 0; i < _lines.Count; i++)
+        {
+            var (start, end, width, _) = _lines[i];
+            if (width <= maxWidth + Tolerance && !(dropsLines && i == maxLines - 1))
+                continue;
+            while (end > start && width + ellipsisWidth > maxWidth)
+                width -= _shaped.Advances[--end];
+            _lines[i] = new TextLine(start, end, width + ellipsisWidth, true);
+        }
+    }
+
+    /// <summary>Writes where each character of a line starts; stretches of right-to-left script are mirrored in place.</summary>
+    public void Place(TextLine line, Span<float> positions)
+    {
+        var (text, advances) = (_shaped.Text, _shaped.Advances);
+        var pen = 0f;
+        for (var i = line.Start; i < line.End;)
+        {
+            var end = i + 1;
+            for (var next = i; next < line.End && IsRightToLeft(text[i]) && (IsRightToLeft(text[next]) || text[next] == ' '); next++)
+                end = text[next] == ' ' ? end : next + 1;
+            for (var j = end - 1; j >= i; j--)
+            {
+                positions[j] = pen;
+                pen += advances[j];
+            }
+            i = end;
+        }
+    }
+
+    static bool IsRightToLeft(char c) => c is >= '\u0590' and <= '\u08FF';
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && _shaped.Text[end - 1] == ' ')
+            end--;
+        _lines.Add(new TextLine(start, end, Measure(start, end), false));
+        Width = Math.Max(Width, _lines[^1].Width);
+    }
+
+    float Measure(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += _shaped.Advances[i];
+        return width;
+    }
+}
+
+readonly record struct TextLine(int Start, int End, float Width, bool HasEllipsis);

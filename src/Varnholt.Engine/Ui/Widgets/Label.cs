@@ -1,0 +1,188 @@
+namespace Varnholt.Engine.Ui.Widgets;
+
+/// <summary>Text that wraps, shrinks towards <see cref="MinFontSize"/> to fit its rectangle, and ends in an ellipsis when even that fails.</summary>
+public class Label : Graphic, ILayoutSource
+{
+    const float CapitalHeight = 0.7f;
+
+    static readonly TextBlock Block = new();
+    static float[] s_positions = [];
+
+    readonly List<PlacedGlyph> _glyphs = [];
+    [Copied] string _text = "";
+    ShapedText? _shaped;
+    Rect? _placedIn;
+    float _fittedSize;
+    bool _isCut;
+
+    /// <summary>The text shown. Setting it drops the <see cref="Key"/>.</summary>
+    public string Text
+    {
+        get => Key == null ? _text : UiHooks.Translate(Key);
+        set
+        {
+            Key = null;
+            Restyle(ref _text, value ?? "");
+        }
+    }
+
+    /// <summary>A text key, shown in the current language.</summary>
+    public string? Key { get; set => Restyle(ref field, value); }
+
+    public Font Font { get; set => Restyle(ref field, value); } = Font.Sans;
+    public float FontSize { get; set => Restyle(ref field, value); } = 18;
+    public float MinFontSize { get; set => Restyle(ref field, value); } = 14;
+    public float LineSpacing { get; set => Restyle(ref field, value); } = 1.25f;
+    public Alignment Alignment { get; set => Restyle(ref field, value); } = Alignment.Center;
+    public bool Wraps { get; set => Restyle(ref field, value); } = true;
+    public bool IsCapitals { get; set => Restyle(ref field, value); }
+
+    /// <summary>Reads colour tags. Off unless asked for, so that what players write is never read as markup.</summary>
+    public bool IsRich { get; set => Restyle(ref field, value); }
+
+    /// <summary>Lets the text run past its rectangle at full size.</summary>
+    public bool Spills { get; set => Restyle(ref field, value); }
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far below the text its shadow falls, in the outline's colour.</summary>
+    public float ShadowDrop { get; set; }
+
+    /// <summary>True when the text lost characters, or had a word split, for want of room.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            PlaceGlyphs();
+            return _isCut;
+        }
+    }
+
+    public float PreferredWidth => MathF.Ceiling(Block.Break(Shaped, float.MaxValue).Width * FontSize);
+    public float PreferredHeight => Measure(UiAxis.Vertical).Preferred;
+
+    ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Font, IsRich, IsCapitals);
+    float SmallestSize => Spills ? FontSize : Math.Min(FontSize, MinFontSize);
+
+    protected internal override bool StaysInRect => !Spills;
+
+    public LayoutSize Measure(UiAxis axis)
+    {
+        if (axis == UiAxis.Horizontal)
+            return new LayoutSize(0, PreferredWidth, 0);
+        var size = FitSize(new Vector2(RectNode.Size.X, float.MaxValue));
+        return new LayoutSize(SmallestSize * LineSpacing, MathF.Ceiling(Math.Max(FontSize, Block.Lines.Count * size) * LineSpacing), 0);
+    }
+
+    /// <summary>The width of the first characters of a single line.</summary>
+    internal float WidthOf(int characters)
+    {
+        var width = 0f;
+        for (var i = 0; i < characters && i < Shaped.Advances.Length; i++)
+            width += Shaped.Advances[i];
+        return width * FontSize;
+    }
+
+    internal void Retranslate()
+    {
+        if (Key != null)
+            Invalidate();
+    }
+
+    protected override void WhenEnabled() => Invalidate();
+
+    protected internal override void Paint(UiPainter painter)
+    {
+        PlaceGlyphs();
+        var edge = OutlineColor with { A = OutlineColor.A * Color.A * Color.A };
+        if (ShadowDrop > 0)
+            PaintEdge(painter, new Vector2(0, -ShadowDrop), edge);
+        if (OutlineWidth > 0)
+            PaintEdge(painter, Vector2.Zero, edge);
+        foreach (var glyph in _glyphs)
+        {
+            var color = glyph.Color is { } own ? own with { A = own.A * Color.A } : Color;
+            painter.Shade(glyph.Color == null ? Shading : null, Shading?.Axis == UiAxis.Horizontal ? RectNode.Rect : LetterBand(glyph));
+            painter.DrawGlyph(glyph.Face, glyph.Id, glyph.Position, _fittedSize, 0, color);
+        }
+    }
+
+    Rect LetterBand(PlacedGlyph glyph) => new(0, glyph.Position.Y, 1, _fittedSize * CapitalHeight);
+
+    void PaintEdge(UiPainter painter, Vector2 offset, Color color)
+    {
+        painter.Shade(null, default);
+        foreach (var glyph in _glyphs)
+            painter.DrawGlyph(glyph.Face, glyph.Id, glyph.Position + offset, _fittedSize, OutlineWidth, color);
+    }
+
+    void Restyle<T>(ref T field, T value)
+    {
+        if (SetForLayout(ref field, value))
+            (_shaped, _placedIn) = (null, null);
+    }
+
+    void Invalidate()
+    {
+        (_shaped, _placedIn) = (null, null);
+        RequestLayout();
+    }
+
+    /// <summary>Finds the largest size that fits, and leaves its lines in <see cref="Block"/>.</summary>
+    float FitSize(Vector2 room)
+    {
+        for (var size = FontSize; ; size = Math.Max(SmallestSize, size - 1))
+        {
+            Block.Break(Shaped, Wraps ? room.X / size : float.MaxValue);
+            var fits = !Block.SplitsWord && Block.Width * size <= room.X + 0.1f && Block.Lines.Count <= LinesIn(room.Y, size) && size <= room.Y;
+            if (fits || size <= SmallestSize)
+                return size;
+        }
+    }
+
+    // The last line needs no gap beneath it.
+    int LinesIn(float height, float size) => (int)Math.Clamp((height / size - 1) / LineSpacing + 1.01f, 1, 100_000);
+
+    void PlaceGlyphs()
+    {
+        var area = RectNode.Rect;
+        if (_placedIn == area)
+            return;
+        _placedIn = area;
+        _glyphs.Clear();
+        var size = _fittedSize = FitSize(area.Size);
+        var ellipsis = ShapedText.Of("…", Font);
+        if (!Spills)
+            Block.Truncate(LinesIn(area.Height, size), area.Width / size, ellipsis.Advances[0]);
+        _isCut = Block.SplitsWord;
+        if (s_positions.Length < Shaped.Text.Length)
+            s_positions = new float[Shaped.Text.Length * 2];
+        var lineHeight = size * LineSpacing;
+        var top = area.Max.Y - (area.Height - Block.Lines.Count * lineHeight) * Alignment.Along(UiAxis.Vertical);
+        var baseline = top - (lineHeight + size * CapitalHeight) / 2;
+        foreach (var line in Block.Lines)
+        {
+            PlaceLine(line, new Vector2(area.Min.X + (area.Width - line.Width * size) * Alignment.Point.X, baseline), ellipsis);
+            baseline -= lineHeight;
+        }
+    }
+
+    void PlaceLine(TextLine line, Vector2 origin, ShapedText ellipsis)
+    {
+        Block.Place(line, s_positions);
+        foreach (var glyph in Shaped.Glyphs)
+        {
+            if (glyph.Character >= line.Start && glyph.Character < line.End && Shaped.Text[glyph.Character] != ' ')
+                Add(glyph, s_positions[glyph.Character], Shaped.Styles?[glyph.Character].Color);
+        }
+        _isCut |= line.HasEllipsis;
+        if (line.HasEllipsis && ellipsis.Glyphs is [var dots])
+            Add(dots, line.Width - ellipsis.Advances[0], null);
+
+        void Add(ShapedGlyph glyph, float pen, Color? color) =>
+            _glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, origin + (glyph.Offset + new Vector2(pen, 0)) * _fittedSize, color));
+    }
+
+    readonly record struct PlacedGlyph(Typeface Face, ushort Id, Vector2 Position, Color? Color);
+}

@@ -1,0 +1,193 @@
+namespace Varnholt.Engine.Ui.Widgets;
+
+/// <summary>One line of text that the player edits, with caret, selection and clipboard.</summary>
+public class TextField : Control, IDragHandler, IDeselectHandler
+{
+    const float BlinkPeriod = 1.06f;
+
+    [Copied] string _text = "";
+    int _caret, _anchor;
+    float _editedAt;
+
+    public TextField() => PressedScale = 1;
+
+    public Signal<string> Changed { get; } = new();
+
+    /// <summary>Raised by Enter.</summary>
+    public Signal<string> Submitted { get; } = new();
+
+    /// <summary>Raised when the field loses the keyboard.</summary>
+    public Signal<string> EditEnded { get; } = new();
+
+    /// <summary>Shows the text; it fills a masked parent, within which it is shifted to keep the caret in view.</summary>
+    public Label Display { get; set; } = null!;
+
+    public Label? Hint { get; set; }
+
+    /// <summary>A child of <see cref="Display"/> anchored to its left edge, as is <see cref="Selection"/>.</summary>
+    public Image? Caret { get; set; }
+
+    public Image? Selection { get; set; }
+    public int MaxLength { get; set; } = 500;
+    public bool IsDigitsOnly { get; set; }
+
+    public bool IsFocused { get; private set => Keyboard.IsTyping = field = value; }
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            var previous = _text;
+            SetWithoutNotice(value);
+            if (_text != previous)
+                Changed.Raise(_text);
+        }
+    }
+
+    (int Start, int End) Selected => (Math.Min(_caret, _anchor), Math.Max(_caret, _anchor));
+
+    public void SetWithoutNotice(string? text)
+    {
+        _text = Clean(text ?? "", MaxLength);
+        (_caret, _anchor) = (Math.Min(_caret, _text.Length), Math.Min(_anchor, _text.Length));
+        Show();
+    }
+
+    public void Focus()
+    {
+        UiPointer.Selected = Node;
+        IsFocused = true;
+        MoveCaret(_text.Length, selects: false);
+    }
+
+    public void OnDeselect()
+    {
+        if (!IsFocused)
+            return;
+        IsFocused = false;
+        Show();
+        EditEnded.Raise(_text);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (!CanInteract)
+            return;
+        Focus();
+        MoveCaret(IndexAt(pointer.Position), selects: false);
+    }
+
+    public void OnDrag(PointerEvent pointer) => MoveCaret(IndexAt(pointer.Position), selects: true);
+
+    protected override void WhenEnabled() => Show();
+
+    protected override void WhenDisabled()
+    {
+        base.WhenDisabled();
+        if (IsFocused)
+            IsFocused = false;
+    }
+
+    protected internal override void EachFrame()
+    {
+        base.EachFrame();
+        if (!IsFocused)
+            return;
+        if (Keyboard.TypedText.Length > 0)
+            Replace(Keyboard.TypedText);
+        if (Keyboard.IsHeld(Key.Control))
+            ReadCommands();
+        ReadEditingKeys();
+        Show();
+    }
+
+    void ReadCommands()
+    {
+        var (start, end) = Selected;
+        if (Keyboard.WasPressed(Key.A))
+            (_anchor, _caret) = (0, _text.Length);
+        if ((Keyboard.WasPressed(Key.C) || Keyboard.WasPressed(Key.X)) && end > start)
+            Keyboard.Clipboard = _text[start..end];
+        if (Keyboard.WasPressed(Key.X))
+            Replace("");
+        if (Keyboard.WasPressed(Key.V))
+            Replace(Keyboard.Clipboard);
+    }
+
+    void ReadEditingKeys()
+    {
+        var selects = Keyboard.IsHeld(Key.Shift);
+        if (Keyboard.WasPressedOrRepeated(Key.Left))
+            MoveCaret(Step(-1), selects);
+        if (Keyboard.WasPressedOrRepeated(Key.Right))
+            MoveCaret(Step(1), selects);
+        if (Keyboard.WasPressed(Key.Home))
+            MoveCaret(0, selects);
+        if (Keyboard.WasPressed(Key.End))
+            MoveCaret(_text.Length, selects);
+        if (Keyboard.WasPressedOrRepeated(Key.Backspace))
+            Erase(-1);
+        if (Keyboard.WasPressedOrRepeated(Key.Delete))
+            Erase(1);
+        if (Keyboard.WasPressed(Key.Enter))
+            Submitted.Raise(_text);
+        if (Keyboard.WasPressed(Key.Escape))
+            UiPointer.Selected = null;
+    }
+
+    void Erase(int direction)
+    {
+        if (_caret == _anchor)
+            _caret = Step(direction);
+        Replace("");
+    }
+
+    void Replace(string typed)
+    {
+        var (start, end) = Selected;
+        typed = Clean(typed, MaxLength - (_text.Length - (end - start)));
+        MoveCaret(start + typed.Length, selects: false);
+        Text = _text[..start] + typed + _text[end..];
+    }
+
+    string Clean(string text, int limit)
+    {
+        text = string.Concat(text.Where(c => IsDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)));
+        limit = Math.Max(0, limit);
+        return text.Length <= limit ? text : text[..(limit > 0 && char.IsLowSurrogate(text[limit]) ? limit - 1 : limit)];
+    }
+
+    void MoveCaret(int index, bool selects) => (_caret, _anchor, _editedAt) = (index, selects ? _anchor : index, Clock.RealTime);
+
+    int Step(int direction)
+    {
+        var index = _caret + direction;
+        while (index > 0 && index < _text.Length && LineBreaks.ContinuesCharacter(_text[index]))
+            index += direction;
+        return Math.Clamp(index, 0, _text.Length);
+    }
+
+    int IndexAt(Vector2 point)
+    {
+        var x = Display.RectNode.ToLocal(point).X - Display.RectNode.Rect.Min.X;
+        return Enumerable.Range(0, _text.Length + 1)
+            .Where(i => i == 0 || i == _text.Length || !LineBreaks.ContinuesCharacter(_text[i]))
+            .MinBy(i => Math.Abs(Display.WidthOf(i) - x));
+    }
+
+    void Show()
+    {
+        Display.Text = _text;
+        Hint?.IsEnabled = _text.Length == 0;
+        var (caret, anchor) = (Display.WidthOf(_caret), Display.WidthOf(_anchor));
+        var room = Math.Max(0, Display.RectNode.Size.X - 2);
+        var shift = Math.Clamp(Math.Min(-Display.RectNode.AnchoredPosition.X, Display.WidthOf(_text.Length) - room), caret - room, caret);
+        Display.RectNode.AnchoredPosition = new Vector2(IsFocused ? -Math.Max(0, shift) : 0, 0);
+        Caret?.IsEnabled = IsFocused && (Clock.RealTime - _editedAt) % BlinkPeriod < BlinkPeriod / 2;
+        Caret?.RectNode.AnchoredPosition = new Vector2(caret, 0);
+        Selection?.IsEnabled = IsFocused;
+        Selection?.RectNode.AnchoredPosition = new Vector2(Math.Min(caret, anchor), 0);
+        Selection?.RectNode.SetSize(UiAxis.Horizontal, Math.Abs(caret - anchor));
+    }
+}
