@@ -99,7 +99,7 @@ public sealed class Ragdoll : Component
             if (muscle is { Parent: { } parent, Joint: { } joint })
             {
                 joint.Connect(parent.Body.Solver!, muscle.Body.Solver, muscle.Rest.Position * scale);
-                PhysicsWorld.IgnoreCollision(parent.Get<Collider>()!, muscle.Get<Collider>()!);
+                PhysicsWorld.IgnoreCollision(parent.Body.Colliders[0], muscle.Body.Colliders[0]);
             }
         }
         foreach (var muscle in Limbs)

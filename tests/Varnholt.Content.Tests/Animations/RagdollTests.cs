@@ -1,0 +1,49 @@
+namespace Varnholt.Content.Tests.Animations;
+
+public sealed class RagdollTests : HumanTest
+{
+    [Fact]
+    public void Living_limbs_follow_the_bones_for_rays_to_find()
+    {
+        Animator.SetFloat("Forward", 1);
+        Host.Run(1);
+        Assert.True(PhysicsWorld.Raycast(Bone(HumanBone.Head).Position + new Vector3(3, 0.1f, 0), Vector3.Left, out var hit));
+        Assert.Equal("mixamorig:Head", hit.Node.Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -32)]
+    [InlineData(0, 32)]
+    [InlineData(23, -23)]
+    public void A_kicked_body_stays_jointed_comes_to_rest_and_gets_up_where_it_lay(float x, float z)
+    {
+        Stage.Create("Wall").Add(new BoxCollider { Center = new(2.5f, 2, 0), Size = new(0.3f, 4, 40) });
+        Animator.SetInt("HoldAnimation", 1);
+        Host.Run(0.5f);
+        Ragdoll.IsLimp = true;
+        Ragdoll.Muscles[0].Body.AddForce(new(x, 0, z), ForceMode.VelocityChange);
+        for (var frame = 0; frame < 210; frame++)
+        {
+            Host.RunFrames();
+            Assert.All(Ragdoll.Muscles, muscle => AssertNear(muscle.Bone.Position, muscle.Node.Position, 0.2f));
+            Assert.All([HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg], thigh => Assert.InRange(Bend(thigh, Bone(thigh).Right), -20, 145));
+            Assert.All([HumanBone.LeftUpperArm, HumanBone.RightUpperArm], arm =>
+                Assert.InRange(Bend(arm, Bone(arm).Rotation * Vector3.Cross(Bone(arm + 1).LocalPosition, Vector3.Forward)), -20, 155));
+        }
+
+        var lay = Bone(HumanBone.Hips).Position;
+        Assert.All(Ragdoll.Muscles, muscle => Assert.True(muscle.Body.Velocity.Length() < 0.1f && muscle.Node.Position is { Y: > 0 and < 0.8f, X: < 2.4f }));
+        Ragdoll.IsLimp = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var head = Bone(HumanBone.Head).Position;
+            Host.RunFrames();
+            AssertNear(head, Bone(HumanBone.Head).Position, 0.25f);
+        }
+        AssertNear(lay with { Y = 0.9f }, Bone(HumanBone.Hips).Position, 0.1f);
+    }
+
+    float Bend(HumanBone upper, Vector3 hinge) =>
+        Vector3.SignedAngle(Bone(upper + 1).Position - Bone(upper).Position, Bone(upper + 2).Position - Bone(upper + 1).Position, hinge);
+}
