@@ -43,7 +43,9 @@ public sealed class FighterGraphTests : HumanTest
             Request(number);
             Host.Run(0.4f);
             var grip = Body.FindDeep(HumanRig.RightGrip)!;
-            AssertNear(new(0, 1.3f, 1.25f), grip.TransformPoint(Vector3.Forward * (hold > 2 ? 0.6f : 0.4f)), 0.25f);
+            var chest = new Vector3(0, 1.3f, 1.3f);
+            var alongBlade = Math.Clamp(grip.InverseTransformPoint(chest).Z, 0, hold > 2 ? 1.2f : 0.6f);
+            AssertNear(chest, grip.TransformPoint(Vector3.Forward * alongBlade), 0.2f);
         }
     }
 

@@ -64,11 +64,14 @@ static class Leaps
     {
         var (gripping, risen) = (Gripping(hold, ledge), Stances.Ready(hold).Moved(end));
         var pressed = gripping.Body(new(0, ledge + 0.16f, 0.24f), new(32, 0, 0), new(52, 0, 0))
-            .Feet(new(-0.16f, ledge - 0.38f, 0.26f, 0, 20), new(0.14f, ledge - 0.68f, 0.14f, 0, 50)) with { Travel = new(0, ledge * 0.5f, 0.05f) };
+            .Feet(new(-0.16f, ledge - 0.38f, 0.26f, 0, 20), new(0.14f, ledge - 0.68f, 0.14f, 0, 50)) with
+        { Travel = new(0, ledge * 0.5f, 0.05f) };
         var footUp = gripping.Body(new(0.04f, ledge + 0.46f, 0.32f), new(48, 10, -8), new(66, 0, 0))
-            .Feet(new(-0.22f, ledge, 0.58f), new(0.14f, ledge - 0.32f, 0.16f, 0, 55)) with { Travel = new(0, ledge * 0.85f, 0.15f) };
+            .Feet(new(-0.22f, ledge, 0.58f), new(0.14f, ledge - 0.32f, 0.16f, 0, 55)) with
+        { Travel = new(0, ledge * 0.85f, 0.15f) };
         var crouched = Stances.Ready(hold).Bent(28).Shifted(0, ledge - 0.22f, 0.52f)
-            .Feet(footUp.LeftFoot, new(0.18f, ledge + 0.1f, 0.36f, 20, 40)) with { Travel = new(0, end.Y, 0.4f) };
+            .Feet(footUp.LeftFoot, new(0.18f, ledge + 0.1f, 0.36f, 20, 40)) with
+        { Travel = new(0, end.Y, 0.4f) };
         return Bake.Once(name, (0, start), (lifted * 0.42f, pressed), (lifted * 0.72f, footUp), (lifted, crouched), (lifted + 0.4f, risen));
     }
 
@@ -81,7 +84,8 @@ static class Leaps
 
     static Pose Gripping(Hold hold, float ledge) => Stances.Ready(hold).Head(10)
         .LeftHand(new(-0.32f, ledge + 0.05f, 0.58f), new(1, 0.2f, 0.2f)).RightHand(new(0.3f, ledge + 0.05f, 0.58f), new(-0.5f, 0.2f, 0.85f))
-        .LeftElbow(new(-0.7f, -0.5f, -0.6f)).RightElbow(new(0.7f, -0.5f, -0.6f)) with { TwoHanded = 0 };
+        .LeftElbow(new(-0.7f, -0.5f, -0.6f)).RightElbow(new(0.7f, -0.5f, -0.6f)) with
+    { TwoHanded = 0 };
 
     static Pose Hanging(Hold hold) => Gripping(hold, 1.5f).Body(new(0, 0.58f, 0.2f), new(4, 0, 0), new(6, 0, 0)).Head(-25)
         .Feet(new(-0.14f, -0.15f, 0.28f, 0, 10), new(0.14f, -0.34f, 0.22f, 0, 35));

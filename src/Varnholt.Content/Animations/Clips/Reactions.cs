@@ -85,7 +85,8 @@ static class Reactions
         var stance = Stances.Ready(hold);
         var roaring = stance.Body(new(0, 0.95f, 0.04f), new(-4, 16, 0), new(-17, -4, 4)).Head(-26)
             .RightHand(new(0.36f, 2.02f, 0.06f), new(-0.1f, 0.95f, -0.25f)).RightElbow(new(1, -0.3f, 0.3f))
-            .LeftHand(new(-0.6f, 1.36f, 0.14f), new(0.2f, 1, -0.2f)).LeftElbow(new(-0.4f, -1, -0.4f)) with { TwoHanded = 0 };
+            .LeftHand(new(-0.6f, 1.36f, 0.14f), new(0.2f, 1, -0.2f)).LeftElbow(new(-0.4f, -1, -0.4f)) with
+        { TwoHanded = 0 };
         var pumped = roaring.Shifted(0, -0.035f, 0).Bent(6).RightHand(new(0.42f, 1.72f, 0.16f), new(-0.1f, 1, -0.1f));
         return Bake.Once($"Battle cry {hold}",
             (0, stance),
@@ -108,5 +109,6 @@ static class Reactions
     static Pose OnBack(Hold hold) => Stances.Ready(hold).Body(new(0, 0.13f, 0), new(-88, 0, 0), new(-86, 0, 0)).Head(-82, 12)
         .Feet(new(-0.2f, 0, 0.84f, -12, -60), new(0.22f, 0, 0.68f, 14, -35))
         .LeftHand(new(-0.6f, 0.06f, -0.1f), new(-0.5f, 0.3f, -0.6f)).RightHand(new(0.62f, 0.06f, -0.14f), new(0.8f, 0.03f, 0.5f))
-        .LeftElbow(new(-1, 0.3f, -0.2f)).RightElbow(new(1, 0.3f, -0.2f)) with { TwoHanded = 0 };
+        .LeftElbow(new(-1, 0.3f, -0.2f)).RightElbow(new(1, 0.3f, -0.2f)) with
+    { TwoHanded = 0 };
 }

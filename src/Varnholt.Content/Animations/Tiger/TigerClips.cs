@@ -35,7 +35,8 @@ static class TigerClips
 
     public static AnimationClip Idle() => Loop(new("Idle", 4) { Loops = true, RunsFree = true }, phase =>
         Standing.Body(Standing.Hips, Standing.HipsTurn + new Vector3(0.8f * Bake.Wave(phase, 3), 0, 0), Standing.ChestTurn)
-            .Head(6 + 2 * Bake.Wave(phase, 2), jaw: 9 + 6 * Bake.Wave(phase, 3), yaw: 9 * Bake.Wave(phase)) with { TailTurn = new(8, 20 * Bake.Wave(phase, 2), 0) });
+            .Head(6 + 2 * Bake.Wave(phase, 2), jaw: 9 + 6 * Bake.Wave(phase, 3), yaw: 9 * Bake.Wave(phase)) with
+        { TailTurn = new(8, 20 * Bake.Wave(phase, 2), 0) });
 
     public static Motion[] Walks() => Ring("Prowl", Prowl, 4 * Gaits.WalkShare, [0, 0.5f, 0.6f, 0.1f]);
     public static Motion[] Runs() => Ring("Bound", Bound, 4, [0, 0.14f, 0.52f, 0.4f]);
@@ -58,7 +59,8 @@ static class TigerClips
         (0.24f, Crouching with { Hips = new(0, 0.58f, -0.66f), HipsTurn = new(0, 0, 0) }),
         (0.4f, Crouching.Body(new(0, 0.8f, -0.3f), new(-36, 0, 0), new(-30, 0, 0)).Head(0, jaw: 36).Forepaws(new(-0.36f, 1.15f, 0.85f, 0, -70), new(0.36f, 1.15f, 0.85f, 0, -70))),
         (0.5f, Crouching.Body(new(0, 0.88f, -0.1f), new(-26, 0, 0), new(-12, 0, 0)).Head(16, jaw: 42).Forepaws(new(-0.2f, 1.1f, 1.42f, 0, -80), new(0.2f, 1.1f, 1.42f, 0, -80))
-            with { LeftHind = new(-0.16f, 0.12f, -0.6f, 0, 45), RightHind = new(0.16f, 0.12f, -0.55f, 0, 45) }),
+            with
+        { LeftHind = new(-0.16f, 0.12f, -0.6f, 0, 45), RightHind = new(0.16f, 0.12f, -0.55f, 0, 45) }),
         (0.7f, Crouching.Body(new(0, 0.76f, -0.26f), new(6, 0, 0), new(12, 0, 0)).Head(14, jaw: 4).Forepaws(new(-0.18f, 0, 0.8f), new(0.18f, 0, 0.74f))),
         (0.86f, Standing.Forepaws(new(-0.17f, 0.1f, 0.6f, 0, 30), new(0.17f, 0.06f, 0.5f, 0, 30))),
         (1, Standing));

@@ -21,7 +21,8 @@ record struct TigerPose
     {
         var (place, turn) = (new Vector3(-1, 1, 1), new Vector3(1, -1, -1));
         return Body(Hips * place, HipsTurn * turn, ChestTurn * turn).Forepaws(Flip(RightFore), Flip(LeftFore))
-            with { HeadTurn = HeadTurn * turn, TailTurn = TailTurn * turn, LeftHind = Flip(RightHind), RightHind = Flip(LeftHind) };
+            with
+        { HeadTurn = HeadTurn * turn, TailTurn = TailTurn * turn, LeftHind = Flip(RightHind), RightHind = Flip(LeftHind) };
 
         FootPose Flip(FootPose paw) => paw with { Place = paw.Place * place };
     }

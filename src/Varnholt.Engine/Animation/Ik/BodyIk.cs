@@ -63,15 +63,15 @@ public sealed class BodyIk : IkSolver
             return;
         var (hips, leftFoot, rightFoot) = (Bone(HumanBone.Hips), Bone(HumanBone.LeftFoot), Bone(HumanBone.RightFoot));
         var (left, right) = ((leftFoot.Position, leftFoot.Rotation), (rightFoot.Position, rightFoot.Rotation));
-        var shift = (Node.Up * -0.42f - Node.Forward * 0.08f) * depth;
+        var shift = (Node.Up * -0.5f - Node.Forward * 0.06f) * depth;
         var bow = Quaternion.CreateFromAxisAngle(Node.Right, depth);
         var (leftWrist, rightWrist) = (_left.Bone.Position, _right.Bone.Position);
 
         hips.Position += shift;
-        Turn(hips, bow, 0.55f);
-        Turn(Bone(HumanBone.Spine), bow, 0.35f);
-        Turn(Bone(HumanBone.Chest), bow, 0.25f);
-        Turn(Bone(HumanBone.Head), bow, -0.4f);
+        Turn(hips, bow, 0.75f);
+        Turn(Bone(HumanBone.Spine), bow, 0.4f);
+        Turn(Bone(HumanBone.Chest), bow, 0.3f);
+        Turn(Bone(HumanBone.Head), bow, -0.55f);
         Plant(HumanBone.LeftUpperLeg, left.Position, left.Rotation);
         Plant(HumanBone.RightUpperLeg, right.Position, right.Rotation);
         // Effectors that pin a hand to its animated place go down with the body.
