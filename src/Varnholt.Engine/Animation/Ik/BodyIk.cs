@@ -3,6 +3,8 @@ namespace Varnholt.Engine.Animation;
 /// <summary>Brings a human's hands to their effectors and interactions, crouching for what lies low.</summary>
 public sealed class BodyIk : IkSolver
 {
+    const float SquatHeight = 0.42f;
+
     readonly HandEffector _left = new(), _right = new();
     bool _isBound;
 
@@ -63,7 +65,7 @@ public sealed class BodyIk : IkSolver
             return;
         var (hips, leftFoot, rightFoot) = (Bone(HumanBone.Hips), Bone(HumanBone.LeftFoot), Bone(HumanBone.RightFoot));
         var (left, right) = ((leftFoot.Position, leftFoot.Rotation), (rightFoot.Position, rightFoot.Rotation));
-        var shift = (Node.Up * -0.5f - Node.Forward * 0.06f) * depth;
+        var shift = (Node.Up * (SquatHeight - Node.InverseTransformPoint(hips.Position).Y) - Node.Forward * 0.06f) * depth;
         var bow = Quaternion.CreateFromAxisAngle(Node.Right, depth);
         var (leftWrist, rightWrist) = (_left.Bone.Position, _right.Bone.Position);
 
