@@ -2,24 +2,27 @@ using static Varnholt.Engine.Animation.HumanBone;
 
 namespace Varnholt.Content.Animations;
 
-/// <summary>The eleven limbs of a human's ragdoll, 70 kg in all.</summary>
+/// <summary>The eleven limbs of a human's ragdoll, 85 kg in all.</summary>
 public static class HumanRagdoll
 {
+    // A body digs into sand; with less, a kick sends it skating across the arena.
+    const float Grip = 1.7f;
+
     /// <summary>Builds the puppet for a body in its rest pose. It goes beside the body, under the same root.</summary>
     public static Node Build(Node body)
     {
         var puppet = new Node("Puppet") { Layer = Layers.Ragdoll }.With(new Ragdoll { Body = body });
-        var hips = Limb(Hips, 15, new BoxCollider { Center = new(0, 0.05f, 0), Size = new(0.32f, 0.26f, 0.22f) });
-        var chest = Limb(Spine, 19, new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.36f, 0.36f, 0.24f) },
+        var hips = Limb(Hips, 14, new BoxCollider { Friction = Grip, Center = new(0, 0.05f, 0), Size = new(0.32f, 0.26f, 0.22f) });
+        var chest = Limb(Spine, 28, new BoxCollider { Friction = Grip, Center = new(0, 0.25f, 0), Size = new(0.36f, 0.36f, 0.24f) },
             hips, new ConeJoint(Vector3.Up, new(0, 1, 0.25f), swing: 30, twist: 25));
-        Limb(Head, 5, new SphereCollider { Center = new(0, 0.08f, 0.01f), Radius = 0.13f }, chest, new ConeJoint(Vector3.Up, new(0, 1, 0.1f), swing: 32, twist: 45));
+        Limb(Head, 6, new SphereCollider { Friction = Grip, Center = new(0, 0.08f, 0.01f), Radius = 0.13f }, chest, new ConeJoint(Vector3.Up, new(0, 1, 0.1f), swing: 32, twist: 45));
         foreach (var (arm, leg, side) in ((HumanBone, HumanBone, float)[])[(LeftUpperArm, LeftUpperLeg, -1), (RightUpperArm, RightUpperLeg, 1)])
         {
             var along = Span(arm);
-            var upperArm = Segment(arm, 2.5f, radius: 0.06f, overhang: 0, chest, new ConeJoint(along, new(side, -0.45f, 0.5f), swing: 85, twist: 60));
-            Segment(arm + 1, 2, radius: 0.05f, overhang: 0.11f, upperArm, new HingeJoint(Vector3.Cross(along, Vector3.Forward), 0, 130));
-            var thigh = Segment(leg, 7, radius: 0.085f, overhang: 0, hips, new ConeJoint(Span(leg), new(0.25f * side, -1, 0.6f), swing: 48, twist: 25));
-            Segment(leg + 1, 4, radius: 0.07f, overhang: 0.08f, thigh, new HingeJoint(Vector3.Right, 0, 125));
+            var upperArm = Segment(arm, 3.5f, radius: 0.06f, overhang: 0, chest, new ConeJoint(along, new(side, -0.45f, 0.5f), swing: 85, twist: 60));
+            Segment(arm + 1, 2.5f, radius: 0.05f, overhang: 0.11f, upperArm, new HingeJoint(Vector3.Cross(along, Vector3.Forward), 0, 130));
+            var thigh = Segment(leg, 8, radius: 0.085f, overhang: 0, hips, new ConeJoint(Span(leg), new(0.25f * side, -1, 0.6f), swing: 48, twist: 25));
+            Segment(leg + 1, 4.5f, radius: 0.07f, overhang: 0.08f, thigh, new HingeJoint(Vector3.Right, 0, 125));
         }
         return puppet;
 
@@ -28,14 +31,14 @@ public static class HumanRagdoll
 
         Muscle Limb(HumanBone bone, float mass, Collider? collider, Muscle? parent = null, Joint? joint = null) =>
             puppet.AddChild(new Node(Bone(bone).Name) { Layer = Layers.Ragdoll, LocalPosition = body.InverseTransformPoint(Bone(bone).Position) })
-                .With(new RigidBody { Mass = mass, AngularDamping = 1.2f, IsKinematic = true }, collider)
+                .With(new RigidBody { Mass = mass, AngularDamping = 2.5f, IsKinematic = true }, collider)
                 .Add(new Muscle { Bone = Bone(bone), Parent = parent, Joint = joint });
 
         Muscle Segment(HumanBone bone, float mass, float radius, float overhang, Muscle parent, Joint joint)
         {
             var (muscle, length) = (Limb(bone, mass, null, parent, joint), Span(bone).Length() + overhang);
             muscle.Node.AddChild(new Node("Shape") { Layer = Layers.Ragdoll, LocalRotation = Quaternion.FromTo(Vector3.Up, Span(bone)) })
-                .Add(new CapsuleCollider { Center = Vector3.Up * length / 2, Radius = radius, Height = length });
+                .Add(new CapsuleCollider { Friction = Grip, Center = Vector3.Up * length / 2, Radius = radius, Height = length });
             return muscle;
         }
     }

@@ -34,7 +34,7 @@ static class Defences
             (0.68f, stance.Moved(direction * DodgeDistance)));
 
         Pose Key(float along, float height, float lean, (float Along, float Lift) leading, (float Along, float Lift) trailing) =>
-            stance.Bent(lean * direction.Z + Math.Max(-height, 0) * 90, 0, -lean * direction.X).Shifted(0, height, 0).Carried(direction * DodgeDistance * along)
+            stance.Bent(lean * direction.Z + Math.Max(-height, 0) * 90, 0, -1.5f * lean * direction.X).Shifted(0, height, 0).Carried(direction * DodgeDistance * along)
                 .Feet(Foot(stance.LeftFoot, leftLeads ? leading : trailing), Foot(stance.RightFoot, leftLeads ? trailing : leading));
 
         FootPose Foot(FootPose home, (float Along, float Lift) at) =>

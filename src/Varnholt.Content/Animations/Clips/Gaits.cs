@@ -16,7 +16,7 @@ static class Gaits
     ];
 
     static readonly Gait Walk = new(Seconds: 0.86f, Planted: 0.58f, Lift: 0.09f, HipsHeight: 0.935f, Bounce: -0.018f, Lean: 3, Vigour: 0.5f);
-    static readonly Gait Run = new(Seconds: 0.66f, Planted: 0.32f, Lift: 0.27f, HipsHeight: 0.925f, Bounce: 0.035f, Lean: 11, Vigour: 1);
+    static readonly Gait Run = new(Seconds: 0.66f, Planted: 0.32f, Lift: 0.27f, HipsHeight: 0.925f, Bounce: 0.035f, Lean: 15, Vigour: 1);
     static readonly Gait Shuffle = new(Seconds: 0.7f, Planted: 0.6f, Lift: 0.06f, HipsHeight: 0, Bounce: 0, Lean: 0, Vigour: 0);
 
     public static Motion[] Walks(Hold hold) => Ring("Walk", hold, Walk, WalkShare);
@@ -78,9 +78,9 @@ static class Gaits
 
         var pose = SwingArms(stance, hold, leftLeads * gait.Vigour, gait.Vigour)
             .Shifted(sway.X, gait.HipsHeight - stance.Hips.Y + bounce, sway.Z)
-            .Bent(lean.Z * 0.7f - bounce * 40, hipsYaw * 0.25f - (hold.IsTwoHanded() ? 0 : 9) - 7 * leftLeads * gait.Vigour, -lean.X * 0.6f)
+            .Bent(lean.Z * (lean.Z > 0 ? 0.7f : 0.1f) - bounce * 40, hipsYaw * 0.25f - (hold.IsTwoHanded() ? 0 : 9) - 7 * leftLeads * gait.Vigour, -lean.X * 0.45f)
             .Head(3 + lean.Z * 0.2f);
-        pose.HipsTurn = new(5 + lean.Z * 0.6f, hipsYaw + 9 * leftLeads, -3 * Bake.Wave(phase) - lean.X * 0.4f);
+        pose.HipsTurn = new(9 + Math.Max(lean.Z, -4) * 0.6f, hipsYaw + 9 * leftLeads, -3 * Bake.Wave(phase) - lean.X * 0.4f);
         var track = facing * Vector3.Right * (0.125f - 0.025f * gait.Vigour + 0.03f * Math.Abs(direction.X));
         return pose.Feet(Step(new(-track, hipsYaw - 5, 0), phase, gait, velocity), Step(new(track, hipsYaw + 5, 0), phase + 0.5f, gait, velocity))
             .Moved(velocity * gait.Seconds * phase);

@@ -9,7 +9,7 @@ public enum Hold { Fists, Sword, GreatSword, Spear, Pike, Bow }
 static class Stances
 {
     /// <summary>Points the left elbow outwards, which lays a shield across the front.</summary>
-    public static readonly Vector3 ShieldElbow = new(-1, -0.35f, 0.25f);
+    public static readonly Vector3 ShieldElbow = new(-0.9f, -0.7f, 0.2f);
 
     static readonly Pose Upright = new()
     {
@@ -22,7 +22,7 @@ static class Stances
         ChestTurn = new(-2, 2, 0),
     };
 
-    static readonly Pose Crouched = Upright.Body(new(0, 0.915f, 0), new(6, 26, 0), new(10, 14, 0)).Head(3)
+    static readonly Pose Crouched = Upright.Body(new(0, 0.905f, -0.02f), new(10, 26, 0), new(15, 14, 0)).Head(5)
         .Feet(new(-0.16f, 0, 0.23f, yaw: 6), new(0.2f, 0, -0.23f, yaw: 42));
 
     /// <summary>Left foot forward, knees bent, weapon between the fighter and the enemy.</summary>
@@ -31,7 +31,7 @@ static class Stances
         Hold.Sword => WithShield(Crouched).RightHand(new(0.35f, 1.06f, 0.26f), new(-0.05f, 0.72f, 0.7f)),
         Hold.GreatSword => InBothHands(Crouched, hold).RightHand(new(0.13f, 1.16f, 0.42f), new(0.16f, 0.8f, 0.56f)),
         Hold.Spear => WithShield(Crouched).RightHand(new(0.33f, 1, 0.06f), new(-0.1f, 0.24f, 1)),
-        Hold.Pike => InBothHands(Crouched, hold).Body(Crouched.Hips, new(6, 36, 0), new(10, 40, 0))
+        Hold.Pike => InBothHands(Crouched, hold).Body(Crouched.Hips, new(9, 36, 0), new(14, 40, 0))
             .RightHand(new(0.25f, 0.98f, 0.04f), new(-0.22f, 0.3f, 0.93f)),
         Hold.Bow => Crouched.Shifted(0, 0.02f, 0).LeftHand(new(-0.2f, 1.04f, 0.4f), new(0.35f, 0.8f, 0.5f))
             .RightHand(new(0.28f, 1.02f, 0.16f), new(-0.5f, 0.6f, 0.6f)),
@@ -77,7 +77,7 @@ static class Stances
         });
     }
 
-    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.13f, 1.14f, 0.47f), new(0.1f, 1, 0.1f)).LeftElbow(ShieldElbow);
+    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.1f)).LeftElbow(ShieldElbow);
     static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.27f, 1.05f, 0.27f), new(0, 1, 0.3f)).LeftElbow(new(-0.9f, -0.4f, -0.4f));
 
     static Pose InBothHands(Pose pose, Hold hold) =>

@@ -107,7 +107,7 @@ static class Strikes
         var depth = (force - 1) * 0.24f;
         var turn = hold == Hold.Pike ? 30 : -24;
         var extended = Lunging(ShieldAside(stance), depth).Body(new(0, 0.87f - depth / 2, 0.2f + depth), new(10, turn / 2f, 0), new(14 * force, turn, 0))
-            .RightHand(new(0.14f, height - depth / 2, (hold == Hold.Pike ? 0.5f : 0.72f) + depth * 1.5f), new(-0.1f, 0.06f, 1));
+            .RightHand(new(0.2f, height - depth / 2, (hold == Hold.Pike ? 0.5f : 0.72f) + depth * 1.5f), new(-0.14f, 0.06f, 1));
         return Bake.Once(name,
             (0, force > 1 ? drawn : stance),
             (0.26f, drawn.Shifted(0, 0, -0.02f)),
@@ -129,5 +129,5 @@ static class Strikes
     static Pose Lunging(Pose pose, float depth = 0) => pose.Head(6).Feet(SteppedIn.Moved(new(0, 0, depth)), pose.RightFoot.Pitched(28));
 
     /// <summary>Takes the left arm out of the blade's way.</summary>
-    static Pose ShieldAside(Pose pose) => pose.LeftHand(new(-0.44f, 1.06f, 0.2f), new(-0.1f, 1, 0.2f)).LeftElbow(new(-0.5f, -0.6f, -0.7f));
+    static Pose ShieldAside(Pose pose) => pose.LeftHand(new(-0.45f, 1.02f, 0.28f), new(-0.1f, 1, 0.3f)).LeftElbow(new(-0.4f, -0.9f, -0.5f));
 }

@@ -81,13 +81,22 @@ sealed class PoseSolver
         var grip = right.Grip;
         for (var pass = 0; pass < 4; pass++)
         {
-            grip = WithinReach(LeftShoulder, grip + along) - along;
+            grip = WithinReach(LeftShoulder, BeforeChest(grip + along)) - along;
             grip = WithinReach(RightShoulder, grip);
         }
         right.Grip = Vector3.Lerp(right.Grip, grip, pose.TwoHanded);
         left.Grip = Vector3.Lerp(left.Grip, right.Grip + along, pose.TwoHanded);
         left.Thumb = Vector3.Lerp(left.Thumb, right.Thumb, pose.TwoHanded);
+        left.Elbow = Vector3.Lerp(left.Elbow, new(-0.45f, -0.8f, 0.35f), pose.TwoHanded);
         return (left, right);
+
+        // The left arm has to cross the chest, not pass through it.
+        Vector3 BeforeChest(Vector3 point)
+        {
+            var local = Turn(Chest).Inverted * (point - Place(Chest));
+            var clearance = 0.34f - 0.2f * Scalar.SmoothStep(0.3f, 0.55f, local.Y);
+            return Place(Chest) + Turn(Chest) * (local with { X = Math.Min(local.X, 0.17f), Z = Math.Max(local.Z, clearance) });
+        }
 
         Vector3 WithinReach(HumanBone shoulder, Vector3 point)
         {
