@@ -1,0 +1,51 @@
+// Declarations that every shader starts with. The block mirrors ViewUniforms.cs; its colours are linear.
+const int MaxPointLights = 16;
+
+layout(std140) uniform View
+{
+    mat4 viewProjection;
+    mat4 inverseViewProjection;
+    mat4 stillShadowMatrix;
+    mat4 movingShadowMatrix;
+    vec4 eye;            // w: seconds
+    vec4 viewport;       // x, y, 1 / width, 1 / height
+    vec4 toSun;          // w: shadow strength
+    vec4 sunColor;       // w: size of the disc
+    vec4 skyLight;       // w: exposure
+    vec4 groundLight;    // w: vignette
+    vec4 fogColor;       // w: density
+    vec4 zenithColor;    // w: stars
+    vec4 horizonColor;   // w: where the fog starts
+    vec4 cloudColor;     // w: cover
+    vec4 shadowTexels;   // of the still and the moving map: size in texture space (xy) and in metres (zw)
+    vec4 pointPositions[MaxPointLights];  // w: 1 / range squared
+    vec4 pointColors[MaxPointLights];
+};
+
+// A gamma of two is near enough to sRGB and far cheaper on a software rasteriser.
+vec3 toLinear(vec3 color) { return color * color; }
+
+// Leaves mid-tones as they were painted, rolls highlights off towards white, and encodes for the screen.
+vec3 develop(vec3 color)
+{
+    const float knee = 0.55;
+    color *= skyLight.w;
+    color += max(max(color.r, max(color.g, color.b)) - 1.0, 0.0) * 0.08;
+    vec3 over = max(color - knee, 0.0);
+    return sqrt(min(color, knee) + over / (1.0 + over / (1.0 - knee)));
+}
+
+float vignette(vec2 pixel)
+{
+    vec2 fromCentre = (pixel - viewport.xy) * viewport.zw - 0.5;
+    float edge = dot(fromCentre, fromCentre) * 2.0;
+    return 1.0 - groundLight.w * edge * edge;
+}
+
+// Haze glows where the sun shines through it.
+vec3 haze(vec3 direction)
+{
+    float towards = max(dot(direction, toSun.xyz), 0.0);
+    towards *= towards;
+    return fogColor.rgb + sunColor.rgb * (towards * towards * 0.1);
+}

@@ -1,0 +1,171 @@
+#ifdef TEXTURED
+in vec2 texCoord;
+uniform sampler2D picture;
+#endif
+
+#if defined(DEPTH_ONLY)
+
+void main()
+{
+#ifdef CUTOUT
+    if (texture(picture, texCoord).a < 0.5) discard;
+#endif
+}
+
+#elif defined(FLAT_COLOR)
+
+uniform vec4 tint;
+out vec4 result;
+
+void main() { result = vec4(tint.rgb * tint.a, tint.a); }
+
+#else
+
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec4 paint;
+in float occlusion;
+
+uniform vec4 finish;     // metal, gloss, rim, coverage (0 for additive light)
+uniform vec3 emission;
+uniform vec4 tiling;
+uniform sampler2DShadow stillShadows;
+uniform sampler2DShadow movingShadows;
+uniform int pointCount;
+uniform int pointIndices[MaxPointLights];
+
+out vec4 result;
+
+float sampleShadow(sampler2DShadow map, vec3 at, float texel)
+{
+#ifdef SOFT_SHADOWS
+    // Four bilinear taps, placed and weighted to give a smooth tent over four texels.
+    vec2 texels = at.xy / texel + 0.5;
+    vec2 f = fract(texels);
+    vec2 corner = floor(texels) - 0.5;
+    vec2 lowWeight = 3.0 - 2.0 * f, highWeight = 1.0 + 2.0 * f;
+    vec2 low = (corner + (2.0 - f) / lowWeight - 1.0) * texel;
+    vec2 high = (corner + f / highWeight + 1.0) * texel;
+    return (lowWeight.y * (lowWeight.x * textureLod(map, vec3(low, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high.x, low.y, at.z), 0.0))
+        + highWeight.y * (lowWeight.x * textureLod(map, vec3(low.x, high.y, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high, at.z), 0.0))) / 16.0;
+#else
+    return textureLod(map, at, 0.0);
+#endif
+}
+
+float shadowFrom(sampler2DShadow map, mat4 toMap, vec3 n, float texel, float metres)
+{
+    vec3 at = (toMap * vec4(worldPosition + (n * 1.8 + toSun.xyz) * metres, 1.0)).xyz;
+    vec2 fromCentre = abs(at.xy - 0.5);
+    float outside = clamp((max(fromCentre.x, fromCentre.y) - 0.46) * 25.0, 0.0, 1.0);
+    return outside < 1.0 ? max(sampleShadow(map, vec3(at.xy, min(at.z, 1.0)), texel), outside) : 1.0;
+}
+
+float sunlight(vec3 n)
+{
+    float lit = 1.0;
+#ifdef STILL_SHADOWS
+    lit = shadowFrom(stillShadows, stillShadowMatrix, n, shadowTexels.x, shadowTexels.z);
+#endif
+#ifdef MOVING_SHADOWS
+    lit = min(lit, shadowFrom(movingShadows, movingShadowMatrix, n, shadowTexels.y, shadowTexels.w));
+#endif
+    return mix(1.0, lit, toSun.w);
+}
+
+// A normalised Blinn lobe, with a rational stand-in for the power.
+float highlight(vec3 n, vec3 toLight, vec3 toEye, float sharpness)
+{
+    float lobe = 1.0 / (1.0 + sharpness * 0.5 * (1.0 - max(dot(n, normalize(toLight + toEye)), 0.0)));
+    return lobe * lobe * (sharpness * 0.08 + 0.5);
+}
+
+vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
+{
+    float facing = dot(n, toSun.xyz);
+    vec3 sun = sunColor.rgb * (clamp(facing * 0.92 + 0.08, 0.0, 1.0) * mix(occlusion, 1.0, 0.5));
+    if (facing > -0.09) sun *= sunlight(n);
+    vec3 diffuse = sun + mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * occlusion;
+
+#ifdef GLOSSY
+    float metal = finish.x, gloss = finish.y;
+    float sharpness = 4.0 + 220.0 * gloss * gloss * gloss;
+    vec3 specular = sun * highlight(n, toSun.xyz, toEye, sharpness);
+#endif
+
+#ifdef POINT_LIGHTS
+    for (int i = 0; i < pointCount; i++)
+    {
+        vec4 light = pointPositions[pointIndices[i]];
+        vec3 toLight = light.xyz - worldPosition;
+        float squared = dot(toLight, toLight) + 1e-4;
+        float reach = max(1.0 - squared * light.w, 0.0);
+        toLight *= inversesqrt(squared);
+        float amount = reach * reach / (1.0 + 6.0 * squared * light.w) * max(dot(n, toLight) * 0.8 + 0.2, 0.0);
+        vec3 arriving = pointColors[pointIndices[i]].rgb * (amount * occlusion);
+        diffuse += arriving;
+#ifdef GLOSSY
+        specular += arriving * highlight(n, toLight, toEye, sharpness);
+#endif
+    }
+#endif
+
+#ifdef GLOSSY
+    float grazing = 1.0 - max(dot(n, toEye), 0.0);
+    grazing *= grazing * grazing;
+
+    // What polished things mirror: dark ground, a bright horizon that is warmer towards the sun, and the sky.
+    vec3 mirrored = reflect(-toEye, n);
+    float blur = 1.05 - gloss;
+    float band = 1.0 - abs(mirrored.y);
+    vec3 above = skyLight.rgb * 1.5 + sunColor.rgb * ((0.1 + 0.3 * band * band) * (dot(mirrored, toSun.xyz) * 0.5 + 0.7));
+    specular += mix(groundLight.rgb * 0.7, above, smoothstep(-blur, blur, mirrored.y + 0.1)) * occlusion;
+
+    vec3 reflectance = mix(vec3((0.07 + 0.25 * grazing) * gloss), albedo, metal);
+    vec3 rim = (skyLight.rgb + sun * 0.6) * (albedo * 0.7 + 0.3) * (grazing * finish.z * occlusion * 2.0);
+    return albedo * diffuse * (1.0 - 0.78 * metal) + specular * reflectance * (1.0 - 0.25 * metal) + rim;
+#else
+    return albedo * diffuse;
+#endif
+}
+
+void main()
+{
+    vec3 n = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec4 surface = paint;
+
+#if defined(WORLD_MAPPED)
+    // One tap along the normal's main axis: rougher at the seams than blending three, at a third of the cost.
+    vec3 axis = abs(n);
+    vec2 planar = axis.y > max(axis.x, axis.z) ? worldPosition.xz : axis.x > axis.z ? worldPosition.zy : worldPosition.xy;
+    surface *= texture(picture, planar * tiling.xy + tiling.zw);
+#elif defined(TEXTURED)
+    surface *= texture(picture, texCoord);
+#endif
+#ifdef DECAL
+    vec2 inside = step(abs(texCoord - 0.5), vec2(0.5));
+    surface.a *= inside.x * inside.y;
+#endif
+#ifdef CUTOUT
+    if (surface.a < 0.5) discard;
+#endif
+#ifndef VERTEX_ALPHA
+    surface.a = 1.0;
+#endif
+
+    vec3 toEye = eye.xyz - worldPosition;
+    float away = length(toEye);
+    toEye /= away;
+
+#ifdef UNLIT
+    vec3 color = toLinear(surface.rgb) * (1.0 + emission);
+#else
+    vec3 color = shade(toLinear(surface.rgb), n, toEye) + emission;
+#endif
+
+    float depth = max(away - horizonColor.w, 0.0) * fogColor.w;
+    color = mix(haze(-toEye) * finish.w, color, 1.0 / (1.0 + depth + depth * depth));
+    result = vec4(develop(color) * vignette(gl_FragCoord.xy), finish.w) * surface.a;
+}
+
+#endif
