@@ -1,1 +1,40 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Varnholt.Desktop;
+
+var data = new Option<string>("--data") { Description = "The folder for saves and settings", HelpName = "DIR" };
+var server = new Option<Uri>("--server")
+{
+    Description = "A hosted backend to play on, in place of the built-in one",
+    HelpName = "URL",
+    CustomParser = result =>
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") return address;
+
+        result.AddError("--server takes an address that starts with http:// or https://.");
+        return null;
+    },
+};
+var size = WindowSize.NewOption();
+var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches" };
+
+var play = new RootCommand("Varnholt, an arena fighting game") { data, server, size, fullScreen };
+play.SetAction(options =>
+{
+    // Ctrl+C and a shutdown quit like the close button does, which saves.
+    using var stop = new CancellationTokenSource();
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+    using var folder = new DataFolder(options.GetValue(data) ?? DataFolder.Default);
+    using var window = new GameWindow(options.GetValue(size), waitsForDisplay: true);
+    if (options.GetValue(fullScreen)) window.ToggleFullScreen();
+    new WindowHost(folder.Location, window).Run(options.GetValue(server), stop.Token);
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = !stop.IsCancellationRequested;
+        stop.Cancel();
+    }
+});
+return CommandLine.Run(play, args);

@@ -3,6 +3,10 @@ namespace Varnholt.Engine.Rendering;
 /// <summary>Up to four bones that move a vertex, with weights that add up to 1.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
 {
+    public int Heaviest => MathF.Max(Weights.X, Weights.Y) >= MathF.Max(Weights.Z, Weights.W)
+        ? Weights.X >= Weights.Y ? Bone0 : Bone1
+        : Weights.Z >= Weights.W ? Bone2 : Bone3;
+
     public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 }
 
@@ -13,6 +17,7 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 public sealed class Mesh(string name = "") : Asset
 {
     Bounds? _bounds;
+    float? _boneReach;
 
     public string Name { get; set; } = name;
     public Vector3[] Positions { get; set; } = [];
@@ -24,6 +29,9 @@ public sealed class Mesh(string name = "") : Asset
 
     /// <summary>Per vertex, in place of the material's own: gloss, metal, and how much the material's colour tints it.</summary>
     public Vector3[] Finishes { get; set; } = [];
+
+    /// <summary>Normals averaged over the vertices that share a position, which keep an outline closed at hard edges.</summary>
+    public Vector3[] SmoothNormals { get; set; } = [];
 
     public BoneWeights[] Skin { get; set; } = [];
 
@@ -41,10 +49,26 @@ public sealed class Mesh(string name = "") : Asset
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
+    /// <summary>How far the skin gets from the bones that carry it.</summary>
+    internal float BoneReach => _boneReach ??= Skin.Select((skin, i) => Vector3.Transform(Positions[i], BindPoses[skin.Heaviest]).Length())
+        .DefaultIfEmpty().Max();
+
+    /// <summary>Fills in <see cref="SmoothNormals"/> unless they are there already.</summary>
+    public void PrepareOutline()
+    {
+        if (SmoothNormals.Length == Normals.Length) return;
+
+        var sums = new Dictionary<Vector3, Vector3>(Positions.Length);
+        for (var i = 0; i < Positions.Length; i++) sums[Positions[i]] = sums.GetValueOrDefault(Positions[i]) + Normals[i];
+        SmoothNormals = Array.ConvertAll(Positions, position => sums[position].Normalized);
+        MarkChanged();
+    }
+
     /// <summary>Call after editing a mesh that may already have been drawn or measured.</summary>
     public void MarkChanged()
     {
         _bounds = null;
+        _boneReach = null;
         Version++;
     }
 }

@@ -1,22 +1,73 @@
+using Varnholt.Engine.Rendering.Pipeline;
+
 namespace Varnholt.Engine.Rendering;
 
+/// <summary>Motion that costs nothing, for crowds, plants and banners. It grows with the distance from the mesh's own y = 0.</summary>
+/// <param name="Lean">Metres sideways for each metre of height.</param>
+/// <param name="Hop">Metres that the liveliest instance jumps.</param>
+/// <param name="Flutter">Metres of ripple along z for each metre of height or drop.</param>
+/// <param name="Speed">Radians a second.</param>
+public readonly record struct Sway(float Lean = 0, float Hop = 0, float Flutter = 0, float Speed = 2);
+
 /// <summary>Draws a mesh with one material at its node.</summary>
-public class MeshRenderer : Component
+public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
-    public Material Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Replaces the material's colour for this instance alone.</summary>
-    public Color? Tint { get; set; }
+    /// <summary>Scenery: its shadow is drawn once and reaches any distance. Moving it is allowed, but costs a frame's time.</summary>
+    public bool IsStatic { get; set; }
 
-    public bool HasColor(string name) => Material.TintName == name;
+    /// <summary>The lowest quality level that draws it, for ornament that a slow machine can do without.</summary>
+    public int MinQuality { get; set; }
 
-    public Color GetColor(string name) => HasColor(name) ? Tint ?? Material.Color : Color.Black;
+    public Sway Sway { get; set; }
 
-    /// <summary>Recolours this instance if its material answers to the name.</summary>
-    public void SetColor(string name, Color color)
+    public virtual Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
+
+    internal Outline? Outline { get; set; }
+
+    /// <summary>Patches of this mesh that are drawn again on top of it, each with its own texture.</summary>
+    internal List<(Mesh Patch, Material Material)> Marks => field ??= [];
+
+    private protected virtual InstanceSet? DrawnInstances => null;
+
+    /// <summary>Where the mesh's vertices are now.</summary>
+    public virtual Vector3[] WorldPositions() => Array.ConvertAll(Mesh?.Positions ?? [], Node.TransformPoint);
+
+    internal override void Submit(DrawList list)
     {
-        if (HasColor(name)) Tint = color;
+        if (Mesh is not { TriangleCount: > 0 } || list.Quality.Index < MinQuality) return;
+
+        var bounds = WorldBounds;
+        var isSeen = list.View.Sees(bounds);
+        var casts = CastsShadow && !Material.IsBlended && list.NeedsShadowOf(bounds, IsStatic);
+        if (!isSeen && !casts) return;
+
+        var firstBone = list.Bones.Count;
+        AddBones(list.Bones);
+        var distance = list.View.ApparentDistance(bounds);
+        var item = new DrawItem(Material, Color, bounds)
+        {
+            Mesh = distance > list.Quality.DetailDistance ? Mesh.Coarse ?? Mesh : Mesh,
+            Model = Node.DrawnMatrix,
+            FirstBone = firstBone,
+            BoneCount = list.Bones.Count - firstBone,
+            Instances = DrawnInstances,
+            InstanceCount = DrawnInstances?.CountAt(list.Quality) ?? 1,
+            Sway = Sway,
+        };
+        if (isSeen) AddVisible(list, item);
+        if (casts) list.AddCaster(item with { Mesh = IsStatic || distance > QualityLevel.CloseUp ? Mesh.Coarse ?? Mesh : Mesh }, IsStatic);
+    }
+
+    private protected virtual void AddBones(List<Matrix4x4> palette) { }
+
+    void AddVisible(DrawList list, in DrawItem item)
+    {
+        var isOutlined = Outline != null && Outline.IsRunning;
+        if (isOutlined) item.Mesh!.PrepareOutline();
+        list.Add(item with { Outline = isOutlined ? Outline : null });
+        foreach (var (patch, material) in Marks) list.Add(item with { Mesh = patch, Material = material, Tint = material.Color });
     }
 }

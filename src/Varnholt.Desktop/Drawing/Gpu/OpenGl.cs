@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = Varnholt.Engine.Rendering.Texture;
 
 namespace Varnholt.Desktop.Drawing.Gpu;
 
@@ -46,13 +47,24 @@ static unsafe class OpenGl
         return texture;
     }
 
-    /// <summary>The RGBA bytes of the framebuffer that is bound for reading, bottom row first.</summary>
-    public static byte[] ReadPixels(int width, int height)
+    /// <summary>The framebuffer that is bound for reading, turned right way up and to straight alpha.</summary>
+    public static Texture ReadPicture(int width, int height, bool isOpaque)
     {
-        var pixels = new byte[width * height * 4];
-        Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        var drawn = new uint[width * height];
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, drawn.AsSpan());
+        var picture = new Texture(width, height) { Repeats = false };
+        var pixels = picture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = drawn[(height - 1 - i / width) * width + i % width];
+            pixels[i] = isOpaque ? pixel | 0xFF000000 : Unpremultiply(Color.FromPacked(pixel)).Packed;
+        }
+        return picture;
     }
+
+    // Additive light has colour but no coverage; it takes as much as it needs to keep that colour.
+    static Color Unpremultiply(Color color) =>
+        MathF.Max(MathF.Max(color.R, color.G), MathF.Max(color.B, color.A)) is > 0 and var alpha ? (color * (1 / alpha)).WithAlpha(alpha) : color;
 
     static nint LookUp(nint function, string name)
     {

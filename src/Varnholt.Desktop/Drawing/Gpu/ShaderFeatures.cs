@@ -22,7 +22,5 @@ enum ShaderFeatures
     DepthOnly = 1 << 14,
     FlatColor = 1 << 15,
     Outline = 1 << 16,
-
-    /// <summary>The switches that move vertices, which every pass over a mesh must share.</summary>
-    Shape = Skinned | Instanced | Swaying,
+    DoubleSided = 1 << 17,
 }

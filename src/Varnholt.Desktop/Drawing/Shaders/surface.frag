@@ -25,8 +25,11 @@ in vec3 worldPosition;
 in vec3 worldNormal;
 in vec4 paint;
 in float occlusion;
+#ifdef GLOSSY
+in vec2 glossAndMetal;
+#endif
 
-uniform vec4 finish;     // metal, gloss, rim, coverage (0 for additive light)
+uniform vec4 finish;     // gloss, metal, rim, coverage (0 for additive light)
 uniform vec3 emission;
 uniform vec4 tiling;
 uniform sampler2DShadow stillShadows;
@@ -88,7 +91,7 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     vec3 diffuse = sun + mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * occlusion;
 
 #ifdef GLOSSY
-    float metal = finish.x, gloss = finish.y;
+    float gloss = glossAndMetal.x, metal = glossAndMetal.y;
     float sharpness = 4.0 + 220.0 * gloss * gloss * gloss;
     vec3 specular = sun * highlight(n, toSun.xyz, toEye, sharpness);
 #endif
@@ -131,7 +134,10 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
 
 void main()
 {
-    vec3 n = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec3 n = normalize(worldNormal);
+#ifdef DOUBLE_SIDED
+    if (!gl_FrontFacing) n = -n;
+#endif
     vec4 surface = paint;
 
 #if defined(WORLD_MAPPED)

@@ -2,10 +2,12 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
+layout(location = 10) in vec4 ownFinish;   // gloss, metal, share of the tint, 1 if the mesh has them
 
 uniform mat4 model;
 uniform vec4 tint;
 uniform vec4 tiling;
+uniform vec4 finish;
 
 #ifdef SKINNED
 layout(location = 4) in vec4 boneIndices;
@@ -41,6 +43,10 @@ out vec3 worldPosition;
 out vec3 worldNormal;
 out vec4 paint;
 out float occlusion;
+#endif
+
+#ifdef GLOSSY
+out vec2 glossAndMetal;
 #endif
 
 #ifdef TEXTURED
@@ -101,11 +107,15 @@ void main()
     gl_Position = viewProjection * vec4(p, 1.0);
     worldPosition = p;
     worldNormal = n * inversesqrt(max(dot(n, n), 1e-12));
+    albedo *= mix(vec3(1.0), tint.rgb, ownFinish.z);
+#ifdef GLOSSY
+    glossAndMetal = mix(finish.xy, ownFinish.xy, ownFinish.w);
+#endif
 #ifdef VERTEX_ALPHA
-    paint = vec4(albedo, color.a) * tint;
+    paint = vec4(albedo, color.a * tint.a);
     occlusion = 1.0;
 #else
-    paint = vec4(albedo, 1.0) * tint;
+    paint = vec4(albedo, tint.a);
     occlusion = color.a;
 #endif
 #endif

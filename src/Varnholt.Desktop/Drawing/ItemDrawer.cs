@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+using Varnholt.Desktop.Drawing.Gpu;
+using Varnholt.Engine.Rendering.Pipeline;
+using static Varnholt.Desktop.Drawing.Gpu.OpenGl;
+using Texture = Varnholt.Engine.Rendering.Texture;
+
+namespace Varnholt.Desktop.Drawing;
+
+/// <summary>What a frame cost, over all its passes, and how many meshes and textures the graphics card holds.</summary>
+public readonly record struct DrawStatistics(int DrawCalls, int Triangles, int Meshes, int Textures);
+
+/// <summary>Draws single items with the variant of the surface shader that each needs.</summary>
+sealed unsafe class ItemDrawer
+{
+    readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
+    readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
+    readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
+    readonly GpuMesh _effects = new();
+    DrawList _list = null!;
+    ShaderFeatures _shadows;
+    int _drawCalls;
+    int _triangles;
+
+    public void BeginView(DrawList list)
+    {
+        _list = list;
+        _shadows = When(list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
+            | When(list.MovingShadows.Casters.Count > 0, ShaderFeatures.MovingShadows)
+            | When(list.Quality.HasSoftShadows, ShaderFeatures.SoftShadows);
+        if (list.EffectVertices.Count > 0) _effects.Replace(list.EffectVertices);
+    }
+
+    public DrawStatistics EndFrame(bool hasChangedScene)
+    {
+        _meshes.EndFrame(hasChangedScene);
+        _textures.EndFrame(hasChangedScene);
+        var statistics = new DrawStatistics(_drawCalls, _triangles, _meshes.Count, _textures.Count);
+        _drawCalls = _triangles = 0;
+        return statistics;
+    }
+
+    public void Bind(Texture texture) => BindTexture(ShaderProgram.PictureUnit, _textures.Get(texture, texture.Version).Handle);
+
+    public void DrawSurface(in DrawItem item)
+    {
+        var material = item.Material;
+        Span<int> lights = stackalloc int[material.IsUnlit ? 0 : _list.Quality.PointLights];
+        lights = lights[..ChooseLights(item.Bounds, lights)];
+
+        var program = Prepare(item, SurfaceFeatures(item) | When(!lights.IsEmpty, ShaderFeatures.PointLights));
+        Gl.Uniform4(program.Tint, item.Tint.ToVector4());
+        Gl.Uniform4(program.Finish, material.Gloss, material.Metal, material.Rim, material.Blend == Blend.Additive ? 0 : 1);
+        Gl.Uniform3(program.Emission, ViewUniforms.Linear(material.Emission));
+        Gl.Uniform1(program.PointCount, lights.Length);
+        if (!lights.IsEmpty) Gl.Uniform1(program.PointIndices, (ReadOnlySpan<int>)lights);
+        Submit(item, showsBack: material.IsDoubleSided || item.Mesh == null);
+    }
+
+    public void DrawShadow(in DrawItem item, Matrix4x4 toClip)
+    {
+        var isCutOut = item.Material is { Blend: Blend.Cutout, Texture: not null };
+        var program = Prepare(item, ShaderFeatures.DepthOnly | When(isCutOut, ShaderFeatures.Cutout | ShaderFeatures.Textured));
+        Gl.UniformMatrix4(program.ShadowProjection, 1, false, (float*)&toClip);
+        // Both sides cast: an awning or a wall without a back still blocks the sun.
+        Submit(item, showsBack: true);
+    }
+
+    /// <param name="growth">How far to push the edges out, in clip space.</param>
+    public void DrawFlat(in DrawItem item, Color color, Vector2 growth = default)
+    {
+        var program = Prepare(item, ShaderFeatures.FlatColor | When(growth != default, ShaderFeatures.Outline));
+        Gl.Uniform4(program.Tint, color.ToVector4());
+        Gl.Uniform2(program.OutlineWidth, growth);
+        Submit(item, showsBack: true);
+    }
+
+    static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
+
+    ShaderFeatures SurfaceFeatures(in DrawItem item)
+    {
+        var material = item.Material;
+        var isGlossy = material.Gloss > Material.MattGloss || material.Metal > 0 || item.Mesh is { Finishes.Length: > 0 };
+        return When(material.Texture != null, ShaderFeatures.Textured | When(material.IsWorldMapped, ShaderFeatures.WorldMapped)
+                | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
+            | When(material.IsBlended, ShaderFeatures.VertexAlpha)
+            | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
+            | (material.IsUnlit ? ShaderFeatures.Unlit : _shadows | When(isGlossy, ShaderFeatures.Glossy));
+    }
+
+    int ChooseLights(in Bounds bounds, Span<int> chosen)
+    {
+        var count = 0;
+        for (var i = 0; i < Math.Min(_list.PointLights.Count, ViewUniforms.MaxPointLights) && count < chosen.Length; i++)
+        {
+            var position = _list.PointLights[i].Node.Position;
+            if (Vector3.Distance(bounds.ClosestPoint(position), position) < _list.PointLights[i].Range) chosen[count++] = i;
+        }
+        return count;
+    }
+
+    /// <summary>Picks the program and sends what every pass needs: the item's shape, pose and texture.</summary>
+    ShaderProgram Prepare(in DrawItem item, ShaderFeatures features)
+    {
+        features |= When(item.BoneCount > 0, ShaderFeatures.Skinned) | When(item.Instances != null, ShaderFeatures.Instanced)
+            | When(item.Sway != default, ShaderFeatures.Swaying);
+        if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = new("surface.vert", "surface.frag", features);
+
+        program.Use();
+        var (model, material, sway) = (item.Model, item.Material, item.Sway);
+        Gl.UniformMatrix4(program.Model, 1, false, (float*)&model);
+        Gl.Uniform4(program.Sway, sway.Lean, sway.Hop, sway.Speed, sway.Flutter);
+        if (item.BoneCount > 0) SendBones(program, item);
+        if ((features & ShaderFeatures.Textured) != 0)
+        {
+            Bind(material.Texture!);
+            Gl.Uniform4(program.Tiling, material.Tiling.X, material.Tiling.Y, material.Offset.X, material.Offset.Y);
+        }
+        return program;
+    }
+
+    void SendBones(ShaderProgram program, in DrawItem item)
+    {
+        var count = Math.Min(item.BoneCount, ShaderProgram.MaxBones);
+        var rows = stackalloc Vector4[3 * count];
+        for (var i = 0; i < count; i++)
+        {
+            var bone = Matrix4x4.Transpose(_list.Bones[item.FirstBone + i]);
+            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (bone.X, bone.Y, bone.Z);
+        }
+        Gl.Uniform4(program.Bones, (uint)(3 * count), (float*)rows);
+    }
+
+    void Submit(in DrawItem item, bool showsBack)
+    {
+        var placement = item.BoneCount > 0 ? _list.Bones[item.FirstBone] : item.Model;
+        Gl.FrontFace(placement.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+        Switch(EnableCap.CullFace, !showsBack);
+        GpuMesh.SetDefaults();
+        if (item.Mesh is { } mesh)
+        {
+            _meshes.Get((mesh, item.Instances), mesh.Version).Bind();
+            Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)item.InstanceCount);
+        }
+        else
+        {
+            _effects.Bind();
+            Gl.DrawArrays(GLEnum.Triangles, item.FirstVertex, (uint)item.VertexCount);
+        }
+        _drawCalls++;
+        _triangles += item.Triangles;
+    }
+}

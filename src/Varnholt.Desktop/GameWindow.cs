@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Varnholt.Desktop.Drawing;
+using Varnholt.Desktop.Drawing.Gpu;
+using Varnholt.Engine.Rendering.Pipeline;
+
+namespace Varnholt.Desktop;
+
+/// <summary>The native window. It draws whatever the running game holds and knows nothing of its rules.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Varnholt";
+
+    readonly SceneRenderer _scene;
+
+    /// <param name="size">In pixels; without one, the window takes the default size at the display's scale.</param>
+    /// <param name="waitsForDisplay">Vertical sync.</param>
+    public GameWindow(WindowSize? size, bool waitsForDisplay)
+    {
+        if (!HasDisplay) throw new LaunchException("Varnholt needs a display to open its window, and DISPLAY is not set.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitIfOpeningFailed);
+        // Elsewhere a window is measured in real pixels already.
+        var retina = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | retina | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        var (width, height) = size ?? WindowSize.Default;
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size == null && retina == 0) GrowToDisplayScale();
+
+        OpenGl.Connect();
+        _scene = new();
+    }
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public WindowSize PixelSize => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    public DrawStatistics LastFrame => _scene.LastFrame;
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Tells the running game how large the window is and that pictures can be rendered. Call it before each frame.</summary>
+    public void Attach()
+    {
+        App.ScreenSize = new(PixelSize.Width, PixelSize.Height);
+        RenderScene.Current.Pictures = _scene;
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Draws the frame, shows it and gathers the window's events.</summary>
+    public void Show()
+    {
+        Draw();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Like <see cref="Show"/>, and gives the picture.</summary>
+    public Texture Capture()
+    {
+        Draw();
+        var picture = OpenGl.ReadPicture(PixelSize.Width, PixelSize.Height, isOpaque: true);
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawCanvases(behindScene: true);
+        _scene.DrawCameras(PixelSize.Width, PixelSize.Height);
+        DrawCanvases(behindScene: false);
+        _scene.EndFrame();
+    }
+
+    // Placeholder: the interface's quads are drawn here.
+    static void DrawCanvases(bool behindScene) => Rlgl.DrawRenderBatchActive();
+
+    static void GrowToDisplayScale()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(WindowSize.Default.Width, WindowSize.Default.Height);
+        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, 0.9f * MathF.Min(screen.X / size.X, screen.Y / size.Y));
+        if (scale <= 1) return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size * scale) / 2;
+        Raylib.SetWindowSize((int)(size.X * scale), (int)(size.Y * scale));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib only logs these two failures and then crashes on the missing context, so the process has to end right here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void ExitIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = Marshal.PtrToStringUTF8((nint)format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "Varnholt could not connect to the display.",
+            "GLFW: Failed to initialize Window" => "Varnholt needs OpenGL 3.3, which this display's graphics driver does not offer.",
+            _ => null,
+        };
+        if (problem == null) return;
+
+        Console.Error.WriteLine(problem);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Varnholt.Desktop;
+
+/// <summary>Runs the game in a window, on the machine's own clock.</summary>
+sealed class WindowHost(string dataFolder, GameWindow window) : IHost
+{
+    const int MinimisedFrameRate = 10;
+
+    /// <summary>Bounds the pace where the driver ignores vertical sync.</summary>
+    const int HighestFrameRate = 240;
+
+    public string DataFolder => dataFolder;
+    public TimeProvider Time => TimeProvider.System;
+    public int Seed { get; } = Random.Shared.Next();
+    public bool WaitsForBackgroundWork => false;
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to stop.</summary>
+    public void Run(Uri? server, CancellationToken stop)
+    {
+        using var loop = new GameLoop(this);
+        window.Attach();
+        using var services = GameStartup.Start(server);
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.IsCloseRequested && !loop.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            PlayFrame(loop, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            Rest(Stopwatch.GetElapsedTime(now));
+        }
+
+        // The last save needs the services, so the loop ends first.
+        loop.Dispose();
+    }
+
+    void PlayFrame(GameLoop loop, float seconds)
+    {
+        if (Raylib_cs.Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.F11)) window.ToggleFullScreen();
+        window.Attach();
+        loop.SetFocus(window.HasFocus);
+        loop.SetPaused(window.IsMinimised);
+        loop.Advance(seconds);
+        window.Show();
+    }
+
+    void Rest(TimeSpan spent)
+    {
+        var rate = window.IsMinimised ? MinimisedFrameRate : Quality.TargetFrameRate > 0 ? Quality.TargetFrameRate : HighestFrameRate;
+        var left = TimeSpan.FromSeconds(1.0 / rate) - spent;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Varnholt.Engine.Rendering.Pipeline;
+
+/// <summary>A corner of a particle, a trail or a letter, in world space, with a packed colour.</summary>
+public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>One draw call: a mesh, or without one a range of its list's effect vertices.</summary>
+public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bounds)
+{
+    public Mesh? Mesh { get; init; }
+    public Matrix4x4 Model { get; init; } = Matrix4x4.Identity;
+    public int FirstBone { get; init; }
+    public int BoneCount { get; init; }
+    public InstanceSet? Instances { get; init; }
+    public int InstanceCount { get; init; } = 1;
+    public int FirstVertex { get; init; }
+    public int VertexCount { get; init; }
+    public Sway Sway { get; init; }
+    public Outline? Outline { get; init; }
+
+    public int Triangles => (Mesh?.TriangleCount ?? VertexCount / 3) * InstanceCount;
+
+    /// <summary>Items are drawn in rising order of this.</summary>
+    internal (float Group, float Depth, int Sequence) Order { get; init; }
+}

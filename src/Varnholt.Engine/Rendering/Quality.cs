@@ -1,0 +1,41 @@
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>What one quality level draws.</summary>
+/// <param name="ShadowSize">Texels along a side of the shadow map of moving things.</param>
+/// <param name="PointLights">The most point lights on one mesh.</param>
+/// <param name="DetailDistance">Metres beyond which coarse meshes stand in, as seen through a 60 degree lens.</param>
+/// <param name="CrowdShare">The share of a crowd's instances that is drawn.</param>
+public sealed record QualityLevel(
+    int Index, string Name, int ShadowSize, bool HasSoftShadows, bool IsAntialiased, int PointLights, float DetailDistance, float CrowdShare)
+{
+    /// <summary>Metres within which every level shows full meshes, in shadows too.</summary>
+    public const float CloseUp = 2;
+}
+
+/// <summary>The graphics settings of this run.</summary>
+public static class Quality
+{
+    public static IReadOnlyList<QualityLevel> Levels { get; } =
+    [
+        new(0, "Low", 1024, HasSoftShadows: false, IsAntialiased: false, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f),
+        new(1, "Medium", 1024, HasSoftShadows: true, IsAntialiased: false, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
+        new(2, "High", 1024, HasSoftShadows: true, IsAntialiased: true, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
+        new(3, "Ultra", 2048, HasSoftShadows: true, IsAntialiased: true, PointLights: 8, DetailDistance: 10, CrowdShare: 1),
+    ];
+
+    /// <summary>The index of the level in use; setting it clamps.</summary>
+    public static int Level
+    {
+        get => Current.Index;
+        set => Pipeline.RenderScene.Current.Quality = Levels[Scalar.Clamp(value, 0, Levels.Count - 1)];
+    }
+
+    public static QualityLevel Current => Pipeline.RenderScene.Current.Quality;
+
+    /// <summary>The most frames a second; 0 or less leaves the pace to the display.</summary>
+    public static int TargetFrameRate
+    {
+        get => Pipeline.RenderScene.Current.TargetFrameRate;
+        set => Pipeline.RenderScene.Current.TargetFrameRate = value;
+    }
+}
