@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Varnholt.Desktop.Devices;
+using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Desktop;
 
@@ -18,7 +20,10 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
     /// <summary>Plays until the window is closed, the game quits or the process is asked to stop.</summary>
     public void Run(Uri? server, CancellationToken stop)
     {
+        ArtCache.Folder = Path.Combine(dataFolder, "cache");
         using var loop = new GameLoop(this);
+        using var sound = new SoundOutput();
+        var input = new InputFeeder();
         window.Attach();
         using var services = GameStartup.Start(server);
         var lastFrame = Stopwatch.GetTimestamp();
@@ -26,6 +31,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         {
             var now = Stopwatch.GetTimestamp();
             PlayFrame(loop, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            input.Feed();
             lastFrame = now;
             Rest(Stopwatch.GetElapsedTime(now));
         }
@@ -36,12 +42,12 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
 
     void PlayFrame(GameLoop loop, float seconds)
     {
-        if (Raylib_cs.Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.F11)) window.ToggleFullScreen();
         window.Attach();
         loop.SetFocus(window.HasFocus);
         loop.SetPaused(window.IsMinimised);
         loop.Advance(seconds);
         window.Show();
+        if (Keyboard.WasPressed(Key.F11)) window.ToggleFullScreen();
     }
 
     void Rest(TimeSpan spent)

@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Varnholt.Desktop;
+using Varnholt.Dev.Benchmarks;
+using Varnholt.Dev.Journeys;
+
+return CommandLine.Run(
+    new RootCommand("Varnholt's developer tool; see docs/dev-tool.md") { new ShotsCommand(), new JourneyCommand(), new BenchCommand() }, args);

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Varnholt.Desktop.Drawing.Gpu;
+using Varnholt.Engine.Modelling;
 using Varnholt.Engine.Rendering.Pipeline;
 using static Varnholt.Desktop.Drawing.Gpu.OpenGl;
 using Texture = Varnholt.Engine.Rendering.Texture;
@@ -10,6 +11,8 @@ namespace Varnholt.Desktop.Drawing;
 /// <summary>The forward renderer: shadow maps, opaque things, sky, outlines, then blended things, all in premultiplied alpha.</summary>
 sealed class SceneRenderer : IPictureRenderer
 {
+    static readonly Texture CloudNoise = Texture.Paint(512, 512, point => Color.White * Noise.Tiled(point, cells: 6, octaves: 6));
+
     readonly DrawList _list = new();
     readonly ItemDrawer _drawer = new();
     readonly ViewUniforms _uniforms = new();
@@ -111,7 +114,7 @@ sealed class SceneRenderer : IPictureRenderer
         Gl.DepthMask(false);
         if (list.Background == CameraBackground.Sky)
         {
-            _drawer.Bind(CloudNoise.Texture);
+            _drawer.Bind(CloudNoise);
             FillViewport(_sky);
         }
 

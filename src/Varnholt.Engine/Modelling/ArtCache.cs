@@ -39,23 +39,34 @@ public static class ArtCache
     public static uint[] Pixels(string name, Func<uint[]> make) =>
         [.. MemoryMarshal.Cast<byte, uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]))];
 
-    static byte[] Remember(string fileName, Module maker, Func<byte[]> make)
+    /// <summary>Pixels that were kept by the same build of the code that makes them, or null.</summary>
+    public static uint[]? FindPixels(string name, Delegate maker) =>
+        Find(name + ".pixels", maker.Method.Module) is { } bytes ? [.. MemoryMarshal.Cast<byte, uint>(bytes)] : null;
+
+    public static void KeepPixels(string name, Delegate maker, uint[] pixels) =>
+        Keep(name + ".pixels", maker.Method.Module, [.. MemoryMarshal.AsBytes(pixels.AsSpan())]);
+
+    static byte[] Remember(string fileName, Module maker, Func<byte[]> make) => Find(fileName, maker) ?? Keep(fileName, maker, make());
+
+    static byte[]? Find(string fileName, Module maker)
+    {
+        byte[]? content = null;
+        if (Folder is { } folder)
+            TryDisk(() => content = Read(Path.Combine(folder, fileName), Stamp(maker)));
+        return content;
+    }
+
+    static byte[] Keep(string fileName, Module maker, byte[] content)
     {
         if (Folder is not { } folder)
-            return make();
-
-        var path = Path.Combine(folder, fileName);
-        byte[] stamp = [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
-        byte[]? content = null;
-        TryDisk(() => content = Read(path, stamp));
-        if (content is not null)
             return content;
 
-        var made = make();
-        byte[] stamped = [.. stamp, .. made];
-        TryDisk(() => SafeFile.WriteBytes(path, [.. SHA256.HashData(stamped), .. stamped], durable: false));
-        return made;
+        byte[] stamped = [.. Stamp(maker), .. content];
+        TryDisk(() => SafeFile.WriteBytes(Path.Combine(folder, fileName), [.. SHA256.HashData(stamped), .. stamped], durable: false));
+        return content;
     }
+
+    static byte[] Stamp(Module maker) => [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
 
     static byte[]? Read(string path, byte[] stamp)
     {

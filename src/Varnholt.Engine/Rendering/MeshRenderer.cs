@@ -25,7 +25,7 @@ public class MeshRenderer : Renderer
 
     public virtual Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
-    internal Outline? Outline { get; set; }
+    internal MeshOutline? Outline { get; set; }
 
     /// <summary>Patches of this mesh that are drawn again on top of it, each with its own texture.</summary>
     internal List<(Mesh Patch, Material Material)> Marks => field ??= [];

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Varnholt.Engine.Rendering;
 
 /// <summary>Draws a mesh that bones deform; its own node's pose does not move it.</summary>
@@ -24,11 +22,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
             var bounds = new Bounds(Bones[0].Position, Bones[0].Position);
             foreach (var bone in Bones) bounds = bounds.Including(bone.Position);
-            return bounds.Expanded(Mesh.BoneReach * Bones[0].WorldScale.Y);
+            return bounds.Expanded(Mesh!.BoneReach * Bones[0].WorldScale.Y);
         }
     }
 
-    [MemberNotNullWhen(true, nameof(Mesh))]
     bool IsBound => Mesh is { Skin.Length: > 0, BindPoses.Length: > 0 } && Bones.Length >= Mesh.BindPoses.Length;
 
     public override Vector3[] WorldPositions()
@@ -37,7 +34,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
         var palette = new List<Matrix4x4>();
         AddBones(palette);
-        return [.. Mesh.Positions.Zip(Mesh.Skin, (position, skin) =>
+        return [.. Mesh!.Positions.Zip(Mesh.Skin, (position, skin) =>
             Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
             + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W)];
     }
@@ -46,6 +43,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         if (!IsBound) return;
 
-        for (var i = 0; i < Mesh.BindPoses.Length; i++) palette.Add(Mesh.BindPoses[i] * Bones[i].DrawnMatrix);
+        for (var i = 0; i < Mesh!.BindPoses.Length; i++) palette.Add(Mesh.BindPoses[i] * Bones[i].DrawnMatrix);
     }
 }

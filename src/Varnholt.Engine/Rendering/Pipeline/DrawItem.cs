@@ -15,7 +15,7 @@ public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bou
     public int FirstVertex { get; init; }
     public int VertexCount { get; init; }
     public Sway Sway { get; init; }
-    public Outline? Outline { get; init; }
+    public MeshOutline? Outline { get; init; }
 
     public int Triangles => (Mesh?.TriangleCount ?? VertexCount / 3) * InstanceCount;
 

@@ -4,7 +4,7 @@ namespace Varnholt.Engine.Rendering;
 public enum OutlineMode { All, Visible, Hidden, AllAndSilhouette, SilhouetteOnly }
 
 /// <summary>Draws a line round the meshes at and below its node.</summary>
-public sealed class Outline : Component
+public sealed class MeshOutline : Component
 {
     readonly List<MeshRenderer> _outlined = [];
     IReadOnlyList<Predicate<Renderer>> _filter = [];

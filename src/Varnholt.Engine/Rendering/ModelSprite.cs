@@ -1,0 +1,54 @@
+using Varnholt.Engine.Modelling;
+using Varnholt.Engine.Rendering.Pipeline;
+
+namespace Varnholt.Engine.Rendering;
+
+/// <summary>
+/// A sprite that is a picture of a model, taken when it is first shown and kept in the <see cref="ArtCache"/> under its name.
+/// Without a window it only has a size.
+/// </summary>
+public sealed class ModelSprite : Sprite
+{
+    const int SmallestSide = 128;
+    const int LargestSide = 1024;
+
+    readonly Func<Node> _build;
+    readonly Framing _framing;
+    readonly Dictionary<int, Texture?> _pictures = [];
+    Task<Node>? _model;
+
+    /// <param name="build">Makes a dormant tree, on any thread.</param>
+    public ModelSprite(string name, Func<Node> build, Framing? framing = null, Vector2? size = null) =>
+        (Name, _build, _framing, Size) = (name, build, framing ?? new(), size ?? new(256));
+
+    public override Vector2 Size { get; }
+
+    public override Texture? Rasterize(int width, int height)
+    {
+        if (RenderScene.Current.Pictures == null) return null;
+
+        // A few sizes serve every use, also an icon that grows in an animation.
+        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Scalar.Clamp(Math.Max(width, height), SmallestSide, LargestSide));
+        var size = Size * side / MathF.Max(Size.X, Size.Y);
+        (width, height) = (Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y));
+        var cacheName = $"{Name.Replace('/', '-')}-{width}x{height}";
+        if (!_pictures.TryGetValue(side, out var picture))
+            picture = ArtCache.FindPixels(cacheName, _build) is { } pixels ? new(width, height, () => pixels) { Repeats = false } : null;
+        return _pictures[side] = picture ?? Take(cacheName, width, height);
+    }
+
+    // A grid of new icons fills in one by one, in place of freezing the game while their models are made.
+    Texture? Take(string cacheName, int width, int height)
+    {
+        if (_model == null)
+        {
+            _model = Task.Run(_build);
+            MainThread.Track(_model, static model => model.GetAwaiter().GetResult());
+        }
+        if (GameLoop.Current.Host.WaitsForBackgroundWork) Task.WaitAny(_model);
+        if (!_model.IsCompletedSuccessfully || ModelPicture.Take(_model.Result, _framing, width, height) is not { } picture) return null;
+
+        ArtCache.KeepPixels(cacheName, _build, picture.Pixels);
+        return picture;
+    }
+}

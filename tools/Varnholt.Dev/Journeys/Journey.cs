@@ -1,0 +1,19 @@
+namespace Varnholt.Dev.Journeys;
+
+/// <summary>A play-tester's way through the game, for <c>./dev journey</c> and <c>./check</c>.</summary>
+public abstract class Journey
+{
+    public abstract string Name { get; }
+
+    /// <summary>
+    /// One script for each start of the game. Each runs in a new process on the same data folder and calendar, so only saves and
+    /// <see cref="Player.Remember{T}"/> carry over.
+    /// </summary>
+    public abstract IReadOnlyList<Action<Player>> Launches { get; }
+
+    /// <summary>A long journey runs only when it is named, or with --all.</summary>
+    public virtual bool IsLong => false;
+
+    /// <summary>Wall-clock time after which one launch counts as hung.</summary>
+    public virtual TimeSpan TimeLimit => TimeSpan.FromMinutes(IsLong ? 30 : 8);
+}
