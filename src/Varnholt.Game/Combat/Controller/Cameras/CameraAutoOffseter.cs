@@ -1,0 +1,117 @@
+using Varnholt.Game.Combat.Controller.Archery;
+using Varnholt.Game.Combat.Controller.Player;
+
+namespace Varnholt.Game.Combat.Controller.Cameras;
+
+/// <summary>Glides the battle camera between its free pose and the poses over either shoulder.</summary>
+public sealed class CameraAutoOffseter : Component
+{
+    public enum OffsetMode
+    {
+        free = 0,
+        fightToRight = 1,
+        fightToLeft = 2,
+        ShootRight = 3,
+        ShootLeft = 4,
+    }
+
+    const float FightRange = 7f;
+    const float ViewLength = 5f;
+
+    public Node offsetsPivot = null!;
+    public CameraOffsetParameters[] _offsets = [];
+
+    Node? _targetOffset;
+    OffsetMode _currentMode;
+    float _nextTime;
+
+    /// <summary>Swings the two fight poses away from the free one, by the player's camera angle setting.</summary>
+    public void RepositionOffsets()
+    {
+        var degrees = 20f * Preferences.GetFloat("_cameraAngle", 1f);
+        SwingFromFree(Marker(OffsetMode.fightToRight), -degrees);
+        SwingFromFree(Marker(OffsetMode.fightToLeft), degrees);
+    }
+
+    protected override void WhenStarted() => RepositionOffsets();
+
+    protected override void EachStep()
+    {
+        if (TPCStaticActionListner.Controller is not { } player)
+            return;
+
+        if (_targetOffset != null)
+        {
+            Node.LocalPosition = Vector3.MoveTowards(Node.LocalPosition, _targetOffset.LocalPosition, 5f * Clock.StepLength);
+            Node.LocalRotation = Quaternion.RotateTowards(Node.LocalRotation, _targetOffset.LocalRotation, 150f * Clock.StepLength);
+        }
+
+        if (Clock.Time >= _nextTime)
+            SetTargetOffsets(ChooseMode(player));
+    }
+
+    Node Marker(OffsetMode mode)
+    {
+        foreach (var offset in _offsets)
+        {
+            if (offset.mode == mode)
+                return offset.offsetSemple;
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(mode), mode, "The rig has no marker for this mode.");
+    }
+
+    void SwingFromFree(Node marker, float degrees)
+    {
+        var free = Marker(OffsetMode.free);
+        (marker.LocalPosition, marker.LocalRotation) = (free.LocalPosition, free.LocalRotation);
+        Steering.Orbit(marker, offsetsPivot.Position, degrees);
+    }
+
+    OffsetMode ChooseMode(UserController player)
+    {
+        if (player.PotentialTarget == null || Vector3.Distance(player.PotentialTarget.Position, player.Node.Position) > FightRange)
+            return OffsetMode.free;
+
+        var isStretching = player.Data.Human?.FindInteraction<ShootPrepareInteraction>()?.ShootState
+            == ShootPrepareInteraction.ShootPrepareState.StretchBow;
+        return _currentMode switch
+        {
+            OffsetMode.free when CheckOffsetViewed(OffsetMode.fightToRight, player) => OffsetMode.fightToRight,
+            OffsetMode.free when CheckOffsetViewed(OffsetMode.fightToLeft, player) => OffsetMode.fightToLeft,
+            OffsetMode.fightToRight or OffsetMode.ShootRight when isStretching => OffsetMode.ShootRight,
+            OffsetMode.fightToLeft or OffsetMode.ShootLeft when isStretching => OffsetMode.ShootLeft,
+            OffsetMode.fightToRight or OffsetMode.fightToLeft when CheckOffsetViewed(_currentMode, player) => _currentMode,
+            OffsetMode.ShootRight => OffsetMode.fightToRight,
+            OffsetMode.ShootLeft => OffsetMode.fightToLeft,
+            _ => OffsetMode.free,
+        };
+    }
+
+    /// <summary>Whether nothing but the two fighters is in the way of the view from a mode's marker.</summary>
+    bool CheckOffsetViewed(OffsetMode mode, UserController player)
+    {
+        var marker = Marker(mode);
+        if (Scenery.IsBetween(marker.Position + marker.Forward * ViewLength, marker.Position))
+            return false;
+
+        foreach (var hit in PhysicsWorld.SphereCastAll(marker.Position, 0.5f, marker.Forward, ViewLength, Layers.Mask(Layers.Character)))
+        {
+            if (hit.Node.Root != player.Node.Root && hit.Node.Root != player.PotentialTarget!.Root)
+                return false;
+        }
+
+        return true;
+    }
+
+    void SetTargetOffsets(OffsetMode mode)
+    {
+        if (mode != _currentMode)
+            _nextTime = Clock.Time + (mode == OffsetMode.free ? 2f : 0.5f);
+        _currentMode = mode;
+        _targetOffset = Marker(mode);
+    }
+
+    /// <summary>The marker whose local pose the camera takes in one mode.</summary>
+    public sealed record CameraOffsetParameters(OffsetMode mode, Node offsetSemple);
+}

@@ -1,0 +1,45 @@
+namespace Varnholt.Game.Combat.Controller.Cameras;
+
+/// <summary>Pulls the camera in at once when a wall comes between it and the fighter, and lets it out at most once a second.</summary>
+public sealed class CameraOffsetExtIntSwetcher : Component
+{
+    public Node transForExterior = null!;
+    public Node transForInterior = null!;
+    public Node transForFaceView = null!;
+
+    FollowCameraRig? _autoCam;
+    Node? _currentTransform;
+    float _nextOffsetChangeTime;
+
+    protected override void WhenStarted() => _autoCam = Node.Root.GetInChildren<FollowCameraRig>();
+
+    protected override void EachStep()
+    {
+        if (_autoCam == null || _autoCam.Target == null || Camera.Main is not { Node: var camera })
+            return;
+
+        var fighter = _autoCam.Target.Position;
+        var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : camera.Position - fighter;
+        if (!Scenery.Raycast(fighter, direction, DistanceOf(transForExterior), out var wall))
+            SwitchTo(transForExterior, camera);
+        else
+            SwitchTo(wall.Distance > DistanceOf(transForInterior) ? transForInterior : transForFaceView, camera);
+    }
+
+    static float DistanceOf(Node marker) => marker.LocalPosition.Length();
+
+    void SwitchTo(Node marker, Node camera)
+    {
+        if (marker == _currentTransform)
+            return;
+
+        if (_currentTransform == null || DistanceOf(marker) < DistanceOf(_currentTransform))
+            camera.Position = marker.Position;
+        else if (Clock.Time < _nextOffsetChangeTime)
+            return;
+
+        _currentTransform = marker;
+        _nextOffsetChangeTime = Clock.Time + 1f;
+        (Node.LocalPosition, Node.LocalRotation) = (marker.LocalPosition, marker.LocalRotation);
+    }
+}

@@ -1,0 +1,94 @@
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+
+namespace Varnholt.Game.Combat.Controller.Objects;
+
+/// <summary>One way of moving an item into a slot: it sends the hands to the grip, then starts the hold and seats the item.</summary>
+public sealed class TakeInteractionBuilder : Component
+{
+    /// <summary>How the hands reach the item. Its connect event must call <see cref="OnConnectEvent"/>.</summary>
+    public HandInteraction _baseInteraction = null!;
+
+    /// <summary>The grip: a child of the item's root, which ends up on the taker's pivot.</summary>
+    public Node _pivotTakebleObject = null!;
+
+    public TakingTypes _avalibleFromTakingType;
+    public TakingTypes _takingType = TakingTypes.InBothHandsMainlyRight;
+    public TakingTypes _connectTo = TakingTypes.inRightHand;
+    public Hand[] OnStartStopList = [];
+    public Hand[] OnConnectStopList = [];
+    public HandInteraction[] OnConnectStartList = [];
+    public HoldAnimationTypes _OnConnectHoldAnimation;
+
+    readonly Stack<HandInteraction> _startStack = [];
+    TakableObject takableObject = null!;
+    ITaker? taker;
+    bool connectionCompleted;
+
+    public TakingTypes AvalibleFromTakingType => _avalibleFromTakingType;
+    public TakingTypes TakingType => _takingType;
+
+    Node Item => takableObject.ObjTransform;
+
+    public void Init(TakableObject item) => takableObject = item;
+
+    public void StartInteraction(ITaker newTaker, bool initMode)
+    {
+        connectionCompleted = false;
+        taker = newTaker;
+        ReleaseHands(OnStartStopList);
+        if (initMode)
+        {
+            OnConnectEvent();
+            return;
+        }
+
+        // A hand goes to the item to take it, and to the slot to put it away.
+        var isStowing = TakingType != TakingTypes.none && !TakingType.IsHandSlot();
+        var targets = _baseInteraction.TargetsRoot;
+        targets.SetParent(isStowing ? taker.PossiblesToTake.GetValueOrDefault(TakingType) : Item);
+        (targets.LocalPosition, targets.LocalRotation) = (_pivotTakebleObject.LocalPosition, _pivotTakebleObject.LocalRotation);
+        _baseInteraction.OffsetSpace = taker.InteractiveObject.ObjTransform;
+        _startStack.Push(_baseInteraction);
+    }
+
+    /// <summary>The hand has reached the grip.</summary>
+    public void OnConnectEvent()
+    {
+        Node? connectPivot = null;
+        if (connectionCompleted || taker is null
+            || (TakingType != TakingTypes.none && !taker.PossiblesToTake.TryGetValue(_connectTo, out connectPivot)))
+        {
+            return;
+        }
+
+        ReleaseHands(OnConnectStopList);
+        foreach (var interaction in OnConnectStartList)
+            _startStack.Push(interaction);
+        connectionCompleted = true;
+        new HoldInteraction(TakingType, taker.InteractiveObject, takableObject, _OnConnectHoldAnimation).Start();
+        if (connectPivot != null)
+            Seat(connectPivot);
+    }
+
+    protected override void EachStep()
+    {
+        if (taker is not { StopStackIsEmpty: true } || !_startStack.TryPop(out var interaction))
+            return;
+        foreach (var target in interaction.Targets)
+            taker.InteractionSystem.Start(target.Hand, interaction);
+    }
+
+    void ReleaseHands(Hand[] hands)
+    {
+        foreach (var hand in hands)
+            taker!.StopStack.Push(hand);
+    }
+
+    void Seat(Node connectPivot)
+    {
+        Item.SetParent(connectPivot);
+        Item.LocalRotation = _pivotTakebleObject.LocalRotation.Inverted;
+        Item.LocalPosition = -(Item.LocalRotation * (_pivotTakebleObject.LocalPosition * Item.LocalScale));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Varnholt.Game.Combat.Controller.Rigging;
+
+/// <summary>Marks a fighter that starts with a sword in hand.</summary>
+public sealed class InitSwordInHand : Component;
