@@ -8,7 +8,7 @@ namespace Varnholt.Engine.Physics;
 sealed class Simulation : EngineSystem, IBroadPhaseFilter
 {
     // Joints and thin tumbling things need short steps; upright bodies that slide about do not.
-    const float FineStep = 0.008f;
+    const float FineStep = 0.0101f;
 
     readonly Dictionary<ulong, Collider> _colliderOfShape = [];
     readonly List<RigidBody> _bodies = [];
@@ -17,7 +17,7 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
 
     public Simulation()
     {
-        World = new() { BroadPhaseFilter = this, SolverIterations = (10, 3), Gravity = new(0, -9.81f, 0) };
+        World = new() { BroadPhaseFilter = this, SolverIterations = (8, 2), Gravity = new(0, -9.81f, 0) };
         _contacts = new(Colliders, _colliderOfShape);
     }
 

@@ -7,6 +7,9 @@ namespace Varnholt.Engine.Physics;
 /// <summary>The solver's stand-in for a node and its colliders. Its origin is their centre, which need not be the node's.</summary>
 sealed class SolverBody
 {
+    // Below this, no body moves far enough in a fine step to get through a wall, and sweeping is costly.
+    const float TunnellingSpeed = 9;
+
     readonly Node _node;
     readonly Collider[] _colliders;
     readonly int[] _shapeVersions;
@@ -71,6 +74,7 @@ sealed class SolverBody
     {
         var isPushed = Vector3.DistanceSquared(owner.Velocity, Body.Velocity) > 0.01f || owner.UseGravity != Body.AffectedByGravity;
         Body.AffectedByGravity = owner.UseGravity;
+        Body.EnableCcd = !owner.FreezeRotation && owner.Velocity.Length() > TunnellingSpeed;
         // Damping and feeble pushes must not keep a resting body awake; an upright body that is steered never rests.
         if (isPushed || owner.FreezeRotation)
             Body.SetActivationState(true);
@@ -113,7 +117,6 @@ sealed class SolverBody
     {
         Body.SetMassInertia(owner.Mass);
         Body.AllowedMotion = owner.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
-        Body.EnableCcd = !owner.FreezeRotation;
         Body.Tag = owner;
     }
 }

@@ -50,7 +50,7 @@ static class Defences
                 .RightElbow(new(0.3f, -1, 0.3f)).LeftElbow(new(-0.3f, -1, 0.3f)),
             Hold.Pike => braced.RightHand(new(0.24f, 1.38f, 0.42f), new(-0.92f, 0.36f, 0.1f)),
             Hold.GreatSword => braced.RightHand(new(0.12f, 1.46f, 0.42f), new(-0.82f, 0.56f, 0.1f)),
-            _ => braced.RightHand(new(0.27f, 1.5f, 0.42f), new(-0.92f, 0.36f, 0.12f)).LeftHand(new(-0.16f, 1.2f, 0.36f), new(0.4f, 0.9f, 0)),
+            _ => braced.RightHand(new(0.3f, 1.54f, 0.45f), new(-0.92f, 0.3f, 0.15f)).LeftHand(new(-0.16f, 1.2f, 0.36f), new(0.4f, 0.9f, 0)),
         };
     }
 

@@ -83,7 +83,7 @@ static class Leaps
     }
 
     static Pose Gripping(Hold hold, float ledge) => Stances.Ready(hold).Head(10)
-        .LeftHand(new(-0.32f, ledge + 0.05f, 0.58f), new(1, 0.2f, 0.2f)).RightHand(new(0.3f, ledge + 0.05f, 0.58f), new(-0.5f, 0.2f, 0.85f))
+        .LeftHand(new(-0.32f, ledge + 0.05f, 0.58f), new(1, 0.2f, 0.2f)).RightHand(new(0.3f, ledge + 0.05f, 0.58f), new(-0.95f, 0.2f, 0.3f))
         .LeftElbow(new(-0.7f, -0.5f, -0.6f)).RightElbow(new(0.7f, -0.5f, -0.6f)) with
     { TwoHanded = 0 };
 

@@ -47,7 +47,7 @@ static class Reactions
     public static AnimationClip Death(Hold hold)
     {
         var (stance, lying) = (Stances.Ready(hold), OnBack(hold));
-        var slack = stance.LeftHand(new(-0.34f, 0.5f, 0.2f), Vector3.Forward).RightHand(new(0.38f, 0.5f, 0.1f), new(0.4f, -0.1f, 1)) with { TwoHanded = 0 };
+        var slack = stance.LeftHand(new(-0.34f, 0.5f, 0.2f), new(0.6f, 0.4f, 0.7f)).RightHand(new(0.38f, 0.5f, 0.1f), new(0.7f, 0.3f, 0.6f)) with { TwoHanded = 0 };
         return Bake.Once($"Death {hold}",
             (0, stance),
             (0.14f, Flung(stance).Bent(-34, 10).Shifted(0, 0.02f, -0.06f).Head(-35, 15)),
@@ -108,7 +108,7 @@ static class Reactions
 
     static Pose OnBack(Hold hold) => Stances.Ready(hold).Body(new(0, 0.13f, 0), new(-88, 0, 0), new(-86, 0, 0)).Head(-82, 12)
         .Feet(new(-0.2f, 0, 0.84f, -12, -60), new(0.22f, 0, 0.68f, 14, -35))
-        .LeftHand(new(-0.6f, 0.06f, -0.1f), new(-0.5f, 0.3f, -0.6f)).RightHand(new(0.62f, 0.06f, -0.14f), new(0.8f, 0.03f, 0.5f))
-        .LeftElbow(new(-1, 0.3f, -0.2f)).RightElbow(new(1, 0.3f, -0.2f)) with
+        .LeftHand(new(-0.56f, 0.06f, -0.02f), new(0.7f, 0.3f, 0.6f)).RightHand(new(0.56f, 0.06f, -0.02f), new(0.9f, 0.12f, -0.1f))
+        .LeftElbow(new(-0.8f, 0.4f, -0.5f)).RightElbow(new(0.8f, 0.4f, -0.5f)) with
     { TwoHanded = 0 };
 }

@@ -8,9 +8,6 @@ public enum Hold { Fists, Sword, GreatSword, Spear, Pike, Bow }
 /// <summary>The standing poses that every other clip starts from and returns to.</summary>
 static class Stances
 {
-    /// <summary>Points the left elbow outwards, which lays a shield across the front.</summary>
-    public static readonly Vector3 ShieldElbow = new(-0.9f, -0.7f, 0.2f);
-
     static readonly Pose Upright = new()
     {
         Hips = new(0, 0.985f, 0),
@@ -42,10 +39,10 @@ static class Stances
     /// <summary>Standing tall with the weapon lowered.</summary>
     public static Pose AtEase(Hold hold) => hold switch
     {
-        Hold.Sword => ShieldAtSide(Upright).RightHand(new(0.35f, 0.91f, 0.12f), new(0.3f, -0.22f, 0.93f)),
-        Hold.GreatSword => Upright.RightHand(new(0.27f, 1.26f, 0.29f), new(0.12f, 0.62f, -0.78f)).RightElbow(new(0.4f, -1, 0)),
+        Hold.Sword => ShieldAtSide(Upright).RightHand(new(0.37f, 0.93f, 0.13f), new(0.62f, -0.35f, 0.7f)),
+        Hold.GreatSword => InBothHands(Upright, hold).RightHand(new(0.15f, 1.14f, 0.33f), new(0.5f, 0.85f, 0.12f)),
         Hold.Spear => ShieldAtSide(Upright).RightHand(new(0.4f, 1.13f, 0.27f), new(0.06f, 1, 0.04f)),
-        Hold.Pike => Upright.RightHand(new(0.4f, 1.13f, 0.27f), new(0.06f, 1, 0.04f)),
+        Hold.Pike => InBothHands(Upright, hold).RightHand(new(0.16f, 1, 0.27f), new(-0.75f, 0.62f, 0.18f)),
         Hold.Bow => Upright.LeftHand(new(-0.34f, 1, 0.24f), new(0.1f, 0.85f, 0.5f)),
         _ => Upright,
     };
@@ -77,8 +74,8 @@ static class Stances
         });
     }
 
-    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.1f)).LeftElbow(ShieldElbow);
-    static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.27f, 1.05f, 0.27f), new(0, 1, 0.3f)).LeftElbow(new(-0.9f, -0.4f, -0.4f));
+    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f));
+    static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.7f, 0, 0));
 
     static Pose InBothHands(Pose pose, Hold hold) =>
         pose.LeftElbow(new(-0.6f, -0.8f, -0.1f)).LeftHand(new(-0.25f, 1.1f, 0.3f), Vector3.Up) with { TwoHanded = 1, OffHandAt = hold == Hold.Pike ? 0.4f : -0.13f };

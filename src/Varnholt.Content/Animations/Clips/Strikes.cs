@@ -52,9 +52,9 @@ static class Strikes
             (0.42f, lunge.Body(new(0.01f, 0.89f, 0.1f), new(6, 14, 0), new(8, 28, 5)).RightHand(new(0.52f, 1.5f, 0.26f), new(0.6f, 0.62f, -0.4f))
                 .RightElbow(new(0.6f, -1, 0)).LeftHand(new(-0.26f, 1.14f, 0.42f), Vector3.Up)),
             (0.46f, lunge.Body(new(0, 0.875f, 0.15f), new(8, 2, 0), new(13, 4, 7)).RightHand(new(0.42f, 1.38f, 0.62f), new(0.82f, 0.45f, 0.35f))),
-            (0.5f, lunge.Body(new(-0.02f, 0.86f, 0.2f), new(10, -8, 0), new(17, -20, 8)).RightHand(new(0.08f, 1.24f, 0.88f), new(0.15f, 0.15f, 1))),
-            (0.56f, lunge.Body(new(-0.04f, 0.85f, 0.22f), new(10, -16, 0), new(21, -42, 8)).Head(8, -8).RightHand(new(-0.24f, 1.06f, 0.78f), new(-0.75f, -0.2f, 0.62f))),
-            (0.69f, lunge.Body(new(-0.05f, 0.85f, 0.21f), new(10, -18, 0), new(22, -52, 6)).Head(8, -12).RightHand(new(-0.34f, 0.94f, 0.62f), new(-0.92f, -0.36f, 0.1f))),
+            (0.5f, lunge.Body(new(-0.02f, 0.86f, 0.2f), new(10, -8, 0), new(17, -20, 8)).RightHand(new(0.08f, 1.24f, 0.88f), new(0.3f, 0.22f, 1))),
+            (0.56f, lunge.Body(new(-0.04f, 0.85f, 0.22f), new(10, -16, 0), new(21, -42, 8)).Head(8, -8).RightHand(new(-0.24f, 1.06f, 0.78f), new(-0.42f, 0.12f, 0.9f))),
+            (0.69f, lunge.Body(new(-0.05f, 0.85f, 0.21f), new(10, -18, 0), new(22, -52, 6)).Head(8, -12).RightHand(new(-0.4f, 0.97f, 0.54f), new(-0.72f, 0.12f, 0.68f))),
             (0.86f, stance.Body(new(-0.01f, 0.9f, 0.07f), new(7, 12, 0), new(14, -8, 2)).Feet(SteppingBack, stance.RightFoot)
                 .RightHand(new(0.18f, 1.02f, 0.5f), new(-0.35f, 0.45f, 0.8f)).LeftHand(new(-0.3f, 1.12f, 0.36f), Vector3.Up)),
             (1, stance));
@@ -74,9 +74,9 @@ static class Strikes
             (0.46f, lunge.Body(new(0, 0.875f, 0.16f), new(9, 14, 0), new(14, -18, -5)).RightHand(new(-0.14f, 1.34f, 0.74f), new(-0.87f, 0.35f, 0.35f))),
             (0.5f, lunge.Body(new(0.01f, 0.865f, 0.2f), new(10, 20, 0), new(16, -2, -6)).RightHand(new(0.14f, 1.25f, 0.88f), new(-0.2f, 0.12f, 1))),
             (0.56f, lunge.Body(new(0.03f, 0.86f, 0.21f), new(10, 30, 0), new(16, 26, -7)).Head(6, 8).RightHand(new(0.6f, 1.14f, 0.62f), new(0.6f, -0.08f, 0.8f))
-                .RightElbow(new(0.5f, -0.4f, -0.6f))),
+                .RightElbow(new(0.5f, -0.4f, -0.6f)).LeftHand(new(-0.36f, 1.1f, 0.58f), Vector3.Up)),
             (0.69f, lunge.Body(new(0.04f, 0.865f, 0.19f), new(9, 36, 0), new(14, 48, -6)).Head(5, 14).RightHand(new(0.72f, 1.04f, 0.14f), new(0.96f, -0.2f, 0.15f))
-                .RightElbow(new(0.3f, -0.4f, -1)).LeftHand(new(-0.22f, 1.12f, 0.56f), Vector3.Up)),
+                .RightElbow(new(0.3f, -0.4f, -1)).LeftHand(new(-0.24f, 1.14f, 0.66f), Vector3.Up)),
             (0.86f, stance.Body(new(0.01f, 0.9f, 0.06f), new(7, 30, 0), new(11, 26, -2)).Feet(SteppingBack, stance.RightFoot)
                 .RightHand(new(0.48f, 1.03f, 0.26f), new(0.45f, 0.5f, 0.72f))),
             (1, stance));
@@ -107,7 +107,7 @@ static class Strikes
         var depth = (force - 1) * 0.24f;
         var turn = hold == Hold.Pike ? 30 : -24;
         var extended = Lunging(ShieldAside(stance), depth).Body(new(0, 0.87f - depth / 2, 0.2f + depth), new(10, turn / 2f, 0), new(14 * force, turn, 0))
-            .RightHand(new(0.2f, height - depth / 2, (hold == Hold.Pike ? 0.5f : 0.72f) + depth * 1.5f), new(-0.14f, 0.06f, 1));
+            .RightHand(new(0.2f, height - depth / 2, (hold == Hold.Pike ? 0.5f : 0.72f) + depth * 1.5f), new(-0.14f, 0.06f, 1)).RightKnuckles(Vector3.Down);
         return Bake.Once(name,
             (0, force > 1 ? drawn : stance),
             (0.26f, drawn.Shifted(0, 0, -0.02f)),
@@ -124,10 +124,10 @@ static class Strikes
 
     static Pose DrawnBack(Hold hold, float height, float force) =>
         Stances.Ready(hold).Body(new(0.03f, 0.905f, -0.07f * force), new(2, 42, 0), new(2, 48 + 12 * force, 0)).Head(3, 8)
-            .RightHand(new(0.3f, height - 0.1f, -0.22f - 0.12f * force), new(-0.14f, 0.1f, 1)).LeftHand(new(0, 1.2f, 0.44f), Vector3.Up);
+            .RightHand(new(0.3f, height - 0.1f, -0.22f - 0.12f * force), new(-0.14f, 0.1f, 1)).RightKnuckles(Vector3.Down).LeftHand(new(0, 1.2f, 0.44f), Vector3.Up);
 
     static Pose Lunging(Pose pose, float depth = 0) => pose.Head(6).Feet(SteppedIn.Moved(new(0, 0, depth)), pose.RightFoot.Pitched(28));
 
     /// <summary>Takes the left arm out of the blade's way.</summary>
-    static Pose ShieldAside(Pose pose) => pose.LeftHand(new(-0.45f, 1.02f, 0.28f), new(-0.1f, 1, 0.3f)).LeftElbow(new(-0.4f, -0.9f, -0.5f));
+    static Pose ShieldAside(Pose pose) => pose.LeftHand(new(-0.45f, 1.02f, 0.28f), new(-0.1f, 1, 0.3f)).LeftElbow(new(-0.6f, -0.5f, -0.6f));
 }

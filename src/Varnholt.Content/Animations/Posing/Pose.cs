@@ -24,6 +24,8 @@ public record struct Pose
     public readonly Pose RightHand(Vector3 grip, Vector3 thumb) => this with { Right = Right with { Grip = grip, Thumb = thumb.Normalized } };
     public readonly Pose LeftHand(Vector3 grip, Vector3 thumb) => this with { Left = Left with { Grip = grip, Thumb = thumb.Normalized } };
     public readonly Pose LeftElbow(Vector3 towards) => this with { Left = Left with { Elbow = towards } };
+    public readonly Pose LeftKnuckles(Vector3 towards) => this with { Left = Left with { Knuckles = towards } };
+    public readonly Pose RightKnuckles(Vector3 towards) => this with { Right = Right with { Knuckles = towards } };
     public readonly Pose RightElbow(Vector3 towards) => this with { Right = Right with { Elbow = towards } };
 
     /// <summary>Moves everything above the legs.</summary>
