@@ -64,7 +64,7 @@ public static class FighterGraph
     {
         body.Once(jumpIdle, ByHold(Leaps.Jump), exitTime: 1);
         body.Once(jumpRunLU, ByHold(Leaps.RunningJump), exitTime: 1);
-        body.Held(falling, ByHold(Leaps.Fall), 0.25f, body.Home);
+        body.Held(falling, ByHold(Leaps.Fall), 0.25f, body.Home, new CheckFallingStateOnGround());
         body.Once(landingIdleHard, ByHold(Leaps.Land), fade: 0.06f, exitTime: 0.6f);
         body.Once(climbingHumanUp, ByHold(Leaps.Vault), exitTime: 1);
         body.Held(climbingHumanStay, ByHold(Leaps.Hang), 0.08f, body.Home);
