@@ -47,6 +47,10 @@ public sealed class EntityProfilesDb : SODatabaseBase<EntityProfileBase>
     /// <summary>The profile with this id if it is a <typeparamref name="T"/>; ids of 0 or less stand for none.</summary>
     public static T? GetProfile<T>(int id) where T : EntityProfileBase => id > 0 ? GetProfile(id) as T : null;
 
+    /// <summary>A profile that the game ships.</summary>
+    public static T Require<T>(int id) where T : EntityProfileBase =>
+        GetProfile<T>(id) ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} with id {id}.");
+
     /// <summary>The first profile with this name key.</summary>
     public static EntityProfileBase GetProfile(string id) => Loaded.Database.First(profile => profile.Name == id);
 

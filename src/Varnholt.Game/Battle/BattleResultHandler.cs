@@ -1,0 +1,4 @@
+namespace Varnholt.Game.Battle;
+
+// Placeholder: applies no result.
+public sealed record BattleResultHandler(int FragsGoldMultiplier, int GoldForWin, int Difficulty, int GameProgress);
