@@ -1,5 +1,4 @@
 using System.Text;
-using Varnholt.Protocol;
 
 namespace Varnholt.Backend.Tests;
 

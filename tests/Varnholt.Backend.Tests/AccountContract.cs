@@ -1,0 +1,105 @@
+namespace Varnholt.Backend.Tests;
+
+public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
+{
+    [Fact]
+    public async Task ADeviceKeepsItsAccountAndNoSecretIsStored()
+    {
+        var player = await NewPlayer();
+        Assert.Matches("^[0-9A-F]{16}$", player.Id);
+        Assert.Equal("", (await player.Send(new ReadProfile(player.Id))).DisplayName);
+        await player.Send(new Rename("Varnholt#99999"));
+
+        var again = await Backend.Send(new LogIn(player.Device), null);
+
+        Assert.Equal(new PlayerProfile(player.Id, "Varnholt#99999"), await Backend.Send(new ReadProfile(again.PlayerId), again.Token));
+        Assert.Equal(Now, await player.Send(new ReadServerTime()));
+        foreach (var file in Directory.GetFiles(Folder, "*-wal"))
+        {
+            var stored = await new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)).ReadToEndAsync();
+            Assert.Contains(player.Id, stored);
+            Assert.DoesNotContain(player.Device, stored);
+            Assert.DoesNotContain(again.Token, stored);
+        }
+    }
+
+    [Fact]
+    public async Task TokensExpireAndRenewSilentlyWithoutDeliveringGrants()
+    {
+        var player = await NewPlayer();
+        var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
+        await Operator.GrantItems(player.Id, 12);
+        Now = Now.AddDays(2);
+
+        await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), token));
+        await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), null));
+        Assert.Empty((await player.Send(new ReadOwnData(0))).Values);
+    }
+
+    [Fact]
+    public async Task ABanClosesEveryDoor()
+    {
+        var player = await NewPlayer();
+        await Operator.SetBanned(player.Id);
+
+        await Refused(BackendError.Banned, player.Send(new ReadTitleData()));
+        await Refused(BackendError.Banned, player.Put("key", "value"));
+        await Refused(BackendError.Banned, player.Send(new LogIn(player.Device)));
+    }
+
+    [Fact]
+    public async Task KeysComeOnlyWhenNewerAndPrivateOnesOnlyToTheirOwner()
+    {
+        var (owner, other) = (await NewPlayer(), await NewPlayer());
+        var versions = await Task.WhenAll(owner.Put("open", "old"), owner.Put("secret", "s", isPublic: false), owner.Put("open", ""));
+
+        Assert.Equal([1, 2, 3], versions);
+        Assert.Empty((await owner.Send(new ReadOwnData(3))).Values);
+        Assert.Equal(2, (await owner.Send(new ReadOwnData(2))).Values.Count);
+        Assert.Equal(new() { ["open"] = "" }, await other.Send(new ReadPublicData(owner.Id, ["open", "secret", "absent"])));
+        Assert.Equal(Rivals[0].Save, (await other.Send(new ReadPublicData(Rivals[0].Id, [DataKeys.Account])))[DataKeys.Account]);
+    }
+
+    [Fact]
+    public async Task ARefusedRequestChangesNothing()
+    {
+        var player = await NewPlayer();
+        await player.Put("kept", "1");
+
+        var forgedGrant = new Dictionary<string, string> { ["kept"] = "2", [DataKeys.AddItems] = """{"items":[1]}""" };
+        await Refused(BackendError.Forbidden, player.Send(WriteData.Put(forgedGrant, true)));
+        await Refused(BackendError.TooLarge, player.Put("kept", new string('x', 400_000)));
+        await Refused(BackendError.TooLarge, player.Send(WriteData.Remove([.. Enumerable.Repeat("kept", 11)], true)));
+        await Refused(BackendError.Malformed, player.Send(new Rename("two\nlines")));
+        await Refused(BackendError.Malformed, player.Send(new LogIn("guessable")));
+        await Refused(BackendError.NotFound, player.Send(new ReadProfile("banned' OR 1=1 --")));
+
+        Assert.Equivalent(new PlayerData(1, new() { ["kept"] = "1" }), await player.Send(new ReadOwnData(0)), strict: true);
+    }
+
+    [Fact]
+    public async Task GrantsWaitForTheNextLoginAndJoinUnreadOnes()
+    {
+        var player = await NewPlayer();
+        await Operator.GrantItems(player.Id, 12);
+        await Operator.GrantMessage(player.Id, "Ave", gold: 5);
+        var saved = await player.Put(DataKeys.Rewards, "");
+        Assert.Empty((await player.Send(new ReadOwnData(saved))).Values);
+
+        await player.Send(new LogIn(player.Device));
+        await Operator.GrantItems(player.Id, 12, 40);
+        await player.Send(new LogIn(player.Device));
+
+        var data = (await player.Send(new ReadOwnData(saved))).Values;
+        Assert.Equal("""{"items":[12,12,40]}""", data[DataKeys.AddItems]);
+        Assert.Equal("""{"gameMessages":[{"message":"Ave","gold":5,"gems":0}]}""", data[DataKeys.Rewards]);
+
+        var consumed = await player.Send(WriteData.Remove([DataKeys.AddItems, DataKeys.Rewards], true));
+        await player.Send(new LogIn(player.Device));
+        Assert.Equal(consumed, (await player.Send(new ReadOwnData(0))).Version);
+    }
+
+    public class Embedded() : AccountContract(isHosted: false);
+
+    public class Hosted() : AccountContract(isHosted: true);
+}

@@ -1,0 +1,93 @@
+using Microsoft.AspNetCore.Builder;
+using Varnholt.Backend.World;
+using Varnholt.Server;
+
+namespace Varnholt.Backend.Tests;
+
+/// <summary>A fresh backend with a hand-moved clock, reached directly or through a real server.</summary>
+public abstract class BackendRig(bool isHosted) : IAsyncLifetime
+{
+    protected const string Arena = "Arena";
+    protected const string Weekly = "Weekly";
+    protected const string Tuesday = "Tuesday";
+    protected const int Week = 168;
+
+    protected static readonly DateTime Epoch = new(2030, 1, 7, 0, 0, 0, DateTimeKind.Utc);
+    protected static readonly DeploymentSettings Settings = DeploymentSettings.Current;
+    protected static readonly Rival[] Rivals = [new("00000000000000A1", "Aulus", 1, "save of Aulus"), new("00000000000000B2", "Bera", 0.1, "")];
+
+    static readonly Schedule Schedule = new(Epoch, "1.0.0", MaxKills: 5,
+        Arena: new(119, Arena, new(0, Week, Week), RivalTop: 0),
+        Glory: [new(Win: 5, Loss: 8, Cap: 12), new(Win: 20, Loss: 20)],
+        Tournaments: [new(8, Weekly, new(0, Week, Week), RivalTop: 1000, new(Start: 1, Kill: 1, Survival: 2))],
+        Events: [new(9, Tuesday, new(24, 24, Week), RivalTop: 0, new(1, 1, 2))],
+        Promotions: [new(PromotionKind.DoubleArenaRating, new(48, 24, Week))],
+        SpecialOffers: new(0, 72, 72));
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("varnholt-");
+    BackendService _service = null!;
+    WebApplication? _server;
+
+    protected DateTime Now { get; set; } = Epoch.AddHours(1);
+    protected IBackend Backend { get; private set; } = null!;
+    protected Operator Operator => _service.Operator;
+    protected string Folder => _folder.FullName;
+    protected string Url { get; private set; } = "http://127.0.0.1:0";
+
+    public async Task InitializeAsync()
+    {
+        _service = new BackendService(Folder, new WorldData(Settings, Schedule, Rivals), () => Now);
+        if (isHosted)
+        {
+            _server = GameServer.Create(_service, Url);
+            await _server.StartAsync();
+            Url = _server.Urls.Single();
+        }
+
+        Backend ??= isHosted ? new RemoteBackend(new Uri(Url)) : _service;
+    }
+
+    public async Task DisposeAsync()
+    {
+        await Stop();
+        _folder.Delete(recursive: true);
+    }
+
+    protected async Task Stop()
+    {
+        if (_server is not null)
+        {
+            await _server.StopAsync();
+            await _server.DisposeAsync();
+        }
+
+        _service.Dispose();
+    }
+
+    protected async Task<Player> NewPlayer()
+    {
+        var (session, device) = (new BackendSession(Backend) { TimeLimit = TimeSpan.FromMinutes(1) }, Guid.NewGuid().ToString("N"));
+        return new Player(session, device, (await session.Send(new LogIn(device))).PlayerId);
+    }
+
+    protected static async Task Refused(int code, Task call)
+    {
+        var error = (await Assert.ThrowsAsync<BackendException>(() => call)).Error;
+        Assert.Equal(code, error.code);
+        Assert.Equal(code == BackendError.Banned, error.report.Contains("banned"));
+    }
+
+    protected sealed record Player(BackendSession Session, string Device, string Id)
+    {
+        public Task<T> Send<T>(IRequest<T> request) => Session.Send(request);
+
+        public Task<int> Put(string key, string value, bool isPublic = true) =>
+            Send(WriteData.Put(new Dictionary<string, string> { [key] = value }, isPublic));
+
+        public Task<long> Fight(string board, int kills, bool survived = true, bool doubled = false, int arena = 0, string? function = null) =>
+            Send(RunFunction.With(function ?? (board == Arena ? ServerFunctions.ArenaFightEnd : ServerFunctions.TournamentFightEnd),
+                new FightReport(board, kills, arena, survived, doubled)));
+
+        public Task Befriend(string function, string id) => Send(RunFunction.With(function, new FriendArgument(id)));
+    }
+}

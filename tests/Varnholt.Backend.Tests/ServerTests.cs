@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
+using Varnholt.Server;
+
+namespace Varnholt.Backend.Tests;
+
+public class ServerTests() : BackendRig(isHosted: true)
+{
+    [Theory]
+    [InlineData("WriteData", "{", BackendError.Malformed)]
+    [InlineData("WriteData", "null", BackendError.Malformed)]
+    [InlineData("WriteData", """{"values":null,"removals":[],"isPublic":true}""", BackendError.Malformed)]
+    [InlineData("WriteData", """{"values":{"a":null},"removals":[],"isPublic":true}""", BackendError.Malformed)]
+    [InlineData("WriteData", """{"values":{},"removals":[null],"isPublic":true}""", BackendError.Malformed)]
+    [InlineData("Rename", """{"displayName":"\ud800"}""", BackendError.Malformed)]
+    [InlineData("RunFunction", """{"name":"InviteFriend","argument":null}""", BackendError.Malformed)]
+    [InlineData("SetTag", "{}", BackendError.NotFound)]
+    public async Task RawNonsenseGetsAClearError(string operation, string body, int code)
+    {
+        using var response = await Post(await NewPlayer(), operation, body);
+
+        Assert.Equal(code, (await response.Content.ReadFromJsonAsync<BackendError>())!.code);
+    }
+
+    [Fact]
+    public async Task APlayerIdInTheBodyNamesNobody()
+    {
+        var (thief, victim) = (await NewPlayer(), await NewPlayer());
+
+        using var response = await Post(thief, "WriteData", $$"""{"playerId":"{{victim.Id}}","values":{"a":"b"},"removals":[],"isPublic":true}""");
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal(0, (await victim.Send(new ReadOwnData(0))).Version);
+    }
+
+    [Fact]
+    public async Task CallsToAStalledServerAllFailInTime()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var session = new BackendSession(new RemoteBackend(new Uri($"http://{silent.LocalEndpoint}"))) { TimeLimit = TimeSpan.FromSeconds(0.3) };
+
+        var calls = Enumerable.Range(0, 200).Select(_ => Refused(BackendError.Unavailable, session.Send(new ReadServerTime())));
+
+        await Task.WhenAll(calls).WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
+    [Fact]
+    public async Task OperatorCommandsReachARunningServer()
+    {
+        var player = await NewPlayer();
+
+        Assert.Equal(0, await Program.Main(["tag", player.Id, "moderator", "--data", Folder]));
+        Assert.Equal(1, await Program.Main(["ban", "NOBODY", "--data", Folder]));
+        Assert.Equal(1, await Program.Main(["players", "--data", Path.Combine(Folder, "mistyped")]));
+
+        Assert.Equal([Settings.ChatModeratorTag], await player.Send(new ReadTags(player.Id)));
+        Assert.Equal(player.Id, Operator.ListPlayers().Single().Id);
+    }
+
+    [Fact]
+    public async Task AnAcknowledgedWriteSurvivesAKill()
+    {
+        var device = Guid.NewGuid().ToString("N");
+        await WithServerProcess(device, player => player.Put("gold", "110"));
+        await WithServerProcess(device, async player => Assert.Equal("110", (await player.Send(new ReadOwnData(0))).Values["gold"]));
+    }
+
+    async Task WithServerProcess(string device, Func<Player, Task> play)
+    {
+        string[] arguments = [typeof(Program).Assembly.Location, "serve", "--data", Path.Combine(Folder, "other"), "--urls", "http://127.0.0.1:0"];
+        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            using var backend = new RemoteBackend(new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]));
+            var session = new BackendSession(backend) { TimeLimit = TimeSpan.FromMinutes(1) };
+            await play(new Player(session, device, (await session.Send(new LogIn(device))).PlayerId));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+
+    async Task<HttpResponseMessage> Post(Player player, string operation, string body)
+    {
+        using var http = new HttpClient();
+        http.DefaultRequestHeaders.Authorization = new("Bearer", (await Backend.Send(new LogIn(player.Device), null)).Token);
+        return await http.PostAsync($"{Url}/api/{operation}", new StringContent(body));
+    }
+}

@@ -1,0 +1,92 @@
+using static Varnholt.Protocol.Requests.ServerFunctions;
+
+namespace Varnholt.Backend.Tests;
+
+public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
+{
+    static readonly string Guild = Settings.GuildIds[0];
+
+    [Fact]
+    public async Task AFriendshipNeedsBothSides()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        await Refused(BackendError.Malformed, ann.Befriend(InviteFriend, ann.Id));
+        await Refused(BackendError.NotFound, ann.Befriend(InviteFriend, "FFFFFFFFFFFFFFFF"));
+
+        await ann.Befriend(InviteFriend, bob.Id);
+        await ann.Befriend(InviteFriend, bob.Id);
+        await Refused(BackendError.Forbidden, ann.Befriend(ApproveFriend, bob.Id));
+        Assert.Equal(["invite"], await TagsOfOnlyFriend(ann));
+        Assert.Equal(["request"], await TagsOfOnlyFriend(bob));
+
+        await bob.Befriend(ApproveFriend, ann.Id);
+        Assert.Empty(await TagsOfOnlyFriend(ann));
+        Assert.Empty(await TagsOfOnlyFriend(bob));
+
+        await bob.Befriend(RemoveFriend, ann.Id);
+        Assert.Empty(await ann.Send(new ReadFriends()));
+    }
+
+    [Fact]
+    public async Task RivalsAcceptFriendsAndApplicants()
+    {
+        var player = await NewPlayer();
+
+        await player.Befriend(InviteFriend, Rivals[0].Id);
+        await player.Send(new ApplyToGroup(Guild, player.Id));
+
+        Assert.Empty(await TagsOfOnlyFriend(player));
+        Assert.Equal(Settings.GuildNames[0], (await player.Send(new ReadMemberships(player.Id))).Single().Name);
+        Assert.Equal([("admins", Rivals[0].Id), ("members", player.Id)], (await player.Send(new ReadGroupMembers(Guild)))
+            .Select(role => (role.RoleId, role.Members.Single().Lineage[BackendEntityKey.AccountType].id)));
+    }
+
+    [Fact]
+    public async Task OnlyAGuildsAdminsDecideAboutOthers()
+    {
+        var (admin, ann, bob) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        await Operator.MakeGuildAdmin(Guild, admin.Id);
+        await ann.Send(new ApplyToGroup(Guild, ann.Id));
+        await Refused(BackendError.Forbidden, ann.Send(new AcceptApplication(Guild, ann.Id)));
+        await Refused(BackendError.NotFound, ann.Send(new AcceptInvitation(Guild, ann.Id)));
+        Assert.Equal(ann.Id, (await admin.Send(new ReadApplications(Guild))).Single().Entity.Key.id);
+        await admin.Send(new AcceptApplication(Guild, ann.Id));
+
+        await Refused(BackendError.NotFound, admin.Send(new AcceptApplication(Guild, bob.Id)));
+        await Refused(BackendError.Conflict, admin.Send(new ApplyToGroup(Guild, admin.Id)));
+        await Refused(BackendError.Forbidden, ann.Send(new ApplyToGroup(Guild, bob.Id)));
+        await Refused(BackendError.Forbidden, ann.Send(new ReadApplications(Guild)));
+        await Refused(BackendError.Forbidden, ann.Send(new RemoveFromGroup(Guild, [ann.Id, admin.Id])));
+        await Refused(BackendError.Forbidden, ann.Send(new InviteToGroup(Guild, bob.Id)));
+        await Refused(BackendError.Forbidden, ann.Send(new DisbandGroup(Guild)));
+        await Refused(BackendError.Forbidden, ann.Send(new FoundGroup("Mine")));
+
+        await admin.Send(new RemoveFromGroup(Guild, [ann.Id]));
+        await bob.Send(new ApplyToGroup(Guild, bob.Id));
+        await admin.Send(new RemoveFromGroup(Guild, [admin.Id]));
+        Assert.Empty(await ann.Send(new ReadMemberships(ann.Id)));
+        Assert.Single(await bob.Send(new ReadMemberships(bob.Id)));
+    }
+
+    [Fact]
+    public async Task AnAdminFoundsFillsAndDisbandsAGroup()
+    {
+        var (admin, guest) = (await NewPlayer(), await NewPlayer());
+        await Operator.SetTag(admin.Id, Settings.AdminTag);
+        var group = await admin.Send(new FoundGroup("Testers"));
+
+        await admin.Send(new InviteToGroup(group.Group.id, guest.Id));
+        await Refused(BackendError.Forbidden, admin.Send(new AcceptInvitation(group.Group.id, guest.Id)));
+        await guest.Send(new AcceptInvitation(group.Group.id, guest.Id));
+        Assert.Equal([group], await guest.Send(new ReadMemberships(guest.Id)));
+
+        await admin.Send(new DisbandGroup(group.Group.id));
+        Assert.Empty(await guest.Send(new ReadMemberships(guest.Id)));
+    }
+
+    static async Task<List<string>> TagsOfOnlyFriend(Player player) => (await player.Send(new ReadFriends())).Single().Tags;
+
+    public class Embedded() : SocialContract(isHosted: false);
+
+    public class Hosted() : SocialContract(isHosted: true);
+}
