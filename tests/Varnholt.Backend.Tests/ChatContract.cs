@@ -127,7 +127,7 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 
         public async Task Until(Func<bool> condition)
         {
-            using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(20));
             for (Client.Pump(); !condition(); Client.Pump())
                 await Task.Delay(5, limit.Token);
         }

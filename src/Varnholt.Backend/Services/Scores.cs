@@ -60,7 +60,7 @@ static class Scores
         Require.Valid(count is >= 1 and <= MaxRows, $"Ask for 1 to {MaxRows} rows.");
         var (board, version) = round.Key;
         var score = call.Db.QuerySingleOrDefault<(int Value, long Seniority)?>(
-            $"SELECT value, seniority FROM scores WHERE {OnBoard} AND player_id = @PlayerId", new { board, version, call.PlayerId });
+            $"SELECT value, seniority FROM scores WHERE {OnBoard} AND player_id = @PlayerId", new { Board = board, Version = version, call.PlayerId });
         if (score is null && call.Now >= round.Period.End)
             return [];
 

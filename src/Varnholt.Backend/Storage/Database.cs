@@ -33,7 +33,7 @@ public sealed class Database : IDisposable
         var reader = _idleReaders.TryPop(out var idle) ? idle : Open();
         try
         {
-            return InTransaction(reader, "BEGIN", query);
+            return InTransaction(reader, "BEGIN DEFERRED", query);
         }
         finally
         {
