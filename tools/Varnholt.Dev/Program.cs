@@ -2,6 +2,8 @@ using System.CommandLine;
 using Varnholt.Desktop;
 using Varnholt.Dev.Benchmarks;
 using Varnholt.Dev.Journeys;
+using Varnholt.Dev.Lint;
 
 return CommandLine.Run(
-    new RootCommand("Varnholt's developer tool; see docs/dev-tool.md") { new ShotsCommand(), new JourneyCommand(), new BenchCommand() }, args);
+    new RootCommand("Varnholt's developer tool; see docs/dev-tool.md") { new ShotsCommand(), new JourneyCommand(), new LintCommand(), new BenchCommand() },
+    args);

@@ -27,13 +27,14 @@ public class MeshRenderer : Renderer
 
     internal MeshOutline? Outline { get; set; }
 
-    /// <summary>Patches of this mesh that are drawn again on top of it, each with its own texture.</summary>
-    internal List<(Mesh Patch, Material Material)> Marks => field ??= [];
+    internal List<Mark> Marks { get; } = [];
 
     private protected virtual InstanceSet? DrawnInstances => null;
 
     /// <summary>Where the mesh's vertices are now.</summary>
-    public virtual Vector3[] WorldPositions() => Array.ConvertAll(Mesh?.Positions ?? [], Node.TransformPoint);
+    public Vector3[] WorldPositions() => Mesh == null ? [] : WorldPositions(Mesh);
+
+    internal virtual Vector3[] WorldPositions(Mesh mesh) => Array.ConvertAll(mesh.Positions, Node.TransformPoint);
 
     internal override void Submit(DrawList list)
     {
@@ -68,6 +69,10 @@ public class MeshRenderer : Renderer
         var isOutlined = Outline != null && Outline.IsRunning;
         if (isOutlined) item.Mesh!.PrepareOutline();
         list.Add(item with { Outline = isOutlined ? Outline : null });
-        foreach (var (patch, material) in Marks) list.Add(item with { Mesh = patch, Material = material, Tint = material.Color });
+        foreach (var (surface, patch, material) in Marks)
+        {
+            if (surface == Mesh && (item.Mesh == Mesh ? patch : patch.Coarse) is { } shown)
+                list.Add(item with { Mesh = shown, Material = material, Tint = material.Color });
+        }
     }
 }

@@ -28,13 +28,13 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     bool IsBound => Mesh is { Skin.Length: > 0, BindPoses.Length: > 0 } && Bones.Length >= Mesh.BindPoses.Length;
 
-    public override Vector3[] WorldPositions()
+    internal override Vector3[] WorldPositions(Mesh mesh)
     {
-        if (!IsBound) return base.WorldPositions();
+        if (!IsBound) return base.WorldPositions(mesh);
 
         var palette = new List<Matrix4x4>();
         AddBones(palette);
-        return [.. Mesh!.Positions.Zip(Mesh.Skin, (position, skin) =>
+        return [.. mesh.Positions.Zip(mesh.Skin, (position, skin) =>
             Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
             + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W)];
     }

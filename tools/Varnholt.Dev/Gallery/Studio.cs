@@ -14,7 +14,7 @@ public sealed class Studio(PlaySettings settings) : Player(settings)
         var sand = new Material { Color = Color.Hex(0xE0BE8C), Texture = grain, IsWorldMapped = true, Tiling = new(0.25f) };
         var ground = Shapes.Box(600, 1, 600).Move(0, -0.5f, 0).ToMesh("Ground");
         Stage.Place(new Node("Outdoors").With(
-            new Atmosphere(), Light.NewSun(height: 28, bearing: 50), new MeshRenderer { Mesh = ground, Material = sand, CastsShadow = false }));
+            new Atmosphere(), Light.NewSun(height: 28, bearing: 50), new MeshRenderer { Mesh = ground, Material = sand, CastsShadow = false, IsStatic = true }));
     }
 
     /// <summary>Aims the main camera, making one if there is none.</summary>

@@ -7,21 +7,6 @@ namespace Varnholt.Dev.Hosting;
 /// <summary>A command that runs named entries, with the options that all such commands share.</summary>
 abstract class EntryCommand<TEntry> : Command
 {
-    static readonly Dictionary<string, string> Languages = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["en"] = "English",
-        ["ru"] = "Russian",
-        ["es"] = "Spanish",
-        ["cn"] = "Chinese",
-        ["pt"] = "Portuguese",
-        ["fr"] = "French",
-        ["de"] = "German",
-        ["it"] = "Italian",
-        ["in"] = "Indonesian",
-        ["th"] = "Thai",
-        ["tr"] = "Turkish",
-    };
-
     readonly Argument<string[]> _names = new("name") { Description = "Names, or patterns with *; all when none is given" };
     readonly Option<bool> _list = new("--list") { Description = "Only print the names" };
     readonly Option<WindowSize?> _size = WindowSize.NewOption();
@@ -30,7 +15,7 @@ abstract class EntryCommand<TEntry> : Command
 
     protected EntryCommand(string name, string description, params Option[] own) : base(name, description)
     {
-        _language.AcceptOnlyFromAmong([.. Languages.Keys]);
+        _language.AcceptOnlyFromAmong([.. LanguageCodes.Names.Keys]);
         Add(_names);
         foreach (var option in own.Concat([_list, _size, _language, _seed])) Add(option);
         SetAction(Choose);
@@ -55,7 +40,7 @@ abstract class EntryCommand<TEntry> : Command
     protected bool AreNamed(ParseResult options) => options.GetValue(_names) is [_, ..];
 
     protected PlaySettings Settings(ParseResult options, string dataFolder) =>
-        new(dataFolder, options.GetValue(_size) ?? WindowSize.Default, Languages[options.GetValue(_language)!], options.GetValue(_seed));
+        new(dataFolder, options.GetValue(_size) ?? WindowSize.Default, LanguageCodes.Names[options.GetValue(_language)!], options.GetValue(_seed));
 
     /// <summary>The arguments that run one entry in a process of its own, with the options given to this one.</summary>
     protected string[] ArgumentsFor(TEntry entry, ParseResult options) =>
