@@ -11,7 +11,8 @@ namespace Varnholt.Desktop.Drawing;
 /// <summary>The forward renderer: shadow maps, opaque things, sky, outlines, then blended things, all in premultiplied alpha.</summary>
 sealed class SceneRenderer : IPictureRenderer
 {
-    static readonly Texture CloudNoise = Texture.Paint(512, 512, point => Color.White * Noise.Tiled(point, cells: 6, octaves: 6));
+    static readonly Texture CloudNoise =
+        Texture.Paint(512, 512, point => Color.White * (0.5f + 0.6f * Noise.Tiled(point, cells: 6, octaves: 6)));
 
     readonly DrawList _list = new();
     readonly ItemDrawer _drawer = new();

@@ -8,7 +8,7 @@ sealed class EffectShots : IGallery
     public IEnumerable<Shot> Shots => [new("renderer-effects", Effects), new("renderer-outlines", Outlines)];
 
     static Texture Splash { get; } = Texture.Paint(128, 128, point => Color.Hex(0x8C1410)
-        .WithAlpha(Scalar.SmoothStep(0.62f, 0.58f, Vector2.Distance(point, Vector2.Half) + 0.6f * Noise.Tiled(point, 8, 2))));
+        .WithAlpha(Scalar.SmoothStep(0.3f, 0.27f, Vector2.Distance(point, Vector2.Half) + 0.25f * Noise.Tiled(point, 8, 2))));
 
     static void Effects(Studio studio)
     {

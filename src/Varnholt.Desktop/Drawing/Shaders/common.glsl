@@ -28,11 +28,13 @@ vec3 toLinear(vec3 color) { return color * color; }
 // Leaves mid-tones as they were painted, rolls highlights off towards white, and encodes for the screen.
 vec3 develop(vec3 color)
 {
-    const float knee = 0.55;
+    const float knee = 0.7;
     color *= skyLight.w;
-    color += max(max(color.r, max(color.g, color.b)) - 1.0, 0.0) * 0.08;
-    vec3 over = max(color - knee, 0.0);
-    return sqrt(min(color, knee) + over / (1.0 + over / (1.0 - knee)));
+    // Scaling all three channels alike keeps a hue: sunlit stone stays golden and does not turn khaki.
+    float peak = max(max(color.r, color.g), max(color.b, 1e-5));
+    float over = max(peak - knee, 0.0);
+    float shown = min(peak, knee) + over / (1.0 + over / (1.0 - knee));
+    return sqrt(mix(vec3(shown), color * (shown / peak), 1.0 / (1.0 + 0.3 * (peak - shown))));
 }
 
 float vignette(vec2 pixel)

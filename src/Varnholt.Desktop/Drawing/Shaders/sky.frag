@@ -18,12 +18,13 @@ void main()
     float low = 1.0 - height;
     low *= low;
 
-    // Mixed as painted, not as light: gold to blue then passes through a pale tone in place of a muddy one.
-    vec3 color = toLinear(mix(sqrt(zenithColor.rgb), sqrt(horizonColor.rgb), low * low));
+    // Gold runs to blue by way of a pale tone; mixed directly they would meet in grey.
+    vec3 pale = mix(zenithColor.rgb, max(zenithColor.rgb, horizonColor.ggr), 0.55);
+    vec3 color = mix(mix(zenithColor.rgb, pale, low * low), horizonColor.rgb, low * low * low);
     float fromSun = 1.0 - dot(direction, toSun.xyz);
     color += sunColor.rgb * (0.14 / (1.0 + fromSun * 22.0) + 0.35 / (1.0 + fromSun * 700.0));
     color += sunColor.rgb * 4.0 * (1.0 - smoothstep(sunColor.w * 0.8, sunColor.w + 1e-7, fromSun));
-    if (zenithColor.w > 0.0) color += stars(direction) * zenithColor.w * (1.0 - low);
+    if (zenithColor.w > 0.0) color += stars(direction) * zenithColor.w * (1.0 - low) * min(fromSun * 30.0, 1.0);
 
     vec2 overhead = direction.xz / (height + 0.22) * 0.17 + eye.w * vec2(0.0016, 0.0007);
     float thickness = textureLod(picture, overhead, 0.0).r;

@@ -88,7 +88,11 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     float facing = dot(n, toSun.xyz);
     vec3 sun = sunColor.rgb * (clamp(facing * 0.92 + 0.08, 0.0, 1.0) * mix(occlusion, 1.0, 0.5));
     if (facing > -0.09) sun *= sunlight(n);
-    vec3 diffuse = sun + mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * occlusion;
+    // The sky's light is not wholly filtered by the surface's colour, which keeps the shade blue even on yellow sand.
+    float upwards = n.y * 0.5 + 0.5;
+    vec3 underSky = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.22);
+    vec3 ambient = mix(groundLight.rgb * albedo, skyLight.rgb * underSky, upwards) * occlusion;
+    vec3 diffuse = sun;
 
 #ifdef GLOSSY
     float gloss = glossAndMetal.x, metal = glossAndMetal.y;
@@ -126,9 +130,9 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
 
     vec3 reflectance = mix(vec3((0.07 + 0.25 * grazing) * gloss), albedo, metal);
     vec3 rim = (skyLight.rgb + sun * 0.6) * (albedo * 0.7 + 0.3) * (grazing * finish.z * occlusion * 2.0);
-    return albedo * diffuse * (1.0 - 0.78 * metal) + specular * reflectance * (1.0 - 0.25 * metal) + rim;
+    return (albedo * diffuse + ambient) * (1.0 - 0.78 * metal) + specular * reflectance * (1.0 - 0.25 * metal) + rim;
 #else
-    return albedo * diffuse;
+    return albedo * diffuse + ambient;
 #endif
 }
 
@@ -171,7 +175,11 @@ void main()
 
     float depth = max(away - horizonColor.w, 0.0) * fogColor.w;
     color = mix(haze(-toEye) * finish.w, color, 1.0 / (1.0 + depth + depth * depth));
+#ifdef UNLIT
+    result = vec4(sqrt(min(color, 1.0)), finish.w) * surface.a;
+#else
     result = vec4(develop(color) * vignette(gl_FragCoord.xy), finish.w) * surface.a;
+#endif
 }
 
 #endif
