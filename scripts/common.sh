@@ -28,7 +28,7 @@ run() {
 }
 
 # The Debian packages that the game needs to draw its window and its eleven languages.
-game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-core fonts-noto-cjk)
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-vollkorn)
 
 # missing_packages PACKAGE...: prints those that are not installed; nothing on a system without Debian's package manager.
 missing_packages() {

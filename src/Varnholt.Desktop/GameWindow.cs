@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Varnholt";
 
     readonly SceneRenderer _scene;
+    readonly CanvasRenderer _canvases;
 
     /// <param name="size">In pixels; without one, the window takes the default size at the display's scale.</param>
     /// <param name="waitsForDisplay">Vertical sync.</param>
@@ -33,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         OpenGl.Connect();
         _scene = new();
+        _canvases = new();
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -74,14 +76,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        DrawCanvases(behindScene: true);
+        _canvases.Prepare();
+        _canvases.Draw(behindScene: true);
         _scene.DrawCameras(PixelSize.Width, PixelSize.Height);
-        DrawCanvases(behindScene: false);
+        _canvases.Draw(behindScene: false);
         _scene.EndFrame();
     }
-
-    // Placeholder: the interface's quads are drawn here.
-    static void DrawCanvases(bool behindScene) => Rlgl.DrawRenderBatchActive();
 
     static void GrowToDisplayScale()
     {

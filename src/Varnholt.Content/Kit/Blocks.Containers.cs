@@ -66,7 +66,7 @@ public static partial class Blocks
         Row(text.ToLabel().Bold().Outlined()).Padded(32, 12).AtLeast(320, 52).Skinned(Skin.Button(tone), takesPointer: false).Named("Toast");
 
     /// <summary>Darkens the screen and stops the pointer; wire the result to close on a click outside.</summary>
-    public static Button Backdrop(float darkness = 0.72f) => Solid(Theme.Ink.WithAlpha(darkness)).Fill().Named("Backdrop").Clickable()
+    public static Button Backdrop(float darkness = 0.78f) => Solid((Theme.Ink * 0.4f).WithAlpha(darkness)).Fill().Named("Backdrop").Clickable()
         .Set(button => (button.ShowsState, button.IsSilent) = (false, true));
 
     public static RectNode Dialog(Words title, params SceneObject?[] parts) => Dialog(title, 560, parts);
@@ -98,7 +98,7 @@ public static partial class Blocks
         if (group != null)
             content.Add(new ContentFitter { FitsWidth = sideways, FitsHeight = !sideways });
         var direction = sideways ? UiAxis.Horizontal : UiAxis.Vertical;
-        var view = Widget(new ScrollView { Content = content, Direction = direction, Bar = ScrollBar(direction) }, "Scroll").Grow();
+        var view = Widget(new ScrollView { Content = content, Direction = direction, Bar = ScrollBar(direction) }, "Scroll").Grow().AtLeast(96, 96);
         var viewport = Box(new Mask(), new Image { Color = Color.Clear }, content).Fill(sideways ? new Insets(0, 0, 0, 10) : new Insets(0, 0, 10, 0));
         view.Plus(viewport.Named("Viewport"), view.Bar);
         return emptyKey == null ? view : view.Plus(Text(emptyKey).Tinted(Theme.Muted).Fill(24).Plus(new EmptyNote { List = content }));
@@ -124,9 +124,18 @@ public static partial class Blocks
     static RectNode Line(UiAxis direction, float gap, SceneObject?[] parts)
     {
         var line = Box(parts).With(new LinearLayout { Direction = direction, Spacing = gap });
-        foreach (var spacer in line.Children.Where(child => child.Name == SpacerName))
-            _ = direction == UiAxis.Horizontal ? spacer.Wide() : spacer.Tall();
+        foreach (var child in line.Children.OfType<RectNode>().Where(child => child.Components.OfType<ILayoutSource>().All(source => source is LayoutElement)))
+        {
+            if (TakesSpareRoom(child, UiAxis.Horizontal))
+                child.Wide();
+            if (TakesSpareRoom(child, UiAxis.Vertical))
+                child.Tall();
+        }
         return line;
+
+        // A box has no content to measure, and would otherwise vanish where it has no size.
+        bool TakesSpareRoom(RectNode box, UiAxis axis) =>
+            (box.Name != SpacerName || axis == direction) && box.Size[(int)axis] == 0 && box.Get<LayoutElement>()?.Measure(axis) is null or { Flexible: < 0 };
     }
 
     static T Widget<T>(T component, string name) where T : Component => Box().Named(name).Add(component);

@@ -24,8 +24,7 @@ public static partial class Blocks
     public static Button RoundButton(string icon, Tone tone = Tone.Quiet, float size = 56) => Portrait(size, icon, tone).Named(icon).Clickable();
 
     /// <summary>A red cross on its parent's top right corner.</summary>
-    public static Button CloseButton() => RoundButton("close", Tone.Danger, 48).Named("Close").AtTopRight(-12, -14)
-        .Set(close => close.GetInChildren<Image>()!.Node.Children[0].RectNode.SizeDelta = new Vector2(24));
+    public static Button CloseButton() => RoundButton("close", Tone.Danger, 48).Named("Close").AtTopRight(-12, -14);
 
     /// <summary>A round combat button that shows its first key and is pressed by any of them.</summary>
     public static Button HudButton(string icon, float size, Tone tone, params Key[] keys) => keys.Length == 0

@@ -42,7 +42,7 @@ public static partial class Blocks
         Row(text.ToLabel().Pt(15).Bold().Outlined().OneLine()).Padded(8, 0).High(26).AtLeast(26).Skinned(Skin.Badge(tone), takesPointer: false);
 
     public static RectNode Ribbon(Words text, Tone tone = Tone.Danger) =>
-        Row(Lettered(text.ToLabel(), 26).OneLine()).Padded(new Insets(60, 6, 60, 16)).High(60).AtLeast(300).Skinned(Skin.Ribbon(tone)).Named("Ribbon");
+        Row(Lettered(text.ToLabel(), 26).OneLine()).Padded(new Insets(60, 6, 60, 16)).High(60).AtLeast(340).Skinned(Skin.Ribbon(tone)).Named("Ribbon");
 
     /// <summary>A key's name on a key cap.</summary>
     public static RectNode KeyCap(Words name) =>

@@ -49,7 +49,9 @@ public static class Brush
 
         public void Stroke(SKPath shape, float width, params Color[] colors) => canvas.Paint(shape, new SKPaint
         {
-            Shader = Downwards(shape, colors), Style = SKPaintStyle.Stroke, StrokeWidth = width,
+            Shader = Downwards(shape, colors),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
         });
 
         public void FillAcross(SKPath shape, params Color[] colors) => canvas.Paint(shape, new SKPaint
@@ -74,7 +76,10 @@ public static class Brush
             canvas.Translate(0, drop);
             canvas.Paint(shape, new SKPaint
             {
-                Color = ToSkia(color), Style = SKPaintStyle.Stroke, StrokeWidth = blur * 2, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+                Color = ToSkia(color),
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = blur * 2,
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
             });
         });
 

@@ -45,7 +45,7 @@ sealed class ShaderProgram
 
     public void Use() => Gl.UseProgram(_handle);
 
-    int Place(string uniform) => Gl.GetUniformLocation(_handle, uniform);
+    public int Place(string uniform) => Gl.GetUniformLocation(_handle, uniform);
 
     void Attach(ShaderType type, string header, string file)
     {

@@ -38,17 +38,25 @@ public class LinearLayout : LayoutGroup
     protected virtual LayoutSize SizeOf(RectNode item, UiAxis axis) =>
         SizesChildren ? item.Measure(axis) : new LayoutSize(item.Size[(int)axis], item.Size[(int)axis], 0);
 
+    static float Fraction(float part, float whole) => whole > 0 ? Scalar.Clamp01(part / whole) : 0;
+
     void ArrangeAlong(UiAxis axis)
     {
         var (total, room) = (Measure(axis), RectNode.Size[(int)axis]);
-        var fullness = total.Preferred > total.Min ? Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1) : 1;
+        var flexibleSlack = 0f;
+        foreach (var item in Items())
+            flexibleSlack += SizeOf(item, axis) is { Flexible: > 0 } wanted ? wanted.Preferred - wanted.Min : 0;
+
+        // Flexible children give way first, so that a long name does not squeeze the figure beside it.
+        var shortage = Math.Clamp(total.Preferred - room, 0, total.Preferred - total.Min);
+        var flexibleCut = Fraction(shortage, flexibleSlack);
+        var otherCut = Fraction(shortage - flexibleSlack, total.Preferred - total.Min - flexibleSlack);
         var share = total.Flexible > 0 ? Math.Max(0, room - total.Preferred) / total.Flexible : 0;
-        var used = float.Lerp(total.Min, total.Preferred, fullness) + share * total.Flexible;
-        var offset = StartOf(axis, used - Padding.Total(axis));
+        var offset = StartOf(axis, total.Preferred - shortage + share * total.Flexible - Padding.Total(axis));
         foreach (var item in Items())
         {
             var wanted = SizeOf(item, axis);
-            var size = float.Lerp(wanted.Min, wanted.Preferred, fullness) + share * wanted.Flexible;
+            var size = float.Lerp(wanted.Preferred, wanted.Min, wanted.Flexible > 0 ? flexibleCut : otherCut) + share * wanted.Flexible;
             Place(item, axis, offset, size);
             offset += size + Spacing;
         }

@@ -7,6 +7,7 @@ sealed class ShapedText
 {
     internal const int CacheLimit = 2048;
     const int LengthLimit = 20_000;
+    const float CapitalSpacing = 0.03f;
 
     static readonly Dictionary<(string, Font, bool, bool), ShapedText> Cache = [];
 
@@ -32,6 +33,8 @@ sealed class ShapedText
         }
         run?.Shape(Text, start, Text.Length - start, glyphs, Advances);
         Glyphs = [.. glyphs];
+        for (var i = 0; capitals && i < Advances.Length; i++)
+            Advances[i] += Advances[i] > 0 ? CapitalSpacing : 0;
     }
 
     public string Text { get; }

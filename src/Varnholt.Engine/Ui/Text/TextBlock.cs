@@ -42,6 +42,17 @@ sealed class TextBlock
         return this;
     }
 
+    /// <summary>Narrows a short block as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var (count, best) = (_lines.Count, Width);
+        if (count is < 2 or > 4 || SplitsWord)
+            return;
+        for (var width = best * 0.96f; width > 1 && Break(_shaped, width).Lines.Count == count && !SplitsWord; width *= 0.96f)
+            best = width;
+        Break(_shaped, best);
+    }
+
     /// <summary>Drops what does not fit, leaving room for an ellipsis on each line that lost something.</summary>
     public void Truncate(int maxLines, float maxWidth, float ellipsisWidth)
     {

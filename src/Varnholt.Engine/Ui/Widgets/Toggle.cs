@@ -29,7 +29,7 @@ public class Toggle : Control, IPointerClickHandler
     {
         _isOn = isOn;
         Show();
-        if (!isOn || !IsExclusive || Node.Parent == null)
+        if (!isOn || !IsExclusive || Node?.Parent == null)
             return;
         foreach (var sibling in Node.Parent.Children.ToArray())
         {
