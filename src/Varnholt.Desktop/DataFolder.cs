@@ -28,6 +28,11 @@ sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>Each server gets a folder of its own, so that no save, revision or device id ever reaches another backend.</summary>
+    public static string For(Uri? server, string root) => server is null
+        ? root
+        : Path.Combine(root, "servers", Uri.EscapeDataString($"{server.Host}_{server.Port}{server.AbsolutePath.TrimEnd('/')}"));
+
     public void Dispose()
     {
         Log.Written -= Write;

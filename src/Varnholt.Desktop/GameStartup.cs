@@ -1,4 +1,10 @@
+using System.Data.Common;
 using System.Reflection;
+using Varnholt.Backend;
+using Varnholt.Backend.World;
+using Varnholt.Game.Online;
+using Varnholt.Game.Progression.Extended;
+using Varnholt.Protocol;
 
 namespace Varnholt.Desktop;
 
@@ -15,11 +21,28 @@ public static class GameStartup
 
     /// <summary>Starts the game in the running loop. What it returns is disposed after the loop, since quitting still saves.</summary>
     /// <param name="server">The hosted backend, or null for the one inside the process.</param>
-    public static IDisposable? Start(Uri? server)
+    public static IBackend Start(Uri? server)
     {
         InstallContent();
-        // Placeholder: connect the backend, and load the first scene unconditionally once there is one.
+        IBackend backend = server is null ? OpenEmbeddedBackend() : new RemoteBackend(server);
+        BackendClient.Install(backend, needsNetwork: server is { IsLoopback: false });
+        PlayerDataManagerExtended.Subscribe();
+        // Placeholder: load the first scene unconditionally once there is one.
         if (SceneLoader.All.Any(scene => scene.Index == FirstScene)) SceneLoader.Load(FirstScene);
-        return null;
+        return backend;
+    }
+
+    /// <summary>The backend on the running game's data folder and clock.</summary>
+    public static BackendService OpenEmbeddedBackend()
+    {
+        var time = GameLoop.Current.Host.Time;
+        try
+        {
+            return new(App.DataFolder, WorldData.Load(), () => time.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception exception) when (exception is DbException or InvalidDataException)
+        {
+            throw new LaunchException($"Varnholt cannot open \"{Path.Combine(App.DataFolder, BackendService.FileName)}\": {exception.Message}");
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Varnholt.Desktop;
+using Varnholt.Protocol;
 
 var data = new Option<string>("--data") { Description = "The folder for saves and settings", HelpName = "DIR" };
 var server = new Option<Uri>("--server")
@@ -9,7 +10,7 @@ var server = new Option<Uri>("--server")
     HelpName = "URL",
     CustomParser = result =>
     {
-        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") return address;
+        if (WebAddress(result.Tokens[0].Value) is { } address) return address;
 
         result.AddError("--server takes an address that starts with http:// or https://.");
         return null;
@@ -26,10 +27,11 @@ play.SetAction(options =>
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-    using var folder = new DataFolder(options.GetValue(data) ?? DataFolder.Default);
+    var address = options.GetValue(server) ?? ConfiguredServer();
+    using var folder = new DataFolder(DataFolder.For(address, options.GetValue(data) ?? DataFolder.Default));
     using var window = new GameWindow(options.GetValue(size), waitsForDisplay: true);
     if (options.GetValue(fullScreen)) window.ToggleFullScreen();
-    new WindowHost(folder.Location, window).Run(options.GetValue(server), stop.Token);
+    new WindowHost(folder.Location, window).Run(address, stop.Token);
 
     void Stop(PosixSignalContext signal)
     {
@@ -38,3 +40,9 @@ play.SetAction(options =>
     }
 });
 return CommandLine.Run(play, args);
+
+static Uri? WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+static Uri? ConfiguredServer() => DeploymentSettings.Current.ServerUrl is { Length: > 0 } url
+    ? WebAddress(url) ?? throw new LaunchException("The setting serverUrl takes an address that starts with http:// or https://.")
+    : null;

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Game.Online;
+
+public sealed partial class CloudSaver
+{
+    public const float SaveTimeout = 20;
+    public const float SaveTimeoutSyncStatistics = 60;
+    public const string PlayFabRevisionFileName = "PlayFabDataVersion";
+
+    const int Unanswered = -1;
+    static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(2);
+
+    readonly List<int> responseRevisions = [];
+    readonly Queue<Task<int>> _openWrites = [];
+    float lastSavedTime = float.NegativeInfinity;
+    float lastSavedTimeSyncStatistics = float.NegativeInfinity;
+    bool subscribedForSaving;
+    bool _hasUnsentChanges;
+
+    /// <summary>Holds the last data version that this device knows; only a newer one on the backend replaces the local account.</summary>
+    public static string RevisionSaveFile => Path.Combine(App.DataFolder, PlayFabRevisionFileName);
+
+    /// <summary>Saves now, or as soon as <see cref="SaveTimeout"/> has passed since the last save.</summary>
+    public static void SaveData() => Instance.CheckTimeAndSaveData();
+
+    public static uint GetRevision() =>
+        int.TryParse(LocalSaveFile.ReadText(RevisionSaveFile), CultureInfo.InvariantCulture, out var revision) ? (uint)Math.Max(revision, 0) : 0;
+
+    public static void SaveRevision(int revision) => LocalSaveFile.WriteText(RevisionSaveFile, revision.ToString(CultureInfo.InvariantCulture));
+
+    public void ForceSaveData()
+    {
+        SaveDataPrivate();
+        _queue.CancelInvoke(CheckTimeAndSaveData);
+    }
+
+    /// <summary>Books the answer to one write (0 for a failure); with the last of them the highest version is recorded.</summary>
+    public void ResolveRevision(int revision)
+    {
+        if (responseRevisions.IndexOf(Unanswered) is >= 0 and var slot)
+            responseRevisions[slot] = revision;
+        if (responseRevisions.Contains(Unanswered))
+            return;
+
+        if (responseRevisions.DefaultIfEmpty().Max() is > 0 and var highest)
+            SaveRevision(highest);
+        responseRevisions.Clear();
+    }
+
+    void SubscribeForSaving()
+    {
+        if (subscribedForSaving)
+            return;
+        subscribedForSaving = true;
+        PlayerDataManager.OnChangeData += SaveData;
+        PlayerDataManager.OnForceSave += ForceSaveData;
+        BackendClient.Closing += SaveBeforeQuitting;
+    }
+
+    void CheckTimeAndSaveData()
+    {
+        _hasUnsentChanges = true;
+        var elapsed = Clock.RealTime - lastSavedTime;
+        if (elapsed < SaveTimeout)
+            RegisterDelayedSave(SaveTimeout - elapsed);
+        else
+            SaveDataPrivate();
+    }
+
+    void RegisterDelayedSave(float delay)
+    {
+        if (_queue != null && !_queue.IsInvoking(CheckTimeAndSaveData))
+            _queue.Invoke(CheckTimeAndSaveData, delay);
+    }
+
+    void SaveDataPrivate()
+    {
+        if (!IsConnectedToPlayFab)
+            return;
+
+        lastSavedTime = Clock.RealTime;
+        _hasUnsentChanges = false;
+        Remove(adapter.GetRemoveFieldsPrivate(), isPublic: false);
+        if (adapter.GetPublicDataToSave() is { Count: > 0 } values)
+            Write(WriteData.Put(values, isPublic: true));
+        Remove(adapter.GetRemoveFieldsPublic(), isPublic: true);
+        CheckAndSyncStatistics();
+    }
+
+    void Remove(List<string> keys, bool isPublic)
+    {
+        foreach (var batch in keys.Chunk(WriteData.MaxRemovals))
+            Write(WriteData.Remove(batch, isPublic));
+    }
+
+    void Write(WriteData request)
+    {
+        void Settle(int version)
+        {
+            _openWrites.Dequeue();
+            ResolveRevision(version);
+        }
+
+        responseRevisions.Add(Unanswered);
+        _openWrites.Enqueue(BackendClient.Send(request, Settle, Logged("Saving", _ =>
+        {
+            _hasUnsentChanges = true;
+            adapter.RestoreRemoveFields(request.Removals, request.IsPublic);
+            Settle(0);
+        })));
+    }
+
+    // Statistics change only through the server's functions; all that is left of syncing them is one more save at the window's end.
+    void CheckAndSyncStatistics()
+    {
+        var gap = Clock.RealTime - lastSavedTimeSyncStatistics;
+        if (gap > SaveTimeoutSyncStatistics)
+            lastSavedTimeSyncStatistics = Clock.RealTime;
+        else
+            RegisterDelayedSave(SaveTimeoutSyncStatistics - gap);
+    }
+
+    // Otherwise the next change on the server's side would bring an older account down over the newer local one.
+    void SaveBeforeQuitting()
+    {
+        if (_hasUnsentChanges)
+            SaveDataPrivate();
+
+        Task.WaitAny([Task.WhenAll(_openWrites)], WaitAtQuit);
+        while (_openWrites.TryDequeue(out var write))
+            ResolveRevision(write.IsCompletedSuccessfully ? write.Result : 0);
+    }
+}

@@ -1,0 +1,124 @@
+using Varnholt.Game.Shell;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Game.Online;
+
+/// <summary>Turns the player's backend data into the account and its grants, and the title data into schedules.</summary>
+public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
+{
+    public const string ListTournamentsKey = "ListTournaments";
+    public const string ListDailyTournamentsKey = "ListDailyTournaments";
+    public const string ListArenasKey = "ListArenas";
+    public const string SpecialOffersKey = "SpecialOffers";
+    public const string ListPromotionsKey = "ListPromotions";
+    public const string VersionGameKey = "AppVersion";
+
+    static readonly List<string> fieldForRemovePrivate = [];
+    static readonly List<string> fieldForRemovePublic = [];
+
+    readonly string[] oldKeysPrivate =
+    [
+        "maxHp", "maxSterngth", "maxEndurance", "afterStoryProgress", "complitedNonConcumeblePurchases", "rewardsByDates",
+        "puchasedItems", "clothedItems", "progress",
+    ];
+
+    readonly string[] oldKeysPublic = ["tournamentData"];
+    bool isNeedClean;
+
+    static bool HasLiveAccount => PlayerDataManager.IsDataLoaded && PlayerDataManager.CurrentAccountModel != null;
+
+    public Dictionary<string, string> GetPublicDataToSave()
+    {
+        Dictionary<string, string> values = [];
+        if (HasLiveAccount)
+            values[DataKeys.Account] = PlayerDataManager.GetAccountSave();
+
+        // Once only: a later save would wipe rewards that have arrived since.
+        if (isNeedClean)
+            values[DataKeys.Rewards] = "";
+        isNeedClean = false;
+        return values;
+    }
+
+    public List<string> GetListStatistics() => ["ArenaGloryLeaderboard", "TournamentRedLeaderboard"];
+
+    public List<string> GetRemoveFieldsPrivate() => TakeAll(fieldForRemovePrivate);
+
+    public List<string> GetRemoveFieldsPublic() => TakeAll(fieldForRemovePublic);
+
+    public void RestoreRemoveFields(IEnumerable<string> keys, bool isPublic) => (isPublic ? fieldForRemovePublic : fieldForRemovePrivate).AddRange(keys);
+
+    public void OnDataLoaded(IReadOnlyDictionary<string, string> updatedFields)
+    {
+        if (updatedFields.Count == 0)
+            return;
+
+        // The account comes first, or the grants would land on the one that it replaces.
+        PlayerDataManager.SetAccountModel(Untrusted.Read(SaveString.Read<AccountModel>, updatedFields.GetValueOrDefault(DataKeys.Account)));
+        var consumed = updatedFields.Where(field => ApplyGrant(field.Key, field.Value)).Select(field => field.Key).ToList();
+        fieldForRemovePublic.AddRange(consumed.Concat(updatedFields.Keys.Intersect(oldKeysPublic)));
+        fieldForRemovePrivate.AddRange(updatedFields.Keys.Intersect(oldKeysPrivate));
+        PlayerDataManager.SaveProgress();
+
+        // Paying a grant may have used up the throttle's turn, and a paid grant must not linger on the backend.
+        if (fieldForRemovePublic.Count > 0)
+            PlayerDataManager.ForceSaveProgress();
+    }
+
+    public void OnStatisticsLoaded(List<PlayFabStatisticData> statistics)
+    {
+        if (HasLiveAccount)
+            statistics.ForEach(statistic => PlayerDataManagerExtended.SetValueLeaderBoard(statistic.Name, statistic.Value));
+        PlayerDataManager.SaveProgress();
+    }
+
+    public void OnAppDataLoaded(IReadOnlyDictionary<string, string> data)
+    {
+        void Apply<TRecord>(string key, Action<TRecord> set)
+        {
+            if (data.GetValueOrDefault(key) is { Length: > 0 } json)
+                set(FieldJson.Read<TRecord>(json));
+        }
+
+        Apply<PlayFabListPromotionModels>(ListPromotionsKey, PlayerDataManager.SetAvailablePromotions);
+        Apply<PlayFabListTournamentsModel>(ListTournamentsKey, PlayerDataManager.SetAvailableTournaments);
+        Apply<PlayFabListTournamentsModel>(ListDailyTournamentsKey, PlayerDataManager.AddAvailableTournaments);
+        Apply<PlayFabListArenasModel>(ListArenasKey, PlayerDataManager.SetAvailableArena);
+        Apply<PlayFabSpecialOffersModel>(SpecialOffersKey, PlayerDataManager.SetAvailableSpecialOffers);
+        if (data.GetValueOrDefault(VersionGameKey) is { Length: > 0 } version)
+            NewVersionGame.CurrentVersionGame(version);
+    }
+
+    /// <returns>Whether the key was a grant that is now used up.</returns>
+    bool ApplyGrant(string key, string value)
+    {
+        switch (key)
+        {
+            case DataKeys.AddItems:
+                ItemsOf(value).ForEach(id => PlayerDataManager.AddProgressItem(id, 1));
+                return true;
+            case DataKeys.RemoveItems:
+                ItemsOf(value).ForEach(id => PlayerDataManager.RemoveProgressItem(id, 1));
+                return true;
+            case DataKeys.Rewards:
+                return isNeedClean = PlayerDataManagerExtended.AddPlayerRewardPlayFab(value);
+            default:
+                return false;
+        }
+    }
+
+    static List<int> ItemsOf(string json) => Untrusted.Read(FieldJson.Read<PlayFabProgressItems>, json)?.Items ?? [];
+
+    static List<string> TakeAll(List<string> keys)
+    {
+        List<string> taken = [.. keys];
+        keys.Clear();
+        return taken;
+    }
+}
+
+/// <summary>The catalogue ids of a grant, one card each.</summary>
+public sealed class PlayFabProgressItems
+{
+    public List<int> Items { get; set; } = [];
+}

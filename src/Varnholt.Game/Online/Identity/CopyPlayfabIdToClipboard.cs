@@ -1,0 +1,15 @@
+using Varnholt.Game.Shell;
+
+namespace Varnholt.Game.Online.Identity;
+
+/// <summary>Makes its button copy the id in a label, or else the player's own.</summary>
+public sealed class CopyPlayfabIdToClipboard : Component
+{
+    public Label? _id;
+
+    protected override void WhenStarted() => Get<Button>()!.Clicked.Add(() =>
+    {
+        (_id != null ? _id.Text : CloudSaver.PlayFabId).CopyToClipboard();
+        AndroidUtils.ShowToast(XLocalization.Get("copiedToClipboard"));
+    });
+}
