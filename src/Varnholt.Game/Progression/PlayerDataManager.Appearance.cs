@@ -28,11 +28,13 @@ public static partial class PlayerDataManager
 
     public static Color GetReskinCharacterColor() => GetReskinCharacter()?.CharacterColor ?? Color.White;
 
-    public static AccountReskinModel? GetReskinCloth(AccountModel? account, int clothId) => account?.GetReskinModel(ReskinType.ClothColor, clothId);
+    public static AccountReskinModel? GetReskinCloth(AccountModel? account, int clothId) =>
+        account?.GetReskinModel(ReskinType.ClothColor, clothId);
 
     public static float GetReskinColor(int clothId) => GetReskinCloth(currentAccountModel, clothId)?.ClothColor ?? 0;
 
-    public static AccountReskinModel? GetReskinShield(int shieldId) => currentAccountModel?.GetReskinModel(ReskinType.ShieldPattern, shieldId);
+    public static AccountReskinModel? GetReskinShield(int shieldId) =>
+        currentAccountModel?.GetReskinModel(ReskinType.ShieldPattern, shieldId);
 
     public static ReskinPatternProperty? GetReskinShieldPattern(int shieldId) => GetReskinShield(shieldId)?.PatternProperty;
 
@@ -45,7 +47,8 @@ public static partial class PlayerDataManager
     public static void SetColorDisplayName(float color) => Account.DisplayNameProperty.Color = color;
 
     /// <summary>The name's position on the nickname gradient.</summary>
-    public static float ColorDisplayName() => IsAvailableChangeColorDisplayName() ? Account.DisplayNameProperty.Color : DefaultColorDisplayName();
+    public static float ColorDisplayName() =>
+        IsAvailableChangeColorDisplayName() ? Account.DisplayNameProperty.Color : DefaultColorDisplayName();
 
     public static float DefaultColorDisplayName() => 0;
 

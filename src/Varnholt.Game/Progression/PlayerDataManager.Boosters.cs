@@ -13,7 +13,9 @@ public static partial class PlayerDataManager
     public static BoosterProperty? GetFirstBoosterPropertyInReward(RewardProfile? rewardProfile) =>
         Account.GetFirstBoosterPropertyInReward(rewardProfile);
 
-    /// <summary>Starts a booster for its own duration. It does not wait for the login to complete, since the inbox is granted before that.</summary>
+    /// <summary>
+    /// Starts a booster for its own duration. It does not wait for the login to complete, since the inbox is granted before that.
+    /// </summary>
     public static void AddBooster(BoosterProfile? boosterProfile, RewardSource boosterSourceType)
     {
         if (boosterProfile != null && cloudDataLoaded && GetServerTime != null)
@@ -49,7 +51,8 @@ public static partial class PlayerDataManager
     /// <summary>Whether the chest now opening had its time cut by the booster.</summary>
     public static bool HasOpeningChestBooster() => ChestOrder.IsBoosted;
 
-    public static bool IsActiveDoubleGoldBonus() => Account.IsActiveDoubleGoldBonus || GetBoosterProperties(BoosterType.DoubleGold).Count > 0;
+    public static bool IsActiveDoubleGoldBonus() =>
+        Account.IsActiveDoubleGoldBonus || GetBoosterProperties(BoosterType.DoubleGold).Count > 0;
 
     public static bool IsActiveDoubleExpKill() => Account.IsActiveDoubleExpKill || GetBoosterProperties(BoosterType.DoubleExp).Count > 0;
 

@@ -22,9 +22,11 @@ public static partial class PlayerDataManager
 
     public static bool IsBuyOpeningSlot(int index) => IsReady && Account.IsBuyOpeningSlot(index);
 
-    public static InAppOfferType GetPurchaseTypeOpeningSlot(int index) => IsReady ? Account.GetPurchaseTypeOpeningSlot(index) : InAppOfferType.None;
+    public static InAppOfferType GetPurchaseTypeOpeningSlot(int index) =>
+        IsReady ? Account.GetPurchaseTypeOpeningSlot(index) : InAppOfferType.None;
 
-    public static InAppOfferType GetOldPurchaseTypeOpeningSlot(int index) => IsReady ? Account.GetOldPurchaseTypeOpeningSlot(index) : InAppOfferType.None;
+    public static InAppOfferType GetOldPurchaseTypeOpeningSlot(int index) =>
+        IsReady ? Account.GetOldPurchaseTypeOpeningSlot(index) : InAppOfferType.None;
 
     public static void AddSlotOpeningChest()
     {
@@ -34,7 +36,9 @@ public static partial class PlayerDataManager
         ChangeOrderOpeningChest?.Invoke();
     }
 
-    /// <summary>Puts a battle's chest into a free slot and advances the chain; false, with nothing changed, when the slots are full.</summary>
+    /// <summary>
+    /// Puts a battle's chest into a free slot and advances the chain; false, with nothing changed, when the slots are full.
+    /// </summary>
     public static bool AddChestInOrder(int chestId, int leagueIndex)
     {
         if (!IsReady || !Account.AddChestInOrder(chestId, leagueIndex))
@@ -128,7 +132,8 @@ public static partial class PlayerDataManager
 
     public static int TimeToOpenChestByIndex(int index) => IsReady ? Account.TimeToOpenChestByIndex(index) : 0;
 
-    public static int TimeToOpenChestById(int profileId) => EntityProfilesDb.Require<RandomRewardProfile>(profileId).RandomRewardModel.TimeForOpenSeconds;
+    public static int TimeToOpenChestById(int profileId) =>
+        EntityProfilesDb.Require<RandomRewardProfile>(profileId).RandomRewardModel.TimeForOpenSeconds;
 
     /// <summary>The gems that end a wait now: one for each ten minutes begun.</summary>
     public static int TimeToGems(int seconds) => Math.Max(EconomyMath.DivideRoundingUp(seconds, SecondsPerGem), 1);
@@ -163,5 +168,6 @@ public static partial class PlayerDataManager
         CheckAndStartNextAutoChest(ChestOrder.IndexChestOpening, timeLeft);
     }
 
-    static RewardProfile RollChest(int chestId, int league) => EntityProfilesDb.Require<RandomRewardProfile>(chestId).CalculateRewardProfile(1, league);
+    static RewardProfile RollChest(int chestId, int league) =>
+        EntityProfilesDb.Require<RandomRewardProfile>(chestId).CalculateRewardProfile(1, league);
 }

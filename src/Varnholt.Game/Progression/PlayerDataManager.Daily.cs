@@ -100,7 +100,8 @@ public static partial class PlayerDataManager
 
     public static int GetSuccessDayInWeekForArcher() => Account.DayDailyEventSuccess % DaysPerWeek;
 
-    public static int GetDayForWeekIndexForSuccess(int weekIndex) => weekIndex + Account.DayDailyEventSuccess - GetSuccessDayInWeekForArcher();
+    public static int GetDayForWeekIndexForSuccess(int weekIndex) =>
+        weekIndex + Account.DayDailyEventSuccess - GetSuccessDayInWeekForArcher();
 
     public static int TimeLeftNextPeriodDailyRewardSeconds() =>
         IsReady ? WholeSecondsUntil(Account.LastDailyRewardLoginEvent.AddMinutes(PeriodDailyRewardMinutes)) : 0;

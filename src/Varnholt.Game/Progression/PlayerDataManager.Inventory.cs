@@ -54,7 +54,8 @@ public static partial class PlayerDataManager
             EquipProgressItem(item);
     }
 
-    public static bool IsAvailableUpgradeItems() => HasAccount && Account.Inventory.Exists(item => item.IsAvailableUpgrade(GetCurrency(Currency.Gold)));
+    public static bool IsAvailableUpgradeItems() =>
+        HasAccount && Account.Inventory.Exists(item => item.IsAvailableUpgrade(GetCurrency(Currency.Gold)));
 
     public static bool IsExistItemInInventory(int profileId) => GetInventoryItemById(profileId) != null;
 
@@ -83,7 +84,8 @@ public static partial class PlayerDataManager
 
     public static OrderedDictionary<ProgressItemModel, bool> GetAllWeaponsInventory() => OwnedThenMissing(InventorySelection.Weapons);
 
-    public static InventorySelection GetInventorySelection() => Enum.IsDefined(_inventorySelection) ? _inventorySelection : InventorySelection.All;
+    public static InventorySelection GetInventorySelection() =>
+        Enum.IsDefined(_inventorySelection) ? _inventorySelection : InventorySelection.All;
 
     public static void ChooseInventorySelection(InventorySelection selection)
     {
@@ -93,7 +95,8 @@ public static partial class PlayerDataManager
 
     public static void ChooseAllInventorySelection() => _inventorySelection = InventorySelection.All;
 
-    public static InventorySort GetNextSortByInventory() => inventorySort == InventorySort.Level ? InventorySort.Rarities : InventorySort.Level;
+    public static InventorySort GetNextSortByInventory() =>
+        inventorySort == InventorySort.Level ? InventorySort.Rarities : InventorySort.Level;
 
     public static void NextSortByInventory()
     {

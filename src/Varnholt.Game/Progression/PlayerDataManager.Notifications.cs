@@ -53,14 +53,16 @@ public static partial class PlayerDataManager
             ? SecondsBeforeEnd(GetAvailableTournamentModels(TournamentType.FullEquip), SecondsPerDay)
             : 0,
         NotificationType.EndingDailyTournament2Hours =>
-            SecondsBeforeEnd(allAvailableTournaments.Find(tournament => IsDailyTournament(GetTournamentType(tournament))), 2 * SecondsPerHour),
+            SecondsBeforeEnd(allAvailableTournaments.Find(tournament => IsDailyTournament(GetTournamentType(tournament))),
+                2 * SecondsPerHour),
         NotificationType.EndingArena24Hours => AvailableArenaTimeLeft() - SecondsPerDay,
         NotificationType.EndingArena7Days => AvailableArenaTimeLeft() - DaysPerWeek * SecondsPerDay,
         NotificationType.TournamentPassFull => GetTimeForAllTournamentPass(),
         NotificationType.TestNotification => 30,
         NotificationType.DailyReward => TimeLeftNextPeriodDailyRewardSeconds(),
         NotificationType.DailyArcher => TimeLeftNextPeriodDailyEventSeconds(),
-        NotificationType.SkeletonTournament => SecondsBeforeEnd(GetAvailableTournamentModels(TournamentType.SkeletonTournament), SecondsPerDay),
+        NotificationType.SkeletonTournament =>
+            SecondsBeforeEnd(GetAvailableTournamentModels(TournamentType.SkeletonTournament), SecondsPerDay),
         NotificationType.Gift => TimeLeftNextDailyGiftSeconds(),
         NotificationType.NewQuest => GetSecondToNextQuest(),
         NotificationType.NewQuest24Hours => SecondsToFullQuestPool(),

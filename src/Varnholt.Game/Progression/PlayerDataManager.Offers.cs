@@ -30,7 +30,8 @@ public static partial class PlayerDataManager
 
     public static PlayFabSpecialOffersModel GetSpecialOffersModel() => playFabSpecialOffers;
 
-    public static int SpecialOffersTimeLeftSecond() => GetServerTime == null ? 0 : Math.Max(WholeSecondsUntil(playFabSpecialOffers.EndDateTime()), 0);
+    public static int SpecialOffersTimeLeftSecond() =>
+        GetServerTime == null ? 0 : Math.Max(WholeSecondsUntil(playFabSpecialOffers.EndDateTime()), 0);
 
     public static int SpecialOffersTimeSecond() => playFabSpecialOffers.DurationHours * SecondsPerHour;
 
@@ -77,7 +78,8 @@ public static partial class PlayerDataManager
     {
         if (!IsReady)
             return;
-        if (Account.SpecialPurchasingLeague.Find(offer => offer.IndexLeague == InAppsOfferData.GetIndexLeagueByType(offerType)) is { } bought)
+        if (Account.SpecialPurchasingLeague.Find(offer =>
+            offer.IndexLeague == InAppsOfferData.GetIndexLeagueByType(offerType)) is { } bought)
             Account.SpecialPurchasingLeague.Remove(bought);
         ChangeSpecialStore?.Invoke();
     }
@@ -110,7 +112,9 @@ public static partial class PlayerDataManager
     }
 
     public static DateTime GetLimitedOfferEndTime(LimitedOfferProperty offer) =>
-        DateTime.TryParse(offer.StartTime, CultureInfo.InvariantCulture, out var start) ? start.AddSeconds(offer.DurationInSeconds) : DateTime.MinValue;
+        DateTime.TryParse(offer.StartTime, CultureInfo.InvariantCulture, out var start)
+            ? start.AddSeconds(offer.DurationInSeconds)
+            : DateTime.MinValue;
 
     /// <summary>Seconds left of the limited offer.</summary>
     public static int GetLimitedOfferElapsedTime() =>
@@ -149,11 +153,13 @@ public static partial class PlayerDataManager
         SaveProgress();
     }
 
-    public static bool IsActiveNewComersSet() => Account.NewComersSetProperty.IsActive && NewComersSetHelper.IsAnyNewComersSetAvailable(Account);
+    public static bool IsActiveNewComersSet() =>
+        Account.NewComersSetProperty.IsActive && NewComersSetHelper.IsAnyNewComersSetAvailable(Account);
 
     public static int GetTimeLeftNewComersSetSeconds() => WholeSecondsUntil(Account.NewComersSetProperty.LastTimeUpdate.AddDays(1));
 
-    public static bool IsActiveX2GemsNewComers() => IsActiveNewComersSet() && ServerTime <= Account.NewComersSetProperty.LastTimeUpdate.AddDays(1);
+    public static bool IsActiveX2GemsNewComers() =>
+        IsActiveNewComersSet() && ServerTime <= Account.NewComersSetProperty.LastTimeUpdate.AddDays(1);
 
     /// <summary>Pays a newcomers' set's gems a second time.</summary>
     public static void BuyNewComersSet(RewardProfile? rewardProfile) => ApplyOnlyGems(rewardProfile);
@@ -205,5 +211,6 @@ public static partial class PlayerDataManager
             UpdateGemsOffersForAds();
     }
 
-    static int TimeLeftOf(SpecialPurchasingProperty? offer) => offer == null ? 0 : WholeSecondsUntil(offer.StartTime.AddSeconds(offer.DurationSeconds));
+    static int TimeLeftOf(SpecialPurchasingProperty? offer) =>
+        offer == null ? 0 : WholeSecondsUntil(offer.StartTime.AddSeconds(offer.DurationSeconds));
 }

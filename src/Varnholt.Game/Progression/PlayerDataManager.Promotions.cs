@@ -44,5 +44,6 @@ public static partial class PlayerDataManager
 
     static bool RemoveEndedPromotions() => availablePromotions.RemoveAll(promotion => GetPromotionTimeLeft(promotion) < 0) > 0;
 
-    static AvailablePromotionModel? FindPromotion(PromotionType type) => availablePromotions.Find(promotion => promotion.PromotionType == type);
+    static AvailablePromotionModel? FindPromotion(PromotionType type) =>
+        availablePromotions.Find(promotion => promotion.PromotionType == type);
 }

@@ -51,7 +51,8 @@ public static partial class PlayerDataManager
     public static ChestProperty? GetCurrentChestOrderProperty() =>
         GetCurrentChestOrderProfile()?.Model.RewardProperty[Account.ChestRewardProperty.CurrentRewardIndex];
 
-    public static RandomRewardProfile? GetCurrentChestReward() => GetCurrentChestOrderProperty() is { } step ? GetOpeningRewardById(step.RewardId) : null;
+    public static RandomRewardProfile? GetCurrentChestReward() =>
+        GetCurrentChestOrderProperty() is { } step ? GetOpeningRewardById(step.RewardId) : null;
 
     public static int GetChestRewardRequiredPoints() => GetCurrentChestOrderProperty()?.PointCost ?? 0;
 

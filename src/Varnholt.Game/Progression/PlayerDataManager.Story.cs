@@ -42,7 +42,8 @@ public static partial class PlayerDataManager
     /// <summary>Grants the fixed reward of a tutorial win, and returns it for display.</summary>
     public static RewardProfile GetRewardWinInTutorial(int indexFight)
     {
-        var reward = EntityProfilesDb.Require<RandomRewardProfile>(ChestIds.Plainest).CalculateRewardProfile(GetClampCurrentLeagueStory(), 1);
+        var reward =
+            EntityProfilesDb.Require<RandomRewardProfile>(ChestIds.Plainest).CalculateRewardProfile(GetClampCurrentLeagueStory(), 1);
         reward.RewardModel.CurrencyReward.Clear();
         reward.RewardModel.RewardCardProperties.Clear();
         reward.With(Currency.Gold, TutorialGold);
@@ -67,7 +68,8 @@ public static partial class PlayerDataManager
     public static int GetCurrentLeagueIndex() => StoryDataManager.GetLeagueIndexByProgress(Account.StoryProgress);
 
     /// <summary>The league that rewards are scaled by: 0 in the tutorial, then 1 to 13.</summary>
-    public static int GetClampCurrentLeagueStory() => IsTutorialCompleted() ? StoryDataManager.GetClampLeagueStory(GetCurrentLeagueIndex() + 1) : 0;
+    public static int GetClampCurrentLeagueStory() =>
+        IsTutorialCompleted() ? StoryDataManager.GetClampLeagueStory(GetCurrentLeagueIndex() + 1) : 0;
 
     public static StoryLeagueProfile? GetCurrentLeague() => StoryDataManager.GetLeagueByProgress(Account.StoryProgress);
 

@@ -13,7 +13,8 @@ public static partial class PlayerDataManager
 
     public static bool IsSubscribed(InAppOfferType offerType) => IsReady && SubscriptionDataManager.ActiveSubscriptions.Contains(offerType);
 
-    public static bool WasSubscribed(InAppOfferType offerType) => IsReady && Account.SubscribeProperties.Exists(entry => entry.OfferType == offerType);
+    public static bool WasSubscribed(InAppOfferType offerType) =>
+        IsReady && Account.SubscribeProperties.Exists(entry => entry.OfferType == offerType);
 
     /// <summary>Starts a subscription and pays its first day at once.</summary>
     public static void AddSubscription(InAppOfferType offerType)

@@ -52,7 +52,8 @@ public static partial class PlayerDataManager
         _ => "",
     };
 
-    static string Abbreviate(float amount, string unitKey) => amount.ToString("N1", CultureInfo.InvariantCulture) + XLocalization.Get(unitKey);
+    static string Abbreviate(float amount, string unitKey) =>
+        amount.ToString("N1", CultureInfo.InvariantCulture) + XLocalization.Get(unitKey);
 
     static string DaysText(TimeSpan time) => time.Days + XLocalization.Get("Tournament@time@day");
 

@@ -24,7 +24,8 @@ public static partial class PlayerDataManager
     public static void SetAvailableTournaments(PlayFabListTournamentsModel? model) =>
         allAvailableTournaments = model?.Tournaments ?? allAvailableTournaments;
 
-    public static void AddAvailableTournaments(PlayFabListTournamentsModel? model) => allAvailableTournaments.AddRange(model?.Tournaments ?? []);
+    public static void AddAvailableTournaments(PlayFabListTournamentsModel? model) =>
+        allAvailableTournaments.AddRange(model?.Tournaments ?? []);
 
     public static List<AvailableTournamentModel> GetAllAvailableTournamentModels() => allAvailableTournaments;
 

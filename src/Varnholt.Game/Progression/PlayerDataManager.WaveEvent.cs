@@ -13,7 +13,8 @@ public static partial class PlayerDataManager
 
     public static List<WaveItemProperty>? GetAllWaveItemProperties() => Account.WaveEventProperty?.WaveItemProperties;
 
-    public static WaveItemProperty? GetEventWaveItemPropertyById(int profileId) => WaveRun.WaveItemProperties.Find(item => item.ProfileId == profileId);
+    public static WaveItemProperty? GetEventWaveItemPropertyById(int profileId) =>
+        WaveRun.WaveItemProperties.Find(item => item.ProfileId == profileId);
 
     public static CharacterEquipModel? GetEquipWaveEvent() => Account.WaveEventProperty?.CharacterEquipModel;
 
@@ -47,7 +48,8 @@ public static partial class PlayerDataManager
     public static int TimeLeftRepairWaveEventItem(WaveItemProperty item) =>
         Math.Max(WholeSecondsUntil(item.StartRepairTime.AddSeconds(item.GetRepairTime())), 0);
 
-    public static CurrencyProperty GetRepairCostWaveEventItem(WaveItemProperty item) => new(Currency.Gems, TimeToGems(TimeLeftRepairWaveEventItem(item)));
+    public static CurrencyProperty GetRepairCostWaveEventItem(WaveItemProperty item) =>
+        new(Currency.Gems, TimeToGems(TimeLeftRepairWaveEventItem(item)));
 
     public static void StartRepairWaveEventItem(WaveItemProperty item)
     {
@@ -89,11 +91,13 @@ public static partial class PlayerDataManager
 
     public static int GetCountMaxInventoryWaveEvent() => 3;
 
-    public static void AddInventorySlotWaveEvent() => WaveRun.SizeInventory = Math.Min(WaveRun.SizeInventory + 1, GetCountMaxInventoryWaveEvent());
+    public static void AddInventorySlotWaveEvent() =>
+        WaveRun.SizeInventory = Math.Min(WaveRun.SizeInventory + 1, GetCountMaxInventoryWaveEvent());
 
     public static RewardProfile GetRewardEndWaveEvent() => GetRewardEndWaveEvent(WaveRun.Wins, GetClampCurrentLeagueStory());
 
-    public static RewardProfile GetRewardEndWaveEvent(int winsCount, int league) => WaveEventDataManager.GetRewardEndWaveEvent(winsCount, league);
+    public static RewardProfile GetRewardEndWaveEvent(int winsCount, int league) =>
+        WaveEventDataManager.GetRewardEndWaveEvent(winsCount, league);
 
     public static RandomRewardProfile? GetRandomRewardWaveEvent(int winsCount, int league) =>
         WaveEventDataManager.GetRandomRewardEndWaveEvent(winsCount, league);

@@ -27,10 +27,12 @@ public static partial class PlayerDataManager
             Account.SpecialChestCircle = new SpecialChestCircle();
     }
 
-    public static int CalculateSpecialChest() => ChainForArenaStoryChest.CalculateSpecialChest(Account.SpecialChestCircle, GetClampCurrentLeagueStory());
+    public static int CalculateSpecialChest() =>
+        ChainForArenaStoryChest.CalculateSpecialChest(Account.SpecialChestCircle, GetClampCurrentLeagueStory());
 
     /// <summary>Rolls a chest for the player's league without granting it.</summary>
-    public static RewardProfile? CalculateRewardById(int id) => GetOpeningRewardById(id)?.CalculateRewardProfile(1, GetClampCurrentLeagueStory());
+    public static RewardProfile? CalculateRewardById(int id) =>
+        GetOpeningRewardById(id)?.CalculateRewardProfile(1, GetClampCurrentLeagueStory());
 
     /// <summary>The archer chest of a day, 404 to 410 through each week; -1 stands for the account's next day.</summary>
     public static RandomRewardProfile? GetRewardArcherWinByDay(int indexDay)
@@ -45,7 +47,8 @@ public static partial class PlayerDataManager
     public static RewardProfile? CalculateRewardByArcherWin(int indexDay) =>
         GetRewardArcherWinByDay(indexDay)?.CalculateRewardProfile(1, GetClampCurrentLeagueStory());
 
-    public static List<RandomRewardProfile> GetAllArcherRewardProfile() => BaseLevelUp.GetAllArcherRewardProfile(GetClampCurrentLeagueStory());
+    public static List<RandomRewardProfile> GetAllArcherRewardProfile() =>
+        BaseLevelUp.GetAllArcherRewardProfile(GetClampCurrentLeagueStory());
 
     public static List<RandomRewardProfile> GetAllArenaRewardProfile(int indexArena) =>
         ChainForArenaStoryChest.GetAllRewardProfiles(GetClampCurrentLeagueStory(), isAdmin: false);

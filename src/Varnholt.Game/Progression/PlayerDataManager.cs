@@ -60,7 +60,8 @@ public static partial class PlayerDataManager
 
     public static AccountModel GetDefaultAccountModel()
     {
-        var account = new AccountModel { IsShowSelectedCharacter = false, CurrentLevel = 1, DataVersion = ConvertPlayerData.ActualVersionData };
+        var account =
+            new AccountModel { IsShowSelectedCharacter = false, CurrentLevel = 1, DataVersion = ConvertPlayerData.ActualVersionData };
         account.EquipProgressItem(account.AddProgressItem(StartingSwordId, 2));
         account.AddProgressItem(StartingShieldId, 1);
         account.AddAmountCurrency(Currency.UpgradePoints, 1);
@@ -90,7 +91,8 @@ public static partial class PlayerDataManager
     {
         var caller = new StackTrace().GetFrames()
             .Select(frame => frame.GetMethod())
-            .FirstOrDefault(method => method?.Name is not (nameof(RecordEarlyAccess) or nameof(GetCurrentAccount) or $"get_{nameof(Account)}"));
+            .FirstOrDefault(method =>
+                method?.Name is not (nameof(RecordEarlyAccess) or nameof(GetCurrentAccount) or $"get_{nameof(Account)}"));
         var error = new CloudDataNotLoadedException($"{caller?.Name} in {caller?.DeclaringType?.Name}");
         initializeErrors.Add(error);
         return error;

@@ -11,9 +11,12 @@ public sealed class OpponentTests : AccountTest
         {
             ReachLeague(league);
             Assert.Equal([2, 3], GetRandomCharactersByCommandMatch(1, 3).Select(team => team.Length));
-            Assert.All(GetRandomCharactersByDeathMatch(3)[1..].Concat(GetBotsByArenaPoints(3, 15, 0)), enemy => Assert.Equal(2, enemy.fractionMask));
-            Assert.Equal([1, 2, 3, 3], new[] { 1, 2, 3, 12 }.Select(wave => WaveEventDataManager.GetEnemyByWave(wave, PlayerDataManager.GetCopyCurrentAccountModel()).Length));
-            Assert.Equal(WieldingTypes.Armor, ArcherDataManager.GetArmorByIndexFight(6, 1, PlayerDataManager.GetClampCurrentLeagueStory())!.WieldingType);
+            Assert.All(GetRandomCharactersByDeathMatch(3)[1..].Concat(GetBotsByArenaPoints(3, 15, 0)), enemy =>
+                Assert.Equal(2, enemy.fractionMask));
+            Assert.Equal([1, 2, 3, 3], new[] { 1, 2, 3, 12 }.Select(wave =>
+                WaveEventDataManager.GetEnemyByWave(wave, PlayerDataManager.GetCopyCurrentAccountModel()).Length));
+            Assert.Equal(WieldingTypes.Armor,
+                ArcherDataManager.GetArmorByIndexFight(6, 1, PlayerDataManager.GetClampCurrentLeagueStory())!.WieldingType);
         }
     }
 
@@ -56,7 +59,8 @@ public sealed class OpponentTests : AccountTest
     [InlineData(TournamentType.EventWeekendTournament, 298, false)]
     public void APlayerWhoBreaksTheTournamentsRulesIsReplacedByABotWhoKeepsThem(TournamentType type, int weaponId, bool isReplaced)
     {
-        var settings = EntityProfilesDb.GetProfiles<TournamentSettingsProfile>().First(p => p.TournamentSettingsModel.TournamentType == type);
+        var settings =
+            EntityProfilesDb.GetProfiles<TournamentSettingsProfile>().First(p => p.TournamentSettingsModel.TournamentType == type);
         PlayerDataManager.CurrentTournament = FieldJson.Read<AvailableTournamentModel>($$"""{"tournamentId":{{settings.Id}}}""");
         Account.EquipProgressItem(new ProgressItemModel(weaponId));
         var limit = PlayerDataManager.GetCurrentTourneyRarity();

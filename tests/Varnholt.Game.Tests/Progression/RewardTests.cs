@@ -93,7 +93,8 @@ public sealed class RewardTests : AccountTest
     public void TheInboxIsGrantedBeforeTheLoginCompletes()
     {
         var prize = EntityProfilesDb.CreateNewProfile<RewardProfile>();
-        prize.RewardModel.AddBoosterProfile(EntityProfilesDb.GetProfiles<BoosterProfile>().First(p => p.BoosterModel.BoosterType == BoosterType.DoubleGold).Id);
+        prize.RewardModel.AddBoosterProfile(EntityProfilesDb.GetProfiles<BoosterProfile>()
+            .First(p => p.BoosterModel.BoosterType == BoosterType.DoubleGold).Id);
         IsDataLoaded = false;
 
         var isConsumed = PlayerDataManagerExtended.AddPlayerRewardPlayFab(
@@ -125,7 +126,8 @@ public sealed class RewardTests : AccountTest
             if (league > 0)
                 ReachLeague(league);
             AssertPays(GetGiftByIndex(3));
-            Assert.All(Enumerable.Range(0, 20), _ => Assert.False(GenerateRewardByQuest(GetRandomRewardType(), QuestDifficulty.Hard).IsEmpty()));
+            Assert.All(Enumerable.Range(0, 20), _ =>
+                Assert.False(GenerateRewardByQuest(GetRandomRewardType(), QuestDifficulty.Hard).IsEmpty()));
         }
 
         static void AssertPays(RewardProfile reward) => Assert.NotEmpty(reward.RewardModel.RewardCardProperties);

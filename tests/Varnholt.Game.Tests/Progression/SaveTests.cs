@@ -88,7 +88,8 @@ public sealed class SaveTests : AccountTest
 
         Currency[] currencies = [Currency.Gold, Currency.Gems, Currency.UpgradePoints, Currency.QuestPoints, Currency.MedalBlue];
         Assert.Equal([900, 22, 11, 6, 0], currencies.Select(GetCurrency));
-        Assert.Equal((6, 4, 45, 10), (Account.DataVersion, Account.CurrentLevel, Account.StoryProgress, GetStatSelectedCharacter(StatType.Strength)));
+        Assert.Equal((6, 4, 45, 10),
+            (Account.DataVersion, Account.CurrentLevel, Account.StoryProgress, GetStatSelectedCharacter(StatType.Strength)));
         Assert.True(Account.CharacterEquipModel.HelmetModel is { BaseProfileId: 437, UpgradeLevel: 7, AmountCard: 3 });
         Assert.Equal([true, false, false, false], TutorialDataManager.FightIds.Select(IsCompletedTutorial));
     }

@@ -33,7 +33,8 @@ public sealed class TimerTests : AccountTest
         Assert.Equal((1, 5, 0, true, true), State());
 
         (int, int, int, bool, bool) State() =>
-            (newDays, GetCurrency(Currency.AdsToken), Account.WinsDailyEventProgress, IsAvailableFreeDailyChest(), IsNeedGetGiftRewardByIndex(1));
+            (newDays, GetCurrency(Currency.AdsToken), Account.WinsDailyEventProgress, IsAvailableFreeDailyChest(),
+                IsNeedGetGiftRewardByIndex(1));
     }
 
     [Theory]
@@ -94,7 +95,8 @@ public sealed class TimerTests : AccountTest
     [Fact]
     public void APromotionDoublesGemsUntilItEnds()
     {
-        SetAvailablePromotions(new() { Promotion = [new() { PromotionType = PromotionType.DoubleGems, StartDateTime = Now, DurationHours = 1 }] });
+        AvailablePromotionModel promotion = new() { PromotionType = PromotionType.DoubleGems, StartDateTime = Now, DurationHours = 1 };
+        SetAvailablePromotions(new() { Promotion = [promotion] });
         Assert.Equal(4000, GemsOnOffer());
 
         Pass(FromSeconds(3601));

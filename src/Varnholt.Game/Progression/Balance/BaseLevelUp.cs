@@ -119,7 +119,8 @@ public static class BaseLevelUp
 
     public static int GetCountAllItems() => poolByLeague.Values.Sum(ids => ids.Count);
 
-    public static int GetLeagueByItem(int itemId) => Leagues(0, poolByLeague.Count - 1).FirstOrDefault(league => poolByLeague[league].Contains(itemId), -1);
+    public static int GetLeagueByItem(int itemId) =>
+        Leagues(0, poolByLeague.Count - 1).FirstOrDefault(league => poolByLeague[league].Contains(itemId), -1);
 
     /// <summary>Draws a key by weight. The draw includes both 0 and the sum, which gives the first entry one extra outcome.</summary>
     public static int GetRandomItemInDictionary(Dictionary<int, int> weights)

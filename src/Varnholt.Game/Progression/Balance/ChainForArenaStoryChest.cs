@@ -28,7 +28,8 @@ public static class ChainForArenaStoryChest
 
     public static int GetChestId(int line, int row) => chains[line][row];
 
-    public static (int Line, int Row) GetNextChest(int line, int row) => row + 1 < chains[line].Length ? (line, row + 1) : ((line + 1) % chains.Length, 0);
+    public static (int Line, int Row) GetNextChest(int line, int row) =>
+        row + 1 < chains[line].Length ? (line, row + 1) : ((line + 1) % chains.Length, 0);
 
     /// <summary>A special chest for the win just counted, or 0. No circle ends without one.</summary>
     public static int CalculateSpecialChest(SpecialChestCircle specialChestCircle, int currentLeague)
@@ -44,7 +45,8 @@ public static class ChainForArenaStoryChest
     public static List<RandomRewardProfile> GetAllRewardProfiles(int currentIndex, bool isAdmin)
     {
         var specials = specialChestData.Where(chest => currentIndex >= chest.LeagueStart && (isAdmin || chest.Id == ChestIds.Richest));
-        return ChestIds.Previews(currentIndex == 0 ? [ChestIds.Tutorial] : listChest.Concat(specials.Select(chest => chest.Id)), currentIndex);
+        return ChestIds.Previews(currentIndex == 0 ? [ChestIds.Tutorial] : listChest.Concat(specials.Select(chest =>
+            chest.Id)), currentIndex);
     }
 }
 

@@ -13,5 +13,6 @@ public static class ChestIds
 
     /// <summary>What some chests hold in a league; ids that name no chest are left out.</summary>
     public static List<RandomRewardProfile> Previews(IEnumerable<int> ids, int league) =>
-        [.. ids.Select(EntityProfilesDb.GetProfile).OfType<RandomRewardProfile>().Select(chest => chest.GenerateRandomRewardProfileByIndex(league))];
+        [.. ids.Select(EntityProfilesDb.GetProfile).OfType<RandomRewardProfile>()
+            .Select(chest => chest.GenerateRandomRewardProfileByIndex(league))];
 }

@@ -5,9 +5,11 @@ static class ItemMath
 {
     const int HighestFittedLevel = 30;
 
-    public static IReadOnlyList<Rarities> AllRarities { get; } = [Rarities.Common, Rarities.Uncommon, Rarities.Rare, Rarities.Epic, Rarities.Legendary];
+    public static IReadOnlyList<Rarities> AllRarities { get; } =
+        [Rarities.Common, Rarities.Uncommon, Rarities.Rare, Rarities.Epic, Rarities.Legendary];
 
-    public static ProgressItemModel WithoutCards(this ProgressItemModel item) => new(item.BaseProfileId) { UpgradeLevel = item.UpgradeLevel };
+    public static ProgressItemModel WithoutCards(this ProgressItemModel item) =>
+        new(item.BaseProfileId) { UpgradeLevel = item.UpgradeLevel };
 
     /// <summary>The stat that an item gives: attack for weapons, defence for all else.</summary>
     public static float Power(this ProgressItemModel item) => item.BaseStat == StatType.AttackPower ? item.GetAttack() : item.GetDefence();

@@ -17,13 +17,16 @@ public static partial class PlayerDataManagerExtended
 
     public static bool IsNeedGiveRewardTournament() => false;
 
-    /// <summary>Asks for the player's place in each tournament that has ended, pays it once, and drops the records that are done with.</summary>
+    /// <summary>
+    /// Asks for the player's place in each tournament that has ended, pays it once, and drops the records that are done with.
+    /// </summary>
     public static void CheckRewardTournament()
     {
         var records = PlayerDataManager.GetCurrentAccount().TournamentProgresses;
         foreach (var record in records.Where(record => !IsActiveTournament(record)).Reverse().ToList())
         {
-            var isRanked = record is { IndexTournament: >= FirstRewardedTournamentIndex, LeaderBoardIndex: >= 1, TournamentId: >= 1, CountPoint: >= 1 };
+            var isRanked = record.IndexTournament >= FirstRewardedTournamentIndex
+                && record is { LeaderBoardIndex: >= 1, TournamentId: >= 1, CountPoint: >= 1 };
             if (!isRanked || record.IsSuccessReward)
                 records.Remove(record);
             else if (!record.IsProcessReward && _checkTournamentTypes.Any(type => IsRecentTournament(type, record.LeaderBoardIndex)))
@@ -49,10 +52,14 @@ public static partial class PlayerDataManagerExtended
     }
 
     public static bool IsActiveTournament(TournamentProgress progress) => PlayerDataManager.GetAllAvailableTournamentModels()
-        .Exists(tournament => tournament.TournamentIndex == progress.IndexTournament && PlayerDataManager.AvailableTournamentTimeLeft(tournament) > 1);
+        .Exists(tournament =>
+            tournament.TournamentIndex == progress.IndexTournament && PlayerDataManager.AvailableTournamentTimeLeft(tournament) > 1);
 
-    /// <summary>Asks for the player's position (from 0) and points in one version of a leaderboard. Without an entry neither callback runs.</summary>
-    public static void GetPositionLeaderBoard(string leaderBoardName, int version, Action<int, int>? onSuccess, Action? onFailure) => BackendClient.Send(
+    /// <summary>
+    /// Asks for the player's position (from 0) and points in one version of a leaderboard. Without an entry neither callback runs.
+    /// </summary>
+    public static void GetPositionLeaderBoard(string leaderBoardName, int version, Action<int, int>? onSuccess, Action? onFailure) =>
+        BackendClient.Send(
         new ReadLeaderboardAround(leaderBoardName, 1, version),
         entries =>
         {
@@ -143,7 +150,7 @@ public static partial class PlayerDataManagerExtended
     }
 
     static void GrantPlace(RewardProfile reward, int place, string leaderBoardName, int version) =>
-        GrantAndQueue(new RewardPlayFab { Id = reward.Id, CustomPlace = place, LeaderBoardName = leaderBoardName, LeaderBoardIndex = version });
+        GrantAndQueue(new() { Id = reward.Id, CustomPlace = place, LeaderBoardName = leaderBoardName, LeaderBoardIndex = version });
 
     static bool AreNeighbours(int version, int otherVersion) => Math.Abs(version - otherVersion) <= 1;
 
@@ -156,7 +163,8 @@ public static partial class PlayerDataManagerExtended
             ? PlayerDataManager.AvailableArena.LeaderBoardIndex == version
             : RunningTournaments(leaderBoardName).Any(tournament => tournament.LeaderBoardIndex == version);
 
-    static List<AvailableTournamentModel> RunningTournaments(string leaderBoardName) => PlayerDataManager.GetAllAvailableTournamentModels().FindAll(
+    static List<AvailableTournamentModel> RunningTournaments(string leaderBoardName) =>
+        PlayerDataManager.GetAllAvailableTournamentModels().FindAll(
         tournament => tournament.TournamentSettingsProfile?.TournamentSettingsModel.LeaderBoardName == leaderBoardName
             && PlayerDataManager.IsTournamentAvailable(tournament));
 }

@@ -56,7 +56,8 @@ public static partial class PlayerDataManagerExtended
         ItemsBelow(profiles, item => item.GetDefence(), defencePower, isNeedDefault);
 
     /// <summary>New items of a pool that start below a limit, after the pool's first item when a default is needed.</summary>
-    static List<ProgressItemModel> ItemsBelow(List<ItemProfileBase> profiles, Func<ProgressItemModel, float> stat, float limit, bool isNeedDefault)
+    static List<ProgressItemModel> ItemsBelow(List<ItemProfileBase> profiles, Func<ProgressItemModel, float> stat, float limit,
+        bool isNeedDefault)
     {
         var items = profiles.Select(profile => new ProgressItemModel(profile.Id));
         var weakEnough = items.Where(item => stat(item) / (item.WieldingType == WieldingTypes.Bow ? BowAttackAllowance : 1) < limit);

@@ -18,8 +18,10 @@ public static partial class PlayerDataManagerExtended
         var fight = profile.StoryFightModel;
         var handler = new BattleResultHandler(0, 0, 1, 1);
         var parameters = fight.EnemiesDeathMatch.Count > 1
-            ? new BattleSPDeathMatch(fight.ArenaNumber, handler, GetRandomCharactersByDeathMatch(fight.EnemiesDeathMatch.Count)).OverrideType(BattleType.Story)
-            : new BattleSPCommandMatchParams(fight.ArenaNumber, handler, GetRandomCharactersByCommandMatch(fight.Allies.Count, fight.EnemiesCommand.Count));
+            ? new BattleSPDeathMatch(fight.ArenaNumber, handler, GetRandomCharactersByDeathMatch(fight.EnemiesDeathMatch.Count))
+                .OverrideType(BattleType.Story)
+            : new BattleSPCommandMatchParams(fight.ArenaNumber, handler,
+                GetRandomCharactersByCommandMatch(fight.Allies.Count, fight.EnemiesCommand.Count));
         parameters.boosterProfiles = PlayerDataManager.GetBoosterProperties(BoosterType.GoldStoryReward);
         StaticBattleGenerator.Start(parameters);
     }
@@ -32,11 +34,12 @@ public static partial class PlayerDataManagerExtended
     }
 
     /// <summary>The two teams of a story fight; the first begins with the player's fighter.</summary>
-    public static HumanCharacter[][] GetRandomCharactersByCommandMatch(int countAlly, int countEnemies) =>
-    [
-        [DressingRoom.GetCopyMainCharacter(), .. StoryFighters(countAlly, FightMath.GetPowerFighterAlly(NextStoryFight, countAlly + 1), isEnemy: false)],
-        StoryFighters(countEnemies, FightMath.GetPowerFighterEnemy(NextStoryFight, countEnemies, countAlly), isEnemy: true),
-    ];
+    public static HumanCharacter[][] GetRandomCharactersByCommandMatch(int countAlly, int countEnemies)
+    {
+        var allies = StoryFighters(countAlly, FightMath.GetPowerFighterAlly(NextStoryFight, countAlly + 1), isEnemy: false);
+        var enemies = StoryFighters(countEnemies, FightMath.GetPowerFighterEnemy(NextStoryFight, countEnemies, countAlly), isEnemy: true);
+        return [[DressingRoom.GetCopyMainCharacter(), .. allies], enemies];
+    }
 
     /// <summary>The same two teams made of plain warriors, whatever the story progress.</summary>
     public static HumanCharacter[][] GetRebalancedCharactersByCommandMatch(int countAlly, int countEnemies)
@@ -54,7 +57,8 @@ public static partial class PlayerDataManagerExtended
 
     public static HumanCharacter[] GetBotsByArenaPoints(int countEnemies, int aiMask, int arenaId)
     {
-        var points = Math.Min(PlayerDataManager.GetCurrentArenaProgressProperty()?.CountPoint ?? 0, FightMath.GetMaxRatingByArenaId(arenaId));
+        var points =
+            Math.Min(PlayerDataManager.GetCurrentArenaProgressProperty()?.CountPoint ?? 0, FightMath.GetMaxRatingByArenaId(arenaId));
         var power = FightMath.GetPowerEnemyArenaMode(points, arenaId);
         return OnEnemySide(Several(countEnemies, () => CreateFighter(power, Pool, aiMask, isEnemy: true)));
 
@@ -67,7 +71,8 @@ public static partial class PlayerDataManagerExtended
     {
         var account = new AccountModel();
         account.GetSelectedCharacterProperty().BaseId = DefaultWarriorId;
-        account.EquipProgressItem(new ProgressItemModel(EntityProfilesDb.Require<CharacterProfile>(DefaultWarriorId).CharacterModel.TwoHandWeaponId));
+        var character = EntityProfilesDb.Require<CharacterProfile>(DefaultWarriorId).CharacterModel;
+        account.EquipProgressItem(new ProgressItemModel(character.TwoHandWeaponId));
         return FighterOf(account);
     }
 

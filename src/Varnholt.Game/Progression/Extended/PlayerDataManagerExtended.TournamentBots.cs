@@ -46,7 +46,8 @@ public static partial class PlayerDataManagerExtended
         return bot;
     }
 
-    public static void CreateBotFullEquip(AccountModel account) => OutfitBot(account, weaponId: Rng.Range(214, 220), lowestStat: 15, highestStat: 20);
+    public static void CreateBotFullEquip(AccountModel account) =>
+        OutfitBot(account, weaponId: Rng.Range(214, 220), lowestStat: 15, highestStat: 20);
 
     public static void CreateBotRarity(AccountModel account) => CreateBotFullEquip(account);
 

@@ -3,7 +3,9 @@ using Varnholt.Game.Ui.Menu;
 
 namespace Varnholt.Game.Progression.Extended;
 
-/// <summary>The rules that join the account to the backend and the battles: migration, the reward inbox, place rewards and opponents.</summary>
+/// <summary>
+/// The rules that join the account to the backend and the battles: migration, the reward inbox, place rewards and opponents.
+/// </summary>
 public static partial class PlayerDataManagerExtended
 {
     /// <summary>Whether the player's data, the title data and the server time have all arrived.</summary>

@@ -25,10 +25,12 @@ public static class ArcherDataManager
     };
 
     public static ProgressItemModel? GetArmorByIndexFight(int fightIndex, int enemyCount, int leagueIndex) =>
-        PickProtection(WieldingTypes.Armor, ArmorValueByFightIndex(fightIndex, enemyCount, leagueIndex) * ArmorToHelmetMapping.ArmorPowerMultiplier);
+        PickProtection(WieldingTypes.Armor,
+            ArmorValueByFightIndex(fightIndex, enemyCount, leagueIndex) * ArmorToHelmetMapping.ArmorPowerMultiplier);
 
     public static ProgressItemModel? GetHelmetByFightIndex(int fightIndex, int enemyCount, int leagueIndex) =>
-        PickProtection(WieldingTypes.Helmet, ArmorValueByFightIndex(fightIndex, enemyCount, leagueIndex) * ArmorToHelmetMapping.HelmetPowerMultiplier);
+        PickProtection(WieldingTypes.Helmet,
+            ArmorValueByFightIndex(fightIndex, enemyCount, leagueIndex) * ArmorToHelmetMapping.HelmetPowerMultiplier);
 
     /// <summary>New items of those that, at their starting level, protect less than a power.</summary>
     public static List<ProgressItemModel> GetAvailableArmor(List<ProgressItemModel> bodyArmor, float powerArmor) =>
@@ -59,14 +61,16 @@ public static class ArcherDataManager
 
     public static int GetGemsReward(int winCount, int leagueIndex) => winCount switch { 10 => 3, 6 => 2, _ => 1 } + (leagueIndex - 1) / 4;
 
-    public static int GetTournamentPassesReward(int winCount, int leagueIndex) => winCount is >= 4 and < 16 ? winCount / 4 * 2 - 1 : leagueIndex;
+    public static int GetTournamentPassesReward(int winCount, int leagueIndex) =>
+        winCount is >= 4 and < 16 ? winCount / 4 * 2 - 1 : leagueIndex;
 
     /// <summary>The picture of a heap that suits an amount.</summary>
     public static Sprite? GetSpriteCurrencyByCount(Currency currency, int count)
     {
         var bounds = currency switch { Currency.Gems => GemsSprites, Currency.Gold => GoldSprites, _ => [] };
         var tier = Array.FindIndex(bounds, bound => count < bound);
-        return PlayerDataManager.GetCurrencyProfile(currency)?.GetSprite(tier < 0 ? SpriteUsageTypes.Default : SpriteUsageTypes.CountSprite1 + tier);
+        var usage = tier < 0 ? SpriteUsageTypes.Default : SpriteUsageTypes.CountSprite1 + tier;
+        return PlayerDataManager.GetCurrencyProfile(currency)?.GetSprite(usage);
     }
 
     public static RandomRewardProfile GetRandomRewardProfile(int leagueIndex) =>

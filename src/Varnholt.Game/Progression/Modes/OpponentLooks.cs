@@ -10,7 +10,8 @@ static class OpponentLooks
     /// <summary>A position at the dark end of the hair and beard gradients.</summary>
     public static float RandomHairShade() => Rng.Range(0f, 0.08f);
 
-    public static AccountReskinModel RandomSkin() => new(EntityProfilesDb.Require<ReskinShopProfile>(Rng.Pick(characterSkinIds)).ReskinShopModel, -1);
+    public static AccountReskinModel RandomSkin() =>
+        new(EntityProfilesDb.Require<ReskinShopProfile>(Rng.Pick(characterSkinIds)).ReskinShopModel, -1);
 
     /// <summary>Marks an armour, helmet or shield as an enemy's.</summary>
     public static void DyeRed(AccountModel account, ProgressItemModel item) => account.AddReskinModel(new AccountReskinModel

@@ -44,7 +44,9 @@ public static class StoryDataManager
     public static float GetProgressStoryForRoadMap(int progress) =>
         GetLeagueIndexByProgress(progress) + 1 + (float)GetLeagueProgressByProgress(progress) / GetCurrentLeagueCountFight(progress);
 
-    /// <summary>A new profile that presents a league by its number (0 is the tutorial), also one of the endless leagues after the story.</summary>
+    /// <summary>
+    /// A new profile that presents a league by its number (0 is the tutorial), also one of the endless leagues after the story.
+    /// </summary>
     public static StoryLeagueProfile GetStoryLeagueProfileByIndex(int index, bool isAdmin)
     {
         var league = new StoryLeagueProfile { Name = GetLeagueName(index) };

@@ -14,7 +14,8 @@ public static class UINotificationHelper
     public static bool NeedTournamentNotification() =>
         Level >= 4 && (IsTournamentAvailable() || IsChestAvailable() || IsTournamentPassCollected() || IsAvailableAnyChest());
 
-    public static bool NeedWaveEventNotification() => PlayerDataManager.HaveAvailableRarityTournament() && !Preferences.HasKey(RarityTourneysSeenKey);
+    public static bool NeedWaveEventNotification() =>
+        PlayerDataManager.HaveAvailableRarityTournament() && !Preferences.HasKey(RarityTourneysSeenKey);
 
     public static bool NeedStoryNotification() => IsAvailableAnyChest();
 
@@ -28,7 +29,8 @@ public static class UINotificationHelper
 
     public static bool IsTournamentPassCollected() => PlayerDataManager.HasNeedUpdateTournamentTicketNotification;
 
-    public static bool IsAvailableAnyChest() => PlayerDataManager.IsAvailableRewardFightChest() || PlayerDataManager.IsSuccessAnyOpeningChest();
+    public static bool IsAvailableAnyChest() =>
+        PlayerDataManager.IsAvailableRewardFightChest() || PlayerDataManager.IsSuccessAnyOpeningChest();
 
     public static bool IsTutorialCompleted() => TutorialDataManager.FightIds.TrueForAll(PlayerDataManager.IsCompletedTutorial);
 

@@ -32,7 +32,8 @@ public static class WaveEventDataManager
     {
         var account = PlayerDataManager.GetCurrentAccount();
         var run = account.WaveEventProperty = new WaveEventProperty { HasStart = true };
-        run.WaveItemProperties.AddRange(account.Inventory.Select(item => new WaveItemProperty { ProfileId = item.BaseProfileId, Level = item.UpgradeLevel }));
+        run.WaveItemProperties.AddRange(account.Inventory.Select(item =>
+            new WaveItemProperty { ProfileId = item.BaseProfileId, Level = item.UpgradeLevel }));
         run.CharacterEquipModel = PlayerDataManager.CopyLoadout(Rarities.None);
     }
 
@@ -51,7 +52,8 @@ public static class WaveEventDataManager
         return enemies;
     }
 
-    public static List<ProgressItemModel> GetEquipItemByWave(AccountModel playerAccountModel, int wave, int indexEnemy, List<WieldingTypes> without)
+    public static List<ProgressItemModel> GetEquipItemByWave(AccountModel playerAccountModel, int wave, int indexEnemy,
+        List<WieldingTypes> without)
     {
         List<ProgressItemModel> items = [GetRandomTopArmor(playerAccountModel)];
         items.AddRange(indexEnemy switch
@@ -90,7 +92,8 @@ public static class WaveEventDataManager
 
     public static ProgressItemModel GetRandomTopShield(AccountModel account) => GetRandomTopItem(account, WieldingTypes.Shield, 242);
 
-    public static ProgressItemModel GetRandomTopBow(AccountModel account) => GetRandomTopItem(account, WieldingTypes.Bow, ArcherDataManager.rareBow);
+    public static ProgressItemModel GetRandomTopBow(AccountModel account) =>
+        GetRandomTopItem(account, WieldingTypes.Bow, ArcherDataManager.rareBow);
 
     public static List<ProgressItemModel> GetRandomTopBy3Index(AccountModel account, List<WieldingTypes> without)
     {
@@ -116,7 +119,8 @@ public static class WaveEventDataManager
         var rule = new RandomItemProperty
         {
             CardCount = cards.Sum(line => line.Count),
-            RandomCardProperties = [.. cards.Select(line => new RandomCardProperty { Rarities = line.Rarity, GuaranteedCountCard = line.Count })],
+            RandomCardProperties =
+                [.. cards.Select(line => new RandomCardProperty { Rarities = line.Rarity, GuaranteedCountCard = line.Count })],
         };
         var reward = new RewardProfile().WithPicturesOf(ChestIds.Common);
         reward.RewardModel.RewardCardProperties.AddRange(rule.CalculateCardsByPool(BaseLevelUp.GetPoolByLeague(leagueIndex)));

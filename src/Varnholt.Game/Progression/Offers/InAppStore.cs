@@ -17,7 +17,9 @@ public static class InAppStore
         ReportSubscriptions();
     }
 
-    /// <summary>Publishes which subscriptions are active and sets their perks. Their daily rewards are paid by the popup that shows them.</summary>
+    /// <summary>
+    /// Publishes which subscriptions are active and sets their perks. Their daily rewards are paid by the popup that shows them.
+    /// </summary>
     public static void ReportSubscriptions()
     {
         var active = SubscriptionDataManager.ActiveSubscriptions;

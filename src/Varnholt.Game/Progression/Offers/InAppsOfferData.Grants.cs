@@ -162,7 +162,8 @@ public static partial class InAppsOfferData
 
     static CurrencyProperty Gems(int amount) => new(Currency.Gems, amount);
 
-    static CurrencyProperty PromotedGems(int amount) => Gems(PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems) ? 2 * amount : amount);
+    static CurrencyProperty PromotedGems(int amount) =>
+        Gems(PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems) ? 2 * amount : amount);
 
     static CurrencyProperty Passes(int amount) => new(Currency.BattlePass, amount);
 

@@ -10,15 +10,17 @@ public static partial class InAppsOfferData
     const int FirstPackLeague = 2;
 
     /// <summary>The two products of each limited offer.</summary>
-    public static IReadOnlyDictionary<LimitedOfferType, InAppOfferType[]> LimitedOffers { get; } = new Dictionary<LimitedOfferType, InAppOfferType[]>
-    {
-        [LimitedOfferType.Bow4] = [Bow4, Bow4AndGems],
-        [LimitedOfferType.Centurion] = [CenturionArmor, CenturionGoldAndArmor],
-        [LimitedOfferType.Murmillon] = [MurmillonArmor, MurmillonArmorAndGems],
-    };
+    public static IReadOnlyDictionary<LimitedOfferType, InAppOfferType[]> LimitedOffers { get; } =
+        new Dictionary<LimitedOfferType, InAppOfferType[]>
+        {
+            [LimitedOfferType.Bow4] = [Bow4, Bow4AndGems],
+            [LimitedOfferType.Centurion] = [CenturionArmor, CenturionGoldAndArmor],
+            [LimitedOfferType.Murmillon] = [MurmillonArmor, MurmillonArmorAndGems],
+        };
 
     /// <summary>An offer's product id, by which purchases are recorded on the account.</summary>
-    public static string GetKeyBundle(InAppOfferType inAppOfferType) => inAppOfferType == None ? "" : "com.zuv." + ProductName(inAppOfferType);
+    public static string GetKeyBundle(InAppOfferType inAppOfferType) =>
+        inAppOfferType == None ? "" : "com.zuv." + ProductName(inAppOfferType);
 
     /// <summary>The offer of a product id, among those sold inside the game; None for any other text.</summary>
     public static InAppOfferType GetKeyBundle(string? offerId) =>
@@ -26,7 +28,8 @@ public static partial class InAppsOfferData
 
     public static InAppOfferType GetKeyBundle(int profileId) => None;
 
-    public static bool IsPurchased(AccountModel account, InAppOfferType offerType) => account.CompletedNonConsumablePurchases.Contains(GetKeyBundle(offerType));
+    public static bool IsPurchased(AccountModel account, InAppOfferType offerType) =>
+        account.CompletedNonConsumablePurchases.Contains(GetKeyBundle(offerType));
 
     public static bool IsFirstPurchase() => PlayerDataManager.GetCurrentAccount().CompletedNonConsumablePurchases.Count == 0;
 
@@ -95,7 +98,8 @@ public static partial class InAppsOfferData
         ChampionsSet => "champion.set",
         >= NewComersSet1 and <= NewComersSet5 => $"newcomer.set{inAppOfferType - NewComersSet1 + 1}",
         >= League2ValuePack and <= League13ValuePack => $"league{inAppOfferType - League2ValuePack + FirstPackLeague}.chest.low",
-        >= League2SpecialChestPack and <= League13SpecialChestPack => $"league{inAppOfferType - League2SpecialChestPack + FirstPackLeague}.chest.high",
+        >= League2SpecialChestPack and <= League13SpecialChestPack =>
+            $"league{inAppOfferType - League2SpecialChestPack + FirstPackLeague}.chest.high",
         NewBundleStarterPack24 => "start.begin24",
         NewBundleStarterPackBase => "start.begin",
         NewBundleExpertPack24 => "start.expert24",
@@ -114,7 +118,8 @@ public static partial class InAppsOfferData
         GemsPack6Webshop => "gems.pack6.webshop",
         GemsPack8Webshop => "gems.pack8.webshop",
         GemsPack10Webshop => "gems.pack10.webshop",
-        >= WebshopRewardChainOffer1 and <= WebshopRewardChainOffer10 => $"webshopoffer.rewardchain{inAppOfferType - WebshopRewardChainOffer1 + 1}",
+        >= WebshopRewardChainOffer1 and <= WebshopRewardChainOffer10 =>
+            $"webshopoffer.rewardchain{inAppOfferType - WebshopRewardChainOffer1 + 1}",
         >= WebshopOfferNewPlayer and <= WebshopOfferLionHeroicShield =>
             inAppOfferType.ToString().Replace("WebshopOffer", "webshopoffer.").ToLowerInvariant(),
         _ => throw new ArgumentOutOfRangeException(nameof(inAppOfferType), inAppOfferType, null),

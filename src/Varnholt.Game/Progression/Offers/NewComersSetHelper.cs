@@ -9,5 +9,6 @@ public static class NewComersSetHelper
         InAppOfferType.NewComersSet4, InAppOfferType.NewComersSet5,
     ];
 
-    public static bool IsAnyNewComersSetAvailable(AccountModel accountModel) => OrderOffers.Exists(offer => !InAppsOfferData.IsPurchased(accountModel, offer));
+    public static bool IsAnyNewComersSetAvailable(AccountModel accountModel) =>
+        OrderOffers.Exists(offer => !InAppsOfferData.IsPurchased(accountModel, offer));
 }

@@ -204,7 +204,8 @@ public static class SoftStoreDataManager
     static List<Rarities> Odds(int common = 0, int uncommon = 0, int rare = 0, int epic = 0, int legendary = 0) =>
         [.. ItemMath.AllRarities.Zip([common, uncommon, rare, epic, legendary], Enumerable.Repeat).SelectMany(entries => entries)];
 
-    static Rarities RarityOf(SoftCardProperty slot) => EntityProfilesDb.GetProfile<ItemProfileBase>(slot.ItemId)?.Item.Rarities ?? Rarities.Common;
+    static Rarities RarityOf(SoftCardProperty slot) =>
+        EntityProfilesDb.GetProfile<ItemProfileBase>(slot.ItemId)?.Item.Rarities ?? Rarities.Common;
 
     static int GoldValue(SoftCardProperty slot) => slot.Amount * GetPriceGoldCardByRarity(RarityOf(slot));
 

@@ -62,7 +62,8 @@ public static class ConvertPlayerData
     {
         var surplus = GetDifferenceAccountModel(account);
         var hasFinishedStory = account.StoryProgress >= StoryProgressEnd;
-        var packPoints = RetiredStartPacks.Where(pack => account.CompletedNonConsumablePurchases.Contains(pack.Product)).Sum(pack => pack.UpgradePoints);
+        var packPoints =
+            RetiredStartPacks.Where(pack => account.CompletedNonConsumablePurchases.Contains(pack.Product)).Sum(pack => pack.UpgradePoints);
         account.CurrentLevel = hasFinishedStory ? 4 : 1;
         account.AddAmountCurrency(Currency.UpgradePoints, (hasFinishedStory ? 10 : 0) + surplus.GetAllExtraParams() / 5 + packPoints);
 

@@ -8,7 +8,8 @@ public static class SaveString
     public static string Write<T>(T record) where T : class => Compress(FieldJson.Write(record));
 
     /// <summary>The record of a save string; null for an empty one, an exception for a damaged one.</summary>
-    public static T? Read<T>(string? save) where T : class, new() => Decompress(save) is { Length: > 0 } json ? FieldJson.Read<T>(json) : null;
+    public static T? Read<T>(string? save) where T : class, new() =>
+        Decompress(save) is { Length: > 0 } json ? FieldJson.Read<T>(json) : null;
 
     public static string Compress(string text) => FieldJson.Write(new CompressJson { JsonData = Lzf.Pack(text) });
 

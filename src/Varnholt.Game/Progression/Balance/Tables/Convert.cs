@@ -18,8 +18,8 @@ public static class Convert
     public static Dictionary<int, List<int>> GetDictionaryByLeague(string tableFilePath) =>
         ReadRows(tableFilePath, 0, cells => cells.Select(TryParse).OfType<int>().ToList());
 
-    static Dictionary<int, Dictionary<TColumn, int>> ReadColumns<TColumn>(string path, IReadOnlyList<TColumn> columns) where TColumn : notnull =>
-        ReadRows(path, columns.Count, cells => columns.Zip(cells, (column, cell) => (column, int.Parse(cell, CultureInfo.InvariantCulture))).ToDictionary());
+    static Dictionary<int, Dictionary<T, int>> ReadColumns<T>(string path, IReadOnlyList<T> columns) where T : notnull =>
+        ReadRows(path, columns.Count, cells => columns.Zip(cells.Select(Parse)).ToDictionary());
 
     static Dictionary<int, TRow> ReadRows<TRow>(string path, int leastValues, Func<string[], TRow> readValues)
     {
@@ -45,6 +45,8 @@ public static class Convert
 
     // A table that nobody has registered is the file of its name in assets/tables.
     static string? ReadText(string path) => Resources.ReadText(path) ?? Resources.ReadText($"tables/{Path.GetFileName(path)}");
+
+    static int Parse(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 
     static int? TryParse(string cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : null;
 }
