@@ -4,7 +4,8 @@ public sealed class EquipmentTests : DataTest
 {
     List<int> Listed => Account.GetSelectedCharacterProperty().EquipItemsIds;
 
-    static IEnumerable<int> Worn(AccountModel account) => account.CharacterEquipModel.GetAllEquipItems(true).Select(item => item.BaseProfileId);
+    static IEnumerable<int> Worn(AccountModel account) =>
+        account.CharacterEquipModel.GetAllEquipItems(true).Select(item => item.BaseProfileId);
 
     void Equip(params int[] ids) => Array.ForEach(ids, id => Account.EquipProgressItem(Account.AddProgressItem(id, 0)));
 

@@ -2,7 +2,8 @@ namespace Varnholt.Game.Tests.Data;
 
 public sealed class RewardTests : DataTest
 {
-    static RandomCurrencyProperty Choice(int weight, Currency currency, int amount) => new() { Weight = weight, CurrencyProperty = new(currency, amount) };
+    static RandomCurrencyProperty Choice(int weight, Currency currency, int amount) =>
+        new() { Weight = weight, CurrencyProperty = new(currency, amount) };
 
     [Fact]
     public void ThePoolsAgreeWithTheCatalogue()

@@ -48,7 +48,8 @@ public sealed class SaveFormatTests : DataTest
         "{'characterId':-1,'countPoint':0,'obscuredCountPoint':0,'currentBonuses':[],'bonuses':[],'countTakeBonusPack':0,'lastBonusPackIds':[],"
         + "'displayName':'','indexTournament':0,'leaderBoardIndex':0,'tournamentId':-1,'lastRewardTournamentRank':1,'isSuccessReward':false,"
         + "'isStarted':false,'lastItemsWeared':{'helmetModel':{'baseProfileId':0,")]
-    public void RecordsKeepTheirKeys(Type record, string start) => Assert.StartsWith(start.Replace('\'', '"'), FieldJson.Write(SavedFields.Create(record)));
+    public void RecordsKeepTheirKeys(Type record, string start) =>
+        Assert.StartsWith(start.Replace('\'', '"'), FieldJson.Write(SavedFields.Create(record)));
 
     [Fact]
     public void AFullyPopulatedAccountSurvivesARoundTripWithoutRaisingEvents()

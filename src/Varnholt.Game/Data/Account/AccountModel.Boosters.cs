@@ -5,7 +5,9 @@ public sealed partial class AccountModel
     static DateTime ServerNow => PlayerDataManager.GetServerTime?.Invoke() ?? throw new InvalidOperationException("There is no server time yet.");
 
     /// <summary>
-    /// <summary>Adds a booster or merges it into the one owned: without a custom duration that one restarts, with one it runs that much longer.</summary>
+    /// <summary>
+    /// Adds a booster or merges it into the one owned: without a custom duration that one restarts, with one it runs that much longer.
+    /// </summary>
     /// </summary>
     public void AddBooster(BoosterProfile? boosterProfile, RewardSource boosterSourceType, DateTime startDateTime, int customDuration)
     {
@@ -46,7 +48,8 @@ public sealed partial class AccountModel
             BoosterProperties.Remove(owned);
     }
 
-    public bool RemoveExpiredBooster(DateTime currentServerTime) => BoosterProperties.RemoveAll(booster => HasEnded(booster, currentServerTime)) > 0;
+    public bool RemoveExpiredBooster(DateTime currentServerTime) =>
+        BoosterProperties.RemoveAll(booster => HasEnded(booster, currentServerTime)) > 0;
 
     public List<BoosterProperty> GetBoosterProperties(BoosterType boosterType) => BoosterProperties.FindAll(booster =>
     {

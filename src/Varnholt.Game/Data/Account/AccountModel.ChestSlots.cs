@@ -111,7 +111,8 @@ public sealed partial class AccountModel
     public int TimeToOpenChestByIndex(int index) => ChestAt(index)?.RandomRewardModel.TimeForOpenSeconds ?? 0;
 
     /// <summary>The chest's preview for the league that it was won in.</summary>
-    public RandomRewardProfile? GetOpeningRewardByIndex(int index) => ChestAt(index)?.GenerateRandomRewardProfileByIndex(QueuedChests[index].LeagueId);
+    public RandomRewardProfile? GetOpeningRewardByIndex(int index) =>
+        ChestAt(index)?.GenerateRandomRewardProfileByIndex(QueuedChests[index].LeagueId);
 
     public RewardProfile? CalculateOpeningRewardByIndex(int index) => ChestAt(index)?.CalculateRewardProfile(1, QueuedChests[index].LeagueId);
 

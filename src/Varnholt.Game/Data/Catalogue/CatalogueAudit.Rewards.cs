@@ -2,11 +2,14 @@ namespace Varnholt.Game.Data.Catalogue;
 
 public sealed partial class CatalogueAudit
 {
-    /// <summary>Holds the item pools, by league, against the catalogue: no item is out of reach and no chest promises a rarity that its league lacks.</summary>
+    /// <summary>
+    /// Holds the item pools, by league, against the catalogue: no item is out of reach and no chest promises a rarity that its league
+    /// lacks.
+    /// </summary>
     public static List<string> PoolProblems(EntityProfilesDb db, Func<int, List<int>> poolOfLeague)
     {
         var audit = new CatalogueAudit(db);
-        List<ItemProfileBase> gear = [.. db.Database.OfType<ItemProfileBase>().Where(item => item is WeaponProfileBase or ClothesProfile or HelmetProfile)];
+        var gear = db.Database.OfType<ItemProfileBase>().Where(item => item is WeaponProfileBase or ClothesProfile or HelmetProfile).ToList();
         List<ItemProfileBase> reached = [];
         for (var league = 0; league <= LastLeague; league++)
         {

@@ -3,7 +3,10 @@ using Varnholt.Game.Battle;
 
 namespace Varnholt.Game.Data.Catalogue;
 
-/// <summary>Finds the mistakes in a catalogue that would otherwise fail silently in play: a wrong class reads as none, a missing rule pays nothing.</summary>
+/// <summary>
+/// Finds the mistakes in a catalogue that would otherwise fail silently in play: a wrong class reads as none, a missing rule pays
+/// nothing.
+/// </summary>
 public sealed partial class CatalogueAudit
 {
     const int LastLeague = 13;
@@ -208,6 +211,9 @@ public sealed partial class CatalogueAudit
     void Pictures(EntityProfileInGame profile, params SpriteUsageTypes[] usages)
     {
         foreach (var usage in usages)
-            Expect(profile, profile.EntityWithArt.Icons.Sprites.Find(entry => entry.First == usage)?.Second.Path != null, $"has no {usage} picture");
+        {
+            var picture = profile.EntityWithArt.Icons.Sprites.Find(entry => entry.First == usage);
+            Expect(profile, picture?.Second.Path != null, $"has no {usage} picture");
+        }
     }
 }

@@ -87,5 +87,6 @@ public static class CatalogueFiles
             art.Icons.Sprites.Add(new(YamlRecords.Read<SpriteUsageTypes>(usage), YamlRecords.Read<ResourceRef<Sprite>>(path)));
     }
 
-    static T Take<T>(Dictionary<string, YamlNode> keys, string key, T fallback) => keys.Remove(key, out var value) ? YamlRecords.Read<T>(value) : fallback;
+    static T Take<T>(Dictionary<string, YamlNode> keys, string key, T fallback) =>
+        keys.Remove(key, out var value) ? YamlRecords.Read<T>(value) : fallback;
 }

@@ -5,7 +5,10 @@ using YamlDotNet.RepresentationModel;
 namespace Varnholt.Game.Data.Catalogue;
 
 /// <summary>
-/// <summary>Fills records from YAML by their <see cref="SavedFields"/> keys, strictly: an unknown key or a value of the wrong kind is an error.</summary>
+/// <summary>
+/// Fills records from YAML by their <see cref="SavedFields"/> keys, strictly: an unknown key or a value of the wrong kind is an
+/// error.
+/// </summary>
 /// <summary>A record may also be written as the list of its constructor's arguments, as in <c>[Gold, 100]</c>.</summary>
 /// </summary>
 static class YamlRecords

@@ -37,9 +37,11 @@ public sealed class DailyQuestSettingModel
 
     public int GetIndexInConstellationByProgress(int progress) => progress < 0 ? -1 : progress % Stars;
 
-    public int GetConstellationIndexByProgress(int progress) => progress >= 0 && progress / Stars < ConstellationIds.Count ? progress / Stars : -1;
+    public int GetConstellationIndexByProgress(int progress) =>
+        progress >= 0 && progress / Stars < ConstellationIds.Count ? progress / Stars : -1;
 
-    public ConstellationProfile? GetConstellationProfileByProgress(int progress) => GetConstellationProfileByIndex(Math.Max(progress, 0) / Stars);
+    public ConstellationProfile? GetConstellationProfileByProgress(int progress) =>
+        GetConstellationProfileByIndex(Math.Max(progress, 0) / Stars);
 
     public ConstellationProfile? GetConstellationProfileByIndex(int index) => ConstellationProfiles.At(index);
 
@@ -48,5 +50,6 @@ public sealed class DailyQuestSettingModel
     public RewardProfile? GetDayRewardProfileByIndex(int constellationIndex, int starIndex) =>
         GetDayRewardProfileByProgress(GetProgressByIndex(constellationIndex, starIndex));
 
-    public RewardProfile? GetWeeklyRewardProfileByIndex(int constellationIndex) => WeeklyRewardProfiles[constellationIndex % WeeklyRewardIds.Count];
+    public RewardProfile? GetWeeklyRewardProfileByIndex(int constellationIndex) =>
+        WeeklyRewardProfiles[constellationIndex % WeeklyRewardIds.Count];
 }

@@ -76,7 +76,7 @@ public sealed class RandomRewardProfile : EntityProfileInGame
     public List<RandomCurrencyData> GetAllRandomCurrencyData() =>
     [
         .. CurrencyForShow
-            .Select(currency => new RandomCurrencyData { CurrencyType = currency, MinValue = MinCurrency(currency), MaxValue = MaxCurrency(currency) })
+            .Select(type => new RandomCurrencyData { CurrencyType = type, MinValue = MinCurrency(type), MaxValue = MaxCurrency(type) })
             .Where(range => range.MaxValue > 0),
     ];
 

@@ -38,7 +38,8 @@ public sealed class StoryModel
 
     public Color GetColorByIndex(int index, int offset) => ColorsAfterStory[(index + offset) % ColorsAfterStory.Count];
 
-    public StoryLeagueProfile? GetStoryLeagueProfileAt(int index) => EntityProfilesDb.GetProfile<StoryLeagueProfile>(StoryLeaguesIds.At(index));
+    public StoryLeagueProfile? GetStoryLeagueProfileAt(int index) =>
+        EntityProfilesDb.GetProfile<StoryLeagueProfile>(StoryLeaguesIds.At(index));
 
     public StoryFightProfile? GetStoryFightProfileAt(int index) => GetAllStoryFight().At(index);
 
