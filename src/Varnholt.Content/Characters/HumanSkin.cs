@@ -44,6 +44,14 @@ static class HumanSkin
         return weights.Strongest();
     }
 
+    /// <summary>The weights of a vertex that may have been mirrored from the right arm to the left.</summary>
+    public static BoneWeights OnOwnSide(Vertex vertex)
+    {
+        byte Own(byte bone) => (HumanJoint)bone is RightShoulder or RightUpperArm ? (byte)Side((HumanJoint)bone, vertex.Position.X) : bone;
+        var (a, b, c, d, weights) = vertex.Weight;
+        return new(Own(a), Own(b), Own(c), Own(d), weights);
+    }
+
     static BoneMix Spinal(Vector3 point)
     {
         var (x, weights) = (MathF.Abs(point.X), new BoneMix(HumanRig.Rig.Bones.Count, (int)Hips));

@@ -1,0 +1,7 @@
+namespace Varnholt.Content.Characters;
+
+/// <summary>Levels of detail for the art cache.</summary>
+static class Levels
+{
+    public static (Shape Fine, Shape Coarse) Of(Shape fine, int coarseTriangles) => (fine, fine.Simplified(coarseTriangles));
+}

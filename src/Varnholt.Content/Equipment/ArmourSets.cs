@@ -1,0 +1,70 @@
+using Varnholt.Content.Characters;
+
+namespace Varnholt.Content.Equipment;
+
+/// <summary>An armour and the helmet that goes with it.</summary>
+public sealed class ArmourSet
+{
+    const int CoarseArmour = 1900;
+    const int CoarseHelmet = 520;
+
+    readonly Lazy<Mesh> _armour;
+    readonly Lazy<Mesh> _helmet;
+
+    internal ArmourSet(string name, uint dye, Func<Shape> armour, Func<Shape> helmet)
+    {
+        Name = name;
+        Material = new(name) { Color = Color.Hex(dye), TintName = "_color" };
+        _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour()), HumanRig.Rig));
+        _helmet = new(() => ArtCache.Mesh(HelmetName, () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet)));
+    }
+
+    public string Name { get; }
+    public string ArmourName => Name + "Armour";
+    public string HelmetName => Name + "Helmet";
+    public Material Material { get; }
+    public Mesh ArmourMesh => _armour.Value;
+    public Mesh HelmetMesh => _helmet.Value;
+    public bool ShowsHair { get; init; }
+    public bool ShowsBeard { get; init; }
+
+    /// <summary>Boxes in the rest pose within which the armour hides the skin entirely.</summary>
+    public IReadOnlyList<Bounds> HiddenAreas { get; init; } = [];
+
+    static (Shape, Shape) FinishArmour(Shape armour)
+    {
+        // Mirrored pieces still carry the right side's bones.
+        armour.Change(vertex => vertex with { Weight = vertex.Weight == default ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex) });
+        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour);
+    }
+}
+
+/// <summary>Every armour set in the game.</summary>
+public static class ArmourSets
+{
+    static readonly Bounds[] Waist = [new(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.27f, 0.2f))];
+    static readonly Bounds[] Trunk = [new(new(-0.22f, 1.09f, -0.2f), new(0.22f, 1.42f, 0.2f))];
+
+    public static IReadOnlyList<ArmourSet> All { get; } =
+    [
+        new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
+        new("Legionnaire", 0xA52A22, Armours.Legionnaire, Helmets.Legionnaire) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("Attacking", 0x4F7A3A, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("Champion", 0xD9772B, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
+        new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
+        new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist },
+        new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
+        new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer),
+        new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
+        new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon),
+        new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Trunk },
+        new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
+        new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion) { ShowsBeard = true, HiddenAreas = Waist },
+        new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },
+        new("Marauder", 0x4A4258, Armours.Marauder, Helmets.Marauder),
+    ];
+
+    public static ArmourSet Named(string name) => All.First(set => set.Name == name);
+}

@@ -1,0 +1,83 @@
+using Varnholt.Content.Characters;
+
+namespace Varnholt.Content.Equipment;
+
+/// <summary>How a hand-held model is carried.</summary>
+public enum ItemKind { OneHanded, OneHandedSpear, TwoHanded, TwoHandedSpear, Shield, Bow, Arrow, Quiver }
+
+/// <summary>The names of the child nodes that mark places on an item.</summary>
+public static class ItemPoints
+{
+    public const string Tip = "Tip";
+    public const string BladeStart = "BladeStart";
+    public const string OffHand = "OffHand";
+    public const string Nock = "Nock";
+    public const string ArrowRest = "ArrowRest";
+    public const string Mouth = "Mouth";
+}
+
+/// <summary>The look of a weapon, shield or piece of archery gear, with its grip at the origin as <see cref="HumanRig"/>'s sockets expect.</summary>
+public sealed class ItemModel
+{
+    readonly Lazy<Mesh> _mesh;
+    readonly Material _material;
+
+    internal ItemModel(string name, ItemKind kind, Func<Shape> make, uint? dye = null)
+    {
+        (Name, Kind) = (name, kind);
+        _material = new(name) { Color = Color.Hex(dye ?? 0xFFFFFF), TintName = dye is null ? null : "_color" };
+        _mesh = new(() => ArtCache.Mesh(name, () => Finished(make()), kind == ItemKind.Bow ? Bows.Rig : null));
+    }
+
+    public string Name { get; }
+    public ItemKind Kind { get; }
+    public Mesh Mesh => _mesh.Value;
+    public bool IsMelee => Kind <= ItemKind.TwoHandedSpear;
+
+    /// <summary>The fighter's socket that carries it.</summary>
+    public string Socket => Kind switch
+    {
+        ItemKind.Shield => HumanRig.ShieldSocket,
+        ItemKind.Bow => HumanRig.BowSocket,
+        ItemKind.Quiver => HumanRig.QuiverSocket,
+        _ => HumanRig.RightGrip,
+    };
+
+    /// <summary>A new dormant node with the renderer on it and the <see cref="ItemPoints"/> below it.</summary>
+    public Node Build()
+    {
+        var node = new Node(Name);
+        if (Kind == ItemKind.Bow)
+            node.With(Bows.Rig.Build()).With(Bows.Rig.Bind(node, Mesh, _material));
+        else
+            node.With(new MeshRenderer { Mesh = Mesh, Material = _material });
+
+        foreach (var (name, position) in Points(Mesh.Bounds.Max))
+            node.AddChild(name).LocalPosition = position;
+        return node;
+    }
+
+    IEnumerable<(string, Vector3)> Points(Vector3 reach)
+    {
+        (string, Vector3)[] blade = [(ItemPoints.Tip, Vector3.UnitZ * reach.Z), (ItemPoints.BladeStart, Vector3.UnitZ * reach.Z * 0.35f)];
+        return Kind switch
+        {
+            ItemKind.TwoHanded => [.. blade, (ItemPoints.OffHand, Vector3.UnitZ * -0.13f)],
+            ItemKind.TwoHandedSpear => [.. blade, (ItemPoints.OffHand, Vector3.UnitZ * 0.4f)],
+            ItemKind.Bow => [(ItemPoints.ArrowRest, Bows.ArrowRest)],
+            ItemKind.Quiver => [(ItemPoints.Mouth, Vector3.UnitY * reach.Y)],
+            ItemKind.Shield => [],
+            _ => blade,
+        };
+    }
+
+    (Shape, Shape) Finished(Shape shape)
+    {
+        if (IsMelee)
+            shape.Stand(Vector3.Zero, up: Vector3.UnitZ, forward: -Vector3.UnitX);
+        shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
+
+        // Simplifying would straighten a bowstring's middle away.
+        return Levels.Of(shape, Kind switch { ItemKind.Bow => 1200, ItemKind.Shield => 420, _ => 240 });
+    }
+}
