@@ -20,7 +20,7 @@ public static class Bows
         new(ItemPoints.Nock, "Riser", new(0, ArrowHeight, Brace))]);
 
     /// <summary>The local positions of the nodes that move, at rest and at full draw.</summary>
-    public static IReadOnlyList<(string Node, Vector3 Rest, Vector3 Drawn)> DrawMoves { get; } =
+    public static IReadOnlyList<(string Node, Vector3 Braced, Vector3 Drawn)> DrawMoves { get; } =
     [
         ("UpperTip", Rig.Bones[1].Position, new(0, 0.55f, -0.3f)),
         ("LowerTip", Rig.Bones[2].Position, new(0, -0.55f, -0.3f)),

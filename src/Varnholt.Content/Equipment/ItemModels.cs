@@ -5,7 +5,7 @@ namespace Varnholt.Content.Equipment;
 /// <summary>Every hand-held model in the game, named after the method that makes it.</summary>
 public static class ItemModels
 {
-    public static IReadOnlyList<ItemModel> All { get; } =
+    public static IReadOnlyList<EquipmentModel> All { get; } =
     [
         .. Each(OneHanded, Weapons.RecruitGladius, Weapons.StuddedClub, Weapons.IronHatchet, Weapons.Sica, Weapons.FlangedMace, Weapons.SecutorSword,
             Weapons.DarkChampionGladius, Weapons.DestroyerCleaver, Weapons.GreatChampionHatchet, Weapons.EmperorChampionGladius,
@@ -28,9 +28,9 @@ public static class ItemModels
         .. Each(Quiver, Bows.Quiver),
     ];
 
-    public static ItemModel Named(string name) => All.First(model => model.Name == name);
+    public static EquipmentModel Named(string name) => All.First(model => model.Name == name);
 
-    static IEnumerable<ItemModel> Each(ItemKind kind, params Func<Shape>[] makers) => makers.Select(make => new ItemModel(make.Method.Name, kind, make));
+    static IEnumerable<EquipmentModel> Each(ItemKind kind, params Func<Shape>[] makers) => makers.Select(make => new EquipmentModel(make.Method.Name, kind, make));
 
-    static ItemModel Painted(Func<Shape> make, uint dye) => new(make.Method.Name, Shield, make, dye);
+    static EquipmentModel Painted(Func<Shape> make, uint dye) => new(make.Method.Name, Shield, make, dye);
 }

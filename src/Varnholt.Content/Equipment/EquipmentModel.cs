@@ -17,12 +17,12 @@ public static class ItemPoints
 }
 
 /// <summary>The look of a weapon, shield or piece of archery gear, with its grip at the origin as <see cref="HumanRig"/>'s sockets expect.</summary>
-public sealed class ItemModel
+public sealed class EquipmentModel
 {
     readonly Lazy<Mesh> _mesh;
     readonly Material _material;
 
-    internal ItemModel(string name, ItemKind kind, Func<Shape> make, uint? dye = null)
+    internal EquipmentModel(string name, ItemKind kind, Func<Shape> make, uint? dye = null)
     {
         (Name, Kind) = (name, kind);
         _material = new(name) { Color = Color.Hex(dye ?? 0xFFFFFF), TintName = dye is null ? null : "_color" };

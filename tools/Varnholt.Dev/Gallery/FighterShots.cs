@@ -1,0 +1,90 @@
+using Varnholt.Content.Animations;
+using Varnholt.Content.Characters;
+using Varnholt.Content.Equipment;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>Contact sheets of bodies, faces, armour, weapons and treasure.</summary>
+sealed class FighterShots : IGallery
+{
+    static readonly Bounds Head = new(new(-0.1f, 1.54f, -0.05f), new(0.1f, 1.91f, 0.05f));
+    static readonly Bounds Figure = new(new(-0.4f, 0, -0.1f), new(0.4f, 2.05f, 0.1f));
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("fighters", studio => Fighters(studio, new(-20, 6))),
+        new("fighters-back", studio => Fighters(studio, new(160, 14))),
+        new("fighters-coarse", studio => Fighters(studio, new(-20, 6), isCoarse: true)),
+        new("fighters-body", Body),
+        new("fighters-faces", Faces),
+        new("fighters-portraits", studio => Pictures(studio, 6, 256, name => name.StartsWith("Portrait") || name is "Tiger" or "BodyBrute")),
+        new("fighters-tiger", Tiger),
+        new("equipment", studio => Pictures(studio, 9, 210, name => ItemModels.All.Any(item => item.Name == name))),
+        new("equipment-armour", studio => Pictures(studio, 8, 240, name => name.EndsWith("Armour") || name.EndsWith("Helmet"))),
+        new("equipment-treasure", studio => Pictures(studio, 8, 220, name => name.StartsWith("Chest") || name.StartsWith("Gems") || name.TrimEnd(['1', '2', '3', '4', '5', '6']) == "Gold")),
+    ];
+
+    static void Fighters(Studio studio, Framing framing, bool isCoarse = false)
+    {
+        var weapons = ItemModels.All.Where(item => item.Kind == ItemKind.OneHanded).ToList();
+        var shields = ItemModels.All.Where(item => item.Kind == ItemKind.Shield).ToList();
+        var figures = ArmourSets.All.Index().AsParallel().AsOrdered().Select(entry => FighterModels.Dressed(new(
+            FighterModels.BodyNames[entry.Index % 3], entry.Item.Name, entry.Item.Name, "HairCurls", entry.Index % 2 == 0 ? "BeardShort" : null,
+            weapons[entry.Index % weapons.Count].Name, entry.Index % 4 == 1 ? shields[entry.Index / 2].Name : null))).ToList();
+        var sheet = studio.Sheet(6, 330, 600);
+        foreach (var (set, figure) in ArmourSets.All.Zip(figures))
+        {
+            var renderers = figure.GetAllInChildren<MeshRenderer>(includeInactive: true);
+            if (isCoarse)
+                renderers.ForEach(renderer => renderer.Mesh = renderer.Mesh!.Coarse);
+            sheet.Add($"{set.Name}: {renderers.Sum(renderer => renderer.Mesh!.TriangleCount)}", Posed(figure), framing with { Focus = Figure, Fill = 0.98f });
+        }
+    }
+
+    static void Body(Studio studio)
+    {
+        var sheet = studio.Sheet(4, 480, 760);
+        var body = FighterModels.Dressed(new(Hair: "HairCrop"));
+        sheet.Add("front", body, Framing.Front with { Focus = Figure });
+        sheet.Add("side", body, Framing.Side with { Focus = Figure });
+        sheet.Add("back", body, Framing.Back with { Focus = Figure });
+        var armed = Posed(FighterModels.Dressed(new(Armour: "Varnholt", Hair: "HairCrop", Weapon: "RecruitGladius", Shield: "WoodenShield")));
+        sheet.Add("starting gear", armed, new(25, 6) { Focus = Figure });
+        foreach (var yaw in new[] { 0, -35, 90 })
+            sheet.Add("face", body, new(yaw, 2) { Focus = Head });
+        sheet.Add("hand", armed, new(-10, 10) { Focus = Bounds.Around(armed.FindDeep(HumanRig.RightGrip)!.Position, new(0.2f)) });
+    }
+
+    static void Faces(Studio studio)
+    {
+        var sheet = studio.Sheet(8, 240, 340);
+        var heads = FighterModels.HairNames.Zip(FighterModels.BeardNames).Index().AsParallel().AsOrdered()
+            .Select(entry => (Label: $"{entry.Item.First} {entry.Item.Second}", Model: FighterModels.Dressed(
+                new(FighterModels.BodyNames[entry.Index % 3], Hair: entry.Item.First, Beard: entry.Item.Second, HairColor: Color.Hex(0x6A3C1E))))).ToList();
+        foreach (var yaw in new[] { -15, 70, 160 })
+            heads.ForEach(head => sheet.Add(head.Label, head.Model, new(yaw, 4) { Focus = Head }));
+    }
+
+    static void Tiger(Studio studio)
+    {
+        var sheet = studio.Sheet(2, 800, 450);
+        foreach (var framing in new[] { Framing.Side, Framing.ThreeQuarter, Framing.Front, new(150, 30) })
+            sheet.Add("tiger", FighterModels.Tiger(), framing);
+    }
+
+    static void Pictures(Studio studio, int columns, int size, Func<string, bool> isShown)
+    {
+        var sheet = studio.Sheet(columns, size, size);
+        foreach (var path in Resources.Paths<Sprite>("Pictures/").Where(path => isShown(Path.GetFileName(path))))
+            sheet.Add(Path.GetFileName(path), Resources.Require<Sprite>(path));
+    }
+
+    static Node Posed(Node figure)
+    {
+        var animator = Stage.Instantiate(HumanMotion.AddTo(figure)).Require<Animator>();
+        animator.Graph = FighterGraph.Menu;
+        animator.SetInt("HoldAnimation", 1);
+        animator.Advance(0.01f);
+        return animator.Node;
+    }
+}
