@@ -1,5 +1,6 @@
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment.Parts;
+using static Varnholt.Engine.Modelling.Solid;
 
 namespace Varnholt.Content.Equipment;
 
@@ -78,8 +79,8 @@ sealed class EquipmentPictures : IContentPack
 
     static Shape CarveDummy()
     {
-        var arm = new Field().Add(Anatomy.RightArm.AsSolid()).Cut(Solid.Beyond(Anatomy.ArmAxis(0.2f), Anatomy.Elbow - Anatomy.Shoulder), 0.02f);
-        var dummy = new Field().Add(Anatomy.SmoothTrunk.AsSolid()).AddPair(arm.AsSolid(), 0.02f).Cut(Solid.Beyond(new(0, 1.62f, 0), Vector3.UnitY), 0.015f);
+        var arm = new Field().Add(Anatomy.RightArm.AsSolid()).Cut(Beyond(Anatomy.ArmAxis(0.2f), Anatomy.Elbow - Anatomy.Shoulder), 0.02f);
+        var dummy = new Field().Add(Anatomy.SmoothTrunk.AsSolid()).AddPair(arm.AsSolid(), 0.02f).Cut(Beyond(new(0, 1.62f, 0), Vector3.UnitY), 0.015f);
         return dummy.ToShape(0.014f).Paint(Finish.Of(0x3A3430, 0.3f));
     }
 }

@@ -1,5 +1,6 @@
 using Varnholt.Content.Characters;
 using static Varnholt.Content.Equipment.Parts.Stuff;
+using static Varnholt.Engine.Modelling.Solid;
 
 namespace Varnholt.Content.Equipment.Parts;
 
@@ -116,10 +117,10 @@ static class Garments
 
     static Shape SewShirt()
     {
-        var sleeve = new Field().Add(Anatomy.RightArm.AsSolid().Grown(0.01f)).Cut(Solid.Beyond(Anatomy.ArmAxis(0.16f), Anatomy.Elbow - Anatomy.Shoulder));
+        var sleeve = new Field().Add(Anatomy.RightArm.AsSolid().Grown(0.01f)).Cut(Beyond(Anatomy.ArmAxis(0.16f), Anatomy.Elbow - Anatomy.Shoulder));
         var shirt = new Field().Add(Anatomy.SmoothTrunk.AsSolid().Grown(0.008f)).AddPair(sleeve.AsSolid(), 0.02f)
-            .Cut(Solid.Ellipsoid(new(0, 1.63f, -0.004f), new(0.094f, 0.135f, 0.105f)))
-            .Cut(Solid.Beyond(new(0, 1.61f, 0), Vector3.UnitY)).Cut(Solid.Beyond(new(0, 1.03f, 0), -Vector3.UnitY));
+            .Cut(Ellipsoid(new(0, 1.63f, -0.004f), new(0.094f, 0.135f, 0.105f)))
+            .Cut(Beyond(new(0, 1.61f, 0), Vector3.UnitY)).Cut(Beyond(new(0, 1.03f, 0), -Vector3.UnitY));
         return shirt.ToShape(0.013f, new(new(-0.45f, 1, -0.2f), new(0.45f, 1.65f, 0.2f))).Keep(point => point.Y > 1.035f).Simplified(900);
     }
 }
