@@ -7,6 +7,7 @@ public static partial class PlayerDataManager
     const string TournamentCountFightKey = "TournamentCountFight";
 
     static List<AvailableTournamentModel> allAvailableTournaments = [];
+    static List<AvailableTournamentModel> _dailyTournaments = [];
     static DateTime nextUpdateActualTournamentWeekly;
     static int timeOutSecondsWeekly = 300;
 
@@ -24,8 +25,15 @@ public static partial class PlayerDataManager
     public static void SetAvailableTournaments(PlayFabListTournamentsModel? model) =>
         allAvailableTournaments = model?.Tournaments ?? allAvailableTournaments;
 
-    public static void AddAvailableTournaments(PlayFabListTournamentsModel? model) =>
-        allAvailableTournaments.AddRange(model?.Tournaments ?? []);
+    /// <summary>Lists the daily tournaments after the others. The previous load's go, or an ended one would hide its successor.</summary>
+    public static void AddAvailableTournaments(PlayFabListTournamentsModel? model)
+    {
+        if (model == null)
+            return;
+
+        allAvailableTournaments = [.. allAvailableTournaments.Except(_dailyTournaments), .. model.Tournaments];
+        _dailyTournaments = model.Tournaments;
+    }
 
     public static List<AvailableTournamentModel> GetAllAvailableTournamentModels() => allAvailableTournaments;
 
