@@ -29,7 +29,7 @@ sealed unsafe class CanvasRenderer
     /// <summary>Paints this frame's canvases and sends the result to the graphics card.</summary>
     public void Prepare()
     {
-        _frame.Build();
+        Log.Guard(_frame, static frame => frame.Build());
         BindTexture(ShaderProgram.PictureUnit, _atlas);
         foreach (var (x, y, width, height, pixels) in _frame.Atlas.Patches)
             Gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);

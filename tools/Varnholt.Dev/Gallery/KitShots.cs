@@ -66,7 +66,7 @@ sealed class KitShots : IGallery
         Row(16, Button(Sample("Later")), Button(Sample("Open"), Tone.Primary, "key")),
         CloseButton());
 
-    static RectNode Icons() => Grid(68, 84, [
-        .. Resources.Paths<Sprite>("Icons/").Select(path => Column(0, Icon(path, 62), Small().Says(Path.GetFileName(path)).Pt(10).OneLine())),
+    static RectNode Icons() => Grid(64, 72, [
+        .. Resources.Paths<Sprite>("Icons/").Select(path => Column(0, Icon(path, 56), Small().Says(Path.GetFileName(path)).Pt(8).OneLine())),
     ]).Spaced(2).Padded(8).Skinned(Skin.Panel);
 }

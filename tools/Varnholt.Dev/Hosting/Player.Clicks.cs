@@ -1,6 +1,7 @@
 namespace Varnholt.Dev.Hosting;
 
-// A path is node names joined by slashes. Each name may lie any number of levels below the one before it, and only active nodes count.
+// A path is names joined by slashes. Each may lie any number of levels below the one before it, and only active nodes count.
+// A name is that of a node or of a component's type, a text key that a widget shows, or a public field of a component on the node before.
 public partial class Player
 {
     /// <summary>Waits until the node can be reached, scrolling to it if need be, and clicks it with the pointer.</summary>
@@ -23,6 +24,14 @@ public partial class Player
         Release(Key.Control);
         Press(Key.Backspace);
         Type(text);
+    }
+
+    /// <summary>Drags from a widget by a distance in pixels.</summary>
+    public void Drag(string path, Vector2 by, float seconds = 0.3f)
+    {
+        WaitUntil(() => CanClick(path), what: $"\"{path}\" to be in reach");
+        var from = FindAll(path).Select(PointOn).First(point => point != null)!.Value;
+        Drag(from, from + by, seconds);
     }
 
     /// <summary>Waits for a node to be active.</summary>
@@ -50,7 +59,21 @@ public partial class Player
 
     public IEnumerable<Node> FindAll(string path) => path.Split('/').Aggregate(
         (IEnumerable<Node>?)null,
-        (found, name) => (found?.SelectMany(node => node.Children) ?? Stage.Roots).SelectMany(ActiveTree).Where(node => node.Name == name))!;
+        (found, name) => (found ?? []).SelectMany(node => WiredTo(node, name))
+            .Concat((found?.SelectMany(node => node.Children) ?? Stage.Roots).SelectMany(ActiveTree).SelectMany(node => Called(node, name)))
+            .Distinct())!;
+
+    static IEnumerable<Node> Called(Node node, string name) =>
+        node.Name == name || node.Components.Any(component => component.GetType().Name == name) ? [node]
+        : node.Get<Label>()?.Key == name ? [node.GetInParents<Control>() is { ShowsState: true } control ? control.Node : node]
+        : [];
+
+    static IEnumerable<Node> WiredTo(Node node, string field) => node.Components
+        .Select(component => component.GetType().GetField(field)?.GetValue(component))
+        .SelectMany(value => value as IEnumerable<object?> ?? [value])
+        .Select(value => value is Component component ? component.Node : value)
+        .OfType<Node>()
+        .Where(target => target.IsActive);
 
     static IEnumerable<Node> ActiveTree(Node node) => node.IsActive ? node.Children.SelectMany(ActiveTree).Prepend(node) : [];
 

@@ -125,6 +125,8 @@ public partial class Player : IDisposable
 
         using var image = Png.ToImage(Capture());
         Save(image, name);
+        foreach (var label in Stage.FindAll<Label>().Where(label => label.IsEnabled && label.Overflows))
+            Console.WriteLine($"{name}: \"{label.Text}\" is cut in {label.Node}");
     }
 
     public Texture Capture()

@@ -5,7 +5,7 @@ namespace Varnholt.Engine.Ui.Text;
 /// <summary>A text turned into glyphs. It is measured in ems, so one shaping serves every size.</summary>
 sealed class ShapedText
 {
-    internal const int CacheLimit = 2048;
+    const int CacheLimit = 2048;
     const int LengthLimit = 20_000;
     const float CapitalSpacing = 0.03f;
 
@@ -41,8 +41,6 @@ sealed class ShapedText
     public CharacterStyle[]? Styles { get; }
     public float[] Advances { get; }
     public ShapedGlyph[] Glyphs { get; }
-
-    internal static int CachedCount => Cache.Count;
 
     public static ShapedText Of(string text, Font font, bool rich = false, bool capitals = false)
     {

@@ -84,7 +84,8 @@ public class Label : Graphic, ILayoutSource
         return width * FontSize;
     }
 
-    internal void Retranslate()
+    /// <summary>Looks the key up again.</summary>
+    public void Retranslate()
     {
         if (Key != null)
             Invalidate();

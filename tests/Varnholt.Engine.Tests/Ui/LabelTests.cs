@@ -1,0 +1,50 @@
+namespace Varnholt.Engine.Tests.Ui;
+
+public class LabelTests : EngineTest
+{
+    static Label Show(string text, float width, float height, bool rich = false)
+    {
+        var label = new Label { Text = text, FontSize = 20, MinFontSize = 10, IsRich = rich };
+        Stage.Place(new RectNode().With(new Canvas(), new RectNode { SizeDelta = new(width, height) }.With(label)));
+        return label;
+    }
+
+    [Theory]
+    [InlineData("Two short words", 80, 80, false)]
+    [InlineData("Geschwindigkeit", 100, 24, false)]
+    [InlineData("成为竞技场的冠军赢得荣耀", 50, 200, false)]
+    [InlineData("ต่อสู้เพื่อชัยชนะในสังเวียนแห่งเกียรติยศ", 70, 200, false)]
+    [InlineData("Geschwindigkeit", 40, 200, true)]
+    [InlineData("Far too many words for so small a box", 60, 12, true)]
+    public void TextWrapsAndShrinksBeforeItIsCut(string text, float width, float height, bool isCut) =>
+        Assert.Equal(isCut, Show(text, width, height).Overflows);
+
+    [Theory]
+    [InlineData("<color=#FF0000FF>Gold</color>")]
+    [InlineData("<color=yellow>Gold")]
+    [InlineData("<color=F7F4E500>Gold</color></color>")]
+    public void TagsAreReadOnlyByRichLabels(string text)
+    {
+        var plainWidth = Show("Gold", 900, 40).PreferredWidth;
+        Assert.Equal(plainWidth, Show(text, 900, 40, rich: true).PreferredWidth);
+        Assert.True(Show(text, 900, 40).PreferredWidth > plainWidth * 2);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(0, 0)]
+    public void AwkwardTextIsDrawnInsideItsBox(float width, float height)
+    {
+        App.ScreenSize = new(width, height);
+        string[] texts = ["", "\n\n", "שלום עולם مرحبا", "👨‍👩‍👧 🗡️", "\uD83D", "<color=<b>", "\u0301\t\0", new('W', 100_000)];
+        var box = Array.ConvertAll(texts, text => Show(text, 200, 60, rich: true))[0].RectNode.WorldRect.Expanded(8);
+        Show("No room", 0, 0).Alpha = 0.5f;
+        Host.RunFrames();
+
+        var frame = new UiFrame();
+        frame.Build();
+
+        Assert.Equal(width > 0, frame.Vertices.Length > 0);
+        Assert.All(frame.Vertices.ToArray(), vertex => Assert.True(box.Contains(vertex.Position)));
+    }
+}
