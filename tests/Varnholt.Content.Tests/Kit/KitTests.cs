@@ -31,7 +31,7 @@ public class KitTests : EngineTest
         body.Text = "One\nTwo\nThree";
         Click(behind);
         Press(Key.J);
-        Assert.Equal(height + 45, body.Node.Parent.RectNode.Size.Y, 1f);
+        Assert.Equal(height + 45, body.Node.Parent!.RectNode.Size.Y, 1f);
         Assert.Equal(0, clicks);
 
         dialog.SetActive(false);
