@@ -1,0 +1,68 @@
+namespace Varnholt.Content.Fighting;
+
+/// <summary>Makes working bows, quivers and arrows of their models.</summary>
+static class ArcheryTemplates
+{
+    public static Node Bow(ItemModel model)
+    {
+        var bow = model.Build();
+        var (nock, rest) = (bow.FindDeep(ItemPoints.Nock)!, bow.FindDeep(ItemPoints.ArrowRest)!);
+        var fingers = nock.AddChild("String hand");
+        var draw = ItemTemplates.Reach(bow, fingers, Hand.Right, new() { Holds = true, ReachTime = 0.1f });
+        return bow.With(new Bow
+        {
+            bowAnimator = bow.Add(new Animator { Graph = Bending(), Speed = 0f }),
+            bowstringEffector = draw,
+            interactionTarget = fingers.Require<HandTarget>(),
+            bowstringPoint = nock,
+            bowArrowLayDownPoint = rest,
+            aimTransform = rest,
+            arrowPrefab = Resources.Require<Node>(ItemTemplates.PathOf("Arrow")).Require<Projectile>(),
+            quiverPrefab = Resources.Require<Node>(ItemTemplates.PathOf("Quiver")).Require<Quiver>(),
+        });
+    }
+
+    public static Node Quiver(ItemModel model)
+    {
+        var look = model.Build();
+        var quiver = new Node(model.Name).With(look);
+        var mouth = look.FindDeep(ItemPoints.Mouth)!.Position;
+        var feathers = mouth + Vector3.Up * 0.1f;
+        return quiver.With(new Quiver
+        {
+            takingType = FighterTemplates.QuiverSlot,
+            quiverModel = look,
+            quiverBottomPoint = quiver.AddChild("Bottom"),
+            drawArrowBotPoint = quiver.AddChild("Draw from", feathers),
+            drawArrowTopPoint = quiver.AddChild("Draw to", feathers + new Vector3(0f, 0.22f, 0.16f)),
+            drawArrowInteraction = ItemTemplates.Reach(quiver, quiver.AddChild("Hand", feathers), Hand.Right, new() { Holds = true, ReachTime = 0.2f }),
+            arrowSpawnPoint = quiver.AddChild(FighterTemplates.ArrowSpawnPoint),
+        });
+    }
+
+    public static Node Arrow(ItemModel model)
+    {
+        var arrow = model.Build();
+        var length = arrow.FindDeep(ItemPoints.Tip)!.Position.Z;
+        arrow.Layer = Layers.Projectiles;
+        return arrow.With(new Projectile
+        {
+            // Archers aim straight at their target and allow for no drop, so an arrow has none.
+            rigidbody = arrow.Add(new RigidBody { Mass = 0.05f, IsSwept = true, UseGravity = false }),
+            collider = arrow.Add(new SphereCollider { Radius = 0.03f }),
+            trailRenderer = arrow.Add(new TrailRenderer { Time = 0.12f }),
+            exposedLength = length - 0.12f,
+        });
+    }
+
+    static AnimatorGraph Bending()
+    {
+        var clip = new AnimationClip(Game.Combat.Controller.Archery.Bow.StretchState, 1f);
+        foreach (var (node, atRest, drawn) in Bows.DrawMoves)
+            clip.Move(node, atRest, drawn);
+
+        var graph = new AnimatorGraph();
+        graph.AddLayer("Bow").Add(clip.Name, clip);
+        return graph;
+    }
+}

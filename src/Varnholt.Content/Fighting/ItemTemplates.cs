@@ -1,0 +1,64 @@
+namespace Varnholt.Content.Fighting;
+
+/// <summary>Turns bare models into weapons and shields that fall, can be picked up, and sit right in the hand.</summary>
+public static class ItemTemplates
+{
+    public static string PathOf(string name) => "Models/" + name;
+
+    public static Node Build(ItemModel model) => model.Kind switch
+    {
+        ItemKind.OneHanded => Melee(model, TakingTypes.inRightHand, HoldAnimationTypes.oneHandSword),
+        ItemKind.OneHandedSpear => Melee(model, TakingTypes.inRightHand, HoldAnimationTypes.OneHandSpear),
+        ItemKind.TwoHanded => Melee(model, TakingTypes.InBothHandsMainlyRight, HoldAnimationTypes.twoHandSword),
+        ItemKind.TwoHandedSpear => Melee(model, TakingTypes.InBothHandsMainlyRight, HoldAnimationTypes.TwoHandSpear),
+        ItemKind.Shield => Takable(model.Build(), TakingTypes.inLeftHand, HoldAnimationTypes.neutral, mass: 5f),
+        ItemKind.Bow => Takable(ArcheryTemplates.Bow(model), TakingTypes.InBothHandsMainlyLeft, HoldAnimationTypes.Bow, mass: 1f),
+        ItemKind.Arrow => ArcheryTemplates.Arrow(model),
+        ItemKind.Quiver => ArcheryTemplates.Quiver(model),
+        _ => throw new ArgumentOutOfRangeException(nameof(model), model.Kind, null),
+    };
+
+    /// <summary>Puts a point for one palm on a node, and returns the interaction that sends the hand there.</summary>
+    internal static HandInteraction Reach(Node owner, Node place, Hand hand, HandInteraction interaction)
+    {
+        interaction.OtherTargetsRoot = place.With(new HandTarget { Hand = hand, TurnsHand = false });
+        return owner.Add(interaction);
+    }
+
+    static Node Melee(ItemModel model, TakingTypes slot, HoldAnimationTypes pose)
+    {
+        var weapon = Takable(model.Build(), slot, pose, mass: 2f);
+        var (start, tip) = (weapon.FindDeep(ItemPoints.BladeStart)!.Position, weapon.FindDeep(ItemPoints.Tip)!.Position);
+        weapon.AddChild("Trail", Vector3.Lerp(start, tip, 0.75f)).Add(new TrailRenderer { Time = 0f });
+        if (slot.TakesBothHands())
+        {
+            var offHand = Reach(weapon, weapon.FindDeep(ItemPoints.OffHand)!, Hand.Left, new() { Holds = true, ReachTime = 0.2f });
+            weapon.Require<TakeInteractionBuilder>().OnConnectStartList = [offHand];
+        }
+
+        return weapon;
+    }
+
+    static Node Takable(Node item, TakingTypes slot, HoldAnimationTypes pose, float mass)
+    {
+        var hand = slot is TakingTypes.inLeftHand or TakingTypes.InBothHandsMainlyLeft ? Hand.Left : Hand.Right;
+        var builder = new TakeInteractionBuilder
+        {
+            _baseInteraction = Reach(item, item.AddChild("Reach"), hand, new() { Stoops = true, ReachTime = 0.4f }),
+            _pivotTakebleObject = item.AddChild("Grip"),
+            _takingType = slot,
+            _connectTo = slot,
+            _OnConnectHoldAnimation = pose,
+        };
+        builder._baseInteraction.Connected.Wire(builder.OnConnectEvent);
+
+        // Too thin a box would sink through the floor.
+        var bounds = item.GetInChildren<MeshRenderer>()!.Mesh!.Bounds;
+        item.Layer = Layers.Items;
+        return item.With(
+            new RigidBody { Mass = mass, AngularDamping = 1.5f },
+            new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(0.06f)), Friction = 1f },
+            new InteractiveObjectDestroyer(),
+            builder);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Varnholt.Content.Tests.Fighting;
+
+public sealed class ArcheryTests : FightTest
+{
+    [Theory]
+    [InlineData(0.5f, ShootPrepareInteraction.ShootPrepareState.DrawArrow, 0)]
+    [InlineData(0.9f, ShootPrepareInteraction.ShootPrepareState.StretchBow, 1)]
+    public void ABrokenDrawKeepsItsArrowOnlyOnceItIsOnTheString(float seconds, ShootPrepareInteraction.ShootPrepareState resumes, int arrows)
+    {
+        var archer = Fighter();
+        ArmWithBow(archer);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(seconds);
+        Do(() => archer.Actions.Attacks.StopPrepering);
+        Host.Run(0.2f);
+
+        Do(() => archer.Actions.Attacks.StartPrepering);
+
+        Assert.Equal(arrows, Stage.FindAll<Projectile>().Count);
+        Assert.Equal(resumes, archer.FindInteraction<ShootPrepareInteraction>()!.ShootState);
+    }
+
+    [Theory]
+    [InlineData(FighterTemplates.HumanPath, 2f, 0f)]
+    [InlineData(FighterTemplates.HumanPath, 28f, 0f)]
+    [InlineData(FighterTemplates.BeastPath, 10f, -0.13f)]
+    public void AnArrowHitsTheLockedTargetOnce(string template, float distance, float aimLift)
+    {
+        var (archer, target) = (Fighter(), Spawn(template, new(distance * 0.2f, 0f, distance)));
+        var hits = HitsOn(target);
+        ArmWithBow(archer);
+
+        // Locked before the controller has had any other reason to look its fighter up.
+        new UserControllerData(archer.ObjTransform).LookTarget = target.ObjTransform;
+        archer.Actions.Aim.Aim!.AimAxes = new(0f, aimLift);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Do(() => archer.Actions.Attacks.AnyAttack);
+        Host.Run(1.5f);
+
+        Assert.Equal(5f, Assert.Single(hits).ValueDamag);
+        Assert.True(Stage.Find<Projectile>()!.Node.IsSelfOrDescendantOf(target.ObjTransform.Root));
+    }
+
+    [Fact]
+    public void TheSolversLeaveTheRightHandWhereItWasAnimated()
+    {
+        var (solved, plain) = (Fighter(), Fighter(3f));
+        plain.ObjTransform.FindDeep(nameof(AbilityTypes.FixIkUpdateOrder))!.SetActive(false);
+        plain.InteractionSystem.Ik.Node.FindDeep(nameof(AbilityTypes.FbbIkWeightResolver))!.SetActive(false);
+        plain.InteractionSystem.Ik.Weight = 0f;
+
+        Host.Run(1f);
+
+        Assert.InRange(Vector3.Distance(RightHand(solved), RightHand(plain)), 0f, 0.02f);
+
+        static Vector3 RightHand(Human human) => human.ObjTransform.InverseTransformPoint(human.InteractionSystem.Ik.RightHand.Bone.Position);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Varnholt.Content.Tests.Fighting;
+
+public sealed class ItemTests : FightTest
+{
+    [Fact]
+    public void EveryWeaponAndShieldRestsOnTheFloorAndCanBePickedUp()
+    {
+        var x = -40f;
+        var takes = ItemModels.All.Where(model => model.Kind is not (ItemKind.Arrow or ItemKind.Quiver)).Select(model =>
+        {
+            var node = Item(model.Name, new(x += 1.9f, 0.8f, 0f));
+            TakableObject item = model.Kind switch
+            {
+                ItemKind.Shield => new Shield(1f, node),
+                ItemKind.Bow => new RangeWeapon(1f, 0.8f, 0.4f, 40f, 1f, node, 0f),
+                _ => new MeleeWeapon(2f, 1f, 0.8f, 0.4f, node, 0f),
+            };
+            return (Fighter: Fighter(x, -2.5f), Item: Owned(item));
+        }).ToList();
+        Host.Run(2f);
+
+        takes.ForEach(take => Assert.Single(take.Fighter.GetPossibleInteractions(take.Item)).Start());
+        Host.Run(4f);
+
+        Assert.All(takes, take => Assert.True(take.Item.ObjTransform.IsSelfOrDescendantOf(take.Fighter.ObjTransform), take.Item.ObjTransform.Name));
+    }
+
+    [Fact]
+    public void ARefusedTakeLeavesTheRunningOneAlone()
+    {
+        var fighter = Fighter();
+        var (wanted, other) = (Sword(new(0f, 0.2f, 3f)), Sword(new(2f, 0.2f, 0f)));
+        var (first, second) = (fighter.GetPossibleInteractions(wanted)[0], fighter.GetPossibleInteractions(other)[0]);
+
+        first.Start();
+        Host.Run(0.3f);
+        second.Start();
+        Host.Run(4f);
+
+        Assert.Same(wanted, Assert.IsType<HoldInteraction>(Assert.Single(fighter.ActiveInteractions)).Item);
+    }
+
+    [Fact]
+    public void AnItemThatIsFarAwayOrInOtherHandsCannotBeTaken()
+    {
+        var (fighter, other) = (Fighter(), Fighter(2f));
+
+        Assert.NotEmpty(fighter.GetPossibleInteractions(Sword(new(0f, 0f, 7.5f))));
+        Assert.Empty(fighter.GetPossibleInteractions(Sword(new(0f, 0f, 8.5f))));
+        Assert.Empty(fighter.GetPossibleInteractions(Arm(other, Sword())));
+    }
+
+    [Fact]
+    public void ATwoHandedWeaponMakesAFighterDropSwordAndShield()
+    {
+        var fighter = Fighter();
+        var (sword, shield) = (Arm(fighter, Sword()), ArmWithShield(fighter, 5f));
+        Assert.Equal(Layers.ProjectileBlocker, shield.ObjTransform.Layer);
+
+        Arm(fighter, Sword(name: "IronLongsword"), TakingTypes.InBothHandsMainlyRight);
+        Host.Run(2f);
+
+        Assert.Equal((int)HoldAnimationTypes.twoHandSword, fighter.Data.HoldAnimationType);
+        Assert.Null(fighter.FindInteraction<BlockInteraction>());
+        Assert.Equal(Layers.Character, shield.ObjTransform.Layer);
+        Assert.All([sword.ObjTransform, shield.ObjTransform], dropped => Assert.True(dropped is { Parent: null, Position.Y: > -0.1f and < 0.5f }));
+    }
+
+    [Fact]
+    public void AnItemThatFellThroughTheFloorIsPutBack()
+    {
+        Stage.Create("Navigation").Add<NavSurface>();
+        var sword = Sword(new(0f, -3f, 0f));
+
+        Host.Run(4f);
+
+        Assert.InRange(sword.ObjTransform.Position.Y, -0.1f, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(3.9f, 180f, false, true)]
+    [InlineData(10f, 70f, false, false)]
+    [InlineData(25f, 0f, false, false)]
+    [InlineData(25f, 0f, true, true)]
+    public void AHumanSeesInSectorsAndFurtherWithABow(float distance, float bearing, bool bow, bool seen)
+    {
+        var (watcher, other) = (Fighter(), Fighter(distance * Scalar.Sin(bearing), distance * Scalar.Cos(bearing)));
+        if (bow)
+            ArmWithBow(watcher);
+
+        Host.Run(1.1f);
+        Assert.Equal(seen, watcher.GetVisible.Contains(other));
+
+        other.ObjTransform.Root.Destroy();
+        Host.RunFrames();
+        Assert.DoesNotContain(other, watcher.GetVisible);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Varnholt.Content.Tests.Fighting;
+
+public sealed class MovementTests : FightTest
+{
+    [Fact]
+    public void TwoLedgesAreClimbedOneAfterTheOther()
+    {
+        Block(new(0f, 0.55f, 7f), new(6f, 1.1f, 10f));
+        Block(new(0f, 1.65f, 9f), new(6f, 1.1f, 6f));
+        var fighter = Fighter();
+        var climbs = 0;
+        var wasClimbing = false;
+
+        Assert.True(Host.RunUntil(() =>
+        {
+            fighter.Actions.Moving.Move?.ForwardAxis = 1f;
+            var isClimbing = fighter.Data.Animator.CurrentState().Name == nameof(AnimationType.climbingHumanUp);
+            climbs += isClimbing && !wasClimbing ? 1 : 0;
+            wasClimbing = isClimbing;
+            return fighter.ObjTransform.Position.Z > 8f;
+        }));
+
+        Assert.Equal(2, climbs);
+        Assert.Equal(2.2f, fighter.ObjTransform.Position.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(4.5f, false)]
+    public void AJumpCatchesTheTopOfAWallThatIsLowEnough(float height, bool climbed)
+    {
+        Block(new(0f, height / 2f, 3.6f), new(6f, height, 6f));
+        var fighter = Fighter();
+
+        Do(() => fighter.Actions.Moving.Jump);
+        Host.Run(4f);
+
+        Assert.True(fighter.Data.IsFootsOnGround);
+        Assert.Equal(climbed ? height : 0f, fighter.ObjTransform.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ADodgeCoversGroundAndCannotBeRepeatedAtOnce()
+    {
+        var fighter = Fighter();
+        var move = fighter.Actions.Moving.Move!;
+
+        move.DodgeToRight();
+        Host.Run(0.3f);
+        move.DodgeToLeft();
+        Assert.Equal(DodgeDirection.Right, move.CurrentDodge);
+
+        Host.Run(0.6f);
+        Assert.Equal(DodgeDirection.None, move.CurrentDodge);
+        Assert.InRange(fighter.ObjTransform.Position.X, 1.5f, 2.5f);
+    }
+
+    [Fact]
+    public void AKeepOutCircleWhoseObjectIsGoneDisappears()
+    {
+        var fighter = Fighter();
+        var (gone, post) = (Stage.Create("Gone"), Stage.Place(new Node("Post") { LocalPosition = new(0f, 0f, 3f) }));
+        fighter.MoveBlocks.AddRange(new TPCMoveBlock(gone, 1f, fighter), new TPCMoveBlock(post, 1.2f, fighter));
+        Stage.DestroyNow(gone);
+
+        fighter.Actions.Moving.Move!.ForwardAxis = 1f;
+        Host.Run(2f);
+
+        Assert.Same(post, Assert.Single(fighter.MoveBlocks).BlockObject);
+        Assert.Equal(1.8f, fighter.ObjTransform.Position.Z, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.2f)]
+    public void TheCameraStaysOnTheFightersSideOfAWall(float gap)
+    {
+        Block(new(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
+        Fighter().ObjTransform.Add<UserController>();
+        Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
+        VirtualInput.Register("Mouse X").Value = 1f;
+
+        Assert.False(Host.RunUntil(() => Camera.Main!.Node.DrawnPosition.Z < -gap + 0.1f, 5f));
+    }
+}

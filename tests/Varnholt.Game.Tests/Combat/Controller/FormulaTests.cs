@@ -1,0 +1,68 @@
+namespace Varnholt.Game.Tests.Combat.Controller;
+
+public sealed class FormulaTests : EngineTest
+{
+    [Theory]
+    [InlineData(10f, 4f, false, 6f)]
+    [InlineData(10f, 4f, true, 1.5f)]
+    [InlineData(10f, 0.5f, true, 9.5f)]
+    [InlineData(3f, 5f, false, 0f)]
+    [InlineData(3f, float.PositiveInfinity, true, 0f)]
+    public void ABlockLetsThroughWhatItCannotAbsorb(float damage, float block, bool alternative, float passed)
+    {
+        RemoteSwitches.Source = name => alternative && name == "UseAlterArmorBlock";
+        var result = MathFunctions.ArmorRecalculateDamageValue(damage, block);
+        RemoteSwitches.Source = null;
+
+        Assert.Equal(passed, result);
+    }
+
+    [Fact]
+    public void TheSlowestLimitSetsTheClockAndTheStep()
+    {
+        var (half, tenth) = (new TimeScaleLimit(0.5f), new TimeScaleLimit(0.1f));
+        TimeScaleManager.Add(half);
+        TimeScaleManager.Add(tenth);
+        Expect(0.1f, 0.003f);
+
+        tenth.MaxTimeScale = 0f;
+        Expect(0f, 0.001f);
+
+        TimeScaleManager.Remove(tenth);
+        Expect(0.5f, 0.015f);
+
+        half.MaxTimeScale = 2f;
+        Expect(1f, 0.03f);
+        TimeScaleManager.Remove(half);
+
+        static void Expect(float scale, float step)
+        {
+            Assert.Equal(scale, Clock.Scale);
+            Assert.Equal(step, Clock.StepLength, 1e-6f);
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, 6.67f)]
+    [InlineData(15f, 0f)]
+    [InlineData(0f, 0f)]
+    public void AnAttractorPullsWithinItsRadius(float distance, float pull)
+    {
+        Stage.Place(new Node { LocalPosition = new(distance, 0f, 0f) }.With(new GravityEffector()));
+
+        Assert.Equal(pull, GlobalGravity.GetGravity(Vector3.Zero).X, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(130f, 20f)]
+    [InlineData(250f, -20f)]
+    public void AligningKeepsTheHeadingAndAddsTheTurn(float heading, float turn)
+    {
+        var node = new Node { LocalEulerAngles = new(15f, heading, 0f) };
+
+        GlobalGravity.AlignTransformByVector(node, Vector3.Down * 9f, turn);
+
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(0f, heading + turn, 0f), node.Rotation), 0f, 0.01f);
+    }
+}
