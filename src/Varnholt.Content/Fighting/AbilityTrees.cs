@@ -1,3 +1,5 @@
+using Varnholt.Game.Combat.Controller.Abilities;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using static Varnholt.Game.Combat.Controller.Abilities.AbilityTypes;
 
 namespace Varnholt.Content.Fighting;

@@ -1,9 +1,13 @@
+using Varnholt.Content.Equipment;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Archery;
+
 namespace Varnholt.Content.Fighting;
 
 /// <summary>Makes working bows, quivers and arrows of their models.</summary>
 static class ArcheryTemplates
 {
-    public static Node Bow(ItemModel model)
+    public static Node Bow(EquipmentModel model)
     {
         var bow = model.Build();
         var (nock, rest) = (bow.FindDeep(ItemPoints.Nock)!, bow.FindDeep(ItemPoints.ArrowRest)!);
@@ -22,7 +26,7 @@ static class ArcheryTemplates
         });
     }
 
-    public static Node Quiver(ItemModel model)
+    public static Node Quiver(EquipmentModel model)
     {
         var look = model.Build();
         var quiver = new Node(model.Name).With(look);
@@ -40,7 +44,7 @@ static class ArcheryTemplates
         });
     }
 
-    public static Node Arrow(ItemModel model)
+    public static Node Arrow(EquipmentModel model)
     {
         var arrow = model.Build();
         var length = arrow.FindDeep(ItemPoints.Tip)!.Position.Z;

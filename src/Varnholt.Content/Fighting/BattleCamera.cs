@@ -1,3 +1,6 @@
+using Varnholt.Engine.Rendering.Pipeline;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Player;
 using static Varnholt.Game.Combat.Controller.Cameras.CameraAutoOffseter;
 
 namespace Varnholt.Content.Fighting;

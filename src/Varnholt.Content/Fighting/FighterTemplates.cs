@@ -1,3 +1,10 @@
+using Varnholt.Content.Animations;
+using Varnholt.Content.Characters;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Controller.Rigging;
+
 namespace Varnholt.Content.Fighting;
 
 /// <summary>The bare human and beast that every fighter is built from.</summary>

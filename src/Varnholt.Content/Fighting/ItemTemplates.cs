@@ -1,3 +1,7 @@
+using Varnholt.Content.Equipment;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Objects;
+
 namespace Varnholt.Content.Fighting;
 
 /// <summary>Turns bare models into weapons and shields that fall, can be picked up, and sit right in the hand.</summary>
@@ -5,7 +9,7 @@ public static class ItemTemplates
 {
     public static string PathOf(string name) => "Models/" + name;
 
-    public static Node Build(ItemModel model) => model.Kind switch
+    public static Node Build(EquipmentModel model) => model.Kind switch
     {
         ItemKind.OneHanded => Melee(model, TakingTypes.inRightHand, HoldAnimationTypes.oneHandSword),
         ItemKind.OneHandedSpear => Melee(model, TakingTypes.inRightHand, HoldAnimationTypes.OneHandSpear),
@@ -25,7 +29,7 @@ public static class ItemTemplates
         return owner.Add(interaction);
     }
 
-    static Node Melee(ItemModel model, TakingTypes slot, HoldAnimationTypes pose)
+    static Node Melee(EquipmentModel model, TakingTypes slot, HoldAnimationTypes pose)
     {
         var weapon = Takable(model.Build(), slot, pose, mass: 2f);
         var (start, tip) = (weapon.FindDeep(ItemPoints.BladeStart)!.Position, weapon.FindDeep(ItemPoints.Tip)!.Position);

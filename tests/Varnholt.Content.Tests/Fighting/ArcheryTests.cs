@@ -1,3 +1,9 @@
+using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller.Abilities;
+using Varnholt.Game.Combat.Controller.Archery;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Controller.Player;
+
 namespace Varnholt.Content.Tests.Fighting;
 
 public sealed class ArcheryTests : FightTest

@@ -1,3 +1,14 @@
+using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Actions;
+using Varnholt.Game.Combat.Controller.Archery;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Controller.TimeScaling;
+using Varnholt.Tests;
+
 namespace Varnholt.Content.Tests.Fighting;
 
 /// <summary>A floor, and real fighters and items to put on it; nothing steers them but the test.</summary>

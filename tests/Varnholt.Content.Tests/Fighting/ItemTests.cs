@@ -1,3 +1,9 @@
+using Varnholt.Content.Equipment;
+using Varnholt.Engine.Navigation;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+
 namespace Varnholt.Content.Tests.Fighting;
 
 public sealed class ItemTests : FightTest

@@ -1,3 +1,6 @@
+using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Interactions;
 using static Varnholt.Game.Combat.Controller.Actions.TPCActionAttack;
 
 namespace Varnholt.Content.Tests.Fighting;

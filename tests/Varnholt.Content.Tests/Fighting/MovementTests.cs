@@ -1,3 +1,9 @@
+using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Abilities.Locomotion;
+using Varnholt.Game.Combat.Controller.Actions;
+using Varnholt.Game.Combat.Controller.Player;
+
 namespace Varnholt.Content.Tests.Fighting;
 
 public sealed class MovementTests : FightTest
@@ -79,6 +85,7 @@ public sealed class MovementTests : FightTest
         Fighter().ObjTransform.Add<UserController>();
         Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
         VirtualInput.Register("Mouse X").Value = 1f;
+        Host.RunFrames();
 
         Assert.False(Host.RunUntil(() => Camera.Main!.Node.DrawnPosition.Z < -gap + 0.1f, 5f));
     }

@@ -7,11 +7,13 @@ public sealed class Studio(PlaySettings settings) : Player(settings)
 {
     ContactSheet? _sheet;
 
+    public static Texture SandGrain =>
+        field ??= Texture.Paint(256, 256, point => Color.White * (0.9f + 0.06f * Noise.Tiled(point, 4) + 0.05f * Noise.Tiled(point, 128, 1)));
+
     /// <summary>Places sand, sky and a low sun that lights what faces +Z.</summary>
     public void Outdoors()
     {
-        var grain = Texture.Paint(256, 256, point => Color.White * (0.9f + 0.06f * Noise.Tiled(point, 4) + 0.05f * Noise.Tiled(point, 128, 1)));
-        var sand = new Material { Color = Color.Hex(0xE0BE8C), Texture = grain, IsWorldMapped = true, Tiling = new(0.25f) };
+        var sand = new Material { Color = Color.Hex(0xE0BE8C), Texture = SandGrain, IsWorldMapped = true, Tiling = new(0.25f) };
         var ground = Shapes.Box(600, 1, 600).Move(0, -0.5f, 0).ToMesh("Ground");
         Stage.Place(new Node("Outdoors").With(
             new Atmosphere(), Light.NewSun(height: 28, bearing: 50), new MeshRenderer { Mesh = ground, Material = sand, CastsShadow = false, IsStatic = true }));

@@ -1,3 +1,6 @@
+using Varnholt.Game.Combat.Controller.Abilities;
+using Varnholt.Game.Combat.Controller.Actions;
+
 namespace Varnholt.Game.Tests.Combat.Controller;
 
 public sealed class AbilityTreeTests

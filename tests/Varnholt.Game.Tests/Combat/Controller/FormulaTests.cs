@@ -1,3 +1,8 @@
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Gravity;
+using Varnholt.Game.Combat.Controller.TimeScaling;
+using Varnholt.Tests;
+
 namespace Varnholt.Game.Tests.Combat.Controller;
 
 public sealed class FormulaTests : EngineTest

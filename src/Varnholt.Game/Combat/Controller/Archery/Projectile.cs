@@ -34,8 +34,8 @@ public sealed class Projectile : Component, IContactListener
     public bool Fired { get; set; }
     public bool Landed { get; set; }
 
-    // Placeholder: the test for the weekend event.
-    static bool HeadShotsKill => false;
+    static bool HeadShotsKill =>
+        PlayerDataManager.CurrentTournament?.TournamentSettingsProfile?.TournamentSettingsModel.TournamentType == TournamentType.EventWeekendTournament;
 
     public void Init(InteractiveObject owner, InteractiveObject launchSource, float attackPower, float pushPower, float powerMultiplier)
     {
