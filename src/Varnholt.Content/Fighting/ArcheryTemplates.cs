@@ -54,7 +54,7 @@ static class ArcheryTemplates
             // Archers aim straight at their target and allow for no drop, so an arrow has none.
             rigidbody = arrow.Add(new RigidBody { Mass = 0.05f, IsSwept = true, UseGravity = false }),
             collider = arrow.Add(new SphereCollider { Radius = 0.03f }),
-            trailRenderer = arrow.Add(new TrailRenderer { Time = 0.12f }),
+            trailRenderer = arrow.Add(new TrailRenderer { Time = 0.12f, StartWidth = 0.05f, Colors = ItemTemplates.Streak }),
             exposedLength = length - 0.12f,
         });
     }

@@ -7,6 +7,8 @@ namespace Varnholt.Content.Fighting;
 /// <summary>Turns bare models into weapons and shields that fall, can be picked up, and sit right in the hand.</summary>
 public static class ItemTemplates
 {
+    internal static readonly Gradient Streak = Gradient.Even(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0f));
+
     public static string PathOf(string name) => "Models/" + name;
 
     public static Node Build(EquipmentModel model) => model.Kind switch
@@ -33,7 +35,14 @@ public static class ItemTemplates
     {
         var weapon = Takable(model.Build(), slot, pose, mass: 2f);
         var (start, tip) = (weapon.FindDeep(ItemPoints.BladeStart)!.Position, weapon.FindDeep(ItemPoints.Tip)!.Position);
-        weapon.AddChild("Trail", Vector3.Lerp(start, tip, 0.75f)).Add(new TrailRenderer { Time = 0f });
+        weapon.AddChild("Trail", Vector3.Lerp(start, tip, 0.5f)).Add(new TrailRenderer
+        {
+            Time = 0f,
+            FollowsBlade = true,
+            StartWidth = tip.Z - start.Z,
+            EndWidth = (tip.Z - start.Z) / 2f,
+            Colors = Streak,
+        });
         if (slot.TakesBothHands())
         {
             var offHand = Reach(weapon, weapon.FindDeep(ItemPoints.OffHand)!, Hand.Left, new() { Holds = true, ReachTime = 0.2f });

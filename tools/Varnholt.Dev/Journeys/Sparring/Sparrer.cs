@@ -1,4 +1,12 @@
 using System.Runtime.CompilerServices;
+using Varnholt.Content.Fighting;
+using Varnholt.Dev.Hosting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Actions;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 
 namespace Varnholt.Dev.Journeys.Sparring;
 
