@@ -1,4 +1,5 @@
 using Varnholt.Content.Equipment;
+
 namespace Varnholt.Content.Fighting;
 
 /// <summary>Serves the fighters, what they fight with, and the camera that follows them.</summary>

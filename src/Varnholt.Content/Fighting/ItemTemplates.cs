@@ -1,5 +1,4 @@
 using Varnholt.Content.Equipment;
-using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Objects;
 
 namespace Varnholt.Content.Fighting;
