@@ -1,10 +1,21 @@
-using System.Net.NetworkInformation;
-using Varnholt.Game.Online;
-
 namespace Varnholt.Game.Shell;
 
-// Placeholder: the polling component and its event.
-public static class InternetUtils
+/// <summary>Tells whether the backend can be reached at all, and announces changes once a second.</summary>
+public sealed class InternetUtils : SoleComponent<InternetUtils>
 {
-    public static bool IsInternetConnection() => !BackendClient.NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
+    bool lastStateConnection;
+
+    public static event Action<bool>? ChangeConnection;
+
+    public static bool IsInternetConnection() => Device.IsOnline();
+
+    protected override void WhenStarted() => CallEvery(1, 1, Poll);
+
+    void Poll()
+    {
+        if (IsInternetConnection() == lastStateConnection) return;
+
+        lastStateConnection = !lastStateConnection;
+        ChangeConnection?.Invoke(lastStateConnection);
+    }
 }

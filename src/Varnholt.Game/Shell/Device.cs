@@ -1,0 +1,31 @@
+using Varnholt.Game.Shell.Ads;
+using Varnholt.Game.Shell.Notifications;
+using Varnholt.Game.Shell.Services;
+
+namespace Varnholt.Game.Shell;
+
+public enum Platform { Windows, MacOS, Linux }
+
+/// <summary>The machine and its services. The defaults stay on this machine and touch no network; a host may put others in their place.</summary>
+public static class Device
+{
+    public static Platform Platform { get; } =
+        OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The part of the screen that nothing covers, in fractions of it. A window has no cut-outs.</summary>
+    public static Rect SafeArea => new(0, 0, 1, 1);
+
+    /// <summary>Only recorded: a desktop keeps its screen awake while keys are being pressed.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Whether the configured backend is within reach; the one inside the process always is.</summary>
+    public static Func<bool> IsOnline { get; set; } = () => true;
+
+    public static IAdService Ads { get; set; } = new PlacardAds();
+    public static IAnalyticsService Analytics { get; set; } = new AnalyticsFile();
+    public static INotificationService Notifications { get; set; } = new NotificationRecord();
+    public static IRemoteConfigService RemoteConfig { get; set; } = new SettingsRemoteConfig();
+    public static IReviewService Reviews { get; set; } = new PendingReviews();
+}

@@ -1,0 +1,44 @@
+namespace Varnholt.Game.Shell.Display;
+
+/// <summary>Spares the drawing of a scene that a full-screen panel covers, for as long as it is enabled.</summary>
+public sealed class GraphicOptimizator : Component
+{
+    public bool _disableRender = true;
+    public bool _disableSkyBox = true;
+    public bool _disableShadows = true;
+    public string[] _hideObjects = [];
+
+    readonly List<Node> _hidedObjects = [];
+    Camera? _camera;
+    Light? _dirLight;
+    int _prevFrameRate = -1;
+
+    protected override void WhenEnabled()
+    {
+        (_prevFrameRate, Quality.TargetFrameRate) = (Quality.TargetFrameRate, 60);
+        _hidedObjects.AddRange(_hideObjects.Select(FindActive).OfType<Node>());
+        _camera = Camera.Main;
+        _dirLight = Light.Sun != null ? Light.Sun : _dirLight;
+        SetDrawn(false);
+    }
+
+    protected override void WhenDisabled()
+    {
+        Quality.TargetFrameRate = _prevFrameRate;
+        SetDrawn(true);
+        _hidedObjects.Clear();
+    }
+
+    static Node? FindActive(string name) =>
+        Stage.Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(node => node.IsActive && node.Name == name);
+
+    void SetDrawn(bool isDrawn)
+    {
+        _hidedObjects.ForEach(node => node.SetActive(isDrawn));
+        if (_dirLight != null && _disableShadows) _dirLight.CastsShadows = isDrawn;
+        if (_camera == null) return;
+
+        if (_disableRender) _camera.IsEnabled = isDrawn;
+        if (_disableSkyBox) _camera.Background = isDrawn ? CameraBackground.Sky : CameraBackground.Color;
+    }
+}
