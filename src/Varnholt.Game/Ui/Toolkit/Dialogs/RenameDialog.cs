@@ -1,0 +1,101 @@
+using Varnholt.Game.Online;
+
+namespace Varnholt.Game.Ui.Toolkit.Dialogs;
+
+/// <summary>Lets the player choose a display name and sends it to the backend.</summary>
+public sealed class RenameDialog : MessagePanel
+{
+    const string LengthRuleKey = "chat_nameParameterLength";
+
+    public Label titleText = null!;
+    public Label descriptionText = null!;
+    public Button buttonOk = null!;
+    public Label buttonOkText = null!;
+    public TextField inputField = null!;
+    public Sprite disabledButtonSprite = null!;
+    public Sprite enabledButtonSprite = null!;
+    public int minSymbols = 3;
+    public int maxSymbols = 16;
+    public int maxAttempts = 2;
+    public Node loadingSpinner = null!;
+
+    int currentRenameAttempts;
+
+    public static event Action? OnRenameCompleted;
+
+    /// <summary>Raised when the dialog gives up after too many failed requests.</summary>
+    public static event Action? OnRenameFailed;
+
+    public bool Loading
+    {
+        get => loadingSpinner.IsActiveSelf;
+        set
+        {
+            buttonOk.Node.SetActive(!value);
+            loadingSpinner.SetActive(value);
+        }
+    }
+
+    public void Show() => Show(Close);
+
+    /// <summary>Only a rename or giving up ends this showing.</summary>
+    public void ShowWithNoCallsOnBack() => Show(null);
+
+    protected override void WhenStarted()
+    {
+        inputField.Changed.Add(OnTextChanged);
+        inputField.Submitted.Add(_ => Confirm());
+    }
+
+    void Show(Action? onBackdrop)
+    {
+        Open(onBackdrop);
+        Loading = false;
+        inputField.Text = "";
+        inputField.Focus();
+        buttonOk.Rewire(Confirm);
+        OnTextChanged("");
+        titleText.Text = XLocalization.Get("rename@title");
+        descriptionText.Text = XLocalization.Get(LengthRuleKey);
+        buttonOkText.Text = XLocalization.Get(MessagesManager.OkLocalizationKey);
+    }
+
+    void OnTextChanged(string text)
+    {
+        if (text.Length > maxSymbols) inputField.Text = text[..(char.IsLowSurrogate(text[maxSymbols]) ? maxSymbols - 1 : maxSymbols)];
+        buttonOk.GetInChildren<Image>()!.Sprite = text.Length < minSymbols ? disabledButtonSprite : enabledButtonSprite;
+    }
+
+    void Confirm()
+    {
+        if (Loading) return;
+        if (inputField.Text.Length < minSymbols || inputField.Text.Length > maxSymbols)
+        {
+            MessagesManager.ShowOverlayMessageRed(XLocalization.Get(LengthRuleKey));
+            return;
+        }
+
+        Loading = true;
+        currentRenameAttempts++;
+        // Without a login the request would never be answered.
+        if (CloudSaver.IsConnected) CloudSaver.SetDisplayName(inputField.Text, OnAccepted, _ => OnRefused());
+        else OnRefused();
+    }
+
+    void OnAccepted()
+    {
+        Loading = false;
+        OnRenameCompleted?.Invoke();
+        Close();
+    }
+
+    void OnRefused()
+    {
+        MessagesManager.ShowOverlayMessageRed(XLocalization.Get("in-apps-internet-description-v2"));
+        Loading = false;
+        if (currentRenameAttempts <= maxAttempts) return;
+
+        OnRenameFailed?.Invoke();
+        Close();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Varnholt.Game.Ui.Toolkit.Faces;
+
+public interface IFlipHandler
+{
+    void PreFlip();
+
+    void PostFlip();
+
+    /// <summary>Shows the turn from 0 to 1; the value overshoots near the end.</summary>
+    void HandleFlip(float value);
+}
+
+/// <summary>Shows a cycle of faces, one more at each turn.</summary>
+public sealed class FlipHandler : Component, IFlipHandler
+{
+    public FlipSettings[] flipChain = [];
+    public float oversizeMultiplier = 0.3f;
+
+    int currentFlipIndex;
+    bool crossedMidFlipPoint;
+
+    Node Face => flipChain[currentFlipIndex].FlippingRectTransform;
+
+    public void PreFlip() => ShowExtras(false);
+
+    public void PostFlip()
+    {
+        ShowExtras(true);
+        crossedMidFlipPoint = false;
+    }
+
+    public void HandleFlip(float value)
+    {
+        if (value >= 0.5f && !crossedMidFlipPoint) SwapFaces();
+        var width = MathF.Abs(2 * value - 1);
+        Face.LocalScale = width < 1 ? new(width, 1, 1) : new((width - 1) * oversizeMultiplier + 1);
+    }
+
+    public void IncrementFlipIndex() => currentFlipIndex = (currentFlipIndex + 1) % flipChain.Length;
+
+    void SwapFaces()
+    {
+        crossedMidFlipPoint = true;
+        Face.LocalScale = Vector3.One;
+        Face.SetActive(false);
+        IncrementFlipIndex();
+        Face.SetActive(true);
+    }
+
+    void ShowExtras(bool shown) => Array.ForEach(flipChain[currentFlipIndex].DisableOnFlip, node => node.SetActive(shown));
+
+    /// <summary>A face, and what is hidden while it turns.</summary>
+    public sealed record FlipSettings(Node FlippingRectTransform, params Node[] DisableOnFlip);
+}

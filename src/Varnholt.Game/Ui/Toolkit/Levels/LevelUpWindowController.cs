@@ -1,0 +1,32 @@
+namespace Varnholt.Game.Ui.Toolkit.Levels;
+
+/// <summary>Opens the level-up window in the menu, also for levels gained while the player was away in a battle.</summary>
+public sealed class LevelUpWindowController : Component
+{
+    static int lastLevel;
+    static int newLevel;
+
+    public void Show()
+    {
+        lastLevel = PlayerDataManager.GetCurrentLevel();
+        if (MainMenuManager.Inst == null) return;
+
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.LevelUpWindow, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader, newLevel = newLevel });
+    }
+
+    protected override void WhenStarted()
+    {
+        PlayerDataManager.LevelUpAccount += OnLevelUp;
+        newLevel = PlayerDataManager.GetCurrentLevel();
+        if (lastLevel == 0) lastLevel = newLevel;
+        else if (lastLevel < newLevel) CallAfter(2, Show);
+    }
+
+    protected override void WhenDestroyed() => PlayerDataManager.LevelUpAccount -= OnLevelUp;
+
+    void OnLevelUp(int level)
+    {
+        newLevel = level;
+        Show();
+    }
+}
