@@ -18,7 +18,13 @@ public sealed record DeploymentSettings(
     string ReleaseLocalChannel,
     string DebugWorldChannel,
     string DebugLocalChannel,
-    string ChannelSuffix)
+    string ChannelSuffix,
+    string StoreUrl,
+    string PublisherUrl,
+    string SocialUrl,
+    string PrivacyUrl,
+    string TermsUrl,
+    IReadOnlyDictionary<string, long> RemoteConfig)
 {
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "online");
 
@@ -36,7 +42,7 @@ public sealed record DeploymentSettings(
         foreach (var (name, value) in settings.ToList())
         {
             if (environment("VARNHOLT_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)) is { } text)
-                settings[name] = value is JsonArray ? JsonSerializer.SerializeToNode(text.Split(',')) : text;
+                settings[name] = value switch { JsonArray => JsonSerializer.SerializeToNode(text.Split(',')), JsonObject => JsonNode.Parse(text), _ => text };
         }
 
         return settings.Deserialize<DeploymentSettings>(Wire.Json)!;

@@ -4,6 +4,7 @@ namespace Varnholt.Game.Battle;
 public abstract class BattleStartParams
 {
     public BattleType type;
+    public BattleMode BattleMode;
     public List<BoosterProperty> boosterProfiles = [];
 
     public BattleStartParams OverrideType(BattleType newType)

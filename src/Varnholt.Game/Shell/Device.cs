@@ -1,6 +1,5 @@
-using Varnholt.Game.Shell.Ads;
-using Varnholt.Game.Shell.Notifications;
-using Varnholt.Game.Shell.Services;
+using System.Net.NetworkInformation;
+using Varnholt.Game.Online;
 
 namespace Varnholt.Game.Shell;
 
@@ -21,7 +20,7 @@ public static class Device
     public static bool KeepsScreenAwake { get; set; }
 
     /// <summary>Whether the configured backend is within reach; the one inside the process always is.</summary>
-    public static Func<bool> IsOnline { get; set; } = () => true;
+    public static Func<bool> IsOnline { get; set; } = () => !BackendClient.NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
 
     public static IAdService Ads { get; set; } = new PlacardAds();
     public static IAnalyticsService Analytics { get; set; } = new AnalyticsFile();

@@ -20,11 +20,11 @@ public sealed class CasMediationAdsManager : SoleComponent<CasMediationAdsManage
         if (!Device.Ads.IsReady(AdType.Interstitial) || IsAnyIAPBought()) return;
 
         Device.Ads.Show(AdType.Interstitial);
-        AnalyticsMediator.SendEvent(KEY_INTER_WAS_SHOWN + ++PlayerDataManager.GetCurrentAccount().watchedInterstitialAdsCurrentDay);
+        AnalyticsMediator.SendEvent(KEY_INTER_WAS_SHOWN + ++PlayerDataManager.GetCurrentAccount().WatchedInterstitialAdsCurrentDay);
         PlayerDataManager.SaveProgress();
     }
 
-    public static bool IsAnyIAPBought() => PlayerDataManager.GetCurrentAccount().completedNonConsumablePurchases.Count > 0;
+    public static bool IsAnyIAPBought() => PlayerDataManager.GetCurrentAccount().CompletedNonConsumablePurchases.Count > 0;
 
     protected override void WhenChosen()
     {
@@ -39,7 +39,7 @@ public sealed class CasMediationAdsManager : SoleComponent<CasMediationAdsManage
 
     void PayReward()
     {
-        AnalyticsMediator.SendEvent(KEY_REWARD_WAS_SHOWN + ++PlayerDataManager.GetCurrentAccount().watchedRewardedAdsCurrentDay);
+        AnalyticsMediator.SendEvent(KEY_REWARD_WAS_SHOWN + ++PlayerDataManager.GetCurrentAccount().WatchedRewardedAdsCurrentDay);
         PlayerDataManager.CheckReadyGemsForAdsNotification();
         PlayerDataManager.SaveProgress();
         AdsEventAdapter.RemoveWaitingOverlay();

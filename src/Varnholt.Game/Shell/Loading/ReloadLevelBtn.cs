@@ -1,5 +1,3 @@
-using Varnholt.Game.Battle;
-
 namespace Varnholt.Game.Shell.Loading;
 
 /// <summary>Makes its button lead to the main menu.</summary>

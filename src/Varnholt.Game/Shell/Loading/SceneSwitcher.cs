@@ -1,5 +1,4 @@
-using Varnholt.Game.Battle;
-using Varnholt.Game.Online;
+using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Tutorial;
 
 namespace Varnholt.Game.Shell.Loading;

@@ -51,7 +51,7 @@ public sealed class NotifyController : SoleComponent<NotifyController>
     protected override void WhenPauseChanged(bool isPaused)
     {
         if (!isPaused) ComeBack();
-        else if (PlayerDataManager.IsWholeDataLoaded) Leave();
+        else if (PlayerDataManager.) Leave();
     }
 
     static string TimeKey(NotificationType type) => $"TimeNotify_{type}";

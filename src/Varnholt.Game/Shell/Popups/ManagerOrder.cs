@@ -1,5 +1,3 @@
-using Varnholt.Game.Ui.Menu;
-
 namespace Varnholt.Game.Shell.Popups;
 
 /// <summary>Asks the main menu's popups in turn, once a second after the tutorial, so that at most one shows at a time.</summary>

@@ -1,5 +1,4 @@
 using Varnholt.Game.Shell.Settings;
-using Varnholt.Game.Ui.Toolkit.Dialogs;
 
 namespace Varnholt.Game.Shell.Popups;
 

@@ -1,5 +1,4 @@
 using Varnholt.Game.Shell.Settings;
-using Varnholt.Game.Ui.Menu;
 
 namespace Varnholt.Game.Shell.Services;
 
@@ -20,7 +19,7 @@ public sealed class RateAppDialog : Component
 
     public static void Show(Node template)
     {
-        if (MainMenuManager.Inst != null) MainMenuManager.Inst.ShowWindow(template, OpenSettings.OverAllWindowsAboveHeader);
+        if (MainMenuManager.Inst != null) MainMenuManager.Inst.ShowWindow(template, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader });
         else Stage.Instantiate(template);
     }
 
@@ -40,7 +39,7 @@ public sealed class RateAppDialog : Component
 
     public void Close()
     {
-        if (MainMenuManager.Inst != null) MainMenuManager.Inst.GoToPreviousWindow();
+        if (MainMenuManager.Inst != null) MainMenuManager.Inst.ShowPrevWindow();
         else Node.Destroy();
     }
 

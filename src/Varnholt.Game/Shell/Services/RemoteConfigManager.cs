@@ -1,3 +1,5 @@
+using Varnholt.Game.Combat.Controller;
+
 namespace Varnholt.Game.Shell.Services;
 
 /// <summary>Switches that an operator can change without a new build. Each holds its default until the one fetch of a run has come back.</summary>
@@ -34,6 +36,7 @@ public sealed class RemoteConfigManager : SoleComponent<RemoteConfigManager>
             return;
         }
         _fetched = fetch.Result;
+        RemoteSwitches.Source = name => Value(name, 0) != 0;
         Log.Info($"[RemoteConfig] Features: chat = {ChatUnlockLevel}, arena = {ArenaUnlockLevel}, champions = {ChampionTournamentUnlockLevel}");
         Log.Info($"[RemoteConfig] Fetched: inters_per_day = {InterstitialAmountsPerDay}, rewards_per_day = {RewardsAmountPerDay}");
         Log.Info($"[RemoteConfig] Fetched: start_delay = {InterstitialStartLeague}, interval = {InterstitialInterval}");

@@ -1,7 +1,3 @@
-using Varnholt.Game.Battle;
-using Varnholt.Game.Ui.Menu;
-using Varnholt.Game.Ui.Toolkit.Dialogs;
-
 namespace Varnholt.Game.Shell.Settings;
 
 /// <summary>One language of the list. Choosing it asks first, then rebuilds everything through the loading scene.</summary>
@@ -20,13 +16,18 @@ public sealed class ChangeLanguageButton : Component
         Node.Name = language;
         currentText.Text = languageNameShow;
         if (isCurrentLanguage) button.GetInChildren<Image>()!.Sprite = currentLanguageSprite;
-        else button.Clicked.Add(() => MessagesManager.ShowBigDialog("", KEY_SETTING_LANGUAGE_CHANGE, KEY_GDPR_WITHDRAWAL_YES, KEY_CANCEL, () => Change(language)));
+        else button.Clicked.Add(() => MessagesManager.ShowBigDialog("", KEY_SETTING_LANGUAGE_CHANGE, KEY_GDPR_WITHDRAWAL_YES, KEY_CANCEL, Answer));
+
+        void Answer(bool confirmed)
+        {
+            if (confirmed) Change(language);
+        }
     }
 
     static void Change(string language)
     {
         Languages.ChangeLanguage(language);
-        MainMenuManager.ClearStack();
+        MainMenuManager.WindowPrefabStack.Clear();
         SceneSwitcher.SwitchScene(SceneId.None);
     }
 }

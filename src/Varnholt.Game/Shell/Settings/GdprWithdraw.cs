@@ -1,6 +1,3 @@
-using Varnholt.Game.Battle;
-using Varnholt.Game.Ui.Menu;
-
 namespace Varnholt.Game.Shell.Settings;
 
 /// <summary>Lets the player withdraw consent and read the terms.</summary>
@@ -12,7 +9,7 @@ public sealed class GdprWithdraw : Component, IBackHandler
     public void Withdraw()
     {
         GdprDialog.State = GdprState.Rejected;
-        MainMenuManager.ClearStack();
+        MainMenuManager.WindowPrefabStack.Clear();
         SceneSwitcher.SwitchScene(SceneId.MainMenu);
     }
 

@@ -1,5 +1,3 @@
-using Varnholt.Game.Battle;
-
 namespace Varnholt.Game.Shell.Settings;
 
 /// <summary>The button that signs in to a platform's game service again; it shows only on that platform.</summary>

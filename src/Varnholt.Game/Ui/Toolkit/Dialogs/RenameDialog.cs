@@ -78,7 +78,7 @@ public sealed class RenameDialog : MessagePanel
         Loading = true;
         currentRenameAttempts++;
         // Without a login the request would never be answered.
-        if (CloudSaver.IsConnected) CloudSaver.SetDisplayName(inputField.Text, OnAccepted, _ => OnRefused());
+        if (BackendClient.IsLoggedIn) CloudSaver.SetDisplayName(inputField.Text, _ => OnAccepted(), _ => OnRefused());
         else OnRefused();
     }
 

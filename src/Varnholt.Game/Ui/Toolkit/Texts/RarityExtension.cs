@@ -13,9 +13,9 @@ public static class RarityExtension
 
     public static Color ToColor(this Rarities rarity) => LookOf(rarity).Color;
 
-    public static Sprite? GetBack(this Rarities rarity) => CardRaritySpritesAsset.Inst.GetBack(rarity);
+    public static Sprite? GetBack(this Rarities rarity) => CardRaritySpritesAsset.GetBack(rarity);
 
-    public static Sprite? GetCardsIcon(this Rarities rarity) => CardRaritySpritesAsset.Inst.GetCardsIcon(rarity);
+    public static Sprite? GetCardsIcon(this Rarities rarity) => CardRaritySpritesAsset.GetCardsIcon(rarity);
 
     static (string Key, Color Color) LookOf(Rarities rarity) => rarity switch
     {

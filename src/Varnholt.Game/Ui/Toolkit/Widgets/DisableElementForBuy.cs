@@ -15,7 +15,7 @@ public sealed class DisableElementForBuy : Component
 
     void Check()
     {
-        if (PlayerDataManager.GetCurrentAccount().completedNonConsumablePurchases.Contains(InAppsOfferData.GetKeyBundle(inAppOfferType)))
+        if (PlayerDataManager.GetCurrentAccount().CompletedNonConsumablePurchases.Contains(InAppsOfferData.GetKeyBundle(inAppOfferType)))
             Node.SetActive(false);
     }
 }

@@ -18,7 +18,7 @@ public sealed class RewardElement : Component
 
     public void ShowCurrency(CurrencyProperty currency)
     {
-        Show(currencyRewardView, PlayerDataManager.GetCurrencyProfile(currency.Currency)!.Name);
+        Show(currencyRewardView, PlayerDataManager.GetCurrencyProfile(currency.Type)!.Name);
         currencyRewardView.Show(currency);
     }
 
@@ -54,7 +54,7 @@ public sealed class CurrencyRewardView : Component
 
     public void Show(CurrencyProperty currency)
     {
-        icon.Sprite = PlayerDataManager.GetCurrencyProfile(currency.Currency)!.GetSprite(SpriteUsageTypes.Default);
+        icon.Sprite = PlayerDataManager.GetCurrencyProfile(currency.Type)!.GetSprite(SpriteUsageTypes.Default);
         amountText.Text = currency.Amount.ToString();
     }
 }

@@ -1,0 +1,4 @@
+namespace Varnholt.Game.Battle;
+
+// Placeholder: the outcome of a battle.
+public class BattleResult;
