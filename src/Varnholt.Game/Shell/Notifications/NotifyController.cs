@@ -51,7 +51,7 @@ public sealed class NotifyController : SoleComponent<NotifyController>
     protected override void WhenPauseChanged(bool isPaused)
     {
         if (!isPaused) ComeBack();
-        else if (PlayerDataManager.) Leave();
+        else if (PlayerDataManager.IsDataLoaded) Leave();
     }
 
     static string TimeKey(NotificationType type) => $"TimeNotify_{type}";
