@@ -1,6 +1,9 @@
 namespace Varnholt.Content.Kit;
 
-/// <summary>The words that screens are written in; docs/screens.md is the guide. A widget fills its parent until it is sized, placed or lined up.</summary>
+/// <summary>
+/// The words that screens are written in; docs/screens.md is the guide. A widget fills its parent until it is sized, placed or lined
+/// up.
+/// </summary>
 public static partial class Blocks
 {
     internal const string InnerTag = "Inner";
@@ -48,11 +51,13 @@ public static partial class Blocks
 
     /// <summary>Parchment; the labels given to it turn dark.</summary>
     public static RectNode Paper(params SceneObject?[] parts) => Column(parts).Padded(20, 16).Skinned(Skin.Paper).Named("Paper")
-        .Set(paper => paper.GetAllInChildren<Label>(includeInactive: true).FindAll(label => label.OutlineWidth == 0).ForEach(label => label.Inked()));
+        .Set(paper => paper.GetAllInChildren<Label>(includeInactive: true).FindAll(label => label.OutlineWidth == 0)
+            .ForEach(label => label.Inked()));
 
     public static RectNode Pill(params SceneObject?[] parts) => Row(6, parts).Padded(12, 0).High(34).Skinned(Skin.Pill).Named("Pill");
 
-    public static RectNode ListRow(params SceneObject?[] parts) => Row(12, parts).Padded(12, 6).AtLeast(0, 56).Wide().Skinned(Skin.Row).Named("ListRow");
+    public static RectNode ListRow(params SceneObject?[] parts) =>
+        Row(12, parts).Padded(12, 6).AtLeast(0, 56).Wide().Skinned(Skin.Row).Named("ListRow");
 
     /// <summary>A column in a rarity's frame. The result is the frame's image, whose sprite code may swap.</summary>
     public static Image Card(Rarities rarity, params SceneObject?[] parts) =>
@@ -74,7 +79,8 @@ public static partial class Blocks
     /// <summary>A backdrop and a frame as tall as its column of parts, with the title on a ribbon.</summary>
     public static RectNode Dialog(Words title, float width, params SceneObject?[] parts)
     {
-        var frame = Titled(Frame(parts), title, width - 96).Sized(width).AtCenter(0, title.IsEmpty ? 0 : -12).With(new EaseIn { StartScale = 0.88f });
+        var frame = Titled(Frame(parts), title, width - 96).Sized(width).AtCenter(0, title.IsEmpty ? 0 : -12)
+            .With(new EaseIn { StartScale = 0.88f });
         frame.Require<ContentFitter>().Limit = new Vector2(width, 664);
         return Box(Backdrop().Plus(new EaseIn()), frame).Named("Dialog");
     }
@@ -86,7 +92,9 @@ public static partial class Blocks
             .Fill(new Insets(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12))
             .With(new EaseIn { StartScale = 0.98f })).Named("Window");
 
-    /// <summary>Scrolls a column or grid down, or a row sideways, in all the room it is given. A key says why it is empty while it is.</summary>
+    /// <summary>
+    /// Scrolls a column or grid down, or a row sideways, in all the room it is given. A key says why it is empty while it is.
+    /// </summary>
     public static ScrollView Scroll(RectNode content, string? emptyKey = null)
     {
         var group = content.Get<LayoutGroup>();
@@ -98,8 +106,10 @@ public static partial class Blocks
         if (group != null)
             content.Add(new ContentFitter { FitsWidth = sideways, FitsHeight = !sideways });
         var direction = sideways ? UiAxis.Horizontal : UiAxis.Vertical;
-        var view = Widget(new ScrollView { Content = content, Direction = direction, Bar = ScrollBar(direction) }, "Scroll").Grow().AtLeast(96, 96);
-        var viewport = Box(new Mask(), new Image { Color = Color.Clear }, content).Fill(sideways ? new Insets(0, 0, 0, 10) : new Insets(0, 0, 10, 0));
+        var view = Widget(new ScrollView { Content = content, Direction = direction, Bar = ScrollBar(direction) }, "Scroll").Grow()
+            .AtLeast(96, 96);
+        var viewport = Box(new Mask(), new Image { Color = Color.Clear }, content)
+            .Fill(sideways ? new Insets(0, 0, 0, 10) : new Insets(0, 0, 10, 0));
         view.Plus(viewport.Named("Viewport"), view.Bar);
         return emptyKey == null ? view : view.Plus(Text(emptyKey).Tinted(Theme.Muted).Fill(24).Plus(new EmptyNote { List = content }));
     }
@@ -107,7 +117,8 @@ public static partial class Blocks
     static ScrollBar ScrollBar(UiAxis direction)
     {
         var handle = Widget(new Image { Sprite = Skin.Plate, Color = Theme.Bronze }, "Handle");
-        var bar = Widget(new ScrollBar { Direction = direction, Handle = handle.RectNode }, "Bar").Skinned(Skin.Plate).Tinted(Brush.Dark(0.45f)).Plus(handle);
+        var bar = Widget(new ScrollBar { Direction = direction, Handle = handle.RectNode }, "Bar").Skinned(Skin.Plate)
+            .Tinted(Brush.Dark(0.45f)).Plus(handle);
         return direction == UiAxis.Vertical ? bar.AlongRight(8, 4) : bar.AlongBottom(8, 4);
     }
 
@@ -124,7 +135,8 @@ public static partial class Blocks
     static RectNode Line(UiAxis direction, float gap, SceneObject?[] parts)
     {
         var line = Box(parts).With(new LinearLayout { Direction = direction, Spacing = gap });
-        foreach (var child in line.Children.OfType<RectNode>().Where(child => child.Components.OfType<ILayoutSource>().All(source => source is LayoutElement)))
+        foreach (var child in line.Children.OfType<RectNode>()
+            .Where(child => child.Components.OfType<ILayoutSource>().All(source => source is LayoutElement)))
         {
             if (TakesSpareRoom(child, UiAxis.Horizontal))
                 child.Wide();
@@ -135,7 +147,8 @@ public static partial class Blocks
 
         // A box has no content to measure, and would otherwise vanish where it has no size.
         bool TakesSpareRoom(RectNode box, UiAxis axis) =>
-            (box.Name != SpacerName || axis == direction) && box.Size[(int)axis] == 0 && box.Get<LayoutElement>()?.Measure(axis) is null or { Flexible: < 0 };
+            (box.Name != SpacerName || axis == direction) && box.Size[(int)axis] == 0
+                && box.Get<LayoutElement>()?.Measure(axis) is null or { Flexible: < 0 };
     }
 
     static T Widget<T>(T component, string name) where T : Component => Box().Named(name).Add(component);

@@ -21,7 +21,8 @@ public static partial class Blocks
     public static Button IconButton(string icon, Tone tone = Tone.Quiet, float size = 48) =>
         Box(Icon(icon, size * 0.66f)).Sized(size, size).Skinned(Skin.Button(tone)).Named(icon).Clickable();
 
-    public static Button RoundButton(string icon, Tone tone = Tone.Quiet, float size = 56) => Portrait(size, icon, tone).Named(icon).Clickable();
+    public static Button RoundButton(string icon, Tone tone = Tone.Quiet, float size = 56) =>
+        Portrait(size, icon, tone).Named(icon).Clickable();
 
     /// <summary>A red cross on its parent's top right corner.</summary>
     public static Button CloseButton() => RoundButton("close", Tone.Danger, 48).Named("Close").AtTopRight(-12, -14);
@@ -40,7 +41,8 @@ public static partial class Blocks
     public static Toggle Tab(Words text, string? icon = null, bool isOn = false)
     {
         var (lit, label) = (Overlay(Skin.TabOn).Named("On"), Lettered(text.ToLabel(), 17));
-        return Row(lit, icon == null ? null : Icon(icon, 28), label).Padded(16, 4).High(44).AtLeast(120).Skinned(Skin.TabOff).Named(label.Key ?? "Tab")
+        return Row(lit, icon == null ? null : Icon(icon, 28), label).Padded(16, 4).High(44).AtLeast(120).Skinned(Skin.TabOff)
+            .Named(label.Key ?? "Tab")
             .Add(new Toggle { IsExclusive = true, ShownWhenOn = lit.Node, IsOn = isOn });
     }
 
@@ -48,7 +50,8 @@ public static partial class Blocks
     {
         var on = Box(Overlay(Skin.Badge(Tone.Confirm)), Picture(Skin.Knob, 32, 32).AtRight(-2)).Named("On");
         var off = Picture(Skin.Knob, 32, 32).AtLeft(-2).Tinted(Color.White * 0.75f).Named("Off");
-        return Box(on, off).Sized(64, 28).Skinned(Skin.Pill).Named("Switch").Add(new Toggle { ShownWhenOn = on, ShownWhenOff = off.Node, IsOn = isOn });
+        return Box(on, off).Sized(64, 28).Skinned(Skin.Pill).Named("Switch")
+            .Add(new Toggle { ShownWhenOn = on, ShownWhenOff = off.Node, IsOn = isOn });
     }
 
     public static Toggle Checkbox(Words text, bool isOn = false)
@@ -82,7 +85,8 @@ public static partial class Blocks
         var (caption, lit) = (Text().Bold().AlignLeft().OneLine(), Overlay(Skin.RowLit));
         var option = Row(lit, Text().AlignLeft().OneLine(), new Image { Color = Color.Clear }).Padded(12, 0).High(36).Wide()
             .With(new Toggle { ShownWhenOn = lit.Node });
-        var list = Screen(DropdownSortOrder, Backdrop(0).Fill(-4000), Overlay(Skin.Panel), option, new LinearLayout { Direction = UiAxis.Vertical })
+        var list = Screen(DropdownSortOrder, Backdrop(0)
+            .Fill(-4000), Overlay(Skin.Panel), option, new LinearLayout { Direction = UiAxis.Vertical })
             .Padded(8).Sized(width).AtTop(0, 48).Named("Options").Hidden();
         return Row(caption, Icon("down", 18), list).Padded(14, 0).Sized(width, 46).Skinned(Skin.Button(Tone.Quiet)).Named("Dropdown")
             .Add(new Dropdown { Caption = caption, ListTemplate = list });

@@ -28,7 +28,8 @@ public static partial class Blocks
         Overlay(Skin.Glow, color ?? Theme.Gold.WithAlpha(0.6f)).Sized(size, size).AtCenter().Named("Glow").Set(glow => glow.IsAdditive = true);
 
     /// <summary>Slowly turning rays of light, for behind a reward.</summary>
-    public static Image Rays(float size, Color? color = null) => Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Spin());
+    public static Image Rays(float size, Color? color = null) =>
+        Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Spin());
 
     public static Image Spinner(float size = 56) =>
         Picture(Skin.Spinner, size, size).Named("Spinner").Plus(new Spin { DegreesPerSecond = -360, Step = 30 });
@@ -36,6 +37,18 @@ public static partial class Blocks
     /// <summary>A picture on a round bronze boss.</summary>
     public static Image Portrait(float size = 64, string? name = null, Tone tone = Tone.Quiet) =>
         Inner(Icon(name, size * 0.68f), icon => Box(icon).Sized(size, size).Skinned(Skin.Medallion(tone)).Named("Portrait"));
+
+    /// <summary>A face that fills a round bronze frame.</summary>
+    public static Image Avatar(float size = 64, string? name = null, Tone tone = Tone.Info) => Inner(
+        Icon(name, size * 0.86f).Set(face => face.IsRound = true),
+        face => Box(face, Overlay(Skin.Rim(tone))).Sized(size, size).Skinned(Skin.Medallion(tone)).Named("Avatar"));
+
+    /// <summary>Sparks that twinkle over its parent; with a rate of 0 it waits for <c>Emit</c>.</summary>
+    public static UiParticles Sparkles(float rate = 8, Color? color = null) => Widget(new UiParticles
+    {
+        Frames = [Skin.Spark], Color = color ?? Theme.Gold, Rate = rate, IsAdditive = true,
+        Speed = new(6, 30), Size = new(12, 30), Spin = new(-60, 60), FadeShare = 0.7f,
+    }, "Sparkles").Fill();
 
     /// <summary>A bar in its track, with parts such as a figure on top. The result is the fill, whose <c>FillAmount</c> code sets.</summary>
     public static Image Bar(Color color, float height = 22, params SceneObject?[] parts)

@@ -42,11 +42,13 @@ public static partial class Blocks
         Row(text.ToLabel().Pt(15).Bold().Outlined().OneLine()).Padded(8, 0).High(26).AtLeast(26).Skinned(Skin.Badge(tone), takesPointer: false);
 
     public static RectNode Ribbon(Words text, Tone tone = Tone.Danger) =>
-        Row(Lettered(text.ToLabel(), 26).OneLine()).Padded(new Insets(60, 6, 60, 16)).High(60).AtLeast(340).Skinned(Skin.Ribbon(tone)).Named("Ribbon");
+        Row(Lettered(text.ToLabel(), 26).OneLine()).Padded(new Insets(60, 6, 60, 16)).High(60).AtLeast(340).Skinned(Skin.Ribbon(tone))
+            .Named("Ribbon");
 
     /// <summary>A key's name on a key cap.</summary>
     public static RectNode KeyCap(Words name) =>
-        Row(name.ToLabel().Pt(14).Bold().OneLine().Inked()).Padded(new Insets(6, 0, 6, 2)).High(24).AtLeast(24).Skinned(Skin.KeyCap, takesPointer: false);
+        Row(name.ToLabel().Pt(14).Bold().OneLine().Inked()).Padded(new Insets(6, 0, 6, 2)).High(24).AtLeast(24)
+            .Skinned(Skin.KeyCap, takesPointer: false);
 
     /// <summary>A line with an icon, a name and a value at the right.</summary>
     public static RectNode Stat(string icon, Words name, params SceneObject?[] values) =>
@@ -60,7 +62,8 @@ public static partial class Blocks
     static Image Rule(float from, float to) => Solid(Theme.Bronze).High(1.5f).Wide()
         .Set(rule => rule.Shading = new Shading(Color.White.WithAlpha(from), Color.White.WithAlpha(to), UiAxis.Horizontal));
 
-    static Label Gilded(Label label, float size) => Lettered(label, size).Set(gilded => (gilded.Color, gilded.Shading) = (Color.White, GoldLeaf));
+    static Label Gilded(Label label, float size) =>
+        Lettered(label, size).Set(gilded => (gilded.Color, gilded.Shading) = (Color.White, GoldLeaf));
 
     static Label Lettered(Label label, float size)
     {

@@ -56,7 +56,8 @@ public static class Brush
 
         public void FillAcross(SKPath shape, params Color[] colors) => canvas.Paint(shape, new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(new(shape.Bounds.Left, 0), new(shape.Bounds.Right, 0), ToSkia(colors), SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(new(shape.Bounds.Left, 0), new(shape.Bounds.Right, 0), ToSkia(colors),
+                SKShaderTileMode.Clamp),
         });
 
         public void FillRadial(SKPath shape, float x, float y, float radius, params Color[] colors) => canvas.Paint(shape, new SKPaint
@@ -127,7 +128,8 @@ public static class Brush
         public void Grain(SKPath shape, float frequency, float strength) => canvas.Paint(shape, new SKPaint
         {
             Shader = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, 7),
-            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2 * strength, 0, 0, 0, -0.6f * strength]),
+            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2 * strength, 0, 0, 0,
+                -0.6f * strength]),
         });
 
         void Paint(SKPath shape, SKPaint paint)

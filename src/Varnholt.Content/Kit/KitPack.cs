@@ -1,6 +1,8 @@
 namespace Varnholt.Content.Kit;
 
-/// <summary>Serves every file of <c>assets/icons</c> as <c>Icons/name</c>, and the cards and buttons that game code swaps as <c>Kit/...</c>.</summary>
+/// <summary>
+/// Serves every file of <c>assets/icons</c> as <c>Icons/name</c>, and the cards and buttons that game code swaps as <c>Kit/...</c>.
+/// </summary>
 sealed class KitPack : IContentPack
 {
     public void Register()

@@ -1,6 +1,8 @@
 namespace Varnholt.Content.Kit;
 
-/// <summary>Modifiers that size and place any widget. Offsets count inwards from the side that is named; from the middle, right and up.</summary>
+/// <summary>
+/// Modifiers that size and place any widget. Offsets count inwards from the side that is named; from the middle, right and up.
+/// </summary>
 public static class Placing
 {
     extension(SceneObject widget)
@@ -62,7 +64,8 @@ public static class Placing
             node.AnchorMin = node.AnchorMax = node.Pivot = point;
             node.AnchoredPosition = new Vector2(point.X == 1 ? -x : x, point.Y == 1 ? -y : y);
             if (hints.PreferredWidth < 0 || hints.PreferredHeight < 0)
-                node.GetOrAdd<ContentFitter>().Set(fitter => (fitter.FitsWidth, fitter.FitsHeight) = (hints.PreferredWidth < 0, hints.PreferredHeight < 0));
+                node.GetOrAdd<ContentFitter>()
+                    .Set(fitter => (fitter.FitsWidth, fitter.FitsHeight) = (hints.PreferredWidth < 0, hints.PreferredHeight < 0));
             return widget;
         }
 
@@ -126,7 +129,8 @@ public static class Placing
                 (node.AnchorMin, node.AnchorMax) = (node.AnchorMin.WithElement(index, 0.5f), node.AnchorMax.WithElement(index, 0.5f));
             node.SetSize(axis, size);
             if (node.Get<ContentFitter>() is { } fitter)
-                (fitter.FitsWidth, fitter.FitsHeight) = (fitter.FitsWidth && axis != UiAxis.Horizontal, fitter.FitsHeight && axis != UiAxis.Vertical);
+                (fitter.FitsWidth, fitter.FitsHeight) =
+                    (fitter.FitsWidth && axis != UiAxis.Horizontal, fitter.FitsHeight && axis != UiAxis.Vertical);
             return widget;
         }
 

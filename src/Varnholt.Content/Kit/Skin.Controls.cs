@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Varnholt.Content.Kit.Brush;
 
 namespace Varnholt.Content.Kit;
@@ -44,7 +45,8 @@ public static partial class Skin
         canvas.FillRadial(Disc(64, 64, 64), 64, 64, 64, Light(1), Light(0.62f), Light(0.27f), Light(0.07f), Light(0)));
 
     public static Sprite Rays => Plain(256, 256, canvas => canvas.Around(128, 128, 20, index => canvas.FillRadial(
-        Trace(index % 2 == 0 ? "M128 128 114 0H142Z" : "M128 128 122 0H134Z"), 128, 128, index % 2 == 0 ? 128 : 104, Light(0.9f), Light(0.45f), Light(0))));
+        Trace(index % 2 == 0 ? "M128 128 114 0H142Z" : "M128 128 122 0H134Z"), 128, 128, index % 2 == 0 ? 128 : 104, Light(0.9f),
+            Light(0.45f), Light(0))));
 
     public static Sprite Spark => Plain(64, 64, canvas =>
     {
@@ -87,14 +89,13 @@ public static partial class Skin
     {
         var (color, face) = (Theme.Of(tone), Disc(48, 48, 40));
         canvas.Shadow(Disc(48, 48, 48), 3, 2.5f, Dark(0.6f));
-        canvas.Fill(Disc(48, 48, 48), Theme.Ink);
-        canvas.Fill(Disc(48, 48, 46.6f), tone == Tone.Primary ? GoldMetal : BronzeMetal);
-        canvas.Stroke(Disc(48, 48, 46), 0.9f, Light(0.5f), Light(0));
-        canvas.Around(48, 48, 12, _ => canvas.Stud(48, 4.8f, 1.4f));
         canvas.FillRadial(face, 48, 32, 60, Lighter(color, 0.16f), color * 0.85f, color * 0.45f);
         canvas.InnerShadow(face, 2.5f, 1.5f, Dark(0.55f));
-        canvas.Stroke(face, 1.3f, Theme.Ink);
+        PaintRim(canvas, tone);
     }, tone);
+
+    /// <summary>A medallion's rim alone.</summary>
+    public static Sprite Rim(Tone tone) => Plain(96, 96, canvas => PaintRim(canvas, tone), tone);
 
     public static Sprite Badge(Tone tone) => Sliced(32, 26, new Insets(13, 12.5f), bleed: 5, canvas =>
     {
@@ -103,6 +104,14 @@ public static partial class Skin
         canvas.Fill(Rounded(32, 26, 13), GoldMetal);
         canvas.Fill(Rounded(32, 26, 13, 1.5f), Theme.Of(tone) * 1.35f, Theme.Of(tone) * 0.8f);
     }, tone);
+
+    static void PaintRim(SKCanvas canvas, Tone tone)
+    {
+        canvas.Stroke(Disc(48, 48, 43.65f), 8.7f, Theme.Ink);
+        canvas.Stroke(Disc(48, 48, 43.65f), 6, tone == Tone.Primary ? GoldMetal : BronzeMetal);
+        canvas.Stroke(Disc(48, 48, 46), 0.9f, Light(0.5f), Light(0));
+        canvas.Around(48, 48, 12, _ => canvas.Stud(48, 4.5f, 1.4f));
+    }
 
     static Sprite Tab(Color color, Color[] rim) => Sliced(64, 48, 14, bleed: 6, canvas =>
     {

@@ -101,10 +101,12 @@ public static partial class Skin
         canvas.FillRadial(all, 640, 280, 820, Dark(0.1f), Dark(0.4f), Dark(0.8f));
     });
 
-    public static Sprite Vignette => Plain(128, 128, canvas => canvas.FillRadial(Rounded(128, 128, 0), 64, 64, 92, Light(0), Light(0), Light(0.35f), Light(1)));
+    public static Sprite Vignette =>
+        Plain(128, 128, canvas => canvas.FillRadial(Rounded(128, 128, 0), 64, 64, 92, Light(0), Light(0), Light(0.35f), Light(1)));
 
     /// <summary>A white band that fades out to both sides.</summary>
-    public static Sprite Band => Plain(128, 16, canvas => canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.9f), Light(1), Light(0.9f), Light(0)));
+    public static Sprite Band =>
+        Plain(128, 16, canvas => canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.9f), Light(1), Light(0.9f), Light(0)));
 
     public static Sprite Plate => Sliced(32, 32, 10, bleed: 0, canvas => canvas.Fill(Rounded(32, 32, 8), Color.White));
 
@@ -174,6 +176,8 @@ public static partial class Skin
         Sliced(width, height, default, 0, paint, variant, name);
 
     static Sprite Sliced(
-        float width, float height, Insets border, float bleed, Action<SKCanvas> paint, object? variant = null, [CallerMemberName] string name = "") =>
-        Made.GetOrAdd((name, variant), _ => new VectorSprite(new Vector2(width, height), paint) { Name = name, Border = border, Bleed = bleed });
+        float width, float height, Insets border, float bleed, Action<SKCanvas> paint, object? variant =
+            null, [CallerMemberName] string name = "") =>
+        Made.GetOrAdd((name, variant),
+            _ => new VectorSprite(new Vector2(width, height), paint) { Name = name, Border = border, Bleed = bleed });
 }

@@ -21,7 +21,8 @@ public static class Theme
     public static readonly Color Good = Color.Hex(0x9BDB72), Bad = Color.Hex(0xF57563);
 
     public static readonly Font HeadingFont = new(
-        700, "Vollkorn", "Palatino Linotype", "Palatino", "Noto Serif", "Georgia", "DejaVu Serif", "Noto Sans Thai", "Leelawadee UI", "Thonburi",
+        700, "Vollkorn", "Palatino Linotype", "Palatino", "Noto Serif", "Georgia", "DejaVu Serif", "Noto Sans Thai", "Leelawadee UI",
+            "Thonburi",
         "Noto Serif CJK SC", "Microsoft YaHei", "Songti SC");
 
     public static Color Of(Rarities rarity) => Color.Hex(rarity switch

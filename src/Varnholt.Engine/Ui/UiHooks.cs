@@ -1,10 +1,17 @@
+using System.Globalization;
+
 namespace Varnholt.Engine.Ui;
 
-/// <summary>The two things that widgets ask of the game: the text for a key, and the sound of a click.</summary>
+/// <summary>What widgets ask of the game: the text for a key, its language, and the sound of a click.</summary>
 public static class UiHooks
 {
-    /// <summary>Gives the text of every label that has a <see cref="Label.Key"/>. Call <see cref="Retranslate"/> when its answers change.</summary>
+    /// <summary>
+    /// Gives the text of every label that has a <see cref="Label.Key"/>. Call <see cref="Retranslate"/> when its answers change.
+    /// </summary>
     public static Func<string, string> Translate { get; set; } = key => key;
+
+    /// <summary>Decides how labels turn text into capitals; Turkish has two kinds of I.</summary>
+    public static CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     /// <summary>Called whenever the player clicks a control that is not silent.</summary>
     public static Action<Control>? ClickSound { get; set; }

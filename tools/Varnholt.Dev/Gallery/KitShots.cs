@@ -19,12 +19,16 @@ sealed class KitShots : IGallery
     static Label Sample(string text) => Text().Says(text);
 
     static RectNode StyleGuide() => Box(
-        Window(Sample("Style guide"), Row(24, Controls().Sized(380), Column(12, Cards(), Row(16, Lists(), Scripts().Sized(390)).Grow()).Grow()).Grow(),
-            Row(14, Toast(Sample("Your progress was saved"), Tone.Confirm), Spacer(), Spinner(48), Portrait(56, "helmet"),
+        Window(Sample("Style guide"),
+            Row(24, Controls().Sized(380), Column(12, Cards(), Row(16, Lists(), Scripts().Sized(390)).Grow()).Grow()).Grow(),
+            Row(14, Toast(Sample("Your progress was saved"), Tone.Confirm), Spacer(), Spinner(48), Portrait(56, "helmet")
+                .Plus(Dial(Theme.Good).Set(dial => dial.FillAmount = 0.7f)),
                 MenuButton(Sample("Quests"), "quests").Plus(Badge("3")), RoundButton("chat", Tone.Info),
-                HudButton("dodge", 56, Tone.Quiet, Key.Space), HudButton("block", 64, Tone.Info, Key.K), HudButton("attack", 72, Tone.Danger, Key.J)),
+                HudButton("dodge", 56, Tone.Quiet, Key.Space), HudButton("block", 64, Tone.Info, Key.K),
+                    HudButton("attack", 72, Tone.Danger, Key.J)),
             CloseButton()),
-        Row(28, IconButton("back"), IconButton("settings"), Spacer(), Counter("gold").Says("12,450"), Counter("gems").Says("320"), Counter("ticket").Says("4/5"))
+        Row(28, IconButton("back"), IconButton("settings"), Spacer(), Counter("gold").Says("12,450"), Counter("gems")
+            .Says("320"), Counter("ticket").Says("4/5"))
             .Padded(16, 0).Skinned(Skin.HeaderBar).AlongTop(64));
 
     static RectNode Controls() => Column(10,
@@ -40,26 +44,29 @@ sealed class KitShots : IGallery
 
     static RectNode Cards() => Row(14, [
         .. Enum.GetValues<Rarities>().Zip(["tunic", "axe", "shield", "armour", "helmet"], (rarity, icon) =>
-            Card(rarity, Caption().Says($"{rarity}").Pt(16), Picture($"Icons/{icon}"), Bar(Theme.Azure, 20, Number("6/8")).Set(bar => bar.FillAmount = 0.75f))
+            Card(rarity, Caption().Says($"{rarity}").Pt(16), Picture($"Icons/{icon}"), Bar(Theme.Azure, 20, Number("6/8"))
+                .Set(bar => bar.FillAmount = 0.75f))
                 .High(156).Sized(142)),
     ]);
 
     static RectNode Lists() => Well(Scroll(Column([
-        .. new[] { "Cassia", "Brutus", "Tiberius", "Livia", "Varro", "Decimus" }.Select((name, place) =>
-            ListRow(Number($"{place + 1}"), Portrait(44, "beard"), Sample(name).Bold().AlignLeft(), Price("glory").Says($"{990 - place * 135}"))
+        .. new[] { "Cassius", "Brutus", "Tiberius", "Livius", "Varro", "Decimus" }.Select((name, place) =>
+            ListRow(Number($"{place + 1}"), Avatar(48, $"Pictures/Portrait{place}"), Sample(name).Bold().AlignLeft(), Price("glory")
+                .Says($"{990 - place * 135}"))
                 .Skinned(place == 1 ? Skin.RowLit : Skin.Row)),
     ]))).Padded(2).Grow();
 
     static RectNode Scripts() => Panel(
         Section(Sample("Арена · Dövüş · 竞技场")),
-        Sample("Strike for <color=yellow>double</color> damage. Победа близка. Şampiyon ol, yiğit! 成为竞技场的冠军。ต่อสู้เพื่อชัยชนะในสังเวียน").Rich(),
+        Sample("Strike for <color=yellow>double</color> damage. Победа близка. Şampiyon ol, yiğit! 成为竞技场的冠军。ต่อสู้เพื่อชัยชนะในสังเวียน")
+            .Rich(),
         Stat("attack", Sample("Attack"), Number("128"), Number("+12").Tinted(Theme.Good)),
         Stat("defence", Sample("Defence"), Number("96"), Number("-4").Tinted(Theme.Bad)),
         Divider(),
         Small().Says("Secondary text is muted.")).Tall();
 
     static RectNode SampleDialog() => Dialog(Sample("Level up"),
-        Box(Rays(300), Glow(220), Icon("chest_gold", 128)).High(150),
+        Box(Rays(300), Glow(220), Icon("chest_gold", 128), Sparkles(40)).Sized(260, 150),
         Title().Says("Champion"),
         Sample("The crowd roars your name. A chest waits for you in the armoury."),
         Paper(Sample("Hold the attack button to charge a heavy blow.")),

@@ -53,7 +53,9 @@ public sealed class UiFrame
     }
 }
 
-/// <summary>A corner in window pixels and atlas texels, with a premultiplied colour; the bytes of Effects are grey, glow and alpha cut-off.</summary>
+/// <summary>
+/// A corner in window pixels and atlas texels, with a premultiplied colour; the bytes of Effects are grey, glow and alpha cut-off.
+/// </summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Texel, uint Color, uint Effects);
 
 /// <summary>A run of vertices that is drawn in one call, clipped to a rectangle of the window.</summary>

@@ -31,13 +31,14 @@ public sealed partial class UiPainter
     }
 
     /// <summary>Draws a share of a full turn from twelve o'clock; a negative one runs counter-clockwise.</summary>
-    public void DrawSector(Sprite? sprite, Rect area, float turns, Color color)
+    public void DrawSector(Sprite? sprite, Rect area, float turns, Color color, bool isRound = false)
     {
         var (outer, texels) = (Outer(sprite, area), Find(sprite, area));
-        for (var from = 0f; from < Math.Abs(turns) && !texels.IsEmpty; from += 0.125f)
+        var step = isRound ? 1 / 32f : 1 / 8f;
+        for (var from = 0f; from < Math.Abs(turns) && !texels.IsEmpty; from += step)
         {
             var middle = Corner(outer.Center);
-            _frame.AddQuad(_state.Clip, _layer.IsBehindScene, middle, Edge(from), Edge(Math.Min(from + 0.125f, Math.Abs(turns))), middle);
+            _frame.AddQuad(_state.Clip, _layer.IsBehindScene, middle, Edge(from), Edge(Math.Min(from + step, Math.Abs(turns))), middle);
         }
 
         UiVertex Corner(Vector2 point) => Vertex(point, Vector2.Transform(point, _matrix), TexelAt(point, outer, texels), color);
@@ -45,7 +46,7 @@ public sealed partial class UiPainter
         UiVertex Edge(float turn)
         {
             var (x, y) = MathF.SinCos(turn * MathF.Tau * Math.Sign(turns));
-            return Corner(outer.Center + new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) * outer.Size / 2);
+            return Corner(outer.Center + new Vector2(x, y) / (isRound ? 1 : Math.Max(Math.Abs(x), Math.Abs(y))) * outer.Size / 2);
         }
     }
 
@@ -98,7 +99,8 @@ public sealed partial class UiPainter
         var shrinkY = Math.Min(1, area.Height / border.Total(UiAxis.Vertical));
         var shrink = new Vector2(Math.Min(shrinkY, area.Width / border.Total(UiAxis.Horizontal)), shrinkY);
         var (low, high, margin) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top), new Vector2(bleed));
-        ReadOnlySpan<Vector2> cuts = [area.Min - margin * shrink, area.Min + low * shrink, area.Max - high * shrink, area.Max + margin * shrink];
+        ReadOnlySpan<Vector2> cuts =
+            [area.Min - margin * shrink, area.Min + low * shrink, area.Max - high * shrink, area.Max + margin * shrink];
         ReadOnlySpan<Vector2> sources = [whole.Min, low, sprite.Size - high, whole.Max];
         for (var cell = 0; cell < 9; cell++)
         {

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Varnholt.Engine.Ui.Drawing;
 
-/// <summary>A sprite that is painted afresh at whatever size it is shown, so it is always sharp. It paints in its own units, with y down.</summary>
+/// <summary>
+/// A sprite that is painted afresh at whatever size it is shown, so it is always sharp. It paints in its own units, with y down.
+/// </summary>
 public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
 {
     public override Vector2 Size => size;
@@ -23,7 +25,8 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
         return new VectorSprite(new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(svg.Picture)) { Name = name };
     }
 
-    public override Texture Rasterize(int width, int height) => new(width, height, () => Pixels.Paint(width, height, SKAlphaType.Unpremul, PaintAt(width, height)));
+    public override Texture Rasterize(int width, int height) =>
+        new(width, height, () => Pixels.Paint(width, height, SKAlphaType.Unpremul, PaintAt(width, height)));
 
     internal Action<SKCanvas> PaintAt(int width, int height) => canvas =>
     {

@@ -21,7 +21,8 @@ static class LineBreaks
 
     /// <summary>True for accents, joiners and second halves, which are never parted from what precedes them.</summary>
     public static bool ContinuesCharacter(char c) =>
-        char.IsLowSurrogate(c) || c == '\u200D' || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+        char.IsLowSurrogate(c) || c == '\u200D'
+            || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 

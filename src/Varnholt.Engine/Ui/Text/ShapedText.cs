@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Varnholt.Engine.Ui.Text;
@@ -9,13 +10,13 @@ sealed class ShapedText
     const int LengthLimit = 20_000;
     const float CapitalSpacing = 0.03f;
 
-    static readonly Dictionary<(string, Font, bool, bool), ShapedText> Cache = [];
+    static readonly Dictionary<(string, Font, bool, CultureInfo?), ShapedText> Cache = [];
 
-    ShapedText(string source, Font font, bool rich, bool capitals)
+    ShapedText(string source, Font font, bool rich, CultureInfo? capitals)
     {
         (Text, Styles) = rich ? Markup.Parse(source) : (source, null);
-        if (capitals)
-            Text = Text.ToUpperInvariant();
+        if (capitals != null)
+            Text = Text.ToUpper(capitals);
         Advances = new float[Text.Length];
         var glyphs = new List<ShapedGlyph>(Text.Length);
         Typeface? run = null;
@@ -33,7 +34,7 @@ sealed class ShapedText
         }
         run?.Shape(Text, start, Text.Length - start, glyphs, Advances);
         Glyphs = [.. glyphs];
-        for (var i = 0; capitals && i < Advances.Length; i++)
+        for (var i = 0; capitals != null && i < Advances.Length; i++)
             Advances[i] += Advances[i] > 0 ? CapitalSpacing : 0;
     }
 
@@ -42,7 +43,7 @@ sealed class ShapedText
     public float[] Advances { get; }
     public ShapedGlyph[] Glyphs { get; }
 
-    public static ShapedText Of(string text, Font font, bool rich = false, bool capitals = false)
+    public static ShapedText Of(string text, Font font, bool rich = false, CultureInfo? capitals = null)
     {
         if (text.Length > LengthLimit)
             text = text[..LengthLimit];

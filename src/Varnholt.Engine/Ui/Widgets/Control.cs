@@ -1,6 +1,8 @@
 namespace Varnholt.Engine.Ui.Widgets;
 
-/// <summary>A widget that the player operates. Everything beneath its node brightens on hover, dips when pressed and greys when disabled.</summary>
+/// <summary>
+/// A widget that the player operates. Everything beneath its node brightens on hover, dips when pressed and greys when disabled.
+/// </summary>
 public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHandler, IHoverHandler
 {
     const float EaseRate = 14;

@@ -10,7 +10,9 @@ public class Dropdown : Control, IPointerClickHandler
     public Signal<int> Changed { get; } = new();
     public Label Caption { get; set; } = null!;
 
-    /// <summary>An inactive child, copied on opening. It holds one <see cref="Toggle"/> to copy for each option; its buttons close it.</summary>
+    /// <summary>
+    /// An inactive child, copied on opening. It holds one <see cref="Toggle"/> to copy for each option; its buttons close it.
+    /// </summary>
     public RectNode ListTemplate { get; set; } = null!;
 
     public IReadOnlyList<string> Options

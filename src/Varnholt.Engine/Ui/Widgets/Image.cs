@@ -13,6 +13,9 @@ public class Image : Graphic
     /// <summary>Fits the sprite in the rectangle undistorted. Such an image is a picture: without a sprite it shows nothing.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Crops the sprite to an ellipse. The edge is not smoothed, so lay a rim over it.</summary>
+    public bool IsRound { get; set; }
+
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
     public FillDirection FillDirection { get; set; }
 
@@ -26,7 +29,9 @@ public class Image : Graphic
             var size = Sprite!.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
             area = Rect.FromCorners(area.Center - size / 2, area.Center + size / 2);
         }
-        if (FillAmount >= 1)
+        if (IsRound)
+            painter.DrawSector(Sprite, area, FillAmount, Color, isRound: true);
+        else if (FillAmount >= 1)
             painter.Draw(Sprite, area, Color);
         else if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
             painter.DrawSector(Sprite, area, FillDirection == FillDirection.Clockwise ? FillAmount : -FillAmount, Color);

@@ -1,6 +1,8 @@
 namespace Varnholt.Engine.Ui.Widgets;
 
-/// <summary>Text that wraps, shrinks towards <see cref="MinFontSize"/> to fit its rectangle, and ends in an ellipsis when even that fails.</summary>
+/// <summary>
+/// Text that wraps, shrinks towards <see cref="MinFontSize"/> to fit its rectangle, and ends in an ellipsis when even that fails.
+/// </summary>
 public class Label : Graphic, ILayoutSource
 {
     const float CapitalHeight = 0.7f;
@@ -62,7 +64,7 @@ public class Label : Graphic, ILayoutSource
     public float PreferredWidth => MathF.Ceiling(Block.Break(Shaped, float.MaxValue).Width * FontSize);
     public float PreferredHeight => Measure(UiAxis.Vertical).Preferred;
 
-    ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Font, IsRich, IsCapitals);
+    ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Font, IsRich, IsCapitals ? UiHooks.Culture : null);
     float SmallestSize => Spills ? FontSize : Math.Min(FontSize, MinFontSize);
 
     protected internal override bool StaysInRect => !Spills;
