@@ -46,8 +46,14 @@ public static partial class Blocks
     /// <summary>Sparks that twinkle over its parent; with a rate of 0 it waits for <c>Emit</c>.</summary>
     public static UiParticles Sparkles(float rate = 8, Color? color = null) => Widget(new UiParticles
     {
-        Frames = [Skin.Spark], Color = color ?? Theme.Gold, Rate = rate, IsAdditive = true,
-        Speed = new(6, 30), Size = new(12, 30), Spin = new(-60, 60), FadeShare = 0.7f,
+        Frames = [Skin.Spark],
+        Color = color ?? Theme.Gold,
+        Rate = rate,
+        IsAdditive = true,
+        Speed = new(6, 30),
+        Size = new(12, 30),
+        Spin = new(-60, 60),
+        FadeShare = 0.7f,
     }, "Sparkles").Fill();
 
     /// <summary>A bar in its track, with parts such as a figure on top. The result is the fill, whose <c>FillAmount</c> code sets.</summary>

@@ -61,8 +61,13 @@ public sealed class UiAtlas
         var (width, height) = ((int)(bounds.Right + margin + 2 - left), (int)(bounds.Bottom + margin + 1 - top));
         var place = Bake(width, height, canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = outline * 2,
-                StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White,
+                IsAntialias = true,
+                StrokeWidth = outline * 2,
+                StrokeJoin = SKStrokeJoin.Round
+            };
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([id], font);
             using var blob = builder.Build();

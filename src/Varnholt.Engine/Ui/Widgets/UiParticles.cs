@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Varnholt.Engine.Ui.Widgets;
 
 /// <summary>One particle, in its emitter's local space. It is removed once its <see cref="Life"/> is below zero.</summary>
-public record struct UiParticle(Vector2 Position, Vector2 Velocity, float Life, float StartLife, float Size, float Angle, float Spin);
+public record struct Mote(Vector2 Position, Vector2 Velocity, float Life, float StartLife, float Size, float Angle, float Spin);
 
 /// <summary>Throws sprites from random points of its rectangle, in bursts or at a rate. Ranges are given as (least, most).</summary>
 public sealed class UiParticles : Graphic
 {
-    readonly List<UiParticle> _particles = [];
+    readonly List<Mote> _particles = [];
     float _due;
 
     /// <summary>The pictures that each particle runs through over its life.</summary>
@@ -34,7 +34,7 @@ public sealed class UiParticles : Graphic
     public bool UsesRealTime { get; set; } = true;
 
     /// <summary>The living particles, to read or to steer.</summary>
-    public Span<UiParticle> Particles => CollectionsMarshal.AsSpan(_particles);
+    public Span<Mote> Particles => CollectionsMarshal.AsSpan(_particles);
 
     protected internal override bool StaysInRect => false;
 
@@ -45,7 +45,7 @@ public sealed class UiParticles : Graphic
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Heading)));
             var (position, life) = (area.Min + area.Size * new Vector2(Within(Vector2.UnitY), Within(Vector2.UnitY)), Within(Lifetime));
-            _particles.Add(new UiParticle(position, new Vector2(cos, sin) * Within(Speed), life, life, Within(Size), 0, Within(Spin)));
+            _particles.Add(new Mote(position, new Vector2(cos, sin) * Within(Speed), life, life, Within(Size), 0, Within(Spin)));
         }
     }
 
