@@ -83,7 +83,7 @@ public sealed class Ragdoll : Component
         foreach (var muscle in Limbs)
         {
             var height = muscle.Node.Position.Y - Body.Position.Y;
-            muscle.Body.Velocity = muscle.Body.Velocity * 0.6f - Body.Forward * ((height - 0.55f) * 1.5f);
+            muscle.Body.Velocity = muscle.Body.Velocity * 0.6f - Body.Forward * ((height - 0.45f) * 2.1f) + Body.Up * (height * 0.5f);
         }
     }
 

@@ -15,8 +15,8 @@ static class Gaits
         ("back", 2.8f, 0), ("back left", 2.9f, 32), ("left", 3.2f, -58), ("ahead left", 3.8f, -32),
     ];
 
-    static readonly Gait Walk = new(Seconds: 0.86f, Planted: 0.58f, Lift: 0.09f, HipsHeight: 0.935f, Bounce: -0.018f, Lean: 3, Vigour: 0.5f);
-    static readonly Gait Run = new(Seconds: 0.66f, Planted: 0.32f, Lift: 0.27f, HipsHeight: 0.925f, Bounce: 0.035f, Lean: 15, Vigour: 1);
+    static readonly Gait Walk = new(Seconds: 0.86f, Planted: 0.58f, Lift: 0.09f, HipsHeight: 0.945f, Bounce: -0.018f, Lean: 3, Vigour: 0.5f);
+    static readonly Gait Run = new(Seconds: 0.66f, Planted: 0.32f, Lift: 0.27f, HipsHeight: 0.945f, Bounce: 0.035f, Lean: 15, Vigour: 1);
     static readonly Gait Shuffle = new(Seconds: 0.7f, Planted: 0.6f, Lift: 0.06f, HipsHeight: 0, Bounce: 0, Lean: 0, Vigour: 0);
 
     public static Motion[] Walks(Hold hold) => Ring("Walk", hold, Walk, WalkShare);

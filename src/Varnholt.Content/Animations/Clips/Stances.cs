@@ -10,11 +10,11 @@ static class Stances
 {
     static readonly Pose Upright = new()
     {
-        Hips = new(0, 0.985f, 0),
+        Hips = new(0, 0.98f, 0),
         Left = new(new(-0.3f, 0.89f, 0.06f), new(0.25f, 0.15f, 1), new(-0.45f, -0.6f, -0.65f)),
         Right = new(new(0.3f, 0.89f, 0.06f), new(-0.25f, 0.15f, 1), new(0.45f, -0.6f, -0.65f)),
-        LeftFoot = new(-0.17f, 0, 0.06f, yaw: -12),
-        RightFoot = new(0.18f, 0, -0.05f, yaw: 20),
+        LeftFoot = new(-0.2f, 0, 0.09f, yaw: -12),
+        RightFoot = new(0.2f, 0, -0.06f, yaw: 22),
         HipsTurn = new(0, 6, 0),
         ChestTurn = new(-2, 2, 0),
     };
@@ -25,8 +25,8 @@ static class Stances
     /// <summary>Left foot forward, knees bent, weapon between the fighter and the enemy.</summary>
     public static Pose Ready(Hold hold) => hold switch
     {
-        Hold.Sword => WithShield(Crouched).RightHand(new(0.35f, 1.06f, 0.26f), new(-0.05f, 0.72f, 0.7f)),
-        Hold.GreatSword => InBothHands(Crouched, hold).RightHand(new(0.13f, 1.16f, 0.42f), new(0.16f, 0.8f, 0.56f)),
+        Hold.Sword => WithShield(Crouched).RightHand(new(0.38f, 1.05f, 0.26f), new(0.2f, 0.72f, 0.66f)),
+        Hold.GreatSword => InBothHands(Crouched, hold).RightHand(new(0.13f, 1.16f, 0.42f), new(0.36f, 0.78f, 0.5f)),
         Hold.Spear => WithShield(Crouched).RightHand(new(0.33f, 1, 0.06f), new(-0.1f, 0.24f, 1)),
         Hold.Pike => InBothHands(Crouched, hold).Body(Crouched.Hips, new(9, 36, 0), new(14, 40, 0))
             .RightHand(new(0.25f, 0.98f, 0.04f), new(-0.22f, 0.3f, 0.93f)),
@@ -43,7 +43,7 @@ static class Stances
         Hold.GreatSword => InBothHands(Upright, hold).RightHand(new(0.15f, 1.14f, 0.33f), new(0.5f, 0.85f, 0.12f)),
         Hold.Spear => ShieldAtSide(Upright).RightHand(new(0.4f, 1.13f, 0.27f), new(0.06f, 1, 0.04f)),
         Hold.Pike => InBothHands(Upright, hold).RightHand(new(0.16f, 1, 0.27f), new(-0.75f, 0.62f, 0.18f)),
-        Hold.Bow => Upright.LeftHand(new(-0.34f, 1, 0.24f), new(0.1f, 0.85f, 0.5f)),
+        Hold.Bow => Upright.LeftHand(new(-0.4f, 1.1f, 0.32f), new(-0.22f, 0.95f, 0.15f)).LeftKnuckles(new(-0.7f, 0, 0)),
         _ => Upright,
     };
 
@@ -74,8 +74,8 @@ static class Stances
         });
     }
 
-    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f));
-    static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.7f, 0, 0));
+    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f)).LeftKnuckles(new(0.4f, 0, -0.25f));
+    static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.8f, 0, -0.25f));
 
     static Pose InBothHands(Pose pose, Hold hold) =>
         pose.LeftElbow(new(-0.6f, -0.8f, -0.1f)).LeftHand(new(-0.25f, 1.1f, 0.3f), Vector3.Up) with { TwoHanded = 1, OffHandAt = hold == Hold.Pike ? 0.4f : -0.13f };

@@ -90,8 +90,10 @@ static class TigerClips
     {
         var travel = velocity * gait.Seconds * phase;
         var (rock, weave) = (gait.Lean * Bake.Wave(phase, lag: -0.08f), (1 - gait.Vigour) * 5 * Bake.Wave(phase));
-        var hips = new Vector3(0, gait.HipsHeight + gait.Bounce * Bake.Wave(phase, lag: -0.08f), -0.5f);
-        return Standing.Body(hips + travel, new(rock * 0.5f - 1, -weave * 0.5f, weave), new(1 + rock * 0.2f, weave, -weave)).Head(8, jaw: 8 + 14 * gait.Vigour)
+        // The back arches as the paws gather under it, and stretches out in the leap.
+        var arch = gait.Lean * Bake.Wave(phase, lag: 0.16f);
+        var hips = new Vector3(0, gait.HipsHeight + gait.Bounce * Bake.Wave(phase, lag: -0.08f) - arch * 0.002f, -0.5f + arch * 0.004f);
+        return Standing.Body(hips + travel, new(rock * 0.6f - arch * 1.3f - 1, -weave * 0.5f, weave), new(1 + rock * 0.3f + arch * 1.2f, weave, -weave)).Head(6 + arch * 0.4f, jaw: 8 + 14 * gait.Vigour)
             .Forepaws(Paw(-0.13f, 0.44f, 0), Paw(0.13f, 0.44f, 1)) with
         {
             LeftHind = Paw(-0.17f, -0.6f, 2),
