@@ -27,6 +27,7 @@ public static class XLocalization
             foreach (var node in Registered.ToList()) node.Get<XLocalize>()?.LoadKey();
             currentLanguage = value;
             UiHooks.Translate = Get;
+            UiHooks.Culture = value == nameof(Language.Turkish) ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture;
             UiHooks.Retranslate();
         }
     }
