@@ -3,7 +3,8 @@ using Varnholt.Desktop;
 using Varnholt.Dev.Benchmarks;
 using Varnholt.Dev.Journeys;
 using Varnholt.Dev.Lint;
+using Varnholt.Dev.Online;
 
 return CommandLine.Run(
-    new RootCommand("Varnholt's developer tool; see docs/dev-tool.md") { new ShotsCommand(), new JourneyCommand(), new LintCommand(), new BenchCommand() },
+    new RootCommand("Varnholt's developer tool; see docs/dev-tool.md") { new ShotsCommand(), new JourneyCommand(), new LintCommand(), new BenchCommand(), new SeedCommand() },
     args);

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,7 +9,12 @@ public sealed record WorldData(DeploymentSettings Settings, Schedule Schedule, R
 {
     public const string RivalsFile = "rivals.json";
 
-    public static JsonSerializerOptions Json { get; } = new(Wire.Json) { Converters = { new JsonStringEnumConverter() }, WriteIndented = true };
+    public static JsonSerializerOptions Json { get; } = new(Wire.Json)
+    {
+        Converters = { new JsonStringEnumConverter() },
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        WriteIndented = true,
+    };
 
     public static WorldData Load() => new(DeploymentSettings.Current, Read<Schedule>("schedule.json"), Read<Rival[]>(RivalsFile));
 

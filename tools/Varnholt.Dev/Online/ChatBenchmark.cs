@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Varnholt.Dev.Benchmarks;
+using Varnholt.Protocol;
+using Varnholt.Protocol.Chat;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Dev.Online;
+
+/// <summary>One channel over loopback at ten messages a second; <c>clients</c> counts those that got every message in order.</summary>
+sealed class ChatBenchmark : Benchmark
+{
+    const int Clients = 1000;
+    const int Messages = 120;
+    const int WarmUpMessages = 20;
+    const string Channel = "bench";
+
+    readonly long[] _sentAt = new long[Messages];
+    readonly ConcurrentBag<double> _delays = [];
+
+    public override string Name => "chat";
+
+    public override void Run(Studio studio)
+    {
+        using var server = new LocalServer(studio);
+        using var remote = new RemoteBackend(server.Address);
+        Measure(remote).Wait();
+    }
+
+    async Task Measure(IBackend backend)
+    {
+        var listeners = new Listener[Clients];
+        await Parallel.ForAsync(0, Clients, async (index, _) => listeners[index] = await Join(backend, index));
+
+        List<Task> sends = [];
+        using var beat = new PeriodicTimer(TimeSpan.FromSeconds(0.1));
+        for (var number = 0; number < Messages && await beat.WaitForNextTickAsync(); number++)
+        {
+            var sender = listeners[0];
+            var payload = Lzf.Pack($$"""{"messageId":{{number}},"senderDisplayName":"Varnholt#99999","senderId":"{{sender.PlayerId}}"}""");
+            _sentAt[number] = Stopwatch.GetTimestamp();
+            sends.Add(sender.Link.Send(new ChatCommand.Publish(Channel, $"{number}", payload)));
+        }
+
+        await Task.WhenAll(sends);
+        await Task.WhenAny(Task.WhenAll(listeners.Select(listener => listener.Finished.Task)), Task.Delay(TimeSpan.FromSeconds(10)));
+        Report("clients", listeners.Count(listener => listener.Heard.SequenceEqual(Enumerable.Range(0, Messages))));
+        Report("p99_ms", ServerBenchmark.Percentile99(_delays));
+        await Task.WhenAll(listeners.Select(listener => listener.Link.DisposeAsync().AsTask()));
+    }
+
+    async Task<Listener> Join(IBackend backend, int index)
+    {
+        var login = await backend.Send(new LogIn(ServerBenchmark.DeviceOf(index)), null);
+        var listener = new Listener(login.PlayerId);
+        var credentials = new ChatLogin(DeploymentSettings.Current.ChatAppId, ChatRules.Version, login.PlayerId, login.Token);
+        listener.Link = await backend.OpenChat(credentials, news => Hear(listener, news));
+        await listener.Link.Send(new ChatCommand.Subscribe([Channel], 20));
+        return listener;
+    }
+
+    void Hear(Listener listener, ChatEvent news)
+    {
+        if (news is not ChatEvent.Messages(_, [var message]))
+            return;
+
+        var number = int.Parse(message.Text);
+        listener.Heard.Enqueue(number);
+        if (number >= WarmUpMessages)
+            _delays.Add(Stopwatch.GetElapsedTime(_sentAt[number]).TotalMilliseconds);
+        if (number == Messages - 1)
+            listener.Finished.SetResult();
+    }
+
+    sealed record Listener(string PlayerId)
+    {
+        public IChatLink Link { get; set; } = null!;
+        public ConcurrentQueue<int> Heard { get; } = [];
+        public TaskCompletionSource Finished { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+}

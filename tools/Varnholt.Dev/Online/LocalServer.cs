@@ -1,0 +1,47 @@
+using Microsoft.AspNetCore.Builder;
+using Varnholt.Backend;
+using Varnholt.Backend.World;
+using Varnholt.Server;
+
+namespace Varnholt.Dev.Online;
+
+/// <summary>A real server on loopback and on a script's clock, which the script can take down and bring back.</summary>
+public sealed class LocalServer : IDisposable
+{
+    WebApplication? _running;
+
+    public LocalServer(string dataFolder, TimeProvider time)
+    {
+        Backend = new BackendService(dataFolder, WorldData.Load(), () => time.GetUtcNow().UtcDateTime);
+        Start();
+    }
+
+    /// <summary>On a database that lasts through all launches of the player's journey.</summary>
+    public LocalServer(Player player) : this(Path.Combine(player.Settings.DataFolder, "server"), player.Host.Time)
+    {
+    }
+
+    public BackendService Backend { get; }
+
+    public Uri Address { get; private set; } = new("http://127.0.0.1:0");
+
+    public void Start()
+    {
+        _running = GameServer.Create(Backend, Address.AbsoluteUri);
+        _running.StartAsync().Wait();
+        Address = new Uri(_running.Urls.Single());
+    }
+
+    public void Stop()
+    {
+        _running?.StopAsync().Wait();
+        _running?.DisposeAsync().AsTask().Wait();
+        _running = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Backend.Dispose();
+    }
+}
