@@ -29,7 +29,8 @@ public sealed class BackendService : IBackend
     public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
         (TReply)await Handle(request, token).WaitAsync(cancel);
 
-    public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => _chat.Join(login, receive);
+    public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) =>
+        _chat.Join(login, receive);
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
     public async Task<object> Handle(IRequest request, string? token)

@@ -3,6 +3,7 @@ using System.Reflection;
 using Varnholt.Backend;
 using Varnholt.Backend.World;
 using Varnholt.Game.Online;
+using Varnholt.Game.Progression.Balance;
 using Varnholt.Game.Progression.Extended;
 using Varnholt.Protocol;
 
@@ -16,8 +17,12 @@ public static class GameStartup
     /// <summary>The assemblies that hold the game's components and content packs.</summary>
     public static Assembly[] Assemblies { get; } = [typeof(Node).Assembly, Assembly.Load("Varnholt.Game"), Assembly.Load("Varnholt.Content")];
 
-    /// <summary>Names every template, picture, sound and scene, without making any.</summary>
-    public static void InstallContent() => ContentPacks.Install(Assemblies);
+    /// <summary>Names every template, picture, sound and scene, without making any, and reads the balance tables.</summary>
+    public static void InstallContent()
+    {
+        ContentPacks.Install(Assemblies);
+        BaseLevelUp.LoadAll();
+    }
 
     /// <summary>Starts the game in the running loop. What it returns is disposed after the loop, since quitting still saves.</summary>
     /// <param name="server">The hosted backend, or null for the one inside the process.</param>

@@ -25,7 +25,8 @@ static class Guilds
     public static List<GroupRoleMembers> Members(Call call, string id)
     {
         Get(call, id);
-        return [.. new[] { AdminRole, MemberRole }.Select(role => new GroupRoleMembers(role, Holders(call, id, role))).Where(role => role.Members.Count > 0)];
+        List<GroupRoleMembers> roles = [new(AdminRole, Holders(call, id, AdminRole)), new(MemberRole, Holders(call, id, MemberRole))];
+        return roles.FindAll(role => role.Members.Count > 0);
     }
 
     public static List<GroupApplicationRecord> Applications(Call call, string id)

@@ -46,7 +46,8 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
 
     public List<string> GetRemoveFieldsPublic() => TakeAll(fieldForRemovePublic);
 
-    public void RestoreRemoveFields(IEnumerable<string> keys, bool isPublic) => (isPublic ? fieldForRemovePublic : fieldForRemovePrivate).AddRange(keys);
+    public void RestoreRemoveFields(IEnumerable<string> keys, bool isPublic) =>
+        (isPublic ? fieldForRemovePublic : fieldForRemovePrivate).AddRange(keys);
 
     public void OnDataLoaded(IReadOnlyDictionary<string, string> updatedFields)
     {

@@ -87,9 +87,10 @@ public sealed class ChatClient(BackendSession session, IChatListener listener)
             {
                 await link.Send(command);
             }
-            catch (BackendException refusal)
+            catch (Exception failure)
             {
-                Fail(connection, refusal.Error, isFatal: refusal.Error.code is BackendError.Unavailable or BackendError.Banned);
+                var error = BackendException.ErrorOf(failure);
+                Fail(connection, error, isFatal: error.code is BackendError.Unavailable or BackendError.Banned);
             }
         });
         return true;

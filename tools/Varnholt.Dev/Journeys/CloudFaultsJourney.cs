@@ -120,7 +120,8 @@ sealed class CloudFaultsJourney : Journey
             return Loses(request) ? throw BackendException.Unreachable() : Backend.Send(request, token, cancel);
         }
 
-        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel) => Backend.OpenChat(login, receive, cancel);
+        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel) =>
+            Backend.OpenChat(login, receive, cancel);
 
         public void Dispose() => Backend.Dispose();
     }

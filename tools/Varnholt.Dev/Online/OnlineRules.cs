@@ -19,7 +19,8 @@ sealed class OnlineRules : ILintRule
 
         if (Version.Parse(schedule.AppVersion) > Version.Parse(App.Version))
             yield return new("schedule", "appVersion", "above this build's, so every player is told to update");
-        if (EntityProfilesDb.GetProfile<ArenaSettingsProfile>(schedule.Arena.ProfileId)?.ArenaSettingsModel.LeaderBoardName != schedule.Arena.Leaderboard)
+        var season = EntityProfilesDb.GetProfile<ArenaSettingsProfile>(schedule.Arena.ProfileId);
+        if (season?.ArenaSettingsModel.LeaderBoardName != schedule.Arena.Leaderboard)
             yield return new("schedule", schedule.Arena.Leaderboard, "no arena settings of that id and leaderboard");
         foreach (var tournament in schedule.Tournaments.Concat(schedule.Events).Where(tournament => !MatchesCatalogue(tournament)))
             yield return new("schedule", tournament.Leaderboard, "no tournament settings of that id, leaderboard and points");
@@ -33,7 +34,8 @@ sealed class OnlineRules : ILintRule
         && worn.TrueForAll(item => item.Profile != null);
 
     static bool MatchesCatalogue(Competition tournament) =>
-        EntityProfilesDb.GetProfile<TournamentSettingsProfile>(tournament.ProfileId)?.TournamentSettingsModel is { EndFightRewardForRating: var pay } settings
+        EntityProfilesDb.GetProfile<TournamentSettingsProfile>(tournament.ProfileId)?.TournamentSettingsModel
+            is { EndFightRewardForRating: var pay } settings
         && settings.LeaderBoardName == tournament.Leaderboard
         && tournament.Points == new FightPoints(pay.ForStartFight, pay.ForKill, pay.ForSurvival);
 }
