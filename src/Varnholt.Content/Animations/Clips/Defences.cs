@@ -54,7 +54,7 @@ static class Defences
         };
     }
 
-    static Pose BehindShield(Hold hold) => Stances.Ready(hold).Body(new(0, 0.915f, 0), new(6, 26, 0), new(17, 30, 0)).Head(12, 4)
-        .LeftHand(new(0.06f, 1.3f, 0.58f), new(0, 1, -0.06f)).LeftElbow(new(-1, -0.1f, 0.5f))
+    static Pose BehindShield(Hold hold) => Stances.Ready(hold).Body(new(0, 0.915f, 0), new(6, 26, 0), new(24, 32, 0)).Head(12, 4)
+        .LeftHand(new(0.08f, 1.35f, 0.63f), new(0, 1, -0.14f)).LeftElbow(new(-1, -0.1f, 0.5f))
         .RightHand(new(0.38f, 1.08f, 0.06f), hold.Thrusts() ? new(-0.05f, 0.2f, 1) : new(0.05f, 0.5f, 0.85f));
 }

@@ -91,9 +91,9 @@ static class Gaits
         if (hold is Hold.Fists or Hold.Bow)
         {
             var height = 0.8f + 0.3f * vigour;
-            pose = pose.RightHand(new(0.3f, height, 0.14f), new(-0.3f, vigour, 0.6f)).RightElbow(new(0.3f, -0.5f, -1));
+            pose = pose.RightHand(new(0.3f, height, 0.14f), new(-0.3f, 1.5f * vigour, 0.35f)).RightElbow(new(0.3f, -0.5f, -1));
             if (hold == Hold.Fists)
-                pose = pose.LeftHand(new(-0.24f, height, 0.25f), new(0.4f, vigour, 0.6f)).LeftElbow(new(-0.3f, -0.5f, -1));
+                pose = pose.LeftHand(new(-0.24f, height, 0.25f), new(0.4f, 1.5f * vigour, 0.35f)).LeftElbow(new(-0.3f, -0.5f, -1));
         }
         var (left, right) = hold switch
         {

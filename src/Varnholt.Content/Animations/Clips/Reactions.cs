@@ -90,7 +90,7 @@ static class Reactions
         var pumped = roaring.Shifted(0, -0.035f, 0).Bent(6).RightHand(new(0.42f, 1.72f, 0.16f), new(-0.1f, 1, -0.1f));
         return Bake.Once($"Battle cry {hold}",
             (0, stance),
-            (0.35f, stance.Bent(22).Shifted(0, -0.1f, -0.04f).Head(28)),
+            (0.35f, stance.Bent(22).Shifted(0, -0.1f, -0.04f).Head(28).RightHand(new(0.3f, 0.98f, 0.42f), new(0.1f, 0.85f, 0.5f))),
             (0.62f, roaring),
             (1, roaring.Bent(-3, -6).Head(-30, -14)),
             (1.2f, pumped),
@@ -107,7 +107,7 @@ static class Reactions
         pose.LeftHand(new(-0.48f, 1.16f, 0.36f), new(-0.2f, 1, 0)).RightHand(new(0.54f, 1.1f, 0.28f), new(0.5f, 0.65f, 0.55f)) with { TwoHanded = 0 };
 
     static Pose OnBack(Hold hold) => Stances.Ready(hold).Body(new(0, 0.13f, 0), new(-88, 0, 0), new(-86, 0, 0)).Head(-82, 12)
-        .Feet(new(-0.2f, 0, 0.84f, -12, -60), new(0.22f, 0, 0.68f, 14, -35))
+        .Feet(new(-0.2f, 0, 0.84f, -12, -60), new(0.22f, 0, 0.78f, 14, -35))
         .LeftHand(new(-0.56f, 0.06f, -0.02f), new(0.7f, 0.3f, 0.6f)).RightHand(new(0.56f, 0.06f, -0.02f), new(0.9f, 0.12f, -0.1f))
         .LeftElbow(new(-0.8f, 0.4f, -0.5f)).RightElbow(new(0.8f, 0.4f, -0.5f)) with
     { TwoHanded = 0 };

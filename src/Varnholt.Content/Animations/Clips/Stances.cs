@@ -74,7 +74,7 @@ static class Stances
         });
     }
 
-    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.08f, 1.17f, 0.48f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f)).LeftKnuckles(new(0.4f, 0, -0.25f));
+    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.13f, 1.1f, 0.45f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f)).LeftKnuckles(new(0.4f, 0, -0.25f));
     static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.8f, 0, -0.25f));
 
     static Pose InBothHands(Pose pose, Hold hold) =>
