@@ -1,0 +1,33 @@
+using Varnholt.Content.Arenas.Designs;
+
+namespace Varnholt.Content.Arenas;
+
+/// <summary>The game's scenery. Each call gives new dormant nodes without any game logic; the art is made once and shared.</summary>
+public static class Places
+{
+    public static IReadOnlyList<SceneId> Arenas { get; } = [SceneId.Arena2, SceneId.Arena3, SceneId.Arena4, SceneId.Arena5];
+
+    /// <summary>A 16:9 painting that is ready at once and may be cropped to fill any window.</summary>
+    public static Sprite LoadingPicture => LoadingPainting.Sprite;
+
+    public static ArenaScenery Arena(SceneId scene) => ((ArenaDesign)DesignOf(scene)).Build();
+
+    public static ArmouryScenery Armoury() => ArmouryDesign.Instance.Build();
+
+    public static PodiumScenery Podium() => PodiumDesign.Instance.Build();
+
+    /// <summary>Makes a scene's meshes and textures in the background, so that building it takes no time.</summary>
+    public static Task Prepare(SceneId scene) =>
+        scene == SceneId.None ? Task.CompletedTask : Task.WhenAll(DesignOf(scene).Chores.Select(chore => Task.Run(chore)));
+
+    static PlaceDesign DesignOf(SceneId scene) => scene switch
+    {
+        SceneId.Arena2 => ProvincialPit.Instance,
+        SceneId.Arena3 => TownArena.Instance,
+        SceneId.Arena4 => NightArena.Instance,
+        SceneId.Arena5 => Amphitheatre.Instance,
+        SceneId.MainMenu => ArmouryDesign.Instance,
+        SceneId.EndTournament => PodiumDesign.Instance,
+        _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "The scene has no scenery."),
+    };
+}
