@@ -17,7 +17,8 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
 
     public Simulation()
     {
-        World = new() { BroadPhaseFilter = this, SolverIterations = (8, 2), Gravity = new(0, -9.81f, 0) };
+        // The usual mode orders its work by hashed ids, so a fall would depend on how many bodies the process had made before.
+        World = new() { BroadPhaseFilter = this, SolveMode = Jitter2.SolveMode.Deterministic, SolverIterations = (8, 2), Gravity = new(0, -9.81f, 0) };
         _contacts = new(Colliders, _colliderOfShape);
     }
 

@@ -33,7 +33,9 @@ public sealed class RagdollTests : HumanTest
         }
 
         var lay = Bone(HumanBone.Hips).Position;
-        Assert.All(Ragdoll.Muscles, muscle => Assert.True(muscle.Body.Velocity.Length() < 0.1f && muscle.Node.Position is { Y: > 0 and < 0.8f, X: < 2.4f }));
+        Assert.All(Ragdoll.Muscles, muscle => Assert.True(
+            muscle.Body.Velocity.Length() < 0.1f && muscle.Node.Position is { Y: > 0 and < 0.8f, X: < 2.4f },
+            $"{muscle.Node.Name} is at {muscle.Node.Position}, going {muscle.Body.Velocity}."));
         Ragdoll.IsLimp = false;
         for (var frame = 0; frame < 90; frame++)
         {
