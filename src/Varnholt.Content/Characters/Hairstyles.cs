@@ -33,7 +33,7 @@ static class Hairstyles
     public static (Shape Fine, Shape Coarse) Make(Field form, int triangles)
     {
         var shape = form.ToShape(0.0034f).Keep(point => Head.Distance(point) > -0.004f).BakeOcclusion(form, 0.012f)
-            .Paint(vertex => new Finish(Vector3.One, Gloss: 0.3f, Dye: 1).Shaded(0.95f - 0.9f * vertex.Occlusion));
+            .Paint(vertex => new Finish(Vector3.One, Gloss: 0.2f, Dye: 1).Shaded(0.92f - 0.9f * vertex.Occlusion + 0.16f * Noise.Smooth(vertex.Position * new Vector3(90, 25, 50))));
         var fine = shape.Simplified(triangles);
         return (fine, fine.Simplified(triangles / 7).Change(vertex => vertex with { Position = vertex.Position + vertex.Normal * 0.002f }));
     }
@@ -84,12 +84,12 @@ static class Hairstyles
 
     static Field Mane()
     {
-        var hair = Cap(0.006f);
+        var hair = Cap(0.006f).Add(Ellipsoid(new(0, 0.075f, -0.04f), new(0.083f, 0.085f, 0.066f)), 0.01f);
         for (var i = 0; i < 11; i++)
         {
             var (angle, drop) = (62 + i * 11.5f, 0.1f + 0.03f * Noise.Hash(i) + 0.003f * i);
             var temple = Scalp(angle, 4, 0.008f);
-            hair.AddPair(Chain(0.013f, 0.006f, Comb(36 + i * 9, 3, 0), Vector3.Lerp(Comb(36 + i * 10, 30, 0.011f), Scalp(angle, 55, 0.011f), i / 11f), Scalp(angle - 4, 30, 0.011f),
+            hair.AddPair(Chain(0.014f, 0.009f, Comb(38 + i * 9, 7, -0.005f), Vector3.Lerp(Comb(36 + i * 10, 30, 0.011f), Scalp(angle, 55, 0.011f), i / 11f), Scalp(angle - 4, 30, 0.011f),
                 temple, temple + new Vector3(0.002f, -drop * 0.6f, -0.008f), temple + new Vector3(0.008f, -drop, -0.018f)), 0.004f);
         }
 
@@ -121,7 +121,7 @@ static class Hairstyles
     static Field Growth(float thickness, Func<Vector3, float>? border = null) => new Field().Add(new(point =>
     {
         var cheekLine = 0.005f + 0.03f * Noise.Ramp(0.016f, 0.034f, MathF.Abs(point.X)) + 0.055f * Noise.Ramp(0.058f, 0.022f, point.Z);
-        var outside = MathF.Max(MathF.Max((point.Y - cheekLine) * 0.6f, 0.012f - point.Z), border?.Invoke(point) ?? -1);
+        var outside = MathF.Max(MathF.Max((point.Y - cheekLine) * 0.6f, 0.016f - point.Z), border?.Invoke(point) ?? -1);
         var strands = 0.3f * Noise.Smooth(point * new Vector3(150, 30, 150));
         return MathF.Max(Head.Distance(point) - 0.002f - thickness * (1 + strands) * Noise.Ramp(0.004f, -0.012f, outside), outside);
     }, new(0, 0.025f, 0.04f), 0.115f));

@@ -3,11 +3,13 @@ using static Varnholt.Engine.Modelling.Noise;
 
 namespace Varnholt.Content.Characters;
 
-/// <summary>Meshes a man in his loincloth and sandals. Head and hands are meshed on a finer grid than the rest.</summary>
+/// <summary>Meshes a man in his loincloth and sandals. The hands are meshed apart and join the arms under the wrist wraps.</summary>
 sealed class HumanBody
 {
-    const float NeckSeam = 1.585f;
-    const float Overlap = 0.008f;
+    const float Cell = 0.0098f;
+    const float Collar = 1.565f;
+    const float NeckSpan = 0.1f;
+    const float HeadScale = 0.32f;
 
     static readonly Finish Skin = new(Vector3.One, Gloss: 0.3f, Dye: 1);
 
@@ -28,18 +30,18 @@ sealed class HumanBody
     public static (Shape Fine, Shape Coarse) Make(Physique physique)
     {
         var body = new HumanBody(physique);
-        var parts = new Func<(Shape Fine, Shape Coarse)>[] { body.Head, body.Limbs, Hands, Underclothes }.AsParallel().AsOrdered().Select(part => part()).ToList();
+        var parts = new Func<(Shape Fine, Shape Coarse)>[] { body.Flesh, Hands, Underclothes }.AsParallel().AsOrdered().Select(part => part()).ToList();
         return (Shape.Of(parts.Select(part => part.Fine)), Shape.Of(parts.Select(part => part.Coarse)));
     }
 
     /// <summary>Creases take a warm shade, as skin does.</summary>
-    static Shape Shade(Shape skin, Field form, float reach) => skin.BakeOcclusion(form, reach)
-        .Paint(vertex => vertex.Finish with { Rgb = vertex.Finish.Rgb * Vector3.Lerp(Vector3.One, new(0.66f, 0.5f, 0.46f), MathF.Min(1, vertex.Occlusion * 1.5f)) });
+    static Shape Warmed(Shape skin) => skin
+        .Paint(vertex => vertex.Finish with { Rgb = vertex.Finish.Rgb * Vector3.Lerp(Vector3.One, new(0.76f, 0.64f, 0.6f), MathF.Min(1, vertex.Occlusion * 1.5f)) });
 
     static (Shape, Shape) Hands()
     {
         var fist = Anatomy.Fist();
-        var fine = Shade(fist.ToShape(0.004f).Paint(Skin), fist, 0.012f).Simplified(620);
+        var fine = Warmed(fist.ToShape(0.004f).Paint(Skin).BakeOcclusion(fist, 0.012f)).Simplified(620);
         Shape Placed(Shape hand) => hand.Turn(Anatomy.ArmTurn).Move(Anatomy.Wrist).Mirror().Weigh(HumanSkin.Body);
         return (Placed(fine.Copy()), Placed(fine.Simplified(90)));
     }
@@ -52,34 +54,53 @@ sealed class HumanBody
         var limbs = Shape.Of(
             Shapes.Extrude(sole, 0.016f).Turn(90, 0, 0).Move(0.142f, 0.008f, 0).Paint(Stuff.DarkLeather),
             Instep(0.115f).Sheet(Stuff.Leather), Instep(0.065f).Sheet(Stuff.Leather),
-            Fit.Leg(0.115f, 0.145f).Raised(0.007f).Plate(Stuff.Leather), Fit.Leg(0.02f, 0.12f).Across(-0.22f, 0.22f).Raised(0.006f).Sheet(Stuff.Leather),
-            Fit.Arm(0.572f, 0.53f).Raised(0.007f).Plate(Stuff.Linen.Shaded(0.8f))).Mirror().Weigh(HumanSkin.Body);
+            Fit.Leg(0.115f, 0.145f).Raised(0.007f).Plate(Stuff.Leather), (Fit.Leg(0.03f, 0.12f) with { Rows = 3 }).Across(-0.08f, 0.08f).Raised(0.006f).Sheet(Stuff.Leather),
+            Fit.Arm(0.578f, 0.53f).Raised((_, v) => 0.01f - 0.003f * v).Plate(Stuff.Linen.Shaded(0.8f))).Mirror().Weigh(HumanSkin.Body);
         var cloth = Fit.Skirt(0.82f).Hemmed(u => 0.25f * MathF.Abs(float.SinPi(2 * u)));
         var loincloth = cloth.Raised(0.002f).Sheet(Stuff.Linen).Paint(vertex => Stuff.Linen.Shaded(0.82f + 0.1f * float.CosPi(vertex.Uv.X * 24)))
             .Add(Fit.Torso(1.03f, 1.06f).Raised(0.007f).Plate(Stuff.Leather)).Weigh(HumanSkin.Skirt);
-        return (Shape.Of(limbs, loincloth), Shape.Of(limbs.Simplified(170), loincloth.Simplified(90)));
+        return (Shape.Of(limbs, loincloth), Shape.Of(limbs.Simplified(170), loincloth.Simplified(130).Scale(0.98f, 1, 0.97f)));
     }
 
-    (Shape, Shape) Head()
+    /// <summary>The grid shrinks from the collar upwards, so that one continuous skin has a finely meshed head.</summary>
+    static Vector3 FromGrid(Vector3 point)
     {
-        var head = _form.ToShape(0.0028f, new(new(-0.11f, NeckSeam - 0.02f, -0.12f), new(0.11f, 1.88f, 0.14f))).Keep(point => point.Y > NeckSeam - Overlap)
-            .Paint(vertex => _face.Complexion(vertex.Position - Anatomy.HeadOrigin, Skin));
-        var fine = Shade(head, _form, 0.022f).Simplified(2700, point => point.Z > 0.06f && point.Y < 1.78f ? 3 : 1);
-        Shape Completed(Shape skin, bool isCoarse) => skin.Add(_face.Features(Skin, isCoarse).Move(Anatomy.HeadOrigin)).Weigh(HumanSkin.Body);
-        return (Completed(fine.Copy(), isCoarse: false), Completed(fine.Simplified(340), isCoarse: true));
+        var neck = Math.Clamp(point.Y - Collar, 0, NeckSpan);
+        var scale = float.Lerp(1, HeadScale, neck / NeckSpan);
+        var y = MathF.Min(point.Y, Collar) + neck * (1 + scale) / 2 + MathF.Max(0, point.Y - Collar - NeckSpan) * HeadScale;
+        return new(point.X * scale, y, point.Z * scale);
     }
 
-    (Shape, Shape) Limbs()
+    static float Importance(Vector3 point) => point.Y switch
     {
-        var skin = _form.ToShape(0.0095f, new(new(-0.68f, -0.01f, -0.17f), new(0.68f, NeckSeam + 0.03f, 0.21f))).Keep(point => point.Y < NeckSeam + Overlap)
-            .Paint(vertex => Skin.Mixed(Skin with { Rgb = new(0.74f, 0.56f, 0.54f) },
-                Ramp(0.016f, 0.006f, Vector2.Distance(new(MathF.Abs(vertex.Position.X), vertex.Position.Y), new(0.108f, 1.378f))) * Ramp(0, 0.05f, vertex.Position.Z)));
-        var fine = Shade(skin, _form, 0.035f).Simplified(4200, point => point.Y > 1.05f ? 2 : 1).Weigh(HumanSkin.Body);
+        > 1.61f and < 1.79f when point.Z > 0.06f => 70,
+        > 1.6f => 14,
+        > 1.05f => 1.6f,
+        _ => 1,
+    };
+
+    Vertex OnSkin(Vector3 onGrid)
+    {
+        var point = FromGrid(onGrid);
+        var onHead = Ramp(Collar, Collar + 0.05f, point.Y);
+        var normal = _form.Normal(point, float.Lerp(0.01f, 0.003f, onHead));
+        var nipple = Ramp(0.015f, 0.005f, Vector2.Distance(new(MathF.Abs(point.X), point.Y), new(0.112f, 1.378f))) * Ramp(0, 0.05f, point.Z);
+        var finish = onHead > 0 ? _face.Complexion(point - Anatomy.HeadOrigin, Skin) : Skin.Mixed(Skin with { Rgb = new(0.78f, 0.64f, 0.62f) }, nipple);
+        return new(point, normal, default, finish, Occlusion: 1 - _form.Openness(point, normal, float.Lerp(0.035f, 0.016f, onHead)));
+    }
+
+    (Shape, Shape) Flesh()
+    {
+        // The shrinking shears distances; understating them keeps the mesher from skipping any skin.
+        var onGrid = new Field().Add(new(point => _form.Distance(FromGrid(point)) * 0.8f, Vector3.Zero, 10));
+        var skin = onGrid.ToShape(Cell, new(new(-0.68f, -0.01f, -0.4f), new(0.68f, 2.45f, 0.45f)));
+        Parallel.For(0, skin.Vertices.Count, i => skin.Vertices[i] = OnSkin(skin.Vertices[i].Position));
+        var fine = Warmed(skin).Simplified(8000, Importance).Weigh(HumanSkin.Body);
 
         // The coarse skin is drawn in a little, so that it stays under coarse armour.
-        return (fine, fine.Simplified(1150).Change(vertex => vertex with
-        {
-            Position = vertex.Position - vertex.Normal * 0.004f * Ramp(1.56f, 1.5f, vertex.Position.Y),
-        }));
+        var coarse = fine.Simplified(1600, point => point.Y > 1.6f ? 6 : 1)
+            .Change(vertex => vertex with { Position = vertex.Position - vertex.Normal * 0.003f * Ramp(1.6f, 1.55f, vertex.Position.Y) });
+        Shape Features(bool isCoarse) => _face.Features(Skin, isCoarse).Move(Anatomy.HeadOrigin).Weigh(HumanSkin.Body);
+        return (fine.Add(Features(isCoarse: false)), coarse.Add(Features(isCoarse: true)));
     }
 }

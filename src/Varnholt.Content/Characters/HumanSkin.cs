@@ -25,7 +25,7 @@ static class HumanSkin
         return weights.Strongest();
     }
 
-    /// <summary>For breastplates and cloaks, which the limbs leave alone.</summary>
+    /// <summary>For collars, which the limbs leave alone.</summary>
     public static BoneWeights Trunk(Vector3 point) => Spinal(point).Strongest();
 
     /// <summary>For what hangs from the belt and is pushed about by both thighs.</summary>
@@ -33,6 +33,14 @@ static class HumanSkin
     {
         var weights = Spinal(point);
         AddThighs(weights, Ramp(1.03f, 0.83f, point.Y) * (point.Z > 0 ? 0.95f : 0.85f), Ramp(-0.09f, 0.09f, point.X));
+        return weights.Strongest();
+    }
+
+    /// <summary>For cloaks, whose lower part sways a little with the stride.</summary>
+    public static BoneWeights Cloak(Vector3 point)
+    {
+        var weights = Spinal(point);
+        AddThighs(weights, 0.4f * Ramp(1.05f, 0.6f, point.Y), Ramp(-0.25f, 0.25f, point.X));
         return weights.Strongest();
     }
 

@@ -17,10 +17,10 @@ static class TigerBody
         var form = Sculpt();
         var coat = form.ToShape(0.011f).Paint(vertex => Markings(vertex.Position, vertex.Normal)).BakeOcclusion(form, 0.06f)
             .Simplified(9000, point => point.Z > 0.75f ? 4 : 1);
-        var eye = form.Project(new(0.062f, 0.975f, 0.97f));
+        var eye = form.Project(new(0.06f, 0.968f, 0.97f));
         var details = Shape.Of(
-            Shapes.Sphere(1, 8).Scale(0.024f, 0.015f, 0.008f).Paint(Stripe).Add(Shapes.Sphere(0.012f, 8).Paint(Finish.Of(0xF2D23C, 0.9f)),
-                Shapes.Sphere(0.006f, 6).Move(0, 0, 0.008f).Paint(Stuff.Shadow)).Turn(0, 25, 18).Move(eye),
+            Shapes.Sphere(1, 8).Scale(0.031f, 0.012f, 0.008f).Paint(Stripe).Add(Shapes.Sphere(1, 8).Scale(0.016f, 0.008f, 0.01f).Paint(Finish.Of(0xE8B82C, 0.9f)),
+                Shapes.Sphere(0.0048f, 6).Move(0, 0.001f, 0.007f).Paint(Stuff.Shadow)).Turn(0, 32, 24).Move(eye),
             Ornaments.Horn(0.011f, Stuff.Bone.Shaded(1.1f), new(0.042f, 0.87f, 1.035f), new(0.044f, 0.815f, 1.04f))).Mirror();
         return (Shape.Of(coat, details).Weigh(Weights), Shape.Of(coat.Simplified(2800), details.Simplified(80)).Weigh(Weights));
     }
@@ -35,14 +35,14 @@ static class TigerBody
         .AddPair(Ellipsoid(new(0.115f, 0.875f, 0.8f), new(0.065f, 0.085f, 0.05f), new(0, 25, 20)), 0.02f)
         .Add(Capsule(new(0, 0.965f, 0.93f), new(0, 0.92f, 1.04f), 0.045f, 0.033f), 0.03f)
         .AddPair(Ellipsoid(new(0.036f, 0.885f, 1.01f), new(0.044f, 0.036f, 0.058f)), 0.015f)
-        .Add(Capsule(new(0, 0.84f, 0.88f), new(0, 0.812f, 1.01f), 0.052f, 0.03f), 0.008f)
-        .AddPair(Capsule(new(0.035f, 1, 0.95f), new(0.09f, 1.005f, 0.92f), 0.02f), 0.02f)
-        .AddPair(Ellipsoid(new(0.1f, 1.055f, 0.8f), new(0.042f, 0.048f, 0.02f), new(0, 25, -20)), 0.015f)
-        .CutPair(Sphere(new(0.112f, 1.06f, 0.826f), 0.028f), 0.01f)
+        .AddPair(Capsule(new(0.025f, 0.845f, 0.88f), new(0.012f, 0.826f, 1), 0.048f, 0.026f), 0.008f)
+        .AddPair(Capsule(new(0.03f, 0.987f, 0.962f), new(0.09f, 1.01f, 0.922f), 0.018f), 0.02f)
+        .AddPair(Ellipsoid(new(0.108f, 1.042f, 0.8f), new(0.04f, 0.042f, 0.02f), new(0, 25, -20)), 0.015f)
+        .CutPair(Sphere(new(0.12f, 1.046f, 0.826f), 0.024f), 0.01f)
         .AddPair(Ellipsoid(new(0.135f, 0.75f, 0.42f), new(0.09f, 0.23f, 0.135f)), 0.04f)
-        .AddPair(Chain(0.098f, 0.054f, At("RightUpperArm"), At("RightLowerArm"), At("RightHand")), 0.03f)
-        .AddPair(Ellipsoid(new(0.125f, 0.68f, -0.5f), new(0.095f, 0.23f, 0.16f), new(-14, 0, 0)), 0.04f)
-        .AddPair(Chain(0.078f, 0.044f, At("RightLowerLeg"), At("RightFoot"), new(0.15f, 0.07f, -0.61f)), 0.03f)
+        .AddPair(Chain(0.105f, 0.06f, At("RightUpperArm"), At("RightLowerArm"), At("RightHand")), 0.03f)
+        .AddPair(Ellipsoid(new(0.13f, 0.66f, -0.49f), new(0.1f, 0.25f, 0.165f), new(-14, 0, 0)), 0.04f)
+        .AddPair(Chain(0.08f, 0.05f, At("RightLowerLeg"), At("RightFoot"), new(0.15f, 0.07f, -0.61f)), 0.03f)
         .AddPair(Paw(new(0.15f, 0.045f, 0.45f)), 0.03f)
         .AddPair(Paw(new(0.15f, 0.045f, -0.57f)), 0.03f)
         .Add(Chain(0.042f, 0.028f, Spline.Through(8, new(0, 0.86f, -0.62f), At("Tail2"), At("Tail3"), new(0, 0.52f, -1.45f))), 0.03f);
@@ -56,9 +56,9 @@ static class TigerBody
         var (onHead, onLeg) = (Ramp(0.74f, 0.8f, p.Z), p.Z > -0.75f ? Ramp(0.6f, 0.5f, p.Y) : 0);
         var phase = onHead > 0.5f ? Vector2.Distance(p.XY, new(0, 0.9f)) * 24 : onLeg > 0.5f ? p.Y * 11 : p.Z * 8.5f + (0.9f - p.Y) * p.Z * 4;
         var stripe = Ramp(0.35f, 0.7f, float.SinPi(2 * phase + 1.1f * Smooth(p * 9)) + 0.45f * Smooth(p * 14) - 0.1f) * Ramp(0.97f, 0.93f, p.Z) * Ramp(0.1f, 0.18f, p.Y);
-        var pale = Ramp(-0.35f, -0.75f, normal.Y) + onHead * (Ramp(0.915f, 0.885f, p.Y) + Ramp(0.04f, 0.02f, Vector3.Distance(p, new(0.06f, 1, 0.96f))));
+        var pale = Ramp(-0.35f, -0.75f, normal.Y) + onHead * (Ramp(0.915f, 0.885f, p.Y) + Ramp(0.034f, 0.018f, Vector3.Distance(p, new(0.066f, 0.975f, 0.965f))));
         return Coat.Shaded(1 - 0.15f * Ramp(0.5f, 1, normal.Y)).Mixed(Belly, pale + Ramp(0.12f, 0.02f, p.Y) * 0.7f).Mixed(Stripe, stripe + Ramp(-1.36f, -1.4f, p.Z))
-            .Mixed(Finish.Of(0x8A4540, 0.4f), Ramp(0.034f, 0.024f, Vector3.Distance(p, new(0, 0.918f, 1.075f))));
+            .Mixed(Finish.Of(0x5E302C, 0.4f), Ramp(0.034f, 0.024f, Vector3.Distance(p, new(0, 0.918f, 1.075f))));
     }
 
     static BoneWeights Weights(Vector3 p)

@@ -5,7 +5,7 @@ namespace Varnholt.Content.Equipment;
 /// <summary>An armour and the helmet that goes with it.</summary>
 public sealed class ArmourSet
 {
-    const int CoarseArmour = 1900;
+    const int CoarseArmour = 2300;
     const int CoarseHelmet = 520;
 
     readonly Lazy<Mesh> _armour;
@@ -49,8 +49,8 @@ public static class ArmourSets
     [
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
         new("Legionnaire", 0xA52A22, Armours.Legionnaire, Helmets.Legionnaire) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("Attacking", 0x4F7A3A, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("Champion", 0xD9772B, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
+        new("Attacking", 0x466238, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
         new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
         new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = Trunk },

@@ -23,8 +23,8 @@ static class Armours
 
     public static Shape Legionnaire() => Shape.Of(
         Shirt(Dyed), Chest.Bands(7, Iron), ShoulderStraps(Iron, Bronze), Belt(Leather, Bronze), Kilt(0.68f, Dyed, Dyed),
-        Fit.Skirt(0.74f, -24, 24).Raised(0.022f).Strips(4, DarkLeather, Bronze).Weigh(HumanSkin.Skirt),
-        Shape.Of(Pauldron(4, Iron, null), Bracer(Leather, DarkLeather)).Mirror());
+        Fit.Skirt(0.74f, -24, 24).Raised(0.028f).Strips(4, DarkLeather, Bronze).Weigh(HumanSkin.Skirt),
+        Shape.Of(Pauldron(4, Iron, null), Bracer(Leather, DarkLeather), LegWraps(Leather, 0.31f)).Mirror());
 
     public static Shape Attacking() => Shape.Of(
         Shirt(Dyed), Chest.Rimmed(Leather, DarkLeather, 0.007f), Shape.Many(5, row => Chest.Studs(20, Steel, 0.2f + 0.16f * row)),
@@ -33,13 +33,13 @@ static class Armours
 
     public static Shape Champion()
     {
-        var disc = Fit.Torso(1.2f, 1.5f).Raised(0.018f);
+        var plate = Fit.Torso(Fit.Edge(0, 1.24, 40, 1.34, 180, 1.34), Fit.Edge(0, 1.47, 30, 1.49, 180, 1.49), -42, 42, 4).Raised(0.022f) with { Columns = 8 };
         return Shape.Of(
-            Baldric(0.04f).Raised(0.009f).Plate(DarkLeather).Mirror(),
-            disc.Put(Boss(0.072f, Bronze, 16), 0.575f, 0.68f).Mirror(), disc.Put(Boss(0.08f, Bronze, 16), 0.5f, 0.27f), disc.Put(Boss(0.085f, Bronze, 16), 0, 0.42f),
+            Baldric(0.04f).Raised(0.009f).Plate(DarkLeather).Mirror(), plate.Rimmed(Bronze, Gold, 0.007f), plate.Raised(0.004f).Pin(Sun(0.06f, Gold, 8), 0.5f, 0.58f),
+            Fit.Torso(1.2f, 1.4f).Raised(0.018f).Put(Boss(0.07f, Bronze, 16), 0, 0.6f),
             ArmGuard(Linen), Pauldron(2, Bronze, Bronze), Bracer(Bronze, Leather).Left(),
-            Belt(Bronze, Gold, 0.09f), Kilt(0.7f, Dyed, Gold, u => 0.55f * MathF.Abs(float.SinPi(2 * u))),
-            Shape.Of(LegWraps(Linen, 0.7f), Greave(Bronze, Bronze, top: 0.6f).Move(0, 0, 0.005f)).Mirror());
+            Belt(Bronze, Gold, 0.09f), Kilt(0.7f, Dyed, Gold, u => 0.32f * MathF.Abs(float.SinPi(2 * u))),
+            Greave(Bronze, Gold, top: 0.6f, padding: Linen).Mirror());
     }
 
     public static Shape Favorite()
@@ -59,7 +59,7 @@ static class Armours
         Chest.Scales(26, 11, Steel), Chest.Cord(1, Leather, 0.009f), ShoulderStraps(Leather, Steel),
         ArmGuard(Steel), Pauldron(3, Steel, Bronze, 0.016f), Bracer(Leather, Steel).Left(),
         Belt(Leather, Steel, 0.09f), Kilt(0.76f, Linen, Dyed), Tabard(0.64f, Dyed, Linen),
-        LegWraps(Linen, 0.48f).Mirror(), Greave(Steel, Bronze, Boss(0.03f, Bronze, 8)).Move(0, 0, 0.005f).Left());
+        LegWraps(Linen, 0.47f), Greave(Steel, Bronze, Boss(0.03f, Bronze, 8), padding: Linen).Left());
 
     public static Shape Centurion()
     {
@@ -92,13 +92,13 @@ static class Armours
             belly.Bands(2, RustyIron), belly.Raised(0.004f).Studs(16, Steel, 0.75f),
             Pauldron(2, RustyIron, Iron, 0.045f, Spike(0.02f, 0.085f, Steel).Move(0, 0.1f, 0).Turn(28, 0, 0).Ring(4).Move(0, -0.095f, 0)),
             Belt(DarkLeather, Iron, 0.08f, Boss(0.095f, Iron).Add(Spike(0.022f, 0.085f, Steel)).Turn(90, 0, 0).Move(0, 0.025f, 0.004f)),
-            Fit.Skirt(0.8f).Raised(0.012f).Shag(18, 3, Fur, 0.036f).Weigh(HumanSkin.Skirt), Tabard(0.58f, Dyed, DarkLeather),
+            Fit.Skirt(0.8f).Raised(0.014f).Shag(18, 3, Fur, 0.036f).Weigh(HumanSkin.Skirt), Tabard(0.58f, Dyed, DarkLeather),
             Shape.Of(Bracer(RustyIron, Iron), Fit.Arm(0.5f, 0.4f, 90).Raised(0.012f).Row(Spike(0.011f, 0.04f, Steel), 3), FurBoot(Fur)).Mirror());
     }
 
     public static Shape GreatChampion() => Shape.Of(
         MuscleCuirass(Bronze, Gold), ShoulderStraps(Bronze, Gold), Kilt(0.67f, Dyed, Gold),
-        StripSkirt(0.73f, DarkLeather, Gold), StripSkirt(0.9f, Bronze, null, 0.028f, 12),
+        StripSkirt(0.73f, DarkLeather, Gold), StripSkirt(0.9f, Bronze, null, 0.033f, 12),
         Shape.Of(Fit.Arm(0.13f, -0.03f, 120).Raised(0.012f).Strips(6, Dyed, Gold), Bracer(Bronze, Gold), Greave(Bronze, Gold, Boss(0.028f, Gold, 8))).Mirror());
 
     public static Shape Murmillon()
@@ -108,8 +108,8 @@ static class Armours
             girdle.Rimmed(Bronze, Gold, 0.008f), girdle.Studs(18, Gold, 0.25f, 0.01f), girdle.Pin(Wreath(0.06f, Gold, 5), 0.5f, 0.55f),
             girdle.Put(Jewel(0.022f, Sapphire, Gold), 0.5f, 0.55f), Baldric(0.055f).Raised(0.009f).Plate(Leather),
             Fit.Arm(0.545f, 0.1f).Raised(0.011f).Scales(9, 12, Bronze), Pauldron(4, Bronze, Gold, 0.03f, Leaf(0.035f, Gold, Vector3.UnitX, new(0, 0, 0.07f), new(0, 0.035f, 0), new(0, 0.06f, -0.08f))),
-            Bracer(Leather, Gold).Left(), Kilt(0.62f, Dyed, Gold, u => 0.62f * MathF.Abs(float.SinPi(2 * u))),
-            Shape.Of(LegWraps(Linen, 0.53f), Greave(Bronze, Gold, top: 0.46f).Move(0, 0, 0.006f)).Mirror());
+            Bracer(Leather, Gold).Left(), Kilt(0.62f, Dyed, Gold, u => 0.45f * MathF.Abs(float.SinPi(2 * u))),
+            Greave(Bronze, Gold, top: 0.48f, padding: Linen).Mirror());
     }
 
     public static Shape EmperorChampion() => Shape.Of(
@@ -138,8 +138,8 @@ static class Armours
         Shape.Of(Pauldron(2, Gold, Bronze, 0.024f, LionMask(Gold).Scale(0.13f).Turn(-90, 0, 0).Move(0, -0.004f, 0.01f)), Bracer(Gold, Bronze), Greave(Gold, Bronze)).Mirror());
 
     public static Shape Raider() => Shape.Of(
-        Baldric(0.13f).Raised(0.012f).Plate(Hide).Mottle(0.4f, 0.05f), ShoulderCap(0, 0.09f).Shag(6, 3, Fur, 0.032f).Weigh(HumanSkin.Pauldron),
-        Belt(DarkLeather, Bone), Kilt(0.68f, Dyed, Dyed, Rags), Fit.Skirt(0.9f).Raised(0.02f).Shag(16, 1, Fur, 0.036f).Weigh(HumanSkin.Skirt),
+        Baldric(0.13f).Raised(0.012f).Plate(Leather).Mottle(0.4f, 0.05f), ShoulderCap(0, 0.09f).Shag(6, 3, Fur, 0.032f).Weigh(HumanSkin.Pauldron),
+        Belt(DarkLeather, Bone), Kilt(0.68f, Dyed, Dyed, Rags), Fit.Skirt(0.9f).Raised(0.024f).Shag(16, 1, Fur, 0.036f).Weigh(HumanSkin.Skirt),
         Shape.Of(Fit.Arm(0.53f, 0.38f).Raised(0.009f).Bands(3, Hide), FurBoot(Fur)).Mirror());
 
     public static Shape Marauder() => Shape.Of(

@@ -32,6 +32,7 @@ public sealed class EquipmentModel
     public string Name { get; }
     public ItemKind Kind { get; }
     public Mesh Mesh => _mesh.Value;
+    public bool IsSpear => Kind is ItemKind.OneHandedSpear or ItemKind.TwoHandedSpear;
     public bool IsMelee => Kind <= ItemKind.TwoHandedSpear;
 
     /// <summary>The fighter's socket that carries it.</summary>

@@ -25,7 +25,7 @@ sealed class EquipmentPictures : IContentPack
     public void Register()
     {
         foreach (var item in ItemModels.All)
-            Picture(item.Name, item.Build, FramingOf(item));
+            Picture(item.Name, item.IsSpear ? () => Shortened(item) : item.Build, FramingOf(item));
 
         foreach (var set in ArmourSets.All)
         {
@@ -56,7 +56,7 @@ sealed class EquipmentPictures : IContentPack
     static Color Stencil(Func<float, float, float> pattern, Vector2 point) =>
         Color.White.WithAlpha(Noise.Ramp(-0.02f, 0.02f, pattern(MathF.Atan2(point.Y, point.X), point.Length())));
 
-    /// <summary>Weapons lie across the picture from corner to corner; of a spear only the business end is shown.</summary>
+    /// <summary>Weapons lie across the picture from corner to corner.</summary>
     static Framing FramingOf(EquipmentModel item) => item.Kind switch
     {
         ItemKind.Shield => new(-20, 8),
@@ -65,15 +65,26 @@ sealed class EquipmentPictures : IContentPack
         _ => new(80, 0, -45) { Fill = 0.96f },
     };
 
+    /// <summary>A spear with most of its shaft squeezed out, or its head would be a speck.</summary>
+    static Node Shortened(EquipmentModel spear)
+    {
+        var mesh = spear.Mesh.Keep(_ => true);
+        var neck = mesh.Bounds.Max.Z - 0.55f;
+        mesh.Positions = [.. mesh.Positions.Select(point => point.Z < neck ? point with { Z = neck + (point.Z - neck) * 0.25f } : point)];
+        mesh.MarkChanged();
+        return new Node(spear.Name).With(new MeshRenderer { Mesh = mesh });
+    }
+
     static Node Still(Shape shape) => new Node("still").With(new MeshRenderer { Mesh = shape.Mottle(0.1f, 0.1f).BakeOcclusion(0.08f).ToMesh() });
 
     /// <summary>The armour without its forearm and shin pieces, so that the rest fills the picture.</summary>
     static Node OnDummy(ArmourSet set)
     {
         var mesh = set.ArmourMesh;
-        bool IsShown(int vertex) => (HumanJoint)mesh.Skin[vertex].Bone0 is not (HumanJoint.LeftLowerArm or HumanJoint.RightLowerArm or HumanJoint.LeftHand
-            or HumanJoint.RightHand or HumanJoint.LeftLowerLeg or HumanJoint.RightLowerLeg or HumanJoint.LeftFoot or HumanJoint.RightFoot);
-        return new Node(set.ArmourName).With(new MeshRenderer { Mesh = mesh.Keep(IsShown), Material = set.Material },
+        bool IsOnShin(int vertex) => mesh.Positions[vertex].Y < 0.66f && mesh.Skin[vertex] == HumanSkin.Body(mesh.Positions[vertex]);
+        bool IsOnForearm(int vertex) => (HumanJoint)mesh.Skin[vertex].Bone0 is HumanJoint.LeftLowerArm or HumanJoint.RightLowerArm
+            or HumanJoint.LeftHand or HumanJoint.RightHand;
+        return new Node(set.ArmourName).With(new MeshRenderer { Mesh = mesh.Keep(vertex => !IsOnShin(vertex) && !IsOnForearm(vertex)), Material = set.Material },
             new Node("dummy").With(new MeshRenderer { Mesh = Dummy.Value }));
     }
 

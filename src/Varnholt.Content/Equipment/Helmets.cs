@@ -30,7 +30,8 @@ static class Helmets
 
     public static Shape Champion() => Shape.Of(
         Lined(Bowl, Bronze), Brim(Bronze, 0.05f, 0.012f), Cheeks(Bronze, Leather), Nape(Bronze, Bronze, 0.02f), Crest(0.022f, Bronze, 35, 150),
-        Leaf(0.026f, Dyed, Vector3.UnitZ, new(0.088f, 0.15f, 0), new(0.108f, 0.27f, -0.01f), new(0.15f, 0.38f, -0.04f)).Mirror());
+        Shape.Many(3, i => Leaf(0.016f, i == 1 ? Linen : Dyed, Vector3.UnitX, new(0.092f, 0.14f, 0), new(0.1f + 0.006f * i, 0.25f - 0.02f * i, -0.012f - 0.025f * i),
+            new(0.11f + 0.008f * i, 0.34f - 0.05f * i, -0.07f - 0.04f * i))).Mirror());
 
     public static Shape Favorite()
     {
@@ -123,7 +124,7 @@ static class Helmets
 
     static Shape Cheeks(Finish finish, Finish rim)
     {
-        var guard = Fit.Skull(Fit.Edge(0, 0, 48, -0.012, 62, -0.005, 92, 0.06, 180, 0.06), _ => Brow, 48, 92).Raised((_, v) => 0.002f + 0.012f * v) with { Rows = 3 };
+        var guard = Fit.Skull(Fit.Edge(0, 0, 48, -0.012, 62, -0.005, 92, 0.06, 180, 0.06), _ => Brow, 48, 92).Raised((_, v) => 0.007f + 0.007f * v) with { Rows = 3 };
         return Lined(guard, finish, rim).Add(guard.Put(Stud(0.009f, rim), 0.45f, 0.6f)).Mirror();
     }
 

@@ -13,7 +13,7 @@ static class Treasure
     const float Depth = 0.52f;
     const float Height = 0.36f;
 
-    static readonly Finish GemBlue = Finish.Of(0x35B4F5, 0.95f, 0.15f);
+    static readonly Finish GemBlue = Finish.Of(0x1C9CF5, 0.95f, 0.15f);
 
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
@@ -74,12 +74,13 @@ static class Treasure
         });
     }
 
-    static Shape Coin(int seed) => Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 18, 30)
+    static Shape Coin(int seed) => Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
         .Add(Shapes.Extrude(Outline.Star(5, 0.026f, 0.012f), 0.008f, 0.003f).Turn(-90, 0, 0).Move(0, 0.012f, 0)).Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
-        .Paint(vertex => GemBlue.Mixed(Silver with { Metal = 0 }, vertex.Normal.Y * 0.45f)
-            .Shaded(0.7f + 0.45f * Noise.Hash(seed, (int)(vertex.Normal.X * 9), (int)(vertex.Normal.Z * 9))));
+        .Paint(vertex => GemBlue.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f).Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
+
+    static float Facet(int seed, Vector3 normal) => Noise.Hash(seed, (int)MathF.Round(normal.X * 9), (int)MathF.Round(normal.Z * 9 + normal.Y * 40));
 
     static Shape Stack(int count, float x, float z) =>
         Shape.Many(count, i => Coin(i).Move(x + 0.012f * Noise.Hash(i, count), 0.0155f * i, z + 0.012f * Noise.Hash(count, i)));
@@ -87,7 +88,7 @@ static class Treasure
     static Shape Heap(Func<int, Shape> piece, Finish finish, int count, float radius, float height) => Shape.Many(count, i =>
     {
         var (spread, angle) = (MathF.Sqrt((i + 0.3f) / count), i * 137.5f);
-        return piece(i).Turn(spread * 30 + 25 * Noise.Hash(i, 1), angle, 30 * Noise.Hash(i, 2) - 15)
+        return piece(i).Turn(spread * 25 + 45 * Noise.Hash(i, 1) - 10, angle, 50 * Noise.Hash(i, 2) - 25)
             .Move(Shapes.Direction(angle) * new Vector3(1, 0, 0.62f) * radius * spread + Vector3.UnitY * (height * (1 - spread * spread) + 0.02f));
     }).Add(Shapes.Dome(1).Scale(radius, height * 0.9f, radius * 0.62f).Paint(finish.Shaded(0.7f)));
 
@@ -95,7 +96,7 @@ static class Treasure
     {
         var front = new Vector3(0, Height - 0.07f, Depth / 2 + 0.025f);
         var trunk = Shape.Of(
-            Shape.Many(3, i => Shapes.Box(Width, Height / 3, Depth, 0.012f).Move(0, Height * (i + 0.5f) / 3 - 0.005f, 0).Paint(style.Boards.Shaded(0.8f + 0.1f * i))),
+            Shape.Many(3, i => Shapes.Box(Width, Height / 3, Depth, 0.012f).Move(0, Height * (i + 0.5f) / 3 - 0.016f, 0).Paint(style.Boards.Shaded(0.8f + 0.1f * i))),
             Shapes.Box(Width + 0.04f, 0.05f, Depth + 0.04f, 0.012f).Move(0, 0.02f, 0).Paint(style.Metal),
             Shapes.Box(Width + 0.03f, 0.04f, Depth + 0.03f, 0.01f).Move(0, Height - 0.03f, 0).Paint(style.Metal),
             Shapes.Box(0.09f, Height, Depth + 0.05f, 0.012f).Paint(style.Metal).Add(Shape.Many(3, i => Rivet(style, i == 1).Turn(90, 0, 0).Move(0, 0.11f * (i - 1), Depth / 2 + 0.025f)))
@@ -112,8 +113,9 @@ static class Treasure
         Shape Vault(float radius, float length, float from, float to, int steps) =>
             Shapes.Extrude([Vector2.Zero, .. Outline.Arc(radius, from, to, steps)], length, 0.006f).Turn(0, 90, 0);
         return Shape.Of(
-            Shape.Many(6, i => Vault(Depth / 2, Width, 30 * i, 30 * i + 30, 1).Paint(style.Boards.Shaded(0.85f + 0.25f * Noise.Hash(i)))),
-            Vault(Depth / 2 + 0.025f, 0.09f, 0, 180, 10).Paint(style.Metal)
+            Shape.Many(6, i => Vault(Depth / 2, Width, 30 * i + 1, 30 * i + 29, 1).Paint(style.Boards.Shaded(0.8f + 0.3f * Noise.Hash(i)))),
+            Vault(Depth / 2 - 0.02f, Width - 0.02f, 0, 180, 6).Paint(style.Boards.Shaded(0.35f)),
+            Vault(Depth / 2 + 0.025f, 0.09f, -3, 183, 10).Paint(style.Metal)
                 .Add(Shape.Many(5, i => Rivet(style, i % 2 == 1).Move(0, Depth / 2 + 0.022f, 0).Turn(36 * i - 72, 0, 0))).Move(Width / 2 - 0.09f, 0, 0).Mirror())
             .Scale(1, 0.8f, 1).Add(Shapes.Box(Width + 0.03f, 0.04f, 0.04f, 0.01f).Move(0, 0.02f, Depth / 2).Paint(style.Metal));
     }

@@ -3,7 +3,7 @@ namespace Varnholt.Engine.Modelling;
 /// <summary>Removes triangles by sliding one end of an edge onto the other, always where that changes form, shading and colour least.</summary>
 sealed class Simplifier
 {
-    const double BorderStiffness = 4;
+    const double BorderStiffness = 2;
 
     readonly Vertex[] _vertices;
     readonly int[] _corners;
@@ -49,6 +49,10 @@ sealed class Simplifier
 
     static int Next(int corner, int step = 1) => corner - corner % 3 + (corner + step) % 3;
 
+    /// <summary>A change of colour, or the edge of a two-sided sheet, is an outline to keep like any border.</summary>
+    static bool IsSeam(in Vertex a, in Vertex b) => Vector3.DistanceSquared(a.Finish.Rgb, b.Finish.Rgb) > 0.1f || a.Finish.Dye != b.Finish.Dye
+        || Vector3.Dot(a.Normal, b.Normal) < -0.8f;
+
     Place PlaceOf(int corner) => _places[_cornerPlaces[corner]];
 
     void Measure(int corner)
@@ -63,7 +67,7 @@ sealed class Simplifier
         normal /= area;
         place.Area += area * place.Importance;
         place.Error += Quadric.OfPlane(normal, place.Position, area * place.Importance);
-        if (next.Corners.Exists(other => PlaceOf(Next(other)) == place))
+        if (next.Corners.Exists(other => PlaceOf(Next(other)) == place && !IsSeam(_vertices[_corners[corner]], _vertices[_corners[Next(other)]])))
             return;
 
         var border = Quadric.OfPlane(Vector3.Cross(edge, normal).Normalized, place.Position, edge.LengthSquared() * BorderStiffness);

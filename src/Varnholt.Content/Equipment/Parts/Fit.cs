@@ -26,7 +26,7 @@ static class Fit
         Round(bottom, top, from, to, 24, rows, (angle, y, lift) => (trunk ?? Anatomy.SmoothTrunk).Exit(new(0, y, -0.012f), Shapes.Direction(angle), lift));
 
     /// <summary>A collar, from <paramref name="spread"/> degrees off the neck's axis up to the neck.</summary>
-    public static Patch Yoke(float spread) => Round(Edge(0, spread, 90, spread * 0.86, 180, spread), Edge(0, 33, 90, 25, 180, 24), -180, 180, 20, 3,
+    public static Patch Yoke(float spread) => Round(Edge(0, spread, 90, spread * 0.86, 180, spread), Edge(0, 31, 90, 23, 180, 22), -180, 180, 20, 3,
         (angle, polar, lift) => Anatomy.SmoothTrunk.Exit(new(0, 1.39f, -0.018f), Tilted(Shapes.Direction(angle), Vector3.UnitY, 90 - polar), lift));
 
     /// <summary>Between two distances from the shoulder joint; negative ones reach over the top of the shoulder.</summary>
@@ -46,7 +46,7 @@ static class Fit
         var (direction, drop) = (Shapes.Direction(angle), 1.05f - y);
         var waist = Anatomy.SmoothTrunk.Exit(new(0, 1.05f, -0.012f), direction).Flat;
         var squarish = direction / MathF.Cbrt(MathF.Pow(MathF.Abs(direction.X), 3) + MathF.Pow(MathF.Abs(direction.Z), 3));
-        var hips = squarish * new Vector3(0.17f + 0.15f * drop, 0, 0.112f + 0.06f * drop) - Vector3.UnitZ * 0.016f * Noise.Ramp(0.35f, 0.1f, drop);
+        var hips = squarish * new Vector3(0.17f + 0.17f * drop, 0, 0.114f + 0.07f * drop) - Vector3.UnitZ * 0.016f * Noise.Ramp(0.35f, 0.1f, drop);
         return Vector3.Lerp(waist, hips, MathF.Sin(Math.Clamp(drop / 0.11f, 0, 1) * MathF.PI / 2)) + direction * lift + Vector3.UnitY * y;
     });
 

@@ -51,23 +51,23 @@ static class Garments
     public static Shape Kilt(float hem, Finish cloth, Finish border, Func<float, float>? cut = null)
     {
         float Pleat(float u) => float.CosPi(u * 24);
-        var kilt = Fit.Skirt(hem).Hemmed(cut ?? (_ => 0)).Raised((u, v) => 0.01f + 0.007f * (1 - v) * Pleat(u));
+        var kilt = Fit.Skirt(hem).Hemmed(cut ?? (_ => 0)).Raised((u, v) => 0.014f + 0.007f * (1 - v) * Pleat(u));
         return Shape.Of(kilt.Along(0.1f, 1).Sheet(cloth), kilt.Along(0, 0.1f).Sheet(border), (Fit.Skirt(hem) with { Columns = 12, Rows = 2 })
                 .Hemmed(cut ?? (_ => 0)).Sheet(cloth.Shaded(0.4f)).Flip())
             .Paint(vertex => vertex.Finish.Shaded(0.88f + 0.12f * Pleat(vertex.Uv.X))).Weigh(HumanSkin.Skirt);
     }
 
-    public static Shape StripSkirt(float hem, Finish finish, Finish? stud, float lift = 0.02f, int count = 16) =>
+    public static Shape StripSkirt(float hem, Finish finish, Finish? stud, float lift = 0.024f, int count = 16) =>
         Fit.Skirt(hem).Raised(lift).Strips(count, finish, stud).Weigh(HumanSkin.Skirt);
 
     /// <summary>Plates over the hips.</summary>
     public static Shape Tassets(float hem, Finish metal, Finish rim) =>
-        Fit.Skirt(hem, 30, 150).Raised((_, v) => 0.042f - 0.018f * v).Bands(3, metal, rim).Mirror().Weigh(HumanSkin.Skirt);
+        Fit.Skirt(hem, 30, 150).Raised((_, v) => 0.046f - 0.02f * v).Bands(3, metal, rim).Mirror().Weigh(HumanSkin.Skirt);
 
     /// <summary>A pointed cloth hanging in front and behind.</summary>
     public static Shape Tabard(float hem, Finish cloth, Finish border) => Shape.Many(2, i =>
     {
-        var flap = Fit.Skirt(hem, 180 * i - 30, 180 * i + 30).Hemmed(u => 0.36f * MathF.Abs(u - 0.5f)).Raised(0.026f);
+        var flap = Fit.Skirt(hem, 180 * i - 30, 180 * i + 30).Hemmed(u => 0.36f * MathF.Abs(u - 0.5f)).Raised(0.032f);
         return flap.Sheet(cloth).TwoSided().Add(flap.Cord(0, border), flap.Rib(0, border), flap.Rib(1, border));
     }).Weigh(HumanSkin.Skirt);
 
@@ -78,18 +78,18 @@ static class Garments
         {
             var (side, fall) = (2 * u - 1, 1 - v);
             var depth = 0.085f + 0.085f * MathF.Sqrt(Math.Clamp(fall * 6, 0, 1)) + 0.13f * fall - side * side * (0.01f + 0.07f * fall);
-            return new(side * (0.15f + 0.17f * MathF.Sqrt(MathF.Abs(fall))), float.Lerp(1.575f, hem, fall) + side * side * (0.07f * fall - 0.012f),
+            return new(side * (0.15f + 0.17f * MathF.Sqrt(MathF.Abs(fall))), float.Lerp(1.58f, hem, fall) + side * side * (0.07f * fall - 0.012f),
                 -depth - lift - 0.022f * MathF.Sqrt(MathF.Abs(fall)) * Fold(u));
         }, 16, 8);
         var collar = Fit.Yoke(46).Raised(0.03f);
         return Shape.Of(cloak.Along(0.05f, 1).Sheet(cloth), cloak.Along(0, 0.05f).Sheet(border))
             .Paint(vertex => vertex.Finish.Shaded(0.84f + 0.16f * Fold(vertex.Uv.X))).TwoSided()
             .Add(collar.Bands(2, cloth, step: 0.014f), collar.Put(Ornaments.Boss(0.028f, clasp, 8).Move(0, 0.014f, 0), 0.61f, 0.3f).Mirror())
-            .Weigh(HumanSkin.Trunk);
+            .Weigh(HumanSkin.Cloak);
     }
 
     /// <summary>The top of the shoulder, flaring outwards by <paramref name="size"/>.</summary>
-    public static Patch ShoulderCap(float size, float length = 0.13f) => Fit.Arm(length, -0.05f, 108).Raised((_, v) => 0.018f + size * (1 - 0.5f * v));
+    public static Patch ShoulderCap(float size, float length = 0.13f) => Fit.Arm(length, -0.068f, 108).Raised((_, v) => 0.018f + size * (1 - v * v * 0.85f));
 
     public static Shape Pauldron(int bands, Finish finish, Finish? rim, float size = 0.008f, Shape? ornament = null)
     {
@@ -104,10 +104,10 @@ static class Garments
     public static Shape Bracer(Finish finish, Finish rim) =>
         Fit.Arm(0.535f, 0.37f).Raised((_, v) => 0.011f + 0.003f * v).Rimmed(finish, rim, 0.0045f);
 
-    public static Shape Greave(Finish metal, Finish rim, Shape? knee = null, float top = 0.57f)
+    public static Shape Greave(Finish metal, Finish rim, Shape? knee = null, float top = 0.57f, Finish? padding = null)
     {
-        var shin = Fit.Leg(top, 0.145f, 115).Hemmed(u => 0.9f * (u - 0.5f) * (u - 0.5f)).Raised(0.013f) with { Columns = 8 };
-        var greave = Shape.Of(shin.Rimmed(metal, rim), Fit.Leg(0.38f, 0.405f).Raised(0.008f).Sheet(DarkLeather));
+        var shin = Fit.Leg(top, 0.145f, 115).Hemmed(u => 0.9f * (u - 0.5f) * (u - 0.5f)).Raised(0.017f) with { Columns = 8 };
+        var greave = Shape.Of(shin.Rimmed(metal, rim), Fit.Leg(0.14f, MathF.Min(top - 0.04f, 0.47f)).Raised(0.007f).Bands(4, padding ?? DarkLeather, step: 0.003f));
         return knee is null ? greave : greave.Add(shin.Put(knee.Copy().Turn(0, 180, 0), 0.5f, 0.11f));
     }
 
@@ -119,8 +119,8 @@ static class Garments
     {
         var sleeve = new Field().Add(Anatomy.RightArm.AsSolid().Grown(0.01f)).Cut(Beyond(Anatomy.ArmAxis(0.16f), Anatomy.Elbow - Anatomy.Shoulder));
         var shirt = new Field().Add(Anatomy.SmoothTrunk.AsSolid().Grown(0.008f)).AddPair(sleeve.AsSolid(), 0.02f)
-            .Cut(Ellipsoid(new(0, 1.63f, -0.004f), new(0.094f, 0.135f, 0.105f)))
-            .Cut(Beyond(new(0, 1.61f, 0), Vector3.UnitY)).Cut(Beyond(new(0, 1.03f, 0), -Vector3.UnitY));
+            .Cut(Ellipsoid(new(0, 1.63f, -0.004f), new(0.098f, 0.125f, 0.11f)))
+            .Cut(Beyond(new(0, 1.63f, 0), Vector3.UnitY)).Cut(Beyond(new(0, 1.03f, 0), -Vector3.UnitY));
         return shirt.ToShape(0.013f, new(new(-0.45f, 1, -0.2f), new(0.45f, 1.65f, 0.2f))).Keep(point => point.Y > 1.035f).Simplified(900);
     }
 }

@@ -3,18 +3,18 @@ namespace Varnholt.Content.Equipment.Parts;
 /// <summary>The materials that fighters' gear is made of.</summary>
 static class Stuff
 {
-    public static readonly Finish Iron = Finish.Of(0x858A90, 0.45f, 0.75f);
-    public static readonly Finish Steel = Finish.Of(0xB4BEC9, 0.7f, 0.85f);
-    public static readonly Finish Silver = Finish.Of(0xE4E9F0, 0.8f, 0.85f);
+    public static readonly Finish Iron = Finish.Of(0x858A90, 0.58f, 0.85f);
+    public static readonly Finish Steel = Finish.Of(0xA9B4C0, 0.74f, 0.9f);
+    public static readonly Finish Silver = Finish.Of(0xD3DAE4, 0.82f, 0.92f);
     public static readonly Finish BlackIron = Finish.Of(0x3C3E49, 0.6f, 0.6f);
-    public static readonly Finish RustyIron = Finish.Of(0x6E625C, 0.35f, 0.55f);
-    public static readonly Finish Bronze = Finish.Of(0xC4884A, 0.6f, 0.85f);
-    public static readonly Finish Gold = Finish.Of(0xF7C552, 0.75f, 0.85f);
+    public static readonly Finish RustyIron = Finish.Of(0x66605E, 0.5f, 0.7f);
+    public static readonly Finish Bronze = Finish.Of(0xBD8642, 0.7f, 0.92f);
+    public static readonly Finish Gold = Finish.Of(0xF5B944, 0.78f, 0.9f);
     public static readonly Finish RoseGold = Finish.Of(0xF0AC8C, 0.75f, 0.85f);
-    public static readonly Finish Leather = Finish.Of(0x7A4A2A, 0.28f);
-    public static readonly Finish DarkLeather = Finish.Of(0x40291C, 0.28f);
-    public static readonly Finish Hide = Finish.Of(0xA97C4E, 0.12f);
-    public static readonly Finish Wood = Finish.Of(0x9A6A3C, 0.18f);
+    public static readonly Finish Leather = Finish.Of(0x633B22, 0.28f);
+    public static readonly Finish DarkLeather = Finish.Of(0x37241A, 0.28f);
+    public static readonly Finish Hide = Finish.Of(0x96703F, 0.12f);
+    public static readonly Finish Wood = Finish.Of(0x8A6038, 0.18f);
     public static readonly Finish DarkWood = Finish.Of(0x573622, 0.25f);
     public static readonly Finish Bone = Finish.Of(0xE6D9BA, 0.3f);
     public static readonly Finish Linen = Finish.Of(0xDCCFB2, 0.03f);

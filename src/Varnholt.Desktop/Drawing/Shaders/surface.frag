@@ -128,6 +128,9 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     vec3 above = skyLight.rgb * 1.5 + sunColor.rgb * ((0.1 + 0.3 * band * band) * (dot(mirrored, toSun.xyz) * 0.5 + 0.7));
     specular += mix(groundLight.rgb * 0.7, above, smoothstep(-blur, blur, mirrored.y + 0.1)) * occlusion;
 
+    // Bright and dark stretches round the horizon are what tell upright metal from paint.
+    specular *= 1.0 + metal * gloss * (abs(fract(dot(mirrored, vec3(0.62, 0.2, 0.44))) - 0.5) * 3.6 - 0.85);
+
     vec3 reflectance = mix(vec3((0.07 + 0.25 * grazing) * gloss), albedo, metal);
     vec3 rim = (skyLight.rgb + sun * 0.6) * (albedo * 0.7 + 0.3) * (grazing * finish.z * occlusion * 2.0);
     return (albedo * diffuse + ambient) * (1.0 - 0.78 * metal) + specular * reflectance * (1.0 - 0.25 * metal) + rim;
