@@ -45,8 +45,8 @@ static class Anatomy
     public static Field Fist()
     {
         var fist = new Field()
-            .Add(Capsule(new(0, 0.025f, 0), new(0, -0.015f, 0), 0.026f, 0.027f))
-            .Add(Box(new(0.004f, -0.054f, 0), new(0.016f, 0.047f, 0.042f), 0.015f), 0.02f)
+            .Add(Capsule(new(0, 0.025f, 0), new(0, -0.015f, 0), 0.024f, 0.026f))
+            .Add(Box(new(0.004f, -0.06f, 0), new(0.016f, 0.042f, 0.042f), 0.015f), 0.02f)
             .Add(Ellipsoid(new(-0.012f, -0.04f, -0.022f), new(0.018f, 0.032f, 0.018f)), 0.012f);
         foreach (var (z, size) in new[] { (0.034f, 1f), (0.0115f, 1.06f), (-0.011f, 1f), (-0.032f, 0.88f) })
         {
@@ -54,7 +54,7 @@ static class Anatomy
             fist.Add(Chain(0.0125f * size, 0.0098f * size, Joint(0.034f, -0.014f), Joint(0, -0.034f), Joint(-0.027f, -0.014f), Joint(-0.022f, 0.012f)), 0.003f);
         }
 
-        return fist.Add(Capsule(new(-0.008f, -0.022f, 0.022f), new(-0.034f, -0.046f, 0.047f), 0.021f, 0.014f), 0.012f)
+        return fist.Add(Capsule(new(-0.01f, -0.028f, 0.02f), new(-0.034f, -0.046f, 0.047f), 0.021f, 0.014f), 0.012f)
             .Add(Chain(0.014f, 0.011f, new(-0.034f, -0.046f, 0.047f), new(-0.06f, -0.07f, 0.048f), new(-0.068f, -0.094f, 0.03f)), 0.003f);
     }
 

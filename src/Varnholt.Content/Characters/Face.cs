@@ -22,7 +22,7 @@ sealed class Face(Physique physique)
         var lips = Ramp(1.15f, 0.8f, new Vector2(p.X / 0.025f, (p.Y - 0.0195f) / 0.0098f).Length()) * Ramp(0.07f, 0.08f, p.Z);
         var stubble = Ramp(0.006f, -0.01f, p.Y - 0.036f - 0.7f * MathF.Max(0, p.X - 0.042f)) * Ramp(-0.015f, 0.01f, p.Z) * Ramp(-0.055f, -0.03f, p.Y);
         return skin.Mixed(skin with { Rgb = new(1, 0.76f, 0.74f) }, flush)
-            .Mixed(skin with { Rgb = new(0.62f, 0.64f, 0.7f) }, stubble * physique.Stubble * 0.6f)
+            .Mixed(skin with { Rgb = new(0.62f, 0.64f, 0.7f) }, stubble * physique.Stubble * 0.8f)
             .Mixed(skin with { Rgb = new(0.72f, 0.66f, 0.68f) }, Near(0.03f, 0.095f, 0.084f, 0.026f) * 0.6f)
             .Mixed(skin with { Rgb = new(0.84f, 0.7f, 0.74f) }, lips)
             .Mixed(skin with { Rgb = new(0.25f, 0.14f, 0.13f) }, Near(0.009f, 0.045f, 0.106f, 0.006f));
@@ -46,7 +46,7 @@ sealed class Face(Physique physique)
             Line(UpperLid, 0.0013f, 0.0014f).Paint(dark),
             Line(u => UpperLid(u) + new Vector2(0, 0.0022f), 0.0012f, 0.0022f).Paint(skin.Shaded(0.82f)),
             Line(u => LowerLid(u) - new Vector2(0, 0.0006f), 0.0004f, 0.0015f).Paint(skin.Shaded(0.8f))).Mirror();
-        features.Add(Line(u => new(0.054f * (u - 0.5f), 0.0203f - 0.007f * (u - 0.5f) * (u - 0.5f)), 0, 0.0012f).Paint(Finish.Of(0x4A201A)));
+        features.Add(Line(u => new(0.054f * (u - 0.5f), 0.0203f - 0.007f * (u - 0.5f) * (u - 0.5f)), 0.0006f, 0.0012f).Paint(Finish.Of(0x4A201A)));
         return physique.IsScarred
             ? features.Add(Line(u => new(0.053f - 0.014f * u, 0.042f + 0.036f * u), 0, 0.002f).Paint(skin with { Rgb = new(0.86f, 0.56f, 0.56f) }))
             : features;
@@ -62,7 +62,7 @@ sealed class Face(Physique physique)
     Vector3 On(Vector2 point, float lift) => Form.Exit(new(point, 0.04f), Vector3.UnitZ, lift);
 
     Shape Line(Func<float, Vector2> path, float lift, float radius) =>
-        Shapes.Tube(Spline.Sample(7, u => On(path(u), lift)), t => radius * (0.45f + 0.55f * MathF.Sin(MathF.PI * t)), 4);
+        Shapes.Tube(Spline.Sample(8, u => On(path(u), lift)), t => radius * (0.45f + 0.55f * MathF.Sin(MathF.PI * t)), 4);
 
     Shape Disc(float radius, float lift, int sides) => Shapes.Sheet(sides, 1, (u, v) =>
     {

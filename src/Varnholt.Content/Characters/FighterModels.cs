@@ -10,7 +10,7 @@ public sealed record Outfit(string Body = "BodyFighter", string? Armour = null, 
 /// <summary>The looks of fighters, without any behaviour. Each call gives new dormant nodes; the meshes are made once and shared.</summary>
 public static class FighterModels
 {
-    static readonly Material SkinMaterial = new("skin") { Color = Color.Hex(0xD9A077), TintName = "_Color" };
+    static readonly Material SkinMaterial = new("skin") { Color = Color.Hex(0xCC9468), TintName = "_Color" };
     static readonly Material HairMaterial = new("hair") { Color = Color.Hex(0x3A2618), TintName = "_Color" };
     static readonly ConcurrentDictionary<string, Lazy<Mesh>> Meshes = [];
 

@@ -55,7 +55,7 @@ sealed class HumanBody
             Shapes.Extrude(sole, 0.016f).Turn(90, 0, 0).Move(0.142f, 0.008f, 0).Paint(Stuff.DarkLeather),
             Instep(0.115f).Sheet(Stuff.Leather), Instep(0.065f).Sheet(Stuff.Leather),
             Fit.Leg(0.115f, 0.145f).Raised(0.007f).Plate(Stuff.Leather), (Fit.Leg(0.03f, 0.12f) with { Rows = 3 }).Across(-0.08f, 0.08f).Raised(0.006f).Sheet(Stuff.Leather),
-            Fit.Arm(0.578f, 0.53f).Raised((_, v) => 0.01f - 0.003f * v).Plate(Stuff.Linen.Shaded(0.8f))).Mirror().Weigh(HumanSkin.Body);
+            Fit.Arm(0.566f, 0.525f).Raised(0.008f).Plate(Stuff.Linen.Shaded(0.8f))).Mirror().Weigh(HumanSkin.Body);
         var cloth = Fit.Skirt(0.82f).Hemmed(u => 0.25f * MathF.Abs(float.SinPi(2 * u)));
         var loincloth = cloth.Raised(0.002f).Sheet(Stuff.Linen).Paint(vertex => Stuff.Linen.Shaded(0.82f + 0.1f * float.CosPi(vertex.Uv.X * 24)))
             .Add(Fit.Torso(1.03f, 1.06f).Raised(0.007f).Plate(Stuff.Leather)).Weigh(HumanSkin.Skirt);
@@ -74,7 +74,7 @@ sealed class HumanBody
     static float Importance(Vector3 point) => point.Y switch
     {
         > 1.61f and < 1.79f when point.Z > 0.06f => 70,
-        > 1.6f => 14,
+        > 1.56f => float.Lerp(1.6f, 14, Ramp(1.56f, 1.64f, point.Y)),
         > 1.05f => 1.6f,
         _ => 1,
     };
@@ -82,6 +82,7 @@ sealed class HumanBody
     Vertex OnSkin(Vector3 onGrid)
     {
         var point = FromGrid(onGrid);
+        point -= _form.Normal(point) * _form.Distance(point);
         var onHead = Ramp(Collar, Collar + 0.05f, point.Y);
         var normal = _form.Normal(point, float.Lerp(0.01f, 0.003f, onHead));
         var nipple = Ramp(0.015f, 0.005f, Vector2.Distance(new(MathF.Abs(point.X), point.Y), new(0.112f, 1.378f))) * Ramp(0, 0.05f, point.Z);
@@ -95,7 +96,7 @@ sealed class HumanBody
         var onGrid = new Field().Add(new(point => _form.Distance(FromGrid(point)) * 0.8f, Vector3.Zero, 10));
         var skin = onGrid.ToShape(Cell, new(new(-0.68f, -0.01f, -0.4f), new(0.68f, 2.45f, 0.45f)));
         Parallel.For(0, skin.Vertices.Count, i => skin.Vertices[i] = OnSkin(skin.Vertices[i].Position));
-        var fine = Warmed(skin).Simplified(8000, Importance).Weigh(HumanSkin.Body);
+        var fine = Warmed(skin).Simplified(7600, Importance).Weigh(HumanSkin.Body);
 
         // The coarse skin is drawn in a little, so that it stays under coarse armour.
         var coarse = fine.Simplified(1600, point => point.Y > 1.6f ? 6 : 1)

@@ -5,12 +5,12 @@ namespace Varnholt.Content.Characters;
 /// <summary>Registers the players' portraits and the pictures of the characters. Saves hold a portrait's position: only add at the end.</summary>
 sealed class Portraits : IContentPack
 {
-    static readonly Framing Bust = new(-22, 3) { Focus = new Bounds(new(-0.14f, 1.54f, 0), new(0.14f, 1.92f, 0.04f)), Fill = 1 };
+    static readonly Framing Bust = new(-22, 3) { Focus = new Bounds(new(-0.14f, 1.555f, 0), new(0.14f, 1.905f, 0.04f)), Fill = 1 };
 
     static readonly Outfit[] Sitters =
     [
         Sitter("BodyFighter", "Varnholt", 0xD9A077, 0x3A2618, "HairCrop", "BeardShort"),
-        Sitter("BodyRecruit", "Favorite", 0xF0C4A0, 0xC99A4E, "HairCurls", null, "Favorite"),
+        Sitter("BodyRecruit", "Favorite", 0xE8B894, 0x5A3420, "HairCurls", null, "Favorite"),
         Sitter("BodyBrute", "Destroyer", 0xE3B08A, 0xA8501F, "HairBraids", "BeardBraided"),
         Sitter("BodyFighter", "Champion", 0x6E452C, 0x1C1816, "HairCurls", "BeardGoatee"),
         Sitter("BodyRecruit", "Legionnaire", 0xD9A077, 0x3A2618, null, null, "Legionnaire"),

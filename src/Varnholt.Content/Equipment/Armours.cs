@@ -11,11 +11,11 @@ static class Armours
 {
     public static Shape Varnholt()
     {
-        var strap = Baldric(0.048f).Raised(0.009f);
+        var strap = Baldric(0.048f).Raised(0.012f);
         return Shape.Of(
             strap.Plate(Leather), strap.Raised(0.004f).Plate(Leather).Left(),
-            Fit.Torso(1.3f, 1.34f).Raised(0.016f).Put(Boss(0.045f, Bronze), 0.5f, 0.4f),
-            Fit.Torso(1.3f, 1.34f).Raised(0.016f).Put(Boss(0.03f, Bronze), 0, 0.2f),
+            Fit.Torso(1.3f, 1.34f).Raised(0.021f).Put(Boss(0.045f, Bronze), 0.5f, 0.4f),
+            Fit.Torso(1.3f, 1.34f).Raised(0.021f).Put(Boss(0.03f, Bronze), 0, 0.2f),
             Pauldron(2, Leather, DarkLeather, ornament: Boss(0.022f, Bronze, 8).Move(0, 0.008f, 0)).Left(),
             Belt(DarkLeather, Bronze, 0.085f), Kilt(0.73f, Dyed, Linen),
             Shape.Of(Bracer(Leather, DarkLeather), LegWraps(Linen.Shaded(0.8f))).Mirror());
@@ -35,7 +35,7 @@ static class Armours
     {
         var plate = Fit.Torso(Fit.Edge(0, 1.24, 40, 1.34, 180, 1.34), Fit.Edge(0, 1.47, 30, 1.49, 180, 1.49), -42, 42, 4).Raised(0.022f) with { Columns = 8 };
         return Shape.Of(
-            Baldric(0.04f).Raised(0.009f).Plate(DarkLeather).Mirror(), plate.Rimmed(Bronze, Gold, 0.007f), plate.Raised(0.004f).Pin(Sun(0.06f, Gold, 8), 0.5f, 0.58f),
+            Baldric(0.04f).Raised(0.012f).Plate(DarkLeather).Mirror(), plate.Rimmed(Bronze, Gold, 0.007f), plate.Raised(0.004f).Pin(Sun(0.06f, Gold, 8), 0.5f, 0.58f),
             Fit.Torso(1.2f, 1.4f).Raised(0.018f).Put(Boss(0.07f, Bronze, 16), 0, 0.6f),
             ArmGuard(Linen), Pauldron(2, Bronze, Bronze), Bracer(Bronze, Leather).Left(),
             Belt(Bronze, Gold, 0.09f), Kilt(0.7f, Dyed, Gold, u => 0.32f * MathF.Abs(float.SinPi(2 * u))),
@@ -88,7 +88,7 @@ static class Armours
     {
         var belly = Fit.Torso(1.08f, 1.28f).Raised(0.016f);
         return Shape.Of(
-            Fit.Yoke(62).Raised(0.022f).Shag(18, 3, Fur, 0.038f).Weigh(HumanSkin.Trunk), Baldric(0.06f).Raised(0.009f).Plate(DarkLeather).Mirror(),
+            Fit.Yoke(62).Raised(0.022f).Shag(18, 3, Fur, 0.038f).Weigh(HumanSkin.Trunk), Baldric(0.06f).Raised(0.012f).Plate(DarkLeather).Mirror(),
             belly.Bands(2, RustyIron), belly.Raised(0.004f).Studs(16, Steel, 0.75f),
             Pauldron(2, RustyIron, Iron, 0.045f, Spike(0.02f, 0.085f, Steel).Move(0, 0.1f, 0).Turn(28, 0, 0).Ring(4).Move(0, -0.095f, 0)),
             Belt(DarkLeather, Iron, 0.08f, Boss(0.095f, Iron).Add(Spike(0.022f, 0.085f, Steel)).Turn(90, 0, 0).Move(0, 0.025f, 0.004f)),
@@ -106,7 +106,7 @@ static class Armours
         var girdle = Fit.Torso(_ => 1.02f, Fit.Edge(0, 1.25, 50, 1.18, 180, 1.18), -180, 180, 3).Raised(0.026f);
         return Shape.Of(
             girdle.Rimmed(Bronze, Gold, 0.008f), girdle.Studs(18, Gold, 0.25f, 0.01f), girdle.Pin(Wreath(0.06f, Gold, 5), 0.5f, 0.55f),
-            girdle.Put(Jewel(0.022f, Sapphire, Gold), 0.5f, 0.55f), Baldric(0.055f).Raised(0.009f).Plate(Leather),
+            girdle.Put(Jewel(0.022f, Sapphire, Gold), 0.5f, 0.55f), Baldric(0.055f).Raised(0.012f).Plate(Leather),
             Fit.Arm(0.545f, 0.1f).Raised(0.011f).Scales(9, 12, Bronze), Pauldron(4, Bronze, Gold, 0.03f, Leaf(0.035f, Gold, Vector3.UnitX, new(0, 0, 0.07f), new(0, 0.035f, 0), new(0, 0.06f, -0.08f))),
             Bracer(Leather, Gold).Left(), Kilt(0.62f, Dyed, Gold, u => 0.45f * MathF.Abs(float.SinPi(2 * u))),
             Greave(Bronze, Gold, top: 0.48f, padding: Linen).Mirror());
@@ -138,12 +138,12 @@ static class Armours
         Shape.Of(Pauldron(2, Gold, Bronze, 0.024f, LionMask(Gold).Scale(0.13f).Turn(-90, 0, 0).Move(0, -0.004f, 0.01f)), Bracer(Gold, Bronze), Greave(Gold, Bronze)).Mirror());
 
     public static Shape Raider() => Shape.Of(
-        Baldric(0.13f).Raised(0.012f).Plate(Leather).Mottle(0.4f, 0.05f), ShoulderCap(0, 0.09f).Shag(6, 3, Fur, 0.032f).Weigh(HumanSkin.Pauldron),
+        Baldric(0.13f).Raised(0.016f).Plate(Leather).Mottle(0.4f, 0.05f), ShoulderCap(0, 0.09f).Shag(6, 3, Fur, 0.032f).Weigh(HumanSkin.Pauldron),
         Belt(DarkLeather, Bone), Kilt(0.68f, Dyed, Dyed, Rags), Fit.Skirt(0.9f).Raised(0.024f).Shag(16, 1, Fur, 0.036f).Weigh(HumanSkin.Skirt),
         Shape.Of(Fit.Arm(0.53f, 0.38f).Raised(0.009f).Bands(3, Hide), FurBoot(Fur)).Mirror());
 
     public static Shape Marauder() => Shape.Of(
-        Baldric(0.045f).Raised(0.009f).Plate(DarkLeather).Mirror(),
+        Baldric(0.045f).Raised(0.012f).Plate(DarkLeather).Mirror(),
         Shape.Many(5, i => Shapes.Tube(Spline.Sample(5, t => Chest.At(0.505f + 0.17f * t, 0.86f - 0.13f * i - 0.06f * t * t, 0.004f)), t => 0.012f - 0.006f * t, 5))
             .Mirror().Add(Chest.Along(0.3f, 0.92f).Raised(0.006f).Rib(0.5f, Bone, 0.015f)).Paint(Bone),
         Pauldron(1, DarkLeather, Bone, ornament: Skull(0.13f, Bone).Turn(-50, 0, 0).Turn(0, -60, 0).Move(0, 0.03f, 0)).Left(),

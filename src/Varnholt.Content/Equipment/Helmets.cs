@@ -30,7 +30,7 @@ static class Helmets
 
     public static Shape Champion() => Shape.Of(
         Lined(Bowl, Bronze), Brim(Bronze, 0.05f, 0.012f), Cheeks(Bronze, Leather), Nape(Bronze, Bronze, 0.02f), Crest(0.022f, Bronze, 35, 150),
-        Shape.Many(3, i => Leaf(0.016f, i == 1 ? Linen : Dyed, Vector3.UnitX, new(0.092f, 0.14f, 0), new(0.1f + 0.006f * i, 0.25f - 0.02f * i, -0.012f - 0.025f * i),
+        Shape.Many(3, i => Leaf(0.02f, i == 1 ? Linen : Dyed, new(1, 0, 0.8f), new(0.092f, 0.14f, 0), new(0.1f + 0.006f * i, 0.25f - 0.02f * i, -0.012f - 0.025f * i),
             new(0.11f + 0.008f * i, 0.34f - 0.05f * i, -0.07f - 0.04f * i))).Mirror());
 
     public static Shape Favorite()

@@ -1,6 +1,7 @@
 using Varnholt.Content.Animations;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment;
+using Varnholt.Game.Combat.Controller;
 
 namespace Varnholt.Dev.Gallery;
 
@@ -15,6 +16,8 @@ sealed class FighterShots : IGallery
         new("fighters", studio => Fighters(studio, new(-20, 6))),
         new("fighters-back", studio => Fighters(studio, new(160, 14))),
         new("fighters-coarse", studio => Fighters(studio, new(-20, 6), isCoarse: true)),
+        new("fighters-action", Action),
+        new("fighters-outdoors", Outdoors),
         new("fighters-body", Body),
         new("fighters-faces", Faces),
         new("fighters-portraits", studio => Pictures(studio, 6, 256, name => name.StartsWith("Portrait") || name is "Tiger" or "BodyBrute")),
@@ -39,6 +42,45 @@ sealed class FighterShots : IGallery
                 renderers.ForEach(renderer => renderer.Mesh = renderer.Mesh!.Coarse);
             sheet.Add($"{set.Name}: {renderers.Sum(renderer => renderer.Mesh!.TriangleCount)}", Posed(figure), framing with { Focus = Figure, Fill = 0.98f });
         }
+    }
+
+    /// <summary>The poses that strain joints and skirts most.</summary>
+    static void Action(Studio studio)
+    {
+        (AnimationType Clip, float Time)[] moments = [(AnimationType.attackBySwordToForward, 0.12f), (AnimationType.attackBySwordToLeft, 0.45f),
+            (AnimationType.attackKickByRightLeg, 0.42f), (AnimationType.climbingHumanStay, 0.5f), (AnimationType.landingIdleHard, 0.2f)];
+        var sheet = studio.Sheet(moments.Length, 380, 440);
+        foreach (var (armour, yaw) in new[] { ("Varnholt", 40), ("FirstChampion", -40), ("Centurion", 140) })
+        {
+            var animator = Posed(FighterModels.Dressed(new(Armour: armour, Helmet: armour, Weapon: "RecruitGladius"))).Require<Animator>();
+            animator.Graph = FighterGraph.Human;
+            animator.SetInt("HoldAnimation", 1);
+            foreach (var (clip, time) in moments)
+            {
+                animator.SetInt(AnimatorParameters.AnimationNum, (int)clip);
+                animator.Play(clip.ToString(), 0, time);
+                animator.Advance(0.001f);
+                sheet.Add(clip.ToString(), animator.Node, new(yaw, 8));
+            }
+        }
+    }
+
+    static void Outdoors(Studio studio)
+    {
+        studio.Outdoors();
+        Outfit[] outfits =
+        [
+            new(Armour: "Varnholt", Hair: "HairCrop", Beard: "BeardShort", Weapon: "RecruitGladius", Shield: "WoodenShield"),
+            new("BodyBrute", "GreatChampion", "GreatChampion", Weapon: "GreatChampionHatchet", Shield: "BronzeHoplon", Skin: Color.Hex(0x8A5636)),
+            new(Armour: "Lion", Helmet: "Lion", Beard: "BeardFull", Weapon: "LionSword"),
+        ];
+        foreach (var (index, outfit) in outfits.Index())
+        {
+            var figure = Posed(FighterModels.Dressed(outfit));
+            (figure.Position, figure.EulerAngles) = (new(1.15f * index - 1.15f, 0, 0), new(0, 165 + 15 * index, 0));
+        }
+
+        studio.Look(new(0, 1.4f, -3.4f), new(0, 1, 0), 38);
     }
 
     static void Body(Studio studio)

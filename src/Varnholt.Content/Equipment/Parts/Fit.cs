@@ -57,7 +57,7 @@ static class Fit
         var side = Vector3.Cross(Anatomy.SmoothTrunk.Normal(middle, 0.05f), Spline.At(path, v + 0.02f) - Spline.At(path, v - 0.02f)).Normalized;
         var point = Anatomy.SmoothTrunk.Project(middle + side * (u - 0.5f) * width);
         return point + Anatomy.SmoothTrunk.Normal(point, 0.05f) * lift;
-    }, 1 + (int)(width / 0.05f), path.Length * 3);
+    }, 1 + (int)(width / 0.05f), path.Length * 7 / 2);
 
     public static Patch Skull(float bottom, float top, float from = -180, float to = 180) => Skull(_ => bottom, _ => top, from, to);
 

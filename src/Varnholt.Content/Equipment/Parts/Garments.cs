@@ -25,8 +25,8 @@ static class Garments
     public static Shape ShoulderStraps(Finish finish, Finish stud)
     {
         var strap = Fit.Strap(0.062f, new(0.1f, 1.42f, 0.125f), new(0.118f, 1.5f, 0.06f), new(0.128f, 1.56f, -0.025f), new(0.11f, 1.51f, -0.1f),
-            new(0.095f, 1.43f, -0.13f)).Raised(0.025f);
-        return strap.Plate(finish, 0.016f).Add(strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.08f), strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.92f)).Mirror();
+            new(0.095f, 1.43f, -0.13f)).Raised((_, v) => 0.026f - 0.011f * float.SinPi(v));
+        return strap.Plate(finish, 0.012f).Add(strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.08f), strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.92f)).Mirror();
     }
 
     /// <summary>A breastplate beaten to the shape of the muscles.</summary>
