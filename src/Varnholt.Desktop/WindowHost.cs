@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnholt.Content.Characters;
 using Varnholt.Desktop.Devices;
 using Varnholt.Engine.Modelling;
 
@@ -21,6 +22,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
     public void Run(Uri? server, CancellationToken stop)
     {
         ArtCache.Folder = Path.Combine(dataFolder, "cache");
+        FighterModels.MakeAllInBackground();
         using var loop = new GameLoop(this);
         using var sound = new SoundOutput();
         var input = new InputFeeder();

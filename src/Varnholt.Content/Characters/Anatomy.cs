@@ -51,7 +51,8 @@ static class Anatomy
         foreach (var (z, size) in new[] { (0.034f, 1f), (0.0115f, 1.06f), (-0.011f, 1f), (-0.032f, 0.88f) })
         {
             Vector3 Joint(float x, float y) => new(-0.026f + x * size, -0.085f + y * size, z);
-            fist.Add(Chain(0.0125f * size, 0.0098f * size, Joint(0.034f, -0.014f), Joint(0, -0.034f), Joint(-0.027f, -0.014f), Joint(-0.022f, 0.012f)), 0.003f);
+            fist.Add(Chain(0.0125f * size, 0.0098f * size, Joint(0.034f, -0.014f), Joint(0, -0.034f), Joint(-0.027f, -0.014f),
+                Joint(-0.022f, 0.012f)), 0.003f);
         }
 
         return fist.Add(Capsule(new(-0.01f, -0.028f, 0.02f), new(-0.034f, -0.046f, 0.047f), 0.021f, 0.014f), 0.012f)
@@ -100,7 +101,8 @@ static class Anatomy
             .AddPair(Capsule(new(0.016f, 1.53f, 0.042f), new(0.046f, 1.67f, -0.008f), 0.011f, 0.017f), 0.014f)
             .AddPair(Box(new(0.088f, 1.416f, 0.07f), new(0.09f, 0.074f, 0.044f), 0.043f, new(-20, 17, 9)), 0.014f / definition);
         for (var row = 0; row < 3; row++)
-            trunk.AddPair(Box(new(0.038f, 1.288f - 0.066f * row, 0.092f - 0.002f * row), new(0.037f, 0.033f, 0.024f), 0.022f, new(0, 12, 0)), 0.01f / definition);
+            trunk.AddPair(Box(new(0.038f, 1.288f - 0.066f * row, 0.092f - 0.002f * row), new(0.037f, 0.033f, 0.024f), 0.022f,
+                new(0, 12, 0)), 0.01f / definition);
         return trunk.Add(Ellipsoid(new(0, 1.07f, 0.068f), new(0.066f, 0.062f, 0.04f)), 0.014f / definition);
     }
 }

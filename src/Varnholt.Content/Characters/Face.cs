@@ -18,9 +18,11 @@ sealed class Face(Physique physique)
     {
         var p = point with { X = MathF.Abs(point.X) };
         float Near(float x, float y, float z, float radius) => Ramp(radius, 0, Vector3.Distance(p, new(x, y, z)));
-        var flush = Near(0.05f, 0.058f, 0.078f, 0.036f) * 0.3f + Near(0, 0.055f, 0.122f, 0.026f) * 0.35f + Near(0.086f, 0.085f, -0.005f, 0.034f) * 0.7f;
+        var flush = Near(0.05f, 0.058f, 0.078f, 0.036f) * 0.3f + Near(0, 0.055f, 0.122f, 0.026f) * 0.35f
+            + Near(0.086f, 0.085f, -0.005f, 0.034f) * 0.7f;
         var lips = Ramp(1.15f, 0.8f, new Vector2(p.X / 0.025f, (p.Y - 0.0195f) / 0.0098f).Length()) * Ramp(0.07f, 0.08f, p.Z);
-        var stubble = Ramp(0.006f, -0.01f, p.Y - 0.036f - 0.7f * MathF.Max(0, p.X - 0.042f)) * Ramp(-0.015f, 0.01f, p.Z) * Ramp(-0.055f, -0.03f, p.Y);
+        var stubble = Ramp(0.006f, -0.01f, p.Y - 0.036f - 0.7f * MathF.Max(0, p.X - 0.042f)) * Ramp(-0.015f, 0.01f, p.Z) * Ramp(-0.055f,
+            -0.03f, p.Y);
         return skin.Mixed(skin with { Rgb = new(1, 0.76f, 0.74f) }, flush)
             .Mixed(skin with { Rgb = new(0.62f, 0.64f, 0.7f) }, stubble * physique.Stubble * 0.8f)
             .Mixed(skin with { Rgb = new(0.72f, 0.66f, 0.68f) }, Near(0.03f, 0.095f, 0.084f, 0.026f) * 0.6f)
@@ -31,7 +33,7 @@ sealed class Face(Physique physique)
     /// <summary>Eyes, lids, brows and the line of the mouth; the coarse version keeps what reads from afar.</summary>
     public Shape Features(Finish skin, bool isCoarse)
     {
-        var (steps, lift) = isCoarse ? (2, 0.003f) : (8, 0.0008f);
+        var (steps, lift) = isCoarse ? (2, 0.0045f) : (8, 0.0008f);
         var dark = Finish.Of(0x22140E);
         var features = Shape.Of(
             Shapes.Sheet(steps, 2, (u, v) => On(Vector2.Lerp(LowerLid(u), UpperLid(u), v), lift), 90)
@@ -46,13 +48,16 @@ sealed class Face(Physique physique)
             Line(UpperLid, 0.0013f, 0.0014f).Paint(dark),
             Line(u => UpperLid(u) + new Vector2(0, 0.0022f), 0.0012f, 0.0022f).Paint(skin.Shaded(0.82f)),
             Line(u => LowerLid(u) - new Vector2(0, 0.0006f), 0.0004f, 0.0015f).Paint(skin.Shaded(0.8f))).Mirror();
-        features.Add(Line(u => new(0.054f * (u - 0.5f), 0.0203f - 0.007f * (u - 0.5f) * (u - 0.5f)), 0.0006f, 0.0012f).Paint(Finish.Of(0x4A201A)));
+        features.Add(Line(u => new(0.054f * (u - 0.5f), 0.0203f - 0.007f * (u - 0.5f) * (u - 0.5f)), 0.0006f, 0.0012f)
+            .Paint(Finish.Of(0x4A201A)));
         return physique.IsScarred
-            ? features.Add(Line(u => new(0.053f - 0.014f * u, 0.042f + 0.036f * u), 0, 0.002f).Paint(skin with { Rgb = new(0.86f, 0.56f, 0.56f) }))
+            ? features.Add(Line(u => new(0.053f - 0.014f * u, 0.042f + 0.036f * u), 0, 0.002f)
+                .Paint(skin with { Rgb = new(0.86f, 0.56f, 0.56f) }))
             : features;
     }
 
-    static Vector2 UpperLid(float u) => Eye + new Vector2(0.029f * (u - 0.5f), 0.0016f * u - 0.001f + 0.0047f * MathF.Sin(MathF.PI * MathF.Pow(u, 0.85f)));
+    static Vector2 UpperLid(float u) =>
+        Eye + new Vector2(0.029f * (u - 0.5f), 0.0016f * u - 0.001f + 0.0047f * MathF.Sin(MathF.PI * MathF.Pow(u, 0.85f)));
 
     static Vector2 LowerLid(float u) => Eye + new Vector2(0.029f * (u - 0.5f), 0.0016f * u - 0.001f - 0.0034f * MathF.Sin(MathF.PI * u));
 
@@ -76,7 +81,8 @@ sealed class Face(Physique physique)
         return new Field()
             .Add(Ellipsoid(SkullCentre, SkullRadii))
             .Add(Ellipsoid(new(0, 0.058f, 0.028f), new(0.066f, 0.072f, 0.064f)), 0.02f)
-            .AddPair(Anatomy.Chain(0.015f, 0.018f, new(0.057f, 0.07f, 0.002f), new(0.052f * jaw, 0.02f, 0.014f), new(0.02f * jaw, -0.011f, 0.067f)), 0.022f)
+            .AddPair(Anatomy.Chain(0.015f, 0.018f, new(0.057f, 0.07f, 0.002f), new(0.052f * jaw, 0.02f, 0.014f),
+                new(0.02f * jaw, -0.011f, 0.067f)), 0.022f)
             .Add(Box(new(0, -0.011f, 0.078f), new(0.023f * jaw, 0.016f, 0.016f), 0.015f), 0.012f)
             .AddPair(Ellipsoid(new(0.044f, 0.068f, 0.056f), new(0.021f, 0.016f, 0.027f), new(0, -25, 15)), 0.016f)
             .Add(Ellipsoid(new(0, 0.024f, 0.072f), new(0.034f, 0.03f, 0.026f)), 0.014f)

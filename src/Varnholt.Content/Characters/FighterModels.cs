@@ -4,7 +4,8 @@ using Varnholt.Content.Equipment;
 namespace Varnholt.Content.Characters;
 
 /// <summary>What a figure wears and holds, by model name.</summary>
-public sealed record Outfit(string Body = "BodyFighter", string? Armour = null, string? Helmet = null, string? Hair = null, string? Beard = null,
+public sealed record Outfit(string Body = "BodyFighter", string? Armour = null, string? Helmet = null, string? Hair = null,
+    string? Beard = null,
     string? Weapon = null, string? Shield = null, Color? Skin = null, Color? HairColor = null);
 
 /// <summary>The looks of fighters, without any behaviour. Each call gives new dormant nodes; the meshes are made once and shared.</summary>
@@ -37,7 +38,8 @@ public static class FighterModels
     public static Node Tiger()
     {
         var hips = TigerRig.Build();
-        return new Node("Tiger").With(hips, new Node("body").With(TigerRig.Rig.Bind(hips, Shared("Tiger", TigerBody.Make, TigerRig.Rig), new("tiger"))));
+        return new Node("Tiger").With(hips,
+            new Node("body").With(TigerRig.Rig.Bind(hips, Shared("Tiger", TigerBody.Make, TigerRig.Rig), new("tiger"))));
     }
 
     /// <summary>A skeleton with the skinned "cloth" beside it.</summary>
@@ -47,7 +49,8 @@ public static class FighterModels
         return new Node(set.ArmourName).With(hips, new Node("cloth").With(HumanRig.Rig.Bind(hips, set.ArmourMesh, set.Material)));
     }
 
-    public static Node Helmet(ArmourSet set) => new Node(set.HelmetName).With(new MeshRenderer { Mesh = set.HelmetMesh, Material = set.Material });
+    public static Node Helmet(ArmourSet set) =>
+        new Node(set.HelmetName).With(new MeshRenderer { Mesh = set.HelmetMesh, Material = set.Material });
 
     /// <summary>A hairstyle for the head socket; the bald one has no renderer.</summary>
     public static Node Hair(string name) => Growth(name, Hairstyles.Hair, triangles: 2200);
@@ -59,11 +62,12 @@ public static class FighterModels
     public static Node Dressed(Outfit outfit)
     {
         var figure = Body(outfit.Body);
-        figure.Find("body")!.Require<MeshRenderer>().Tint = outfit.Skin;
-        if (outfit.Armour is { } armour)
+        var skin = figure.Find("body")!.Require<MeshRenderer>();
+        skin.Tint = outfit.Skin;
+        if (outfit.Armour is not null)
         {
-            var cloth = figure.Find("cloth")!.Require<MeshRenderer>();
-            (cloth.Mesh, cloth.Material) = (ArmourSets.Named(armour).ArmourMesh, ArmourSets.Named(armour).Material);
+            var (set, cloth) = (ArmourSets.Named(outfit.Armour), figure.Find("cloth")!.Require<MeshRenderer>());
+            (cloth.Mesh, cloth.Material, skin.Mesh) = (set.ArmourMesh, set.Material, Uncovered(skin.Mesh!, set));
             cloth.Node.SetActive(true);
         }
 
@@ -78,10 +82,30 @@ public static class FighterModels
         return figure;
     }
 
+    /// <summary>
+    /// Makes every model on a thread of its own, the likeliest first, so that none holds up a fight that asks for it later.
+    /// </summary>
+    public static void MakeAllInBackground() => Task.Factory.StartNew(() =>
+    {
+        foreach (var name in BodyNames) Body(name);
+        foreach (var set in ArmourSets.All) _ = (set.ArmourMesh, set.HelmetMesh);
+        foreach (var name in HairNames) Hair(name);
+        foreach (var name in BeardNames) Beard(name);
+        foreach (var item in ItemModels.All) _ = item.Mesh;
+    }, TaskCreationOptions.LongRunning);
+
+    static Mesh Uncovered(Mesh skin, ArmourSet set)
+    {
+        var cut = skin.Keep(vertex => !set.HiddenAreas.Any(area => area.Contains(skin.Positions[vertex])));
+        cut.Coarse = skin.Coarse is { } coarse ? Uncovered(coarse, set) : null;
+        return cut;
+    }
+
     static Node Growth(string name, IEnumerable<(string Name, Func<Field>? Form)> styles, int triangles) =>
         new Node(name).With(styles.First(style => style.Name == name).Form is { } form
             ? new MeshRenderer { Mesh = Shared(name, () => Hairstyles.Make(form(), triangles)), Material = HairMaterial }
             : null);
 
-    static Mesh Shared(string name, Func<(Shape, Shape)> make, Rig? rig = null) => Meshes.GetOrAdd(name, new Lazy<Mesh>(() => ArtCache.Mesh(name, make, rig))).Value;
+    static Mesh Shared(string name, Func<(Shape, Shape)> make, Rig? rig = null) =>
+        Meshes.GetOrAdd(name, new Lazy<Mesh>(() => ArtCache.Mesh(name, make, rig))).Value;
 }

@@ -9,7 +9,8 @@ public enum HumanJoint
 }
 
 /// <summary>
-/// The human skeleton: 1.86 m tall, facing +Z, arms 45 degrees down with the thumbs forward. An item parented to its socket with no offset sits right.
+/// The human skeleton: 1.86 m tall, facing +Z, arms 45 degrees down with the thumbs forward. An item parented to its socket with no offset
+/// sits right.
 /// </summary>
 public static class HumanRig
 {

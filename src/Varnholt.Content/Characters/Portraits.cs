@@ -2,7 +2,9 @@ using Varnholt.Content.Equipment;
 
 namespace Varnholt.Content.Characters;
 
-/// <summary>Registers the players' portraits and the pictures of the characters. Saves hold a portrait's position: only add at the end.</summary>
+/// <summary>
+/// Registers the players' portraits and the pictures of the characters. Saves hold a portrait's position: only add at the end.
+/// </summary>
 sealed class Portraits : IContentPack
 {
     static readonly Framing Bust = new(-22, 3) { Focus = new Bounds(new(-0.14f, 1.555f, 0), new(0.14f, 1.905f, 0.04f)), Fill = 1 };
@@ -33,7 +35,8 @@ sealed class Portraits : IContentPack
             EquipmentPictures.Picture($"Portrait{index}", () => FighterModels.Dressed(sitter), Bust);
         foreach (var body in FighterModels.BodyNames)
             EquipmentPictures.Picture(body, () => FighterModels.Dressed(new(body, "Varnholt", Hair: "HairCrop")), Bust);
-        EquipmentPictures.Picture("Tiger", FighterModels.Tiger, Bust with { Focus = new Bounds(new(-0.2f, 0.72f, 0.85f), new(0.2f, 1.14f, 0.95f)) });
+        EquipmentPictures.Picture("Tiger", FighterModels.Tiger,
+            Bust with { Focus = new Bounds(new(-0.2f, 0.72f, 0.85f), new(0.2f, 1.14f, 0.95f)) });
     }
 
     static Outfit Sitter(string body, string armour, uint skin, uint hairColor, string? hair, string? beard, string? helmet = null) =>

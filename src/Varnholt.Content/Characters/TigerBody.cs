@@ -19,7 +19,8 @@ static class TigerBody
             .Simplified(9000, point => point.Z > 0.75f ? 4 : 1);
         var eye = form.Project(new(0.06f, 0.968f, 0.97f));
         var details = Shape.Of(
-            Shapes.Sphere(1, 8).Scale(0.031f, 0.012f, 0.008f).Paint(Stripe).Add(Shapes.Sphere(1, 8).Scale(0.016f, 0.008f, 0.01f).Paint(Finish.Of(0xE8B82C, 0.9f)),
+            Shapes.Sphere(1, 8).Scale(0.031f, 0.012f, 0.008f).Paint(Stripe)
+                .Add(Shapes.Sphere(1, 8).Scale(0.016f, 0.008f, 0.01f).Paint(Finish.Of(0xE8B82C, 0.9f)),
                 Shapes.Sphere(0.0048f, 6).Move(0, 0.001f, 0.007f).Paint(Stuff.Shadow)).Turn(0, 32, 24).Move(eye),
             Ornaments.Horn(0.011f, Stuff.Bone.Shaded(1.1f), new(0.042f, 0.87f, 1.035f), new(0.044f, 0.815f, 1.04f))).Mirror();
         return (Shape.Of(coat, details).Weigh(Weights), Shape.Of(coat.Simplified(2800), details.Simplified(80)).Weigh(Weights));
@@ -47,7 +48,8 @@ static class TigerBody
         .AddPair(Paw(new(0.15f, 0.045f, -0.57f)), 0.03f)
         .Add(Chain(0.042f, 0.028f, Spline.Through(8, new(0, 0.86f, -0.62f), At("Tail2"), At("Tail3"), new(0, 0.52f, -1.45f))), 0.03f);
 
-    static Solid Paw(Vector3 centre) => Enumerable.Range(0, 4).Aggregate(new Field().Add(Ellipsoid(centre, new(0.068f, 0.045f, 0.078f))), (paw, i) =>
+    static Solid Paw(Vector3 centre) =>
+        Enumerable.Range(0, 4).Aggregate(new Field().Add(Ellipsoid(centre, new(0.068f, 0.045f, 0.078f))), (paw, i) =>
         paw.Add(Sphere(centre + Shapes.Direction(30 * i - 45) * 0.068f - Vector3.UnitY * 0.017f, 0.027f), 0.008f)).AsSolid();
 
     static Finish Markings(Vector3 point, Vector3 normal)
@@ -55,9 +57,12 @@ static class TigerBody
         var p = point with { X = MathF.Abs(point.X) };
         var (onHead, onLeg) = (Ramp(0.74f, 0.8f, p.Z), p.Z > -0.75f ? Ramp(0.6f, 0.5f, p.Y) : 0);
         var phase = onHead > 0.5f ? Vector2.Distance(p.XY, new(0, 0.9f)) * 24 : onLeg > 0.5f ? p.Y * 11 : p.Z * 8.5f + (0.9f - p.Y) * p.Z * 4;
-        var stripe = Ramp(0.35f, 0.7f, float.SinPi(2 * phase + 1.1f * Smooth(p * 9)) + 0.45f * Smooth(p * 14) - 0.1f) * Ramp(0.97f, 0.93f, p.Z) * Ramp(0.1f, 0.18f, p.Y);
-        var pale = Ramp(-0.35f, -0.75f, normal.Y) + onHead * (Ramp(0.915f, 0.885f, p.Y) + Ramp(0.034f, 0.018f, Vector3.Distance(p, new(0.066f, 0.975f, 0.965f))));
-        return Coat.Shaded(1 - 0.15f * Ramp(0.5f, 1, normal.Y)).Mixed(Belly, pale + Ramp(0.12f, 0.02f, p.Y) * 0.7f).Mixed(Stripe, stripe + Ramp(-1.36f, -1.4f, p.Z))
+        var stripe = Ramp(0.35f, 0.7f, float.SinPi(2 * phase + 1.1f * Smooth(p * 9)) + 0.45f * Smooth(p * 14) - 0.1f) * Ramp(0.97f, 0.93f,
+            p.Z) * Ramp(0.1f, 0.18f, p.Y);
+        var pale = Ramp(-0.35f, -0.75f, normal.Y)
+            + onHead * (Ramp(0.915f, 0.885f, p.Y) + Ramp(0.034f, 0.018f, Vector3.Distance(p, new(0.066f, 0.975f, 0.965f))));
+        return Coat.Shaded(1 - 0.15f * Ramp(0.5f, 1, normal.Y)).Mixed(Belly, pale + Ramp(0.12f, 0.02f, p.Y) * 0.7f)
+            .Mixed(Stripe, stripe + Ramp(-1.36f, -1.4f, p.Z))
             .Mixed(Finish.Of(0x5E302C, 0.4f), Ramp(0.034f, 0.024f, Vector3.Distance(p, new(0, 0.918f, 1.075f))));
     }
 

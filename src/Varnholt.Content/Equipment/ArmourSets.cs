@@ -34,7 +34,11 @@ public sealed class ArmourSet
     static (Shape, Shape) FinishArmour(Shape armour)
     {
         // Mirrored pieces still carry the right side's bones.
-        armour.Change(vertex => vertex with { Weight = vertex.Weight == default ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex) });
+        armour.Change(vertex => vertex with
+        {
+            Weight = vertex.Weight == default
+            ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex)
+        });
         return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour);
     }
 }
@@ -42,8 +46,8 @@ public sealed class ArmourSet
 /// <summary>Every armour set in the game.</summary>
 public static class ArmourSets
 {
-    static readonly Bounds[] Waist = [new(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.27f, 0.2f))];
-    static readonly Bounds[] Trunk = [new(new(-0.22f, 1.09f, -0.2f), new(0.22f, 1.42f, 0.2f))];
+    static readonly Bounds[] Waist = [new(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.25f, 0.2f))];
+    static readonly Bounds[] Trunk = [new(new(-0.19f, 1.09f, -0.2f), new(0.19f, 1.39f, 0.2f))];
 
     public static IReadOnlyList<ArmourSet> All { get; } =
     [

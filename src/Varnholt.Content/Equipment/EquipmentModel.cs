@@ -16,7 +16,9 @@ public static class ItemPoints
     public const string Mouth = "Mouth";
 }
 
-/// <summary>The look of a weapon, shield or piece of archery gear, with its grip at the origin as <see cref="HumanRig"/>'s sockets expect.</summary>
+/// <summary>
+/// The look of a weapon, shield or piece of archery gear, with its grip at the origin as <see cref="HumanRig"/>'s sockets expect.
+/// </summary>
 public sealed class EquipmentModel
 {
     readonly Lazy<Mesh> _mesh;
@@ -79,6 +81,6 @@ public sealed class EquipmentModel
         shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
 
         // Simplifying would straighten a bowstring's middle away.
-        return Levels.Of(shape, Kind switch { ItemKind.Bow => 1200, ItemKind.Shield => 420, _ => 240 });
+        return Levels.Of(shape, Kind switch { ItemKind.Bow => shape.TriangleCount, ItemKind.Shield => 520, _ => 240 });
     }
 }

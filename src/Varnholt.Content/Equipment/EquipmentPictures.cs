@@ -75,7 +75,8 @@ sealed class EquipmentPictures : IContentPack
         return new Node(spear.Name).With(new MeshRenderer { Mesh = mesh });
     }
 
-    static Node Still(Shape shape) => new Node("still").With(new MeshRenderer { Mesh = shape.Mottle(0.1f, 0.1f).BakeOcclusion(0.08f).ToMesh() });
+    static Node Still(Shape shape) =>
+        new Node("still").With(new MeshRenderer { Mesh = shape.Mottle(0.1f, 0.1f).BakeOcclusion(0.08f).ToMesh() });
 
     /// <summary>The armour without its forearm and shin pieces, so that the rest fills the picture.</summary>
     static Node OnDummy(ArmourSet set)
@@ -84,14 +85,16 @@ sealed class EquipmentPictures : IContentPack
         bool IsOnShin(int vertex) => mesh.Positions[vertex].Y < 0.66f && mesh.Skin[vertex] == HumanSkin.Body(mesh.Positions[vertex]);
         bool IsOnForearm(int vertex) => (HumanJoint)mesh.Skin[vertex].Bone0 is HumanJoint.LeftLowerArm or HumanJoint.RightLowerArm
             or HumanJoint.LeftHand or HumanJoint.RightHand;
-        return new Node(set.ArmourName).With(new MeshRenderer { Mesh = mesh.Keep(vertex => !IsOnShin(vertex) && !IsOnForearm(vertex)), Material = set.Material },
+        return new Node(set.ArmourName)
+            .With(new MeshRenderer { Mesh = mesh.Keep(vertex => !IsOnShin(vertex) && !IsOnForearm(vertex)), Material = set.Material },
             new Node("dummy").With(new MeshRenderer { Mesh = Dummy.Value }));
     }
 
     static Shape CarveDummy()
     {
         var arm = new Field().Add(Anatomy.RightArm.AsSolid()).Cut(Beyond(Anatomy.ArmAxis(0.2f), Anatomy.Elbow - Anatomy.Shoulder), 0.02f);
-        var dummy = new Field().Add(Anatomy.SmoothTrunk.AsSolid()).AddPair(arm.AsSolid(), 0.02f).Cut(Beyond(new(0, 1.62f, 0), Vector3.UnitY), 0.015f);
-        return dummy.ToShape(0.014f).Paint(Finish.Of(0x3A3430, 0.3f));
+        var dummy = new Field().Add(Anatomy.SmoothTrunk.AsSolid()).AddPair(arm.AsSolid(), 0.02f)
+            .Cut(Beyond(new(0, 1.62f, 0), Vector3.UnitY), 0.015f);
+        return dummy.ToShape(0.014f).Paint(Finish.Of(0x8C8478, 0.2f));
     }
 }

@@ -14,23 +14,38 @@ static class Helmets
     static Patch Bowl => Fit.Skull(Brow, Fit.Crown).Raised(Clearance);
 
     public static Shape Varnholt() => Shape.Of(
-        Lined(Bowl, Leather), Shape.Many(4, i => Bowl.Rib(i / 4f, Bronze, 0.006f)), Band(DarkLeather, Bronze), Boss(0.022f, Bronze, 8).Move(0, Top, 0),
-        Lined(Fit.Skull(Fit.Edge(0, 0.1, 60, 0.1, 85, 0.03, 130, 0.055, 180, 0.05), _ => Brow, 60, 300).Raised(Clearance), Leather, DarkLeather));
+        Lined(Bowl, Leather),
+        Shape.Many(4, i => Bowl.Rib(i / 4f, Bronze, 0.006f)),
+        Band(DarkLeather, Bronze),
+        Boss(0.022f, Bronze, 8).Move(0, Top, 0),
+        Lined(Fit.Skull(Fit.Edge(0, 0.1, 60, 0.1, 85, 0.03, 130, 0.055, 180, 0.05), _ => Brow, 60, 300).Raised(Clearance), Leather,
+            DarkLeather));
 
     public static Shape Legionnaire() => Shape.Of(
-        Lined(Bowl, Iron), Band(Bronze, Iron), Cheeks(Iron, Bronze), Nape(Iron, Bronze, 0.055f), Peak(Iron), Boss(0.016f, Bronze, 8).Scale(1, 4, 1).Move(0, Top, 0));
+        Lined(Bowl, Iron),
+        Band(Bronze, Iron),
+        Cheeks(Iron, Bronze),
+        Nape(Iron, Bronze, 0.055f),
+        Peak(Iron),
+        Boss(0.016f, Bronze, 8).Scale(1, 4, 1).Move(0, Top, 0));
 
     public static Shape Attacking()
     {
         var cone = Bowl.Raised((_, v) => 0.055f * MathF.Pow(MathF.Abs(v), 4));
         return Shape.Of(Lined(cone, Iron), Shape.Many(4, i => cone.Rib(i / 4f, Steel)), Band(DarkLeather, Steel), NoseGuard(Steel),
             Fit.Skull(0.01f, Brow, 65, 295).Raised((_, v) => 0.03f - 0.016f * v).Strips(9, Leather, Steel).TwoSided(),
-            Shape.Many(4, i => Leaf(0.018f, Dyed, Vector3.UnitX, new(0, 0.27f, 0), new(0.008f * i - 0.012f, 0.3f, -0.06f), new(0.02f * i - 0.03f, 0.17f + 0.02f * (i % 2), -0.15f))));
+            Shape.Many(4, i => Leaf(0.018f, Dyed, Vector3.UnitX, new(0, 0.27f, 0), new(0.008f * i - 0.012f, 0.3f, -0.06f),
+                new(0.02f * i - 0.03f, 0.17f + 0.02f * (i % 2), -0.15f))));
     }
 
     public static Shape Champion() => Shape.Of(
-        Lined(Bowl, Bronze), Brim(Bronze, 0.05f, 0.012f), Cheeks(Bronze, Leather), Nape(Bronze, Bronze, 0.02f), Crest(0.022f, Bronze, 35, 150),
-        Shape.Many(3, i => Leaf(0.02f, i == 1 ? Linen : Dyed, new(1, 0, 0.8f), new(0.092f, 0.14f, 0), new(0.1f + 0.006f * i, 0.25f - 0.02f * i, -0.012f - 0.025f * i),
+        Lined(Bowl, Bronze),
+        Brim(Bronze, 0.05f, 0.012f),
+        Cheeks(Bronze, Leather),
+        Nape(Bronze, Bronze, 0.02f),
+        Crest(0.022f, Bronze, 35, 150),
+        Shape.Many(3, i => Leaf(0.02f, i == 1 ? Linen : Dyed, new(1, 0, 0.8f), new(0.092f, 0.14f, 0),
+            new(0.1f + 0.006f * i, 0.25f - 0.02f * i, -0.012f - 0.025f * i),
             new(0.11f + 0.008f * i, 0.34f - 0.05f * i, -0.07f - 0.04f * i))).Mirror());
 
     public static Shape Favorite()
@@ -45,23 +60,34 @@ static class Helmets
     public static Shape Secutor()
     {
         var egg = Fit.Skull(-0.05f, Fit.Crown).Raised((_, v) => 0.017f + 0.016f * Noise.Ramp(0.2f, 0, v));
-        return Shape.Of(Lined(egg, Steel), egg.Cord(0, Bronze, 0.007f), egg.Across(0.5f, 0.5f).Along(0, 0.8f).Rib(0, Bronze, 0.004f), Crest(0.04f, Bronze, 25, 175),
-            egg.Put(Shapes.Torus(0.017f, 0.004f, 10, 4).Paint(Bronze).Add(Shapes.Cylinder(0.016f, 0.002f, 10).Paint(Shadow)).Move(0, 0.002f, 0), 0.555f, 0.45f).Mirror());
+        return Shape.Of(Lined(egg, Steel), egg.Cord(0, Bronze, 0.007f), egg.Across(0.5f, 0.5f).Along(0, 0.8f).Rib(0, Bronze, 0.004f),
+            Crest(0.04f, Bronze, 25, 175),
+            egg.Put(Shapes.Torus(0.017f, 0.004f, 10, 4).Paint(Bronze).Add(Shapes.Cylinder(0.016f, 0.002f, 10).Paint(Shadow))
+                .Move(0, 0.002f, 0), 0.555f, 0.45f).Mirror());
     }
 
     public static Shape Centurion() => Shape.Of(
-        Lined(Bowl, Silver), Band(Gold, Silver), Cheeks(Silver, Gold), Nape(Silver, Gold, 0.05f), Peak(Gold),
+        Lined(Bowl, Silver),
+        Band(Gold, Silver),
+        Cheeks(Silver, Gold),
+        Nape(Silver, Gold, 0.05f),
+        Peak(Gold),
         Plume(0.105f, Gold, 18, 162).Turn(0, 90, 0));
 
     public static Shape DarkChampion() => Shape.Of(
-        Closed(BlackIron, Iron), Crest(0.02f, Iron, 10, 160), Bowl.Put(Jewel(0.011f, Ruby, Iron), 0.5f, 0.14f),
-        Horn(0.028f, Bone.Shaded(0.8f), new(0.075f, 0.16f, 0), new(0.15f, 0.18f, -0.01f), new(0.185f, 0.25f, 0.02f), new(0.15f, 0.34f, 0.06f)).Mirror());
+        Closed(BlackIron, Iron),
+        Crest(0.02f, Iron, 10, 160),
+        Bowl.Put(Jewel(0.011f, Ruby, Iron), 0.5f, 0.14f),
+        Horn(0.028f, Bone.Shaded(0.8f), new(0.075f, 0.16f, 0), new(0.15f, 0.18f, -0.01f), new(0.185f, 0.25f, 0.02f),
+            new(0.15f, 0.34f, 0.06f)).Mirror());
 
     public static Shape Destroyer()
     {
-        var bucket = new Patch((u, v, lift) => Shapes.Direction(360 * u - 180) * new Vector3(0.112f - 0.012f * v + lift, 0, 0.135f - 0.018f * v + lift)
+        var bucket = new Patch((u, v, lift) =>
+            Shapes.Direction(360 * u - 180) * new Vector3(0.112f - 0.012f * v + lift, 0, 0.135f - 0.018f * v + lift)
             + new Vector3(0, 0.25f * v - 0.045f, 0.004f), 16, 3);
-        return Shape.Of(Lined(bucket, RustyIron, Iron), Shapes.Cone(0.1f, 0.035f, 16).Scale(1, 1, 1.17f).Move(0, 0.205f, 0.004f).Paint(RustyIron),
+        return Shape.Of(Lined(bucket, RustyIron, Iron),
+            Shapes.Cone(0.1f, 0.035f, 16).Scale(1, 1, 1.17f).Move(0, 0.205f, 0.004f).Paint(RustyIron),
             bucket.Along(0.62f, 0.74f).Raised(0.006f).Plate(Iron), bucket.Raised(0.006f).Studs(14, Steel, 0.68f, 0.006f),
             bucket.Across(0.375f, 0.625f).Along(0.51f, 0.6f).Raised(0.002f).Sheet(Shadow), bucket.Raised(0.002f).Rib(0.5f, Iron, 0.009f),
             Shape.Many(3, i => bucket.Along(0.14f, 0.38f).Rib(0.535f + 0.028f * i, Shadow, 0.004f)).Mirror(),
@@ -76,26 +102,46 @@ static class Helmets
         return Shape.Of(Lined(Bowl, Bronze), Brim(Bronze, 0.08f, 0.05f), Lined(Fit.Skull(0.04f, Brow, 60, 300).Raised(0.019f), Bronze),
             Lined(Fit.Skull(-0.05f, 0.055f).Raised((_, v) => 0.04f - 0.02f * MathF.Sqrt(MathF.Abs(v))), Bronze, Gold),
             Shape.Many(9, i => visor.Rib(i / 8f, Gold, 0.003f)), visor.Cord(0.5f, Gold, 0.003f),
-            Shapes.Extrude(Outline.Of(-0.085, 0.17, -0.1, 0.3, -0.06, 0.315, 0.03, 0.29, 0.1, 0.22, 0.115, 0.14, 0, 0.19), 0.024f, 0.006f).Turn(0, 90, 0).Paint(Gold),
+            Shapes.Extrude(Outline.Of(-0.085, 0.17, -0.1, 0.3, -0.06, 0.315, 0.03, 0.29, 0.1, 0.22, 0.115, 0.14, 0, 0.19), 0.024f, 0.006f)
+                .Turn(0, 90, 0).Paint(Gold),
             Plume(0.07f, Gold, 55, 170).Move(0, 0.07f, 0.005f));
     }
 
     public static Shape EmperorChampion() => Shape.Of(
-        Lined(Bowl, Gold), Band(Dyed, Gold), Cheeks(Gold, Silver), Nape(Gold, Silver, 0.04f), Bowl.Raised(0.006f).Put(Jewel(0.014f, Amethyst, Gold), 0.5f, 0.1f),
-        Shape.Many(9, i => Leaf(0.014f, Gold, Vector3.UnitZ, new(0, 0.085f, 0.035f), new(0, 0.225f - 0.04f * (i % 2), 0.06f)).Turn(0, 0, (i - 4) * 19).Move(0, 0.12f, 0)));
+        Lined(Bowl, Gold),
+        Band(Dyed, Gold),
+        Cheeks(Gold, Silver),
+        Nape(Gold, Silver, 0.04f),
+        Bowl.Raised(0.006f).Put(Jewel(0.014f, Amethyst, Gold), 0.5f, 0.1f),
+        Shape.Many(9, i => Leaf(0.014f, Gold, Vector3.UnitZ, new(0, 0.085f, 0.035f), new(0, 0.225f - 0.04f * (i % 2), 0.06f))
+            .Turn(0, 0, (i - 4) * 19).Move(0, 0.12f, 0)));
 
     public static Shape FirstChampion() => Shape.Of(
-        Lined(Bowl, Steel), Band(Gold, Steel), Nape(Steel, Gold, 0.04f), Cheeks(Steel, Gold), Mask(Gold), Boss(0.02f, Gold, 8).Scale(1, 5, 1).Move(0, Top, 0),
-        Shape.Many(7, i => Leaf(0.03f, Dyed, Vector3.UnitX, new(0, 0.24f, 0), new(0, 0.35f - 0.015f * MathF.Abs(i - 3), -0.03f), new(0, 0.34f - 0.02f * MathF.Abs(i - 3), -0.12f),
-            new(0, 0.2f, -0.19f)).Turn(0, (i - 3) * 17, 0)));
+        Lined(Bowl, Steel),
+        Band(Gold, Steel),
+        Nape(Steel, Gold, 0.04f),
+        Cheeks(Steel, Gold),
+        Mask(Gold),
+        Boss(0.02f, Gold, 8).Scale(1, 5, 1).Move(0, Top, 0),
+        Shape.Many(7, i => Leaf(0.03f, Dyed, Vector3.UnitX, new(0, 0.24f, 0), new(0, 0.35f - 0.015f * MathF.Abs(i - 3), -0.03f),
+            new(0, 0.34f - 0.02f * MathF.Abs(i - 3), -0.12f), new(0, 0.2f, -0.19f)).Turn(0, (i - 3) * 17, 0)));
 
     public static Shape Venus() => Shape.Of(
-        Lined(Bowl, Silver), Band(RoseGold, Silver), Cheeks(Silver, RoseGold), Nape(Silver, RoseGold, 0.025f), Crest(0.018f, RoseGold, 15, 160),
-        Bowl.Raised(0.006f).Put(Jewel(0.012f, Emerald, RoseGold), 0.5f, 0.1f), Wing(0.21f, Silver, 6).Turn(0, 50, 0).Turn(0, 0, -12).Move(0.097f, 0.13f, 0.015f).Mirror());
+        Lined(Bowl, Silver),
+        Band(RoseGold, Silver),
+        Cheeks(Silver, RoseGold),
+        Nape(Silver, RoseGold, 0.025f),
+        Crest(0.018f, RoseGold, 15, 160),
+        Bowl.Raised(0.006f).Put(Jewel(0.012f, Emerald, RoseGold), 0.5f, 0.1f),
+        Wing(0.21f, Silver, 6).Turn(0, 50, 0).Turn(0, 0, -12).Move(0.097f, 0.13f, 0.015f).Mirror());
 
     public static Shape Lion() => Shape.Of(
-        Lined(Bowl, Tawny), Cheeks(Gold, Bronze), LionMask(Tawny).Scale(0.2f, 0.16f, 0.21f).Keep(point => point.Y > -0.056f).Turn(-12, 0, 0).Move(0, 0.178f, 0.06f),
+        Lined(Bowl, Tawny),
+        Cheeks(Gold, Bronze),
+        LionMask(Tawny).Scale(0.2f, 0.16f, 0.21f).Keep(point => point.Y > -0.056f).Turn(-12, 0, 0).Move(0, 0.178f, 0.06f),
         Horn(0.007f, Bone.Shaded(1.15f), new(0.03f, 0.15f, 0.15f), new(0.031f, 0.125f, 0.155f), new(0.029f, 0.105f, 0.148f)).Mirror(),
+        Shape.Many(11, i => Leaf(0.026f, Mane, Vector3.UnitZ, new(0, 0.06f, 0.06f), new(0, 0.11f, 0.05f),
+            new(0, 0.14f + 0.012f * (i % 2), 0.005f)).Turn(0, 0, 22 * (i - 5)).Move(0, 0.155f, 0)),
         Fit.Skull(-0.03f, 0.25f, 62, 298).Raised((_, v) => 0.04f - 0.022f * v).Shag(11, 5, Mane, 0.03f),
         Fit.Skull(-0.03f, Brow, 62, 298).Raised(Clearance).Sheet(DarkLeather).Flip());
 
@@ -107,9 +153,11 @@ static class Helmets
     }
 
     public static Shape Marauder() => Shape.Of(
-        Lined(Bowl, Dyed.Shaded(0.6f)), Lined(Fit.Skull(-0.05f, Brow, 48, 312).Raised((_, v) => 0.035f - 0.02f * v), Dyed.Shaded(0.6f)),
+        Lined(Bowl, Dyed.Shaded(0.6f)),
+        Lined(Fit.Skull(-0.05f, Brow, 48, 312).Raised((_, v) => 0.035f - 0.02f * v), Dyed.Shaded(0.6f)),
         Skull(0.175f, Bone).Scale(1, 1.02f, 0.9f).Move(0, 0.1f, 0.062f).Keep(point => point.Z > 0.03f),
-        Horn(0.022f, Fur, new(0.06f, 0.19f, 0.03f), new(0.115f, 0.22f, -0.03f), new(0.14f, 0.15f, -0.07f), new(0.14f, 0.08f, -0.01f), new(0.15f, 0.11f, 0.05f)).Mirror());
+        Horn(0.022f, Fur, new(0.06f, 0.19f, 0.03f), new(0.115f, 0.22f, -0.03f), new(0.14f, 0.15f, -0.07f), new(0.14f, 0.08f, -0.01f),
+            new(0.15f, 0.11f, 0.05f)).Mirror());
 
     /// <summary>A plate with a dark inside, since helmets are knocked off and seen from below.</summary>
     static Shape Lined(Patch patch, Finish finish, Finish? rim = null) => Shape.Of(
@@ -124,19 +172,23 @@ static class Helmets
 
     static Shape Cheeks(Finish finish, Finish rim)
     {
-        var guard = Fit.Skull(Fit.Edge(0, 0, 48, -0.012, 62, -0.005, 92, 0.06, 180, 0.06), _ => Brow, 48, 92).Raised((_, v) => 0.007f + 0.007f * v) with { Rows = 3 };
+        var guard = Fit.Skull(Fit.Edge(0, 0, 48, -0.012, 62, -0.005, 92, 0.06, 180, 0.06), _ => Brow, 48, 92)
+            .Raised((_, v) => 0.007f + 0.007f * v) with
+        { Rows = 3 };
         return Lined(guard, finish, rim).Add(guard.Put(Stud(0.009f, rim), 0.45f, 0.6f)).Mirror();
     }
 
     static Shape Nape(Finish finish, Finish rim, float flare) =>
-        Lined(Fit.Skull(0.035f, Brow, 92, 268).Raised((u, v) => Clearance + flare * Noise.Ramp(0.5f, -0.3f, v) * (0.6f + 0.7f * float.SinPi(u))), finish, rim);
+        Lined(Fit.Skull(0.035f, Brow, 92, 268)
+            .Raised((u, v) => Clearance + flare * Noise.Ramp(0.5f, -0.3f, v) * (0.6f + 0.7f * float.SinPi(u))), finish, rim);
 
     static Shape Peak(Finish finish) => new Patch((u, v, lift) =>
         Bowl.At(0.3f + 0.4f * u, 0.2f, 0.026f * v * float.SinPi(u)) + Vector3.UnitY * lift, 10, 1).Plate(finish, 0.007f).TwoSided();
 
     static Shape Brim(Finish finish, float width, float droop)
     {
-        var brim = new Patch((u, v, lift) => Bowl.At(u, 0, width * v) + Vector3.UnitY * (lift - droop * v * v * MathF.Pow(float.SinPi(2 * u), 2)), 24, 2);
+        var brim = new Patch((u, v, lift) =>
+            Bowl.At(u, 0, width * v) + Vector3.UnitY * (lift - droop * v * v * MathF.Pow(float.SinPi(2 * u), 2)), 24, 2);
         return brim.Sheet(finish).TwoSided().Add(brim.Cord(1, finish, 0.0045f));
     }
 
@@ -147,10 +199,12 @@ static class Helmets
     /// <summary>A whole helmet that leaves only the eyes and a slit before the mouth.</summary>
     static Shape Closed(Finish finish, Finish rim)
     {
-        var wall = Fit.Skull(Fit.Edge(0, -0.065, 80, -0.005, 110, 0.015, 180, 0), Fit.Edge(0, 0.05, 5, 0.05, 14, 0.074, 32, 0.078, 50, 0.11, 180, 0.11), 5, 180)
+        var wall = Fit.Skull(Fit.Edge(0, -0.065, 80, -0.005, 110, 0.015, 180, 0),
+            Fit.Edge(0, 0.05, 5, 0.05, 14, 0.074, 32, 0.078, 50, 0.11, 180, 0.11), 5, 180)
             .Raised((u, v) => Clearance + 0.016f * u * Noise.Ramp(0.4f, 0, v));
         var dome = Fit.Skull(0.108f, Fit.Crown).Raised(Clearance + 0.002f);
-        return Shape.Of(Lined(wall with { Columns = 20 }, finish, rim).Mirror(), Lined(dome, finish), dome.Cord(0, rim, 0.004f), NoseGuard(finish).Move(0, -0.006f, 0.002f));
+        return Shape.Of(Lined(wall with { Columns = 20 }, finish, rim).Mirror(), Lined(dome, finish), dome.Cord(0, rim, 0.004f),
+            NoseGuard(finish).Move(0, -0.006f, 0.002f));
     }
 
     /// <summary>A face beaten in metal.</summary>
@@ -179,9 +233,11 @@ static class Helmets
         const int Tufts = 36;
         var brush = Shapes.Loft([.. Enumerable.Range(0, Tufts + 1).Select(i =>
         {
-            var (angle, length) = (float.Lerp(from, to, (float)i / Tufts), height * (0.94f + 0.06f * Noise.Hash(i)) * (1 - 0.45f * Noise.Ramp(150, 215, float.Lerp(from, to, (float)i / Tufts))));
+            var (angle, length) = (float.Lerp(from, to, (float)i / Tufts),
+                height * (0.94f + 0.06f * Noise.Hash(i)) * (1 - 0.45f * Noise.Ramp(150, 215, float.Lerp(from, to, (float)i / Tufts))));
             var side = Vector3.UnitX * (i % 2 == 0 ? 0.024f : 0.018f);
-            return new[] { Arch(angle, 0.015f) - side * 0.4f, Arch(angle, length) - side, Arch(angle, length + 0.014f), Arch(angle, length) + side, Arch(angle, 0.015f) + side * 0.4f };
+            return new[] { Arch(angle, 0.015f) - side * 0.4f, Arch(angle, length) - side, Arch(angle, length + 0.014f),
+                Arch(angle, length) + side, Arch(angle, 0.015f) + side * 0.4f };
         })], crease: 70).Paint(vertex => Dyed.Shaded(0.55f + 19 * MathF.Abs(vertex.Position.X) + (vertex.Position.X == 0 ? 0.4f : 0)));
         return brush.Add(Shapes.Tube(Spline.Sample(12, t => Arch(float.Lerp(from, to, t), 0.008f)), 0.014f, 5).Paint(holder));
     }

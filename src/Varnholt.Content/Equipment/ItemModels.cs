@@ -7,12 +7,14 @@ public static class ItemModels
 {
     public static IReadOnlyList<EquipmentModel> All { get; } =
     [
-        .. Each(OneHanded, Weapons.RecruitGladius, Weapons.StuddedClub, Weapons.IronHatchet, Weapons.Sica, Weapons.FlangedMace, Weapons.SecutorSword,
+        .. Each(OneHanded, Weapons.RecruitGladius, Weapons.StuddedClub, Weapons.IronHatchet, Weapons.Sica, Weapons.FlangedMace,
+            Weapons.SecutorSword,
             Weapons.DarkChampionGladius, Weapons.DestroyerCleaver, Weapons.GreatChampionHatchet, Weapons.EmperorChampionGladius,
             Weapons.FirstChampionCleaver, Weapons.VenusHatchet, Weapons.LionSword),
         .. Each(OneHandedSpear, Weapons.HuntingSpear, Weapons.LegionSpear),
         .. Each(TwoHanded, Weapons.IronLongsword, Weapons.WoodsmanAxe, Weapons.QuarryMaul, Weapons.Flamberge, Weapons.DarkChampionSword,
-            Weapons.DestroyerGlaive, Weapons.GreatChampionAxe, Weapons.EmperorChampionSword, Weapons.FirstChampionHammer, Weapons.VenusGreatAxe),
+            Weapons.DestroyerGlaive, Weapons.GreatChampionAxe, Weapons.EmperorChampionSword, Weapons.FirstChampionHammer,
+            Weapons.VenusGreatAxe),
         .. Each(TwoHandedSpear, Weapons.Trident, Weapons.WarPike),
         Painted(Shields.WoodenShield, 0xA8342A),
         Painted(Shields.IronBuckler, 0x8A2A22),
@@ -30,7 +32,8 @@ public static class ItemModels
 
     public static EquipmentModel Named(string name) => All.First(model => model.Name == name);
 
-    static IEnumerable<EquipmentModel> Each(ItemKind kind, params Func<Shape>[] makers) => makers.Select(make => new EquipmentModel(make.Method.Name, kind, make));
+    static IEnumerable<EquipmentModel> Each(ItemKind kind, params Func<Shape>[] makers) =>
+        makers.Select(make => new EquipmentModel(make.Method.Name, kind, make));
 
     static EquipmentModel Painted(Func<Shape> make, uint dye) => new(make.Method.Name, Shield, make, dye);
 }

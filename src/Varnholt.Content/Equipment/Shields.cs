@@ -17,21 +17,26 @@ static class Shields
         {
             var x = Radius * ((i + 0.025f + 0.95f * u) / 3 - 1);
             return new(x, (2 * v - 1) * MathF.Sqrt(Radius * Radius - x * x), 0.005f);
-        }).Paint(vertex => (i is 1 or 4 ? Dyed : Wood).Shaded(0.85f + 0.2f * Noise.Hash(i) + 0.14f * Noise.Smooth(vertex.Position * new Vector3(40, 7, 0)))));
+        }).Paint(vertex => (i is 1 or 4 ? Dyed : Wood)
+            .Shaded(0.85f + 0.2f * Noise.Hash(i) + 0.14f * Noise.Smooth(vertex.Position * new Vector3(40, 7, 0)))));
         var outline = Outline.Circle(Radius, 24);
         return Strapped(Board(outline, Shadow, Iron, Steel).Add(planks, Umbo(0.085f, Iron)), Dished(0.4f));
     }
 
     public static Shape IronBuckler() => Strapped(
-        Board(Outline.Circle(0.235f, 20), Iron, BlackIron, Steel).Add(Hoop(0.15f, 0.026f, Dyed), Umbo(0.1f, Steel), Spike(0.018f, 0.1f, Steel).Turn(90, 0, 0)), Dished(0.7f));
+        Board(Outline.Circle(0.235f, 20), Iron, BlackIron, Steel)
+            .Add(Hoop(0.15f, 0.026f, Dyed), Umbo(0.1f, Steel), Spike(0.018f, 0.1f, Steel).Turn(90, 0, 0)), Dished(0.7f));
 
     public static Shape HideShield() => Strapped(
         Board([.. Outline.Circle(1, 24).Select(p => p * new Vector2(0.25f, 0.42f))], Hide, DarkLeather, Bone).Mottle(0.35f, 0.09f).Add(
-            Leaf(0.035f, DarkWood, Vector3.UnitZ, new(0, -0.4f, 0.004f), new(0, 0, 0.008f), new(0, 0.4f, 0.004f)), Umbo(0.06f, Bone),
-            Shape.Many(4, i => Leaf(0.024f, Dyed, Vector3.UnitZ, new(0.04f, 0.15f * i - 0.26f, 0.006f), new(0.17f, 0.12f * i - 0.16f, 0.006f))).Mirror()), Dished(0.4f));
+            Leaf(0.035f, DarkWood, Vector3.UnitZ, new(0, -0.4f, 0.004f), new(0, 0, 0.008f), new(0, 0.4f, 0.004f)),
+            Umbo(0.06f, Bone).Move(0, 0, 0.012f),
+            Shape.Many(4, i => Leaf(0.024f, Dyed, Vector3.UnitZ, new(0.04f, 0.15f * i - 0.26f, 0.006f),
+                new(0.17f, 0.12f * i - 0.16f, 0.006f))).Mirror()), Dished(0.4f));
 
     public static Shape ThracianShield() => Strapped(
-        Board(Rounded(0.25f, 0.3f), Dyed, Bronze, Gold).Add(Umbo(0.075f, Bronze), Around(4, 45, Leaf(0.04f, Linen, Vector3.UnitZ, new(0, 0.08f, 0.005f), new(0, 0.3f, 0.005f))),
+        Board(Rounded(0.25f, 0.3f), Dyed, Bronze, Gold)
+            .Add(Umbo(0.075f, Bronze), Around(4, 45, Leaf(0.04f, Linen, Vector3.UnitZ, new(0, 0.08f, 0.005f), new(0, 0.3f, 0.005f))),
             Around(4, 0, Umbo(0.028f, Bronze).Move(0, 0.17f, 0))), Bowed(0.9f));
 
     public static Shape LegionScutum()
@@ -46,16 +51,20 @@ static class Shields
             Around(12, 0, Leaf(0.024f, Gold, Vector3.UnitZ, new(0, 0.06f, 0.008f), new(0, 0.27f, 0.008f)))), Dished(0.55f));
 
     public static Shape DarkChampionShield() => Strapped(
-        Board(Outline.Symmetric(Outline.Of(0, -0.5, 0.11, -0.34, 0.2, -0.16, 0.29, -0.12, 0.25, 0.02, 0.25, 0.18, 0.32, 0.4, 0.14, 0.32, 0, 0.42)), BlackIron, Iron, Steel).Add(
-            Around(6, 0, Leaf(0.04f, Dyed, Vector3.UnitZ, new(0, 0.04f, 0.005f), new(0, 0.25f, 0.005f))), Skull(0.17f, Steel).Scale(1, 1, 0.6f).Move(0, 0.01f, 0.01f),
+        Board(Outline.Symmetric(Outline.Of(0, -0.5, 0.11, -0.34, 0.2, -0.16, 0.29, -0.12, 0.25, 0.02, 0.25, 0.18, 0.32, 0.4, 0.14, 0.32, 0,
+            0.42)), BlackIron, Iron, Steel).Add(
+            Around(6, 0, Leaf(0.04f, Dyed, Vector3.UnitZ, new(0, 0.04f, 0.005f), new(0, 0.25f, 0.005f))),
+            Skull(0.17f, Steel).Scale(1, 1, 0.6f).Move(0, 0.01f, 0.01f),
             Horn(0.02f, Bone, new(0.06f, 0.06f, 0.02f), new(0.14f, 0.11f, 0.05f), new(0.13f, 0.22f, 0.07f)).Mirror()), Bowed(0.8f));
 
     public static Shape EmperorShield() => Strapped(
         Board([.. Outline.Circle(1, 28).Select(p => p * new Vector2(0.31f, 0.44f))], Dyed, Gold, Silver).Add(
-            Wreath(0.21f, Gold).Scale(1, 1.4f, 1).Move(0, 0, 0.005f), Sun(0.14f, Gold), Jewel(0.03f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.035f)), Dished(0.4f));
+            Wreath(0.21f, Gold).Scale(1, 1.4f, 1).Move(0, 0, 0.005f), Sun(0.14f, Gold),
+            Jewel(0.03f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.035f)), Dished(0.4f));
 
     public static Shape LionHeroicShield() => Strapped(
-        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold).Add(Hoop(0.3f, 0.012f, Gold), Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Move(0, 0, 0.008f)), Dished(0.45f));
+        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold)
+            .Add(Hoop(0.3f, 0.012f, Gold), Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Move(0, 0, 0.008f)), Dished(0.45f));
 
     static Func<Vector3, float> Dished(float amount) => point => amount * (point.X * point.X + point.Y * point.Y);
 
@@ -64,32 +73,41 @@ static class Shields
     static Vector2[] Rounded(float halfWidth, float halfHeight) => [.. Outline.Circle(1, 32).Select(p =>
         p / MathF.Pow(MathF.Pow(MathF.Abs(p.X), 8) + MathF.Pow(MathF.Abs(p.Y), 8), 1 / 8f) * new Vector2(halfWidth, halfHeight))];
 
-    static Shape Around(int count, float first, Shape ornament) => Shape.Many(count, i => ornament.Copy().Turn(0, 0, first + 360f * i / count));
+    static Shape Around(int count, float first, Shape ornament) =>
+        Shape.Many(count, i => ornament.Copy().Turn(0, 0, first + 360f * i / count));
 
     static Shape Umbo(float radius, Finish finish) => Boss(radius, finish).Turn(90, 0, 0).Move(0, 0, 0.006f);
 
     static Shape Hoop(float radius, float halfWidth, Finish finish) =>
-        Shapes.Lathe([.. Enumerable.Range(0, 4).Select(i => new Vector2(radius + halfWidth * (1 - i / 1.5f), 0.004f))], 28).Turn(90, 0, 0).Paint(finish);
+        Shapes.Lathe([.. Enumerable.Range(0, 4).Select(i => new Vector2(radius + halfWidth * (1 - i / 1.5f), 0.004f))], 28).Turn(90, 0, 0)
+            .Paint(finish);
 
     /// <summary>The face, the wooden back and the riveted rim.</summary>
     static Shape Board(Vector2[] outline, Finish face, Finish rim, Finish rivets)
     {
         Shape Rings(params (float Inset, float Scale, float Z)[] rings) => Shapes.Grid(outline.Length, rings.Length - 1, (i, j) =>
-            new((outline[i % outline.Length] - outline[i % outline.Length].Normalized * rings[j].Inset) * rings[j].Scale, rings[j].Z)).Smooth(50);
+            new((outline[i % outline.Length] - outline[i % outline.Length].Normalized * rings[j].Inset) * rings[j].Scale, rings[j].Z))
+                .Smooth(50);
         var batten = outline.Min(point => point.Length()) * 0.75f;
         var spacing = outline.Length > 20 ? 2 : 1;
         return Shape.Of(
             Rings((0, 1, 0), (0, 0.75f, 0), (0, 0.5f, 0), (0, 0.25f, 0), (0, 0, 0)).Paint(vertex => face.Shaded(0.8f + 0.3f * vertex.Uv.Y)),
-            Rings((0, 0, -0.016f), (0, 0.35f, -0.016f), (0, 0.7f, -0.016f), (0, 1, -0.016f)).Paint(vertex => Wood.Shaded(0.8f - 0.3f * vertex.Uv.Y)),
-            Shape.Many(2, i => Shapes.Tube(Spline.Sample(4, t => new(batten * (2 * t - 1), batten * (1.3f * i - 0.65f), -0.02f)), _ => 0.03f, 4, 0.35f, Vector3.UnitZ)).Paint(DarkWood),
+            Rings((0, 0, -0.016f), (0, 0.35f, -0.016f), (0, 0.7f, -0.016f), (0, 1, -0.016f))
+                .Paint(vertex => Wood.Shaded(0.8f - 0.3f * vertex.Uv.Y)),
+            Shape.Many(2, i => Shapes.Tube(Spline.Sample(4, t => new(batten * (2 * t - 1), batten * (1.3f * i - 0.65f), -0.02f)),
+                _ => 0.03f, 4, 0.35f, Vector3.UnitZ)).Paint(DarkWood),
             Rings((0.03f, 1, -0.021f), (0, 1, -0.02f), (-0.006f, 1, 0), (0, 1, 0.013f), (0.028f, 1, 0.013f), (0.033f, 1, 0)).Paint(rim),
-            Shape.Many(outline.Length / spacing, i => Stud(0.008f, rivets).Turn(90, 0, 0).Move(new(outline[i * spacing] - outline[i * spacing].Normalized * 0.015f, 0.013f))));
+            Shape.Many(outline.Length / spacing, i =>
+                Stud(0.008f, rivets).Turn(90, 0, 0).Move(new(outline[i * spacing] - outline[i * spacing].Normalized * 0.015f, 0.013f))));
     }
 
     static Shape Strapped(Shape flat, Func<Vector3, float> sag)
     {
-        Shape Loop(float x, float depth, float radius) => Shapes.Tube(Spline.Through(6, new(x, -0.075f, 0.06f), new(x, -0.05f, depth), new(x, 0.05f, depth), new(x, 0.075f, 0.06f)), radius, 4);
+        Shape Loop(float x, float depth, float radius) =>
+            Shapes.Tube(Spline.Through(6, new(x, -0.075f, 0.06f), new(x, -0.05f, depth), new(x, 0.05f, depth), new(x, 0.075f, 0.06f)),
+                radius, 4);
         return flat.Change(vertex => vertex with { Uv = new Vector2(0.5f) - vertex.Position.XY })
-            .Warp(point => point with { Z = point.Z - sag(point) }).Move(Centre).Add(Loop(0, 0, 0.013f).Add(Loop(-0.24f, -0.04f, 0.01f)).Paint(DarkLeather));
+            .Warp(point => point with { Z = point.Z - sag(point) }).Move(Centre)
+            .Add(Loop(0, 0, 0.013f).Add(Loop(-0.24f, -0.04f, 0.01f)).Paint(DarkLeather));
     }
 }

@@ -4,7 +4,8 @@ using static Varnholt.Content.Equipment.Parts.Stuff;
 namespace Varnholt.Content.Equipment;
 
 /// <summary>A kind of chest: its boards, its fittings, and the emblem and stones of the richer ones.</summary>
-sealed record ChestStyle(string Name, Finish Boards, Finish Metal, Func<Shape>? Emblem = null, Finish? Stone = null);
+sealed record ChestStyle(string Name, Finish Boards, Finish Metal, Func<Shape>? Emblem = null, Finish? Stone = null,
+    bool HasStoneInEmblem = false);
 
 /// <summary>Chests, coins and gems, standing on the origin and facing +Z.</summary>
 static class Treasure
@@ -20,11 +21,12 @@ static class Treasure
         new("ChestWooden", Wood, DarkWood),
         new("ChestIron", Wood.Shaded(0.85f), Iron),
         new("ChestBronze", DarkWood, Bronze, () => Ornaments.Boss(0.1f, Bronze).Turn(90, 0, 0)),
-        new("ChestSilver", Finish.Of(0x34588C, 0.3f), Silver, () => Ornaments.Sun(0.13f, Silver, 8), Sapphire),
-        new("ChestGold", Crimson, Gold, () => Ornaments.Sun(0.15f, Gold), Ruby),
-        new("ChestRoyal", Finish.Of(0x5E2A8E, 0.3f), Gold, () => Ornaments.Wing(0.27f, Gold).Turn(0, 0, -25).Move(0.03f, -0.04f, 0).Mirror(), Amethyst),
+        new("ChestSilver", Finish.Of(0x34588C, 0.3f), Silver, () => Ornaments.Sun(0.13f, Silver, 8), Sapphire, HasStoneInEmblem: true),
+        new("ChestGold", Crimson, Gold, () => Ornaments.Sun(0.15f, Gold), Ruby, HasStoneInEmblem: true),
+        new("ChestRoyal", Finish.Of(0x5E2A8E, 0.3f), Gold,
+            () => Ornaments.Wing(0.27f, Gold).Turn(0, 0, -25).Move(0.03f, -0.04f, 0).Mirror(), Amethyst, HasStoneInEmblem: true),
         new("ChestLegendary", Bone, Gold, () => Ornaments.Lion(0.19f, Gold, Bronze), Ruby),
-        new("ChestLaurel", Finish.Of(0x2F6B45, 0.3f), Gold, () => Ornaments.Wreath(0.13f, Gold, 6), Emerald),
+        new("ChestLaurel", Finish.Of(0x2F6B45, 0.3f), Gold, () => Ornaments.Wreath(0.13f, Gold, 6), Emerald, HasStoneInEmblem: true),
         new("ChestObsidian", Finish.Of(0x26232E, 0.7f), Steel, () => Ornaments.Skull(0.2f, Bone).Scale(1, 1, 0.6f), Ruby),
     ];
 
@@ -36,7 +38,8 @@ static class Treasure
     }
 
     /// <summary>What an open chest shows.</summary>
-    public static Shape Hoard() => Heap(Coin, Gold, 60, 0.33f, 0.17f).Add(Shape.Many(3, i => Gem(i).Scale(0.9f).Turn(-20, 70 * i, 15).Move(0.22f * (i - 1), 0.15f, 0.1f)));
+    public static Shape Hoard() => Heap(Coin, Gold, 60, 0.33f, 0.17f)
+        .Add(Shape.Many(3, i => Gem(i).Scale(0.9f).Turn(-20, 70 * i, 15).Move(0.22f * (i - 1), 0.15f, 0.1f)));
 
     /// <summary>Gold for a tier from 1 to 6; tier 0 is the one coin that stands for the currency.</summary>
     public static Shape Coins(int tier) => tier switch
@@ -68,19 +71,25 @@ static class Treasure
             4 => Shapes.Lathe(Outline.Curved(12, Outline.Of(0, 0, 0.2, 0.03, 0.235, 0.16, 0.15, 0.3, 0.145, 0.34, 0.2, 0.39)), 24, 70)
                 .Warp(p => p + p.Flat * 0.2f * p.Y * MathF.Sin(8 * MathF.Atan2(p.X, p.Z))).Paint(Hide).TwoSided()
                 .Add(Shapes.Torus(0.155f, 0.016f).Move(0, 0.315f, 0).Paint(Crimson), Heap(piece, finish, 16, 0.14f, 0.08f).Move(0, 0.37f, 0)),
-            5 => Shapes.Lathe(Outline.Of(0, 0, 0.17, 0, 0.16, 0.03, 0.07, 0.07, 0.08, 0.12, 0.25, 0.19, 0.32, 0.32, 0.35, 0.33, 0.35, 0.35, 0, 0.33), 24).Paint(Bronze)
-                .Add(Shapes.Torus(0.065f, 0.014f).Turn(90, 0, 0).Move(0.34f, 0.23f, 0).Mirror().Paint(Gold), Heap(piece, finish, 48, 0.28f, 0.18f).Move(0, 0.35f, 0)),
+            5 => Shapes.Lathe(Outline.Of(0, 0, 0.17, 0, 0.16, 0.03, 0.07, 0.07, 0.08, 0.12, 0.25, 0.19, 0.32, 0.32, 0.35, 0.33, 0.35, 0.35,
+                0, 0.33), 24).Paint(Bronze)
+                .Add(Shapes.Torus(0.065f, 0.014f).Turn(90, 0, 0).Move(0.34f, 0.23f, 0).Mirror().Paint(Gold),
+                    Heap(piece, finish, 48, 0.28f, 0.18f).Move(0, 0.35f, 0)),
             _ => Chest(chest, Heap(piece, finish, 70, 0.33f, 0.24f)),
         });
     }
 
-    static Shape Coin(int seed) => Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
-        .Add(Shapes.Extrude(Outline.Star(5, 0.026f, 0.012f), 0.008f, 0.003f).Turn(-90, 0, 0).Move(0, 0.012f, 0)).Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
+    static Shape Coin(int seed) =>
+        Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
+        .Add(Shapes.Extrude(Outline.Star(5, 0.026f, 0.012f), 0.008f, 0.003f).Turn(-90, 0, 0).Move(0, 0.012f, 0))
+        .Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
-        .Paint(vertex => GemBlue.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f).Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
+        .Paint(vertex => GemBlue.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
+            .Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
 
-    static float Facet(int seed, Vector3 normal) => Noise.Hash(seed, (int)MathF.Round(normal.X * 9), (int)MathF.Round(normal.Z * 9 + normal.Y * 40));
+    static float Facet(int seed, Vector3 normal) =>
+        Noise.Hash(seed, (int)MathF.Round(normal.X * 9), (int)MathF.Round(normal.Z * 9 + normal.Y * 40));
 
     static Shape Stack(int count, float x, float z) =>
         Shape.Many(count, i => Coin(i).Move(x + 0.012f * Noise.Hash(i, count), 0.0155f * i, z + 0.012f * Noise.Hash(count, i)));
@@ -89,23 +98,27 @@ static class Treasure
     {
         var (spread, angle) = (MathF.Sqrt((i + 0.3f) / count), i * 137.5f);
         return piece(i).Turn(spread * 25 + 45 * Noise.Hash(i, 1) - 10, angle, 50 * Noise.Hash(i, 2) - 25)
-            .Move(Shapes.Direction(angle) * new Vector3(1, 0, 0.62f) * radius * spread + Vector3.UnitY * (height * (1 - spread * spread) + 0.02f));
+            .Move(Shapes.Direction(angle) * new Vector3(1, 0, 0.62f) * radius * spread
+                + Vector3.UnitY * (height * (1 - spread * spread) + 0.02f));
     }).Add(Shapes.Dome(1).Scale(radius, height * 0.9f, radius * 0.62f).Paint(finish.Shaded(0.7f)));
 
     static Shape Trunk(ChestStyle style)
     {
         var front = new Vector3(0, Height - 0.07f, Depth / 2 + 0.025f);
         var trunk = Shape.Of(
-            Shape.Many(3, i => Shapes.Box(Width, Height / 3, Depth, 0.012f).Move(0, Height * (i + 0.5f) / 3 - 0.016f, 0).Paint(style.Boards.Shaded(0.8f + 0.1f * i))),
+            Shape.Many(3, i => Shapes.Box(Width, Height / 3, Depth, 0.012f).Move(0, Height * (i + 0.5f) / 3 - 0.016f, 0)
+                .Paint(style.Boards.Shaded(0.8f + 0.1f * i))),
             Shapes.Box(Width + 0.04f, 0.05f, Depth + 0.04f, 0.012f).Move(0, 0.02f, 0).Paint(style.Metal),
             Shapes.Box(Width + 0.03f, 0.04f, Depth + 0.03f, 0.01f).Move(0, Height - 0.03f, 0).Paint(style.Metal),
-            Shapes.Box(0.09f, Height, Depth + 0.05f, 0.012f).Paint(style.Metal).Add(Shape.Many(3, i => Rivet(style, i == 1).Turn(90, 0, 0).Move(0, 0.11f * (i - 1), Depth / 2 + 0.025f)))
+            Shapes.Box(0.09f, Height, Depth + 0.05f, 0.012f).Paint(style.Metal)
+                .Add(Shape.Many(3, i => Rivet(style, i == 1).Turn(90, 0, 0).Move(0, 0.11f * (i - 1), Depth / 2 + 0.025f)))
                 .Move(Width / 2 - 0.09f, Height / 2, 0).Mirror(),
             Shapes.Torus(0.06f, 0.012f).Turn(0, 0, 80).Move(Width / 2 + 0.02f, Height / 2, 0).Mirror().Paint(style.Metal));
         return style.Emblem is { } emblem
-            ? trunk.Add(emblem().Move(front - Vector3.UnitY * 0.05f), style.Stone is not null && style.Boards != Bone && style.Metal != Steel
+            ? trunk.Add(emblem().Move(front - Vector3.UnitY * 0.05f), style.HasStoneInEmblem
                 ? Rivet(style, isLarge: true).Scale(1.3f).Turn(90, 0, 0).Move(front + new Vector3(0, -0.05f, 0.03f)) : new())
-            : trunk.Add(Shapes.Box(0.13f, 0.16f, 0.03f, 0.012f).Paint(Iron).Add(Shapes.Box(0.022f, 0.06f, 0.034f, 0.008f).Paint(Shadow)).Move(front));
+            : trunk.Add(Shapes.Box(0.13f, 0.16f, 0.03f, 0.012f).Paint(Iron).Add(Shapes.Box(0.022f, 0.06f, 0.034f, 0.008f).Paint(Shadow))
+                .Move(front));
     }
 
     static Shape Lid(ChestStyle style)
@@ -116,10 +129,12 @@ static class Treasure
             Shape.Many(6, i => Vault(Depth / 2, Width, 30 * i + 1, 30 * i + 29, 1).Paint(style.Boards.Shaded(0.8f + 0.3f * Noise.Hash(i)))),
             Vault(Depth / 2 - 0.02f, Width - 0.02f, 0, 180, 6).Paint(style.Boards.Shaded(0.35f)),
             Vault(Depth / 2 + 0.025f, 0.09f, -3, 183, 10).Paint(style.Metal)
-                .Add(Shape.Many(5, i => Rivet(style, i % 2 == 1).Move(0, Depth / 2 + 0.022f, 0).Turn(36 * i - 72, 0, 0))).Move(Width / 2 - 0.09f, 0, 0).Mirror())
+                .Add(Shape.Many(5, i => Rivet(style, i % 2 == 1).Move(0, Depth / 2 + 0.022f, 0).Turn(36 * i - 72, 0, 0)))
+                .Move(Width / 2 - 0.09f, 0, 0).Mirror())
             .Scale(1, 0.8f, 1).Add(Shapes.Box(Width + 0.03f, 0.04f, 0.04f, 0.01f).Move(0, 0.02f, Depth / 2).Paint(style.Metal));
     }
 
     static Shape Rivet(ChestStyle style, bool isLarge) =>
-        isLarge && style.Stone is { } stone ? Ornaments.Jewel(0.028f, stone, style.Metal) : Shapes.Dome(0.016f, 8).Paint(style.Stone is null ? Steel : style.Metal);
+        isLarge && style.Stone is { } stone ? Ornaments.Jewel(0.028f, stone, style.Metal) : Shapes.Dome(0.016f, 8)
+            .Paint(style.Stone is null ? Steel : style.Metal);
 }

@@ -37,7 +37,8 @@ public static class ArtCache
 
     /// <summary>The pixels of a texture or picture.</summary>
     public static uint[] Pixels(string name, Func<uint[]> make) =>
-        [.. MemoryMarshal.Cast<byte, uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]))];
+        [.. MemoryMarshal.Cast<byte,
+            uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]))];
 
     /// <summary>Pixels that were kept by the same build of the code that makes them, or null.</summary>
     public static uint[]? FindPixels(string name, Delegate maker) =>

@@ -15,6 +15,7 @@ public readonly record struct Finish(Vector3 Rgb, float Gloss = 0.1f, float Meta
     public Finish Mixed(Finish other, float amount)
     {
         var t = Math.Clamp(amount, 0, 1);
-        return new(Vector3.Lerp(Rgb, other.Rgb, t), float.Lerp(Gloss, other.Gloss, t), float.Lerp(Metal, other.Metal, t), float.Lerp(Dye, other.Dye, t));
+        return new(Vector3.Lerp(Rgb, other.Rgb, t), float.Lerp(Gloss, other.Gloss, t), float.Lerp(Metal, other.Metal, t),
+            float.Lerp(Dye, other.Dye, t));
     }
 }

@@ -3,7 +3,9 @@ namespace Varnholt.Engine.Modelling;
 /// <summary>Cuts parts out of finished meshes.</summary>
 public static class MeshCutting
 {
-    /// <summary>A new mesh of the vertices, by index, that pass the test, and of the triangles whose corners all do. It has no coarse stand-in.</summary>
+    /// <summary>
+    /// A new mesh of the vertices, by index, that pass the test, and of the triangles whose corners all do. It has no coarse stand-in.
+    /// </summary>
     public static Mesh Keep(this Mesh mesh, Func<int, bool> test)
     {
         var kept = Enumerable.Range(0, mesh.Positions.Length).Where(test).ToArray();
@@ -22,7 +24,8 @@ public static class MeshCutting
             Finishes = Pick(mesh.Finishes),
             Skin = Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
-            Indices = [.. mesh.Indices.Select(index => renumbered[index]).Chunk(3).Where(corners => !corners.Contains(-1)).SelectMany(corners => corners)],
+            Indices = [.. mesh.Indices.Select(index => renumbered[index]).Chunk(3).Where(corners => !corners.Contains(-1))
+                .SelectMany(corners => corners)],
         };
     }
 }

@@ -51,5 +51,6 @@ sealed class OcclusionGrid
 
     // The odd strides keep neighbouring cells from sharing a hash code.
     long Key(Vector3 point) =>
-        (long)MathF.Floor(point.X / _cell) + (long)MathF.Floor(point.Y / _cell) * 1_000_003 + (long)MathF.Floor(point.Z / _cell) * 1_000_006_000_019;
+        (long)MathF.Floor(point.X / _cell) + (long)MathF.Floor(point.Y / _cell) * 1_000_003
+            + (long)MathF.Floor(point.Z / _cell) * 1_000_006_000_019;
 }

@@ -4,7 +4,8 @@ namespace Varnholt.Engine.Modelling;
 public static class Outline
 {
     /// <summary>Points from alternating x and y values.</summary>
-    public static Vector2[] Of(params double[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2((float)pair[0], (float)pair[1]))];
+    public static Vector2[] Of(params double[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2((float)pair[0], (float)pair[1]))];
 
     public static Vector2[] Circle(float radius, int sides) => Arc(radius, 0, 360, sides)[..^1];
 
@@ -27,7 +28,9 @@ public static class Outline
     public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) =>
         outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0 ? [.. outline] : [.. outline.Reverse()];
 
-    /// <summary>Moves the sides of an anticlockwise outline inwards; sharp corners are held back so that they do not cross the far side.</summary>
+    /// <summary>
+    /// Moves the sides of an anticlockwise outline inwards; sharp corners are held back so that they do not cross the far side.
+    /// </summary>
     public static Vector2[] Inset(Vector2[] outline, float distance) => [.. outline.Select((point, i) =>
     {
         var before = (point - outline[(i + outline.Length - 1) % outline.Length]).Normalized;

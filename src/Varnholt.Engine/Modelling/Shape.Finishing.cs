@@ -2,15 +2,21 @@ namespace Varnholt.Engine.Modelling;
 
 public sealed partial class Shape
 {
-    /// <summary>A new shape of about <paramref name="triangles"/> triangles. Where <paramref name="importance"/> is above 1, more detail stays.</summary>
+    /// <summary>
+    /// A new shape of about <paramref name="triangles"/> triangles. Where <paramref name="importance"/> is above 1, more detail stays.
+    /// </summary>
     public Shape Simplified(int triangles, Func<Vector3, float>? importance = null) =>
         TriangleCount <= triangles ? Copy() : new Simplifier(this, importance).Reduce(triangles);
 
-    /// <summary>Darkens each vertex by how much of its sky the shape itself, and any <paramref name="surroundings"/>, hide within <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Darkens each vertex by how much of its sky the shape itself, and any <paramref name="surroundings"/>, hide within <paramref
+    /// name="reach"/>.
+    /// </summary>
     public Shape BakeOcclusion(float reach, Shape? surroundings = null)
     {
         var grid = new OcclusionGrid(surroundings is null ? this : Of(this, surroundings), reach);
-        Parallel.For(0, Vertices.Count, i => Span[i].Occlusion = MathF.Max(Span[i].Occlusion, 1 - grid.Openness(Span[i].Position, Span[i].Normal)));
+        Parallel.For(0, Vertices.Count,
+            i => Span[i].Occlusion = MathF.Max(Span[i].Occlusion, 1 - grid.Openness(Span[i].Position, Span[i].Normal)));
         return this;
     }
 

@@ -108,7 +108,10 @@ public sealed partial class Shape
     /// <summary>Turns by Euler angles in degrees, like a node.</summary>
     public Shape Turn(float x, float y, float z) => Turn(Quaternion.Euler(x, y, z));
 
-    /// <summary>Stands the shape on a point with its Y axis along <paramref name="up"/> and its Z axis as near to <paramref name="forward"/> as can be.</summary>
+    /// <summary>
+    /// Stands the shape on a point with its Y axis along <paramref name="up"/> and its Z axis as near to <paramref name="forward"/> as can
+    /// be.
+    /// </summary>
     public Shape Stand(Vector3 point, Vector3 up, Vector3? forward = null)
     {
         var y = up.Normalized;
@@ -130,7 +133,8 @@ public sealed partial class Shape
         var along = vertex.Normal.AnyPerpendicular();
         var across = Vector3.Cross(vertex.Normal, along);
         var moved = warp(vertex.Position);
-        var normal = Vector3.Cross((warp(vertex.Position + along * Step) - moved) / Step, (warp(vertex.Position + across * Step) - moved) / Step);
+        var normal = Vector3.Cross((warp(vertex.Position + along * Step) - moved) / Step,
+            (warp(vertex.Position + across * Step) - moved) / Step);
         return vertex with { Position = moved, Normal = normal.Normalized };
     });
 
@@ -147,7 +151,9 @@ public sealed partial class Shape
         return Rebuild([.. kept.SelectMany(triangle => triangle).Select(index => Vertices[index])]);
     }
 
-    /// <summary>Computes normals: faces that meet at less than <paramref name="creaseDegrees"/> are shaded as one, the rest keep a crisp edge.</summary>
+    /// <summary>
+    /// Computes normals: faces that meet at less than <paramref name="creaseDegrees"/> are shaded as one, the rest keep a crisp edge.
+    /// </summary>
     public Shape Smooth(float creaseDegrees = 40)
     {
         var limit = MathF.Cos(float.DegreesToRadians(creaseDegrees)) - 1e-4f;
@@ -212,7 +218,8 @@ public sealed partial class Shape
         return volume < 0 ? Flip() : this;
     }
 
-    Vector3 AreaNormal(int a, int b, int c) => Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
+    Vector3 AreaNormal(int a, int b, int c) =>
+        Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
 
     float CornerAngle(int corner)
     {

@@ -9,7 +9,8 @@ public static class Shapes
 
     /// <summary>Spins a profile of (radius, height) points round the Y axis. Drawn upwards, it faces outwards. Angles start at +Z.</summary>
     public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 16, float crease = 40, float from = 0, float to = 360) =>
-        Grid(sides, profile.Count - 1, (i, j) => Direction(float.Lerp(from, to, (float)i / sides)) * profile[j].X + Vector3.UnitY * profile[j].Y)
+        Grid(sides, profile.Count - 1,
+            (i, j) => Direction(float.Lerp(from, to, (float)i / sides)) * profile[j].X + Vector3.UnitY * profile[j].Y)
             .Smooth(crease);
 
     /// <summary>Skins a series of closed rings, all with the same number of points, and caps both ends.</summary>
@@ -23,7 +24,9 @@ public static class Shapes
 
     public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) => Tube(path, _ => radius, sides);
 
-    /// <summary>A capped tube whose radius varies from 0 to 1 along the path; <paramref name="flatness"/> squeezes it along <paramref name="up"/>.</summary>
+    /// <summary>
+    /// A capped tube whose radius varies from 0 to 1 along the path; <paramref name="flatness"/> squeezes it along <paramref name="up"/>.
+    /// </summary>
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 6, float flatness = 1, Vector3? up = null)
     {
         var rings = new Vector3[path.Count][];
@@ -83,14 +86,16 @@ public static class Shapes
         return box.ProjectUvs(1);
     }
 
-    public static Shape Sphere(float radius, int sides = 12) => Lathe(Outline.Arc(radius, -90, 90, Math.Max(2, sides / 2)), sides, crease: 95);
+    public static Shape Sphere(float radius, int sides = 12) =>
+        Lathe(Outline.Arc(radius, -90, 90, Math.Max(2, sides / 2)), sides, crease: 95);
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public static Shape Dome(float radius, int sides = 12) => Lathe(Outline.Arc(radius, 0, 90, Math.Max(2, sides / 4)), sides, crease: 80);
 
     /// <summary>A closed cylinder standing on the origin.</summary>
     public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) => Lathe(
-        [new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, height - bevel), new(radius - bevel, height), new(0, height)], sides,
+        [new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, height - bevel), new(radius - bevel, height), new(0, height)],
+        sides,
         crease: MathF.Max(40, 365f / sides));
 
     /// <summary>A cone standing on the origin, open below.</summary>

@@ -1,6 +1,8 @@
 namespace Varnholt.Engine.Modelling;
 
-/// <summary>Removes triangles by sliding one end of an edge onto the other, always where that changes form, shading and colour least.</summary>
+/// <summary>
+/// Removes triangles by sliding one end of an edge onto the other, always where that changes form, shading and colour least.
+/// </summary>
 sealed class Simplifier
 {
     const double BorderStiffness = 2;
@@ -44,7 +46,8 @@ sealed class Simplifier
         }
 
         return new Shape().Rebuild([.. Enumerable.Range(0, _corners.Length).Where(corner => !_isRemoved[corner / 3])
-            .Select(corner => _vertices[_corners[corner]] with { Position = PlaceOf(corner).Position, Weight = PlaceOf(corner).Vertex.Weight })]);
+            .Select(corner => _vertices[_corners[corner]] with { Position = PlaceOf(corner).Position,
+                Weight = PlaceOf(corner).Vertex.Weight })]);
     }
 
     static int Next(int corner, int step = 1) => corner - corner % 3 + (corner + step) % 3;
@@ -67,7 +70,8 @@ sealed class Simplifier
         normal /= area;
         place.Area += area * place.Importance;
         place.Error += Quadric.OfPlane(normal, place.Position, area * place.Importance);
-        if (next.Corners.Exists(other => PlaceOf(Next(other)) == place && !IsSeam(_vertices[_corners[corner]], _vertices[_corners[Next(other)]])))
+        if (next.Corners.Exists(other =>
+            PlaceOf(Next(other)) == place && !IsSeam(_vertices[_corners[corner]], _vertices[_corners[Next(other)]])))
             return;
 
         var border = Quadric.OfPlane(Vector3.Cross(edge, normal).Normalized, place.Position, edge.LengthSquared() * BorderStiffness);

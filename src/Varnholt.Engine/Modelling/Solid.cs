@@ -37,7 +37,8 @@ public sealed record Solid(Func<Vector3, float> Distance, Vector3 Centre, float 
         return new(point =>
         {
             var outside = Vector3.Abs(Vector3.Transform(point, toLocal)) - halfSize + new Vector3(rounding);
-            return Vector3.Max(outside, Vector3.Zero).Length() + MathF.Min(MathF.Max(outside.X, MathF.Max(outside.Y, outside.Z)), 0) - rounding;
+            return Vector3.Max(outside, Vector3.Zero)
+                .Length() + MathF.Min(MathF.Max(outside.X, MathF.Max(outside.Y, outside.Z)), 0) - rounding;
         }, centre, halfSize.Length());
     }
 

@@ -6,7 +6,8 @@ public static class Spline
     /// <summary>The path in <paramref name="steps"/> pieces, with both ends.</summary>
     public static Vector3[] Through(int steps, params Vector3[] points) => Sample(steps, t => At(points, t));
 
-    public static Vector3[] Sample(int steps, Func<float, Vector3> point) => [.. Enumerable.Range(0, steps + 1).Select(i => point((float)i / steps))];
+    public static Vector3[] Sample(int steps, Func<float, Vector3> point) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => point((float)i / steps))];
 
     /// <summary>The point at <paramref name="t"/>, from 0 to 1, of a cubic curve through all the points.</summary>
     public static Vector3 At(IReadOnlyList<Vector3> points, float t)

@@ -25,9 +25,12 @@ public class FighterModelTests
     [Fact]
     public void WeaponsAreAsLongAsTheCatalogueSays()
     {
-        var weapons = EntityProfilesDb.GetProfiles<WeaponProfileBase>().Select(profile => (profile.Weapon.Length, Model: ItemModels.Named(profile.Name)));
+        var weapons = EntityProfilesDb.GetProfiles<WeaponProfileBase>()
+            .Select(profile => (profile.Weapon.Length,
+                Model: ItemModels.All.Single(item => profile.Name.EndsWith("@" + item.Name, StringComparison.OrdinalIgnoreCase))));
 
-        Assert.All(weapons.Where(weapon => weapon.Model.IsMelee), weapon => Assert.Equal(weapon.Length, weapon.Model.Build().Find(ItemPoints.Tip)!.LocalPosition.Z, 0.07f));
+        Assert.All(weapons.Where(weapon => weapon.Model.IsMelee),
+            weapon => Assert.Equal(weapon.Length, weapon.Model.Build().Find(ItemPoints.Tip)!.LocalPosition.Z, 0.07f));
     }
 
     static void AssertSound(Mesh mesh) => Assert.All([mesh, mesh.Coarse!], level =>

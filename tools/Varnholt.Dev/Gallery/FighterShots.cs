@@ -24,7 +24,8 @@ sealed class FighterShots : IGallery
         new("fighters-tiger", Tiger),
         new("equipment", studio => Pictures(studio, 9, 210, name => ItemModels.All.Any(item => item.Name == name))),
         new("equipment-armour", studio => Pictures(studio, 8, 240, name => name.EndsWith("Armour") || name.EndsWith("Helmet"))),
-        new("equipment-treasure", studio => Pictures(studio, 8, 220, name => name.StartsWith("Chest") || name.StartsWith("Gems") || name.TrimEnd(['1', '2', '3', '4', '5', '6']) == "Gold")),
+        new("equipment-treasure", studio => Pictures(studio, 8, 220,
+            name => name.StartsWith("Chest") || name.StartsWith("Gems") || name.TrimEnd(['1', '2', '3', '4', '5', '6']) == "Gold")),
     ];
 
     static void Fighters(Studio studio, Framing framing, bool isCoarse = false)
@@ -32,7 +33,8 @@ sealed class FighterShots : IGallery
         var weapons = ItemModels.All.Where(item => item.Kind == ItemKind.OneHanded).ToList();
         var shields = ItemModels.All.Where(item => item.Kind == ItemKind.Shield).ToList();
         var figures = ArmourSets.All.Index().AsParallel().AsOrdered().Select(entry => FighterModels.Dressed(new(
-            FighterModels.BodyNames[entry.Index % 3], entry.Item.Name, entry.Item.Name, "HairCurls", entry.Index % 2 == 0 ? "BeardShort" : null,
+            FighterModels.BodyNames[entry.Index % 3], entry.Item.Name, entry.Item.Name, "HairCurls",
+            entry.Index % 2 == 0 ? "BeardShort" : null,
             weapons[entry.Index % weapons.Count].Name, entry.Index % 4 == 1 ? shields[entry.Index / 2].Name : null))).ToList();
         var sheet = studio.Sheet(6, 330, 600);
         foreach (var (set, figure) in ArmourSets.All.Zip(figures))
@@ -40,14 +42,16 @@ sealed class FighterShots : IGallery
             var renderers = figure.GetAllInChildren<MeshRenderer>(includeInactive: true);
             if (isCoarse)
                 renderers.ForEach(renderer => renderer.Mesh = renderer.Mesh!.Coarse);
-            sheet.Add($"{set.Name}: {renderers.Sum(renderer => renderer.Mesh!.TriangleCount)}", Posed(figure), framing with { Focus = Figure, Fill = 0.98f });
+            sheet.Add($"{set.Name}: {renderers.Sum(renderer => renderer.Mesh!.TriangleCount)}", Posed(figure),
+                framing with { Focus = Figure, Fill = 0.98f });
         }
     }
 
     /// <summary>The poses that strain joints and skirts most.</summary>
     static void Action(Studio studio)
     {
-        (AnimationType Clip, float Time)[] moments = [(AnimationType.attackBySwordToForward, 0.12f), (AnimationType.attackBySwordToLeft, 0.45f),
+        (AnimationType Clip, float Time)[] moments = [(AnimationType.attackBySwordToForward, 0.12f),
+            (AnimationType.attackBySwordToLeft, 0.45f),
             (AnimationType.attackKickByRightLeg, 0.42f), (AnimationType.climbingHumanStay, 0.5f), (AnimationType.landingIdleHard, 0.2f)];
         var sheet = studio.Sheet(moments.Length, 380, 440);
         foreach (var (armour, yaw) in new[] { ("Varnholt", 40), ("FirstChampion", -40), ("Centurion", 140) })
@@ -71,7 +75,8 @@ sealed class FighterShots : IGallery
         Outfit[] outfits =
         [
             new(Armour: "Varnholt", Hair: "HairCrop", Beard: "BeardShort", Weapon: "RecruitGladius", Shield: "WoodenShield"),
-            new("BodyBrute", "GreatChampion", "GreatChampion", Weapon: "GreatChampionHatchet", Shield: "BronzeHoplon", Skin: Color.Hex(0x8A5636)),
+            new("BodyBrute", "GreatChampion", "GreatChampion", Weapon: "GreatChampionHatchet", Shield: "BronzeHoplon",
+                Skin: Color.Hex(0x8A5636)),
             new(Armour: "Lion", Helmet: "Lion", Beard: "BeardFull", Weapon: "LionSword"),
         ];
         foreach (var (index, outfit) in outfits.Index())
@@ -102,7 +107,8 @@ sealed class FighterShots : IGallery
         var sheet = studio.Sheet(8, 240, 340);
         var heads = FighterModels.HairNames.Zip(FighterModels.BeardNames).Index().AsParallel().AsOrdered()
             .Select(entry => (Label: $"{entry.Item.First} {entry.Item.Second}", Model: FighterModels.Dressed(
-                new(FighterModels.BodyNames[entry.Index % 3], Hair: entry.Item.First, Beard: entry.Item.Second, HairColor: Color.Hex(0x6A3C1E))))).ToList();
+                new(FighterModels.BodyNames[entry.Index % 3], Hair: entry.Item.First, Beard: entry.Item.Second,
+                    HairColor: Color.Hex(0x6A3C1E))))).ToList();
         foreach (var yaw in new[] { -15, 70, 160 })
             heads.ForEach(head => sheet.Add(head.Label, head.Model, new(yaw, 4) { Focus = Head }));
     }

@@ -8,13 +8,15 @@ static class Ornaments
     static readonly Lazy<Shape> LionFace = new(SculptLion);
     static readonly Lazy<Shape> BareSkull = new(SculptSkull);
 
-    public static Shape Stud(float radius, Finish finish) => Shapes.Lathe([new(radius, 0), new(0, radius * 0.7f)], 5, crease: 90).Paint(finish);
+    public static Shape Stud(float radius, Finish finish) =>
+        Shapes.Lathe([new(radius, 0), new(0, radius * 0.7f)], 5, crease: 90).Paint(finish);
 
     public static Shape Spike(float radius, float height, Finish finish) => Shapes.Cone(radius, height, 5).Paint(finish);
 
     /// <summary>A round plate with a raised rim and a domed middle.</summary>
     public static Shape Boss(float radius, Finish finish, int sides = 12) =>
-        Shapes.Lathe(Outline.Of(1, -0.1, 0.95, 0.14, 0.78, 0.06, 0.55, 0.08, 0.4, 0.32, 0, 0.42), sides, crease: 42).Scale(radius).Paint(finish);
+        Shapes.Lathe(Outline.Of(1, -0.1, 0.95, 0.14, 0.78, 0.06, 0.55, 0.08, 0.4, 0.32, 0, 0.42), sides, crease: 42).Scale(radius)
+            .Paint(finish);
 
     /// <summary>A cut stone in a setting.</summary>
     public static Shape Jewel(float radius, Finish stone, Finish setting) => Shape.Of(
@@ -48,14 +50,16 @@ static class Ornaments
     /// <summary>A lion's face in its mane, <paramref name="radius"/> across the mane.</summary>
     public static Shape Lion(float radius, Finish face, Finish mane) => Shape.Of(
         LionMask(face),
-        Shape.Many(22, i => Leaf(0.2f, mane, Vector3.UnitZ, new(0, 0.3f, 0.08f - i % 2 * 0.1f), new(0.06f, 0.88f + i % 2 * 0.14f, 0.06f - i % 2 * 0.06f))
+        Shape.Many(22, i => Leaf(0.2f, mane, Vector3.UnitZ, new(0, 0.3f, 0.08f - i % 2 * 0.1f),
+            new(0.06f, 0.88f + i % 2 * 0.14f, 0.06f - i % 2 * 0.06f))
             .Turn(0, 0, i * 360f / 22))).Scale(radius);
 
     /// <summary>The lion's face alone, about one unit wide.</summary>
     public static Shape LionMask(Finish finish) => LionFace.Value.Copy().Paint(vertex => finish.Shaded(vertex.Finish.Rgb.X));
 
     /// <summary>A skull without its jaw, <paramref name="size"/> wide.</summary>
-    public static Shape Skull(float size, Finish finish) => BareSkull.Value.Copy().Paint(vertex => finish.Shaded(vertex.Finish.Rgb.X)).Scale(size);
+    public static Shape Skull(float size, Finish finish) =>
+        BareSkull.Value.Copy().Paint(vertex => finish.Shaded(vertex.Finish.Rgb.X)).Scale(size);
 
     static Shape SculptLion()
     {
@@ -65,7 +69,7 @@ static class Ornaments
             .AddPair(Sphere(new(0.11f, -0.21f, 0.39f), 0.15f), 0.03f)
             .Add(Sphere(new(0, -0.39f, 0.28f), 0.13f), 0.02f)
             .AddPair(Capsule(new(0.09f, 0.18f, 0.33f), new(0.32f, 0.28f, 0.21f), 0.06f), 0.05f)
-            .AddPair(Ellipsoid(new(0.38f, 0.42f, 0.14f), new(0.13f, 0.13f, 0.07f)), 0.03f)
+            .AddPair(Ellipsoid(new(0.41f, 0.34f, 0.1f), new(0.1f, 0.11f, 0.06f)), 0.03f)
             .CutPair(Ellipsoid(new(0.21f, 0.11f, 0.34f), new(0.11f, 0.05f, 0.08f), new(0, 25, 20)), 0.03f);
         return Carve(form, 420, Ellipsoid(new(0.21f, 0.11f, 0.28f), new(0.1f, 0.05f, 0.1f), new(0, 25, 20)),
             Ellipsoid(new(0, -0.1f, 0.56f), new(0.12f, 0.065f, 0.09f)));
@@ -73,19 +77,22 @@ static class Ornaments
 
     static Shape SculptSkull()
     {
-        var (eye, nose) = (Ellipsoid(new(0.21f, -0.05f, 0.42f), new(0.16f, 0.13f, 0.2f), new(0, 0, 18)), Ellipsoid(new(0, -0.27f, 0.48f), new(0.06f, 0.1f, 0.14f)));
+        var (eye, nose) = (Ellipsoid(new(0.21f, -0.05f, 0.42f), new(0.16f, 0.13f, 0.2f), new(0, 0, 18)),
+            Ellipsoid(new(0, -0.27f, 0.48f), new(0.06f, 0.1f, 0.14f)));
         var form = new Field()
             .Add(Ellipsoid(new(0, 0.12f, 0), new(0.5f, 0.46f, 0.52f)))
             .Add(Box(new(0, -0.3f, 0.22f), new(0.23f, 0.2f, 0.24f), 0.14f), 0.1f)
             .AddPair(Sphere(new(0.33f, -0.21f, 0.24f), 0.13f), 0.08f);
         for (var i = 0; i < 3; i++)
-            form.AddPair(Capsule(new(0.04f + 0.075f * i, -0.45f, 0.41f - 0.02f * i * i), new(0.04f + 0.075f * i, -0.57f, 0.41f - 0.02f * i * i), 0.04f));
+            form.AddPair(Capsule(new(0.04f + 0.075f * i, -0.45f, 0.41f - 0.02f * i * i),
+                new(0.04f + 0.075f * i, -0.57f, 0.41f - 0.02f * i * i), 0.04f));
         return Carve(form.CutPair(eye, 0.04f).Cut(nose, 0.02f), 420, eye, nose);
     }
 
     static Shape Carve(Field form, int triangles, params Solid[] darkPlaces) => form.ToShape(0.03f).Paint(vertex =>
     {
         var dark = darkPlaces.Min(place => place.Distance(vertex.Position with { X = MathF.Abs(vertex.Position.X) }));
-        return Finish.Plain.Shaded((0.15f + 0.85f * Noise.Ramp(0, 0.035f, dark)) * (0.4f + 0.6f * form.Openness(vertex.Position, vertex.Normal, 0.2f)));
+        return Finish.Plain.Shaded((0.15f + 0.85f * Noise.Ramp(0, 0.035f, dark)) * (0.4f
+            + 0.6f * form.Openness(vertex.Position, vertex.Normal, 0.2f)));
     }).Simplified(triangles);
 }

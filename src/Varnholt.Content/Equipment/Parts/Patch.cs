@@ -41,10 +41,12 @@ sealed record Patch(Func<float, float, float, Vector3> At, int Columns, int Rows
         : Shape.Of(Plate(finish), Cord(0, rim, radius), Cord(1, rim, radius), Rib(0, rim, radius), Rib(1, rim, radius));
 
     /// <summary>A cord running across at one height.</summary>
-    public Shape Cord(float v, Finish finish, float radius = 0.005f) => Shapes.Tube(Spline.Sample(Columns, u => At(u, v, 0)), radius, 4).Paint(finish);
+    public Shape Cord(float v, Finish finish, float radius = 0.005f) =>
+        Shapes.Tube(Spline.Sample(Columns, u => At(u, v, 0)), radius, 4).Paint(finish);
 
     /// <summary>A cord running from the lower edge to the upper.</summary>
-    public Shape Rib(float u, Finish finish, float radius = 0.005f) => Shapes.Tube(Spline.Sample(Rows, v => At(u, v, 0)), radius, 4).Paint(finish);
+    public Shape Rib(float u, Finish finish, float radius = 0.005f) =>
+        Shapes.Tube(Spline.Sample(Rows, v => At(u, v, 0)), radius, 4).Paint(finish);
 
     /// <summary>Bands that each overlap the one below.</summary>
     public Shape Bands(int count, Finish finish, Finish? rim = null, float step = 0.007f) => Shape.Many(count, i =>
@@ -78,7 +80,8 @@ sealed record Patch(Func<float, float, float, Vector3> At, int Columns, int Rows
     });
 
     /// <summary>Shaggy tufts lying towards the lower edge.</summary>
-    public Shape Shag(int columns, int rows, Finish finish, float width = 0.03f) => Sheet(finish.Shaded(0.55f)).Add(Shape.Many(columns * rows, i =>
+    public Shape Shag(int columns, int rows, Finish finish, float width = 0.03f) =>
+        Sheet(finish.Shaded(0.55f)).Add(Shape.Many(columns * rows, i =>
     {
         var (u, v) = ((i % columns + 0.5f + i / columns % 2 * 0.5f) / columns, (i / columns + 1f) / rows);
         var (drift, length) = ((Noise.Hash(i, 1) - 0.5f) / columns, (1.3f + 0.6f * Noise.Hash(i, 2)) / rows);
@@ -88,7 +91,8 @@ sealed record Patch(Func<float, float, float, Vector3> At, int Columns, int Rows
     }));
 
     /// <summary>A copy of an ornament standing on the surface: its Y axis points out and its Z axis towards the lower edge.</summary>
-    public Shape Put(Shape ornament, float u, float v) => ornament.Copy().Stand(At(u, v, 0), Normal(u, v), At(u, v - 0.02f, 0) - At(u, v + 0.02f, 0));
+    public Shape Put(Shape ornament, float u, float v) =>
+        ornament.Copy().Stand(At(u, v, 0), Normal(u, v), At(u, v - 0.02f, 0) - At(u, v + 0.02f, 0));
 
     /// <summary>A copy of an ornament that was made facing +Z, upright on the surface.</summary>
     public Shape Pin(Shape ornament, float u, float v) => Put(ornament.Copy().Turn(-90, 0, 0), u, v);

@@ -9,7 +9,7 @@ static class Stuff
     public static readonly Finish BlackIron = Finish.Of(0x3C3E49, 0.6f, 0.6f);
     public static readonly Finish RustyIron = Finish.Of(0x66605E, 0.5f, 0.7f);
     public static readonly Finish Bronze = Finish.Of(0xBD8642, 0.7f, 0.92f);
-    public static readonly Finish Gold = Finish.Of(0xF5B944, 0.78f, 0.9f);
+    public static readonly Finish Gold = Finish.Of(0xFFD045, 0.78f, 0.8f);
     public static readonly Finish RoseGold = Finish.Of(0xF0AC8C, 0.75f, 0.85f);
     public static readonly Finish Leather = Finish.Of(0x633B22, 0.28f);
     public static readonly Finish DarkLeather = Finish.Of(0x37241A, 0.28f);
