@@ -3,6 +3,7 @@ namespace Varnholt.Game.Ui.Toolkit.Dialogs;
 /// <summary>The dialog with a title, a description, OK and, if it is given a caption, Cancel.</summary>
 public sealed class BigDialogPanel : MessagePanel
 {
+    public Node titleRibbon = null!;
     public Label titleText = null!;
     public Label descriptionText = null!;
     public Button buttonOk = null!;
@@ -16,6 +17,7 @@ public sealed class BigDialogPanel : MessagePanel
         buttonOk.Rewire(onOk);
         buttonCancel.Rewire(onCancel);
         buttonCancel.Node.SetActive(cancel is not null);
+        titleRibbon.SetActive(title != "");
         titleText.Text = XLocalization.Get(title);
         descriptionText.Text = XLocalization.Get(description);
         buttonOkText.Text = XLocalization.Get(ok);

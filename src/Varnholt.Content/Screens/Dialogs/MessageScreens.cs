@@ -1,0 +1,99 @@
+using Varnholt.Game.Online.Identity;
+using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
+
+namespace Varnholt.Content.Screens.Dialogs;
+
+/// <summary>Every dialog and toast of the <see cref="MessagesManager"/>.</summary>
+public sealed class MessageScreens : IContentPack
+{
+    const float ButtonWidth = 200;
+
+    public void Register() => Resources.Register(MessagesManager.Path, Manager);
+
+    /// <summary>The player's id with a button that copies it.</summary>
+    public static RectNode PlayerId() => Row(
+        Small("settings@playerId").OneLine(),
+        Text().Bold().OneLine().Plus(new ShowPlayfabId()),
+        IconButton("copy", size: 36).Plus(new CopyPlayfabIdToClipboard()));
+
+    static MessagesManager Manager() => Make<MessagesManager>(m => Screen(Layer.Dialogs,
+        m.renamePanel = Rename(),
+        m.removeFriend = RemoveFriendQuestion(),
+        m.rewardPanel = SubscriptionReward(),
+        m.changeLoadoutMessagePanel = ChangeLoadout(),
+        m.purchaseCompletedPanel = PictureCard<PurchaseCompletedPanel>(),
+        m.itemReceivedPanel = PictureCard<ItemReceivedPanel>(),
+        m.dialogPanel = SmallDialog<DialogPanel>("info"),
+        m.paymentErrorPanel = SmallDialog<PaymentErrorPanel>("warning"),
+        m.bigDialogPanel = BigDialog(),
+        m.internetErrorPanel = InternetError(),
+        m.overlayMessagePanel = Toasts()));
+
+    static Button Ok(Label caption) => Button(caption, Tone.Primary).Sized(ButtonWidth).Keys(Key.Enter);
+
+    static T SmallDialog<T>(string icon) where T : DialogPanel, new() => Make<T>(p => Dialog("", 480,
+        Icon(icon, 56),
+        p.text = Text().Pt(20),
+        p.button = Ok(p.buttonText = Text())).WithBackdrop(b => p.backFadeButton = b)).Hidden();
+
+    static BigDialogPanel BigDialog() => Make<BigDialogPanel>(p => Dialog(p.titleText = Text(),
+        p.descriptionText = Text().Pt(20).AtLeast(0, 64),
+        Row(16,
+            p.buttonCancel = Button(p.buttonCancelText = Text()).Sized(ButtonWidth),
+            p.buttonOk = Ok(p.buttonOkText = Text()).Plus(new UiManageableElement { Type = UiManageableElementType.MessageManagerYesButton })))
+        .WithBackdrop(b => p.backFadeButton = b)
+        .Set(_ => p.titleRibbon = p.titleText.Node.Parent!)).Hidden();
+
+    static InternetErrorPanel InternetError() => Make<InternetErrorPanel>(p => Dialog(p.titleText = Text(),
+        Icon("offline", 72),
+        p.descriptionText = Text().Pt(20),
+        p.playfabIdPanel = PlayerId(),
+        p.button = Ok(p.buttonText = Text()),
+        p.loadingSpinner = Spinner(52).Hidden().Outer).WithBackdrop(b => p.backFadeButton = b)).Hidden();
+
+    static T PictureCard<T>() where T : PictureCardPanel, new() => Make<T>(p => Dialog(p.titleText = Text(), 480,
+        Box(Rays(300, Theme.Gold), Glow(220, Theme.Gold), p.purchaseImage = Picture(null).Fill(12)).Sized(220, 220),
+        p.descriptionText = Heading(),
+        p.button = Ok(p.buttonText = Text())).WithBackdrop(b => p.backFadeButton = b)).Hidden();
+
+    static RenameDialog Rename() => Make<RenameDialog>(p => Dialog(p.titleText = Text(), 520,
+        p.descriptionText = Text(),
+        p.inputField = Field("rename@hint").Wide(),
+        p.buttonOk = Button(p.buttonOkText = Text(), Tone.Primary).Sized(ButtonWidth),
+        p.loadingSpinner = Spinner(52).Hidden().Outer).WithBackdrop(b => p.backFadeButton = b)
+        .Set(_ => (p.enabledButtonSprite, p.disabledButtonSprite) = (Skin.Button(Tone.Primary), Skin.Button(Tone.Quiet)))).Hidden();
+
+    static RemoveFriend RemoveFriendQuestion() => Make<RemoveFriend>(p => Dialog(p.titleText = Text(),
+        p.descriptionText = Text().Pt(20).AtLeast(0, 64),
+        Row(16, p.buttonNo = Button("GdprWithdrawNo").Sized(ButtonWidth), p.buttonYes = Button("GdprWithdrawYes", Tone.Danger).Sized(ButtonWidth)))
+        .WithBackdrop(b => p.backFadeButton = b)).Hidden();
+
+    static ChangeLoadoutMessagePanel ChangeLoadout() => Make<ChangeLoadoutMessagePanel>(p => Dialog("loadout@title",
+        Icon("armour", 72),
+        p.descriptionTextField = Text().Pt(20).Rich(),
+        p.continueButton = Button("loadout@change", Tone.Primary, "inventory"),
+        p.closeButton = CloseButton())).Hidden();
+
+    static RewardPanel SubscriptionReward() => Make<RewardPanel>(p => Dialog("subscription@reward@title", 760,
+        p.sourcesText = Text().Tinted(Theme.Muted),
+        p.rewardElementsContainer = Row(12).High(140),
+        p.continueButton = Button("purchaseOkeyButton", Tone.Primary).Sized(ButtonWidth).Keys(Key.Enter),
+        p.description = CellDescription()).Set(_ => p.rewardElementPrefab = RewardCell())).Hidden();
+
+    static PopupMessage CellDescription() => Make<PopupMessage>(p =>
+        Box(Paper(p.descriptionText = Text()).Sized(280).AtBottom(0, 76).ClickThrough()).Sized(0, 0).AtCenter()
+            .Set(_ => (p.minShowTime, p.showTime) = (0.3f, 4))).Hidden();
+
+    static RewardElement RewardCell() => Make<RewardElement>(c => c.actionButton = Card(Rarities.Rare, Box(
+        c.currencyRewardView = Make<CurrencyRewardView>(v => Column(v.icon = Picture(null), v.amountText = Number().Pt(22))),
+        c.doubleRatingRewardView = Doubled<DoubleRatingRewardView>("glory"),
+        c.doubleGoldRewardView = Doubled<DoubleGoldRewardView>("gold_bag"),
+        c.doubleKillExpRewardView = Doubled<DoubleKillExpRewardView>("experience"))).Sized(116, 136).Clickable());
+
+    static T Doubled<T>(string icon) where T : Component, new() => Make<T>(_ => Column(Picture(icon), Number("×2").Pt(22)));
+
+    static OverlayMessagePanel Toasts() => Make<OverlayMessagePanel>(p => p.messageContainer = Column().Aligned(Alignment.Top).Fill(new Insets(200, 96, 200, 0))
+        .Set(_ => (p.messageRedPrefab, p.messageGreenPrefab) = (ToastOf(Tone.Danger), ToastOf(Tone.Confirm))));
+
+    static OverlayMessage ToastOf(Tone tone) => Make<OverlayMessage>(t => Toast(t.text = Text(), tone).Plus(new EaseIn { StartScale = 0.8f }));
+}

@@ -1,0 +1,72 @@
+using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Game.Shell.Display;
+using Varnholt.Game.Shell.Settings;
+
+namespace Varnholt.Content.Screens.Shell;
+
+/// <summary>The settings window with its language list.</summary>
+public sealed class SettingsScreen : IContentPack
+{
+    public const string Path = "Windows/Settings";
+
+    const float ControlWidth = 260;
+
+    public void Register() => Resources.Register(Path, Settings);
+
+    /// <summary>A button to a web page; it hides where the deployment names no address.</summary>
+    public static Button Link(string key, string address) => Button(key).High(44).Plus(new GoToURLBtn { _url = address });
+
+    static VarnholtMenuSetting Settings() => Make<VarnholtMenuSetting>(s =>
+    {
+        var consent = new GdprWithdraw();
+        consent.donatePanel = LanguageList(consent);
+        return Window("settings@title", Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow())
+            .Plus(consent, consent.donatePanel, new QualityAutoSetter());
+    });
+
+    static RectNode Sound(VarnholtMenuSetting s) => Group("settings@sound",
+        Stat("music", "settings@music", s.MusicToggle = Switch()),
+        Stat("sound", "settings@effects", s.EffectsToggle = Switch()),
+        Spacer().High(8),
+        Section("settings@camera"),
+        Stat("mouse", "settings@sensitivity"),
+        s.SensitivitySlider = Slider().Set(slider => (slider.Min, slider.Max) = (0.3f, 2)).Wide(),
+        Stat("eye", "settings@cameraAngle"),
+        s.CameraAngleSlider = Slider().Set(slider => (slider.Min, slider.Max) = (0, 2)).Wide());
+
+    static RectNode Picture(VarnholtMenuSetting s) => Group("settings@picture",
+        Stat("graphics", "settings@quality"),
+        Make<QualityDropdown>(q => Dropdown(ControlWidth).Wide().Set(list => list.Changed.Wire(q.ChangeValue))),
+        Stat("skull", "settings@blood", s.BloodToggle = Switch()),
+        Small("settings@fullScreen"),
+        Spacer().High(8),
+        Section("settings@controls"),
+        Small("settings@keys").AlignLeft());
+
+    static RectNode Account(GdprWithdraw consent) => Group("settings@language",
+        Make<ShowCurrentLanguage>(l => Button(l.currentText = Text(), Tone.Info, "language").Wide().OnClick(() => consent.donatePanel!.SetActive(true))),
+        Spacer().High(8),
+        Section("settings@account"),
+        MessageScreens.PlayerId(),
+        Button("GdprWithdraw").High(44).Wide().OnClick(() => AskToWithdraw(consent)),
+        Row(Link("GdprPrivacy", AppInfo.Instance.PrivacyPolicyUrl).Wide(), Link("GdprTerms", AppInfo.Instance.TermsOfUseUrl).Wide()),
+        Link("settings@community", AppInfo.Instance.FacebookPublicUrl).Wide(),
+        Spacer(),
+        Small().Plus(new AppVersionShower()));
+
+    static RectNode Group(string titleKey, params SceneObject?[] parts) =>
+        Panel([Section(titleKey), .. parts]).Spaced(12).Aligned(Alignment.Top).Sized(380).Wide();
+
+    static RectNode LanguageList(GdprWithdraw consent) => Make<ShowListLanguage>(l => Dialog("settings@language", 760,
+        l.container = Grid(220, 56).InColumns(3),
+        CloseButton().OnClick(() => consent.Back()))
+        .WithBackdrop(b => b.OnClick(() => consent.Back()))
+        .Set(_ => l.languageButtonPrefab = Make<ChangeLanguageButton>(b => b.button = Button(Tone.Quiet, b.currentText = Text().Bold().Outlined().Pt(20))
+            .Set(_ => b.currentLanguageSprite = Skin.Button(Tone.Confirm))))).Hidden().Outer;
+
+    static void AskToWithdraw(GdprWithdraw consent) =>
+        MessagesManager.ShowBigDialog("GdprTitle", "GdprWithdrawText", "GdprWithdrawYes", "GdprWithdrawNo", yes =>
+        {
+            if (yes) consent.Withdraw();
+        });
+}
