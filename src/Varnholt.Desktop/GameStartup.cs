@@ -32,8 +32,7 @@ public static class GameStartup
         IBackend backend = server is null ? OpenEmbeddedBackend() : new RemoteBackend(server);
         BackendClient.Install(backend, needsNetwork: server is { IsLoopback: false });
         PlayerDataManagerExtended.Subscribe();
-        // Placeholder: load the first scene unconditionally once there is one.
-        if (SceneLoader.All.Any(scene => scene.Index == FirstScene)) SceneLoader.Load(FirstScene);
+        SceneLoader.Load(FirstScene);
         return backend;
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Varnholt.Content.Characters;
 using Varnholt.Desktop.Devices;
 using Varnholt.Engine.Modelling;
+using Varnholt.Game.Shell.Services;
 
 namespace Varnholt.Desktop;
 
@@ -27,6 +28,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         using var sound = new SoundOutput();
         var input = new InputFeeder();
         window.Attach();
+        WebPages.Browser = SystemBrowser.Open;
         using var services = GameStartup.Start(server);
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.IsCloseRequested && !loop.IsQuitRequested && !stop.IsCancellationRequested)

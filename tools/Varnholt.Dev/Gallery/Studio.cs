@@ -1,3 +1,5 @@
+using Varnholt.Game.Online.Startup;
+using Varnholt.Game.Shell.Settings;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery;
@@ -9,6 +11,16 @@ public sealed class Studio(PlaySettings settings) : Player(settings)
 
     public static Texture SandGrain =>
         field ??= Texture.Paint(256, 256, point => Color.White * (0.9f + 0.06f * Noise.Tiled(point, 4) + 0.05f * Noise.Tiled(point, 128, 1)));
+
+    /// <summary>Logs in on a new account as the loading scene does, but leaves the stage empty.</summary>
+    public void StartWithAccount()
+    {
+        GdprDialog.State = GdprState.Accepted;
+        StartGame();
+        WaitUntil(() => CloudSaverInitializer.FinishedLoading);
+        SceneLoader.Load(new SceneRecipe(-1, "Studio", () => []));
+        RunFrames();
+    }
 
     /// <summary>Places sand, sky and a low sun that lights what faces +Z.</summary>
     public void Outdoors()

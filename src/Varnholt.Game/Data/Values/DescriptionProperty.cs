@@ -8,5 +8,5 @@ public sealed class DescriptionProperty : TupleDuoBlueprint<string, string>
     public DescriptionProperty(string name, string description) : base(name, description) { }
 
     public string Name { get => First; set => First = value; }
-    public string Description => Second;
+    public string Description { get => Second; set => Second = value; }
 }

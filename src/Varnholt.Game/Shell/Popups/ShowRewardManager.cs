@@ -21,11 +21,13 @@ public sealed class ShowRewardManager : OrderedManager
         ? Status
         : ShowPlaceReward(new() { Id = 120, CustomPlace = 10, LeaderBoardIndex = 19, LeaderBoardName = "ArenaGloryLeaderboard" });
 
-    static bool IsForPlace(RewardPlayFab? reward) => reward?.RewardProfile?.RewardSource is RewardSource.EndTournament or RewardSource.EndArenaMode;
+    static bool IsForPlace(RewardPlayFab? reward) => reward?.RewardProfile?.RewardModel.RewardSource is RewardSource.EndTournament or RewardSource.EndArenaMode;
 
     static RewardProfile ProfileOf(GameMessage message)
     {
-        var profile = new RewardProfile { Description = message.Message ?? "", RewardSource = RewardSource.GameMessage };
+        var profile = new RewardProfile();
+        profile.Entity.Info.Description = message.Message ?? "";
+        profile.RewardModel.RewardSource = RewardSource.GameMessage;
         if (message.Gold > 0) profile.With(Currency.Gold, message.Gold);
         if (message.Gems > 0) profile.With(Currency.Gems, message.Gems);
         return profile;
@@ -34,7 +36,7 @@ public sealed class ShowRewardManager : OrderedManager
     CheckResultStatus ShowPlaceReward(RewardPlayFab reward)
     {
         var profile = reward.RewardProfile!;
-        profile.Description = reward.CustomPlace.ToString();
+        profile.Entity.Info.Description = reward.CustomPlace.ToString();
         DataForEndTournamentScene.Places.Clear();
         DataForEndTournamentScene.RewardPlayFab = null;
         if (reward.LeaderBoardIndex <= 0 || string.IsNullOrEmpty(reward.LeaderBoardName)) return ShowWindow(profile);
