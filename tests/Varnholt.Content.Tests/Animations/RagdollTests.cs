@@ -23,7 +23,7 @@ public sealed class RagdollTests : HumanTest
         Host.Run(0.5f);
         Ragdoll.IsLimp = true;
         Ragdoll.Muscles[0].Body.AddForce(new(x, 0, z), ForceMode.VelocityChange);
-        for (var frame = 0; frame < 210; frame++)
+        for (var frame = 0; frame < 360; frame++)
         {
             Host.RunFrames();
             Assert.All(Ragdoll.Muscles, muscle => AssertNear(muscle.Bone.Position, muscle.Node.Position, 0.2f));
