@@ -10,6 +10,9 @@ public static class BattleCamera
 {
     public const string Path = "BattleCamera";
 
+    // Seen from straight behind, the player would hide an opponent at sword's length.
+    const float Yaw = -22f;
+
     static readonly Vector3 Shoulders = new(0f, 1.45f, 0f);
 
     public static Node Build()
@@ -26,26 +29,26 @@ public static class BattleCamera
                     Mode(OffsetMode.free, Vector3.Zero),
                     Mode(OffsetMode.fightToRight, Vector3.Zero),
                     Mode(OffsetMode.fightToLeft, Vector3.Zero),
-                    Mode(OffsetMode.ShootRight, new(-0.2f, 0f, 1.4f)),
-                    Mode(OffsetMode.ShootLeft, new(-1.6f, 0f, 1.4f)),
+                    Mode(OffsetMode.ShootRight, new(-0.6f, 0f, 1.4f)),
+                    Mode(OffsetMode.ShootLeft, new(-2.6f, 0f, 1.4f)),
                 ],
             },
             new CameraShowingInterestingEvents());
 
-        var exterior = View("Exterior", new(1.15f, 0.85f, -3.4f), pitch: 13f, yaw: -7f);
-        var switcher = View("Switcher", exterior.LocalPosition, pitch: 13f, yaw: -7f).With(new CameraOffsetExtIntSwetcher
+        var exterior = View("Exterior", new(2.05f, 0.55f, -3f), pitch: 11f);
+        var switcher = View("Switcher", exterior.LocalPosition, pitch: 11f).With(new CameraOffsetExtIntSwetcher
         {
             transForExterior = exterior,
-            transForInterior = View("Interior", new(0.85f, 0.75f, -1.75f), pitch: 17f, yaw: -9f),
-            transForFaceView = View("Face", new(0.75f, 0.7f, -0.8f), pitch: 21f, yaw: -13f),
+            transForInterior = View("Interior", new(1.4f, 0.55f, -1.7f), pitch: 16f),
+            transForFaceView = View("Face", new(0.9f, 0.65f, -0.9f), pitch: 22f),
         });
-        View("Main camera", exterior.LocalPosition, pitch: 13f, yaw: -7f)
-            .With(new Camera { FieldOfView = 50f }, new AudioListener(), new CameraBoom { anchor = switcher, origin = pivot });
+        View("Main camera", exterior.LocalPosition, pitch: 11f)
+            .With(new Camera { FieldOfView = 52f }, new AudioListener(), new CameraBoom { anchor = switcher, origin = pivot });
         return rig;
 
         CameraOffsetParameters Mode(OffsetMode mode, Vector3 shift) => new(mode, turner.AddChild(mode.ToString(), Shoulders + shift));
 
-        Node View(string name, Vector3 position, float pitch, float yaw) =>
-            offset.AddChild(new Node(name) { LocalPosition = position, LocalEulerAngles = new(pitch, yaw, 0f) });
+        Node View(string name, Vector3 position, float pitch) =>
+            offset.AddChild(new Node(name) { LocalPosition = position, LocalEulerAngles = new(pitch, Yaw, 0f) });
     }
 }

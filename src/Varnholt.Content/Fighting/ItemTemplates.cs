@@ -1,4 +1,5 @@
 using Varnholt.Content.Equipment;
+using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Controller.Objects;
 
 namespace Varnholt.Content.Fighting;
@@ -64,13 +65,16 @@ public static class ItemTemplates
         };
         builder._baseInteraction.Connected.Wire(builder.OnConnectEvent);
 
-        // Too thin a box would sink through the floor.
-        var bounds = item.GetInChildren<MeshRenderer>()!.Mesh!.Bounds;
         item.Layer = Layers.Items;
         return item.With(
             new RigidBody { Mass = mass, AngularDamping = 1.5f },
-            new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(0.06f)), Friction = 1f },
+            Solid(item.Require<MeshRenderer>().Mesh!, isShield: slot == TakingTypes.inLeftHand),
             new InteractiveObjectDestroyer(),
             builder);
     }
+
+    // A shield in a box would catch arrows beside its rim and stay standing on its edge; too thin a box would sink through the floor.
+    static Collider Solid(Mesh mesh, bool isShield) => isShield
+        ? new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1f }
+        : new BoxCollider { Center = mesh.Bounds.Center, Size = Vector3.Max(mesh.Bounds.Size, new(0.06f)), Friction = 1f };
 }

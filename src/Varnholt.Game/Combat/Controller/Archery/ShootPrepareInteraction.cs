@@ -51,6 +51,12 @@ public sealed class ShootPrepareInteraction : Interaction
 
     Node Archer => MasterObject.ObjTransform;
 
+    /// <summary>A dodge, flinch or landing has lowered the archer's arms, and the animator has already taken that request.</summary>
+    bool HasLostPose =>
+        MasterData is { CurrentAnimationType: var last } archer
+        && (last.IsDodge || last is AnimationType.none or AnimationType.landingIdleHard)
+        && archer.Animator.GetInt(AnimatorParameters.AnimationNum) == 0;
+
     public override void Update(float deltaTime)
     {
         switch (ShootState)
@@ -140,7 +146,7 @@ public sealed class ShootPrepareInteraction : Interaction
     void StretchBow(float deltaTime)
     {
         AlignArrowToBow();
-        if (timer <= 0f)
+        if (timer <= 0f || HasLostPose)
             MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBow;
         timer += deltaTime;
         bow.StretchValue += StretchSpeed * deltaTime;

@@ -110,7 +110,7 @@ public sealed class DamageInteraction : Interaction
 
     void Reel(AnimationType animation, float seconds, bool falling)
     {
-        VictimData?.CurrentAnimationType = animation;
+        VictimData?.ReplayAnimation(animation);
         _timeForExit = seconds;
         InFalling = falling;
     }
