@@ -128,12 +128,12 @@ static class Garments
     /// <summary>Only the sleeves and shoulders, since a shirt is always worn under a breastplate.</summary>
     static Shape SewShirt()
     {
-        static bool IsUncovered(Vector3 point) => point.Y > Neckline(Fit.AngleOf(point)) - 0.045f || MathF.Abs(point.X) > 0.22f;
+        static bool IsUncovered(Vector3 point) => point.Y > Neckline(Fit.AngleOf(point)) - 0.06f || MathF.Abs(point.X) > 0.14f;
         var sleeve = new Field().Add(Anatomy.RightArm.AsSolid().Grown(0.01f))
             .Cut(Beyond(Anatomy.ArmAxis(0.16f), Anatomy.Elbow - Anatomy.Shoulder));
         var shirt = new Field().Add(Anatomy.SmoothTrunk.AsSolid().Grown(0.008f)).AddPair(sleeve.AsSolid(), 0.02f)
             .Cut(Ellipsoid(new(0, 1.63f, -0.004f), new(0.098f, 0.125f, 0.11f)))
             .Cut(Beyond(new(0, 1.63f, 0), Vector3.UnitY));
-        return shirt.ToShape(0.013f, new(new(-0.45f, 1.25f, -0.2f), new(0.45f, 1.65f, 0.2f))).Keep(IsUncovered).Simplified(640);
+        return shirt.ToShape(0.013f, new(new(-0.45f, 1.25f, -0.2f), new(0.45f, 1.65f, 0.2f))).Keep(IsUncovered).Simplified(720);
     }
 }
