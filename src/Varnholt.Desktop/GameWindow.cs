@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | retina | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         var (width, height) = size ?? WindowSize.Default;
         Raylib.InitWindow(width, height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size == null && retina == 0) GrowToDisplayScale();
@@ -57,14 +58,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the frame, shows it and gathers the window's events.</summary>
     public void Show()
     {
-        Draw();
+        Draw(isStill: false);
         Raylib.EndDrawing();
     }
 
     /// <summary>Like <see cref="Show"/>, and gives the picture.</summary>
     public Texture Capture()
     {
-        Draw();
+        Draw(isStill: true);
         var picture = OpenGl.ReadPicture(PixelSize.Width, PixelSize.Height, isOpaque: true);
         Raylib.EndDrawing();
         return picture;
@@ -72,13 +73,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    void Draw()
+    void Draw(bool isStill)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _canvases.Prepare();
         _canvases.Draw(behindScene: true);
-        _scene.DrawCameras(PixelSize.Width, PixelSize.Height);
+        _scene.DrawCameras(PixelSize.Width, PixelSize.Height, isStill);
         _canvases.Draw(behindScene: false);
         _scene.EndFrame();
     }
@@ -96,14 +97,16 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Raylib only logs these two failures and then crashes on the missing context, so the process has to end right here.
+    // Raylib only logs these failures and then crashes on the missing window, so the process has to end right here.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void ExitIfOpeningFailed(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = Marshal.PtrToStringUTF8((nint)format) switch
+        const string NoDriver = "65542", NoSuchVersion = "65543", NoSuchFormat = "65545";
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "Varnholt could not connect to the display.",
-            "GLFW: Failed to initialize Window" => "Varnholt needs OpenGL 3.3, which this display's graphics driver does not offer.",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "Varnholt could not connect to the display.",
+            ["GLFW:", "Failed", "to", "initialize", "Window"] or ["GLFW:", "Error:", NoDriver or NoSuchVersion or NoSuchFormat, ..] =>
+                "Varnholt needs OpenGL 3.3, which this display's graphics driver does not offer.",
             _ => null,
         };
         if (problem == null) return;

@@ -4,7 +4,7 @@ using MouseButton = Varnholt.Engine.Input.MouseButton;
 namespace Varnholt.Desktop.Devices;
 
 /// <summary>Passes the window's keyboard and mouse on to the engine.</summary>
-sealed class InputFeeder
+public sealed class InputFeeder
 {
     static readonly (KeyboardKey Device, Key Key)[] Keys =
     [
@@ -21,6 +21,7 @@ sealed class InputFeeder
     ];
 
     readonly InputQueue _queue = InputQueue.Current;
+    readonly QuickClicks _quickClicks = new();
     Vector2 _pointer;
 
     public InputFeeder() => _queue.Clipboard = new WindowClipboard();
@@ -29,6 +30,7 @@ sealed class InputFeeder
     public void Feed()
     {
         FeedKeys();
+        FeedQuickClicks();
         FeedMouse();
     }
 
@@ -53,6 +55,23 @@ sealed class InputFeeder
 
             _queue.Send(key, down: true);
             if (Raylib.IsKeyUp(device)) _queue.Send(key, down: false);
+        }
+    }
+
+    // These are a frame late, so they go before this frame's movement.
+    void FeedQuickClicks()
+    {
+        _quickClicks.Poll();
+        foreach (var (device, button) in Buttons)
+        {
+            var missed = _quickClicks.TakeMissed(button, Raylib.IsMouseButtonPressed(device));
+            if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(device)) continue;
+
+            for (; missed > 0; missed--)
+            {
+                _queue.Send(button, down: true);
+                _queue.Send(button, down: false);
+            }
         }
     }
 

@@ -12,21 +12,20 @@ public readonly record struct DrawStatistics(int DrawCalls, int Triangles, int M
 /// <summary>Draws single items with the variant of the surface shader that each needs.</summary>
 sealed unsafe class ItemDrawer
 {
+    /// <summary>Metres across a helmet or a sword.</summary>
+    const float SmallThing = 1.5f;
+
     readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
     readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
     readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
     readonly GpuMesh _effects = new();
     DrawList _list = null!;
-    ShaderFeatures _shadows;
     int _drawCalls;
     int _triangles;
 
     public void BeginView(DrawList list)
     {
         _list = list;
-        _shadows = When(list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
-            | When(list.MovingShadows.Casters.Count > 0, ShaderFeatures.MovingShadows)
-            | When(list.Quality.HasSoftShadows, ShaderFeatures.SoftShadows);
         if (list.EffectVertices.Count > 0) _effects.Replace(list.EffectVertices);
     }
 
@@ -84,7 +83,17 @@ sealed unsafe class ItemDrawer
                 | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
             | When(material.IsBlended, ShaderFeatures.VertexAlpha)
             | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
-            | (material.IsUnlit ? ShaderFeatures.Unlit : _shadows | When(isGlossy, ShaderFeatures.Glossy));
+            | (material.IsUnlit ? ShaderFeatures.Unlit : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy));
+    }
+
+    // A software rasteriser shades a whole block of pixels for each tiny triangle, so dense meshes get cheaper shadows unless seen close up.
+    ShaderFeatures ShadowFeatures(in DrawItem item)
+    {
+        var isDense = item.BoneCount > 0 || item.Instances != null || item.Bounds.Size.Length() < SmallThing;
+        var isSpared = isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
+        return When(_list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
+            | When(!isSpared && _list.MovingShadows.Reaches(item.Bounds), ShaderFeatures.MovingShadows)
+            | When(!isSpared && _list.Quality.HasSoftShadows, ShaderFeatures.SoftShadows);
     }
 
     int ChooseLights(in Bounds bounds, Span<int> chosen)

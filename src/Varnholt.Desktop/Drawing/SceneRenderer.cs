@@ -21,6 +21,7 @@ sealed class SceneRenderer : IPictureRenderer
     readonly ShadowMap _movingShadows = new();
     readonly ShaderProgram _sky = new("screen.vert", "sky.frag");
     readonly ShaderProgram _copy = new("screen.vert", "copy.frag");
+    readonly ShaderProgram _smooth = new("screen.vert", "smooth.frag");
     readonly uint _noVertices = Gl.GenVertexArray();
     RenderTarget? _antialiased;
     int _stillShadowsDrawn;
@@ -28,7 +29,8 @@ sealed class SceneRenderer : IPictureRenderer
     public DrawStatistics LastFrame { get; private set; }
 
     /// <summary>Draws every running camera over what the window already holds.</summary>
-    public void DrawCameras(int width, int height)
+    /// <param name="isStill">For a picture, whose time does not matter.</param>
+    public void DrawCameras(int width, int height, bool isStill)
     {
         var outside = HostState.Take();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -37,8 +39,8 @@ sealed class SceneRenderer : IPictureRenderer
             if (camera.PixelRect.IsEmpty) continue;
 
             _list.Collect(camera);
-            if (_list.Quality.IsAntialiased)
-                DrawAntialiased(camera.PixelRect, width, height);
+            if (_list.Quality.Antialiasing != Antialiasing.None)
+                DrawAntialiased(camera.PixelRect, width, height, isStill);
             else
                 Draw(_list, target: null, camera.PixelRect);
         }
@@ -54,7 +56,7 @@ sealed class SceneRenderer : IPictureRenderer
     public Texture Render(DrawList list, int width, int height)
     {
         var outside = HostState.Take();
-        using var target = new RenderTarget(width, height);
+        using var target = new RenderTarget(width, height, isMultisampled: true);
         Draw(list, target, new(0, 0, width, height));
         target.Resolve();
         var picture = ReadPicture(width, height, isOpaque: false);
@@ -76,12 +78,14 @@ sealed class SceneRenderer : IPictureRenderer
         Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (isFilled || isOwnTarget ? ClearBufferMask.ColorBufferBit : 0));
     }
 
-    void DrawAntialiased(Rect area, int width, int height)
+    void DrawAntialiased(Rect area, int width, int height, bool isStill)
     {
-        if (_antialiased == null || (_antialiased.Width, _antialiased.Height) != (width, height))
+        // Multisampling more than doubles the frame time of a software rasteriser.
+        var isMultisampled = _list.Quality.Antialiasing == Antialiasing.Multisampled && (isStill || !IsSoftware);
+        if (_antialiased == null || (_antialiased.Width, _antialiased.Height, _antialiased.IsMultisampled) != (width, height, isMultisampled))
         {
             _antialiased?.Dispose();
-            _antialiased = new(width, height);
+            _antialiased = new(width, height, isMultisampled);
         }
         Draw(_list, _antialiased, area);
         _antialiased.Resolve();
@@ -90,7 +94,7 @@ sealed class SceneRenderer : IPictureRenderer
         Gl.Disable(EnableCap.DepthTest);
         Switch(EnableCap.Blend, _list.Background != CameraBackground.Sky);
         BindTexture(ShaderProgram.PictureUnit, _antialiased.Texture);
-        FillViewport(_copy);
+        FillViewport(isMultisampled ? _copy : _smooth);
     }
 
     void Draw(DrawList list, RenderTarget? target, Rect area)

@@ -10,17 +10,17 @@ public sealed class Atmosphere : Component
     public static Atmosphere Current => RenderScene.Current.Atmospheres is [.., var last] ? last : Default;
 
     /// <summary>Ambient light on what faces up.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0x8A9CD0);
+    public Color SkyLight { get; set; } = Color.Hex(0x7C98C4);
 
     /// <summary>Ambient light on what faces down: the glow of the ground.</summary>
-    public Color GroundLight { get; set; } = Color.Hex(0x8C7666);
+    public Color GroundLight { get; set; } = Color.Hex(0x887460);
 
-    public Color Zenith { get; set; } = Color.Hex(0x3F76C0);
+    public Color Zenith { get; set; } = Color.Hex(0x3474C4);
     public Color Horizon { get; set; } = Color.Hex(0xFFD08C);
     public Color Clouds { get; set; } = Color.Hex(0xFFE8D2);
 
     /// <summary>From 0 for a clear sky to 1 for an overcast one.</summary>
-    public float CloudCover { get; set; } = 0.45f;
+    public float CloudCover { get; set; } = 0.4f;
 
     /// <summary>The brightness of the stars; 0 by day.</summary>
     public float Stars { get; set; }
@@ -29,7 +29,7 @@ public sealed class Atmosphere : Component
     public float SunSize { get; set; } = 3;
 
     /// <summary>The colour of the haze, and of the sky below the horizon.</summary>
-    public Color Fog { get; set; } = Color.Hex(0xF6D2A4);
+    public Color Fog { get; set; } = Color.Hex(0xF6D6A0);
 
     /// <summary>Metres of clear air before the haze begins.</summary>
     public float FogStart { get; set; } = 12;

@@ -11,7 +11,7 @@ public sealed class Light : Component
     public static Light? Sun => RenderScene.Current.Lights.Find(static light => light.Kind == LightKind.Sun);
 
     public LightKind Kind { get; set; }
-    public Color Color { get; set; } = Color.Hex(0xFFE0B0);
+    public Color Color { get; set; } = Color.Hex(0xFFE4B0);
 
     /// <summary>At 1, a white light shows a surface that faces it in the surface's own colour.</summary>
     public float Intensity { get; set; } = 1.5f;

@@ -60,7 +60,8 @@ public sealed class Mesh(string name = "") : Asset
 
         var sums = new Dictionary<Vector3, Vector3>(Positions.Length);
         for (var i = 0; i < Positions.Length; i++) sums[Positions[i]] = sums.GetValueOrDefault(Positions[i]) + Normals[i];
-        SmoothNormals = Array.ConvertAll(Positions, position => sums[position].Normalized);
+        SmoothNormals = new Vector3[Positions.Length];
+        for (var i = 0; i < Positions.Length; i++) SmoothNormals[i] = sums[Positions[i]].Normalized;
         MarkChanged();
     }
 

@@ -23,6 +23,6 @@ public static class ModelPicture
     // The sun stands over the viewer's left shoulder, wherever the picture is taken from.
     static Node Lighting(Framing framing) => new Node("Lighting").With(
         new Atmosphere { SkyLight = Color.Hex(0x97A3BE), GroundLight = Color.Hex(0x85725F), FogDistance = float.PositiveInfinity, Vignette = 0 },
-        new Node("Sun") { LocalRotation = framing.Rotation * Quaternion.Euler(28, 35, 0) }
-            .With(new Light { Color = Color.Hex(0xFFEFD8), Intensity = 1.3f, ShadowStrength = 0.85f }));
+        new Node("Sun") { LocalRotation = framing.Rotation * Quaternion.Euler(28, 42, 0) }
+            .With(new Light { Color = Color.Hex(0xFFEFD8), Intensity = 1.15f, ShadowStrength = 0.85f }));
 }

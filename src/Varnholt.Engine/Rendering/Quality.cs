@@ -1,12 +1,16 @@
 namespace Varnholt.Engine.Rendering;
 
+/// <summary>How jagged edges are hidden. Smoothing blurs along them afterwards, at a fraction of the cost of multisampling.</summary>
+public enum Antialiasing { None, Smoothed, Multisampled }
+
 /// <summary>What one quality level draws.</summary>
 /// <param name="ShadowSize">Texels along a side of the shadow map of moving things.</param>
 /// <param name="PointLights">The most point lights on one mesh.</param>
 /// <param name="DetailDistance">Metres beyond which coarse meshes stand in, as seen through a 60 degree lens.</param>
 /// <param name="CrowdShare">The share of a crowd's instances that is drawn.</param>
 public sealed record QualityLevel(
-    int Index, string Name, int ShadowSize, bool HasSoftShadows, bool IsAntialiased, int PointLights, float DetailDistance, float CrowdShare)
+    int Index, string Name, int ShadowSize, bool HasSoftShadows, Antialiasing Antialiasing,
+    int PointLights, float DetailDistance, float CrowdShare)
 {
     /// <summary>Metres within which every level shows full meshes, in shadows too.</summary>
     public const float CloseUp = 2;
@@ -17,10 +21,10 @@ public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new(0, "Low", 1024, HasSoftShadows: false, IsAntialiased: false, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f),
-        new(1, "Medium", 1024, HasSoftShadows: true, IsAntialiased: false, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
-        new(2, "High", 1024, HasSoftShadows: true, IsAntialiased: true, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
-        new(3, "Ultra", 2048, HasSoftShadows: true, IsAntialiased: true, PointLights: 8, DetailDistance: 10, CrowdShare: 1),
+        new(0, "Low", 1024, HasSoftShadows: false, Antialiasing.None, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f),
+        new(1, "Medium", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
+        new(2, "High", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
+        new(3, "Ultra", 2048, HasSoftShadows: true, Antialiasing.Multisampled, PointLights: 8, DetailDistance: 10, CrowdShare: 1),
     ];
 
     /// <summary>The index of the level in use; setting it clamps.</summary>

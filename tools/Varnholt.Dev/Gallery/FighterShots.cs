@@ -127,7 +127,7 @@ sealed class FighterShots : IGallery
             sheet.Add(Path.GetFileName(path), Resources.Require<Sprite>(path));
     }
 
-    static Node Posed(Node figure)
+    internal static Node Posed(Node figure)
     {
         var animator = Stage.Instantiate(HumanMotion.AddTo(figure)).Require<Animator>();
         animator.Graph = FighterGraph.Menu;

@@ -1,11 +1,12 @@
 namespace Varnholt.Dev.Gallery;
 
-/// <summary>The renderer's features, on a small court that uses none of the game's own art.</summary>
+/// <summary>The renderer's features, on a small court of its own.</summary>
 sealed class RendererShots : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
         new("renderer-day", studio => TestCourt.Place(studio)),
+        new("renderer-melee", studio => TestCourt.PlaceWithFighters(studio)),
         new("renderer-night", Night),
         new("renderer-skinning", Skinning),
         new("renderer-quality", QualityLevels),

@@ -1,3 +1,4 @@
+using Varnholt.Content.Characters;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery;
@@ -14,6 +15,21 @@ static class TestCourt
         studio.Outdoors();
         studio.Look(new(2, 2.2f, 7.5f), new(0, 1.9f, 0), fieldOfView: 55);
         return Stage.Place(Build());
+    }
+
+    /// <summary>The court with six fighters, seen from behind the nearest as in a fight.</summary>
+    public static Node PlaceWithFighters(Studio studio)
+    {
+        var court = Place(studio);
+        studio.Look(new(0.8f, 2, 8), new(0, 1.2f, 2), fieldOfView: 55);
+        (string Set, float X, float Z)[] fighters =
+            [("Centurion", 0, 5), ("GreatChampion", 1.3f, 3.4f), ("FirstChampion", -1.5f, 3.3f), ("Varnholt", 3.5f, 0), ("Lion", -4, -1), ("Raider", 1, -4)];
+        foreach (var (set, x, z) in fighters)
+        {
+            var figure = FighterShots.Posed(FighterModels.Dressed(new(Armour: set, Helmet: set, Weapon: "RecruitGladius")));
+            court.AddChild(figure).SetPose(new(x, 0, z), Quaternion.Euler(0, x == 0 ? 180 : 0, 0));
+        }
+        return court;
     }
 
     public static Node Build()

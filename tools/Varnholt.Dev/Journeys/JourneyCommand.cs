@@ -14,7 +14,8 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
     /// <summary>How the tool calls itself: the launch's number and the data folder.</summary>
     static readonly Option<string[]> Launch = new("--launch") { Hidden = true, AllowMultipleArgumentsPerToken = true };
 
-    protected override IEnumerable<Journey> Candidates => Entries.All<Journey>().OrderByDescending(journey => journey.IsLong);
+    protected override IEnumerable<Journey> Candidates =>
+        Entries.All<Journey>().Where(journey => OperatingSystem.IsLinux() || !journey.NeedsX11).OrderByDescending(journey => journey.IsLong);
 
     protected override string NameOf(Journey entry) => entry.Name;
 

@@ -9,6 +9,9 @@ static unsafe class OpenGl
 {
     public static GL Gl { get; private set; } = null!;
 
+    /// <summary>Whether the processor does the drawing, as in a virtual machine.</summary>
+    public static bool IsSoftware { get; private set; }
+
     /// <summary>Binds to the context that is current on this thread.</summary>
     public static void Connect()
     {
@@ -19,6 +22,7 @@ static unsafe class OpenGl
         var library = NativeLibrary.Load(file);
         var lookUp = lookUpName == null ? 0 : NativeLibrary.GetExport(library, lookUpName);
         Gl = GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var address) || lookUp == 0 ? address : LookUp(lookUp, name));
+        IsSoftware = Gl.GetStringS(GLEnum.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
     }
 
     public static void Switch(EnableCap feature, bool on)

@@ -30,7 +30,7 @@ sealed unsafe class ShadowMap
     void Allocate(int size)
     {
         BindTexture(TextureUnit.Texture0, Texture);
-        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         BindTexture(TextureUnit.Texture0, 0);
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
         Gl.DrawBuffer(GLEnum.None);

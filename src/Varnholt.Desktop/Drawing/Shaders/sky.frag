@@ -19,8 +19,8 @@ void main()
     low *= low;
 
     // Gold runs to blue by way of a pale tone; mixed directly they would meet in grey.
-    vec3 pale = mix(zenithColor.rgb, max(zenithColor.rgb, horizonColor.ggr), 0.55);
-    vec3 color = mix(mix(zenithColor.rgb, pale, low * low), horizonColor.rgb, low * low * low);
+    vec3 pale = mix(zenithColor.rgb, max(zenithColor.rgb, horizonColor.bgr * 0.8), 0.9);
+    vec3 color = mix(mix(zenithColor.rgb, pale, low), horizonColor.rgb, low * low * low);
     float fromSun = 1.0 - dot(direction, toSun.xyz);
     color += sunColor.rgb * (0.14 / (1.0 + fromSun * 22.0) + 0.35 / (1.0 + fromSun * 700.0));
     color += sunColor.rgb * 4.0 * (1.0 - smoothstep(sunColor.w * 0.8, sunColor.w + 1e-7, fromSun));
@@ -29,10 +29,10 @@ void main()
     vec2 overhead = direction.xz / (height + 0.22) * 0.17 + eye.w * vec2(0.0016, 0.0007);
     float thickness = textureLod(picture, overhead, 0.0).r;
     float sunward = textureLod(picture, overhead + toSun.xz * 0.014, 0.0).r;
-    float edge = 0.78 - cloudColor.w * 0.55;
-    float cloud = smoothstep(edge, edge + 0.17, thickness) * min(cloudColor.w * 10.0, 0.92) * min(height * 7.0, 1.0);
-    vec3 shaded = mix(cloudColor.rgb, zenithColor.rgb, 0.5) * 0.8;
-    vec3 lit = cloudColor.rgb + sunColor.rgb * (0.3 / (1.0 + fromSun * 8.0));
+    float edge = 0.82 - cloudColor.w * 0.55;
+    float cloud = smoothstep(edge, edge + 0.12, thickness) * min(cloudColor.w * 10.0, 0.92) * min(height * 7.0, 1.0);
+    vec3 shaded = mix(cloudColor.rgb, zenithColor.rgb, 0.45) * 0.9;
+    vec3 lit = cloudColor.rgb * 1.3 + sunColor.rgb * (0.3 / (1.0 + fromSun * 8.0));
     color = mix(color, mix(shaded, lit, clamp(0.6 + (thickness - sunward) * 7.0, 0.0, 1.0)), cloud);
 
     color = mix(haze(direction), color, smoothstep(-0.01, 0.09, direction.y));

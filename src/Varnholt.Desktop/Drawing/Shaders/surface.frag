@@ -71,7 +71,7 @@ float sunlight(vec3 n)
     lit = shadowFrom(stillShadows, stillShadowMatrix, n, shadowTexels.x, shadowTexels.z);
 #endif
 #ifdef MOVING_SHADOWS
-    lit = min(lit, shadowFrom(movingShadows, movingShadowMatrix, n, shadowTexels.y, shadowTexels.w));
+    if (lit > 0.0) lit = min(lit, shadowFrom(movingShadows, movingShadowMatrix, n, shadowTexels.y, shadowTexels.w));
 #endif
     return mix(1.0, lit, toSun.w);
 }
@@ -80,7 +80,7 @@ float sunlight(vec3 n)
 float highlight(vec3 n, vec3 toLight, vec3 toEye, float sharpness)
 {
     float lobe = 1.0 / (1.0 + sharpness * 0.5 * (1.0 - max(dot(n, normalize(toLight + toEye)), 0.0)));
-    return lobe * lobe * (sharpness * 0.08 + 0.5);
+    return lobe * lobe * (sharpness * 0.06 + 0.3);
 }
 
 vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
@@ -90,13 +90,13 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     if (facing > -0.09) sun *= sunlight(n);
     // The sky's light is not wholly filtered by the surface's colour, which keeps the shade blue even on yellow sand.
     float upwards = n.y * 0.5 + 0.5;
-    vec3 underSky = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.22);
+    vec3 underSky = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.15);
     vec3 ambient = mix(groundLight.rgb * albedo, skyLight.rgb * underSky, upwards) * occlusion;
     vec3 diffuse = sun;
 
 #ifdef GLOSSY
     float gloss = glossAndMetal.x, metal = glossAndMetal.y;
-    float sharpness = 4.0 + 220.0 * gloss * gloss * gloss;
+    float sharpness = 4.0 + 260.0 * gloss * gloss * gloss;
     vec3 specular = sun * highlight(n, toSun.xyz, toEye, sharpness);
 #endif
 
@@ -121,19 +121,21 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     float grazing = 1.0 - max(dot(n, toEye), 0.0);
     grazing *= grazing * grazing;
 
-    // What polished things mirror: dark ground, a bright horizon that is warmer towards the sun, and the sky.
+    // What polished things mirror: dark ground, a bright band above the horizon that is strongest towards the sun, and a deep sky.
+    // It is this contrast, more than the highlight, that makes metal read as metal.
     vec3 mirrored = reflect(-toEye, n);
-    float blur = 1.05 - gloss;
-    float band = 1.0 - abs(mirrored.y);
-    vec3 above = skyLight.rgb * 1.5 + sunColor.rgb * ((0.1 + 0.3 * band * band) * (dot(mirrored, toSun.xyz) * 0.5 + 0.7));
-    specular += mix(groundLight.rgb * 0.7, above, smoothstep(-blur, blur, mirrored.y + 0.1)) * occlusion;
+    float blur = 0.85 - 0.8 * gloss;
+    float band = 1.0 - abs(mirrored.y - 0.2);
+    float sunward = dot(mirrored, toSun.xyz) * 0.5 + 0.5;
+    vec3 above = skyLight.rgb * (0.7 + 0.8 * band) + sunColor.rgb * (band * band * (0.12 + 0.6 * sunward * sunward * sunward));
+    specular += mix(groundLight.rgb * 0.55, above, smoothstep(-blur, blur, mirrored.y)) * occlusion;
 
     // Bright and dark stretches round the horizon are what tell upright metal from paint.
     specular *= 1.0 + metal * gloss * (abs(fract(dot(mirrored, vec3(0.62, 0.2, 0.44))) - 0.5) * 3.6 - 0.85);
 
-    vec3 reflectance = mix(vec3((0.07 + 0.25 * grazing) * gloss), albedo, metal);
+    vec3 reflectance = mix(vec3((0.07 + 0.2 * grazing) * gloss), albedo * 0.8 + 0.015 + grazing * 0.1, metal);
     vec3 rim = (skyLight.rgb + sun * 0.6) * (albedo * 0.7 + 0.3) * (grazing * finish.z * occlusion * 2.0);
-    return (albedo * diffuse + ambient) * (1.0 - 0.78 * metal) + specular * reflectance * (1.0 - 0.25 * metal) + rim;
+    return (albedo * diffuse + ambient) * (1.0 - metal * (0.72 + 0.2 * gloss)) + specular * reflectance + rim;
 #else
     return albedo * diffuse + ambient;
 #endif

@@ -8,7 +8,7 @@ public sealed class Decal : MeshRenderer
     /// <summary>Metres by which the stain is lifted off the surface.</summary>
     public float PushDistance { get; set; } = 0.005f;
 
-    public static Material NewMaterial(Texture picture, float gloss = 0.4f) =>
+    public static Material NewMaterial(Texture picture, float gloss = 0.1f) =>
         new("Decal") { Texture = picture, Blend = Blend.Transparent, IsDecal = true, Gloss = gloss, Rim = 0 };
 
     /// <summary>

@@ -14,6 +14,14 @@ public sealed class ShadowPass
 
     public Matrix4x4 ToClip { get; private set; }
 
+    /// <summary>Whether any of the casters' shadows may fall within a box.</summary>
+    public bool Reaches(in Bounds receiver)
+    {
+        var box = receiver.Transformed(_toLight);
+        return Casters.Count > 0 && box.Max.Z > _extent.Min.Z
+            && Rect.FromCorners(box.Min.XY, box.Max.XY).Expanded(TexelSize).Overlaps(Rect.FromCorners(_extent.Min.XY, _extent.Max.XY));
+    }
+
     internal void Begin(Quaternion sun, int size)
     {
         Casters.Clear();

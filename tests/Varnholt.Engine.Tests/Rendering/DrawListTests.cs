@@ -1,0 +1,148 @@
+using Varnholt.Engine.Modelling;
+using Varnholt.Engine.Rendering.Pipeline;
+
+namespace Varnholt.Engine.Tests.Rendering;
+
+public class DrawListTests : EngineTest
+{
+    readonly DrawList _list = new();
+    readonly Camera _camera;
+
+    public DrawListTests() => _camera = Stage.Create("Camera").Add<Camera>();
+
+    [Fact]
+    public void The_camera_converts_points_as_it_draws_them()
+    {
+        _camera.Node.SetPose(new(1, 2, 3), Quaternion.Euler(20, 70, 0));
+        _camera.Viewport = new(0.5f, 0, 0.5f, 1);
+        var point = _camera.Node.TransformPoint(new(1, 2, 9));
+
+        var viewport = _camera.WorldToViewport(point);
+        var clip = Vector4.Transform(point, _camera.View.ToClip);
+
+        Assert.True(viewport is { X: > 0.5f, Y: > 0.5f }, "right and up stay right and up");
+        Assert.Equal(9, viewport.Z, 3);
+        Assert.True(Vector2.Distance(viewport.XY * 2 - Vector2.One, new Vector2(clip.X, clip.Y) / clip.W) < 1e-4f);
+        Assert.True(Vector3.Distance(point, _camera.ScreenToWorld(_camera.WorldToScreen(point))) < 1e-3f);
+        var ray = _camera.RayThroughScreen(_camera.WorldToScreen(point).XY);
+        Assert.True(Vector3.Angle(ray.Direction, point - ray.Origin) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, true, true)]
+    [InlineData(0, 0, -3, false, false)]
+    [InlineData(0, 30, 10, false, true)]
+    [InlineData(40, 0, 10, false, false)]
+    [InlineData(0, 0, 100, true, false)]
+    [InlineData(0, 0, 600, false, false)]
+    public void Things_are_culled_apart_from_their_shadows(float x, float y, float z, bool isDrawn, bool castsShadow)
+    {
+        Stage.Place(Light.NewSun(height: 90, bearing: 0));
+        Stage.Create("Air").Add(new Atmosphere { ShadowDistance = 12 });
+        Box(new(x, y, z));
+
+        _list.Collect(_camera);
+
+        Assert.Equal((isDrawn, castsShadow), (_list.Opaque.Count == 1, _list.MovingShadows.Casters.Count == 1));
+    }
+
+    [Fact]
+    public void A_skinned_mesh_is_culled_where_its_bones_are()
+    {
+        var skin = Skinned(out var bone);
+        skin.Node.Position = Vector3.Back * 50;
+        bone.Position = Vector3.Forward * 5;
+
+        _list.Collect(_camera);
+
+        Assert.Equal(Vector3.Forward * 5, _list.Bones[Assert.Single(_list.Opaque).FirstBone].Translation);
+    }
+
+    [Theory]
+    [InlineData(3, 6, 60, false)]
+    [InlineData(0, 6, 60, true)]
+    [InlineData(3, 30, 60, true)]
+    [InlineData(3, 30, 10, false)]
+    public void Coarse_meshes_stand_in_by_quality_distance_and_lens(int quality, float distance, float fieldOfView, bool isCoarse)
+    {
+        var mesh = Box(Vector3.Forward * distance).Mesh!;
+        mesh.Coarse = Shapes.Cone(1, 1).ToMesh();
+        (Quality.Level, _camera.FieldOfView) = (quality, fieldOfView);
+
+        _list.Collect(_camera);
+
+        Assert.Same(isCoarse ? mesh.Coarse : mesh, Assert.Single(_list.Opaque).Mesh);
+    }
+
+    [Fact]
+    public void Blended_things_are_drawn_from_far_to_near_after_decals()
+    {
+        foreach (var distance in new[] { 5, 20, 3, 10 })
+            Box(Vector3.Forward * distance).Material = new() { Blend = Blend.Transparent, IsDecal = distance == 3 };
+
+        _list.Collect(_camera);
+
+        Assert.Equal([3, 20, 10, 5], _list.Blended.Select(item => item.Bounds.Center.Z));
+    }
+
+    [Fact]
+    public void A_new_outline_survives_the_destruction_of_the_one_it_replaces()
+    {
+        var fighter = Box(Vector3.Forward * 5).Node;
+        var arrow = Box(Vector3.Forward * 6).Node;
+        arrow.SetParent(fighter);
+        Stage.Destroy(fighter.Add<MeshOutline>());
+        var outline = fighter.Add<MeshOutline>();
+        outline.SetRendererFilter(renderer => renderer.Node == arrow);
+        Host.RunFrames();
+
+        _list.Collect(_camera);
+
+        Assert.Equal([null, outline], _list.Opaque.Select(item => item.Outline));
+    }
+
+    [Fact]
+    public void A_painted_mark_lies_on_the_side_that_was_struck_and_moves_with_the_bones()
+    {
+        var skin = Skinned(out var bone);
+        bone.SetPose(Vector3.Forward * 5, Quaternion.Euler(0, 180, 0));
+
+        SurfacePainter.Paint(skin.Node, new(1, 1), Vector3.Forward * 4, Quaternion.Identity, size: 0.5f);
+        _list.Collect(_camera);
+
+        var mark = Assert.Single(_list.Blended);
+        Assert.All(mark.Mesh!.Positions, position => Assert.Equal(0.5f, position.Z, 3));
+        Assert.Equal((1, mark.Mesh.Positions.Length), (mark.BoneCount, mark.Mesh.Skin.Length));
+        SurfacePainter.Restore(skin.Node);
+        Assert.Equal(0, SurfacePainter.CountMarks(skin.Node));
+    }
+
+    [Fact]
+    public void Collecting_a_busy_scene_allocates_nothing()
+    {
+        Stage.Place(Light.NewSun(30, 0));
+        Stage.Create("Torch").Add(new Light { Kind = LightKind.Point });
+        Skinned(out var bone).Node.With(new MeshOutline());
+        bone.Position = Vector3.Forward * 4;
+        for (var i = 1; i <= 30; i++) Box(Vector3.Forward * i).Node.Add(new ParticleEmitter { Rate = 100, MaxParticles = 20, Lifetime = (9, 9) });
+        Host.Run(1);
+        for (var warmUp = 0; warmUp < 2; warmUp++) _list.Collect(_camera);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.RunFrames();
+        _list.Collect(_camera);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static MeshRenderer Box(Vector3 position) =>
+        Stage.Place(new Node { LocalPosition = position }).Add(new MeshRenderer { Mesh = Shapes.Box(1, 1, 1).ToMesh() });
+
+    static SkinnedMeshRenderer Skinned(out Node bone)
+    {
+        var mesh = Shapes.Box(1, 1, 1).ToMesh();
+        (mesh.Skin, mesh.BindPoses) = (Array.ConvertAll(mesh.Positions, _ => BoneWeights.Rigid(0)), [Matrix4x4.Identity]);
+        bone = Stage.Create("Bone");
+        return Stage.Create("Skin").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [bone] });
+    }
+}

@@ -1,0 +1,81 @@
+using Varnholt.Engine.Modelling;
+
+namespace Varnholt.Engine.Tests.Rendering;
+
+public class EffectTests : EngineTest
+{
+    [Fact]
+    public void An_emitter_throws_its_burst_and_rate_and_leaves_the_games_dice_alone()
+    {
+        Rng.Seed(7);
+        var expected = Rng.Value;
+        Rng.Seed(7);
+        var template = new Node().Add(new ParticleEmitter { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = (2, 2) });
+        var emitter = Stage.Instantiate(template);
+
+        Host.Run(1);
+        Assert.Equal((15, false), (emitter.Particles.Length, emitter.IsPlaying));
+        Host.Run(2);
+        Assert.Equal(0, emitter.Particles.Length);
+        Assert.Equal(expected, Rng.Value);
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void Falling_particles_report_where_they_land(bool listenerHidesEmitter, int expectedHits)
+    {
+        var floor = Stage.Place(new Node { LocalPosition = Vector3.Down * 1.5f }.With(new BoxCollider { Size = new(20, 1, 20) }));
+        var emitter = Stage.Create("Blood").Add(new ParticleEmitter { Burst = 4, Lifetime = (5, 5), Acceleration = Vector3.Down * 10, CollisionMask = 1 });
+        var hits = new List<RayHit>();
+        emitter.Collided.Add(hits.Add);
+        emitter.Collided.Add(_ => emitter.Node.SetActive(!listenerHidesEmitter));
+
+        Host.Run(2);
+
+        Assert.Equal(expectedHits, hits.Count);
+        Assert.All(hits, hit => Assert.True(hit.Node == floor && MathF.Abs(hit.Point.Y + 1) < 0.01f));
+    }
+
+    [Fact]
+    public void A_trail_keeps_only_its_time_and_vanishes_at_zero()
+    {
+        var trail = Stage.Create("Blade").Add(new TrailRenderer { Time = 0.2f });
+        for (var frame = 0; frame < 60; frame++)
+        {
+            trail.Node.Position += Vector3.Right;
+            Host.RunFrames();
+        }
+        Assert.InRange(trail.PointCount, 12, 13);
+
+        trail.Time = 0;
+        Host.RunFrames();
+        Assert.Equal(0, trail.PointCount);
+    }
+
+    [Fact]
+    public void A_decal_is_cut_to_its_box_and_to_the_edge_of_the_surface()
+    {
+        var slab = Stage.Create("Slab").With(new MeshRenderer { Mesh = Shapes.Box(10, 0.2f, 10).Move(0, -0.1f, 0).ToMesh() });
+        var decal = Stage.Place(new Node { LocalPosition = new(4.5f, 0, 0), LocalEulerAngles = new(90, 0, 0), LocalScale = new(2) }).Add<Decal>();
+
+        decal.Build(slab);
+        var stain = Bounds.Of(decal.WorldPositions());
+        Assert.True(Vector3.Distance(stain.Min, new(3.5f, decal.PushDistance, -1)) < 1e-3f, $"{stain}");
+        Assert.True(Vector3.Distance(stain.Max, new(5, decal.PushDistance, 1)) < 1e-3f, $"{stain}");
+
+        decal.Node.Position = Vector3.Up * 5;
+        decal.Build(slab);
+        Assert.Null(decal.Mesh);
+    }
+
+    [Fact]
+    public void Without_a_window_a_model_sprite_has_a_size_and_builds_nothing()
+    {
+        var sprite = new ModelSprite("Sword", () => throw new InvalidOperationException(), size: new(64, 128));
+
+        Assert.Null(sprite.Rasterize(64, 128));
+        Host.RunFrames();
+        Assert.Equal(new(64, 128), sprite.Size);
+    }
+}
