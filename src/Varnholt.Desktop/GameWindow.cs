@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Varnholt";
 
+    const int IconSize = 128;
+
     readonly SceneRenderer _scene;
     readonly CanvasRenderer _canvases;
 
@@ -53,12 +55,21 @@ public sealed unsafe class GameWindow : IDisposable
         RenderScene.Current.Pictures = _scene;
     }
 
+    public void SetIcon(Sprite? icon)
+    {
+        // On macOS the icon belongs to the application bundle.
+        if (OperatingSystem.IsMacOS() || icon?.Rasterize(IconSize, IconSize) is not { } picture) return;
+
+        fixed (uint* pixels = picture.Pixels)
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Draws the frame, shows it and gathers the window's events.</summary>
     public void Show()
     {
-        Draw(isStill: false);
+        Log.Guard(this, static window => window.Draw(isStill: false));
         Raylib.EndDrawing();
     }
 

@@ -30,6 +30,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         window.Attach();
         WebPages.Browser = SystemBrowser.Open;
         using var services = GameStartup.Start(server);
+        window.SetIcon(Resources.Load<Sprite>("Icons/helmet"));
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.IsCloseRequested && !loop.IsQuitRequested && !stop.IsCancellationRequested)
         {

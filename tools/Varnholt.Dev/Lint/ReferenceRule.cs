@@ -8,7 +8,7 @@ sealed class ReferenceRule : ILintRule
 {
     public IEnumerable<Finding> Check(Inventory content)
     {
-        var literalCalls = content.Code.Calls.Where(call => call.LastArgument != null && call.Callee.GetParameters().Length == 1).ToList();
+        var literalCalls = content.Code.Calls.Where(call => call.LastArgument is not (null or "") && call.Callee.GetParameters().Length == 1).ToList();
         var missingResources = content.All<IResourceRef>()
             .Where(each => each.Value is { Path: not null, Resolves: false }).Select(each => (Name: each.Value.Path!, each.Source))
             .Concat(literalCalls.Where(LoadsMissingResource).Select(Literal));

@@ -36,7 +36,7 @@ public sealed class DrawList
         Begin(view, Atmosphere.Current, scene.Lights, (view.Position + view.Forward * (reach * 0.42f), reach * 0.58f));
         foreach (var renderer in scene.Renderers)
         {
-            if ((camera.LayerMask & (1 << renderer.Node.Layer)) != 0) renderer.Submit(this);
+            if ((camera.LayerMask & (1 << renderer.Node.Layer)) != 0) Log.Guard((renderer, list: this), static each => each.renderer.Submit(each.list));
         }
         End();
     }
