@@ -53,11 +53,16 @@ public static class FighterGraph
         body.Strike(attackBySwordToRight, ByHold(Strikes.ToRight));
         body.Strike(attackBySwordToForward, ByHold(Strikes.Charged), fade: 0.16f);
         body.Strike(attackKickByRightLeg, ByHold(Strikes.Kick));
-        foreach (var (number, direction) in new[] { (dodgeRight, Vector3.Right), (dodgeLeft, Vector3.Left), (dodgeBack, Vector3.Back), (dodgeForward, Vector3.Forward) })
-            body.Once(number, ByHold(hold => Defences.Dodge(number.ToString(), hold, direction)), fade: 0.05f, exitTime: 0.78f);
+        AddDodge(dodgeRight, "right", Vector3.Right);
+        AddDodge(dodgeLeft, "left", Vector3.Left);
+        AddDodge(dodgeBack, "back", Vector3.Back);
+        AddDodge(dodgeForward, "ahead", Vector3.Forward);
         body.Once(reciveDamage, ByHold(Reactions.Flinch), fade: 0.04f, exitTime: 0.7f);
         body.Once(reciveMediumDamage, ByHold(Reactions.Stagger), fade: 0.05f);
         body.Once(tauntBattlecry, ByHold(Reactions.BattleCry), fade: 0.2f, exitTime: 0.94f);
+
+        void AddDodge(AnimationType number, string name, Vector3 direction) =>
+            body.Once(number, ByHold(hold => Defences.Dodge(name, hold, direction)), fade: 0.05f, exitTime: 0.78f);
     }
 
     static void AddLeaps(RequestLayer body)
@@ -114,10 +119,12 @@ public static class FighterGraph
     static GraphLayer AddArmsLayer(AnimatorGraph graph, string name)
     {
         var layer = graph.AddLayer(name);
-        layer.Mask = Enum.GetValues<HumanBone>().Where(bone => bone is >= HumanBone.Spine and <= HumanBone.RightHand).Select(HumanMotion.Avatar.NodeName).ToHashSet();
+        layer.Mask = Enum.GetValues<HumanBone>().Where(bone => bone is >= HumanBone.Spine and <= HumanBone.RightHand)
+            .Select(HumanMotion.Avatar.NodeName).ToHashSet();
         layer.Steady = (nameof(HumanBone.Spine), nameof(HumanBone.Hips));
         return layer;
     }
 
-    static MotionSwitch ByHold(Func<Hold, Motion> motion) => new(HoldAnimation, [.. Enum.GetValues<Hold>().AsParallel().AsOrdered().Select(motion)]);
+    static MotionSwitch ByHold(Func<Hold, Motion> motion) =>
+        new(HoldAnimation, [.. Enum.GetValues<Hold>().AsParallel().AsOrdered().Select(motion)]);
 }

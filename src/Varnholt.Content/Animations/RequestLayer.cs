@@ -38,7 +38,8 @@ sealed class RequestLayer(GraphLayer layer, GraphState home, bool isSecondChanne
         Stay(number, motion, fade).After(exitTime, home, 0.18f);
 
     /// <summary>A blow, timed by the game through its pace.</summary>
-    public void Strike(AnimationType number, Motion motion, float fade = 0.1f) => Once(number, motion, fade, exitTime: 0.92f).PacedBy(AttackSpeedMultiplier);
+    public void Strike(AnimationType number, Motion motion, float fade = 0.1f) =>
+        Once(number, motion, fade, exitTime: 0.92f).PacedBy(AttackSpeedMultiplier);
 
     /// <summary>A state that lasts while its number is the last one requested.</summary>
     public GraphState Held(AnimationType number, Motion motion, float fade, GraphState then, params StateBehaviour[] behaviours) =>

@@ -12,6 +12,7 @@ public static class TigerMotion
 
         // Each has a body of its own, or it would become part of the capsule that the tiger walks with.
         void AddTarget(string bone, Collider collider) =>
-            body.FindDeep(bone)!.AddChild(new Node($"{bone} target") { Layer = Layers.Ragdoll }).With(new RigidBody { IsKinematic = true }, collider);
+            body.FindDeep(bone)!.AddChild(new Node($"{bone} target") { Layer = Layers.Ragdoll })
+                .With(new RigidBody { IsKinematic = true }, collider);
     }
 }

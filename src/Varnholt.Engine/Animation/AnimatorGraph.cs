@@ -10,7 +10,8 @@ public sealed class AnimatorGraph : Asset
     /// <summary>The parameters that do not start at 0; true is 1.</summary>
     public Dictionary<string, float> Defaults { get; } = [];
 
-    public IEnumerable<AnimationClip> Clips => _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []).Distinct();
+    public IEnumerable<AnimationClip> Clips => _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? [])
+        .Distinct();
 
     internal GraphLayout Layout => field ??= new(this);
 

@@ -24,7 +24,8 @@ public sealed class DirectionalBlend(string sideways, string ahead, Motion centr
     readonly int _sideways = Animator.Id(sideways);
     readonly int _ahead = Animator.Id(ahead);
 
-    internal override IEnumerable<AnimationClip> Clips => rings.SelectMany(ring => ring.Motions).Append(centre).SelectMany(motion => motion.Clips);
+    internal override IEnumerable<AnimationClip> Clips => rings.SelectMany(ring => ring.Motions).Append(centre)
+        .SelectMany(motion => motion.Clips);
 
     internal override void Collect(ParameterSet parameters, float weight, List<WeightedClip> clips)
     {

@@ -7,7 +7,8 @@ sealed class GraphLayout
 
     public GraphLayout(AnimatorGraph graph)
     {
-        SlotsOfTracks = graph.Clips.ToDictionary(clip => clip, clip => clip.Tracks.Select(track => Reserve(track.Target, track.Channel)).ToArray());
+        SlotsOfTracks = graph.Clips.ToDictionary(clip => clip, clip => clip.Tracks.Select(track => Reserve(track.Target, track.Channel))
+            .ToArray());
         Channels = [.. _slots.Select(slot => slot.Channel)];
     }
 

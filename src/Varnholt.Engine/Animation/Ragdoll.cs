@@ -80,10 +80,11 @@ public sealed class Ragdoll : Component
     // Balanced limbs would only fold up on the spot; a body that is tipped off its heels falls at full length.
     void Topple()
     {
+        var away = Quaternion.AngleAxis(Rng.Range(-55f, 55f), Body.Up) * -Body.Forward * Rng.Range(1.7f, 2.5f);
         foreach (var muscle in Limbs)
         {
             var height = muscle.Node.Position.Y - Body.Position.Y;
-            muscle.Body.Velocity = muscle.Body.Velocity * 0.6f - Body.Forward * ((height - 0.45f) * 2.1f) + Body.Up * (height * 0.5f);
+            muscle.Body.Velocity = muscle.Body.Velocity * 0.6f + away * (height - 0.45f) + Body.Up * (height * 0.5f);
         }
     }
 

@@ -103,5 +103,6 @@ public static class PhysicsWorld
     }
 
     // An arena has a few hundred colliders at most, and fighters move every step: a flat scan beats keeping a tree current.
-    static bool IsCandidate(Collider collider, int mask, in JBoundingBox box) => Layers.Includes(mask, collider.Node.Layer) && collider.IsNear(box);
+    static bool IsCandidate(Collider collider, int mask, in JBoundingBox box) =>
+        Layers.Includes(mask, collider.Node.Layer) && collider.IsNear(box);
 }

@@ -52,7 +52,7 @@ public sealed class FighterGraphTests : HumanTest
     [Theory]
     [InlineData(30, 2, 0, 0)]
     [InlineData(32, 0, 0, -2)]
-    [InlineData(21, 0, 0.8f, 0.7f)]
+    [InlineData(21, 0, 1, 0.7f)]
     [InlineData(14, 0, 0, 0)]
     [InlineData(70, 0, 0, 0)]
     public void One_shots_travel_their_distance_and_return_to_locomotion(int number, float x, float y, float z)

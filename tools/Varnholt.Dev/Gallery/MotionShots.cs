@@ -18,7 +18,7 @@ sealed class MotionShots : IGallery
     [
         Clips("clips", [Side, Front], "Run ahead Sword", "Swing left Sword", "Swing right Sword", "Charged Sword", "Kick Sword"),
         Clips("clips-gaits", [Side], "Walk ahead Fists", "Run ahead Fists", "Walk ahead Sword", "Run ahead GreatSword", "Run back Spear", "Run ahead Bow"),
-        Clips("clips-sidesteps", [Front], "Walk left Sword", "Run right Pike", "Turn Sword", "Dodge dodgeLeft Sword", "Dodge dodgeBack GreatSword"),
+        Clips("clips-sidesteps", [Front], "Walk left Sword", "Run right Pike", "Turn Sword", "Dodge left Sword", "Dodge back GreatSword"),
         Clips("clips-two-handed", [Side, Front], "Swing left GreatSword", "Swing right GreatSword", "Charged GreatSword"),
         Clips("clips-spears", [Side], "Swing left Spear", "Swing right Spear", "Charged Spear", "Swing left Pike", "Charged Pike"),
         Clips("clips-bow", [Side, Front], "Take arrow", "Stretch", "Shoot"),
@@ -42,7 +42,8 @@ sealed class MotionShots : IGallery
     static void Stances(Studio studio)
     {
         var sheet = studio.Sheet(Enum.GetValues<Hold>().Length, 300, 320);
-        foreach (var clip in ((string[])["Menu", "Ready", "Guard", "Shield guard", "Charge"]).SelectMany(name => Enum.GetValues<Hold>().Select(hold => Human($"{name} {hold}"))))
+        foreach (var clip in ((string[])["Menu", "Ready", "Guard", "Shield guard", "Charge"]).SelectMany(name => Enum.GetValues<Hold>()
+            .Select(hold => Human($"{name} {hold}"))))
             sheet.Add(clip.Name, Posed(Fighter(HoldOf(clip)), clip, 0), Front with { Focus = new Bounds(new(-0.6f, 0, -0.3f), new(0.6f, 2.1f, 0.3f)) });
     }
 
@@ -87,7 +88,8 @@ sealed class MotionShots : IGallery
 
     static void AddRow(ContactSheet sheet, Node figure, AnimationClip clip, Framing view)
     {
-        var phases = Blows.Any(clip.Name.StartsWith) ? BlowPhases : Enumerable.Range(0, Frames).Select(i => i / (clip.Loops ? Frames : Frames - 1f));
+        var phases = Blows.Any(clip.Name.StartsWith) ? BlowPhases : Enumerable.Range(0, Frames)
+            .Select(i => i / (clip.Loops ? Frames : Frames - 1f));
         foreach (var phase in phases)
             sheet.Add($"{clip.Name} {phase * clip.Length:0.00} s", Posed(figure, clip, phase), view);
     }

@@ -18,7 +18,8 @@ static class Archery
     public static AnimationClip TakeArrow(string name, float flourish)
     {
         var atQuiver = Nocked.Body(new(0, 0.935f, 0), new(3, 32, 0), new(6, 30, 4 * flourish)).Head(6, 14 * flourish)
-            .LeftHand(new(-0.04f, 1.2f, 0.52f), new(0.4f, 0.9f, 0.2f)).RightHand(new(0.24f, 1.7f, -0.16f), new(-0.6f, -0.3f, -0.6f)).RightElbow(new(0.8f, 0.4f, 0.6f));
+            .LeftHand(new(-0.04f, 1.2f, 0.52f), new(0.4f, 0.9f, 0.2f)).RightHand(new(0.24f, 1.7f, -0.16f), new(-0.6f, -0.3f, -0.6f))
+            .RightElbow(new(0.8f, 0.4f, 0.6f));
         return Bake.Once(name,
             (0, Stances.Ready(Hold.Bow)),
             (0.12f, atQuiver.RightHand(new(0.42f, 1.55f, 0.16f), new(-0.6f, 0.5f, -0.5f)).RightElbow(new(0.8f, -0.5f, 0.3f))),

@@ -34,7 +34,8 @@ static class Defences
             (0.68f, stance.Moved(direction * DodgeDistance)));
 
         Pose Key(float along, float height, float lean, (float Along, float Lift) leading, (float Along, float Lift) trailing) =>
-            stance.Bent(lean * direction.Z + Math.Max(-height, 0) * 90, 0, -1.5f * lean * direction.X).Shifted(0, height, 0).Carried(direction * DodgeDistance * along)
+            stance.Bent(lean * direction.Z + Math.Max(-height, 0) * 90, 0, -1.5f * lean * direction.X).Shifted(0, height, 0)
+                .Carried(direction * DodgeDistance * along)
                 .Feet(Foot(stance.LeftFoot, leftLeads ? leading : trailing), Foot(stance.RightFoot, leftLeads ? trailing : leading));
 
         FootPose Foot(FootPose home, (float Along, float Lift) at) =>
@@ -46,7 +47,8 @@ static class Defences
         var braced = Stances.Ready(hold).Body(new(0, 0.915f, 0), new(6, 26, 0), new(8, 4, 0)).Head(12).RightElbow(new(1, -0.7f, 0));
         return hold switch
         {
-            Hold.Fists or Hold.Bow => braced.RightHand(new(0.09f, 1.55f, 0.33f), new(-0.4f, 0.3f, -0.8f)).LeftHand(new(-0.09f, 1.55f, 0.36f), new(0.4f, 0.5f, -0.7f))
+            Hold.Fists or Hold.Bow => braced.RightHand(new(0.09f, 1.55f, 0.33f), new(-0.4f, 0.3f, -0.8f))
+                .LeftHand(new(-0.09f, 1.55f, 0.36f), new(0.4f, 0.5f, -0.7f))
                 .RightElbow(new(0.3f, -1, 0.3f)).LeftElbow(new(-0.3f, -1, 0.3f)),
             Hold.Pike => braced.RightHand(new(0.24f, 1.38f, 0.42f), new(-0.92f, 0.36f, 0.1f)),
             Hold.GreatSword => braced.RightHand(new(0.12f, 1.46f, 0.42f), new(-0.82f, 0.56f, 0.1f)),

@@ -48,11 +48,12 @@ static class Leaps
     }
 
     /// <summary>Onto a ledge whose edge is 0.8 m above the origin and half a metre ahead.</summary>
-    public static AnimationClip Vault(Hold hold) => Mantle($"Vault {hold}", hold, ledge: 0.8f, lifted: 0.8f, end: new(0, 0.8f, 0.7f),
-        Gripping(hold, 0.8f).Body(new(0, 0.8f, 0.05f), new(20, 0, 0), new(42, 0, 0)).Feet(new(-0.14f, -0.05f, 0.2f, 0, 20), new(0.14f, -0.12f, 0, 0, 40)));
+    public static AnimationClip Vault(Hold hold) => Mantle($"Vault {hold}", hold, ledge: 0.8f, lifted: 0.8f, end: new(0, 1, 0.7f),
+        Gripping(hold, 0.8f).Body(new(0, 0.8f, 0.05f), new(20, 0, 0), new(42, 0, 0))
+            .Feet(new(-0.14f, -0.05f, 0.2f, 0, 20), new(0.14f, -0.12f, 0, 0, 40)));
 
     /// <summary>From a hang onto a ledge whose edge is 1.5 m above the origin and half a metre ahead.</summary>
-    public static AnimationClip ClimbUp(Hold hold) => Mantle($"Climb {hold}", hold, ledge: 1.5f, lifted: 1, end: new(0, 1.55f, 0.8f), Hanging(hold));
+    public static AnimationClip ClimbUp(Hold hold) => Mantle($"Climb {hold}", hold, ledge: 1.5f, lifted: 1, end: new(0, 2, 1), Hanging(hold));
 
     public static AnimationClip Hang(Hold hold) => Bake.Loop($"Hang {hold}", 2, phase =>
     {
@@ -62,7 +63,9 @@ static class Leaps
 
     static AnimationClip Mantle(string name, Hold hold, float ledge, float lifted, Vector3 end, Pose start)
     {
-        var (gripping, risen) = (Gripping(hold, ledge), Stances.Ready(hold).Moved(end));
+        // The game finishes the climb at this speed, to a point above the ledge; the clip keeps the feet down on it meanwhile.
+        const float FinishSpeed = 2;
+        var (gripping, risen) = (Gripping(hold, ledge), Stances.Ready(hold).Moved(end with { Y = ledge }) with { Travel = end });
         var pressed = gripping.Body(new(0, ledge + 0.16f, 0.24f), new(32, 0, 0), new(52, 0, 0))
             .Feet(new(-0.16f, ledge - 0.38f, 0.26f, 0, 20), new(0.14f, ledge - 0.68f, 0.14f, 0, 50)) with
         { Travel = new(0, ledge * 0.5f, 0.05f) };
@@ -71,14 +74,16 @@ static class Leaps
         { Travel = new(0, ledge * 0.85f, 0.15f) };
         var crouched = Stances.Ready(hold).Bent(28).Shifted(0, ledge - 0.22f, 0.52f)
             .Feet(footUp.LeftFoot, new(0.18f, ledge + 0.1f, 0.36f, 20, 40)) with
-        { Travel = new(0, end.Y, 0.4f) };
-        return Bake.Once(name, (0, start), (lifted * 0.42f, pressed), (lifted * 0.72f, footUp), (lifted, crouched), (lifted + 0.4f, risen));
+        { Travel = new(0, ledge, 0.4f) };
+        return Bake.Once(name, (0, start), (lifted * 0.42f, pressed), (lifted * 0.72f, footUp), (lifted, crouched),
+            (lifted + Vector3.Distance(crouched.Travel, end) / FinishSpeed, risen.Bent(10).Shifted(0, -0.09f, -0.04f)), (lifted + 0.45f, risen));
     }
 
     static Pose Aloft(Hold hold)
     {
         var stance = Stances.Ready(hold);
-        var spread = hold.IsTwoHanded() ? stance : stance.LeftHand(new(-0.5f, 1.26f, 0.26f), Vector3.Up).RightHand(new(0.55f, 1.26f, 0.14f), new(0.3f, 0.75f, 0.6f));
+        var spread = hold.IsTwoHanded() ? stance : stance.LeftHand(new(-0.5f, 1.26f, 0.26f), Vector3.Up)
+            .RightHand(new(0.55f, 1.26f, 0.14f), new(0.3f, 0.75f, 0.6f));
         return spread.Shifted(0, 0.05f, 0).Head(14).Feet(new(-0.16f, 0.16f, 0.2f, 0, 15), new(0.18f, 0.1f, -0.16f, 25, 35));
     }
 

@@ -69,14 +69,19 @@ static class Stances
         return Bake.Loop($"Menu {hold}", 11, phase =>
         {
             var (glance, sway) = (glances.At(phase), Bake.Wave(phase));
-            var pose = stance.Shifted(0.025f * sway, 0.004f * Bake.Wave(phase, 3) - 0.008f, 0).Bent(-1.3f * Bake.Wave(phase, 3), glance.Y * 0.15f, 1.5f * sway);
+            var pose = stance.Shifted(0.025f * sway, 0.004f * Bake.Wave(phase, 3) - 0.008f, 0)
+                .Bent(-1.3f * Bake.Wave(phase, 3), glance.Y * 0.15f, 1.5f * sway);
             return pose with { HeadTurn = glance, HipsTurn = pose.HipsTurn + new Vector3(0, 0, 2 * sway) };
         });
     }
 
-    static Pose WithShield(Pose pose) => pose.LeftHand(new(-0.13f, 1.1f, 0.45f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f)).LeftKnuckles(new(0.4f, 0, -0.25f));
-    static Pose ShieldAtSide(Pose pose) => pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.8f, 0, -0.25f));
+    static Pose WithShield(Pose pose) =>
+        pose.LeftHand(new(-0.13f, 1.1f, 0.45f), new(0.1f, 1, 0.05f)).LeftElbow(new(-0.9f, -0.7f, 0.2f)).LeftKnuckles(new(0.4f, 0, -0.25f));
+    static Pose ShieldAtSide(Pose pose) =>
+        pose.LeftHand(new(-0.24f, 1.07f, 0.27f), new(0, 1, 0.05f)).LeftElbow(new(-1, -0.4f, 0)).LeftKnuckles(new(0.8f, 0, -0.25f));
 
     static Pose InBothHands(Pose pose, Hold hold) =>
-        pose.LeftElbow(new(-0.6f, -0.8f, -0.1f)).LeftHand(new(-0.25f, 1.1f, 0.3f), Vector3.Up) with { TwoHanded = 1, OffHandAt = hold == Hold.Pike ? 0.4f : -0.13f };
+        pose.LeftElbow(new(-0.6f, -0.8f, -0.1f))
+            .LeftHand(new(-0.25f, 1.1f, 0.3f), Vector3.Up) with
+        { TwoHanded = 1, OffHandAt = hold == Hold.Pike ? 0.4f : -0.13f };
 }

@@ -35,10 +35,12 @@ public static class Bake
         var frames = Array.ConvertAll(Phases(clip.Length), phase => frameAt(phase));
         foreach (var (index, bone) in bones.Index())
             clip.Turn(bone, Array.ConvertAll(frames, frame => frame.Turns[index]));
-        return clip.Move(bones[0], Array.ConvertAll(frames, frame => frame.Hips - frame.Travel)).Travel(Array.ConvertAll(frames, frame => frame.Travel));
+        return clip.Move(bones[0], Array.ConvertAll(frames, frame => frame.Hips - frame.Travel))
+            .Travel(Array.ConvertAll(frames, frame => frame.Travel));
     }
 
-    static AnimationClip Record(AnimationClip clip, Func<float, Pose> poseAt) => Record(clip, HumanBones, phase => Solver.Value!.Solve(poseAt(phase)));
+    static AnimationClip Record(AnimationClip clip, Func<float, Pose> poseAt) =>
+        Record(clip, HumanBones, phase => Solver.Value!.Solve(poseAt(phase)));
 }
 
 /// <summary>A solved pose: each bone's local rotation, and where the hips and the root are.</summary>

@@ -17,7 +17,8 @@ public record struct Pose
     public Vector3 Travel;
 
     /// <summary>Places and turns the hips and the chest. The hands stay where they are.</summary>
-    public readonly Pose Body(Vector3 hips, Vector3 hipsTurn, Vector3 chestTurn) => this with { Hips = hips, HipsTurn = hipsTurn, ChestTurn = chestTurn };
+    public readonly Pose Body(Vector3 hips, Vector3 hipsTurn, Vector3 chestTurn) =>
+        this with { Hips = hips, HipsTurn = hipsTurn, ChestTurn = chestTurn };
 
     public readonly Pose Head(float pitch, float yaw = 0, float roll = 0) => this with { HeadTurn = new(pitch, yaw, roll) };
     public readonly Pose Feet(FootPose left, FootPose right) => this with { LeftFoot = left, RightFoot = right };

@@ -22,7 +22,9 @@ static class TigerClips
         RightHind = new(0.16f, 0, -0.58f),
     };
 
-    static readonly TigerPose Crouching = Standing.Body(new(0, 0.66f, -0.62f), new(5, 0, 0), new(8, 0, 0)).Head(-8, jaw: 24) with { TailTurn = new(35, 0, 0) };
+    static readonly TigerPose Crouching = Standing.Body(new(0, 0.66f, -0.62f), new(5, 0, 0), new(8, 0, 0))
+        .Head(-8, jaw: 24) with
+    { TailTurn = new(35, 0, 0) };
 
     static readonly TigerPose OnSide = Standing.Body(new(0, 0.2f, -0.5f), new(0, 0, 84), new(0, 0, 86))
         .Forepaws(new(0.66f, 0.07f, 0.62f), new(0.6f, 0.12f, 0.32f)) with
@@ -47,9 +49,12 @@ static class TigerClips
     /// <summary>Rakes with the right paw towards the left, or the other way round.</summary>
     public static AnimationClip Swipe(bool toLeft)
     {
-        var reared = Standing.Body(new(0, 0.66f, -0.5f), new(-26, 5, 0), new(-24, 16, 14)).Head(8, jaw: 30).Forepaws(new(-0.16f, 0.3f, 0.5f, 0, 30), new(0.56f, 1.05f, 0.55f, 0, -70));
-        var raking = Standing.Body(new(0, 0.7f, -0.46f), new(-20, -2, 0), new(-14, -10, -4)).Head(4, jaw: 38).Forepaws(new(-0.2f, 0.2f, 0.55f, 0, 30), new(0.06f, 0.92f, 1.32f, 0, -80));
-        var through = Standing.Body(new(0, 0.74f, -0.46f), new(-3, -5, 0), new(4, -18, -10)).Head(8, jaw: 22, yaw: -8).Forepaws(Standing.LeftFore, new(-0.32f, 0.25f, 0.95f, 0, -30));
+        var reared = Standing.Body(new(0, 0.66f, -0.5f), new(-26, 5, 0), new(-24, 16, 14)).Head(8, jaw: 30)
+            .Forepaws(new(-0.16f, 0.3f, 0.5f, 0, 30), new(0.56f, 1.05f, 0.55f, 0, -70));
+        var raking = Standing.Body(new(0, 0.7f, -0.46f), new(-20, -2, 0), new(-14, -10, -4)).Head(4, jaw: 38)
+            .Forepaws(new(-0.2f, 0.2f, 0.55f, 0, 30), new(0.06f, 0.92f, 1.32f, 0, -80));
+        var through = Standing.Body(new(0, 0.74f, -0.46f), new(-3, -5, 0), new(4, -18, -10)).Head(8, jaw: 22, yaw: -8)
+            .Forepaws(Standing.LeftFore, new(-0.32f, 0.25f, 0.95f, 0, -30));
         (float Time, TigerPose Pose)[] keys = [(0.14f, Crouching), (0.38f, reared), (0.5f, raking), (0.66f, through)];
         return Once(toLeft ? "Swipe left" : "Swipe right", [(0, Standing), .. keys.Select(key => (key.Time, toLeft ? key.Pose : key.Pose.Mirrored())), (1, Standing)]);
     }
@@ -57,17 +62,21 @@ static class TigerClips
     public static AnimationClip Pounce() => Once("Pounce",
         (0, Crouching),
         (0.24f, Crouching with { Hips = new(0, 0.58f, -0.66f), HipsTurn = new(0, 0, 0) }),
-        (0.4f, Crouching.Body(new(0, 0.74f, -0.48f), new(-36, 0, 0), new(-30, 0, 0)).Head(0, jaw: 36).Forepaws(new(-0.36f, 1.15f, 0.85f, 0, -70), new(0.36f, 1.15f, 0.85f, 0, -70))),
-        (0.5f, Crouching.Body(new(0, 0.82f, -0.34f), new(-26, 0, 0), new(-12, 0, 0)).Head(16, jaw: 42).Forepaws(new(-0.2f, 1.1f, 1.42f, 0, -80), new(0.2f, 1.1f, 1.42f, 0, -80))
+        (0.4f, Crouching.Body(new(0, 0.74f, -0.48f), new(-36, 0, 0), new(-30, 0, 0)).Head(0, jaw: 36)
+            .Forepaws(new(-0.36f, 1.15f, 0.85f, 0, -70), new(0.36f, 1.15f, 0.85f, 0, -70))),
+        (0.5f, Crouching.Body(new(0, 0.82f, -0.34f), new(-26, 0, 0), new(-12, 0, 0)).Head(16, jaw: 42)
+            .Forepaws(new(-0.2f, 1.1f, 1.42f, 0, -80), new(0.2f, 1.1f, 1.42f, 0, -80))
             with
         { LeftHind = new(-0.16f, 0.12f, -0.6f, 0, 45), RightHind = new(0.16f, 0.12f, -0.55f, 0, 45) }),
-        (0.7f, Crouching.Body(new(0, 0.76f, -0.44f), new(6, 0, 0), new(12, 0, 0)).Head(14, jaw: 4).Forepaws(new(-0.18f, 0, 0.68f), new(0.18f, 0, 0.62f))),
+        (0.7f, Crouching.Body(new(0, 0.76f, -0.44f), new(6, 0, 0), new(12, 0, 0)).Head(14, jaw: 4)
+            .Forepaws(new(-0.18f, 0, 0.68f), new(0.18f, 0, 0.62f))),
         (0.86f, Standing.Forepaws(new(-0.17f, 0.1f, 0.6f, 0, 30), new(0.17f, 0.06f, 0.5f, 0, 30))),
         (1, Standing));
 
     public static AnimationClip Recoil(float seconds, float force) => Once($"Recoil {seconds}",
         (0, Standing),
-        (0.07f, Standing.Body(new(0, 0.72f, -0.5f - 0.1f * force), new(-3 * force, 4 * force, 0), new(-4 * force, 12 * force, 6)).Head(-14 * force, jaw: 36, yaw: 24 * force)),
+        (0.07f, Standing.Body(new(0, 0.72f, -0.5f - 0.1f * force), new(-3 * force, 4 * force, 0), new(-4 * force, 12 * force, 6))
+            .Head(-14 * force, jaw: 36, yaw: 24 * force)),
         (seconds * 0.55f, Crouching.Head(12, jaw: 26, yaw: -8 * force)),
         (seconds, Standing));
 
@@ -78,7 +87,8 @@ static class TigerClips
         (0.72f, OnSide with { HeadTurn = new(-10, 22, 55) }),
         (1.05f, OnSide));
 
-    public static AnimationClip Rise() => Once("Rise", (0, OnSide), (0.35f, Crouching.Body(new(0, 0.42f, -0.55f), new(0, 0, 20), new(0, 0, 8))), (0.75f, Standing));
+    public static AnimationClip Rise() =>
+        Once("Rise", (0, OnSide), (0.35f, Crouching.Body(new(0, 0.42f, -0.55f), new(0, 0, 20), new(0, 0, 8))), (0.75f, Standing));
 
     static Motion[] Ring(string name, Gait gait, float speed, float[] lags) => [.. Enumerable.Range(0, 4).Select(quarter =>
     {
@@ -105,7 +115,8 @@ static class TigerClips
         FootPose Paw(float x, float z, int index) => Gaits.Step(new(x, 0, z), phase - lags[index], gait, velocity).Moved(travel);
     }
 
-    static AnimationClip Loop(AnimationClip clip, Func<float, TigerPose> poseAt) => Bake.Record(clip, TigerPose.BoneNames, phase => poseAt(phase).Solve());
+    static AnimationClip Loop(AnimationClip clip, Func<float, TigerPose> poseAt) =>
+        Bake.Record(clip, TigerPose.BoneNames, phase => poseAt(phase).Solve());
 
     static AnimationClip Once(string name, params (float Time, TigerPose Pose)[] keys)
     {

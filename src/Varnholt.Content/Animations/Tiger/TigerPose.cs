@@ -12,7 +12,8 @@ record struct TigerPose
 
     public static string[] BoneNames { get; } = [.. TigerRig.Rig.Bones.Select(bone => bone.Name)];
 
-    public readonly TigerPose Body(Vector3 hips, Vector3 hipsTurn, Vector3 chestTurn) => this with { Hips = hips, HipsTurn = hipsTurn, ChestTurn = chestTurn };
+    public readonly TigerPose Body(Vector3 hips, Vector3 hipsTurn, Vector3 chestTurn) =>
+        this with { Hips = hips, HipsTurn = hipsTurn, ChestTurn = chestTurn };
     public readonly TigerPose Head(float pitch, float jaw, float yaw = 0) => this with { HeadTurn = new(pitch, yaw, 0), Jaw = jaw };
     public readonly TigerPose Forepaws(FootPose left, FootPose right) => this with { LeftFore = left, RightFore = right };
 
