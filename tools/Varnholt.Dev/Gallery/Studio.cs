@@ -1,4 +1,3 @@
-using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Shell.Settings;
 using Varnholt.Engine.Modelling;
 
@@ -17,9 +16,7 @@ public sealed class Studio(PlaySettings settings) : Player(settings)
     {
         GdprDialog.State = GdprState.Accepted;
         StartGame();
-        WaitUntil(() => CloudSaverInitializer.FinishedLoading);
-        SceneLoader.Load(new SceneRecipe(-1, "Studio", () => []));
-        RunFrames();
+        LeaveAfterLogin();
     }
 
     /// <summary>Places sand, sky and a low sun that lights what faces +Z.</summary>

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Varnholt.Desktop;
 using Varnholt.Engine.Modelling;
+using Varnholt.Game.Online.Startup;
 
 namespace Varnholt.Dev.Hosting;
 
@@ -56,6 +57,14 @@ public partial class Player : IDisposable
     public void StartGame(Uri? server = null)
     {
         _services = GameStartup.Start(server);
+        RunFrames();
+    }
+
+    /// <summary>Waits for the login, then leaves the loading scene for an empty stage in place of the game's first scene.</summary>
+    public void LeaveAfterLogin()
+    {
+        WaitUntil(() => CloudSaverInitializer.FinishedLoading);
+        SceneLoader.Load(new SceneRecipe(-1, "Studio", () => []));
         RunFrames();
     }
 

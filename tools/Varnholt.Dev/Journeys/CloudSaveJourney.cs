@@ -1,14 +1,16 @@
-using Varnholt.Desktop;
+using Varnholt.Dev.Online;
 using Varnholt.Game.Online;
 using Varnholt.Game.Online.Startup;
+using Varnholt.Game.Shell.Settings;
 
 namespace Varnholt.Dev.Journeys;
 
-/// <summary>Progress survives restarts and the loss of the local file, and an operator's grant arrives exactly once.</summary>
+/// <summary>On a hosted backend, progress survives restarts, a lost local file and an outage, and a grant arrives exactly once.</summary>
 sealed class CloudSaveJourney : Journey
 {
     const int GrantedItem = 230;
     const int GrantedGems = 7;
+    const string DialogButton = "InternetErrorPanel/button";
 
     public override string Name => "cloud-save";
 
@@ -38,10 +40,9 @@ sealed class CloudSaveJourney : Journey
         player =>
         {
             File.Delete(PlayerDataManager.pathFileSavesAccount);
-            Start(player);
+            var backend = Start(player).Backend;
             ExpectProgress(player, cards: 0);
 
-            using var backend = GameStartup.OpenEmbeddedBackend();
             backend.Operator.GrantMessage(CloudSaver.PlayFabId, "For your valour", gems: GrantedGems).Wait();
             backend.Operator.GrantItems(CloudSaver.PlayFabId, GrantedItem, GrantedItem).Wait();
             player.Run(25);
@@ -60,20 +61,65 @@ sealed class CloudSaveJourney : Journey
             Start(player);
             ExpectProgress(player, cards: 2);
         },
+        TheServerGoesDownAndComesBack,
+        player =>
+        {
+            File.Delete(PlayerDataManager.pathFileSavesAccount);
+            var backend = Start(player).Backend;
+            ExpectProgress(player, cards: 2);
+            backend.Operator.SetBanned(CloudSaver.PlayFabId).Wait();
+        },
+        player =>
+        {
+            Launch(player, new LocalServer(player));
+            player.WaitUntil(() => player.SeesText(XLocalization.Get("ban@message")));
+            player.Run(1);
+            player.Picture("banned");
+            player.Expect(player.SeesText(CloudSaver.LoginId[^4..]) && !player.SeesText(CloudSaver.LoginId[^5..]), "a masked device id");
+            player.Click(DialogButton);
+            player.Expect(player.Host.Loop.IsQuitRequested);
+        },
     ];
 
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
     static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 
-    static void Start(Player player)
+    static void TheServerGoesDownAndComesBack(Player player)
     {
-        player.StartGame();
+        var server = new LocalServer(player);
+        server.Stop();
+        Launch(player, server);
+        player.Click(DialogButton);
+        player.Run(1);
+        player.Picture("reconnect");
+        player.Expect(player.SeesText(XLocalization.Get("connectionError")) && !CloudSaverInitializer.FinishedLoading);
 
-        // Placeholder: the loading scene will hold the login.
-        if (PlayFabLogin.instance == null)
-            Stage.Place(new Node("Login")).Add<CloudSaverInitializer>().StartSaverInitializer(CloudSaveType.AndroidDeviceId);
-        player.WaitUntil(() => CloudSaverInitializer.FinishedLoading);
+        server.Start();
+        player.Click(DialogButton);
+        player.WaitUntilGone(DialogButton);
+        player.LeaveAfterLogin();
+        ExpectProgress(player, cards: 2);
+
+        server.Stop();
+        Earn(player, 3);
+        player.Run(90);
+        server.Start();
+    }
+
+    /// <summary>The server is left running, since the game saves once more after the script has ended.</summary>
+    static LocalServer Start(Player player)
+    {
+        var server = new LocalServer(player);
+        Launch(player, server);
+        player.LeaveAfterLogin();
+        return server;
+    }
+
+    static void Launch(Player player, LocalServer server)
+    {
+        GdprDialog.State = GdprState.Accepted;
+        player.StartGame(server.Address);
     }
 
     static void Earn(Player player, int gems)
