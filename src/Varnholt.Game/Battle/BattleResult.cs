@@ -1,4 +1,24 @@
 namespace Varnholt.Game.Battle;
 
-// Placeholder: the outcome of a battle.
-public class BattleResult;
+/// <summary>How a battle ended. The spawn system makes it and the result handler completes it.</summary>
+public class BattleResult(BattleStartParams startParams, bool isPlayerAlive, int killingCount)
+{
+    public BattleStartParams StartParams { get; } = startParams;
+    public bool IsPlayerAlive { get; } = isPlayerAlive;
+    public int KillingCount { get; } = killingCount;
+    public int TournamentTicketCount { get; set; }
+
+    /// <summary>Whether the glory won leads on to the next arena.</summary>
+    public bool PromotedArena { get; set; }
+
+    /// <summary>The report of an arena or tournament fight.</summary>
+    public ServerUpdateStatistic? ServerUpdateStatistic { get; set; }
+}
+
+/// <summary>How a tournament fight ended, with the points before it and after the server's answer.</summary>
+public sealed class BattleRoyaleResult(BattleStartParams startParams, bool isPlayerAlive, int killingCount)
+    : BattleResult(startParams, isPlayerAlive, killingCount)
+{
+    public int OldRating { get; set; }
+    public int NewRating { get; set; }
+}

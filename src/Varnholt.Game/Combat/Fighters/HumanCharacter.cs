@@ -12,6 +12,11 @@ public sealed class HumanCharacter : RPGGameObject
 
     public float CurrentHealth { get => _currentHealth; set => _currentHealth = value; }
     public float CurrentEndurance { get; set; }
+    public bool ControlledByPlayer { get; set; }
+    public float MaxStrength { get; set; }
+    public float MaxHealth { get; set; }
+    public float MaxEndurance { get; set; }
+    public float MaxPassiveBlock { get; set; }
     public AppearanceObject Appearance { get; set; } = new();
     public AccountReskinModel? AccountReskinModel { get; set; }
 }

@@ -22,7 +22,7 @@ public static partial class PlayerDataManagerExtended
                 .OverrideType(BattleType.Story)
             : new BattleSPCommandMatchParams(fight.ArenaNumber, handler,
                 GetRandomCharactersByCommandMatch(fight.Allies.Count, fight.EnemiesCommand.Count));
-        parameters.boosterProfiles = PlayerDataManager.GetBoosterProperties(BoosterType.GoldStoryReward);
+        parameters.BoosterProfiles = PlayerDataManager.GetBoosterProperties(BoosterType.GoldStoryReward);
         StaticBattleGenerator.Start(parameters);
     }
 

@@ -24,7 +24,7 @@ public sealed class SceneSwitcher : Component
     }
 
     /// <summary>How long the gates of an archer fight stay shut, so that a slow machine has settled when they open.</summary>
-    public static float GetDelayByQuality() => (StaticBattleGenerator.CurrentBattleParams.BattleMode, Quality.Level) switch
+    public static float GetDelayByQuality() => (StaticBattleGenerator.CurrentBattleParams.Mode, Quality.Level) switch
     {
         (BattleMode.DailyMatch, 0) => 3,
         (BattleMode.DailyMatch, 1) => 2,
