@@ -14,6 +14,9 @@ public sealed record QualityLevel(
 {
     /// <summary>Metres within which every level shows full meshes, in shadows too.</summary>
     public const float CloseUp = 2;
+
+    /// <summary>The share of the scene's shadow distance within which moving things cast shadows.</summary>
+    public float ShadowReach { get; init; } = 1;
 }
 
 /// <summary>The graphics settings of this run.</summary>
@@ -21,7 +24,10 @@ public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new(0, "Low", 1024, HasSoftShadows: false, Antialiasing.None, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f),
+        new(0, "Low", 1024, HasSoftShadows: false, Antialiasing.None, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f)
+        {
+            ShadowReach = 0.45f,
+        },
         new(1, "Medium", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
         new(2, "High", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
         new(3, "Ultra", 2048, HasSoftShadows: true, Antialiasing.Multisampled, PointLights: 8, DetailDistance: 10, CrowdShare: 1),

@@ -31,7 +31,7 @@ public sealed class DrawList
     /// <summary>Fills the list with the running scene as a camera sees it.</summary>
     public void Collect(Camera camera)
     {
-        var (view, scene, reach) = (camera.View, RenderScene.Current, Atmosphere.Current.ShadowDistance);
+        var (view, scene, reach) = (camera.View, RenderScene.Current, Atmosphere.Current.ShadowDistance * Rendering.Quality.Current.ShadowReach);
         (Background, BackgroundColor, Quality) = (camera.Background, camera.BackgroundColor, scene.Quality);
         Begin(view, Atmosphere.Current, scene.Lights, (view.Position + view.Forward * (reach * 0.42f), reach * 0.58f));
         foreach (var renderer in scene.Renderers)
