@@ -10,6 +10,7 @@ sealed class FightingPack : IContentPack
         Resources.Register(FighterTemplates.HumanPath, FighterTemplates.Human);
         Resources.Register(FighterTemplates.BeastPath, FighterTemplates.Beast);
         Resources.Register(BattleCamera.Path, BattleCamera.Build);
+        LookTemplates.Register();
         foreach (var model in ItemModels.All)
             Resources.Register(ItemTemplates.PathOf(model.Name), () => ItemTemplates.Build(model));
     }

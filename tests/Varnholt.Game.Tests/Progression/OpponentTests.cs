@@ -12,7 +12,7 @@ public sealed class OpponentTests : AccountTest
             ReachLeague(league);
             Assert.Equal([2, 3], GetRandomCharactersByCommandMatch(1, 3).Select(team => team.Length));
             Assert.All(GetRandomCharactersByDeathMatch(3)[1..].Concat(GetBotsByArenaPoints(3, 15, 0)), enemy =>
-                Assert.Equal(2, enemy.fractionMask));
+                Assert.Equal(2, enemy.FractionMask));
             Assert.Equal([1, 2, 3, 3], new[] { 1, 2, 3, 12 }.Select(wave =>
                 WaveEventDataManager.GetEnemyByWave(wave, PlayerDataManager.GetCopyCurrentAccountModel()).Length));
             Assert.Equal(WieldingTypes.Armor,

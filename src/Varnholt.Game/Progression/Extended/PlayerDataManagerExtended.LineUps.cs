@@ -49,8 +49,8 @@ public static partial class PlayerDataManagerExtended
         static HumanCharacter Warrior()
         {
             var warrior = GetDefaultWarrior();
-            warrior.maxEndurance = warrior._maxHealth = warrior._currentHealth = warrior.maxStrength = PlayerDataManager.StartingStat;
-            warrior.aiLevelMask = FightMath.GetAiLevelMaskByLeague(League);
+            warrior.MaxEndurance = warrior.MaxHealth = warrior.CurrentHealth = warrior.MaxStrength = PlayerDataManager.StartingStat;
+            warrior.AiLevelMask = FightMath.GetAiLevelMaskByLeague(League);
             return warrior;
         }
     }
@@ -100,7 +100,7 @@ public static partial class PlayerDataManagerExtended
         var fighter = FighterOf(GetAccountModelByPower(power, pool(EquipmentSlots.RightHand), pool(EquipmentSlots.LeftHand),
             pool(EquipmentSlots.TwoHand), pool(EquipmentSlots.Body), pool(EquipmentSlots.Head), isEnemy));
         fighter.AccountReskinModel = OpponentLooks.RandomSkin();
-        fighter.aiLevelMask = aiMask;
+        fighter.AiLevelMask = aiMask;
         return fighter;
     }
 
@@ -113,7 +113,7 @@ public static partial class PlayerDataManagerExtended
 
     static HumanCharacter[] OnEnemySide(HumanCharacter[] fighters)
     {
-        Array.ForEach(fighters, fighter => fighter.fractionMask = EnemyFraction);
+        Array.ForEach(fighters, fighter => fighter.FractionMask = EnemyFraction);
         return fighters;
     }
 

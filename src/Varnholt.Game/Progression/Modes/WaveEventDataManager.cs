@@ -212,11 +212,11 @@ public static class WaveEventDataManager
 
     static void Strengthen(HumanCharacter enemy, int steps)
     {
-        enemy.maxEndurance += 5 * steps;
-        enemy.CurrentEndurance = enemy.maxEndurance;
-        enemy.maxStrength += 10 * steps;
-        enemy._maxHealth += 50 * steps;
-        enemy._currentHealth = enemy._maxHealth;
-        enemy.aiLevelMask = AllAiSkills;
+        enemy.MaxEndurance += 5 * steps;
+        enemy.CurrentEndurance = enemy.MaxEndurance;
+        enemy.MaxStrength += 10 * steps;
+        enemy.MaxHealth += 50 * steps;
+        enemy.CurrentHealth = enemy.MaxHealth;
+        enemy.AiLevelMask = AllAiSkills;
     }
 }

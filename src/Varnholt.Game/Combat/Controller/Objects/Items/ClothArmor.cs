@@ -1,4 +1,5 @@
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.Looks;
 
 namespace Varnholt.Game.Combat.Controller.Objects.Items;
 

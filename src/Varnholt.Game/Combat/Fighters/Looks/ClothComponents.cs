@@ -1,12 +1,13 @@
-namespace Varnholt.Game.Combat.Fighters;
+namespace Varnholt.Game.Combat.Fighters.Looks;
 
 /// <summary>Names the wearable parts of an armour or helmet template.</summary>
 public sealed class ClothComponents : Component
 {
     public SkinnedMeshRenderer? cloth;
     public Node? helmet;
+    public List<AreaForRemoveMeshPart> areaForRemoveMeshParts = [];
 
-    // Placeholder: the list of hidden-part areas is missing.
     public SkinnedMeshRenderer? Cloth => cloth;
     public Node? Helmet => helmet;
+    public List<AreaForRemoveMeshPart> AreaForRemoveMeshParts => areaForRemoveMeshParts;
 }
