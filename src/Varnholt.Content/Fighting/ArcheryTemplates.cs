@@ -1,5 +1,7 @@
 using Varnholt.Content.Equipment;
 using Varnholt.Game.Combat.Controller.Archery;
+using Varnholt.Game.Combat.Fighters.Extras;
+using Varnholt.Game.Shell.Sound.Combat;
 
 namespace Varnholt.Content.Fighting;
 
@@ -12,7 +14,7 @@ static class ArcheryTemplates
         var (nock, rest) = (bow.FindDeep(ItemPoints.Nock)!, bow.FindDeep(ItemPoints.ArrowRest)!);
         var fingers = nock.AddChild("String hand");
         var draw = ItemTemplates.Reach(bow, fingers, Hand.Right, new() { Holds = true, ReachTime = 0.1f });
-        return bow.With(new Bow
+        var bending = bow.Add(new Bow
         {
             bowAnimator = bow.Add(new Animator { Graph = Bending(), Speed = 0f }),
             bowstringEffector = draw,
@@ -23,6 +25,7 @@ static class ArcheryTemplates
             arrowPrefab = Resources.Require<Node>(ItemTemplates.PathOf("Arrow")).Require<Projectile>(),
             quiverPrefab = Resources.Require<Node>(ItemTemplates.PathOf("Quiver")).Require<Quiver>(),
         });
+        return bow.With(new BowSoundEffect { bow = bending });
     }
 
     public static Node Quiver(EquipmentModel model)
@@ -48,7 +51,7 @@ static class ArcheryTemplates
         var arrow = model.Build();
         var length = arrow.FindDeep(ItemPoints.Tip)!.Position.Z;
         arrow.Layer = Layers.Projectiles;
-        return arrow.With(new Projectile
+        var projectile = arrow.Add(new Projectile
         {
             // Archers aim straight at their target and allow for no drop, so an arrow has none.
             rigidbody = arrow.Add(new RigidBody { Mass = 0.05f, IsSwept = true, UseGravity = false }),
@@ -56,7 +59,23 @@ static class ArcheryTemplates
             trailRenderer = arrow.Add(new TrailRenderer { Time = 0.12f, StartWidth = 0.05f, Colors = ItemTemplates.Streak }),
             exposedLength = length - 0.12f,
         });
+        return arrow.With(
+            new Node("Earshot") { Layer = Layers.Projectiles }.With(new SphereCollider { Radius = 2f, IsTrigger = true }),
+            new ProjectileSound { projectile = projectile },
+            new ProjectileVisualEffects { projectile = projectile, hitVisualEffect = Splinters() });
     }
+
+    static Node Splinters() => new Node("Splinters").With(new ParticleEmitter
+    {
+        Burst = 14,
+        Spread = 180f,
+        Lifetime = (0.2f, 0.45f),
+        Size = (0.02f, 0.04f),
+        Speed = (1.5f, 3.5f),
+        Stretch = 0.04f,
+        Acceleration = Vector3.Up * -9f,
+        Tint = Color.Hex(0xFFD070),
+    });
 
     static AnimatorGraph Bending()
     {

@@ -4,14 +4,16 @@ using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Rigging;
+using Varnholt.Game.Combat.Fighters.Looks;
+using Varnholt.Game.Shell.Sound.Combat;
 
 namespace Varnholt.Content.Fighting;
 
 /// <summary>The bare human and beast that every fighter is built from.</summary>
 public static class FighterTemplates
 {
-    public const string HumanPath = "baseTPC_Charcter";
-    public const string BeastPath = "new_Tiger";
+    public const string HumanPath = CharacterBuilderStatic.HumanTemplate;
+    public const string BeastPath = CharacterBuilderStatic.BeastTemplate;
 
     /// <summary>The point in the right hand that a drawn arrow is held by.</summary>
     internal const string ArrowSpawnPoint = "ArrowSpawnPoint";
@@ -48,7 +50,7 @@ public static class FighterTemplates
     {
         body.Name = "Fighter";
         body.Layer = Layers.Character;
-        return body.With(abilities, new HitBox(), new TPCController());
+        return body.With(abilities, new HitBox(), new TPCController(), new FootstepsSoundEffect { animator = body.Require<Animator>() });
     }
 
     static void AddSlot(Node body, string socket, TakingTypes slot) => body.FindDeep(socket)!.Add(new TakingTypePivot { _takeType = slot });

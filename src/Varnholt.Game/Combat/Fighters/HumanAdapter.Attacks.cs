@@ -2,7 +2,6 @@ using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Actions;
 using Varnholt.Game.Combat.Controller.Archery;
 using Varnholt.Game.Combat.Controller.Interactions;
-using Varnholt.Game.Shell;
 using static Varnholt.Game.Combat.Controller.Archery.ShootPrepareInteraction;
 
 namespace Varnholt.Game.Combat.Fighters;

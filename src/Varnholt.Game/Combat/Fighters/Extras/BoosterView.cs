@@ -1,5 +1,3 @@
-using Varnholt.Game.Battle;
-
 namespace Varnholt.Game.Combat.Fighters.Extras;
 
 /// <summary>The marker of one kind of booster, shown in the story and arena fights that it is active for.</summary>
@@ -8,6 +6,6 @@ public sealed class BoosterView : Component
     public BoosterType boosterType;
 
     protected override void WhenStarted() => Node.SetActive(
-        StaticBattleGenerator.CurrentBattleParams is { type: BattleType.Story or BattleType.Arena }
+        StaticBattleGenerator.CurrentBattleParams.Type is BattleType.Story or BattleType.Arena
         && PlayerDataManager.GetBoosterProperties(boosterType).Count > 0);
 }

@@ -12,5 +12,5 @@ public sealed class ProjectileVisualEffects : Component
 
     protected override void WhenDestroyed() => projectile.OnHitIntoBlocker -= ShowHit;
 
-    void ShowHit(Vector3 point) => Stage.Instantiate(hitVisualEffect, point, Node.Rotation);
+    void ShowHit(Vector3 point) => Stage.Instantiate(hitVisualEffect, point, Node.Rotation).Destroy(delay: 1f);
 }

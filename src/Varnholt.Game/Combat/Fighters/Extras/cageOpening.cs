@@ -1,6 +1,3 @@
-using Varnholt.Game.Battle;
-using Varnholt.Game.Shell.Loading;
-
 namespace Varnholt.Game.Combat.Fighters.Extras;
 
 /// <summary>A gate that rises as a fight begins. It stays shut for the modes that start on the sand.</summary>
@@ -14,7 +11,7 @@ public sealed class cageOpening : Component
 
     protected override void WhenStarted()
     {
-        if (StaticBattleGenerator.CurrentBattleParams is null or { type: BattleType.BattleRoyal or BattleType.Arena })
+        if (StaticBattleGenerator.CurrentBattleParams.Type is BattleType.BattleRoyal or BattleType.Arena)
             return;
         _startPos = Node.Position;
         CallEvery(SceneSwitcher.GetDelayByQuality() + _delay, 0.05f, Rise);
