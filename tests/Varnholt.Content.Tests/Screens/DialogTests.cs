@@ -1,0 +1,77 @@
+using Varnholt.Content.Screens;
+using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public class DialogTests : EngineTest
+{
+    public DialogTests() => ContentPacks.Install(typeof(Layer).Assembly);
+
+    [Fact]
+    public void ADialogClearsToastsAndAnswersAPendingQuestionOnce()
+    {
+        var answers = new List<bool>();
+        MessagesManager.ShowRemoveFriendPanel("Cassia", "1", (removed, _) => answers.Add(removed));
+        MessagesManager.ShowOverlayMessageRed("no");
+        Assert.False(MessagesManager.IsActiveDialog);
+
+        MessagesManager.ShowSmallDialog("hello");
+        Host.RunFrames();
+        Assert.Empty(Stage.FindAll<OverlayMessage>());
+        MessagesManager.Back();
+        MessagesManager.CloseDialogStatic();
+        Assert.Equal([false], answers);
+        Assert.False(MessagesManager.IsActiveDialog);
+    }
+
+    [Fact]
+    public void RenamingWithoutALoginFailsInsteadOfSpinningAndThenGivesUp()
+    {
+        MessagesManager.ShowRenamePanelWithNoCallsOnBack();
+        var dialog = MessagesManager.instance!.renamePanel;
+        Host.RunFrames();
+        dialog.inputField.Text = "A name that is far too long";
+        Assert.Equal(dialog.maxSymbols, dialog.inputField.Text.Length);
+
+        for (var attempt = 0; attempt <= dialog.maxAttempts; attempt++)
+        {
+            Assert.True(dialog.buttonOk.Node.IsActive);
+            dialog.buttonOk.Click();
+        }
+        Assert.False(dialog.Node.IsActive);
+    }
+
+    [Fact]
+    public void AReusedRewardCellDescribesItsNewReward()
+    {
+        Assert.Equal(XLocalization.Get("double@points"), Describe(new() { DoubleRating = true }));
+        Assert.Equal(XLocalization.Get("doubleExpDescription@"), Describe(new() { DoubleKillExp = true }));
+
+        string Describe(SubscriptionRewardProperty reward)
+        {
+            var panel = MessagesManager.ShowReward(reward);
+            Host.RunFrames();
+            panel.GetInChildren<RewardElement>()!.actionButton.Click();
+            return panel.description.descriptionText.Text;
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 1280, 1000, 680)]
+    [InlineData(10, 2560, 400, 1300)]
+    [InlineData(25, 1280, 100, 200)]
+    [InlineData(0, 1280, 1000, 680)]
+    public void EveryParticleOfABurstLandsAndTheBurstGoes(int count, float windowWidth, float targetX, float targetY)
+    {
+        App.ScreenSize = new(windowWidth, windowWidth * 9 / 16);
+        var canvas = Stage.Place(Screen(0));
+        Host.RunFrames();
+        var (landed, finished) = (0f, 0);
+        var burst = UiParticleController.SpawnBurst(canvas, [Skin.Circle], count, new(400, 200, 0), new(targetX, targetY, 0));
+        burst.OnParticleLanded += share => landed = share;
+        burst.OnFinished += () => finished++;
+
+        Assert.True(Host.RunUntil(() => burst == null, 4));
+        Assert.Equal((Math.Min(count, 1), 1), (landed, finished));
+    }
+}
