@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Varnholt.Content.Sounds;
 
 namespace Varnholt.Desktop.Devices;
 
@@ -17,6 +18,7 @@ sealed unsafe class SoundOutput : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
 
+        SoundPack.WarmUp();
         s_mixer = Mixer.Current;
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);

@@ -8,7 +8,7 @@ delegate void Instrument(Track track, float at, float pitch, float length, float
 /// <summary>The band, and a way to write for it.</summary>
 static class Instruments
 {
-    /// <summary>A gut string: a puff of noise that circles in a delay of one period, losing its edge each time.</summary>
+    /// <summary>A gut string: a pluck that circles in a delay of one period, losing its edge each time.</summary>
     public static void Lyre(Track track, float at, float pitch, float length, float gain)
     {
         var period = AudioClip.SampleRate / pitch;
@@ -17,9 +17,12 @@ static class Instruments
         track.Add(at, length + 2, gain, _ =>
         {
             var back = history.Count - period;
-            history.Add(back < 1 ? finger.Pass(track.Noise(), pitch * 5, 0.7f).Low * 3 : 0.996f * (Earlier(back - 0.5f) + Earlier(back + 0.5f)) / 2);
+            history.Add(back < 1 ? Pluck(history.Count / period) : 0.996f * (Earlier(back - 0.5f) + Earlier(back + 0.5f)) / 2);
             return history[^1] * Scalar.SmoothStep(length + 2, length, history.Count / (float)AudioClip.SampleRate);
         });
+
+        // The string is pulled aside a fifth of the way along; the noise is the fingernail.
+        float Pluck(float along) => (along < 0.2f ? along * 5 : (1 - along) * 1.25f) - 0.5f + finger.Pass(track.Noise(), pitch * 6, 0.7f).Band;
 
         float Earlier(float index) => Scalar.Lerp(history[(int)index], history[(int)index + 1], index % 1);
     }

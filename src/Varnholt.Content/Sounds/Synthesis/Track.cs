@@ -32,6 +32,7 @@ sealed class Track(float seconds, int seed, bool loops)
     /// <summary>Adds the room and brings the result to a loudness, as the root mean square of its loudest quarter second.</summary>
     public float[] Finish(float loudness, float room, int channels)
     {
+        RemoveOffset();
         var sides = Enumerable.Range(0, channels).Select(side => Reverb.Apply(_samples, room, side, loops)).ToArray();
         var gain = loudness / sides[0].Chunk((int)Rate / 4).Max(part => MathF.Sqrt(part.Sum(sample => sample * sample) / (Rate / 4)));
         var finished = new float[_samples.Length * channels];
@@ -41,5 +42,14 @@ sealed class Track(float seconds, int seed, bool loops)
             finished[i] = 0.9f * MathF.Tanh(sides[i % channels][i / channels] * gain / 0.9f) * fade;
         }
         return finished;
+    }
+
+    /// <summary>Takes out what is too slow to hear, which would only use up headroom.</summary>
+    void RemoveOffset()
+    {
+        var drift = 0f;
+        // A loop starts with the drift that its end leaves.
+        foreach (var sample in loops ? _samples : []) drift += (sample - drift) * 0.003f;
+        foreach (ref var sample in _samples.AsSpan()) sample -= drift += (sample - drift) * 0.003f;
     }
 }
