@@ -5,7 +5,7 @@ public sealed partial class ReviveCharacterDialog
     const int FirstCost = 10;
 
     /// <summary>Raised after every revive.</summary>
-    public static event Action? OnRevivedStatic { add { } remove { } }
+    public static event Action? OnRevivedStatic;
 
     /// <summary>Doubles with each paid revive of a battle.</summary>
     public static int Cost { get; private set; } = FirstCost;

@@ -1,0 +1,123 @@
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Combat.Controller.TimeScaling;
+
+namespace Varnholt.Game.Battle.Ending;
+
+/// <summary>Owns the panels that cover a battle, as its children: the pause while it lasts, and the outcome when it is over.</summary>
+public sealed class GameEndController : Component
+{
+    const float EndTimeScale = 0.3f;
+
+    public Node _vctrPanelPrefub = null!;
+    public Node _deadPanelPrefub = null!;
+    public Node _pausePanelPrefub = null!;
+    public Node leagueRewardPanel = null!;
+    public Node newItemLeague = null!;
+    public Node pauseBattleRoyal = null!;
+    public Node pauseDailyEvent = null!;
+    public Node rateDialogPrefab = null!;
+    public List<Node> _hideOnEnd = [];
+    public List<DelaySettings> delaySettings = [];
+
+    /// <summary>In seconds of slowed time.</summary>
+    public float defaultDelay = 1;
+
+    static GameEndController? s_instance;
+
+    Node? _pausePanel;
+    TimeScaleLimit? _scaleLimit;
+
+    public static event Action? OnSpawnVictoryPanel;
+
+    /// <summary>Null outside a battle.</summary>
+    public static GameEndController Instance => s_instance != null ? s_instance : null!;
+
+    public bool IsGameEnded { get; private set; }
+
+    public void TogglePause() => TogglePause(Node);
+
+    public void TogglePause(Node container)
+    {
+        if (IsGameEnded) return;
+        if (_pausePanel != null) _pausePanel.Destroy();
+        else _pausePanel = Stage.Instantiate(PausePanelOf(StaticBattleGenerator.CurrentBattleParams.Type), container);
+    }
+
+    public void ShowVictoryPanel()
+    {
+        ShowOnly(_vctrPanelPrefub);
+        OnSpawnVictoryPanel?.Invoke();
+    }
+
+    public void ShowNewLeaguePanel() => ShowOnly(newItemLeague);
+
+    protected override void WhenCreated()
+    {
+        if (Instance != null)
+        {
+            Stage.Destroy(this);
+            return;
+        }
+
+        s_instance = this;
+        StaticBattleGenerator.OnFinish += OnFinish;
+    }
+
+    protected override void WhenDestroyed()
+    {
+        TimeScaleManager.Remove(_scaleLimit);
+        StaticBattleGenerator.OnFinish -= OnFinish;
+    }
+
+    Node PausePanelOf(BattleType type) => type switch
+    {
+        BattleType.BattleRoyal => pauseBattleRoyal,
+        BattleType.ArcherFight => pauseDailyEvent,
+        _ => _pausePanelPrefub,
+    };
+
+    void OnFinish(BattleResult result)
+    {
+        StaticBattleGenerator.OnFinish -= OnFinish;
+        IsGameEnded = true;
+        TimeScaleManager.Add(_scaleLimit = new(EndTimeScale));
+
+        // A pause left open would stop the clock that the outcome waits for, and could no longer be closed.
+        Stage.Destroy(_pausePanel);
+
+        // A tournament's panel tells the outcome itself.
+        var type = result.StartParams.Type;
+        var delay = delaySettings.Find(entry => entry.BattleType == type)?.Delay ?? defaultDelay;
+        CallAfter(delay, result.IsPlayerAlive || type == BattleType.BattleRoyal ? () => Win(result) : () => Dead(result));
+    }
+
+    void Win(BattleResult result)
+    {
+        if (UiControllerPanelLeagueReward.IsDue(result)) ShowOnly(leagueRewardPanel);
+        else ShowVictoryPanel();
+        HideControls();
+        AfterBattlePrompts.CheckTooHighQuality(result);
+        AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab);
+    }
+
+    void Dead(BattleResult result)
+    {
+        Stage.Instantiate(_deadPanelPrefub, Node);
+        HideControls();
+        AfterBattlePrompts.CheckTooHighQuality(result);
+    }
+
+    void HideControls()
+    {
+        foreach (var control in _hideOnEnd.Where(control => control != null)) control.SetActive(false);
+    }
+
+    void ShowOnly(Node template)
+    {
+        foreach (var child in Node.Children) child.Destroy();
+        Stage.Instantiate(template, Node);
+    }
+
+    /// <summary>How long one type of battle lingers before its outcome is shown.</summary>
+    public sealed record DelaySettings(BattleType BattleType, float Delay);
+}

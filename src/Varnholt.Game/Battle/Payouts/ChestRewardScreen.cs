@@ -1,0 +1,55 @@
+namespace Varnholt.Game.Battle.Payouts;
+
+/// <summary>Pays a win's chest into a slot as it starts. With the slots full, the chest can be opened on the spot for gems.</summary>
+public abstract class ChestRewardScreen : Component
+{
+    /// <summary>Takes the chest's windows.</summary>
+    public Node rewardContainer = null!;
+
+    public Image rewardImage = null!;
+    public Label rewardName = null!;
+    public Label noSlotsText = null!;
+    public Button manualOpenChestButton = null!;
+    public Button adsButton = null!;
+    public Button buttonNextFight = null!;
+
+    RandomRewardProfile _rewardProfile = null!;
+
+    protected abstract void AdCompleted();
+
+    protected void GrantChest(int chestId)
+    {
+        _rewardProfile = EntityProfilesDb.Require<RandomRewardProfile>(chestId);
+        OfferOpening(!PlayerDataManager.AddChestInOrder(chestId, PlayerDataManager.GetClampCurrentLeagueStory()));
+        PlayerDataManager.AddWinFightChest();
+        PlayerDataManager.SaveProgress();
+        (rewardImage.Sprite, rewardName.Key) = (_rewardProfile.GetSprite(SpriteUsageTypes.CloseBox), _rewardProfile.Name);
+    }
+
+    protected override void WhenCreated()
+    {
+        manualOpenChestButton.Clicked.Add(OpenChestDetailsWindow);
+        adsButton.Clicked.Add(() => AdsEventAdapter.ShowRewardedVideo(AdCompleted));
+    }
+
+    void OfferOpening(bool isOffered)
+    {
+        noSlotsText.Node.SetActive(isOffered);
+        manualOpenChestButton.Node.SetActive(isOffered);
+    }
+
+    void OpenChestDetailsWindow() =>
+        Stage.Instantiate(UiManageablePanelStorage.GetPanel(UiManageablePanelType.OpeningChestDetailsWindow)!, rewardContainer).Require<UiManageablePanel>().Init(new()
+        {
+            rewardProfile = _rewardProfile.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory()),
+            instantiatingContainer = rewardContainer,
+            successCallback = OpenChestCallback,
+        });
+
+    void OpenChestCallback()
+    {
+        OfferOpening(false);
+        rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.OpenBox);
+        PlayerDataManager.NextChestInCircle();
+    }
+}

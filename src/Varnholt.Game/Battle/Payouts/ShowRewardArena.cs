@@ -1,0 +1,62 @@
+using Varnholt.Game.Battle.Arenas;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Game.Battle.Payouts;
+
+/// <summary>The reward of an arena win: a chest, and the glory that the server grants, which an ad doubles.</summary>
+public sealed class ShowRewardArena : ChestRewardScreen
+{
+    const string AD_EVENT_DOUBLE_GLORY_ARENA = "Ad_double_glory_arena";
+
+    /// <summary>Stands in for the next button until the server has answered.</summary>
+    public Node waitingSign = null!;
+
+    public Image gloryImage = null!;
+    public Label rewardGloryPointsText = null!;
+    public Label oldGloryText = null!;
+    public Label newGloryText = null!;
+
+    BattleResult _result = null!;
+
+    ServerUpdateStatistic Report => _result.ServerUpdateStatistic!;
+
+    protected override void WhenStarted()
+    {
+        _result = StaticBattleGenerator.LastResult!;
+        GrantChest(PlayerDataManager.CalculateRewardByArenaWin());
+        adsButton.Node.SetActive(false);
+        buttonNextFight.Node.SetActive(false);
+        Report.WhenOver(ServerUpdateStatisticOnProcessEnding);
+    }
+
+    // The doubled glory is booked without waiting for the server; the next reading of the statistics corrects it.
+    protected override void AdCompleted()
+    {
+        adsButton.Node.SetActive(false);
+        var (kills, board) = (StaticBattleGenerator.CurrentFragsCount, Report.LeaderBoardName);
+        var glory = DMSettings.CurrentGloryReward + kills;
+        MessagesManager.ShowPurchaseCompletedPanel(gloryImage.Sprite, "Tournament2@points", $"+{glory}");
+
+        // After the notice, which would otherwise close the report's retry panel.
+        _result.ServerUpdateStatistic = new();
+        Report.Request(ServerFunctions.ArenaFightEndAds, board, kills, DMSettings.chosenArenaIndex, isAlive: true, isDouble: false);
+        BookPoints(2 * glory);
+        AnalyticsMediator.SendEvent(AD_EVENT_DOUBLE_GLORY_ARENA);
+    }
+
+    void ServerUpdateStatisticOnProcessEnding()
+    {
+        BookPoints(Report.DeltaPoint);
+        adsButton.Node.SetActive(!_result.StartParams.HasDoublePoints && Report.DeltaPoint > 0 && AdsOffer.IsReady);
+        waitingSign.SetActive(false);
+        buttonNextFight.Node.SetActive(true);
+    }
+
+    void BookPoints(int points)
+    {
+        var old = ((BattleSPDeathMatch)_result.StartParams).OldRating;
+        PlayerDataManagerExtended.SetValueLeaderBoard(Report.LeaderBoardName, old + points);
+        PlayerDataManager.SaveProgress();
+        (rewardGloryPointsText.Text, oldGloryText.Text, newGloryText.Text) = ($"{points:+0;-0;0}", $"{old}", $"{Math.Max(old + points, 0)}");
+    }
+}

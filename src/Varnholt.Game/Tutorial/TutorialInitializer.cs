@@ -1,0 +1,4 @@
+namespace Varnholt.Game.Tutorial;
+
+// Placeholder: starts no tutorial.
+public sealed class TutorialInitializer : Component;
