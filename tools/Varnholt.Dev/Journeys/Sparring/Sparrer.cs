@@ -1,4 +1,11 @@
 using System.Runtime.CompilerServices;
+using Varnholt.Dev.Hosting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Actions;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Fighters;
 
 namespace Varnholt.Dev.Journeys.Sparring;
 
@@ -11,7 +18,6 @@ sealed class Sparrer
     {
         _player = player;
         Record = SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(new AccountModel(), isPlayers, hasLinkWaveEvent: false);
-        Record.ClothedOnHuman.AllCarriedObjects.Clear();
         foreach (var id in itemIds)
             SpawnerRpgObjectsByDataBase.EquipProgressItemModel(Record, new AccountModel(), false, new ProgressItemModel(id));
         (Record.Position, Record.Orientation, Record.FractionMask) = (position, Quaternion.Euler(0f, yaw, 0f), isPlayers ? 1 : 2);

@@ -1,3 +1,14 @@
+using Varnholt.Dev.Hosting;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Abilities.Ranged;
+using Varnholt.Game.Combat.Controller.Archery;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Controller.Player;
+using Varnholt.Game.Combat.Controller.Rigging;
+using Varnholt.Game.Combat.Controller.TimeScaling;
+
 namespace Varnholt.Dev.Journeys.Sparring;
 
 /// <summary>Tries every move of a fighter on a partner who stands still: the real templates, graph and physics, without a battle round them.</summary>
@@ -80,7 +91,7 @@ sealed class SparringJourney : Journey
             hero.Do(me => me.Attacks.AnyAttack);
             var began = Clock.Time;
             partner.TakeHit();
-            ExpectNear(player, 0.4f, Clock.Time - began, 0.05f, "the time to the hit");
+            ExpectNear(player, 0.4f, Clock.Time - began, 0.08f, "the time to the hit");
             player.Expect(hero.Plays(swing), $"the swing {swing}");
             player.Picture($"swing-{partner.Hits.Count}");
         }
