@@ -43,10 +43,12 @@ sealed unsafe class ItemDrawer
     public void DrawSurface(in DrawItem item)
     {
         var material = item.Material;
-        Span<int> lights = stackalloc int[material.IsUnlit ? 0 : _list.Quality.PointLights];
+        var isBaked = item.Mesh is { BakedLight.Length: > 0 };
+        Span<int> lights = stackalloc int[material.IsUnlit || isBaked ? 0 : _list.Quality.PointLights];
         lights = lights[..ChooseLights(item.Bounds, lights)];
 
-        var program = Prepare(item, SurfaceFeatures(item) | When(!lights.IsEmpty, ShaderFeatures.PointLights));
+        var program = Prepare(item, SurfaceFeatures(item)
+            | When(!lights.IsEmpty, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight));
         Gl.Uniform4(program.Tint, item.Tint.ToVector4());
         Gl.Uniform4(program.Finish, material.Gloss, material.Metal, material.Rim, material.Blend == Blend.Additive ? 0 : 1);
         Gl.Uniform3(program.Emission, ViewUniforms.Linear(material.Emission));

@@ -30,6 +30,9 @@ public sealed class Mesh(string name = "") : Asset
     /// <summary>Per vertex, in place of the material's own: gloss, metal, and how much the material's colour tints it.</summary>
     public Vector3[] Finishes { get; set; } = [];
 
+    /// <summary>Linear light worked out beforehand, from any number of lamps. A mesh that has it takes no point lights.</summary>
+    public Vector3[] BakedLight { get; set; } = [];
+
     /// <summary>Normals averaged over the vertices that share a position, which keep an outline closed at hard edges.</summary>
     public Vector3[] SmoothNormals { get; set; } = [];
 

@@ -1,26 +1,71 @@
+using static Varnholt.Content.Arenas.Building.Masonry;
+
 namespace Varnholt.Content.Arenas.Building;
 
-/// <summary>A portcullis that rises.</summary>
+/// <summary>A portcullis that rises, and the stone gatehouse round it.</summary>
 static class Gate
 {
-    public const float Width = 2.8f;
-    public const float Height = 2.9f;
+    public const float Width = 2.6f;
+    public const float HouseWidth = 5;
+    public const float HouseHeight = 4.3f;
+    public const float HouseDepth = 3.4f;
 
+    /// <summary>How far a gatehouse stands out from the arena's wall.</summary>
+    public const float Projection = 0.4f;
+
+    const float Height = 2.95f;
     const string Bars = "Bars";
 
     static readonly AnimatorGraph Graph = MakeGraph();
+    static readonly Material BarMaterial = new("Bars");
+    static readonly Lazy<Mesh> IronBars = new(() => Grille(Finish.Of(0x55504C, 0.45f, 0.7f), 0.06f).ToMesh(Bars));
+    static readonly Lazy<Mesh> WoodenBars = new(() => Grille(Finish.Of(0x7A5636), 0.12f).Mottle(0.3f, 0.4f).ToMesh(Bars));
 
-    public static Animator Build(Mesh bars, float bearing, float radius)
+    public static Animator Build(float bearing, float radius, bool isWooden)
     {
         var gate = new Node("Gate") { LocalPosition = Shapes.Direction(bearing) * radius, LocalEulerAngles = new(0, bearing, 0) };
-        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = bars });
+        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = (isWooden ? WoodenBars : IronBars).Value, Material = BarMaterial });
         return gate.Add(new Animator { Graph = Graph, UpdateMode = AnimatorUpdate.Frame });
     }
+
+    /// <summary>A gatehouse up to its cornice, with its front at Z = 0.</summary>
+    public static Structure House(Surface walls, Finish wall, Surface trims, Finish trim)
+    {
+        const float Spring = 1.65f;
+        var flank = Panel(new(-HouseWidth / 2, 0, 0), Vector3.UnitZ * HouseDepth, Vector3.UnitY * HouseHeight).Mirror();
+        return new()
+        {
+            { walls, wall, Archway(HouseWidth, HouseHeight, Width, Spring, HouseDepth, 10, cell: 0.9f).Paint(wall), flank },
+            { trims, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
+            {
+                trims, trim,
+                Ledge(0.5f, Spring - 0.18f, Spring, -0.13f, 0.4f).Move(Width / 2 + 0.2f, 0, 0).Mirror(),
+                Ledge(0.75f, 0, 0.7f, -0.38f, 0.38f).Add(Column(0.24f, 3, 10, isHalf: true).Move(0, 0.7f, 0)).Move(2.12f, 0, 0).Mirror(),
+                Ledge(HouseWidth + 0.1f, 3.7f, 4.05f, -0.3f, 0.3f),
+                Ledge(HouseWidth + 0.4f, 4.05f, HouseHeight + 0.02f, -0.48f, HouseDepth + 0.5f)
+            },
+            Passage(),
+        };
+    }
+
+    /// <summary>The darkness behind the bars.</summary>
+    public static Structure Passage() => new()
+    {
+        { Surface.Plain, Finish.Of(0x17110E), Face(Width + 0.4f, 0, 3.1f, 2.2f, cell: 4) },
+        {
+            Surface.Plain, Panel(new(-1.5f, 0.01f, 0.7f), Vector3.UnitZ * 1.6f, Vector3.UnitX * 3, cell: 4)
+                .Paint(vertex => Finish.Of(vertex.Position.Z < 1 ? 0x8A7050 : 0x17110E))
+        },
+    };
+
+    static Shape Grille(Finish finish, float thickness) => Shape.Of(
+        Shape.Many(9, i => Shapes.Lathe([new(0, 0), new(thickness * 0.6f, 0.22f), new(thickness * 0.6f, Height)], 4).Move((i - 4) * 0.3f, 0, 0)),
+        Shape.Many(5, i => Ledge(Width + 0.1f, 0.45f + i * 0.55f, 0.47f + i * 0.55f + thickness, -thickness * 0.7f, thickness, cell: 4))).Paint(finish);
 
     static AnimatorGraph MakeGraph()
     {
         // The bars jerk off the ground before the winch takes them up.
-        float[] heights = [0, 0.14f, 0.1f, 0.45f, 0.95f, 1.5f, 2, 2.35f, 2.3f];
+        float[] heights = [0, 0.14f, 0.1f, 0.45f, 0.95f, 1.5f, 1.95f, 2.25f, 2.2f];
         var graph = new AnimatorGraph();
         var layer = graph.AddLayer("Gate");
         var closed = layer.Add("Closed", new AnimationClip("Closed", 1).Move(Bars, Vector3.Zero, Vector3.Zero));

@@ -5,19 +5,19 @@ sealed class SceneryArt
 {
     readonly Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
 
-    public SceneryArt(string name, int slices, Func<Structure> model) => _pieces = new(() =>
+    /// <param name="light">The light that is baked into a vertex, besides that of sun and sky.</param>
+    public SceneryArt(string name, int slices, Func<Structure> model, Func<Surface, Vertex, Vector3> light) => _pieces = new(() =>
     {
         var structure = new Lazy<Structure>(model);
-        return [.. Surface.All.AsParallel().AsOrdered().SelectMany(surface =>
-        {
-            var shape = ArtCache.Shape($"{name}-{surface.Material.Name}", () => Part(structure.Value, surface));
-            return Slice(shape, slices).Select(slice => (surface, ToMesh(slice, surface)));
-        })];
+        var shapes = Surface.All.Select(surface => (surface, ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
+        return [.. shapes.AsParallel().AsOrdered().SelectMany(part =>
+            Slice(part.Item2, slices).Select(slice => (part.surface, ToMesh(slice, part.surface, light))))];
     });
 
-    public IReadOnlyList<(Surface Surface, Mesh Mesh)> Pieces => _pieces.Value;
+    /// <summary>Makes the meshes and the textures that they show.</summary>
+    public void Prepare() => Parallel.ForEach(_pieces.Value.Select(piece => piece.Surface).Distinct(), surface => _ = surface.Material.Texture?.Pixels);
 
-    public Node Build(string name = "Scenery") => new Node(name).With([.. Pieces.Select(piece => new Node(piece.Mesh.Name).With(new MeshRenderer
+    public Node Build(string name = "Scenery") => new Node(name).With([.. _pieces.Value.Select(piece => new Node(piece.Mesh.Name).With(new MeshRenderer
     {
         Mesh = piece.Mesh,
         Material = piece.Surface.Material,
@@ -26,11 +26,10 @@ sealed class SceneryArt
         MinQuality = piece.Surface.MinQuality,
     }))]);
 
-    static Shape Part(Structure structure, Surface surface) => structure.FirstOrDefault(part => part.Key == surface).Value ?? new();
-
-    static Mesh ToMesh(Shape shape, Surface surface)
+    static Mesh ToMesh(Shape shape, Surface surface, Func<Surface, Vertex, Vector3> light)
     {
         var mesh = shape.ToMesh(surface.Material.Name);
+        mesh.BakedLight = [.. shape.Vertices.Select(vertex => light(surface, vertex))];
         if (!surface.IsShiny)
             mesh.Finishes = [];
         return mesh;

@@ -1,34 +1,79 @@
 using Varnholt.Content.Arenas.Building;
+using Varnholt.Content.Arenas.Dressing;
 using Varnholt.Engine.Navigation;
 using Varnholt.Game.Shell.Sound;
 
 namespace Varnholt.Content.Arenas.Designs;
 
-/// <summary>What all arenas share: a round floor, a wall that nothing gets over, and gates.</summary>
-abstract class ArenaDesign() : PlaceDesign(slices: 12)
+/// <summary>What all arenas share: a round floor, a wall of bays that nothing gets over, gates and a crowd.</summary>
+abstract class ArenaDesign() : PlaceDesign(slices: 12, shadeReach: 1.4f)
 {
-    protected const float Radius = ArenaScenery.Radius;
+    /// <summary>The radius of the wall's face. Props stand in the margin between it and the fighters' reach.</summary>
+    protected const float Wall = ArenaScenery.Radius + 0.5f;
+
+    protected const int Bays = 32;
+    protected const float BayWidth = MathF.Tau * Wall / Bays;
+
+    public override IEnumerable<Action> Chores => [.. base.Chores, Crowd.Prepare];
+
+    protected IReadOnlyList<float> GateBearings { get; init; } = [0, 90, 180, 270];
+    protected bool HasWoodenGates { get; init; }
+    protected Crowd Crowd { get; init; } = null!;
+
+    /// <summary>The bearings of the middles of the bays that hold no gate.</summary>
+    protected IEnumerable<float> BayBearings => Masonry.Bearings(Bays).Where(bearing => !IsNearGate(bearing, 6));
+
+    /// <summary>The bearings of the joints between bays that no gatehouse hides.</summary>
+    protected IEnumerable<float> PierBearings => Masonry.Bearings(Bays, 0.5f).Where(bearing => !IsNearGate(bearing, 9));
 
     public ArenaScenery Build()
     {
-        var bars = Shapes.Box(Gate.Width, Gate.Height, 0.1f).Move(0, Gate.Height / 2, 0).ToMesh();
-        Animator[] gates = [.. new[] { 0, 90, 180, 270 }.Select(bearing => Gate.Build(bars, bearing, Radius - 0.1f))];
-        var root = new Node(GetType().Name).With(Art.Build(), Enclosure(), new Atmosphere(), Light.NewSun(30, 230));
-        return new(root.With([.. gates.Select(gate => gate.Node)]), gates);
+        var (root, gates) = BuildView();
+        return new(root.With(Lighting(), Enclosure(), Obstacles()), gates);
     }
 
-    protected override Structure Model() => new()
+    /// <summary>What is seen of the arena, without light or colliders.</summary>
+    public (Node Root, Animator[] Gates) BuildView()
     {
-        { Surface.Plain, Finish.Of(0xE0BE8C), Shapes.Lathe([new(Radius, 0), new(0, 0)], 48) },
-        { Surface.Plain, Finish.Of(0xC9AE88), Shapes.Lathe([new(Radius + 8, 7), new(Radius, 3), new(Radius, 0)], 48) },
+        Animator[] gates = [.. GateBearings.Select(bearing => Gate.Build(bearing, Wall, HasWoodenGates))];
+        return (BuildScenery(GetType().Name).With([Crowd.Build(), .. Hangings(), .. gates.Select(gate => gate.Node)]), gates);
+    }
+
+    protected abstract Node Lighting();
+
+    protected abstract IEnumerable<Node> Hangings();
+
+    /// <summary>The colliders of what stands or lies on the sand.</summary>
+    protected virtual Node Obstacles() => Solids.Footing(GroundType.Rock, new(0, 0, 0), new(2.9f, 0.04f, 2.9f));
+
+    protected bool IsNearGate(float bearing, float degrees) => GateBearings.Any(gate => MathF.Abs(Scalar.DeltaAngle(gate, bearing)) < degrees);
+
+    /// <summary>Whether a point lies in a strip that runs outwards from the centre through a gate.</summary>
+    protected bool IsBehindGate(Vector3 point, float width, float depth) => GateBearings.Any(gate =>
+        Quaternion.Euler(0, -gate, 0) * point is var local && MathF.Abs(local.X) < width / 2 && local.Z > 0 && local.Z < Wall + depth);
+
+    protected IEnumerable<Vector3> ClearOfGatehouses(IEnumerable<Vector3> places) =>
+        places.Where(place => !IsBehindGate(place, Gate.HouseWidth + 0.9f, Gate.HouseDepth));
+
+    /// <summary>Cuts the gates' passages out of what runs all round the arena.</summary>
+    protected Structure Pierced(Structure ring) => ring.Each(shape => shape.Keep(centre => centre.Y > 3.3f || !IsBehindGate(centre, 3, 2.4f)));
+
+    /// <summary>Bends a bay of wall into every place that holds no gate, its courses running on from one to the next.</summary>
+    protected Structure WallOf(Func<int, Structure> bay) => new()
+    {
+        BayBearings.Select((bearing, i) => bay(i)
+            .Each(shape => shape.Change(vertex => vertex with { Uv = vertex.Uv + Vector2.UnitX * float.DegreesToRadians(bearing) * Wall }))
+            .Bend(Wall).Turn(bearing)),
     };
 
-    // The wall's collider is too high to be grabbed from a jump. Above it only bodies are stopped, so arrows fly on into the stands.
-    static Node Enclosure() => new Node("Enclosure").With(
-        new NavSurface { Size = new(2 * Radius + 1, 2, 2 * Radius + 1) },
+    // The wall's collider is too high to be grabbed from a jump. The fence stops only bodies, so arrows fly on into the stands.
+    Node Enclosure() => new Node("Enclosure").With([
+        new NavSurface { Size = new(2 * Wall, 2, 2 * Wall), Clearance = 0.6f },
         Solids.Ground(GroundType.Sand, new(0, -2, 0), new(60, 4, 60)),
-        Solids.Ring("Wall", Radius - 0.3f, thickness: 8, top: 5, Layers.Default),
-        Solids.Ring("Fence", Radius - 0.2f, thickness: 4, top: 30, Layers.IgnoreRays, sides: 16),
+        Solids.Ring("Wall", Wall - 0.2f, thickness: 8, top: 5, Layers.Default),
+        Solids.Ring("Fence", Wall - 0.65f, thickness: 4, top: 30, Layers.IgnoreRays, sides: 24),
         Solids.Box("Lid", new(0, 30, 0), new(40, 4, 40), Layers.IgnoreRays),
-        Solids.Ring("Stands", Radius + 7, thickness: 3, top: 9, Layers.ProjectileBlocker, sides: 12));
+        Solids.Ring("Stands", Wall + 6, thickness: 3, top: 8, Layers.ProjectileBlocker, sides: 12),
+        .. GateBearings.Select(bearing => new Node("Gatehouse") { LocalEulerAngles = new(0, bearing, 0) }
+            .With(Solids.Box("Front", new(0, 2.5f, Wall), new(Gate.HouseWidth, 5, 2 * Gate.Projection + 0.4f))))]);
 }

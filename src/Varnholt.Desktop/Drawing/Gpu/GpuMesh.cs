@@ -6,7 +6,7 @@ using static Varnholt.Desktop.Drawing.Gpu.OpenGl;
 namespace Varnholt.Desktop.Drawing.Gpu;
 
 /// <summary>The attribute locations of surface.vert.</summary>
-enum VertexInput : uint { Position, Normal, Uv, Color, BoneIndices, BoneWeights, Placement, Turn, InstanceColor, SmoothNormal, Finish }
+enum VertexInput : uint { Position, Normal, Uv, Color, BoneIndices, BoneWeights, Placement, Turn, InstanceColor, SmoothNormal, Finish, BakedLight }
 
 /// <summary>A vertex array and the buffers behind it.</summary>
 sealed unsafe class GpuMesh : IDisposable
@@ -34,6 +34,7 @@ sealed unsafe class GpuMesh : IDisposable
         Add(VertexInput.Uv, mesh.Uvs, 2, GLEnum.Float);
         Add(VertexInput.Color, mesh.Colors, 4, GLEnum.Float);
         Add(VertexInput.Finish, mesh.Finishes, 3, GLEnum.Float);
+        Add(VertexInput.BakedLight, mesh.BakedLight, 3, GLEnum.Float);
         Add(VertexInput.BoneIndices, Array.ConvertAll(mesh.Skin, skin => new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3)), 4, GLEnum.Float);
         Add(VertexInput.BoneWeights, Array.ConvertAll(mesh.Skin, skin => skin.Weights), 4, GLEnum.Float);
         if (instances == null) return;

@@ -23,4 +23,5 @@ enum ShaderFeatures
     FlatColor = 1 << 15,
     Outline = 1 << 16,
     DoubleSided = 1 << 17,
+    BakedLight = 1 << 18,
 }

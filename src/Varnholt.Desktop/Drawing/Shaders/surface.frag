@@ -28,6 +28,9 @@ in float occlusion;
 #ifdef GLOSSY
 in vec2 glossAndMetal;
 #endif
+#ifdef BAKED_LIGHT
+in vec3 bakedLight;
+#endif
 
 uniform vec4 finish;     // gloss, metal, rim, coverage (0 for additive light)
 uniform vec3 emission;
@@ -98,6 +101,13 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
     float gloss = glossAndMetal.x, metal = glossAndMetal.y;
     float sharpness = 4.0 + 260.0 * gloss * gloss * gloss;
     vec3 specular = sun * highlight(n, toSun.xyz, toEye, sharpness);
+#endif
+
+#ifdef BAKED_LIGHT
+    diffuse += bakedLight;
+#ifdef GLOSSY
+    specular += bakedLight * 0.6;
+#endif
 #endif
 
 #ifdef POINT_LIGHTS

@@ -49,6 +49,11 @@ out float occlusion;
 out vec2 glossAndMetal;
 #endif
 
+#ifdef BAKED_LIGHT
+layout(location = 11) in vec3 ownLight;
+out vec3 bakedLight;
+#endif
+
 #ifdef TEXTURED
 out vec2 texCoord;
 #endif
@@ -110,6 +115,11 @@ void main()
     albedo *= mix(vec3(1.0), tint.rgb, ownFinish.z);
 #ifdef GLOSSY
     glossAndMetal = mix(finish.xy, ownFinish.xy, ownFinish.w);
+#endif
+#ifdef BAKED_LIGHT
+    // Only flames give light this strong and this red, so only theirs wavers.
+    float flicker = eye.w * 9.0 + (p.x + p.z) * 0.45;
+    bakedLight = ownLight * (1.0 + 0.12 * sin(flicker) * sin(flicker * 0.37) * smoothstep(0.15, 0.5, ownLight.r - ownLight.b));
 #endif
 #ifdef VERTEX_ALPHA
     paint = vec4(albedo, color.a * tint.a);
