@@ -29,6 +29,8 @@ global using Varnholt.Game.Shell.Notifications;
 global using Varnholt.Game.Shell.Popups;
 global using Varnholt.Game.Shell.Services;
 global using Varnholt.Game.Shell.Sound;
+global using Varnholt.Game.Ui.Menu.Entries;
+global using Varnholt.Game.Ui.Menu.Header;
 global using Varnholt.Game.Ui.Menu.Navigation;
 global using Varnholt.Game.Ui.Toolkit;
 global using Varnholt.Game.Ui.Toolkit.Animations;

@@ -1,4 +1,3 @@
-using Varnholt.Game.Ui.Menu.Header;
 
 namespace Varnholt.Game.Ui.Menu.Navigation;
 

@@ -1,4 +1,3 @@
-using Varnholt.Game.Ui.Menu.Header;
 using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Ui.Menu.Navigation;
@@ -79,9 +78,9 @@ public sealed partial class MainMenuManager : Component
 
     public void SetHeaderElements(HeaderElementsControl? control) => header.SetHeaderElements(control);
 
-    public Node? GetHeaderElement(HeaderElementType type) => header.GetHeaderElement(type);
+    public HeaderElement? GetHeaderElement(HeaderElementType type) => header.GetHeaderElement(type);
 
-    public bool IsActiveHeaderElement(HeaderElementType type) => header.IsActiveHeaderElement(type);
+    public bool IsActiveHeaderElement(HeaderElementType type) => header.IsActiveElement(type);
 
     public void EnableBackButton() => header.EnableBackButton();
 

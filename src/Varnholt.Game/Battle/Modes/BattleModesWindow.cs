@@ -1,0 +1,112 @@
+namespace Varnholt.Game.Battle.Modes;
+
+/// <summary>The window in which the player picks a kind of battle.</summary>
+public sealed class BattleModesWindow : UiManageablePanel
+{
+    const int TUTORIAL_ARCHER_PROFILE_ID = 415;
+
+    public BattleModeButton storyButton = null!;
+    public BattleModeButton arenaButton = null!;
+    public BattleModeButton archerButton = null!;
+    public BattleModeButton tournamentButton = null!;
+    public WaveEventButton waveEventButton = null!;
+    public BattleModeButton trainingButton = null!;
+
+    static AvailableTournamentModel? ChampionTournament => PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
+
+    static int WaveEventPrice => WaveEventDataManager.GetPriceStartEvent(PlayerDataManager.GetCurrentLeagueIndex());
+
+    protected override void WhenCreated()
+    {
+        storyButton.Init(ClickStoryButton, 0);
+        arenaButton.Init(ClickArenaButton, RemoteConfigManager.Instance.ArenaUnlockLevel);
+        archerButton.Init(ClickArcherButton, 0);
+        tournamentButton.Init(ClickTournamentButton, RemoteConfigManager.Instance.ChampionTournamentUnlockLevel);
+        waveEventButton.Init(ClickWavesOfDeadButton, WaveEventOnClickAccept, WaveEventOnClickDecline);
+        trainingButton.Init(ClickTrainingButton, 0);
+    }
+
+    protected override void WhenStarted() => StartRoutine(UpdateTimers());
+
+    static void Open(UiManageablePanelType window) => MainMenuManager.Inst.ShowWindow(window);
+
+    static void ClickStoryButton() => Open(UiManageablePanelType.StoryPanel);
+
+    static void ClickWavesOfDeadButton() => Open(UiManageablePanelType.EventsWindow);
+
+    static void ClickTrainingButton() => Open(UiManageablePanelType.TutorialWindow);
+
+    static void ClickArenaButton()
+    {
+        if (MessagesManagerHelper.RequireConnection() && MessagesManagerHelper.RequireOpenArena()) Open(UiManageablePanelType.Arena);
+    }
+
+    static void ClickArcherButton()
+    {
+        if (!MessagesManagerHelper.RequireConnection()) return;
+
+        if (PlayerDataManager.IsCompletedTutorial(TUTORIAL_ARCHER_PROFILE_ID))
+        {
+            Open(UiManageablePanelType.ArcherWindow);
+            return;
+        }
+        MainMenuManager.AddPanelInStack(UiManageablePanelType.ArcherWindow);
+        // Placeholder: start the archer's lesson.
+    }
+
+    static void ClickTournamentButton()
+    {
+        if (MessagesManagerHelper.RequireConnection()) TryStartFullEquipTournament();
+    }
+
+    static void TryStartFullEquipTournament()
+    {
+        if (ChampionTournament is { } running && PlayerDataManager.IsTournamentAvailable(running))
+        {
+            PlayerDataManager.CurrentTournament = running;
+            Open(UiManageablePanelType.TournamentWindow);
+            return;
+        }
+        var seconds = PlayerDataManager.NextTournamentWillStartIn(ChampionTournament);
+        MessagesManagerHelper.ShowUnavailable("Tournament@notournament@head",
+            seconds > 0 ? PlayerDataManager.ConvertNextTournamentTimeToString((int)seconds) : "Tournament@nextturnament");
+    }
+
+    // The price must be owned even on a day when the start is free.
+    static void WaveEventOnClickAccept()
+    {
+        if (PlayerDataManager.IsEnoughCurrency(Currency.Gems, WaveEventPrice)) StartWaveEvent();
+        // Placeholder: otherwise BuyDeficitCurrencyPanel.ShowWindow with the missing gems and StartWaveEvent.
+    }
+
+    static void StartWaveEvent()
+    {
+        if (!PlayerDataManager.HasFreeStartEvent()) PlayerDataManager.RemoveCurrency(Currency.Gems, WaveEventPrice);
+        WaveEventDataManager.StartWaveEvent();
+        Open(UiManageablePanelType.WaveEventWindow);
+    }
+
+    static void ShowCountdown(BattleModeButton mode, double seconds)
+    {
+        if (seconds > 0) mode.UpdateTimer(TimeSpan.FromSeconds(seconds));
+        mode.SetTimerActive(seconds > 0);
+    }
+
+    void WaveEventOnClickDecline() => waveEventButton.SetDialogActive(false);
+
+    IEnumerable<Wait> UpdateTimers()
+    {
+        while (Node.IsActive)
+        {
+            UpdateTournamentTimer();
+            UpdateArenaTimer();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    void UpdateTournamentTimer() => ShowCountdown(tournamentButton,
+        PlayerDataManager.AvailableTournamentTimeLeft(ChampionTournament) is > 0 and var left ? left : PlayerDataManager.NextTournamentWillStartIn(ChampionTournament));
+
+    void UpdateArenaTimer() => ShowCountdown(arenaButton,
+        PlayerDataManager.AvailableArenaTimeLeft() is > 0 and var left ? left : PlayerDataManager.NextArenaWillStartIn());
+}

@@ -1,0 +1,29 @@
+namespace Varnholt.Game.Ui.Menu.Entries;
+
+/// <summary>Opens a mode's window only while the game is online and loaded.</summary>
+public abstract class LockModeButton : Component
+{
+    public Node primaryWindowPrefab = null!;
+
+    public void Show()
+    {
+        if (MessagesManagerHelper.RequireConnection()) OnClickOkMessagePanel();
+    }
+
+    protected virtual void OnClickOkMessagePanel() => MainMenuManager.Inst.ShowWindow(primaryWindowPrefab);
+
+    protected override void WhenStarted() => Node.Require<Button>().Clicked.Add(Show);
+}
+
+public sealed class LockModeButtonToArcherFight : LockModeButton;
+
+public sealed class LockModeButtonToBattleRoyale : LockModeButton;
+
+/// <summary>Also wants a running season.</summary>
+public sealed class LockModeButtonToArena : LockModeButton
+{
+    protected override void OnClickOkMessagePanel()
+    {
+        if (MessagesManagerHelper.RequireOpenArena()) base.OnClickOkMessagePanel();
+    }
+}
