@@ -34,6 +34,7 @@ public partial class Player : IDisposable
     Exception? _loggedException;
     IDisposable? _services;
     GameWindow? _window;
+    bool _stopsPopups;
 
     public Player(PlaySettings settings)
     {

@@ -21,7 +21,9 @@ public sealed class SettingsScreen : IContentPack
         var consent = new GdprWithdraw();
         consent.donatePanel = LanguageList(consent);
         return Window("settings@title", Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow())
-            .Plus(consent, consent.donatePanel, new QualityAutoSetter());
+            .Plus(CloseButton().AtTopRight(4, 86).OnClick(SettingsPanel.CloseWindow), consent.donatePanel)
+            // Only the first back handler is asked, and that must be the one that closes the language list.
+            .Plus(consent, new SettingsPanel(), new QualityAutoSetter(), new HeaderElementsControl());
     });
 
     static RectNode Sound(VarnholtMenuSetting s) => Group("settings@sound",

@@ -51,7 +51,7 @@ public sealed class BattleModesWindow : UiManageablePanel
             return;
         }
         MainMenuManager.AddPanelInStack(UiManageablePanelType.ArcherWindow);
-        // Placeholder: start the archer's lesson.
+        StaticBattleGenerator.Start(new TutorialStartParams(TUTORIAL_ARCHER_PROFILE_ID, hasEnablePause: false));
     }
 
     static void ClickTournamentButton()

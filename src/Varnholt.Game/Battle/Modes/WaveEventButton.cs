@@ -38,7 +38,7 @@ public sealed class WaveEventButton : BattleModeButton
     {
         priceText.Text = $"{price}";
         spentGemsDialogQuestionText.Text =
-            XLocalization.Get("wave_event@dialog_question", "cost", price).Replace("{[color]}", costColor.ToHtml().TrimStart('#'));
+            XLocalization.Get("wave_event@dialog_question", "cost", price).Replace("{[color]}", ColorText.Write(costColor)[1..]);
     }
 
     public void SetFreeStart(bool isFree)

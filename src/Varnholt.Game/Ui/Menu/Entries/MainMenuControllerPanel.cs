@@ -48,7 +48,7 @@ public sealed class MainMenuControllerPanel : UiManageablePanel, IBackHandler
 
     protected override void WhenStarted()
     {
-        needLevelForOpenQuests = QUESTLEVEL;
+        needLevelForOpenQuests = EntityProfilesDb.GameSettings.QuestsLevelRequirement;
         questsLockButton.Node.SetActive(!AreQuestsOpen);
         questsButton.IsInteractable = AreQuestsOpen;
     }

@@ -1,0 +1,34 @@
+namespace Varnholt.Content.Kit;
+
+/// <summary>Makes widgets into windows of the menu, and buttons into the ways to them.</summary>
+public static class MenuWindows
+{
+    /// <summary>Registers the window that an id opens. The header shows level and gold over it, and the elements that are named.</summary>
+    public static void Register(UiManageablePanelType id, Func<SceneObject> build, params HeaderElementType[] header) =>
+        Resources.Register<Node>(UiManageablePanelStorage.PathOf(id), () => build().InMenu(id, header).Outer);
+
+    extension<T>(T widget) where T : SceneObject
+    {
+        /// <summary>Gives a finished window its id and header elements.</summary>
+        public T InMenu(UiManageablePanelType id, params HeaderElementType[] header) => widget.Set(_ =>
+        {
+            widget.Outer.GetOrAdd<UiManageablePanel>().panelType = id;
+            widget.Outer.GetOrAdd<HeaderElementsControl>().elementsToShow = [.. header];
+        });
+
+        /// <summary>Lets the tutorial, the quests and journeys find the widget.</summary>
+        public T Tagged(UiManageableElementType type) => widget.Plus(new UiManageableElement { Type = type });
+    }
+
+    extension(Button button)
+    {
+        public Button Opens(UiManageablePanelType id, UiPanelArgs? args = null) =>
+            button.Plus(new ShowMenuPanelButton { panelType = id, useArgs = args is not null, args = args ?? new() });
+
+        /// <summary>Opens a window that has no id, by its resource path.</summary>
+        public Button Opens(string path, UiPanelArgs? args = null) =>
+            button.Plus(new ShowMenuWindowBtn { _windowPrefub = Resources.Require<Node>(path), useArgs = args is not null, args = args ?? new() });
+
+        public Button GoesBack() => button.Plus(new StandardBackButton());
+    }
+}

@@ -1,0 +1,56 @@
+using Varnholt.Game.Battle.Modes;
+
+namespace Varnholt.Content.Screens.Menu;
+
+/// <summary>The battle modes: a poster for each kind of fight.</summary>
+public sealed class ModesScreen : IContentPack
+{
+    public void Register() => MenuWindows.Register(UiManageablePanelType.BattleModesWindow, Modes,
+        HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.StoryBar);
+
+    /// <summary>Days, hours, minutes and seconds on a pill.</summary>
+    public static BattleModesButtonTimer Timer() => Make<BattleModesButtonTimer>(t => Pill(
+        Icon("clock", 22), t.Days = Figure(), Text("Tournament@time@day").Pt(15).OneLine(), Spacer().Sized(4),
+        t.Hours = Figure(), Figure(":"), t.Minutes = Figure(), Figure(":"), t.Seconds = Figure()).Spaced(1).Padded(new Insets(5, 0, 12, 0)).High(30));
+
+    static Label Figure(string text = "00") => Number(text).Pt(16);
+
+    static BattleModesWindow Modes() => Make<BattleModesWindow>(w => Window("menu@modes", Row(14,
+        (w.storyButton = Mode<BattleModeButton>("story", 0xC98A2E)).Wide(0.95f).Set(mode => mode.button.Tagged(UiManageableElementType.StoryModeButton)),
+        Column(14,
+            Row(14,
+                w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
+
+                w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0)).Grow(),
+            Row(14,
+                w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C),
+
+                w.waveEventButton = Events(),
+
+                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6)).Grow()).Wide(2.6f).Tall()).Grow()));
+
+    static T Mode<T>(string name, uint color) where T : BattleModeButton, new() => Make<T>(m => Box(
+        m.button = Box(
+            Overlay(Skin.PlainCard, Color.Hex(color)),
+            Box(Rays(520, Color.Hex(color).WithAlpha(0.5f)), Picture($"Icons/{Emblem(name)}").Fill(new Insets(24, 20, 24, 70))).Clipped().Fill(6),
+            Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0).AlongBottom(68, 8),
+            m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,
+            m.timer = Timer().AtTopLeft(12, 12).Hidden()).Clickable(),
+        m.lockButton = Box(
+            Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.7f)),
+            Column(2, Icon("lock", 64), m.levelText = Heading().OneLine()).AtCenter(0, 28)).Clickable()).Grow());
+
+    static string Emblem(string mode) => mode switch { "events" => "event", "training" => "target", _ => mode };
+
+    static WaveEventButton Events() => Mode<WaveEventButton>("events", 0x2E8E86).Set(m =>
+    {
+        (m.costColor, m.withCostSprite, m.withoutCostSprite) = (Theme.Gold, Skin.PlainCard, Skin.PlainCard);
+        m.background = m.button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Sprite == Skin.PlainCard);
+        m.Plus(
+            m.priceLayout = Pill(Icon("gems", 26), m.priceText = Number(), m.freePriceText = Text("store@price@free").OneLine()).AtTopRight(12, 12).Hidden(),
+            m.spentGemsDialogLayout = Panel(
+                m.spentGemsDialogQuestionText = Text().Rich(),
+                m.acceptButton = Button("GdprWithdrawYes", Tone.Confirm),
+                m.declineButton = Button("cancel")).Fill().Hidden());
+    });
+}

@@ -1,0 +1,61 @@
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Ui.Inventory.Cameras;
+
+namespace Varnholt.Content.Screens.Menu;
+
+/// <summary>The menu's root window: entries round the edges, and the middle left to the fighter.</summary>
+public sealed class RootScreen : IContentPack
+{
+    const float Margin = 20;
+    const float Top = Theme.HeaderHeight + 16;
+    const float RightWidth = 280;
+
+    public void Register() => MenuWindows.Register(UiManageablePanelType.MainMenu, Root,
+        HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.DoubleGold, HeaderElementType.DoubleKillExp);
+
+    static MainMenuControllerPanel Root() => Make<MainMenuControllerPanel>(w => Box(
+        LeftButtons(w).AtTopLeft(Margin, Top),
+        Column(12, League(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
+        ChestSlots().AtBottom(0, 12),
+        Fights(w).AtBottomRight(Margin, Margin),
+        Chat(w),
+        new SetCameraMenuMode(),
+        new EaseIn()));
+
+    static RectNode LeftButtons(MainMenuControllerPanel w) => Column(6,
+        w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton),
+
+        w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton),
+
+        Quests(w));
+
+    static RectNode Quests(MainMenuControllerPanel w) => Box(
+        w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn),
+        w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(208, 62);
+
+    static RectNode League() => Box().Sized(RightWidth, 0);
+
+    /// <summary>Small buttons, four to a line.</summary>
+    static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
+        w.gemsForAdsButton = RoundButton("gems", Tone.Premium, 64).Plus(Icon("ad", 28).AtBottomRight(-4, -4))
+            .Tagged(UiManageableElementType.GemsForAdsButton))
+        .InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
+
+    /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
+    static RectNode ChestSlots() => Row();
+
+    /// <summary>Covers the window and lies on top, so that a panel can slide over the rest. The bar has 280 by 56 at the bottom left.</summary>
+    static RectNode Chat(MainMenuControllerPanel w) => Box();
+
+    static RectNode Fights(MainMenuControllerPanel w) => Column(6,
+        w.eventsButton = MenuButton("menu@events", "event", RightWidth).Tagged(UiManageableElementType.EventsButton),
+
+        w.battleModesButton = MenuButton("menu@modes", "arena", RightWidth).Tagged(UiManageableElementType.BattleModesButton),
+
+        Spacer().High(2),
+        Fight().Sized(RightWidth, 92));
+
+    /// <summary>Starts the next fight of the story.</summary>
+    public static Button Fight() => Button(Tone.Primary, Icon("swords", 56), Caption("menu@fight").Pt(36).OneLine())
+        .Plus(Sparkles(3, Color.White), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Named("Fight");
+}
