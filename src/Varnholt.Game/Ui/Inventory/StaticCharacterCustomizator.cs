@@ -36,9 +36,9 @@ public static partial class StaticCharacterCustomizator
 
         var character = Account.GetSelectedCharacterProperty();
         if (character?.CurrentBeard is { } beard)
-            (Looks.BeardGameObject, Looks.BeardColor) = (BeardPrefabAsset.GetBeardAt(beard.Id), Dye(BeardPrefabAsset.Gradient, beard.CharacterColorFloat));
+            (Looks.BeardGameObject, Looks.BeardColor) = (BeardPrefabAsset.GetBeardAt(beard.Id), Dye(BeardPrefabAsset.Gradient, beard.CharacterColor));
         if (character?.CurrentHair is { } hair)
-            (Looks.HairGameObject, Looks.HairColor) = (HairPrefabAsset.GetHairAt(hair.Id), Dye(HairPrefabAsset.Gradient, hair.CharacterColorFloat));
+            (Looks.HairGameObject, Looks.HairColor) = (HairPrefabAsset.GetHairAt(hair.Id), Dye(HairPrefabAsset.Gradient, hair.CharacterColor));
         SetStatusHelmet();
     }
 
@@ -79,7 +79,7 @@ public static partial class StaticCharacterCustomizator
 
     public static void SetStatusHelmet()
     {
-        (Looks.IsDisableHelmet, Looks.IsNeedHair, Looks.IsNeedBeard) = (!Account.IsActiveHelmet, Account.IsNeedHair, Account.IsNeedBeard);
+        (Looks.IsDisableHelmet, Looks.IsNeedHair, Looks.IsNeedBeard) = (!Account.IsActiveHelmet, Account.IsNeedHair(), Account.IsNeedBeard());
         Unload();
     }
 
