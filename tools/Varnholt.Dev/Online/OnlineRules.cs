@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Arenas;
 using Varnholt.Backend.World;
 using Varnholt.Dev.Lint;
 using Varnholt.Game.Online;
@@ -26,6 +27,10 @@ sealed class OnlineRules : ILintRule
             yield return new("schedule", tournament.Leaderboard, "no tournament settings of that id, leaderboard and points");
         foreach (var (arena, _) in schedule.Glory.Index().Where(each => each.Item.Cap != FightMath.GetMaxRatingByArenaId(each.Index)))
             yield return new("schedule", $"glory[{arena}]", "the cap differs from the game's");
+
+        var promised = DMAsset.Instance.ArenaConfigurations.Select(arena => new ArenaGlory(arena.AddGloryForWin, arena.RemoveGloryForLose, arena.MaxGloryProgress));
+        if (!promised.SequenceEqual(schedule.Glory))
+            yield return new("schedule", "glory", "differs from what the arena cards promise");
     }
 
     static bool IsFitToFight(Rival rival) =>

@@ -1,0 +1,68 @@
+using Varnholt.Content.Arenas;
+using Varnholt.Content.Characters;
+using Varnholt.Content.Fighting;
+using Varnholt.Content.Screens;
+using Varnholt.Content.Screens.Battle;
+using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Spawning;
+using Varnholt.Game.Combat.Fighters.Extras;
+using Varnholt.Game.Combat.Fighters.SpawnPoints;
+using Varnholt.Game.Shell.Display;
+
+namespace Varnholt.Content.Scenes;
+
+/// <summary>The four arenas. Each can host every kind of battle: only the spawn system of the current one wakes up.</summary>
+public sealed class BattleScene : IContentPack
+{
+    static readonly WieldingTypes[] FloorWeapons = [WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Shield, WieldingTypes.Bow];
+
+    public void Register()
+    {
+        foreach (var scene in Places.Arenas) SceneLoader.Register(new((int)scene, $"Arena {(int)scene}", () => Build(scene), report => Prepare(scene, report)));
+    }
+
+    static IEnumerable<Node> Build(SceneId scene)
+    {
+        var arena = Places.Arena(scene);
+        var ending = EndScreens.Controller();
+        var panels = Screen(Layer.BattlePanels, ending, LevelScreens.ExperienceGain());
+
+        // Roots are created in this order, and the spawn systems in the arena need all the others at once.
+        return
+        [
+            BattleCamera.Build(),
+            new Node("Services").With(new AudioSystem(), new FpsWatcher(), LoadingScene.Fonts(), new TournamentAfterStoryIndexRandomizer()),
+            new Node("Experience").With(new CheckKillByUpgradeAccountLevel()),
+            new Node("Searcher").With(new UiManageableElementSearcher { panelContainer = panels }),
+            panels,
+            WithSpawnSystems(arena),
+        ];
+    }
+
+    static Node WithSpawnSystems(ArenaScenery arena)
+    {
+        var revive = Resources.Require<Node>(PauseScreens.RevivePath);
+        arena.DeathMatch.Add(new DeathMathSpawnSystem { ReviveDialogPrefab = revive });
+        arena.Teams.Add(new CommandMathSpawnSystem { ReviveDialogPrefab = revive });
+        arena.Archers.Add(new DailyMatchSpawnSystem());
+        arena.Waves.Add(new WaveEventSpawnSystem { _spawnPointForWeapons = [.. arena.WaveWeapons.Children] });
+        arena.Tournament.Add(new BattleRoyalSpawnSystem { spawnPoints = arena.Tournament, weaponSpawnPoints = arena.Weapons, nickPrefab = NameLabel() });
+        foreach (var point in arena.Weapons.Children) point.Add(new WeaponSpawnPoint { types = [.. FloorWeapons] });
+        return arena.Root.With(new GateOpening { animators = [.. arena.Gates] });
+    }
+
+    static NickNameOverHead NameLabel()
+    {
+        var text = new Node("Name").Add(new WorldText());
+        return text.Node.Add(new NickNameOverHead { nickText = text, offset = Vector3.Up * 2.15f, minSize = 20, maxSize = 70 });
+    }
+
+    static void Prepare(SceneId scene, Action<float> report)
+    {
+        var scenery = Places.Prepare(scene);
+        foreach (var body in FighterModels.BodyNames) FighterModels.Body(body);
+        report(0.5f);
+        scenery.Wait();
+    }
+}

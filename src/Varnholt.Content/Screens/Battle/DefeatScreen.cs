@@ -1,0 +1,38 @@
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Results;
+using static Varnholt.Content.Screens.Battle.EndParts;
+
+namespace Varnholt.Content.Screens.Battle;
+
+/// <summary>The defeat panel.</summary>
+static class DefeatScreen
+{
+    public static GamePanelFail Build() => Make<GamePanelFail>(panel =>
+    {
+        var (stats, windows) = (Box(), Box());
+        var groups = Make<ExitBtnsContainer>(c => Box(
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Group(Advice(), ToMenu())),
+            c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), ToMenu(ToArena))),
+            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Group(Emblem("archer", "result@archer@lost"), ToMenu(ToArchers))),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@lost")),
+            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Group(Emblem("helmet", "result@lesson@lost"), ToMenu())),
+            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@lost"))));
+        var crest = Box(Glow(420, Theme.Crimson.WithAlpha(0.55f)).AtCenter(0, 20), Icon("swords", 190).AtTop(0, 4), Icon("skull", 108).AtTop(0, 44),
+            Banner(Tone.Quiet, Caption("resultDefeat").Pt(44).OneLine()).AtBottom());
+        return Box(Gloom(Color.Hex(0x260806), 0.68f), Layout(panel, crest, stats, groups), windows);
+    });
+
+    static SceneObject[] ArenaStats() =>
+    [
+        Kills(),
+        Experience(),
+        Make<ResultChangeGloryShower>(s => Line("glory", "result@glory", Change(s.oldRatingText = Figure(), s.newRatingText = Figure()),
+            Figure().Tinted(Theme.Bad).Plus(new ResultGloryPinalty()))),
+        Line("gold", "result@bet", Figure().Tinted(Theme.Bad).Plus(new ResultGoldPinaltyArena())),
+    ];
+
+    static RectNode Advice() => Column(12, Section("result@advice"),
+        Tip("anvil", "result@advice@gear"), Tip("strength", "result@advice@stats"), Tip("block", "result@advice@block"));
+
+    static RectNode Tip(string icon, string key) => Row(12, Portrait(60, icon), Text(key).Pt(17).AlignLeft());
+}

@@ -1,0 +1,110 @@
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Payouts;
+using Varnholt.Game.Battle.Results;
+using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
+
+namespace Varnholt.Content.Screens.Battle;
+
+/// <summary>What the end panels are made of: a crest over a frame, with figures on its left, a prize on its right and buttons below.</summary>
+static class EndParts
+{
+    const float HalfWidth = 360;
+    const float InnerHeight = 280;
+
+    public static UiManageablePanelType[] ToArena => [MainMenu, BattleModesWindow, Arena];
+    public static UiManageablePanelType[] ToArchers => [MainMenu, BattleModesWindow, ArcherWindow];
+    public static UiManageablePanelType[] ToWaves => [MainMenu, BattleModesWindow, WaveEventWindow];
+
+    public static RectNode Gloom(Color tint, float darkness = 0.6f) =>
+        Box(Solid(tint.WithAlpha(darkness)), Overlay(Skin.Vignette, Theme.Ink)).Plus(new EaseIn());
+
+    /// <summary>Leaves of gold and red that flutter down over the whole screen.</summary>
+    public static RectNode Confetti() => Box([.. new[] { Theme.Gold, Theme.Crimson * 1.3f, Theme.Parchment }.Select(color => Box(new UiParticles
+    {
+        Frames = [Skin.Plate],
+        Color = color,
+        Rate = 9,
+        Lifetime = new(3.5f, 5),
+        Speed = new(60, 220),
+        Heading = new(240, 300),
+        Size = new(6, 12),
+        Spin = new(-260, 260),
+        Gravity = new(0, -40),
+    }).AlongTop(2))]).ClickThrough();
+
+    public static RectNode Banner(Tone tone, params SceneObject[] words) =>
+        Row(0, words).Padded(new Insets(72, 6, 72, 20)).High(84).AtLeast(520).Skinned(Skin.Ribbon(tone), takesPointer: false);
+
+    public static RectNode Layout(GameEndPanel panel, RectNode crest, params SceneObject[] halves)
+    {
+        var body = Box([Box().Skinned(Skin.Frame).AlongTop(360), .. halves]).Sized(820, 448).AtCenter(0, -84);
+        panel.panelResizeAnimation = body.Add(new Appear());
+        panel.panelMoveAnimation = crest.Sized(820, 236).AtCenter(0, 212).Add(new Appear { startScale = 1.8f, duration = 0.45f });
+        panel.delay = 0.03f;
+        return Box(body, crest);
+    }
+
+    /// <summary>Registers the two halves of one battle type with the panel, and returns the one that <see cref="ExitBtnsContainer"/> shows.</summary>
+    public static RectNode Block(GameEndPanel panel, Node statsParent, BattleType type, SceneObject?[] stats, SceneObject group)
+    {
+        var figures = statsParent.AddChild(Column(8, stats).Sized(HalfWidth, InnerHeight).AtTopLeft(40, 52).Hidden());
+        var rest = group.Hidden().Outer;
+        panel.blocks.Add(new() { type = type, stats = figures.Add(new Appear()), buttons = rest.Add(new Appear()) });
+        return rest;
+    }
+
+    public static RectNode Group(RectNode prize, params SceneObject[] buttons) =>
+        Box(prize.Sized(HalfWidth, InnerHeight).AtTopRight(40, 52), Row(16, buttons).High(64).AtBottom());
+
+    public static Button Continue(string key = "continue") => Button(key, Tone.Primary).Sized(250, 64).Keys(Key.Enter).Named("Continue");
+
+    public static Button ToMenu(params UiManageablePanelType[] windows) => Continue().Plus(new ResultBtnToMainMenu { _preloadedPanels = windows });
+
+    public static Button AdButton(params SceneObject[] gain) => Button(Tone.Info, [Icon("ad", 40), .. gain]).Sized(250, 64);
+
+    public static RectNode Line(string icon, string key, params SceneObject[] values) =>
+        ListRow([Icon(icon, 34), Text(key).AlignLeft(), .. values]).AtLeast(0, 52);
+
+    public static Label Figure() => Number().Pt(24);
+
+    public static RectNode Emblem(string icon, string key) => Column(Icon(icon, 132), Text(key).Pt(19));
+
+    /// <summary>A picture in turning light.</summary>
+    public static RectNode Spotlight(SceneObject picture) =>
+        Box(Rays(300, Theme.Gold.WithAlpha(0.55f)), Glow(240), picture.AtCenter(), Sparkles()).Wide().Tall();
+
+    public static Image Stirring(Image chest)
+    {
+        var shake = new RotateAnimation
+        {
+            animatedObject = chest.Node,
+            rotationCurve = Curve.Smooth((0, 0), (0.2f, 7), (0.45f, -6), (0.7f, 3), (1, 0)),
+            duration = 0.6f,
+            ignoreTimeScale = true,
+            playOnEnable = false,
+        };
+        return chest.Plus(shake, new RotateAnimationLauncher { chestAnimation = shake, animationRandomDelay = new(0.4f, 0.9f) });
+    }
+
+    public static ResultScoreShower Kills() =>
+        Make<ResultScoreShower>(s => Line("skull", "result@kills", Figure().Set(s.killScoreTexts.Add)));
+
+    public static ResultExperienceShower Experience() =>
+        Make<ResultExperienceShower>(s => Line("experience", "result@experience", s.expScoreText = Figure().Tinted(Theme.Good)));
+
+    public static RectNode Change(Label before, Label after) => Row(6, before.Tinted(Theme.Muted), Icon("forward", 22), after);
+
+    public static ResultLeagueProgress League() => Make<ResultLeagueProgress>(l => Well(
+        l.leagueName = Heading().Pt(20).OneLine(),
+        l.progress = Make<TournamentLigaProgressShower>(p => Row(
+            p.image = Bar(Theme.Gold, 26, p.text = Number()), Icon("chest_gold", 40)))).Padded(16, 12).Wide());
+
+    public static ResultWaveProgress Waves() => Make<ResultWaveProgress>(w => Column(
+        Line("trophy", "result@wins", w.wins = Figure()), Line("cancel", "result@losses", w.losses = Figure())).Wide());
+
+    public static RectNode WaveGroup(Node windows, string key) => Group(Emblem("waves", key), ToMenu(ToWaves))
+        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToWaves });
+
+    public static RectNode FriendGroup(string key) => Group(Emblem("friends", key), Continue().Plus(new ResultBtnNext()));
+}

@@ -1,0 +1,40 @@
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Ui.Toolkit.Levels;
+using static Varnholt.Content.Screens.Battle.EndParts;
+
+namespace Varnholt.Content.Screens.Battle;
+
+/// <summary>The two ceremonies at a league's end: its chest, and the entry into the next.</summary>
+static class LeagueScreens
+{
+    public static UiControllerPanelLeagueReward Reward() => Make<UiControllerPanelLeagueReward>(p => Box(
+        Gloom(Theme.Ink, 0.78f),
+        p.chestShine = Box(Rays(760, Theme.Gold.WithAlpha(0.6f)), Glow(480), p.chestImage = Icon(null, 330).AtCenter(), Sparkles(14)).Sized(380, 380).AtCenter(0, -16),
+        p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-380, -16),
+        Confetti(),
+        Column(4, Banner(Tone.Danger, Title("league@completed").OneLine()), p.leagueName = Heading().Pt(28).OneLine()).AtTop(0, 36),
+        p.rewardPanel = Frame(Section("league@rewards"), p.rewardContainer = Grid(124, 140).InColumns(4)).Sized(620).AtCenter(190, -20),
+        p.starTrailParticle = Sparkles(rate: 0).Sized(600, 120).AtCenter(190, -16).Set(trail => (trail.MaxCount, trail.Speed) = (60, new(40, 220))),
+        p.starImage = Icon("star", 96).AtCenter(-260, -16).Hidden(),
+        p.openButton = Continue("result@open").AtBottom(0, 44),
+        p.takeButton = Continue("league@take").AtBottom(0, 44))
+        .Set(_ => (p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (1.1f, 0.5f, 0.6f))
+        .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed) = (14, 5, 760)));
+
+    public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Box(
+        Gloom(Theme.Ink, 0.78f),
+        Rays(900, Theme.Gold.WithAlpha(0.5f)).AtCenter(0, 90),
+        Confetti(),
+        Banner(Tone.Danger, Title("league@new").OneLine()).AtTop(0, 28),
+        Box(Glow(420), Icon(null, 250).AtCenter().Plus(new TournamentLigaShowIcon(), Motions.Pulse(2.4f, 1.04f)), Sparkles(14))
+            .Sized(320, 280).AtCenter(0, 100).Plus(new EaseIn { StartScale = 0.2f }),
+        Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
+        Row(16,
+            Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
+            Perk(Icon(null, 84).Plus(new ShowBoxSprite()), "league@nextPrize", Text().Plus(new ShowFightNextBox()))).AtCenter(0, -160),
+        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })));
+
+    static RectNode Perk(Image icon, string title, Label text) =>
+        Row(12, icon, Column(2, Heading(title).Pt(19).AlignLeft(), text.Pt(16).AlignLeft()).Wide()).Padded(16, 8).Skinned(Skin.Panel).Sized(380, 108);
+}

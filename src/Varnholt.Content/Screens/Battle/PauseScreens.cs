@@ -1,0 +1,33 @@
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Combat.Controller.TimeScaling;
+
+namespace Varnholt.Content.Screens.Battle;
+
+/// <summary>The dialogs that interrupt a battle: the pause of each type, and the offer of a revive.</summary>
+static class PauseScreens
+{
+    public const string RevivePath = "Battle/Revive";
+
+    public static RectNode Standard() => Pause(Warning("pause@arena").Plus(new ArenaOnly()), new GamePauseMenuBtn());
+
+    public static RectNode Tournament() => Pause(Warning("pause@tournament"), new GamePauseLeaveDmConfirmBtn());
+
+    public static RectNode Archer() => Pause(Warning("pause@archer"), new GamePauseMenuBtn());
+
+    public static RectNode Revive() => Screen(Layer.BattlePanels + 1, Make<ReviveCharacterDialog>(d => Dialog("revive@title", 560,
+        Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150),
+        Text("revive@text").Pt(19),
+        Row(16,
+            d.adsButton = Button("revive@free", Tone.Info, "ad").Sized(220, 60).OnClick(d.ForAd),
+            Button(Tone.Primary, Caption("revive@pay"), d.priceText = Price(d.priceImage = Icon(null, 34), 24)).AtLeast(250).High(60).OnClick(d.ForGold)),
+        Row(Small("revive@balance").OneLine(), d.balanceText = Price("gems", 16)),
+        Button("revive@refuse").Sized(220).OnClick(d.OnRejected)).Plus(new UiManageablePanel { panelType = UiManageablePanelType.ReviveWindow })));
+
+    static RectNode Pause(RectNode warning, ButtonAction leave) => Dialog("pause@title", 460,
+        Icon("hourglass", 84),
+        Button("pause@resume", Tone.Primary, "play").Sized(320, 60).Keys(Key.Escape, Key.Enter).Plus(new GamePauseBackBtn()),
+        Button("pause@leave", Tone.Quiet, "exit").Sized(320, 52).Plus(leave),
+        warning).Named("Pause").Plus(new TimeScaleLimitContainer());
+
+    static RectNode Warning(string key) => Row(Icon("warning", 32), Text(key).Pt(16).Tinted(Theme.Bad).AlignLeft());
+}

@@ -1,0 +1,85 @@
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Payouts;
+using Varnholt.Game.Battle.Results;
+using static Varnholt.Content.Screens.Battle.EndParts;
+using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
+
+namespace Varnholt.Content.Screens.Battle;
+
+/// <summary>The victory panel. Each reward screen lies in its own battle type's group, since it pays as soon as it is shown.</summary>
+static class VictoryScreen
+{
+    public static GamePanelVictory Build() => Make<GamePanelVictory>(panel =>
+    {
+        var (stats, windows) = (Box(), Box());
+        var groups = Make<ExitBtnsContainer>(c => Box(
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Story(windows)),
+            Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
+            c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
+            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Archer()),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@won")),
+            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Emblem("helmet", "result@lesson@won")], Tutorial(windows)),
+            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
+        var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
+            Banner(Tone.Danger, panel.victoryText = Title("resultVictory").Pt(44).OneLine(), panel.exclamationPointText = Title().Says("!").Pt(44).OneLine())
+                .AtBottom());
+        return Box(Gloom(Theme.Ink, 0.5f), Rays(900, Theme.Gold.WithAlpha(0.4f)).AtCenter(0, 220), Confetti(), Layout(panel, crest, stats, groups), windows)
+            .Plus(new UiManageablePanel { panelType = BattleVictory });
+    });
+
+    static ShowRewardStory Story(Node windows) => Make<ShowRewardStory>(s => Group(Chest(s, windows),
+        s.adsButton = AdButton(s.adsButtonText = Figure(), s.adsButtonRewardImage = Icon("gold_pile", 40)),
+        s.buttonNextFight = Continue()).Plus(new ResultNewLigueShower()).Set(_ => s.adsRewardAmount = 500));
+
+    static RectNode Arena(GamePanelVictory panel, Node stats, Node windows)
+    {
+        var screen = Make<ShowRewardArena>(s => Group(Chest(s, windows),
+            s.adsButton = AdButton(Figure().Plus(new ResultAllGloryShower { append = "+" }), s.gloryImage = Icon("glory", 36)),
+            s.waitingSign = Spinner().Outer,
+            s.buttonNextFight = ToMenu(ToArena)));
+        var ticket = Line("ticket", "result@ticket", Figure().Says("+1").Tinted(Theme.Good));
+        stats.Add(new ResultBattleRoyalTicketShow { ticketGameObject = ticket });
+        return Block(panel, stats, BattleType.Arena,
+        [
+            Kills(),
+            Experience(),
+            Line("glory", "result@glory", Change(screen.oldGloryText = Figure(), screen.newGloryText = Figure()),
+                screen.rewardGloryPointsText = Figure().Tinted(Theme.Good)),
+            ticket,
+        ], screen);
+    }
+
+    static RectNode Chest(ChestRewardScreen screen, Node windows) => Column(4,
+        Spotlight(screen.rewardImage = Stirring(Icon(null, 210))),
+        screen.rewardName = Heading().OneLine(),
+        Row(screen.noSlotsText = Text("result@noSlots").Pt(16).Tinted(Theme.Bad),
+            screen.manualOpenChestButton = Button("result@openNow", Tone.Premium).Sized(170, 44))).Set(_ => screen.rewardContainer = windows);
+
+    static SceneObject[] TournamentStats() =>
+    [
+        Line("skull", "result@kills", Figure().Plus(new ResultBattleRoyalShower())),
+        Line("shield", "result@survived", Icon("check", 30)).Plus(new ResultBattleRoyalSurvivalShower()),
+        Make<ResultBattleRoyalBoosterPointsShower>(s => Line("double", "result@boosterPoints", s.countText = Figure().Tinted(Theme.Good))),
+        Experience(),
+    ];
+
+    static RectNode Tournament() => Group(
+        Make<ResultBattleRoyalRatingShower>(s => Column(4,
+            Spotlight(Icon("trophy", 150)), Heading("result@points"), Change(s.oldRatingText = Figure().Pt(30), s.newRatingText = Figure().Pt(36)).High(44))).Outer,
+        Continue().Plus(new ResultBtnToMainMenuNewTourneys
+        {
+            _preloadedPanelsRoyaleTourneys = [MainMenu, BattleModesWindow, TournamentWindow],
+            _preloadedPanelsDailyTourneys = [MainMenu, EventsWindow, RarityTournamentWindow1],
+        }));
+
+    static ShowRewardArcher Archer() => Make<ShowRewardArcher>(s => Group(
+        Box(s.rewardLine = Column(4, Spotlight(s.rewardImage = Icon(null, 190)), s.countRewardText = Figure().Pt(36).Tinted(Theme.Gold)),
+            s.nextRewardLine = Column(Icon("archer", 120), Text("result@archer@spent"), s.timerViewPanel = Make<TimerViewPanel>(t => t.textTimer = Countdown()))),
+        s.adsButton = AdButton(Figure().Says("×2"), s.adsButtonRewardImage = Icon(null, 40)),
+        Continue().OnClick(s.ContinueClick)).Set(_ => s.preloadedPanels = ToArchers));
+
+    static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => Group(
+        Column(s.rewardChest = Spotlight(s.rewardImage = Stirring(Icon(null, 220)))),
+        s.buttonOpenReward = Continue("result@open").Plus(new UiManageableElement { Type = UiManageableElementType.OpenChestTutorialFight }),
+        s.buttonNextFight = Continue().Plus(new UiManageableElement { Type = UiManageableElementType.OkButton })).Set(_ => s.rewardContainer = windows));
+}

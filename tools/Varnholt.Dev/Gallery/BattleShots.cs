@@ -1,0 +1,46 @@
+using Varnholt.Game.Battle.Ending;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The panels that interrupt and end a battle, each over a real one.</summary>
+sealed class BattleShots : IGallery
+{
+    const int LastFightOfFirstLeague = 4;
+
+    static readonly (string Name, BattleType Type)[] Kinds =
+    [
+        ("story", BattleType.Story), ("arena", BattleType.Arena), ("tournament", BattleType.BattleRoyal),
+        ("archer", BattleType.ArcherFight), ("waves", BattleType.WaveEventFight), ("friend", BattleType.None),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Kinds.Select(kind => In($"victory-{kind.Name}", kind.Type, studio => studio.SlayEnemies())),
+        .. Kinds.Select(kind => In($"defeat-{kind.Name}", kind.Type, studio => studio.LoseBattle())),
+        In("victory-slots-full", BattleType.Story, studio =>
+        {
+            while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+            studio.SlayEnemies();
+        }),
+        In("pause", BattleType.Arena, _ => GameEndController.Instance.TogglePause()),
+        In("revive", BattleType.Story, studio => studio.SlayHero()),
+        AtLeagueEnd("league-chest"),
+        AtLeagueEnd("league-spoils", "openButton"),
+        AtLeagueEnd("league-new", "openButton", "takeButton", "buttonNextFight"),
+    ];
+
+    static Shot AtLeagueEnd(string name, params string[] clicks) => In(name, BattleType.Story, studio =>
+    {
+        studio.Account.StoryProgress = LastFightOfFirstLeague;
+        studio.SlayEnemies();
+        foreach (var button in clicks) studio.Click($"GameEndController/{button}");
+    });
+
+    static Shot In(string name, BattleType type, Action<Studio> script) => new(name, studio =>
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        studio.EnterBattle(type);
+        script(studio);
+        studio.Run(5);
+    });
+}

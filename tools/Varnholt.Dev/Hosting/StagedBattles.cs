@@ -1,0 +1,93 @@
+using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Dev.Hosting;
+
+/// <summary>Starts battles without their windows and decides them by decree, for scripts that are about what comes after.</summary>
+public static class StagedBattles
+{
+    static HumanCharacter Hero => Fighters.First(fighter => fighter.ControlledByPlayer);
+
+    static IEnumerable<HumanCharacter> Enemies => Fighters.Where(fighter => fighter.IsAlive && fighter.IsEnemyOf(Hero));
+
+    static IEnumerable<HumanCharacter> Fighters => RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>();
+
+    extension(Player player)
+    {
+        public void EnterBattle(BattleType type)
+        {
+            Start(type);
+            player.WaitForBattle();
+        }
+
+        public void WaitForBattle()
+        {
+            player.WaitUntil(() => GameEndController.Instance is { IsGameEnded: false }, 60, "a battle");
+            player.Run(1);
+        }
+
+        /// <summary>Fells the player's enemies as they come, until the battle is over.</summary>
+        public void SlayEnemies() => player.WaitUntil(() =>
+        {
+            foreach (var enemy in Enemies) Slay(enemy, Hero);
+            return GameEndController.Instance.IsGameEnded;
+        }, 120, "the last enemy to fall");
+
+        public void SlayHero() => player.WaitUntil(() =>
+        {
+            if (Enemies.FirstOrDefault() is { } enemy) Slay(Hero, enemy);
+            return !Hero.IsAlive;
+        }, 30, "the player to fall");
+
+        /// <summary>Falls, and refuses to be revived where that is offered.</summary>
+        public void LoseBattle()
+        {
+            player.SlayHero();
+            if (StaticBattleGenerator.CurrentBattleParams.ResultHandler.AllowsRevive) player.Click("revive@refuse");
+            player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
+        }
+    }
+
+    static void Slay(HumanCharacter victim, HumanCharacter killer)
+    {
+        var (from, to) = (BodyOf(killer), BodyOf(victim));
+        new DamageInteraction(new(from, 100_000, from.ObjTransform.Forward, to.ObjTransform.Position + Vector3.Up, 0), from, to).Start();
+    }
+
+    static InteractiveObject BodyOf(HumanCharacter fighter) => RPGGOTransformsManager.GetTransform(fighter)!.Require<HumanAdapter>().HumanIntrObj!;
+
+    static void Start(BattleType type)
+    {
+        switch (type)
+        {
+            case BattleType.Story:
+                PlayerDataManagerExtended.StartStoryBattle(TournamentAdapterStatic.GetCurrentBattle());
+                break;
+            case BattleType.Arena:
+                DMSettings.ApplyBuy(DMSettings.CurrentArena);
+                break;
+            case BattleType.BattleRoyal:
+                PlayerDataManager.CurrentTournament = PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
+                StaticBattleGenerator.Start(new BattleRoyalStartParams(
+                    SceneId.Arena5, new(0, 0, 1, 0), PlayerDataManagerExtended.GetRandomCharactersByDeathMatch(5), [new(230), new(242), new(5)]));
+                break;
+            case BattleType.ArcherFight:
+                StartTeams(type, BattleMode.DailyMatch, SceneId.Arena3);
+                break;
+            case BattleType.WaveEventFight:
+                if (PlayerDataManager.GetCurrentAccount().WaveEventProperty is not { HasStart: true }) WaveEventDataManager.StartWaveEvent();
+                StartTeams(type, BattleMode.WaveEventMatch, SceneId.Arena5);
+                break;
+            default:
+                StartTeams(type, BattleMode.CommandMatch, SceneId.Arena3);
+                break;
+        }
+    }
+
+    static void StartTeams(BattleType type, BattleMode mode, SceneId scene) => StaticBattleGenerator.Start(
+        new BattleSPCommandMatchParams(scene, new(0, 0, 0, 0), PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(0, 2)).OverrideType(type).OverrideMode(mode));
+}
