@@ -36,6 +36,9 @@ public abstract class InteractiveObject
     /// <summary>A copy of the running interactions, oldest first.</summary>
     public Interaction[] ActiveInteractions => [.. _activeInteractions];
 
+    /// <summary>The live list, for those who only read it.</summary>
+    public IReadOnlyList<Interaction> RunningInteractions => _activeInteractions;
+
     public static InteractiveObject? Get(Node? t) => t is not null && _allIntrObjs.TryGetValue(t, out var found) ? found : null;
 
     public static InteractiveObject[] GetAll() => [.. _allIntrObjs.Values];

@@ -1,0 +1,17 @@
+using Varnholt.Game.Combat.Fighters.Arranging;
+
+namespace Varnholt.Content.Screens.Hud;
+
+/// <summary>Modifiers that the elements of the battle screen share.</summary>
+static class HudParts
+{
+    extension<T>(T widget) where T : SceneObject
+    {
+        /// <summary>Lets the player move, size and fade it. Its parent must cover the screen.</summary>
+        public T Movable(UiManageableElementType type) => widget.Tagged(type).Plus(new ApplyUiElementConfiguration { type = type });
+
+        public T WithKeyCap(string textKey) => widget.Plus(KeyCap(textKey).AtBottom(0, -10));
+
+        public Graphic[] Graphics() => [.. widget.Outer.GetAllInChildren<Graphic>(includeInactive: true)];
+    }
+}

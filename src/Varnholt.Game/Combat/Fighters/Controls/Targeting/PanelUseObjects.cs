@@ -1,0 +1,91 @@
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+
+namespace Varnholt.Game.Combat.Fighters.Controls.Targeting;
+
+/// <summary>Offers the nearest weapon or shield that is better than the player's own, and cancels a take that has begun.</summary>
+public sealed class PanelUseObjects : Component
+{
+    /// <summary>Listing what could be taken allocates, and what the player sees changes only once a second anyway.</summary>
+    const float SearchPeriod = 0.2f;
+
+    public UseObjectButton pickUpButtonPrefab = null!;
+    public Button pickUpButton = null!;
+    public Image face = null!;
+    public Sprite pickUpSprite = null!;
+    public Sprite cancelSprite = null!;
+    public float outlineWidth = 1f;
+    public Color outlineColor = Color.White;
+    public OutlineMode outlineMode = OutlineMode.Visible;
+
+    Interaction? currentInteractionOnButton;
+    MeshOutline? currentOutlineComponent;
+    UseObjectButton? _marker;
+    float _nextSearch;
+
+    static TakeInteraction? CurrentTakeInteraction => PlayerFighter.Body?.FindInteraction<TakeInteraction>();
+
+    public static TakeInteraction? GetClosestBetterWeaponTakeInteraction(Human player) => player.GetPossibleInteractionsOnVisible
+        .OfType<TakeInteraction>()
+        .Where(take => take.TakingType.IsHandSlot() && IsBetter(take, player))
+        .MinBy(take => Vector3.Distance(player.ObjTransform.Position, take.SubmissiveObject!.ObjTransform.Position));
+
+    public void PickUp()
+    {
+        if (CurrentTakeInteraction is { } take)
+            take.Break();
+        else
+            currentInteractionOnButton?.Start();
+        _nextSearch = 0f;
+    }
+
+    protected override void WhenStarted() => pickUpButton.Clicked.Add(PickUp);
+
+    protected override void EachFrame()
+    {
+        var isTaking = CurrentTakeInteraction is not null;
+        if (isTaking)
+        {
+            _nextSearch = 0f;
+        }
+        else if (Clock.Time >= _nextSearch && PlayerFighter.Body is { } player)
+        {
+            _nextSearch = Clock.Time + SearchPeriod;
+            Offer(PlayerFighter.Record is { IsAlive: true } ? GetClosestBetterWeaponTakeInteraction(player) : null);
+        }
+        face.Sprite = isTaking ? cancelSprite : pickUpSprite;
+        pickUpButton.IsInteractable = isTaking || currentInteractionOnButton is not null;
+    }
+
+    protected override void WhenDisabled() => Offer(null);
+
+    static bool IsBetter(TakeInteraction take, Human player)
+    {
+        var held = player.FindInteraction<HoldInteraction>(hold => hold.TakingType.IsStrikingSlot());
+        var myWeapon = held?.Item as IWeapon;
+        var myShield = player.FindInteraction<HoldInteraction>(hold => hold.Item is Shield)?.Item as Shield;
+        return take.SubmissiveObject switch
+        {
+            IWeapon weapon => myWeapon is null || weapon.AttackPower > myWeapon.AttackPower,
+            Shield shield => held is not null && !take.TakingType.IsCompetitive(held.TakingType)
+                && shield.CurrentBlockPower > (myShield?.CurrentBlockPower ?? 0f),
+            _ => false,
+        };
+    }
+
+    void Offer(Interaction? take)
+    {
+        var item = take?.SubmissiveObject!.ObjTransform;
+        if (item != currentInteractionOnButton?.SubmissiveObject!.ObjTransform || take is null)
+        {
+            Stage.Destroy(currentOutlineComponent);
+            Stage.Destroy(_marker?.Node);
+            currentOutlineComponent = item?.Add(new MeshOutline { Width = outlineWidth, Color = outlineColor, Mode = outlineMode });
+            _marker = take is null ? null : Stage.Instantiate(pickUpButtonPrefab, Node);
+        }
+        currentInteractionOnButton = take;
+        _marker?.InteractionOnClick = take;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Varnholt.Game.Combat.Fighters.Hud;
+
+/// <summary>A bar of health that keeps a last sliver, and blinks when that is all there is.</summary>
+public abstract class HealthBarBase : HudWidget
+{
+    public GraphicsAlphaAnimation? _alphaAnimation;
+
+    bool _isActiveAnimation;
+
+    protected Image Fill => field ??= Require<Image>();
+
+    public void SetCurrentStateAnimation(bool isOn)
+    {
+        if (_alphaAnimation == null || isOn == _isActiveAnimation)
+            return;
+        _isActiveAnimation = isOn;
+        if (isOn)
+            _alphaAnimation.Play();
+        else
+            DisableAnimation(_alphaAnimation);
+    }
+
+    protected void ShowHealth(HumanCharacter fighter, float leastShare)
+    {
+        var share = fighter.CurrentHealth / fighter.MaxHealth;
+        SetCurrentStateAnimation(share <= leastShare);
+        Fill.FillAmount = MathF.Max(share, leastShare);
+    }
+
+    static void DisableAnimation(GraphicsAlphaAnimation blink) => blink.SetPose(0f).Cancel();
+}

@@ -1,0 +1,16 @@
+namespace Varnholt.Game.Combat.Fighters.Hud;
+
+/// <summary>What is left of the locked enemy's shield and armour; it hides when there is none.</summary>
+public sealed class TargetArmorBar : HudWidget
+{
+    public Image sliderImage = null!;
+    public float sliderSpeed = 1f;
+    public Graphic[] graphicsHide = [];
+
+    protected override void EachFrame()
+    {
+        var armor = PlayerFighter.TargetBody is { } target ? ArmorState.Of(target) : default;
+        armor.ShowOn(sliderImage, sliderSpeed);
+        Show(graphicsHide, armor.HasAny);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Dev.Journeys.Fighting;
+
+/// <summary>The steps with which journeys play a fight.</summary>
+static class FightSteps
+{
+    const float LongestFight = 300;
+
+    extension(Player player)
+    {
+        /// <summary>Fights on the keys until the battle finishes or the fighter falls, and tells whether it still stands.</summary>
+        public bool FightUntilOver(float seconds = LongestFight)
+        {
+            var isOver = false;
+            void Finish(BattleResult result) => isOver = true;
+            StaticBattleGenerator.OnFinish += Finish;
+            player.WaitForFight();
+            player.FightUntil(() => isOver || PlayerFighter.Record is not { IsAlive: true }, seconds, "the end of the fight");
+            StaticBattleGenerator.OnFinish -= Finish;
+            return PlayerFighter.Record is { IsAlive: true };
+        }
+
+        /// <summary>Fights on the keys until a condition holds, then lets go of them all.</summary>
+        public void FightUntil(Func<bool> condition, float seconds = LongestFight, [CallerArgumentExpression(nameof(condition))] string what = "")
+        {
+            var bot = new FightBot();
+            player.WaitUntil(() =>
+            {
+                if (condition())
+                    return true;
+                bot.Play();
+                return false;
+            }, seconds, what);
+            bot.LetGo();
+            player.RunFrames(2);
+        }
+
+        /// <summary>Touches nothing until the fighter has fallen.</summary>
+        public void StandUntilDead(float seconds = LongestFight)
+        {
+            player.WaitForFight();
+            player.WaitUntil(() => PlayerFighter.Record is not { IsAlive: true }, seconds, "the player's death");
+        }
+
+        public void WaitForFight() => player.WaitUntil(() => PlayerFighter.Record is not null, 60, "the player's fighter");
+    }
+}
