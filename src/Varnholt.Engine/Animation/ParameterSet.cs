@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Varnholt.Engine.Animation;
 
 /// <summary>An animator's parameters by id. Integers, bools and triggers are all held as floats; one never written reads 0.</summary>
 sealed class ParameterSet
 {
-    static readonly Dictionary<string, int> Ids = [];
+    static readonly ConcurrentDictionary<string, int> Ids = [];
 
     Entry[] _entries = new Entry[48];
     double _time;
@@ -24,8 +26,10 @@ sealed class ParameterSet
 
     public static int IdOf(string name)
     {
+        if (Ids.TryGetValue(name, out var id))
+            return id;
         lock (Ids)
-            return Ids.TryGetValue(name, out var id) ? id : Ids[name] = Ids.Count;
+            return Ids.GetOrAdd(name, Ids.Count);
     }
 
     public (float Previous, float Age) LastChange(int id) =>

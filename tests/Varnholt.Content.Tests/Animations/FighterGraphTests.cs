@@ -43,7 +43,7 @@ public sealed class FighterGraphTests : HumanTest
             Request(number);
             Host.Run(0.4f);
             var grip = Body.FindDeep(HumanRig.RightGrip)!;
-            var chest = new Vector3(0, 1.3f, 1.3f);
+            var chest = Body.Position + new Vector3(0, 1.3f, 1.3f);
             var alongBlade = Math.Clamp(grip.InverseTransformPoint(chest).Z, 0, hold > 2 ? 1.2f : 0.6f);
             AssertNear(chest, grip.TransformPoint(Vector3.Forward * alongBlade), 0.2f);
         }

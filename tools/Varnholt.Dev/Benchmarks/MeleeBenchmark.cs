@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Fighters;
@@ -10,7 +9,6 @@ sealed class MeleeBenchmark : Benchmark
 {
     const int Fighters = 6;
     const int Skills = 15;
-    const float MeasuredSeconds = 20f;
 
     public override string Name => "melee";
 
@@ -18,12 +16,14 @@ sealed class MeleeBenchmark : Benchmark
     {
         studio.StartWithAccount();
 
-        // The crowd goes first, so that the figures below are those of code that is compiled for good.
+        // A long first bout lets the runtime finish optimising the code.
         Begin(studio, 4 * Fighters);
-        var crowded = SecondsPerGameSecond(studio);
+        studio.Run(60f);
+        Begin(studio, 4 * Fighters);
+        var crowded = MillisecondsPerGameSecond(studio);
         var brawl = Begin(studio, Fighters);
-        var plain = SecondsPerGameSecond(studio);
-        Report("realtime_factor", 1 / plain);
+        var plain = MillisecondsPerGameSecond(studio);
+        Report("realtime_factor", 1000 / plain);
         Report("alloc_bytes_per_frame", AllocatedBytes(() => studio.Host.RunFrames(), repeats: 1200));
         Report("scaling", crowded / plain);
 
@@ -50,16 +50,11 @@ sealed class MeleeBenchmark : Benchmark
             record.CurrentHealth = record.MaxHealth = 1e6f;
             brawl.Add(record, Shapes.Direction(360f * i / count) * MathF.Sqrt(count) * 1.5f);
         }
-        studio.Run(15f);
+        studio.Run(5f);
         return brawl;
     }
 
-    static double SecondsPerGameSecond(Studio studio)
-    {
-        var (start, began) = (Stopwatch.GetTimestamp(), Clock.Time);
-        studio.Host.Run(MeasuredSeconds);
-        return Stopwatch.GetElapsedTime(start).TotalSeconds / (Clock.Time - began);
-    }
+    static double MillisecondsPerGameSecond(Studio studio) => Milliseconds(() => studio.Host.Run(2f), repeats: 24) / 2;
 
     static void SpawnAndRemove(HumanCharacter record)
     {

@@ -1,5 +1,6 @@
 using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.SpawnPoints;
 
 namespace Varnholt.Dev.Gallery;
 
@@ -10,9 +11,10 @@ sealed class BrawlShots : IGallery
     [
         new("brawl", studio => Fight(studio, skills: 15)),
         new("brawl-experts", studio => Fight(studio, skills: 127)),
-        new("brawl-outfits", studio => Outfits(studio, from: new(1.3f, 1.5f, 2.6f), height: 1.1f, fieldOfView: 38f)),
-        new("brawl-outfits-back", studio => Outfits(studio, from: new(-1.3f, 1.7f, -2.6f), height: 1.1f, fieldOfView: 38f)),
+        new("brawl-outfits", studio => Outfits(studio, from: new(1.3f, 1.5f, 2.6f), height: 1.1f, fieldOfView: 42f)),
+        new("brawl-outfits-back", studio => Outfits(studio, from: new(-1.3f, 1.7f, -2.6f), height: 1.1f, fieldOfView: 42f)),
         new("brawl-helmets", studio => Outfits(studio, from: new(1.2f, 1.7f, 1.6f), height: 1.68f, fieldOfView: 16f)),
+        new("brawl-test-points", TestPoints),
     ];
 
     static void Fight(Studio studio, int skills)
@@ -40,17 +42,33 @@ sealed class BrawlShots : IGallery
         studio.Look(from, Vector3.Up * height, fieldOfView);
         var sheet = studio.Sheet(6, 330, 420);
         var helmets = EntityProfilesDb.GetProfiles<HelmetProfile>();
-        foreach (var (index, armour) in EntityProfilesDb.GetProfiles<ClothesProfile>().Index())
+        foreach (var armour in EntityProfilesDb.GetProfiles<ClothesProfile>())
         {
             var set = armour.GetPrefab()!.Name.Replace("Armour", "");
-            var record = Brawl.Carrying(0, 0, armour.Id, helmets.First(helmet => helmet.GetPrefab()!.Name == set + "Helmet").Id, index % 2 == 0 ? 226 : 5);
+            var record = Brawl.Carrying(0, 0, armour.Id, helmets.First(helmet => helmet.GetPrefab()!.Name == set + "Helmet").Id, 226);
             record.Appearance.BeardGameObject = BeardPrefabAsset.GetBeardAt(1);
             record.Appearance.SkinnedMeshRenderer = Resources.Require<Node>("Models/BodyBrute").GetInChildren<SkinnedMeshRenderer>();
             var body = SpawnerRPGObjects.Spawn(record)!.ObjTransform;
             body.Require<HumanAdapter>().ClearAi();
             studio.Run(0.6f);
-            sheet.AddScreen(set);
+            sheet.Add(set, Middle(studio.Capture()));
             Stage.DestroyNow(body.Root);
         }
+    }
+
+    /// <summary>An upright strip from the middle of a wide picture.</summary>
+    static Texture Middle(Texture screen)
+    {
+        var width = screen.Height * 4 / 5;
+        return new(width, screen.Height, () => [.. screen.Pixels.Chunk(screen.Width).SelectMany(row => row.Skip((screen.Width - width) / 2).Take(width))]);
+    }
+
+    static void TestPoints(Studio studio)
+    {
+        studio.StartWithAccount();
+        Brawl.Enter(studio, SceneId.Arena2);
+        Stage.Create("Archer").Add<SpawnCharacterWithBow>();
+        Stage.Place(new Node("Item") { LocalPosition = new(1f, 0.3f, 2f) }).Add<TestItemSpawnPoint>().SpawnItem();
+        studio.Run(2f);
     }
 }

@@ -5,6 +5,9 @@ namespace Varnholt.Content.Animations.Clips;
 /// <summary>Swings, thrusts and the kick. Each lasts one second and lands halfway, since the game times its hits so.</summary>
 static class Strikes
 {
+    // The metres that a charged blow gains. Skilled computer fighters release theirs from twice their reach, and count on it.
+    const float Leap = 1.8f;
+
     static readonly FootPose SteppingIn = new(-0.17f, 0.07f, 0.33f, yaw: 4, pitch: -8), SteppedIn = new(-0.18f, 0, 0.5f);
     static readonly FootPose SteppingBack = new(-0.17f, 0.05f, 0.36f, yaw: 4, pitch: 8);
 
@@ -105,8 +108,9 @@ static class Strikes
         var lunge = Lunging(ShieldAside(stance), depth: 0.12f);
         var buried = lunge.Body(new(-0.02f, 0.77f, 0.28f), new(24, -8, 0), new(44, -20, 4)).Head(18)
             .RightHand(new(0.02f, 0.7f, 0.82f), new(-0.12f, -0.42f, 0.9f));
-        return Bake.Once($"Charged {hold}",
+        return Advancing($"Charged {hold}", Leap,
             (0, raised),
+            (0.14f, raised.Shifted(0, -0.07f, 0).Bent(4)),
             (0.29f, raised.Shifted(0, 0.035f, -0.02f).Bent(-9, 6).Feet(SteppingIn.Moved(new(0, 0.13f, 0)), stance.RightFoot)),
             (0.42f, lunge.Body(new(0, 0.9f, 0.14f), new(6, 10, 0), new(4, 12, 3)).RightHand(new(0.18f, 1.9f, 0.36f), new(0.05f, 0.75f, -0.65f))
                 .RightElbow(new(0.7f, -0.3f, 0.7f))),
@@ -129,7 +133,7 @@ static class Strikes
             .Body(new(0, 0.87f - depth / 2, 0.2f + depth), new(10, turn / 2f, 0), new(14 * force, turn, 0))
             .RightHand(new(0.2f, height - depth / 2, (hold == Hold.Pike ? 0.5f : 0.72f) + depth * 1.5f), new(-0.14f, 0.06f, 1))
             .RightKnuckles(Vector3.Down);
-        return Bake.Once(name,
+        return Advancing(name, force > 1 ? Leap : 0,
             (0, force > 1 ? drawn : stance),
             (0.26f, drawn.Shifted(0, 0, -0.02f)),
             (0.37f, drawn.Shifted(0, 0, 0.03f).Feet(SteppingIn, stance.RightFoot)),
@@ -138,6 +142,15 @@ static class Strikes
             (0.84f, stance.Shifted(0, -0.01f, 0.05f).Feet(SteppingBack, stance.RightFoot)),
             (1, stance));
     }
+
+    /// <summary>Carries a blow forward in one low spring, which lands as the blow does.</summary>
+    static AnimationClip Advancing(string name, float distance, params (float Time, Pose Pose)[] keys) => Bake.Once(name, Array.ConvertAll(keys, key =>
+    {
+        var along = Scalar.InverseLerp(0.14f, 0.5f, key.Time);
+        var lift = Vector3.Up * (MathF.Sin(along * MathF.PI) * distance * 0.1f);
+        var pose = key.Pose.Moved(Vector3.Forward * distance * along);
+        return (key.Time, pose.Shifted(0, lift.Y * 0.7f, 0).Feet(pose.LeftFoot.Moved(lift), pose.RightFoot.Moved(lift)));
+    }));
 
     static Pose Raised(Hold hold) => Stances.Ready(hold).Body(new(0.02f, 0.915f, -0.05f), new(0, 32, 0), new(-6, 36, 2)).Head(4, 4)
         .RightHand(new(hold.IsTwoHanded() ? 0.26f : 0.32f, 1.78f, -0.06f), new(-0.1f, 0.42f, -0.9f)).RightElbow(new(1, -0.1f, 0.5f))

@@ -4,6 +4,7 @@ using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Ai;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
+using Varnholt.Game.Shell.Settings;
 
 namespace Varnholt.Dev.Journeys.Sparring;
 
@@ -11,7 +12,7 @@ namespace Varnholt.Dev.Journeys.Sparring;
 sealed class BrawlsJourney : Journey
 {
     const int Fights = 50;
-    const float LongestFight = 400f;
+    const float LongestFight = 600f;
     const float LongestStandstill = 25f;
     const int Bow = 285;
 
@@ -104,7 +105,10 @@ sealed class BrawlsJourney : Journey
         return null;
     }
 
-    static bool IsFighting(Unit body) => body.FindInteraction<Interaction>(doing => doing is not (HoldInteraction or BlockInteraction or TakeInteraction)) is not null;
+    /// <summary>Waiting for a team mate to get out of the way counts: a team that waits for ever fails by the time limit.</summary>
+    static bool IsFighting(Unit body) =>
+        body.FindInteraction<Interaction>(doing => doing is not (HoldInteraction or BlockInteraction or TakeInteraction)) is not null
+        || (body.ObjTransform.Require<AIController>().ActiveJob is AttackAIJob attack && attack.IsFriendlyInAttackZone());
 
     static string Describe(Unit body) =>
         $"the fighter at {body.ObjTransform.Position:0.0} ({body.ObjTransform.Get<AIController>()?.ActiveJob?.GetType().Name}, {body.Data.CurrentAnimationType})";

@@ -26,6 +26,7 @@ public sealed class AICharacterAdapter : Component
     float nextTimeDetectWeaponForTake = -1f;
 
     Unit Fighter => (Unit)aiController.Tpc!;
+    bool IsArmed => Fighter.FindInteraction<HoldInteraction>(hold => hold.Item is IWeapon && hold.TakingType.IsStrikingSlot()) is not null;
 
     public static MoveToPointAIJob GenerateRandomMoveJob() =>
         new() { Point = new(Rng.Range(-WanderRange, WanderRange), 0f, Rng.Range(-WanderRange, WanderRange)) };
@@ -57,6 +58,9 @@ public sealed class AICharacterAdapter : Component
     {
         if (humanRPGObject is null || aiController == null || aiController.Tpc is not Unit)
             return;
+        // A take outlives its job, so the weapon may arrive in the middle of a search, whose clock all but stands while a job runs.
+        if (currentAiState == AIState.FindWeapons && IsArmed)
+            currentAiState = AIState.FindEnemies;
         if (aiController.ActiveJob is { } job)
             Reconsider(job);
         else if (currentAiState == AIState.FindEnemies)
@@ -125,8 +129,7 @@ public sealed class AICharacterAdapter : Component
 
     void CheckWeapon()
     {
-        var isArmed = Fighter.FindInteraction<HoldInteraction>(hold => hold.Item is IWeapon && hold.TakingType.IsStrikingSlot()) is not null;
-        currentAiState = isArmed ? AIState.FindEnemies : AIState.FindWeapons;
+        currentAiState = IsArmed ? AIState.FindEnemies : AIState.FindWeapons;
         findWeaponDuration = WeaponSearchSeconds;
     }
 

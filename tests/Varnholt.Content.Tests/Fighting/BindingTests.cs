@@ -1,0 +1,174 @@
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Controller.Player;
+using Varnholt.Game.Combat.Controller.Rigging;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Content.Tests.Fighting;
+
+public sealed class BindingTests : SpawnedFightTest
+{
+    [Theory]
+    [InlineData(-1, 10f, 0)]
+    [InlineData(-1, 10.5f, 9)]
+    [InlineData(-1, 12f, 13)]
+    [InlineData(-1, 20f, 15)]
+    [InlineData(0, 20f, 0)]
+    public void SkillFollowsStrengthUnlessItWasSet(int given, float strength, int expected)
+    {
+        var record = Recruit(0);
+        (record.AiLevelMask, record.MaxStrength) = (given, strength);
+
+        Enter(record);
+
+        Assert.Equal(expected, record.AiLevelMask);
+    }
+
+    [Fact]
+    public void AKillIsAnnouncedOnceBeforeItsHitAndTheCorpseDropsOnlyWhatItsHandsHold()
+    {
+        var (killer, victim) = (Dummy(Recruit(0)), Dummy(Recruit(1, Gladius, WoodenShield, BandedArmour), z: 2f));
+        List<object?> heard = [];
+        Action<HumanCharacter?, HumanCharacter> onKill = (by, _) => heard.Add(by);
+        Action<DamageParameters, InteractiveObject> onHit = (_, hurt) => heard.Add(hurt);
+        HumanAdapter.OnKillingHum += onKill;
+        TPCGlobalEventSystem.OnDamage += onHit;
+
+        Hit(killer, victim, 1000f);
+        Hit(killer, victim, 1000f);
+        HumanAdapter.OnKillingHum -= onKill;
+        TPCGlobalEventSystem.OnDamage -= onHit;
+
+        Assert.Equal([RecordOf(killer), victim], heard);
+        Host.Run(0.9f);
+        Assert.True(victim.Data.IsLimp);
+        Assert.Equal(3, RecordOf(victim).ClothedOnHuman.AllCarriedObjects.Count);
+        Host.Run(0.2f);
+        Assert.Equal(CarryingType.Body, Assert.Single(RecordOf(victim).ClothedOnHuman.AllCarriedObjects).UsedClothingType);
+    }
+
+    [Fact]
+    public void AFullChargeReleasesItselfAtTriplePower()
+    {
+        var record = Recruit(0, Gladius);
+        (record.MaxStrength, record.CurrentEndurance) = (15f, 10f);
+        var fighter = Dummy(record);
+
+        Do(() => fighter.Actions.Attacks.StartPrepering);
+        Assert.True(Host.RunUntil(() => fighter.FindInteraction<AttackInteraction>() is not null, 1.2f));
+
+        Assert.Equal(4.5f, fighter.FindInteraction<AttackInteraction>()!.PowerMultiplier, 0.001f);
+        Assert.Equal(10f - 2f * 35f / 30f, record.CurrentEndurance, 0.1f);
+    }
+
+    [Fact]
+    public void AWindedFighterCannotAttackUntilItsBreathReturns()
+    {
+        var fighter = Dummy(Recruit(0, Gladius));
+        RecordOf(fighter).CurrentEndurance = 0.5f;
+
+        Do(() => fighter.Actions.Attacks.AnyAttack);
+        Host.Run(9f);
+        Assert.Null(fighter.Actions.Attacks.AnyAttack);
+
+        Assert.True(Host.RunUntil(() => fighter.Actions.Attacks.AnyAttack is not null, 4f));
+    }
+
+    [Fact]
+    public void ARevivedFighterBlinksAndTakesNoHarmForAWhile()
+    {
+        var (attacker, victim) = (Dummy(Recruit(0)), Dummy(Recruit(1), z: 2f));
+
+        AdapterOf(victim).UndeadDelay = 5f;
+        Assert.True(Host.RunUntil(() => !SkinOf(victim).IsEnabled, 1f));
+        Host.Run(4f);
+        Hit(attacker, victim, 2f);
+        Assert.Equal(10f, RecordOf(victim).CurrentHealth);
+
+        Host.Run(2f);
+        Hit(attacker, victim, 2f);
+        Assert.Equal((8f, true), (RecordOf(victim).CurrentHealth, SkinOf(victim).IsEnabled));
+    }
+
+    [Fact]
+    public void AKnockedOffHelmetFallsToTheGroundAndGoesOnProtecting()
+    {
+        var (attacker, victim) = (Dummy(Recruit(0)), Dummy(Recruit(1, BandedArmour, IronHelmet), z: 2f));
+        var head = victim.ObjTransform.Require<HelmetController>();
+        var helmet = head.CurrentHelmet!;
+        Hit(attacker, victim, 0.5f);
+        var protection = Protection();
+        Assert.False(head.CurrentHair!.IsActive);
+
+        AdapterOf(victim).PushHelmetFly();
+        Host.Run(3f);
+
+        Assert.InRange(helmet.Position.Y, -0.3f, 0.4f);
+        Assert.Equal((false, true), (head.CurrentHelmet!.IsActive, head.CurrentHair.IsActive));
+        Assert.Equal(protection, Protection());
+        Assert.Equal(2, RecordOf(victim).ClothedOnHuman.AllCarriedObjects.Count);
+
+        float[] Protection() => [.. victim.FindInteractions<BlockInteraction>().Select(block => block.BlockSource.CurrentBlockPower)];
+    }
+
+    [Fact]
+    public void EachBodyKeepsItsOwnSkinUnderTheSameArmourAndGetsItBackWhole()
+    {
+        Mesh[] whole = [BodyNamed("BodyBrute").Mesh!, BodyNamed("BodyRecruit").Mesh!];
+        Unit[] fighters = [Wearer("BodyBrute", 0f), Wearer("BodyRecruit", 2f), Wearer("BodyBrute", 4f)];
+        var cut = Array.ConvertAll(fighters, fighter => SkinOf(fighter).Mesh!);
+
+        Assert.Same(cut[0], cut[2]);
+        foreach (var i in (int[])[0, 1])
+        {
+            Assert.True(cut[i].TriangleCount < whole[i].TriangleCount && cut[i].Coarse!.TriangleCount < whole[i].Coarse!.TriangleCount);
+            Assert.Subset(whole[i].Positions.ToHashSet(), cut[i].Positions.ToHashSet());
+            AdapterOf(fighters[i]).RemoveAllClosed();
+            Assert.Same(whole[i], SkinOf(fighters[i]).Mesh);
+        }
+
+        Unit Wearer(string body, float x)
+        {
+            var record = Recruit(0, BandedArmour);
+            record.Appearance.SkinnedMeshRenderer = BodyNamed(body);
+            return Dummy(record, x);
+        }
+    }
+
+    [Fact]
+    public void BindingAnotherRecordSwapsTheEquipment()
+    {
+        var fighter = Dummy(Recruit(0, Gladius, WoodenShield));
+        var old = fighter.FindInteraction<HoldInteraction>()!.Item.ObjTransform;
+
+        AdapterOf(fighter).HumanRpgObject = Recruit(0, WoodenBow);
+        Host.Run(0.2f);
+
+        Assert.True(old.IsDestroyed);
+        Assert.IsType<RangeWeapon>(Assert.Single(fighter.FindInteractions<HoldInteraction>()).Item);
+    }
+
+    [Fact]
+    public void ThePlayerLocksOnTheNearestEnemyCyclesThroughTheOthersAndMovesOnAfterAKill()
+    {
+        Dummy(Recruit(0), x: 1f, z: 1f);
+        Unit[] enemies = [Dummy(Recruit(1), z: 3f), Dummy(Recruit(1), x: 1f, z: 5f), Dummy(Recruit(1), x: -1f, z: 8f)];
+        var record = Recruit(0, Gladius);
+        record.ControlledByPlayer = true;
+        var player = Enter(record);
+        Host.Run(0.3f);
+
+        foreach (var next in (int[])[0, 1, 2])
+        {
+            Assert.Same(enemies[next].ObjTransform, UserController.instance!.LookTarget);
+            UserController.ChangeUseLookTarget();
+        }
+        Hit(player, enemies[0], 1000f);
+
+        Assert.Same(enemies[1].ObjTransform, UserController.instance!.LookTarget);
+    }
+
+    static SkinnedMeshRenderer BodyNamed(string name) => Resources.Require<Node>("Models/" + name).GetInChildren<SkinnedMeshRenderer>()!;
+}
