@@ -11,6 +11,9 @@ static class LookTemplates
     /// <summary>The sides of the face, where a beard would grow through cheek guards and straps.</summary>
     static readonly Bounds[] Cheeks = [new(new(0.062f, 0.01f, -0.1f), new(0.2f, 0.2f, 0.15f)), new(new(-0.2f, 0.01f, -0.1f), new(-0.062f, 0.2f, 0.15f))];
 
+    /// <summary>Every armour has a skirt, which the seat would press through in a crouch.</summary>
+    static readonly Bounds Seat = new(new(-0.15f, 0.93f, -0.25f), new(0.15f, 1.05f, -0.09f));
+
     public static void Register()
     {
         Offer("Tiger", _ => Character(FighterModels.Tiger(), avatar: null));
@@ -39,7 +42,7 @@ static class LookTemplates
         return armour.With(new ClothComponents
         {
             cloth = armour.Find(CharacterBuilderStatic.ClothName)!.Require<SkinnedMeshRenderer>(),
-            areaForRemoveMeshParts = [.. set.HiddenAreas.Select(box => AddArea<AreaForRemoveMeshPart>(armour, box))],
+            areaForRemoveMeshParts = [.. set.HiddenAreas.Append(Seat).Select(box => AddArea<AreaForRemoveMeshPart>(armour, box))],
         });
     }
 

@@ -65,7 +65,7 @@ public sealed class FighterRecordTests : AccountTest
         account.EquipProgressItem(new(Gladius));
         account.TournamentProgresses.Add(new()
         {
-            TournamentSettingsProfile = EntityProfilesDb.GetProfiles<TournamentSettingsProfile>().First(profile => profile.TournamentSettingsModel.TournamentType == played),
+            TournamentId = EntityProfilesDb.GetProfiles<TournamentSettingsProfile>().First(profile => profile.TournamentSettingsModel.TournamentType == played).Id,
             LastItemsWeared = new() { RightHandModel = new(Longsword) },
         });
 
