@@ -4,6 +4,7 @@ using Varnholt.Content.Fighting;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Content.Screens.Hud;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters.Extras;
@@ -26,7 +27,10 @@ public sealed class BattleScene : IContentPack
     {
         var arena = Places.Arena(scene);
         var ending = EndScreens.Controller();
-        var panels = Screen(Layer.BattlePanels, ending, LevelScreens.ExperienceGain());
+        var hud = BattleHud.Build();
+        ending._hideOnEnd.Add(hud.Controls);
+        hud.Pause.Keys(Key.Escape).OnClick(() => ending.TogglePause());
+        var panels = Screen(Layer.BattlePanels, hud.Root, ending, LevelScreens.ExperienceGain());
 
         // Roots are created in this order, and the spawn systems in the arena need all the others at once.
         return

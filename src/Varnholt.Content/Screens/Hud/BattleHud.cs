@@ -5,16 +5,18 @@ namespace Varnholt.Content.Screens.Hud;
 
 /// <summary>The battle screen: the bars along the top, the controls along the bottom, and the fight uncovered between them.</summary>
 /// <param name="Controls">All that should go when the battle ends.</param>
-/// <param name="Score">An empty column under the target's bars, for the counters of a mode.</param>
+/// <param name="Score">The counts of enemies left and of kills.</param>
 public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, RectNode Score)
 {
     public static BattleHud Build()
     {
         var pause = RoundButton("pause", Tone.Quiet, 52).WithKeyCap("hud@key@pause").AtTopRight(20, 18).Tagged(UiManageableElementType.PauseButton);
-        var score = Column(6).Aligned(Alignment.TopRight).AtTopRight(20, 104).Named("Score").ClickThrough();
+        var score = Row(Tally<ShowerCurrentEnemies>("helmet"), Tally<ShowerCurrentFrags>("skull")).AtTopRight(20, 96).Named("Score").ClickThrough();
         var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(), score, pause);
         return new(Screen(Layer.Scene, Hurt(), Aim(), Numbers(), controls).Named("Hud"), controls, pause, score);
     }
+
+    static RectNode Tally<T>(string icon) where T : Component, new() => Pill(Icon(icon, 24), Number().Pt(18).Plus(new T()));
 
     static Image Hurt() => Overlay(Skin.Vignette, Color.Hex(0xB00E08)).Set(edges => edges.IsEnabled = false).Plus(new HurtFlash());
 
