@@ -1,3 +1,4 @@
+using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Shell;
 using Varnholt.Game.Online.Startup;
@@ -9,8 +10,6 @@ namespace Varnholt.Content.Scenes;
 /// <summary>The first scene and the way between all others. Nothing in it may read the account, which has not arrived at first.</summary>
 public sealed class LoadingScene : IContentPack
 {
-    public const string PicturePath = "Pictures/Loading";
-
     public void Register() => SceneLoader.Register(new((int)SceneId.None, "Loading", Build));
 
     static IEnumerable<Node> Build()
@@ -41,7 +40,7 @@ public sealed class LoadingScene : IContentPack
     static Node Alone<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());
 
     static SceneSwitcher Progress() => Make<SceneSwitcher>(s => Screen(Layer.Scene,
-        Overlay(Resources.Load<Sprite>(PicturePath) ?? Skin.Wall, Color.White),
+        Overlay(Places.LoadingPicture, Color.White),
         Overlay(Skin.Vignette, Theme.Ink),
         Column(0, Icon("helmet", 132), Title().Says("Varnholt").Pt(104).Outlined().OneLine(), Divider().Sized(520)).AtTop(0, 72),
         Make<TipsController>(t => Box(Text().Pt(21).Outlined()).Sized(900, 64).AtBottom(0, 140)
