@@ -17,7 +17,7 @@ public static partial class StaticCharacterCustomizator
 
         var held = HasObjectIn(CarryingType.InRightHand) ?? HasObjectIn(CarryingType.InBothHandsMainlyRight) ?? HasObjectIn(CarryingType.InBothHandsMainlyLeft);
         if (held is null) ClothObject(SpawnerRpgObjectsByDataBase.GetWeapon(Account.GetBaseRightItem())!);
-        // Placeholder: try the item on the dressing room's copy.
+        CurrentDressingRoom.DressNewItemToMainCharacter(item);
     }
 
     public static bool ClothObject(ClothArmor cloth) => Wear(cloth, CarryingType.Body);

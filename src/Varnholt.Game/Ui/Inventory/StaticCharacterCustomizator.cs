@@ -13,6 +13,9 @@ public static partial class StaticCharacterCustomizator
     /// <summary>The record that the menu's fighter shows.</summary>
     public static HumanCharacter CurrentMainCharacter { get => field ??= RecordOf(Account); set; }
 
+    /// <summary>Holds the copy on which tried-on items and planned stat points are measured.</summary>
+    public static DressingRoom CurrentDressingRoom { get; private set; } = new();
+
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
     static AppearanceObject Looks => CurrentMainCharacter.Appearance;
@@ -61,7 +64,7 @@ public static partial class StaticCharacterCustomizator
         if (Fighter is null) return;
 
         Unload();
-        // Placeholder: replace the dressing room.
+        CurrentDressingRoom = new();
     }
 
     /// <summary>Dresses the fighter anew from the record.</summary>

@@ -1,0 +1,42 @@
+namespace Varnholt.Game.Ui.Inventory.Filters;
+
+/// <summary>The tabs that narrow the inventory to one kind of item.</summary>
+public sealed class SelectInventoryTypeController : Component
+{
+    public Button allSelection = null!, weaponsSelection = null!, armorsSelection = null!, shieldsSelection = null!, helmetsSelection = null!;
+    public Image allSelectionImage = null!, weaponsSelectionImage = null!, armorsSelectionImage = null!;
+    public Image shieldsSelectionImage = null!, helmetsSelectionImage = null!;
+    public Color activeColor = Color.White, inactiveColor = Color.Clear;
+
+    public void ShowAll() => Choose(InventorySelection.All, allSelectionImage);
+
+    public void ShowOnlyWeapons() => Choose(InventorySelection.Weapons, weaponsSelectionImage);
+
+    public void ShowOnlyArmors() => Choose(InventorySelection.Armors, armorsSelectionImage);
+
+    public void ShowOnlyShields() => Choose(InventorySelection.Shields, shieldsSelectionImage);
+
+    public void ShowOnlyHelmets() => Choose(InventorySelection.Helmets, helmetsSelectionImage);
+
+    protected override void WhenStarted()
+    {
+        Light(allSelectionImage);
+        allSelection.Clicked.Add(ShowAll);
+        weaponsSelection.Clicked.Add(ShowOnlyWeapons);
+        armorsSelection.Clicked.Add(ShowOnlyArmors);
+        shieldsSelection.Clicked.Add(ShowOnlyShields);
+        helmetsSelection.Clicked.Add(ShowOnlyHelmets);
+    }
+
+    void Choose(InventorySelection selection, Image tab)
+    {
+        PlayerDataManager.ChooseInventorySelection(selection);
+        Light(tab);
+    }
+
+    void Light(Image chosen)
+    {
+        foreach (var tab in new[] { allSelectionImage, weaponsSelectionImage, armorsSelectionImage, shieldsSelectionImage, helmetsSelectionImage })
+            tab.Color = tab == chosen ? activeColor : inactiveColor;
+    }
+}

@@ -1,0 +1,62 @@
+using Varnholt.Game.Ui.Inventory.Cameras;
+
+namespace Varnholt.Game.Ui.Inventory.Hair;
+
+/// <summary>The barber's: four sliders for hair and beard, and the price of keeping what they show. It is free during the tutorial.</summary>
+public sealed class HairstylePanel : Component, IBackHandler
+{
+    const string FREE = "btn_apply";
+
+    public Image priceSprite = null!;
+    public Label priceText = null!;
+    public Button applyButton = null!, randomizeButton = null!;
+    public int priceCustomize;
+    public Currency currencyCustomize;
+    public SliderSelectColorCustomize selectColorHair = null!, selectColorBeard = null!;
+    public SliderSelectTypeCustomize selectTypeHair = null!, selectTypeBeard = null!;
+
+    public bool IsNeedBuy => Sliders.Exists(slider => slider.IsChange);
+
+    List<CustomizeSlider> Sliders => [selectColorHair, selectTypeHair, selectColorBeard, selectTypeBeard];
+
+    public void CheckStatusApply() => applyButton.Node.SetActive(IsNeedBuy);
+
+    public void ApplyCustomize()
+    {
+        if (!IsNeedBuy) return;
+
+        var missing = priceCustomize - PlayerDataManager.GetCurrency(currencyCustomize);
+        if (missing > 0)
+        {
+            // Placeholder: BuyDeficitCurrencyPanel.ShowWindow(missing, currencyCustomize, () => { }, null);
+            return;
+        }
+        Sliders.ForEach(slider => slider.ApplyToUser());
+        PlayerDataManager.RemoveCurrency(currencyCustomize, priceCustomize);
+        PlayerDataManager.SaveProgress();
+        StaticCharacterCustomizator.Reload();
+        MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("store@soldOut"));
+    }
+
+    public void RandomizeHairAndBeard() => Sliders.ForEach(slider => slider.Randomize());
+
+    public bool Back()
+    {
+        CustomizeSlider.DropRememberedValues();
+        return true;
+    }
+
+    protected override void WhenStarted()
+    {
+        ArmoryMenuCameraController.Instance.OnFaceCamera();
+        applyButton.Clicked.Add(ApplyCustomize);
+        randomizeButton.Clicked.Add(RandomizeHairAndBeard);
+        priceSprite.Sprite = ItemDisplay.PriceIcon(currencyCustomize);
+        var isFree = !PlayerDataManager.IsTutorialCompleted();
+        (priceCustomize, priceText.Text) = isFree ? (0, XLocalization.Get(FREE)) : (priceCustomize, $"{priceCustomize}");
+        priceSprite.Node.SetActive(!isFree);
+        CallEvery(0.01f, 0.4f, CheckStatusApply);
+    }
+
+    protected override void WhenDisabled() => StaticCharacterCustomizator.Reload();
+}

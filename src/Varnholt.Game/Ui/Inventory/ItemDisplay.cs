@@ -1,0 +1,21 @@
+namespace Varnholt.Game.Ui.Inventory;
+
+/// <summary>The rules that every view of an item shares.</summary>
+public static class ItemDisplay
+{
+    /// <summary>Health, attack and armour are shown as ten times their value, truncated.</summary>
+    public static int Tenfold(float value) => (int)(value * 10);
+
+    /// <summary>The picture of a currency beside a price.</summary>
+    public static Sprite? PriceIcon(Currency currency) => PlayerDataManager.GetCurrencyProfile(currency)?.GetSprite(SpriteUsageTypes.StoreUI);
+
+    extension(ProgressItemModel item)
+    {
+        /// <summary>Weapons are only ever replaced.</summary>
+        public bool IsRemovable => item.GetEquipmentSlot() is EquipmentSlots.Body or EquipmentSlots.Head || item.WieldingType == WieldingTypes.Shield;
+
+        public string CardCountText => item.IsMaxLevel() ? $"{item.AmountCard}" : $"{item.AmountCard}/{item.MaximumCard()}";
+
+        public float CardProgress => item.IsMaxLevel() ? 1 : Scalar.Clamp01((float)item.AmountCard / item.MaximumCard());
+    }
+}

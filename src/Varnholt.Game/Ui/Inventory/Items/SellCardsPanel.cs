@@ -1,0 +1,49 @@
+namespace Varnholt.Game.Ui.Inventory.Items;
+
+/// <summary>A small yes-or-no question that unfolds in place. At most one is visible at a time.</summary>
+public sealed class SellCardsPanel : LtAnimation
+{
+    public Button yesButton = null!, noButton = null!;
+    public Label messageText = null!;
+    public LtAnimation panelBackAnimation = null!, yesButtonAnimation = null!, noButtonAnimation = null!;
+
+    /// <summary>The point of the yes button's animation at which the no button's starts.</summary>
+    public float startNoButtonAnimation = 0.4f;
+
+    static SellCardsPanel? instance;
+
+    public void SetText(string text) => messageText.Text = text;
+
+    public void SetDefaultText(Currency currency, int cost) =>
+        SetText(XLocalization.Get("spend@accept", "count", $"(<color=white>{cost}</color>) {currency.ToLocalizedString()}"));
+
+    /// <summary>Listeners add up until they are cleared.</summary>
+    public void SetOnYes(Action action) => yesButton.Clicked.Add(action);
+
+    public void SetOnNo(Action action) => noButton.Clicked.Add(action);
+
+    public void ClearListenersOnYes() => yesButton.Clicked.Clear();
+
+    public void ClearListenersOnNo() => noButton.Clicked.Clear();
+
+    public override IltAnimation Play()
+    {
+        SetPose(0);
+        panelBackAnimation.Play().AndPlay(yesButtonAnimation).ThenFromKeyPoint(() => noButtonAnimation.Play().Then(DoThen), startNoButtonAnimation);
+        return this;
+    }
+
+    public override IltAnimation SetPose(float value)
+    {
+        panelBackAnimation.SetPose(value);
+        yesButtonAnimation.SetPose(value);
+        noButtonAnimation.SetPose(value);
+        return this;
+    }
+
+    protected override void WhenEnabled()
+    {
+        if (instance != null && instance != this) instance.Node.SetActive(false);
+        instance = this;
+    }
+}
