@@ -10,6 +10,7 @@ using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
 using Varnholt.Game.Shell.Display;
+using Varnholt.Game.Ui.Store.Grants;
 
 namespace Varnholt.Content.Scenes;
 
@@ -37,6 +38,7 @@ public sealed class BattleScene : IContentPack
         [
             BattleCamera.Build(),
             new Node("Services").With(new AudioSystem(), new FpsWatcher(), LoadingScene.Fonts(), new TournamentAfterStoryIndexRandomizer()),
+            new Node("Offers").With(new ManagerInAppMessages()),
             new Node("Experience").With(new CheckKillByUpgradeAccountLevel()),
             new Node("Searcher").With(new UiManageableElementSearcher { panelContainer = panels }),
             panels,

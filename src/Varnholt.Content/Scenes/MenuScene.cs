@@ -5,6 +5,7 @@ using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.Showroom;
+using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Content.Scenes;
@@ -35,6 +36,7 @@ public sealed class MenuScene : IContentPack
         new NewGameGold(),
         new CheckTagsUserManager(),
         new Apologizer(),
+        new ManagerInAppMessages(),
 
         new LevelUpWindowController(),
     ];

@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Ui.Inventory.Cameras;
 
@@ -15,7 +16,7 @@ public sealed class RootScreen : IContentPack
 
     static MainMenuControllerPanel Root() => Make<MainMenuControllerPanel>(w => Box(
         LeftButtons(w).AtTopLeft(Margin, Top),
-        Column(12, League(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
+        Column(12, League(), ChestScreens.VictoryChest(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
         ChestSlots().AtBottom(0, 12),
         Fights(w).AtBottomRight(Margin, Margin),
         Chat(w),
@@ -42,7 +43,7 @@ public sealed class RootScreen : IContentPack
         .InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
 
     /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
-    static RectNode ChestSlots() => Row();
+    static RectNode ChestSlots() => Row(ChestScreens.SlotRow());
 
     /// <summary>Covers the window and lies on top, so that a panel can slide over the rest. The bar has 280 by 56 at the bottom left.</summary>
     static RectNode Chat(MainMenuControllerPanel w) => Box();

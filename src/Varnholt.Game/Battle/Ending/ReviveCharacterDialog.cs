@@ -3,6 +3,7 @@ using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Tutorial;
+using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Battle.Ending;
 
@@ -28,7 +29,7 @@ public sealed partial class ReviveCharacterDialog : Component
     {
         if (_tryStanding) return;
         if (PlayerDataManager.IsEnoughCurrency(Currency, Cost)) ApplyBuy();
-        // Placeholder: else BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, () => { }, null);
+        else BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, null);
     }
 
     public void ForAd()

@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Payment;
+
 namespace Varnholt.Game.Battle.Modes;
 
 /// <summary>The window in which the player picks a kind of battle.</summary>
@@ -73,11 +75,7 @@ public sealed class BattleModesWindow : UiManageablePanel
     }
 
     // The price must be owned even on a day when the start is free.
-    static void WaveEventOnClickAccept()
-    {
-        if (PlayerDataManager.IsEnoughCurrency(Currency.Gems, WaveEventPrice)) StartWaveEvent();
-        // Placeholder: otherwise BuyDeficitCurrencyPanel.ShowWindow with the missing gems and StartWaveEvent.
-    }
+    static void WaveEventOnClickAccept() => BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, WaveEventPrice, StartWaveEvent);
 
     static void StartWaveEvent()
     {

@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Reveal;
+
 namespace Varnholt.Game.Battle.Payouts;
 
 /// <summary>When this fight has ended the wave event's run, pays its reward and clears the run, so that it pays once.</summary>
@@ -16,6 +18,6 @@ public sealed class ShowRewardWaveEvent : Component
         PlayerDataManager.ApplyRewardProfile(reward);
         PlayerDataManager.GetCurrentAccount().WaveEventProperty = new();
         PlayerDataManager.SaveProgress();
-        // Placeholder: RewardReveal.Show(reward, rewardWindowContainer).callOnClose = () => WayToMenu.Take(preLoadedPanels);
+        OpenRewardWindow.ShowIn(rewardWindowContainer, reward).callOnClose = () => WayToMenu.Take(preLoadedPanels);
     }
 }

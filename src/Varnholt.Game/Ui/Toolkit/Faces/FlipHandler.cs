@@ -11,7 +11,7 @@ public interface IFlipHandler
 }
 
 /// <summary>Shows a cycle of faces, one more at each turn.</summary>
-public sealed class FlipHandler : Component, IFlipHandler
+public class FlipHandler : Component, IFlipHandler
 {
     public FlipSettings[] flipChain = [];
     public float oversizeMultiplier = 0.3f;
@@ -31,14 +31,14 @@ public sealed class FlipHandler : Component, IFlipHandler
 
     public void HandleFlip(float value)
     {
-        if (value >= 0.5f && !crossedMidFlipPoint) SwapFaces();
+        if (value >= 0.5f && !crossedMidFlipPoint) MidFlip();
         var width = MathF.Abs(2 * value - 1);
         Face.LocalScale = width < 1 ? new(width, 1, 1) : new((width - 1) * oversizeMultiplier + 1);
     }
 
     public void IncrementFlipIndex() => currentFlipIndex = (currentFlipIndex + 1) % flipChain.Length;
 
-    void SwapFaces()
+    protected virtual void MidFlip()
     {
         crossedMidFlipPoint = true;
         Face.LocalScale = Vector3.One;
