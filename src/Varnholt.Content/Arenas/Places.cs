@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas.Designs;
+using Varnholt.Content.Arenas.Painting;
 
 namespace Varnholt.Content.Arenas;
 

@@ -21,6 +21,9 @@ public class MeshRenderer : Renderer
     /// <summary>The lowest quality level that draws it, for ornament that a slow machine can do without.</summary>
     public int MinQuality { get; set; }
 
+    /// <summary>How many times farther than usual it keeps its full mesh, for things that are only ever seen from afar.</summary>
+    public float DetailReach { get; set; } = 1;
+
     public Sway Sway { get; set; }
 
     public virtual Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
@@ -50,7 +53,7 @@ public class MeshRenderer : Renderer
         var distance = list.View.ApparentDistance(bounds);
         var item = new DrawItem(Material, Color, bounds)
         {
-            Mesh = distance > list.Quality.DetailDistance ? Mesh.Coarse ?? Mesh : Mesh,
+            Mesh = distance > list.Quality.DetailDistance * DetailReach ? Mesh.Coarse ?? Mesh : Mesh,
             Model = Node.DrawnMatrix,
             FirstBone = firstBone,
             BoneCount = list.Bones.Count - firstBone,

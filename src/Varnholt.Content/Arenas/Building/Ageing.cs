@@ -8,7 +8,7 @@ static class Ageing
     /// <param name="reach">Metres within which one surface shades another.</param>
     public static Structure Aged(this Structure structure, float reach)
     {
-        var parts = structure.Where(part => part.Key != Surface.Backdrop).ToList();
+        var parts = structure.Where(part => part.Key != Surface.Backdrop && part.Key != Surface.Foliage).ToList();
         var shaded = Shape.Of(parts.Select(part => part.Value)).Change(vertex => vertex with { Occlusion = 0 }).BakeOcclusion(reach);
         var next = 0;
         foreach (var (surface, shape) in parts)

@@ -19,12 +19,12 @@ static class Gate
     static readonly AnimatorGraph Graph = MakeGraph();
     static readonly Material BarMaterial = new("Bars");
     static readonly Lazy<Mesh> IronBars = new(() => Grille(Finish.Of(0x55504C, 0.45f, 0.7f), 0.06f).ToMesh(Bars));
-    static readonly Lazy<Mesh> WoodenBars = new(() => Grille(Finish.Of(0x7A5636), 0.12f).Mottle(0.3f, 0.4f).ToMesh(Bars));
+    static readonly Lazy<Mesh> WoodenBars = new(() => Grille(Finish.Of(0x94693F), 0.12f).Mottle(0.3f, 0.4f).ToMesh(Bars));
 
     public static Animator Build(float bearing, float radius, bool isWooden)
     {
         var gate = new Node("Gate") { LocalPosition = Shapes.Direction(bearing) * radius, LocalEulerAngles = new(0, bearing, 0) };
-        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = (isWooden ? WoodenBars : IronBars).Value, Material = BarMaterial });
+        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = (isWooden ? WoodenBars : IronBars).Value, Material = BarMaterial, CastsShadow = false });
         return gate.Add(new Animator { Graph = Graph, UpdateMode = AnimatorUpdate.Frame });
     }
 
@@ -35,12 +35,12 @@ static class Gate
         var flank = Panel(new(-HouseWidth / 2, 0, 0), Vector3.UnitZ * HouseDepth, Vector3.UnitY * HouseHeight).Mirror();
         return new()
         {
-            { walls, wall, Archway(HouseWidth, HouseHeight, Width, Spring, HouseDepth, 10, cell: 0.9f).Paint(wall), flank },
-            { trims, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
+            { walls, Archway(HouseWidth, HouseHeight, Width, Spring, 2.3f, 8, cell: 1.15f).Paint(vertex => Darkening(wall, vertex)), flank.Paint(wall) },
+            { Surface.Carving, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
             {
                 trims, trim,
                 Ledge(0.5f, Spring - 0.18f, Spring, -0.13f, 0.4f).Move(Width / 2 + 0.2f, 0, 0).Mirror(),
-                Ledge(0.75f, 0, 0.7f, -0.38f, 0.38f).Add(Column(0.24f, 3, 10, isHalf: true).Move(0, 0.7f, 0)).Move(2.12f, 0, 0).Mirror(),
+                Ledge(0.75f, 0, 0.7f, -0.38f, 0.38f).Add(Column(0.24f, 3, 8, isHalf: true).Move(0, 0.7f, 0)).Move(2.12f, 0, 0).Mirror(),
                 Ledge(HouseWidth + 0.1f, 3.7f, 4.05f, -0.3f, 0.3f),
                 Ledge(HouseWidth + 0.4f, 4.05f, HouseHeight + 0.02f, -0.48f, HouseDepth + 0.5f)
             },
@@ -58,8 +58,11 @@ static class Gate
         },
     };
 
+    /// <summary>The colour of a passage's side, which fades to black with depth.</summary>
+    public static Finish Darkening(Finish wall, Vertex vertex) => wall.Shaded(1 - 0.88f * Noise.Ramp(0, 1.8f, vertex.Position.Z));
+
     static Shape Grille(Finish finish, float thickness) => Shape.Of(
-        Shape.Many(9, i => Shapes.Lathe([new(0, 0), new(thickness * 0.6f, 0.22f), new(thickness * 0.6f, Height)], 4).Move((i - 4) * 0.3f, 0, 0)),
+        Shape.Many(9, i => Shapes.Lathe([new(0, 0), new(thickness * 0.6f, 0.22f), new(thickness * 0.6f, Height)], 3).Move((i - 4) * 0.3f, 0, 0)),
         Shape.Many(5, i => Ledge(Width + 0.1f, 0.45f + i * 0.55f, 0.47f + i * 0.55f + thickness, -thickness * 0.7f, thickness, cell: 4))).Paint(finish);
 
     static AnimatorGraph MakeGraph()

@@ -119,7 +119,7 @@ static class Masonry
     ];
 
     /// <summary>A band of the key pattern round the inside of a wall.</summary>
-    public static Structure KeyBand(float radius, float from, float to, Finish tint) => Sweep(Surface.Frieze, tint, [new(radius, from), new(radius, to)])
+    public static Structure KeyBand(float radius, float from, float to, int sides = 64) => Sweep(Surface.Frieze, Finish.Plain, [new(radius, from), new(radius, to)], sides)
         .Each(band => band.Change(vertex => vertex with { Uv = new Vector2(vertex.Uv.X, vertex.Uv.Y - from) / (to - from) }));
 
     public static IEnumerable<float> Bearings(int count, float offset = 0) => Enumerable.Range(0, count).Select(i => (i + offset) * 360 / count);

@@ -30,6 +30,9 @@ sealed class Structure : IEnumerable<KeyValuePair<Surface, Shape>>
         return structure;
     }
 
+    /// <summary>A new structure of all its shapes in one surface.</summary>
+    public Structure As(Surface surface) => Mapped(surface, Shape.Of(_shapes.Values));
+
     public Structure Copy() => new() { this };
 
     public Structure Move(float x, float y, float z) => Each(shape => shape.Move(x, y, z));

@@ -19,12 +19,17 @@ sealed class Surface
     public static readonly Surface RoofTiles = new("RoofTiles", Grains.RoofTiles, 2);
     public static readonly Surface Frieze = new("Frieze", Heraldry.Meander);
     public static readonly Surface Mosaic = new("Mosaic", Heraldry.Mosaic) { CastsShadow = false };
+    public static readonly Surface WornMosaic = new("WornMosaic", Heraldry.WornMosaic) { CastsShadow = false };
     public static readonly Surface Metal = new("Metal") { IsShiny = true };
+    public static readonly Surface Coals = new("Coals", Grains.Coals, 0.7f) { Material = { IsUnlit = true } };
 
     /// <summary>Seen from both sides, and lit through by the sun.</summary>
     public static readonly Surface Cloth = new("Cloth") { Material = { IsDoubleSided = true } };
 
-    /// <summary>Small things that the lowest quality level does without.</summary>
+    // The lowest quality level does without these four.
+    public static readonly Surface Carving = new("Carving", Grains.Stone, 2) { MinQuality = 1, Weathers = true };
+    public static readonly Surface Foliage = new("Foliage") { MinQuality = 1, CastsShadow = false };
+    public static readonly Surface Fittings = new("Fittings") { MinQuality = 1, IsShiny = true };
     public static readonly Surface Ornament = new("Ornament") { MinQuality = 1, Material = { IsDoubleSided = true } };
 
     /// <summary>The far distance, which must not stretch the shadow map.</summary>

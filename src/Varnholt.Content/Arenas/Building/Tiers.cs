@@ -23,12 +23,12 @@ sealed record Tiers(float Radius, float Height, int Rows, float Rise = 0.5f, flo
     });
 
     /// <summary>The whole ring, with half steps up its aisles.</summary>
-    public Structure Build(Surface surface, Finish finish, Finish stairs) => new()
+    public Structure Build(Surface surface, Finish finish, Finish stairs, int sides = 64) => new()
     {
-        Masonry.Sweep(surface, finish, Profile),
+        Masonry.Sweep(surface, finish, Profile, sides),
         new Structure
         {
-            { surface, stairs, Shape.Many(Rows - 1, row => Masonry.Ledge(1, row * Rise, (row + 0.5f) * Rise, (row + 0.5f) * Depth, Depth / 2)) },
+            { Surface.Carving, stairs, Shape.Many(Rows - 1, row => Masonry.Ledge(1, row * Rise, (row + 0.5f) * Rise, (row + 0.5f) * Depth, Depth / 2)) },
         }.Around(Masonry.Bearings(Aisles, 0.5f), Radius, Height),
     };
 }

@@ -30,8 +30,8 @@ sealed class Amphitheatre : ArenaDesign
 
     public static Amphitheatre Instance { get; } = new();
 
-    protected override Node Lighting() => Light.NewSun(35, 232, new() { Color = Color.Hex(0xFFE2B4), Intensity = 1.42f })
-        .With(new Atmosphere { Fog = Color.Hex(0xF6DAB4), FogStart = 14, FogDistance = 130 });
+    protected override Node Lighting() => Light.NewSun(38, 222, new() { Color = Color.Hex(0xFFE2B4), Intensity = 1.4f })
+        .With(Afternoon(0xF6DAB4, hazeStart: 18, hazeDistance: 150));
 
     protected override IEnumerable<Node> Hangings() =>
     [
@@ -43,20 +43,20 @@ sealed class Amphitheatre : ArenaDesign
 
     protected override Structure Model() => new()
     {
-        Floors.RakedSand(Finish.Of(0xEECB9A)),
-        Floors.Medallion(Floors.CentreRadius, Marble),
+        Floors.RakedSand(Finish.Of(0xECC88E)),
+        Floors.Centre(Travertine, Finish.Plain),
         Petals(),
         WallOf(Bay),
         Pilaster().Around(PierBearings, Wall),
         Pierced(new()
         {
-            KeyBand(Wall - 0.03f, 2.3f, 2.72f, Finish.Plain),
+            KeyBand(Wall - 0.03f, 2.3f, 2.72f),
             Sweep(Surface.Marble, Marble, Cornice(Wall, WallHeight, 0.3f, 0.45f)),
-            Lower.Build(Surface.Marble, Marble, Porphyry),
+            Lower.Build(Surface.Marble, Travertine.Shaded(0.85f), Porphyry),
         }),
-        Sweep(Surface.Marble, Marble, [new(Lower.OuterRadius, Lower.Top), .. Cornice(Lower.OuterRadius, Upper.Height + 0.6f, 0.2f, 0.3f)]),
-        KeyBand(Lower.OuterRadius - 0.04f, Upper.Height - 0.1f, Upper.Height + 0.4f, Finish.Plain),
-        Upper.Build(Surface.Marble, Travertine, Porphyry),
+        Sweep(Surface.Marble, Marble, [new(Lower.OuterRadius, Lower.Top), .. Cornice(Lower.OuterRadius, Upper.Height + 0.6f, 0.2f, 0.3f)], 32),
+        KeyBand(Lower.OuterRadius - 0.04f, Upper.Height - 0.1f, Upper.Height + 0.4f, sides: 32),
+        Upper.Build(Surface.Marble, Travertine.Shaded(0.85f), Porphyry, sides: 32),
         Gate.House(Surface.Ashlar, Travertine, Surface.Marble, Marble).Around(GateBearings, Wall - Gate.Projection),
         GateCrown().Around(GateBearings.Skip(1), Wall - Gate.Projection, Gate.HouseHeight),
         Props.Standard(2.7f, 2.1f).Around(GateBearings.Skip(1).SelectMany(gate => new[] { gate - 13, gate + 13 }), Wall - 0.1f, WallHeight),
@@ -67,22 +67,24 @@ sealed class Amphitheatre : ArenaDesign
     static Structure Bay(int index) => new()
     {
         { Surface.Ashlar, Travertine, Face(BayWidth, 0, 2.35f, cell: 1.6f) },
-        { Surface.Marble, Marble, Ledge(BayWidth, 0, 0.42f, -0.1f, 0.1f, cell: 1.6f), Ledge(2.15f, 0.62f, 2.1f, -0.05f, 0.05f, cell: 2.2f) },
-        { Surface.Marble, index % 2 == 0 ? Porphyry : Finish.Of(0x3E6458), Face(1.9f, 0.74f, 1.98f, -0.075f) },
-        { Surface.Metal, index % 2 == 0 ? Ornaments.Wreath(0.34f, Props.Gold, 6).Move(0, 1.2f, -0.1f) : new() },
-        index % 2 == 0 ? [] : Props.Roundel(Props.Bronze, Props.Gold, 0.32f).Move(0, 1.2f, -0.08f),
+        { Surface.Marble, Marble, Ledge(BayWidth, 0, 0.42f, -0.1f, 0.1f, cell: 1.6f) },
+        { Surface.Carving, Marble, Ledge(2.15f, 0.62f, 2.1f, -0.04f, 0.06f, cell: 2.2f) },
+        { Surface.Marble, index % 2 == 0 ? Porphyry : Finish.Of(0x34506E), Face(1.9f, 0.74f, 1.98f, -0.07f, cell: 2) },
+        { Surface.Fittings, index % 2 == 0 ? Ornaments.Wreath(0.34f, Props.Gold, 6).Move(0, 1.2f, -0.12f) : new() },
+        index % 2 == 0 ? [] : Props.Roundel(Props.Bronze, Props.Gold, 0.32f).Move(0, 1.2f, -0.1f),
         Ornaments.Garland(new(-1.3f, 2.25f, -0.2f), new(1.3f, 2.25f, -0.2f), 0.42f),
     };
 
     static Structure Pilaster() => new()
     {
-        { Surface.Marble, Marble, Column(0.2f, 2.32f, 8, isHalf: true).Move(0, 0.4f, 0), Ledge(0.66f, 0, 0.42f, -0.34f, 0.34f) },
+        { Surface.Marble, Marble, Ledge(0.62f, 0, 2.72f, -0.12f, 0.12f, cell: 3) },
+        { Surface.Carving, Marble, Column(0.2f, 2.32f, 8, isHalf: true).Move(0, 0.4f, -0.1f), Ledge(0.7f, 0, 0.42f, -0.44f, 0.44f) },
     };
 
     static Structure GateCrown() => new()
     {
         Pediment(Gate.HouseWidth + 0.2f, 2, Surface.Marble, Marble, Porphyry).Move(0, 0, -0.4f),
-        { Surface.Metal, Props.Gold, Ornaments.Eagle().Move(0, 1.2f, 0), Ornaments.Wreath(0.3f, Props.Gold, 6).Move(0, 0.45f, -0.3f) },
+        { Surface.Fittings, Props.Gold, Ornaments.Eagle().Move(0, 1.2f, 0), Ornaments.Wreath(0.3f, Props.Gold, 6).Move(0, 0.45f, -0.3f) },
     };
 
     static Structure RulersBox()
@@ -98,10 +100,11 @@ sealed class Amphitheatre : ArenaDesign
         {
             { Surface.Marble, Marble, Ledge(BoxWidth, -0.25f, 0.05f, Front, Depth), Ledge(BoxWidth + 0.3f, BoxHeight, roof, Front - 0.1f, Depth + 0.4f) },
             { Surface.Marble, Marble, Ledge(2.9f, 0.05f, 0.95f, Front + 0.1f, 1.2f), Ledge(BoxWidth, 0.8f, 0.95f, Front + 0.05f, 0.3f) },
-            { Surface.Marble, Marble, Shape.Many(5, i => Column(0.07f, 0.8f, 4).Move(1.95f + i * 0.27f, 0.02f, Front + 0.2f)).Mirror() },
-            { Surface.Marble, Marble, new[] { 1.6f, 3.4f }.Select(x => FlutedColumn(0.22f, BoxHeight, 8).Move(x, 0, Front + 0.3f).Mirror()) },
+            { Surface.Carving, Marble, Shape.Many(5, i => Column(0.07f, 0.8f, 4).Move(1.95f + i * 0.27f, 0.02f, Front + 0.2f)).Mirror() },
+            { Surface.Marble, Marble, new[] { 1.6f, 3.4f }.Select(x => Column(0.22f, BoxHeight).Move(x, 0, Front + 0.3f).Mirror()) },
             { Surface.Ashlar, Travertine, Ledge(1.3f, -Gate.HouseHeight, -0.25f, -0.2f, 4).Move(3.1f, 0, 0).Mirror() },
-            { Surface.Marble, Marble, Ledge(1, -Gate.HouseHeight, WallHeight - Gate.HouseHeight, -0.55f, 1.2f).Move(4.3f, 0, 0).Mirror() },
+            { Surface.Marble, Marble, Ledge(1.15f, -1.5f, WallHeight - Gate.HouseHeight, -0.62f, 1.2f).Move(4.3f, 0, 0).Mirror() },
+            { Surface.Ashlar, Travertine, Ledge(1.05f, -Gate.HouseHeight, -1.5f, -0.5f, 1.2f).Move(4.27f, 0, 0).Mirror() },
             Props.Brazier(Props.Gold).Move(4.3f, WallHeight - Gate.HouseHeight, -0.05f).Mirror(),
             { Surface.Cloth, Purple.Shaded(0.75f), Shapes.Sheet(30, 1, (u, v) => new((u - 0.5f) * BoxWidth, v * BoxHeight, 3 + 0.08f * MathF.Cos(u * 30 * MathF.PI))) },
             { Surface.Cloth, Purple, Props.Drape(1.4f, 2.4f).Move(0.05f, BoxHeight, Front + 0.55f).Mirror(), Face(2.5f, -0.15f, 0.97f, Front - 0.03f) },
@@ -118,13 +121,13 @@ sealed class Amphitheatre : ArenaDesign
         var width = MathF.Tau * radius / Arches;
         var bay = new Structure
         {
-            { Surface.Ashlar, Travertine, Archway(width, ArcadeHeight, 2.1f, 2.3f, 0.8f, 6, cell: 2.4f), Face(2.1f, 0, 0.9f, 0.3f, cell: 3) },
-            { Surface.Marble, Marble, Column(0.22f, ArcadeHeight - 0.2f, 6, isHalf: true).Move(width / 2, 0, 0) },
+            { Surface.Ashlar, Travertine, Archway(width, ArcadeHeight, 2.1f, 2.3f, 0.8f, 5, cell: 4), Face(2.1f, 0, 0.9f, 0.3f, cell: 3) },
+            { Surface.Carving, Marble, Column(0.22f, ArcadeHeight - 0.2f, 6, isHalf: true).Move(width / 2, 0, 0) },
         };
         var sail = new Structure
         {
-            Props.Awning(width * 2, 3.4f, 0.5f, Porphyry, Marble, 5).Move(0, 2.3f, 0),
-            { Surface.Timber, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f), Beam(new(width, 2.35f, 0), new(width, 1.85f, -3.5f), 0.08f) },
+            Props.Awning(width * 2, 3.2f, -0.9f, Porphyry, Marble, 3).Move(0, 1, 0).As(Surface.Ornament),
+            { Surface.Carving, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f), Beam(new(width, 1, 0), new(width, 1.95f, -3.3f), 0.08f) },
         };
         return new()
         {

@@ -6,7 +6,7 @@ using Varnholt.Game.Shell.Sound;
 namespace Varnholt.Content.Arenas.Designs;
 
 /// <summary>What all arenas share: a round floor, a wall of bays that nothing gets over, gates and a crowd.</summary>
-abstract class ArenaDesign() : PlaceDesign(slices: 12, shadeReach: 1.4f)
+abstract class ArenaDesign() : PlaceDesign(slices: 16, shadeReach: 1.4f)
 {
     /// <summary>The radius of the wall's face. Props stand in the margin between it and the fighters' reach.</summary>
     protected const float Wall = ArenaScenery.Radius + 0.5f;

@@ -15,10 +15,10 @@ sealed class ArmouryDesign : PlaceDesign
     /// <summary>How much of the sky's light the roof keeps out.</summary>
     const float Gloom = 0.42f;
 
-    static readonly Finish Walls = Finish.Of(0xA89078);
-    static readonly Finish Trim = Finish.Of(0xC4AE92);
-    static readonly Vector3 ArenaCentre = new(0, -3.4f, -24);
-    static readonly Vector3 Brazier = new(1.72f, Floor, -2.3f);
+    static readonly Finish Walls = Finish.Of(0x988C84);
+    static readonly Finish Trim = Finish.Of(0xC0B09C);
+    static readonly Vector3 ArenaCentre = new(0, -6.6f, -31);
+    static readonly Vector3 Brazier = new(1.8f, Floor, -2.75f);
 
     static readonly (Vector3 Position, float Yaw)[] Sconces =
     [
@@ -29,8 +29,8 @@ sealed class ArmouryDesign : PlaceDesign
 
     ArmouryDesign() : base(slices: 1, shadeReach: 0.8f) => Fires =
     [
-        .. new[] { -1, 1 }.Select(side => new Fire(Brazier * new Vector3(side, 1, 1) + Vector3.Up * Props.BrazierHeight, 0.52f, 2.1f, 5)),
-        .. Sconces.Select(sconce => new Fire(sconce.Position + Quaternion.Euler(0, sconce.Yaw, 0) * Props.SconceFlame, 0.28f, 2.2f, 4)),
+        .. new[] { -1, 1 }.Select(side => new Fire(Brazier * new Vector3(side, 1, 1) + Vector3.Up * Props.BrazierHeight, 0.52f, 2.9f, 4.4f)),
+        .. Sconces.Select(sconce => new Fire(sconce.Position + Quaternion.Euler(0, sconce.Yaw, 0) * Props.SconceFlame, 0.28f, 2.8f, 3.6f)),
     ];
 
     public static ArmouryDesign Instance { get; } = new();
@@ -41,7 +41,7 @@ sealed class ArmouryDesign : PlaceDesign
     {
         var root = BuildScenery("Armoury").With(
             Light.NewSun(SunHeight, SunBearing, new() { Color = Color.Hex(0xFFE8C8), Intensity = 1.35f }),
-            new Atmosphere { SkyLight = Color.Hex(0x7C88AC), GroundLight = Color.Hex(0x785E4C), FogStart = 13, FogDistance = 52, Vignette = 0.55f, ShadowDistance = 9 },
+            Air(),
             View(),
             ArmouryDisplay.Build(),
             Banners.Crimson.Build(new[] { -2.72f, 2.72f }.Select(x => Banners.Hung(new(x, 3.5f, Back + 0.2f), 180, 2)), wind: 0.4f),
@@ -55,7 +55,7 @@ sealed class ArmouryDesign : PlaceDesign
     {
         new Structure
         {
-            { Surface.Paving, Finish.Of(0x9C8A78), Panel(new(-Side, Floor, Back - 2.2f), Vector3.UnitZ * (Front - Back + 2.2f), Vector3.UnitX * 2 * Side, Detail) },
+            { Surface.Paving, Finish.Of(0x94887E), Panel(new(-Side, Floor, Back - 2.2f), Vector3.UnitZ * (Front - Back + 2.2f), Vector3.UnitX * 2 * Side, Detail) },
             BackWall().Turn(180).Move(0, Floor, Back),
             SideWall().Turn(90).Move(Side, Floor, (Front + Back) / 2).Mirror(),
             { Surface.Ashlar, Walls, Face(2 * Side, Floor, Height, Front) },
@@ -69,13 +69,30 @@ sealed class ArmouryDesign : PlaceDesign
         Balustrade().Turn(180).Move(0, Floor, Back - 2),
     };
 
+    static Atmosphere Air() => new()
+    {
+        SkyLight = Color.Hex(0x7488B8),
+        GroundLight = Color.Hex(0x786458),
+        Horizon = Color.Hex(0xC8D4E0),
+        Fog = Color.Hex(0xB4BCD4),
+        FogStart = 13,
+        FogDistance = 85,
+        CloudCover = 0.55f,
+        Vignette = 0.55f,
+        ShadowDistance = 9,
+    };
+
     // Only the far half of the amphitheatre shows through the arch; the near half would stand in the room.
     static Node View()
     {
         var arena = Amphitheatre.Instance.BuildView().Root;
         foreach (var renderer in arena.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer is InstancedRenderer { Instances.ThinsOut: false } banners)
+                banners.Instances = new(banners.Instances.Instances.ToArray().Where(banner => banner.Position.Z > 0), thinsOut: false);
             renderer.IsEnabled = renderer.WorldBounds.Center.Z > -3;
-        (arena.LocalPosition, arena.LocalEulerAngles) = (ArenaCentre, new(0, 205, 0));
+        }
+        (arena.LocalPosition, arena.LocalEulerAngles) = (ArenaCentre, new(0, 192, 0));
         return arena;
     }
 
@@ -103,8 +120,8 @@ sealed class ArmouryDesign : PlaceDesign
                 Ledge(Side - 2.1f, 0, 0.32f, -0.08f, 0.08f, Detail).Move((Side + 2.1f) / 2, 0, 0),
                 FlutedColumn(0.26f, Height).Move(6, 0, -0.3f)).Mirror()
         },
-        { Surface.Metal, Props.Iron, Shape.Many(11, i => Shapes.Lathe(Outline.Of(0, 2.62, 0.04, 2.8, 0.025, 2.82, 0.025, 3.5), 4).Move((i - 5) * 0.27f, 0, 0.45f)) },
-        { Surface.Metal, Props.Iron, Ledge(Opening, 2.93f, 2.99f, 0.41f, 0.06f) },
+        { Surface.Metal, Props.Iron, Shape.Many(11, i => Shapes.Lathe(Outline.Of(0, 2.86, 0.04, 3.02, 0.025, 3.04, 0.025, 3.5), 4).Move((i - 5) * 0.27f, 0, 0.45f)) },
+        { Surface.Metal, Props.Iron, Ledge(Opening, 3.1f, 3.15f, 0.41f, 0.06f) },
     };
 
     static Structure SideWall() => new()
@@ -123,7 +140,7 @@ sealed class ArmouryDesign : PlaceDesign
 
     static Structure Dais() => new()
     {
-        Floors.Medallion(DaisRadius, Trim, 0.8f).Turn(180),
+        Floors.Medallion(DaisRadius, Trim, Surface.Mosaic, sides: 64).Turn(180).Each(shape => shape.Paint(vertex => vertex.Finish.Shaded(0.8f))),
         { Surface.Stone, Trim, Shapes.Lathe([new(DaisRadius + 0.03f, Floor), new(DaisRadius + 0.03f, -0.03f), new(DaisRadius, 0)], 64) },
         { Surface.Metal, Props.Bronze, Shapes.Torus(DaisRadius * 0.88f, 0.012f, 48, 4), Shapes.Sphere(0.022f, 6).Move(0, Floor / 2, DaisRadius + 0.03f).Ring(28) },
     };

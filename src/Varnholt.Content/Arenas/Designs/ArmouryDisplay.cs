@@ -16,11 +16,11 @@ static class ArmouryDisplay
 
     const float RackPitch = 0.3f, TableTop = 0.85f;
 
-    static readonly Finish Wood = Finish.Of(0x7E5632);
+    static readonly Finish Wood = Finish.Of(0xA07044);
 
     static readonly (Vector3 Position, float Yaw, string[] Arms)[] Racks =
     [
-        (new(3.1f, Floor, -3.3f), 160, ["Trident", "IronLongsword", "LegionSpear", "GreatChampionAxe", "WarPike"]),
+        (new(3.35f, Floor, -3.4f), 160, ["Trident", "IronLongsword", "LegionSpear", "GreatChampionAxe", "WarPike"]),
         (new(-Side + 0.5f, Floor, -2.7f), 270, ["WarPike", "Flamberge", "Trident", "WoodsmanAxe", "LegionSpear"]),
         (new(Side - 0.5f, Floor, -2.7f), 90, ["LegionSpear", "WoodsmanAxe", "WarPike", "Flamberge", "Trident"]),
     ];
@@ -34,8 +34,8 @@ static class ArmouryDisplay
         ("ThracianShield", new(-4.05f, 2.3f, Back + 0.12f), default),
         ("IronLongsword", new(-3.6f, 1.85f, Back + 0.05f), new(-45, -90, 0)),
         ("Flamberge", new(-4.5f, 1.85f, Back + 0.08f), new(-45, 90, 0)),
-        ("LegionScutum", new(-2.35f, Floor + 0.5f, -3.05f), new(-14, 20, 0)),
-        ("WoodenShield", new(2.3f, Floor + 0.33f, -3), new(-18, -15, 0)),
+        ("LegionScutum", new(-3.3f, Floor + 0.44f, -2.98f), new(-18, 8, 0)),
+        ("WoodenShield", new(2.75f, Floor + 0.33f, -2.95f), new(-18, -15, 0)),
     ];
 
     public static IEnumerable<Action> Chores =>
@@ -59,8 +59,8 @@ static class ArmouryDisplay
         Props.Crate(0.8f).Turn(12).Move(-5.1f, Floor, -3.6f),
         Props.Crate(0.55f).Turn(-14).Move(-5.1f, Floor + 0.8f, -3.6f),
         Props.Amphora(14).Scale(0.8f).Move(-4.5f, Floor, -2.9f),
-        Anvil().Turn(-25).Move(-3.1f, Floor, -1.5f),
-        Props.Crate(0.6f).Turn(30).Move(3.4f, Floor, -1.4f),
+        Anvil().Turn(-25).Move(-3.7f, Floor, -1.6f),
+        Props.Crate(0.6f).Turn(30).Move(3.8f, Floor, -1.5f),
     };
 
     static Node Racked(string name, int slot)

@@ -8,17 +8,17 @@ namespace Varnholt.Content.Arenas.Designs;
 /// <summary>A dark stone arena under the moon, with braziers, pillars to fight around and a terrace to climb.</summary>
 sealed class NightArena : ArenaDesign
 {
-    const float WallHeight = 3;
+    const float WallHeight = 3, ShrineWidth = 6;
     const float PillarRing = 7.4f, PillarWidth = 1.3f, PillarHeight = 3.5f;
     const float TerraceEdge = 11.9f, TerraceWidth = 7, TerraceHeight = 1.1f, StairLength = 2.4f, StairWidth = 1.9f;
 
-    static readonly Finish Basalt = Finish.Of(0x8C8A92);
-    static readonly Finish Trim = Finish.Of(0xA8A4A4);
+    static readonly Finish Basalt = Finish.Of(0x7C7E88);
+    static readonly Finish Trim = Finish.Of(0x989AA0);
     static readonly Tiers Seats = new(Wall + 0.45f, 2.45f, 4);
     static readonly float[] Pillars = [.. Bearings(4, 0.5f)];
     static readonly float[] Braziers = [45, 76, 104, 135, 166, 194, 225, 256, 284, 315];
     static readonly float[] Towers = [.. Bearings(6, 0.5f)];
-    static readonly Vector3 TerraceBrazier = new(2.7f, TerraceHeight, 14.4f);
+    static readonly Vector3 TerraceBrazier = new(2.3f, TerraceHeight, 14.2f);
 
     NightArena()
     {
@@ -29,10 +29,10 @@ sealed class NightArena : ArenaDesign
         var flame = Vector3.Up * Props.BrazierHeight;
         Fires =
         [
-            .. Pillars.Select(bearing => new Fire(Shapes.Direction(bearing) * PillarRing + Vector3.Up * (PillarHeight + 0.4f), 1, 2.3f, 10)),
-            .. Braziers.Select(bearing => new Fire(Shapes.Direction(bearing) * (Wall - 0.75f) + flame, 0.65f, 2.6f, 6.5f)),
-            new(TerraceBrazier + flame, 0.75f, 2.6f),
-            new(TerraceBrazier with { X = -TerraceBrazier.X } + flame, 0.75f, 2.6f),
+            .. Pillars.Select(bearing => new Fire(Shapes.Direction(bearing) * PillarRing + Vector3.Up * (PillarHeight + 0.4f), 1, 4.2f, 8.6f)),
+            .. Braziers.Select(bearing => new Fire(Shapes.Direction(bearing) * (Wall - 0.75f) + flame, 0.65f, 3.6f, 5.5f)),
+            new(TerraceBrazier + flame, 0.75f, 3.4f),
+            new(TerraceBrazier with { X = -TerraceBrazier.X } + flame, 0.75f, 3.4f),
         ];
     }
 
@@ -41,16 +41,16 @@ sealed class NightArena : ArenaDesign
     protected override Node Lighting()
     {
         var night = Atmosphere.Night();
-        (night.SkyLight, night.GroundLight, night.Horizon) = (Color.Hex(0x55689E), Color.Hex(0x4A4050), Color.Hex(0x40558C));
-        (night.Clouds, night.Fog, night.CloudCover) = (Color.Hex(0x56648E), Color.Hex(0x2C3A66), 0.42f);
-        return Light.NewSun(30, 305, new() { Color = Color.Hex(0xA4C0FF), Intensity = 0.62f }).With(night);
+        (night.SkyLight, night.GroundLight, night.Horizon) = (Color.Hex(0x506CA0), Color.Hex(0x5A4C50), Color.Hex(0x2E5484));
+        (night.Clouds, night.Fog, night.CloudCover) = (Color.Hex(0x4E6A92), Color.Hex(0x24406A), 0.42f);
+        return Light.NewSun(38, 250, new() { Color = Color.Hex(0xA8CCFF), Intensity = 0.8f }).With(night);
     }
 
     protected override IEnumerable<Node> Hangings() =>
     [
         Banners.Crimson.Build([
             .. Towers.Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.6f, 8.6f, 3)),
-            .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.5f), 0, 2.1f)),
+            .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.75f), 0, 2.1f)),
             .. Pillars.SelectMany(bearing => new[] { 0, 180 }.Select(side => Banners.Hung(
                 Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.62f + Vector3.Up * (PillarHeight - 0.4f), bearing + side, 1.7f)))]),
     ];
@@ -68,26 +68,26 @@ sealed class NightArena : ArenaDesign
         return new Node("Obstacles").With([
             base.Obstacles(),
             Solids.Ground(GroundType.Rock, new(0, TerraceHeight / 2, TerraceEdge + 2), new(TerraceWidth, TerraceHeight, 4)),
-            Solids.Box("Shrine", new(0, 4, Wall), new(TerraceWidth, 8, 2.9f)),
+            Solids.Box("Shrine", new(0, 4, Wall), new(ShrineWidth, 8, 3.2f)),
             Stairs(-1), Stairs(1), .. Pillars.Select(Pillar)]);
     }
 
     protected override Structure Model() => new()
     {
-        Floors.RakedSand(Finish.Of(0xC0B09C)),
-        Floors.Medallion(Floors.CentreRadius, Trim, 0.85f),
+        Floors.RakedSand(Finish.Of(0xB8B0A0)),
+        Floors.Centre(Trim, Finish.Of(0xD0D8F0)),
         Floors.Pebbles(Basalt),
-        WallOf(Bay),
-        Buttress().Around(PierBearings, Wall),
+        WallOf(Bay).Each(wall => wall.Keep(centre => centre.Z < 0 || MathF.Abs(centre.X) > ShrineWidth / 2)),
+        Buttress().Around(PierBearings.Where(bearing => bearing is > 10 and < 350), Wall),
         Pierced(new() { Sweep(Surface.Stone, Trim, Cornice(Wall, WallHeight, 0.3f, 0.45f)), Seats.Build(Surface.Stone, Basalt, Trim) }),
         Gatehouse().Around(GateBearings, Wall - Gate.Projection),
         Pillar().Around(Pillars, PillarRing),
-        Props.Brazier(Props.Iron).Around(Braziers, Wall - 0.75f),
+        Props.Brazier(Props.Iron, 6).Around(Braziers, Wall - 0.75f),
         Terrace(),
-        Shrine().Move(0, TerraceHeight, Wall - 0.3f),
+        Shrine().Move(0, TerraceHeight, Wall - 0.55f),
         Ramparts(),
         Tower().Around(Towers, Seats.OuterRadius + 1.3f),
-        Landscape.Trees(30, 28, 40, height: 11),
+        Landscape.Trees(18, 28, 40, height: 11),
         Landscape.Hills(220, 44, Finish.Of(0x30384A), Finish.Of(0x485068), seed: 4),
     };
 
@@ -103,7 +103,7 @@ sealed class NightArena : ArenaDesign
         : new()
         {
             { Surface.Ashlar, Basalt, Archway(BayWidth, WallHeight - 0.2f, 1.3f, 1.4f, 0.45f, 6, cell: 0.9f) },
-            { Surface.Stone, Voussoirs(1.3f, 1.4f, 0.3f, Trim, 7) },
+            { Surface.Carving, Voussoirs(1.3f, 1.4f, 0.3f, Trim, 7) },
             { Surface.Plain, Finish.Of(0x14121A), Face(1.3f, 0, 2.1f, 0.45f, cell: 3) },
             { Surface.Metal, Props.Iron, Shape.Many(5, i => Beam(default, Vector3.Up * 2.1f, 0.05f, 3).Move((i - 2) * 0.24f, 0, 0.15f)), Face(1.3f, 1.2f, 1.28f, 0.1f) },
         };
@@ -111,7 +111,7 @@ sealed class NightArena : ArenaDesign
     static Structure Buttress() => new()
     {
         { Surface.Ashlar, Trim, Ledge(0.7f, 0, 1.1f, -0.42f, 0.45f), Ledge(0.55f, 1.1f, WallHeight + 0.35f, -0.28f, 0.7f) },
-        { Surface.Metal, Props.Iron, Shapes.Cone(0.12f, 0.7f, 4).Move(0, WallHeight + 0.35f, 0) },
+        { Surface.Fittings, Props.Iron, Shapes.Cone(0.12f, 0.7f, 4).Move(0, WallHeight + 0.35f, 0) },
     };
 
     static Structure Gatehouse() => new()
@@ -148,19 +148,19 @@ sealed class NightArena : ArenaDesign
 
     static Structure Shrine() => new()
     {
-        { Surface.Ashlar, Basalt, Archway(6, 4.6f, 2.5f, 2.8f, 0.6f, cell: 0.8f), Panel(new(-3, 0, 0), Vector3.UnitZ * 3, Vector3.UnitY * 4.6f).Mirror() },
-        { Surface.Stone, Finish.Of(0x8A2A26), Face(2.6f, 0, 4.1f, 0.6f, cell: 0.8f) },
+        { Surface.Ashlar, Basalt, Archway(ShrineWidth, 4.6f, 2.5f, 2.8f, 0.6f, cell: 0.8f), Panel(new(-ShrineWidth / 2, 0, 0), Vector3.UnitZ * 3, Vector3.UnitY * 4.6f).Mirror() },
+        { Surface.Stone, Finish.Of(0x4E1C20), Face(2.6f, 0, 4.1f, 0.6f, cell: 0.8f) },
         { Surface.Stone, Voussoirs(2.5f, 2.8f, 0.34f, Trim, 11) },
         { Surface.Stone, Trim, Ledge(6.4f, 4.55f, 4.85f, -0.35f, 3.4f), Block(1.5f, 0, 0.7f, 1.2f).Move(0, 0, -0.4f) },
         Pediment(6.2f, 3.2f, Surface.Stone, Trim, Basalt).Move(0, 4.85f, -0.25f),
-        { Surface.Metal, Props.Bronze, Ornaments.Statue().Scale(1.45f).Move(0, 0.7f, -0.35f), Ornaments.Eagle().Move(0, 4.95f, -0.2f) },
+        { Surface.Metal, Finish.Of(0x7C9884, 0.45f, 0.45f), Ornaments.Champion(900).Scale(1.5f).Move(0, 0.7f, -0.35f), Ornaments.Eagle().Move(0, 4.95f, -0.2f) },
     };
 
     static Structure Ramparts()
     {
         const int Count = 36;
         var width = MathF.Tau * Seats.OuterRadius / Count;
-        return new Structure { { Surface.Ashlar, Basalt, Archway(width, 2.5f, 0.7f, 1.7f, 0.5f, 4, cell: 2), Merlons(3, width / 3, 2.5f, 0) } }
+        return new Structure { { Surface.Ashlar, Basalt, Face(width, 0, 2.5f, cell: 2), Merlons(3, width / 3, 2.5f, 0) } }
             .Bend(Seats.OuterRadius).Around(Bearings(Count), height: Seats.Top);
     }
 

@@ -1,17 +1,19 @@
+using Varnholt.Content.Arenas.Building;
+
 namespace Varnholt.Content.Arenas.Dressing;
 
 /// <summary>Spectators who sway and jump, in sections that are drawn only when in view.</summary>
 sealed class Crowd
 {
-    const int Sections = 12;
+    const int Sections = 14;
 
     static readonly Material Material = new("Crowd");
 
     static readonly Lazy<(Mesh Mesh, Sway Sway)[]> Kinds = new(() =>
     [
-        (Spectator(0xE2AC84, 0x40281A, Resting, Resting), new(Lean: 0.035f, Speed: 1.6f)),
-        (Spectator(0xB47A50, 0x2C1A12, Resting, Raised), new(Lean: 0.05f, Hop: 0.07f, Speed: 2.4f)),
-        (Spectator(0xD8A078, 0x8A5A2A, Raised, Raised), new(Lean: 0.06f, Hop: 0.18f, Speed: 3)),
+        (Spectator(0xE2AC84, 0x40281A, 0x6A4426, Resting, Resting), new(Lean: 0.035f, Speed: 1.6f)),
+        (Spectator(0xB47A50, 0x30180E, 0xD8B060, Resting, Raised), new(Lean: 0.05f, Hop: 0.07f, Speed: 2.4f)),
+        (Spectator(0xD8A078, 0x8A5A2A, 0x8A3028, Raised, Raised), new(Lean: 0.06f, Hop: 0.18f, Speed: 3)),
     ]);
 
     readonly Lazy<(int Kind, InstanceSet People)[]> _groups;
@@ -21,12 +23,12 @@ sealed class Crowd
     [
         .. places().Index()
             .Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))
-            .GroupBy(place => (Section(place.Item), Kind: (int)(Noise.Hash(place.Index, 2) * 4.4f) switch { 0 or 1 => 0, 2 => 1, 3 => 2, _ => 1 }))
+            .GroupBy(place => (Section(place.Item), Kind: Noise.Hash(place.Index, 2) switch { < 0.45f => 0, < 0.78f => 1, _ => 2 }))
             .Select(group => (group.Key.Kind, new InstanceSet(group.Select(place => Person(place.Index, place.Item, clothes))))),
     ]);
 
-    static Vector3[] Resting => [new(0.2f, 1.27f, 0), new(0.29f, 0.98f, -0.04f), new(0.15f, 0.9f, -0.24f)];
-    static Vector3[] Raised => [new(0.19f, 1.24f, 0), new(0.36f, 1.46f, -0.07f), new(0.32f, 1.8f, -0.1f)];
+    static Vector3[] Resting => [new(0.21f, 1.07f, 0), new(0.32f, 0.8f, -0.05f), new(0.14f, 0.76f, -0.24f)];
+    static Vector3[] Raised => [new(0.19f, 1.02f, 0), new(0.4f, 1.22f, -0.07f), new(0.38f, 1.58f, -0.1f)];
 
     public void Prepare() => _ = (_groups.Value, Kinds.Value);
 
@@ -36,6 +38,7 @@ sealed class Crowd
         Sway = Kinds.Value[group.Kind].Sway,
         Material = Material,
         Instances = group.People,
+        DetailReach = 3.6f,
     }))]);
 
     static int Section(Vector3 place) => (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1) * Sections) % Sections;
@@ -44,25 +47,40 @@ sealed class Crowd
     {
         float Scatter(int salt) => Noise.Hash(index, salt) - 0.5f;
         var color = Color.Hex(clothes[(int)(Noise.Hash(index, 3) * clothes.Length)]) * (0.92f + 0.2f * Scatter(4));
-        return new(place + new Vector3(Scatter(5), 0, Scatter(6)) * 0.26f, 0.94f + 0.18f * Scatter(7),
+        return new(place + new Vector3(Scatter(5), 0, Scatter(6)) * 0.26f, 1.02f + 0.18f * Scatter(7),
             Quaternion.Look(place.Flat) * Quaternion.Euler(0, 50 * Scatter(8), 0), color);
     }
 
-    static Mesh Spectator(int skin, int hair, Vector3[] left, Vector3[] right)
+    static Mesh Spectator(int skin, int hair, int sash, Vector3[] left, Vector3[] right)
     {
-        var body = Shapes.Lathe(Outline.Of(0.23, 0, 0.18, 0.88, 0.25, 1.28, 0.05, 1.41), 4, crease: 100, from: 36, to: 324).Scale(1, 1, 0.7f)
-            .Change(vertex => vertex with { Occlusion = 0.7f * Noise.Ramp(1.25f, 0.2f, vertex.Position.Y) });
-        var head = Shapes.Lathe(Outline.Of(0, 1.35, 0.11, 1.44, 0.125, 1.58), 5, crease: 100).Paint(Finish.Of(skin));
-        var cap = Shapes.Lathe(Outline.Of(0.14, -0.02, 0.1, 0.09, 0, 0.12), 5, crease: 100).Turn(24, 0, 0).Move(0, 1.56f, 0.01f).Paint(Finish.Of(hair));
-        var mesh = body.Add(head, cap, Arm(right, skin), Arm(left, skin).Scale(-1, 1, 1)).ToMesh("Spectator");
-        mesh.Finishes = [];
+        var tunic = Body(Outline.Of(0.25, 0, 0.17, 0.72, 0.26, 1.08, 0.06, 1.2), 4);
+        var belt = Shapes.Lathe(Outline.Of(0.19, 0.66, 0.195, 0.75), 4, 100, 36, 324).Scale(1, 1, 0.72f).Paint(Finish.Of(sash));
+        var head = Shapes.Lathe(Outline.Of(0.04, 1.13, 0.12, 1.23, 0.14, 1.4), 4, 100, 60, 300).Paint(Finish.Of(skin));
+        var cap = Shapes.Lathe(Outline.Of(0.16, -0.04, 0.125, 0.08, 0, 0.13), 6, 100).Turn(32, 0, 0).Move(0, 1.37f, 0.02f).Paint(Finish.Of(hair));
+        var eyes = Masonry.Face(0.03f, 1.31f, 1.35f, -0.128f).Move(0.05f, 0, 0).Mirror().Paint(Finish.Of(0x30180C));
+        var mesh = Matt(tunic.Add(belt, head, cap, eyes, Arm(right, skin), Arm(left, skin).Scale(-1, 1, 1)));
+
+        var knob = Shapes.Lathe(Outline.Of(0.07, 1.12, 0.16, 1.34, 0.06, 1.5), 2, 120, 80, 280).Paint(vertex => Finish.Of(vertex.Position.Y > 1.4f ? hair : skin));
+        Shape Waving(Vector3[] arm) => arm[2].Y > 1 ? Shapes.Sheet(1, 1, (u, v) => arm[2 * (int)u] + Vector3.UnitX * (v - 0.5f) * 0.11f).Paint(Finish.Of(skin)) : new();
+        mesh.Coarse = Matt(Body(Outline.Of(0.2, 0, 0.27, 1.14), 2).Add(knob, Waving(right), Waving(left).Scale(-1, 1, 1)));
         return mesh;
     }
+
+    // Nobody sees a spectator's back, so there is none.
+    static Shape Body(Vector2[] profile, int sides) => Shapes.Lathe(profile, sides, 120, 144 - 27 * sides, 216 + 27 * sides).Scale(1, 1, 0.7f)
+        .Change(vertex => vertex with { Occlusion = 0.7f * Noise.Ramp(1, 0.1f, vertex.Position.Y) });
 
     static Shape Arm(Vector3[] joints, int skin) => Shapes.Grid(2, 2, (i, j) =>
     {
         var along = (joints[Math.Min(j + 1, 2)] - joints[Math.Max(j - 1, 0)]).Normalized;
         var aside = Vector3.Cross(Vector3.UnitZ, along).Normalized;
-        return joints[j] + (i == 1 ? -Vector3.UnitZ : aside * (i - 1)) * (0.075f - 0.014f * j);
+        return joints[j] + (i == 1 ? -Vector3.UnitZ : aside * (i - 1)) * (0.078f - 0.015f * j);
     }).Smooth(120).Paint(Finish.Of(skin));
+
+    static Mesh Matt(Shape shape)
+    {
+        var mesh = shape.ToMesh("Spectator");
+        mesh.Finishes = [];
+        return mesh;
+    }
 }

@@ -6,19 +6,26 @@ namespace Varnholt.Content.Arenas.Dressing;
 /// <summary>What lies beyond an arena's walls.</summary>
 static class Landscape
 {
-    /// <summary>A closed ring of hills whose crest is at a radius.</summary>
-    public static Structure Hills(float radius, float height, Finish low, Finish high, int seed) => Far(Shapes.Sheet(4, 72, (u, v) =>
+    /// <summary>A closed ring of hills whose crest is at a radius, dotted with small trees.</summary>
+    public static Structure Hills(float radius, float height, Finish low, Finish high, int seed, int groves = 0)
     {
-        var direction = Shapes.Direction(v * 360);
-        var crest = height * (0.68f + 0.55f * Noise.Fractal(direction * 2.6f + new Vector3(seed * 7), 3));
-        var point = direction * radius * float.Lerp(0.45f, 1, u);
-        return point + Vector3.Up * (crest * MathF.Sin(u * MathF.PI / 2) * (1 + 0.2f * Noise.Smooth(point / radius * 9)) - 0.2f);
-    }).Paint(vertex => low.Mixed(high, vertex.Position.Y / height + 0.7f * Noise.Smooth(vertex.Position / radius * 12))));
+        Vector3 Ground(float u, float v)
+        {
+            var direction = Shapes.Direction(v * 360);
+            var crest = height * (0.68f + 0.55f * Noise.Fractal(direction * 2.6f + new Vector3(seed * 7), 3));
+            var point = direction * radius * float.Lerp(0.45f, 1, u);
+            return point + Vector3.Up * (crest * MathF.Sin(u * MathF.PI / 2) * (1 + 0.2f * Noise.Smooth(point / radius * 9)) - 0.2f);
+        }
 
-    /// <summary>Cypresses and umbrella pines, in clumps between two radii.</summary>
-    public static Structure Trees(int count, float from, float to, float height) => Far(Shape.Many(count, i =>
+        var slopes = Shapes.Sheet(3, 64, Ground).Paint(vertex => low.Mixed(high, 0.6f * vertex.Position.Y / height + Noise.Smooth(vertex.Position / radius * 12)));
+        return Far(slopes.Add(Shape.Many(groves, i => Foliage(Shapes.Lathe(Outline.Of(0.5, -0.3, 0.8, 0.5, 0, 1.2), 3, 120), i, 0)
+            .Scale(1.2f, i % 3 == 0 ? 3.4f : 1.5f, 1.2f).Move(Ground(0.3f + 0.7f * Noise.Hash(i / 2, 1), Noise.Hash(i / 5, 2) + 0.005f * (i % 5))))));
+    }
+
+    /// <summary>Cypresses and umbrella pines, in clumps between two radii. Their tufts are ornament.</summary>
+    public static Structure Trees(int count, float from, float to, float height) => Structure.Many(count, i =>
         (i % 4 == 0 ? Pine(i) : Cypress(i)).Scale(height * (0.75f + 0.45f * Noise.Hash(i, 1)))
-            .Move(Shapes.Direction(360f * (i / 3 * 3) / count + 11 * Noise.Hash(i, 2)) * float.Lerp(from, to, Noise.Hash(i, 3)))));
+            .Move(Shapes.Direction(360f * (i / 3 * 3) / count + 11 * Noise.Hash(i, 2)) * float.Lerp(from, to, Noise.Hash(i, 3))));
 
     /// <summary>Plastered houses and towers with tiled roofs, round a circle.</summary>
     public static Structure Town(int count, float radius, float height) => Far(Shape.Many(count, i =>
@@ -34,12 +41,26 @@ static class Landscape
 
     static Structure Far(Shape shape) => Structure.Mapped(Surface.Backdrop, shape);
 
-    static Shape Cypress(int seed) => Foliage(Shapes.Lathe(Outline.Of(0.04, 0, 0.1, 0.25, 0.095, 0.5, 0.06, 0.78, 0, 1), 5, 80), seed, 0.018f);
+    static Structure Cypress(int seed) => new()
+    {
+        { Surface.Backdrop, Foliage(Shapes.Lathe(Outline.Of(0.07, 0, 0.085, 0.35, 0.05, 0.72, 0, 1), 5, 80), seed, 0.012f) },
+        {
+            Surface.Foliage, Shape.Many(26, i => Foliage(Shapes.Lathe(Outline.Of(0, -0.06, 0.034, 0, 0, 0.14), 3, 130), seed + i, 0)
+                .Move(Shapes.Direction(i * 137.5f) * 0.075f * (1 - MathF.Pow(i / 27f, 2)) + Vector3.Up * (0.2f + i * 0.025f)))
+        },
+    };
 
-    static Shape Pine(int seed) => Shape.Of(
-        Beam(default, new(0.04f, 0.72f, 0), 0.035f).Paint(Finish.Of(0x5A4030)),
-        Shape.Many(3, i => Foliage(Shapes.Lathe(Outline.Of(0, -0.02, 0.2, 0, 0.15, 0.09, 0, 0.13), 6, 80), seed + i, 0.03f)
-            .Move(Shapes.Direction(i * 120 + seed * 40) * 0.15f + Vector3.Up * (0.66f + 0.04f * i))));
+    static Structure Pine(int seed)
+    {
+        Shape Tuft(int i, float size, float reach) => Foliage(Shapes.Lathe(Outline.Of(0, -0.3, 1, 0, 0.65, 0.45, 0, 0.6), 5, 100).Scale(size), seed + i, size * 0.2f)
+            .Move(Shapes.Direction(i * 137.5f + seed * 40) * reach + Vector3.Up * (0.82f - reach * 0.4f + 0.05f * Noise.Hash(i, seed)));
+        var boughs = Beam(Vector3.Up * 0.5f, new(0.17f, 0.75f, 0), 0.016f, 3).Ring(3).Add(Beam(default, Vector3.Up * 0.78f, 0.032f, 3));
+        return new()
+        {
+            { Surface.Backdrop, boughs.Paint(Finish.Of(0x6A4A34)), Tuft(0, 0.26f, 0) },
+            { Surface.Foliage, Shape.Many(13, i => Tuft(i + 1, 0.1f, 0.1f + 0.015f * i)) },
+        };
+    }
 
     static Shape Foliage(Shape shape, int seed, float raggedness) => shape.Change(vertex =>
     {

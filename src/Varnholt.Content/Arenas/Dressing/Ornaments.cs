@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas.Building;
+using Varnholt.Content.Characters;
 using static Varnholt.Content.Arenas.Building.Masonry;
 
 namespace Varnholt.Content.Arenas.Dressing;
@@ -23,7 +24,7 @@ static class Ornaments
         Vector3 Path(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
         return new()
         {
-            { Surface.Plain, Laurel.Shaded(0.7f), Shapes.Tube(Spline.Sample(6, Path), t => leaf * (0.15f + 0.16f * MathF.Sin(t * MathF.PI)), 3) },
+            { Surface.Ornament, Laurel.Shaded(0.7f), Shapes.Tube(Spline.Sample(6, Path), t => leaf * (0.15f + 0.16f * MathF.Sin(t * MathF.PI)), 3) },
             { Surface.Ornament, Leaves(Path, (int)(Vector3.Distance(from, to) / leaf * 5), leaf, Laurel) },
         };
     }
@@ -50,6 +51,26 @@ static class Ornaments
         Shapes.Tube([new(0.27f, 1.54f, 0), new(0.46f, 1.42f, -0.08f), new(0.56f, 1.72f, -0.14f)], 0.065f, 3),
         Shapes.Tube([new(-0.27f, 1.54f, 0), new(-0.4f, 1.2f, 0), new(-0.2f, 1.05f, -0.14f)], 0.07f, 3),
         Beam(new(0.56f, 0, -0.14f), new(0.56f, 2.45f, -0.14f), 0.04f, 3));
+
+    /// <summary>A statue for close views, cast from a fighter who stands with spear and shield.</summary>
+    public static Shape Champion(int triangles)
+    {
+        var figure = FighterModels.Dressed(new(Armour: "GreatChampion", Helmet: "GreatChampion", Weapon: "LegionSpear", Shield: "BronzeHoplon"));
+        figure.FindDeep("RightUpperArm")!.Rotation = Quaternion.Euler(0, 0, -12);
+        figure.FindDeep("RightLowerArm")!.Rotation = Quaternion.Euler(-90, 40, 0) * Quaternion.Euler(0, 0, -45);
+        figure.FindDeep("LeftUpperArm")!.Rotation = Quaternion.Euler(0, 0, 28);
+        figure.FindDeep("LeftLowerArm")!.Rotation = Quaternion.Euler(-90, 50, 0) * Quaternion.Euler(0, 0, 45);
+        return Shape.Of(figure.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(Cast)).Simplified(triangles).Smooth(60).Turn(0, 180, 0);
+    }
+
+    static Shape Cast(MeshRenderer part)
+    {
+        part.Mesh = part.Mesh!.Coarse ?? part.Mesh;
+        var shape = new Shape();
+        shape.Vertices.AddRange(part.WorldPositions().Select(position => new Vertex(position, Vector3.UnitY, default, Finish.Plain)));
+        shape.Indices.AddRange(part.Mesh.Indices);
+        return shape;
+    }
 
     static Shape Leaf(float length) => Shapes.Sheet(1, 1, (u, v) => new Vector3((u - v) * 0.21f, (u + v) / 2, u == v ? 0 : -0.06f) * length);
 }

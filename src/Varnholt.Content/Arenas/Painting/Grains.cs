@@ -5,18 +5,23 @@ static class Grains
 {
     public static readonly Texture RakedSand = Embossed("RakedSand", 1024, uv =>
     {
-        var trodden = Noise.Ramp(-0.25f, 0.3f, Noise.Tiled(uv, 3, 2, seed: 1)) * Noise.Ramp(0, 0.12f, MathF.Abs(MathF.Sin(uv.Y * MathF.Tau)));
-        var furrows = MathF.Sin((uv.Y * 36 + 0.3f * Noise.Tiled(uv, 6, 2, seed: 2)) * MathF.Tau) * (1 - trodden);
-        var (grit, lumps) = (Grit(uv, 1024), Noise.Tiled(uv, 24, 3, seed: 3) * (0.5f + trodden));
-        var prints = Footprints(uv) * trodden;
-        return (Earthy(0.9f + grit * 0.055f + furrows * 0.018f + lumps * 0.02f - prints * 0.045f), furrows * 0.2f + lumps * 0.7f - prints * 0.4f);
+        const int Strokes = 6, Tines = 7;
+        var across = uv.Y * Strokes;
+        var sweep = Noise.Tiled(new(uv.X, 0), 3, 2, seed: (int)across);
+        var trodden = Noise.Ramp(-0.3f, 0.15f, Noise.Tiled(uv, 4, 3, seed: 1) + 0.4f * sweep);
+        var tine = MathF.Sin((across * Tines + 0.9f * sweep + 0.16f * Noise.Tiled(uv, 32, 2, seed: 2)) * MathF.Tau);
+        var furrows = Noise.Ramp(-0.2f, 1, tine) * (1 - trodden) * Noise.Ramp(0, 0.3f, MathF.Abs(MathF.Sin(across * MathF.PI)));
+        var (lumps, prints) = (Noise.Tiled(uv, 20, 4, seed: 3) * (0.6f + trodden), Footprints(uv) * trodden);
+        var gravel = Noise.Ramp(0.72f, 0.9f, Noise.Tiled(uv, 256, 1, seed: 9));
+        var tone = 0.92f + Grit(uv, 1024) * 0.085f - furrows * 0.05f + lumps * 0.025f - prints * 0.05f - gravel * 0.12f;
+        return (Earthy(tone), lumps * 1.1f + gravel * 0.12f - furrows * 0.24f - prints * 0.4f);
     });
 
     public static readonly Texture Earth = Embossed("Earth", 1024, uv =>
     {
         var (lumps, prints) = (Noise.Tiled(uv, 14, 4, seed: 4), Footprints(uv));
         var stones = Noise.Ramp(0.74f, 0.88f, Noise.Tiled(uv, 128, 1, seed: 5));
-        return (Earthy(0.88f + Grit(uv, 1024) * 0.06f + lumps * 0.06f - prints * 0.05f), lumps * 1.7f + stones * 0.22f - prints * 0.4f);
+        return (Earthy(0.88f + Grit(uv, 1024) * 0.085f + lumps * 0.06f - prints * 0.05f), lumps * 1.7f + stones * 0.22f - prints * 0.4f);
     });
 
     public static readonly Texture Ashlar = Embossed("Ashlar", 512, uv => Blocks(uv, courses: 6, across: 3, seed: 1));
@@ -50,6 +55,9 @@ static class Grains
         var tone = 0.8f + 0.2f * Noise.Hash((int)(uv.X * 6), (int)(uv.Y * 5));
         return (Earthy(tone * (0.55f + 0.45f * MathF.Sqrt(rib)) * (1 - 0.3f * Noise.Ramp(0.8f, 1, lap))), rib * 0.5f);
     });
+
+    public static readonly Texture Coals = Embossed("Coals", 128, uv =>
+        (Color.Lerp(Color.Hex(0xFF9A2C), Color.Hex(0x3A0E08), Noise.Ramp(0, 0.3f, MathF.Abs(Noise.Tiled(uv, 9, 2, seed: 10)))), 0));
 
     static (Color, float) Blocks(Vector2 uv, int courses, int across, int seed)
     {

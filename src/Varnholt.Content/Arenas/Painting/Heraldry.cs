@@ -10,6 +10,7 @@ static class Heraldry
     static readonly Color Gold = Color.Hex(0xF0C460);
     static readonly Color Ivory = Color.Hex(0xE6D6B8);
     static readonly Color Oxblood = Color.Hex(0x8E3026);
+    static readonly Color Sand = Color.Hex(0xD8B682);
     static readonly Color Slate = Color.Hex(0x3C3430);
 
     /// <summary>One unit of the key pattern.</summary>
@@ -20,6 +21,14 @@ static class Heraldry
     });
 
     public static readonly Texture Mosaic = new(512, 512, () => ArtCache.Pixels("Mosaic", () => Tessellate(Painted(new(256, 256), 2, PaintMedallion))));
+
+    /// <summary>The mosaic, faded and half under sand, so that it does not draw the eye from a fight.</summary>
+    public static readonly Texture WornMosaic = Texture.Paint(512, 512, uv =>
+    {
+        var drift = Noise.Ramp(0.25f, 0.75f, Noise.Tiled(uv, 4, 5) + Vector2.Distance(uv, Vector2.Half));
+        var (x, y) = ((int)(uv.X * Mosaic.Width), (int)(uv.Y * Mosaic.Height));
+        return Color.Lerp(Color.FromPacked(Mosaic.Pixels[y * Mosaic.Width + x]), Sand * (0.93f + 0.12f * Noise.Hash(x, y)), 0.36f + 0.6f * drift);
+    });
 
     public static readonly Texture Petal = Painted(new(32, 32), 1, canvas => canvas.Fill(Trace("M16 2Q32 16 16 30Q4 20 16 2Z"), Color.White, Color.White * 0.8f));
 

@@ -19,7 +19,8 @@ void main()
     low *= low;
 
     // Gold runs to blue by way of a pale tone; mixed directly they would meet in grey.
-    vec3 pale = mix(zenithColor.rgb, max(zenithColor.rgb, horizonColor.bgr * 0.8), 0.9);
+    vec3 cooled = horizonColor.r > horizonColor.b ? horizonColor.bgr : horizonColor.rgb;
+    vec3 pale = mix(zenithColor.rgb, max(zenithColor.rgb, cooled * 0.8), 0.9);
     vec3 color = mix(mix(zenithColor.rgb, pale, low), horizonColor.rgb, low * low * low);
     float fromSun = 1.0 - dot(direction, toSun.xyz);
     color += sunColor.rgb * (0.14 / (1.0 + fromSun * 22.0) + 0.35 / (1.0 + fromSun * 700.0));
