@@ -25,15 +25,15 @@ sealed class BattleShots : IGallery
         In("pause", BattleType.Arena, _ => GameEndController.Instance.TogglePause()),
         In("revive", BattleType.Story, studio => studio.SlayHero()),
         AtLeagueEnd("league-chest"),
-        AtLeagueEnd("league-spoils", "openButton"),
-        AtLeagueEnd("league-new", "openButton", "takeButton", "buttonNextFight"),
+        AtLeagueEnd("league-spoils", "result@open"),
+        AtLeagueEnd("league-new", "result@open", "league@take", "continue"),
     ];
 
     static Shot AtLeagueEnd(string name, params string[] clicks) => In(name, BattleType.Story, studio =>
     {
         studio.Account.StoryProgress = LastFightOfFirstLeague;
         studio.SlayEnemies();
-        foreach (var button in clicks) studio.Click($"GameEndController/{button}");
+        foreach (var button in clicks) studio.Click(button);
     });
 
     static Shot In(string name, BattleType type, Action<Studio> script) => new(name, studio =>

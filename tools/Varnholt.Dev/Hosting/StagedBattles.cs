@@ -3,6 +3,7 @@ using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 
 namespace Varnholt.Dev.Hosting;
@@ -39,7 +40,7 @@ public static class StagedBattles
 
         public void SlayHero() => player.WaitUntil(() =>
         {
-            if (Enemies.FirstOrDefault() is { } enemy) Slay(Hero, enemy);
+            if (Fighters.FirstOrDefault(Hero.IsEnemyOf) is { } enemy) Slay(Hero, enemy);
             return !Hero.IsAlive;
         }, 30, "the player to fall");
 
@@ -55,6 +56,9 @@ public static class StagedBattles
     static void Slay(HumanCharacter victim, HumanCharacter killer)
     {
         var (from, to) = (BodyOf(killer), BodyOf(victim));
+
+        // A fighter cannot collapse before its first step.
+        if (to is not IMover { Actions.Moving.RagdollToDead: not null }) return;
         new DamageInteraction(new(from, 100_000, from.ObjTransform.Forward, to.ObjTransform.Position + Vector3.Up, 0), from, to).Start();
     }
 

@@ -14,6 +14,9 @@ public abstract class Journey
     /// <summary>A long journey runs only when it is named, or with --all.</summary>
     public virtual bool IsLong => false;
 
+    /// <summary>Draws every frame in a window, as --window does for all.</summary>
+    public virtual bool NeedsWindow => false;
+
     /// <summary>A journey that works the <see cref="Desk"/> is left out on systems without Xvfb and xdotool.</summary>
     public virtual bool NeedsX11 => false;
 

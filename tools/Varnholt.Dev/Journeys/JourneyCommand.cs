@@ -52,7 +52,7 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
             Seed = settings.Seed + 1000 * launch,
             Start = launch == 0 ? null : Player.NextStart(folder),
             PictureFolder = options.GetValue(Shots) is { } pictures ? Path.Combine(pictures, journey.Name) : null,
-            ShowsEveryFrame = options.GetValue(InWindow),
+            ShowsEveryFrame = journey.NeedsWindow || options.GetValue(InWindow),
         });
         return player.Perform($"{journey.Name}-{launch + 1}", () =>
         {

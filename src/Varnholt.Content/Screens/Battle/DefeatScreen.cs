@@ -26,10 +26,11 @@ static class DefeatScreen
     [
         Kills(),
         Experience(),
-        Make<ResultChangeGloryShower>(s => Line("glory", "result@glory", Change(s.oldRatingText = Figure(), s.newRatingText = Figure()),
-            Figure().Tinted(Theme.Bad).Plus(new ResultGloryPinalty()))),
-        Line("gold", "result@bet", Figure().Tinted(Theme.Bad).Plus(new ResultGoldPinaltyArena())),
+        Make<ResultChangeGloryShower>(s => Line("glory", "result@glory", Change(s.oldRatingText = Figure(), s.newRatingText = Figure()))),
+        Line("arrow_down", "result@bet", Loss(new ResultGloryPinalty()), Icon("glory", 28), Loss(new ResultGoldPinaltyArena()), Icon("gold", 28)),
     ];
+
+    static Label Loss(ResultFigure figure) => Figure().Tinted(Theme.Bad).Plus(figure);
 
     static RectNode Advice() => Column(12, Section("result@advice"),
         Tip("anvil", "result@advice@gear"), Tip("strength", "result@advice@stats"), Tip("block", "result@advice@block"));

@@ -98,7 +98,7 @@ static class EndParts
     public static ResultLeagueProgress League() => Make<ResultLeagueProgress>(l => Well(
         l.leagueName = Heading().Pt(20).OneLine(),
         l.progress = Make<TournamentLigaProgressShower>(p => Row(
-            p.image = Bar(Theme.Gold, 26, p.text = Number()), Icon("chest_gold", 40)))).Padded(16, 12).Wide());
+            p.image = Bar(Theme.Gold * 0.78f, 26, p.text = Number()), Icon("chest_gold", 40)))).Padded(16, 12).Wide());
 
     public static ResultWaveProgress Waves() => Make<ResultWaveProgress>(w => Column(
         Line("trophy", "result@wins", w.wins = Figure()), Line("cancel", "result@losses", w.losses = Figure())).Wide());

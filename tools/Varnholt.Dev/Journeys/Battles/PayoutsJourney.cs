@@ -1,0 +1,132 @@
+using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Ending;
+
+namespace Varnholt.Dev.Journeys.Battles;
+
+/// <summary>Each type of battle pays its own reward, once, and no other's. The fights are decided by decree; the panels are the real ones.</summary>
+sealed class PayoutsJourney : Journey
+{
+    const int LastFightOfFirstLeague = 4;
+    const int ReportSpacing = 11;
+
+    public override string Name => "payouts";
+
+    public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others];
+
+    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+    static int Chests => PlayerDataManager.GetChestsCount();
+    static int Cards => PlayerDataManager.GetAllItemsInventory().Keys.Sum(item => item.AmountCard);
+
+    static void League(Player player)
+    {
+        player.StartInMenu(() => player.Account.StoryProgress = LastFightOfFirstLeague);
+        var (gold, cards) = (Gold, Cards);
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        player.WaitFor("result@open");
+        player.Expect(Gold > gold && Cards > cards);
+        (gold, cards) = (Gold, Cards);
+
+        player.Click("result@open");
+        player.Click("league@take");
+        player.Click("ShowRewardStory/adsButton");
+        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.Expect(!player.Sees("ShowRewardStory/adsButton"));
+        player.Click("ShowRewardStory/Continue");
+        player.WaitFor("league@fasterChests");
+        Leave(player);
+        player.ExpectEqual((gold + 500, cards, 1, 1), (Gold, Cards, Chests, PlayerDataManager.GetCurrentWinsForFightChest()));
+        player.Remember("wealth", (Gold, Cards));
+        player.CutPower();
+    }
+
+    // The story stands on a league's boundary throughout, and its prize must not come again.
+    static void Arena(Player player)
+    {
+        player.StartInMenu();
+        player.ExpectEqual(player.Recall<(int, int)>("wealth"), (Gold, Cards));
+        var (gold, cards, arena) = (Gold, Cards, DMSettings.CurrentArena);
+
+        player.EnterBattle(BattleType.Arena);
+        player.SlayEnemies();
+        var won = StaticBattleGenerator.LastResult;
+        player.SlayHero();
+        Leave(player);
+        player.Expect(StaticBattleGenerator.LastResult == won);
+        player.ExpectEqual((gold - arena.Bet, cards, 2, arena.AddGloryForWin + 5), (Gold, Cards, Chests, DMSettings.Glory));
+
+        player.Run(ReportSpacing);
+        player.EnterBattle(BattleType.Arena);
+        player.LoseBattle();
+        Leave(player);
+        player.ExpectEqual((2, arena.AddGloryForWin + 5 - arena.RemoveGloryForLose), (Chests, DMSettings.Glory));
+
+        WinsFromTheGrave(player);
+    }
+
+    static void WinsFromTheGrave(Player player)
+    {
+        player.Run(ReportSpacing);
+        player.EnterBattle(BattleType.Arena);
+        player.SlayHero();
+        player.WaitFor<ReviveCharacterDialog>();
+        player.SlayEnemies();
+        player.WaitFor<GamePanelVictory>();
+        player.Expect(!player.Sees(nameof(ReviveCharacterDialog)));
+        Leave(player);
+        player.ExpectEqual(3, Chests);
+    }
+
+    static void Others(Player player)
+    {
+        player.StartInMenu();
+        var (gold, chests) = (Gold, Chests);
+        Win(player, BattleType.None);
+        player.EnterBattle(BattleType.BattleRoyal);
+        player.SlayEnemies();
+        player.Click("rate@later");
+        Leave(player);
+        player.ExpectEqual(5 + 2 + 1, PlayerDataManager.GetCurrentTournamentUser()!.CountPoint);
+        player.ExpectEqual(gold, Gold);
+
+        Win(player, BattleType.ArcherFight);
+        gold += ArcherDataManager.GetGoldReward(1, PlayerDataManager.GetClampCurrentLeagueStory());
+        player.ExpectEqual(gold, Gold);
+
+        LoseWaves(player, gold);
+        player.ExpectEqual(chests, Chests);
+        player.Expect(TournamentAdapterStatic.HasJustEnteredLeague);
+    }
+
+    static void LoseWaves(Player player, int gold)
+    {
+        Win(player, BattleType.WaveEventFight);
+        var prize = PlayerDataManager.GetRewardEndWaveEvent().GetAmountCurrency(Currency.Gold);
+        for (var loss = 1; loss <= WaveEventDataManager.MaxLose(); loss++)
+        {
+            player.ExpectEqual(gold, Gold);
+            player.EnterBattle(BattleType.WaveEventFight);
+            player.LoseBattle();
+            if (loss < WaveEventDataManager.MaxLose()) Leave(player);
+        }
+
+        player.Click("OpenRewardWindow/openAllRewardsButton");
+        player.Click("OpenRewardWindow/continueButton");
+        player.WaitForMenu();
+        player.ExpectEqual((gold + prize, 0), (Gold, PlayerDataManager.GetCountLoseWaveEvent()));
+    }
+
+    static void Win(Player player, BattleType type)
+    {
+        player.EnterBattle(type);
+        player.SlayEnemies();
+        Leave(player);
+    }
+
+    static void Leave(Player player)
+    {
+        player.Click("GameEndController/Continue");
+        player.WaitForMenu();
+    }
+}
