@@ -11,8 +11,8 @@ static class LookTemplates
     /// <summary>The sides of the face, where a beard would grow through cheek guards and straps.</summary>
     static readonly Bounds[] Cheeks = [new(new(0.062f, 0.01f, -0.1f), new(0.2f, 0.2f, 0.15f)), new(new(-0.2f, 0.01f, -0.1f), new(-0.062f, 0.2f, 0.15f))];
 
-    /// <summary>Every armour has a skirt, which the seat would press through in a crouch.</summary>
-    static readonly Bounds Seat = new(new(-0.15f, 0.93f, -0.25f), new(0.15f, 1.05f, -0.09f));
+    /// <summary>Every armour has a skirt, which the seat and the loincloth would press through in a crouch.</summary>
+    static readonly Bounds[] Hips = [new(new(-0.15f, 0.93f, -0.25f), new(0.15f, 1.05f, -0.09f)), new(new(-0.17f, 0.9f, 0.07f), new(0.17f, 1.06f, 0.25f))];
 
     public static void Register()
     {
@@ -42,7 +42,7 @@ static class LookTemplates
         return armour.With(new ClothComponents
         {
             cloth = armour.Find(CharacterBuilderStatic.ClothName)!.Require<SkinnedMeshRenderer>(),
-            areaForRemoveMeshParts = [.. set.HiddenAreas.Append(Seat).Select(box => AddArea<AreaForRemoveMeshPart>(armour, box))],
+            areaForRemoveMeshParts = [.. set.HiddenAreas.Concat(Hips).Select(box => AddArea<AreaForRemoveMeshPart>(armour, box))],
         });
     }
 

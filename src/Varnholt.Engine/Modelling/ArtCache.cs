@@ -11,21 +11,23 @@ namespace Varnholt.Engine.Modelling;
 public static class ArtCache
 {
     const int StampLength = 32;
+    const int LeastSilhouette = 70;
 
     /// <summary>Where the files go. Until the host sets it, art is made afresh every time.</summary>
     public static string? Folder { get; set; }
 
-    /// <summary>A mesh with a coarse stand-in, from a function that gives the two shapes.</summary>
+    /// <summary>A mesh with a coarse stand-in and a silhouette, from a function that gives the two shapes.</summary>
     public static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse)> make, Rig? rig = null)
     {
         var shapes = Remember(name + ".mesh", make.Method.Module, () =>
         {
             var (fine, coarse) = make();
-            return [.. Pack(fine), .. Pack(coarse)];
+            return [.. Pack(fine), .. Pack(coarse), .. Pack(coarse.Simplified(Math.Max(coarse.TriangleCount / 5, LeastSilhouette)))];
         });
         var rest = shapes.AsSpan();
         var mesh = Unpack(ref rest).ToMesh(name, rig);
         mesh.Coarse = Unpack(ref rest).ToMesh(name, rig);
+        mesh.Silhouette = Unpack(ref rest).ToMesh(name, rig);
         return mesh;
     }
 

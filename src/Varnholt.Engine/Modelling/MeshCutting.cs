@@ -24,6 +24,7 @@ public static class MeshCutting
             Finishes = Pick(mesh.Finishes),
             Skin = Pick(mesh.Skin),
             BindPoses = mesh.BindPoses,
+            Silhouette = mesh.Silhouette,
             Indices = [.. mesh.Indices.Select(index => renumbered[index]).Chunk(3).Where(corners => !corners.Contains(-1))
                 .SelectMany(corners => corners)],
         };

@@ -46,6 +46,9 @@ public sealed class Mesh(string name = "") : Asset
     /// <summary>A cheaper stand-in for distance, shadows and low quality, on the same bones.</summary>
     public Mesh? Coarse { get; set; }
 
+    /// <summary>Cheaper still, and good only for casting a rough shadow.</summary>
+    public Mesh? Silhouette { get; set; }
+
     /// <summary>Grows with each <see cref="MarkChanged"/>, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 

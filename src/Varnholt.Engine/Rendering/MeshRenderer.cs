@@ -62,10 +62,17 @@ public class MeshRenderer : Renderer
             Sway = Sway,
         };
         if (isSeen) AddVisible(list, item);
-        if (casts) list.AddCaster(item with { Mesh = IsStatic || distance > QualityLevel.CloseUp ? Mesh.Coarse ?? Mesh : Mesh }, IsStatic);
+        if (casts) list.AddCaster(item with { Mesh = CasterOf(Mesh, distance, list.Quality) }, IsStatic);
     }
 
     private protected virtual void AddBones(List<Matrix4x4> palette) { }
+
+    Mesh CasterOf(Mesh mesh, float distance, QualityLevel quality)
+    {
+        if (IsStatic) return mesh.Coarse ?? mesh;
+        if (distance <= QualityLevel.CloseUp) return mesh;
+        return (quality.HasRoughShadows ? mesh.Silhouette : null) ?? mesh.Coarse ?? mesh;
+    }
 
     void AddVisible(DrawList list, in DrawItem item)
     {

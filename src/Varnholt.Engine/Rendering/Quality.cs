@@ -17,6 +17,9 @@ public sealed record QualityLevel(
 
     /// <summary>The share of the scene's shadow distance within which moving things cast shadows.</summary>
     public float ShadowReach { get; init; } = 1;
+
+    /// <summary>Whether moving things cast the shadows of their <see cref="Mesh.Silhouette"/>.</summary>
+    public bool HasRoughShadows { get; init; }
 }
 
 /// <summary>The graphics settings of this run.</summary>
@@ -27,6 +30,7 @@ public static class Quality
         new(0, "Low", 1024, HasSoftShadows: false, Antialiasing.None, PointLights: 2, QualityLevel.CloseUp, CrowdShare: 0.3f)
         {
             ShadowReach = 0.45f,
+            HasRoughShadows = true,
         },
         new(1, "Medium", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
         new(2, "High", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
