@@ -68,6 +68,7 @@ public sealed class BattleScene : IContentPack
     {
         var scenery = Places.Prepare(scene);
         foreach (var body in FighterModels.BodyNames) FighterModels.Body(body);
+        Resources.Load<Node>(FighterTemplates.HumanPath);
         report(0.5f);
         scenery.Wait();
     }
