@@ -1,5 +1,5 @@
 using Varnholt.Game.Online;
-using Varnholt.Game.Ui.Menu;
+using Varnholt.Game.Ui.Menu.DataVersion;
 
 namespace Varnholt.Game.Progression.Extended;
 

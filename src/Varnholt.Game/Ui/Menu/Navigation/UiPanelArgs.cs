@@ -49,4 +49,5 @@ public sealed class UiPanelArgs
     public string targetPlayfabId = "";
     public bool readOnly;
     public int newLevel;
+    public DifferenceAccountModel? DifferenceAccountModel;
 }

@@ -1,0 +1,24 @@
+namespace Varnholt.Game.Ui.Menu.RoadMap;
+
+/// <summary>The cards that a chest guarantees, a line for each rarity.</summary>
+public sealed class ChestDescriptionRarityListView : Component
+{
+    public ChestDescriptionRarityView rarityViewPrefab = null!;
+    public Node container = null!;
+
+    [Copied] readonly List<ChestDescriptionRarityView> rarityViewInstances = [];
+
+    public void Init(List<GuaranteedCardData>? cards)
+    {
+        var shown = cards?.FindAll(entry => entry.Amount > 0) ?? [];
+        while (rarityViewInstances.Count < shown.Count) rarityViewInstances.Add(Stage.Instantiate(rarityViewPrefab, container));
+        foreach (var (index, view) in rarityViewInstances.Index())
+        {
+            view.Node.SetActive(index < shown.Count);
+            if (index < shown.Count) view.Init(shown[index].Rarities, shown[index].Amount);
+        }
+        Node.SetActive(cards is { Count: > 0 });
+    }
+
+    public void InitEmpty() => Node.SetActive(false);
+}
