@@ -1,0 +1,72 @@
+using Varnholt.Game.Ui.Menu.Rewards;
+using Varnholt.Game.Ui.Menu.RoadMap;
+
+namespace Varnholt.Content.Screens.Menu;
+
+/// <summary>The windows for rewards and messages from the server, and the reward cells that other screens share.</summary>
+public sealed class RewardScreens : IContentPack
+{
+    public const string DoubleBonusPath = "Windows/DoubleBonusDeal";
+
+    public void Register()
+    {
+        Resources.Register(TournamentRewardWindow.rewardWindowResourceFolder, () => Award("reward@title", "laurel", isChained: false));
+        Resources.Register(TournamentRewardWindow.messageWindowResourceFolder, () => Award("reward@message", "mail"));
+        Resources.Register(TournamentRewardWindow.thanksWindowResourceFolder, () => Award("reward@thanks", "gift"));
+        Resources.Register(TournamentRewardWindow.promotionWindowResourceFolder, () => Award("reward@promotion", "sale"));
+        Resources.Register(DoubleBonusPath, DoubleBonus);
+    }
+
+    /// <summary>A picture over its figure, or an item's card.</summary>
+    public static RewardElement Cell(float size = 112) => Make<RewardElement>(c => Box(
+        c.baseElement = Box(
+            Overlay(Skin.Well),
+            c.icon = Icon(null, size * 0.72f).AtTop(0, size * 0.07f),
+            c.amountText = Number().Pt(Math.Max(15, size * 0.19f)).Sized(size - 6, size * 0.3f).AtBottom(0, 2),
+            c.customText = Small().Sized(size + 12, 56).AtBottom(0, -58).Hidden()),
+        // CARD
+        c.ltAnimation = Motions.Pop()).Sized(size, size * 1.1f));
+
+    /// <summary>The rewards of a competition, a line for each place or range of places.</summary>
+    public static TournamentRewardPanel PlaceRewards() => Make<TournamentRewardPanel>(p =>
+        Scroll((p.rewardElementContainer = Column().Aligned(Alignment.Top)).RectNode).Set(_ => p.rewardElementPrefab = PlaceLine()));
+
+    /// <summary>What a chest holds, on a panel.</summary>
+    public static ChestDescriptionView ChestContents() => Make<ChestDescriptionView>(d => Panel(
+        Row(16,
+            d.goldRangeView = Make<CurrencyRangeView>(r => r.currencyText = Price(r.currencyImage = Icon("gold", 28), 18)),
+            d.cardsAmountText = Price("cards", 18)),
+        d.rarityListView = Make<ChestDescriptionRarityListView>(l => (l.container = Column(4, Small("chestContents@atLeast")).Stretched().Wide())
+            .Set(_ => l.rarityViewPrefab = RarityLine()))).Sized(270));
+
+    public static ChestDescriptionRarityView RarityLine() => Make<ChestDescriptionRarityView>(v =>
+        Row(v.cardBackRarityImage = Icon(null, 30), v.rarityNameText = Text().Pt(16).Bold().OneLine().AlignLeft(), v.cardAmount = Number().Pt(18))
+            .Set(_ => v.repaintRarity = true));
+
+    static TournamentRewardElement PlaceLine() => Make<TournamentRewardElement>(e => ListRow(
+        Box(e.onePlaceBack = Icon("laurel", 72).AtCenter().Outer,
+            e.onePlaceText = Number().Pt(26).Tinted(Theme.Gold),
+            e.multiPlaceBack = Pill().Sized(128).AtCenter(),
+            e.multiPlaceText = Number()).Sized(140, 76),
+        e.rewardElementContainer = Row().AlignRight()).Set(_ => e.rewardElementPrefab = Cell(72)));
+
+    static TournamentRewardWindow Award(string title, string emblem, bool isChained = true) => Make<TournamentRewardWindow>(w =>
+    {
+        var dialog = Dialog(title, 680,
+            Box(Rays(300, Theme.Gold), Glow(200), Icon(emblem, 140).AtCenter(), w.placeText = Number().Pt(48).Tinted(Theme.Gold).Sized(90).AtCenter(0, 6))
+                .Sized(200, 132),
+            w.descriptionText = Text().Pt(20),
+            w.rewardContainer1 = Row(12),
+            w.rewardContainer2 = Row(12),
+            w.getButton = Button("reward@take", Tone.Primary).Sized(240).Keys(Key.Enter).Plus(w.buttonAnimation = Motions.Pop()));
+        (w.rewardElementPrefab, w.useNewAnimation) = (Cell(), isChained);
+        (w.excessGraphics, w.excessGameObjects) = ([dialog.Find("Backdrop")!.Require<Image>()], []);
+        return Screen(Layer.Popup, dialog, w.completeAnimationButton = Backdrop(0));
+    });
+
+    static DoubleGoldOfferWindow DoubleBonus() => Make<DoubleGoldOfferWindow>(w => Dialog("double@bonus@deal@name",
+        Box(Rays(300, Theme.Gold), Icon("Pictures/Gold4", 170).AtCenter(), Number("x2").Pt(56).Tinted(Theme.Gold).AtBottomRight()).Sized(240, 180),
+        Text("double@bonus@deal@desc@usual"),
+        w.buyButton = Button(w.buyCostText = Text(), Tone.Primary).Sized(240),
+        CloseButton().GoesBack()));
+}

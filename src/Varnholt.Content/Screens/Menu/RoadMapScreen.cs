@@ -1,0 +1,60 @@
+using Varnholt.Game.Ui.Menu.RoadMap;
+
+namespace Varnholt.Content.Screens.Menu;
+
+/// <summary>The road map: the story's leagues side by side, along a line.</summary>
+public sealed class RoadMapScreen : IContentPack
+{
+    public const string Path = "Windows/RoadMap";
+
+    const float LeagueWidth = 660;
+    const float LineDepth = 132;
+    const float Lead = 200;
+
+    /// <summary>Four times the length that the map scrolls, which makes it close its distance to the helmet within a second.</summary>
+    const float ScrollSpeed = 30_000;
+
+    public void Register() => Resources.Register(Path, () => RoadMap().InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems, HeaderElementType.StoryBar));
+
+    /// <summary>Two centred rows that share their items evenly.</summary>
+    public static DoubleHorizontalLayoutGrid TwoRows() => Make<DoubleHorizontalLayoutGrid>(g => Column(g.line1 = Row(), g.line2 = Row()));
+
+    static RoadMapWindow RoadMap() => Make<RoadMapWindow>(w =>
+    {
+        w.progressLineStartPoint = Box().Sized(0, 0).AtTopLeft(Lead + LeagueWidth / 2, LineDepth);
+        w.progressLineContainer = Box(w.progressLineStartPoint).Fill().ClickThrough();
+        w.leagueContainer = Row(16, w.progressLineContainer).Padded(new Insets(Lead, 8, 16, 8)).Stretched();
+        w.leagueViewLayout = w.leagueContainer.Require<LinearLayout>();
+        w.scrollRect = Scroll(w.leagueContainer);
+        (w.viewport, w.scrollSpeed) = (w.scrollRect.Viewport, ScrollSpeed);
+        w.dummyPrefab = Make<EmptyElement>(e => Box().Sized(LeagueWidth).Set(_ => e.elementTemplate = League().Node));
+        w.pointPrefab = Portrait(36, "flag").AtCenter().Outer;
+        w.helmetPrefab = Box(Glow(130), Portrait(60, "helmet", Tone.Primary).AtCenter()).Sized(60, 60).AtCenter();
+        w.progressPartPrefab = Make<ProgressLinePart>(p => (p.front = Bar(Theme.Of(Tone.Primary), 20)).Sized(LeagueWidth).AtCenter()
+            .Set(bar => p.back = bar.Outer.Require<Image>()));
+        return Window("story@roadMap", w.scrollRect);
+    });
+
+    static LeagueView League() => Make<LeagueView>(v => Panel(
+        v.leagueNamePanel = Name().High(88),
+        Spacer().High(44),
+        Row(12, v.leagueChestsPanel = Chests().Sized(236), v.leagueItemsPanel = Items().Wide()).Stretched().Grow(),
+        v.fade = Overlay(Skin.Plate, Theme.Ink),
+        v.canvasGroup = new OpacityGroup())
+        .Sized(LeagueWidth).Set(_ => (v.unlockAnimationTime, v.scaleCurveNormalized) = (0.6f, Curve.Smooth((0, 1), (0.4f, 1.04f), (1, 1)))));
+
+    static LeagueNamePanel Name() => Make<LeagueNamePanel>(n =>
+    {
+        (n.tutorialImages, n.leagueImages) = ([Icon(null, 88)], [Icon(null, 88)]);
+        return Row(16, n.tutorialImages[0], n.leagueImages[0], n.leagueNameText = Title().Pt(32).OneLine());
+    });
+
+    static LeagueChestsPanel Chests() => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(well =>
+    {
+        (p.itemViewPrefab, p.chestDescriptionContainer) = (CHESTVIEW, well);
+        p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(68, 84).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
+    }));
+
+    static LeagueItemsPanel Items() => Make<LeagueItemsPanel>(p =>
+        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = ITEMCARD));
+}

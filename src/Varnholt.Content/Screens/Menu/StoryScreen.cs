@@ -1,0 +1,54 @@
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Ui.Menu.RoadMap;
+using Varnholt.Game.Ui.Menu.Widgets;
+
+namespace Varnholt.Content.Screens.Menu;
+
+/// <summary>The story window, and the league's progress as it and the root window show it.</summary>
+public sealed class StoryScreen : IContentPack
+{
+    public void Register() => MenuWindows.Register(UiManageablePanelType.StoryPanel, Story, HeaderElementType.Gems, HeaderElementType.StoryBar);
+
+    /// <summary>The league's emblem, name and progress on a plate that opens the road map.</summary>
+    public static LeagueProgressPanel LeaguePlate(float width) => Make<LeagueProgressPanel>(p => p.setLeagueSeenButton = Box(
+        Overlay(Skin.Panel),
+        p.currentLeagueImage = Icon(null, 72).AtLeft(8),
+        p.currentLeagueNameText = Heading().Pt(17).OneLine().Sized(width - 100, 26).AtTopRight(14, 12),
+        Progress(p, 22).Sized(width - 108).AtBottomRight(18, 16),
+        p.notificationImage = Badge().Outer)
+        .Sized(width, 88).Clickable().Opens(RoadMapScreen.Path).Tagged(UiManageableElementType.LeagueProgressPanel));
+
+    static RectNode Progress(LeagueProgressPanel p, float height)
+    {
+        var (count, fill) = (Number(), Bar(Theme.Of(Tone.Primary), height));
+        p.leagueProgressLine = fill.Outer.Add(new ProgressLinePart { back = fill.Outer.Require<Image>(), front = fill });
+        p.leagueProgressText = fill.Outer.Add(new TournamentLigaProgressShower { text = count, image = fill });
+        p.helmet = Icon("helmet", height * 1.5f).AtLeft().Outer;
+        return fill.Outer.With(p.helmet, count.Pt(Math.Max(14, height - 10)));
+    }
+
+    static RectNode Story() => Window("modes@story", Row(16, League().Wide(), NextFight().Sized(480), Prize().Wide()).Stretched().Grow());
+
+    static LeagueProgressPanel League() => Make<LeagueProgressPanel>(p => Panel(
+        Section(Text("league")),
+        Box(Glow(300), Picture().Fill(8).Plus(new TournamentLigaShowIcon())).Grow(),
+        Heading().Pt(24).Plus(new TournamentShowName()),
+        Row(p.currentLeagueRomeNumber = Number().Tinted(Theme.Gold), Progress(p, 28), p.nextLeagueImage = Icon(null, 44)).Spaced(14),
+        p.setLeagueSeenButton = Button("story@roadMap", Tone.Info, "story").Wide().Opens(RoadMapScreen.Path)).Spaced(12));
+
+    static RectNode NextFight() => Panel(
+        Section("story@nextFight"),
+        Box(Rays(560, Theme.Crimson.WithAlpha(0.6f)), Picture(Posters.Duel).Fill()).Clipped().Grow(),
+        Row(20, Side("story@yourSide", Tone.Info, 1), Heading("story@versus").Pt(28), Side("story@enemies", Tone.Danger, 2)),
+        RootScreen.Fight().Sized(320, 76).Keys(Key.Enter)).Spaced(10);
+
+    static RectNode Side(string name, Tone tone, int team) =>
+        Row(Text(name).Bold().Outlined().OneLine(), Number().Pt(26).Plus(new TournamentShowCmdCount { _cmd = team }))
+            .Padded(12, 0).Sized(164, 44).Skinned(Skin.Badge(tone));
+
+    static RectNode Prize() => Panel(
+        Section("story@prize"),
+        Box(Glow(300), Make<ShowBoxSprite>(b => Picture().Fill().Plus(b.sword = Icon("sword", 64).AtBottomRight())), Sparkles(4)).Grow(),
+        Text().Pt(20).Bold().Plus(new ShowFightNextBox()),
+        Small("story@prize@text")).Spaced(12);
+}
