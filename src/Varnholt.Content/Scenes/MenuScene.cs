@@ -4,6 +4,7 @@ using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Menu.DataVersion;
 using Varnholt.Game.Ui.Menu.Showroom;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Toolkit.Levels;
@@ -37,6 +38,7 @@ public sealed class MenuScene : IContentPack
         new CheckTagsUserManager(),
         new Apologizer(),
         new ManagerInAppMessages(),
+        new ManagerChangeDataVersion { windowPrefab = Resources.Require<Node>(DataVersionScreen.Path) },
 
         new LevelUpWindowController(),
     ];

@@ -1,3 +1,6 @@
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Menu.Rewards;
+
 namespace Varnholt.Dev.Gallery;
 
 /// <summary>The main menu and its own windows.</summary>
@@ -12,6 +15,26 @@ sealed class MenuShots : IGallery
             studio.Run(1);
         }),
         InMenu("menu-modes", UiManageablePanelType.BattleModesWindow),
+        InMenu("menu-story", UiManageablePanelType.StoryPanel),
+        InMenu("menu-road-map", studio =>
+        {
+            studio.Click(UiManageableElementType.LeagueProgressPanel);
+            studio.Run(5);
+        }),
+        InMenu("menu-boosters", studio =>
+        {
+            PlayerDataManager.AddBoosterCustomDuration(BoosterType.DoubleGold, 5400);
+            PlayerDataManager.AddDoubleExpKill();
+            studio.Click("DoubleGoldHeaderElement/button");
+        }),
+        InMenu("menu-season-reward", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.EndArenaMode, "7"), null)),
+        InMenu("menu-message", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.GameMessage, "dearNickname"), null)),
+        InMenu("menu-double-bonus", _ => Over(RewardScreens.DoubleBonusPath, new())),
+        InMenu("menu-data-version", studio =>
+        {
+            Over(DataVersionScreen.Path, new() { DifferenceAccountModel = new() { RemoveMedalBlue = 12, RemoveMedalRed = 140 } });
+            studio.Click("continue");
+        }),
     ];
 
     /// <summary>A window in the real menu, on a mid-game account.</summary>
@@ -25,4 +48,17 @@ sealed class MenuShots : IGallery
         script(studio);
         studio.Run(1.5f);
     });
+
+    static void Over(string path, UiPanelArgs args)
+    {
+        args.openSettings = OpenSettings.OverAllWindowsBelowHeader;
+        MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(path), args);
+    }
+
+    static RewardProfile Gift(RewardSource source, string description)
+    {
+        var reward = new RewardProfile().With(Currency.Gold, 12000).With(Currency.Gems, 150).With(Currency.BattlePass, 3);
+        (reward.RewardModel.RewardSource, reward.Entity.Info.Description) = (source, description);
+        return reward;
+    }
 }

@@ -11,7 +11,7 @@ static class Archery
         .LeftHand(new(0.1f, 1.38f, 0.64f), Upright).LeftElbow(new(-0.6f, -0.8f, -0.3f)).LeftKnuckles(Vector3.Forward * 20)
         .RightHand(new(0.13f, 1.39f, 0.42f), Upright).RightElbow(new(1, -0.2f, 0));
 
-    static Pose FullDraw => Nocked.Body(new(0, 0.935f, 0), new(0, 45, 0), new(1, 72, 0)).Head(3, 10, -5)
+    public static Pose FullDraw => Nocked.Body(new(0, 0.935f, 0), new(0, 45, 0), new(1, 72, 0)).Head(3, 10, -5)
         .LeftHand(new(0.11f, 1.5f, 0.78f), Upright).RightHand(new(0.14f, 1.52f, 0.1f), Upright).RightElbow(new(1, 0.25f, 0));
 
     /// <summary>Over the shoulder to the quiver, and onto the string by 0.6 s.</summary>

@@ -32,15 +32,19 @@ public sealed class ModesScreen : IContentPack
     static T Mode<T>(string name, uint color) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(
             Overlay(Skin.PlainCard, Color.Hex(color)),
-            Box(Rays(520, Color.Hex(color).WithAlpha(0.5f)), Picture($"Icons/{Emblem(name)}").Fill(new Insets(24, 20, 24, 70))).Clipped().Fill(6),
-            Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0).AlongBottom(68, 8),
+            Box(Rays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(0, 4, 0, 36)), Dusk()).Clipped().Fill(5),
+            Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0)
+                .Aligned(Alignment.Bottom).AlongBottom(76, 12),
             m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,
             m.timer = Timer().AtTopLeft(12, 12).Hidden()).Clickable(),
         m.lockButton = Box(
             Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.7f)),
             Column(2, Icon("lock", 64), m.levelText = Heading().OneLine()).AtCenter(0, 28)).Clickable()).Grow());
 
-    static string Emblem(string mode) => mode switch { "events" => "event", "training" => "target", _ => mode };
+    /// <summary>Sinks the poster's foot into the dark, behind its words.</summary>
+    static RectNode Dusk() => Column(0,
+        Solid(Theme.Ink).High(56).Wide().Set(shade => shade.Shading = new Shading(Color.White.WithAlpha(0), Color.White)),
+        Solid(Theme.Ink).High(44).Wide()).AlongBottom(100);
 
     static WaveEventButton Events() => Mode<WaveEventButton>("events", 0x2E8E86).Set(m =>
     {

@@ -16,7 +16,7 @@ public sealed class RootScreen : IContentPack
 
     static MainMenuControllerPanel Root() => Make<MainMenuControllerPanel>(w => Box(
         LeftButtons(w).AtTopLeft(Margin, Top),
-        Column(12, League(), ChestScreens.VictoryChest(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
+        Column(12, StoryScreen.LeaguePlate(RightWidth), ChestScreens.VictoryChest(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
         ChestSlots().AtBottom(0, 12),
         Fights(w).AtBottomRight(Margin, Margin),
         Chat(w),
@@ -33,8 +33,6 @@ public sealed class RootScreen : IContentPack
     static RectNode Quests(MainMenuControllerPanel w) => Box(
         w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn),
         w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(208, 62);
-
-    static RectNode League() => Box().Sized(RightWidth, 0);
 
     /// <summary>Small buttons, four to a line.</summary>
     static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
