@@ -1,4 +1,6 @@
 using Varnholt.Content.Screens.Shell;
+using Varnholt.Game.Ui.Inventory.Figures;
+using Varnholt.Game.Ui.Menu.Profile;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -12,7 +14,7 @@ public static class HeaderScreen
     public static MainMenuHeader Header() => Make<MainMenuHeader>(h => Row(12,
         h.backButton = Back(h).Outer,
         h.settingButton = RoundButton("settings", size: 52).Opens(SettingsScreen.Path).Outer,
-        h.level = Identity(),
+        h.level = Identity().Node,
         Spacer(),
         Row(22,
             Row(DoubleReward(), DoubleGold(), DoubleExperience()),
@@ -35,9 +37,11 @@ public static class HeaderScreen
     static Button Back(MainMenuHeader h) =>
         (h.headerBackButtonImage = Portrait(52, "back", Tone.Danger)).Named("Back").Clickable().Tagged(UiManageableElementType.BackButton);
 
-    static RectNode Identity() => Row(10,
-        Avatar(58, "Pictures/Portrait0"),
-        Column(2, Make<NickNameText>(n => n.text = Number().Pt(18).AlignLeft())).Sized(190).Stretched());
+    static ShowCurrentAccountExp Identity() => Make<ShowCurrentAccountExp>(e => Row(14,
+        Make<AccountIcon>(a => a.iconImage = Avatar(58)).Plus(Tag(e.currentLevelText = Text(), Tone.Info).AtBottomRight(-10, -2)),
+        Column(3,
+            Make<NickNameText>(n => n.text = Number().Pt(18).AlignLeft()),
+            e.sliderImage = Bar(Theme.Azure, 20, e.expText = Number())).Sized(180).Stretched()));
 
     static Label Balance(string icon, Currency currency, float width = 104) =>
         Counter(icon, width).Set(label => label.Node.Add(new TournamentPointText { currency = currency }));

@@ -1,5 +1,7 @@
+using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Menu.RoadMap;
+using Varnholt.Game.Ui.Store.Chests;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -24,8 +26,30 @@ public sealed class RewardScreens : IContentPack
             c.icon = Icon(null, size * 0.72f).AtTop(0, size * 0.07f),
             c.amountText = Number().Pt(Math.Max(15, size * 0.19f)).Sized(size - 6, size * 0.3f).AtBottom(0, 2),
             c.customText = Small().Sized(size + 12, 56).AtBottom(0, -58).Hidden()),
-        // CARD
+        c.showProgressItemModel = ItemCard(size).AtCenter().Hidden(),
         c.ltAnimation = Motions.Pop()).Sized(size, size * 1.1f));
+
+    /// <summary>An item's picture in its rarity's frame, with room for a count.</summary>
+    public static ShowProgressItemModel ItemCard(float width) => Make<ShowProgressItemModel>(c => Box(
+        c.backImage = Overlay(Skin.PlainCard),
+        c.icon = Picture().Fill(6),
+        c.additionText = Number().AtBottom(0, 4).Hidden()).Sized(width, width * 1.1f));
+
+    /// <summary>A chest that shows its contents at a click.</summary>
+    public static ChestRewardView ChestPreview(float size = 72) => Make<ChestRewardView>(v => Box(
+        v.chestIcon = Icon(null, size).AtTop(),
+        v.countText = Number().Pt(15).AtBottom(),
+        v.descriptionViewTop = ChestContents().AtBottom(0, size + 16).ClickThrough().Hidden(),
+        v.descriptionViewBot = ChestContents().AtTop(0, size + 16).ClickThrough().Hidden())
+        .Sized(size, size + 14).Set(_ => (v.holdingAnimationCurve, v.popupAnimationTime) = (Curve.Smooth((0, 0.95f), (0.3f, 0.85f), (1, 0.85f)), 0.25f)));
+
+    /// <summary>A chest's gold and cards in one line, for offers.</summary>
+    public static OfferChestDescriptionView OfferChestContents() => Make<OfferChestDescriptionView>(d => Row(12,
+        d.goldField = Price("gold", 16),
+        d.container1 = CardCounts(Rarities.Common),
+        d.container2 = CardCounts(Rarities.Rare),
+        d.container3 = CardCounts(Rarities.Epic),
+        d.container4 = CardCounts(Rarities.Legendary)));
 
     /// <summary>The rewards of a competition, a line for each place or range of places.</summary>
     public static TournamentRewardPanel PlaceRewards() => Make<TournamentRewardPanel>(p =>
@@ -42,6 +66,12 @@ public sealed class RewardScreens : IContentPack
     public static ChestDescriptionRarityView RarityLine() => Make<ChestDescriptionRarityView>(v =>
         Row(v.cardBackRarityImage = Icon(null, 30), v.rarityNameText = Text().Pt(16).Bold().OneLine().AlignLeft(), v.cardAmount = Number().Pt(18))
             .Set(_ => v.repaintRarity = true));
+
+    static RaritiesChestCardsDetailsView CardCounts(Rarities best) => Make<RaritiesChestCardsDetailsView>(v => Row(
+        v.allText = Price("cards", 16),
+        v.rareText = best >= Rarities.Rare ? Price("cards_rare", 16).Says("0") : null,
+        v.epicText = best >= Rarities.Epic ? Price("cards_epic", 16).Says("0") : null,
+        v.legendaryText = best >= Rarities.Legendary ? Price("cards_legendary", 16).Says("0") : null).Hidden());
 
     static TournamentRewardElement PlaceLine() => Make<TournamentRewardElement>(e => ListRow(
         Box(e.onePlaceBack = Icon("laurel", 72).AtCenter().Outer,

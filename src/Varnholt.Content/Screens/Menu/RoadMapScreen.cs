@@ -35,13 +35,18 @@ public sealed class RoadMapScreen : IContentPack
         return Window("story@roadMap", w.scrollRect);
     });
 
-    static LeagueView League() => Make<LeagueView>(v => Panel(
-        v.leagueNamePanel = Name().High(88),
-        Spacer().High(44),
-        Row(12, v.leagueChestsPanel = Chests().Sized(236), v.leagueItemsPanel = Items().Wide()).Stretched().Grow(),
-        v.fade = Overlay(Skin.Plate, Theme.Ink),
-        v.canvasGroup = new OpacityGroup())
-        .Sized(LeagueWidth).Set(_ => (v.unlockAnimationTime, v.scaleCurveNormalized) = (0.6f, Curve.Smooth((0, 1), (0.4f, 1.04f), (1, 1)))));
+    static LeagueView League() => Make<LeagueView>(v =>
+    {
+        var popups = Box().Fill();
+        (v.unlockAnimationTime, v.scaleCurveNormalized) = (0.6f, Curve.Smooth((0, 1), (0.4f, 1.04f), (1, 1)));
+        return Panel(
+            v.leagueNamePanel = Name().High(88),
+            Spacer().High(44),
+            Row(12, v.leagueChestsPanel = Chests(popups).Wide(), v.leagueItemsPanel = Items().Wide()).Stretched().Grow(),
+            v.fade = Overlay(Skin.Plate, Theme.Ink),
+            popups,
+            v.canvasGroup = new OpacityGroup()).Sized(LeagueWidth);
+    });
 
     static LeagueNamePanel Name() => Make<LeagueNamePanel>(n =>
     {
@@ -49,12 +54,12 @@ public sealed class RoadMapScreen : IContentPack
         return Row(16, n.tutorialImages[0], n.leagueImages[0], n.leagueNameText = Title().Pt(32).OneLine());
     });
 
-    static LeagueChestsPanel Chests() => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(well =>
+    static LeagueChestsPanel Chests(Node popups) => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(_ =>
     {
-        (p.itemViewPrefab, p.chestDescriptionContainer) = (CHESTVIEW, well);
-        p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(68, 84).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
+        (p.itemViewPrefab, p.chestDescriptionContainer) = (RewardScreens.ChestPreview(), popups);
+        p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(72, 86).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
     }));
 
     static LeagueItemsPanel Items() => Make<LeagueItemsPanel>(p =>
-        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = ITEMCARD));
+        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = RewardScreens.ItemCard(80)));
 }
