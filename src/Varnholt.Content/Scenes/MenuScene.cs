@@ -22,7 +22,7 @@ public sealed class MenuScene : IContentPack
         UiManageablePanelType.OpeningChestDetailsWindow,
     ];
 
-    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build));
+    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build, _ => Places.Prepare(SceneId.MainMenu).Wait()));
 
     /// <summary>Each gets a root node of its own.</summary>
     static Component[] Services() =>

@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Store.Chests;
 
 namespace Varnholt.Content.Screens.Store;

@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Grants;
+
 namespace Varnholt.Game.Ui.Menu.Rewards;
 
 /// <summary>Offers the double-bonus deal, and closes once it is taken.</summary>
@@ -10,14 +12,8 @@ public sealed class DoubleGoldOfferWindow : Component
 
     protected override void WhenStarted()
     {
-        buyButton.Clicked.Add(Buy);
+        OfferBinding.Bind(buyButton, Deal, () => StartRoutine(Close()));
         buyCostText.Text = InAppsOfferData.GetLocalizedPrice(Deal);
-    }
-
-    void Buy()
-    {
-        InAppsOfferData.ApplyOffer(Deal);
-        StartRoutine(Close());
     }
 
     IEnumerable<Wait> Close()

@@ -50,7 +50,7 @@ public sealed class RoadMapWindow : Component
         var lastSeen = StoryDataManager.GetProgressStoryForRoadMap(Preferences.GetInt(lastSeenProgressKey));
         Preferences.SetInt(lastSeenProgressKey, PlayerDataManager.GetCurrentProgressStory());
 
-        RectNode.LayOutNow();
+        Node.Root.RectNode.LayOutNow();
         scrollRect.Position = Scalar.Clamp01(lastSeen / maxLeague);
         BuildProgressLine();
         SetProgress(lastSeen);

@@ -24,7 +24,7 @@ public sealed class LeagueProgressPanel : Component
     protected override void WhenStarted()
     {
         setLeagueSeenButton?.Clicked.Add(SetLeagueSeen);
-        RectNode.LayOutNow();
+        Node.Root.RectNode.LayOutNow();
         Draw();
         PlayerDataManager.OnChangeData += Draw;
     }

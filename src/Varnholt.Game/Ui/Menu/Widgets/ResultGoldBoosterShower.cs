@@ -11,7 +11,7 @@ public sealed class ResultGoldBoosterShower : Component
     protected override void WhenCreated()
     {
         var boosters = StaticBattleGenerator.LastResult?.StartParams.BoosterProfiles ?? [];
-        if (!boosters.Any(booster => booster.BoosterModel.BoosterType == BoosterType.GoldStoryReward))
+        if (!boosters.Any(booster => booster.BoosterProfile?.BoosterModel.BoosterType == BoosterType.GoldStoryReward))
             skipGameObjects.ForEach(node => node.SetActive(false));
     }
 
