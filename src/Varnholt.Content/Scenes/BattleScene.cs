@@ -1,10 +1,12 @@
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Characters;
+using Varnholt.Content.Effects;
 using Varnholt.Content.Fighting;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Hud;
+using Varnholt.Content.Sounds;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters.Extras;
@@ -37,6 +39,7 @@ public sealed class BattleScene : IContentPack
         return
         [
             BattleCamera.Build(),
+            CombatEffects.Build(),
             new Node("Services").With(new AudioSystem(), new FpsWatcher(), LoadingScene.Fonts(), new TournamentAfterStoryIndexRandomizer()),
             new Node("Offers").With(new ManagerInAppMessages()),
             new Node("Experience").With(new CheckKillByUpgradeAccountLevel()),
@@ -55,7 +58,7 @@ public sealed class BattleScene : IContentPack
         arena.Waves.Add(new WaveEventSpawnSystem { _spawnPointForWeapons = [.. arena.WaveWeapons.Children] });
         arena.Tournament.Add(new BattleRoyalSpawnSystem { spawnPoints = arena.Tournament, weaponSpawnPoints = arena.Weapons, nickPrefab = NameLabel() });
         foreach (var point in arena.Weapons.Children) point.Add(new WeaponSpawnPoint { types = [.. FloorWeapons] });
-        return arena.Root.With(new GateOpening { animators = [.. arena.Gates] });
+        return arena.Root.With(new GateOpening { animators = [.. arena.Gates], rattle = arena.Root.Add(new AudioSource { Clip = Sfx.Gate[0] }) });
     }
 
     static NickNameOverHead NameLabel()

@@ -1,20 +1,60 @@
+using Varnholt.Content.Screens.Hud;
 using Varnholt.Dev.Journeys.Fighting;
-using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.Cutscenes;
 
 namespace Varnholt.Dev.Gallery;
 
-/// <summary>The battle screen in the thick of a fight.</summary>
+/// <summary>The battle screen in the thick of a fight, its layout window, and the cutscene.</summary>
 sealed class HudShots : IGallery
 {
-    public IEnumerable<Shot> Shots => [new("hud", Melee)];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud", studio => AtHit(studio, BattleType.Story, hit => hit.ValueDamag > 2)),
+        new("hud-block", studio => AtHit(studio, BattleType.Arena, hit => hit.ValueBlock > 0)),
+        new("hud-bow", Bow),
+        new("hud-layout", Layout),
+        new("hud-cutscene", Cutscene),
+    ];
 
-    static void Melee(Studio studio)
+    static void Enter(Studio studio, BattleType type)
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        studio.EnterBattle(type);
+    }
+
+    static void AtHit(Studio studio, BattleType type, Func<DamageParameters, bool> isTelling)
+    {
+        var hits = 0;
+        TPCGlobalEventSystem.OnDamage += (hit, _) => hits += hit.Source == PlayerFighter.Body && isTelling(hit) ? 1 : 0;
+        Enter(studio, type);
+        studio.FightUntil(() => hits >= 3);
+        studio.Run(0.06f);
+    }
+
+    static void Bow(Studio studio)
+    {
+        Enter(studio, BattleType.ArcherFight);
+        studio.FightUntil(() => PlayerFighter.Draw is { ReadyToShootProgress: > 0.5f });
+        studio.Hold(Key.J);
+        studio.WaitUntil(() => PlayerFighter.Draw is { ReadyToShoot: true });
+    }
+
+    static void Layout(Studio studio)
     {
         studio.StartInMenu();
-        PlayerDataManagerExtended.StartStoryBattle(TournamentAdapterStatic.GetCurrentBattle());
-        studio.WaitForFight();
-        studio.FightUntil(() => PlayerFighter.TargetRecord is { } enemy && enemy.CurrentHealth < enemy.MaxHealth);
-        studio.Run(0.12f);
+        studio.Click("MainMenuHeader/settings");
+        studio.Run(0.5f);
+        studio.Picture("hud-settings");
+        studio.Click("hud@layout");
+        studio.Run(0.5f);
+    }
+
+    static void Cutscene(Studio studio)
+    {
+        Enter(studio, BattleType.Story);
+        Stage.Instantiate(Resources.Require<Node>(LeagueCutscene.Path));
+        studio.Run(1.5f);
     }
 }

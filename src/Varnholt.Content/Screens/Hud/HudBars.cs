@@ -34,7 +34,7 @@ static class HudBars
         foreach (var fill in (Image[])[health, armor.sliderImage, stamina.ImageNormal, stamina.ImagePrediction])
             fill.FillDirection = FillDirection.RightToLeft;
         return Box(
-                Column(2, health.Tagged(UiManageableElementType.OpponentHealth), stamina, armor).Fill(new Insets(0, 0, Boss - 8, 0))
+                Column(2, health.Tagged(UiManageableElementType.OpponentHealth), armor, stamina).Fill(new Insets(0, 0, Boss - 8, 0))
                     .Tagged(UiManageableElementType.PanelEnemyHealth),
                 boss.AtRight())
             .Sized(Width, Boss).AtTopRight(88, 16).Named("Target").Movable(UiManageableElementType.TargetFightingStats);

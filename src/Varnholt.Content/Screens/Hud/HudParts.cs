@@ -10,7 +10,9 @@ static class HudParts
         /// <summary>Lets the player move, size and fade it. Its parent must cover the screen.</summary>
         public T Movable(UiManageableElementType type) => widget.Tagged(type).Plus(new ApplyUiElementConfiguration { type = type });
 
-        public T WithKeyCap(string textKey) => widget.Plus(KeyCap(textKey).AtBottom(0, -10));
+        public T WithKeyCap(string textKey) => widget.Plus(
+            Row(Text(textKey).Pt(14).Bold().OneLine()).Padded(new Insets(7, 0, 7, 1)).High(19).AtLeast(22)
+                .Skinned(Skin.Plate, takesPointer: false).Tinted(Theme.Ink.WithAlpha(0.85f)).AtBottom(0, -11).Named("Key"));
 
         public Graphic[] Graphics() => [.. widget.Outer.GetAllInChildren<Graphic>(includeInactive: true)];
     }

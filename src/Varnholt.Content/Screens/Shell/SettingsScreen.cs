@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Content.Screens.Hud;
 using Varnholt.Game.Shell.Display;
 using Varnholt.Game.Shell.Settings;
 
@@ -43,7 +44,8 @@ public sealed class SettingsScreen : IContentPack
         Small("settings@fullScreen"),
         Spacer().High(8),
         Section("settings@controls"),
-        Small("settings@keys").AlignLeft());
+        Small("settings@keys").AlignLeft(),
+        HudLayoutScreen.Entries());
 
     static RectNode Account(GdprWithdraw consent) => Group("settings@language",
         Make<ShowCurrentLanguage>(l => Button(l.currentText = Text(), Tone.Info, "language").Wide().OnClick(() => consent.donatePanel!.SetActive(true))),

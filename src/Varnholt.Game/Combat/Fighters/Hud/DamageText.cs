@@ -8,6 +8,9 @@ public sealed class DamageText : Component
 
     Vector2 initialPosition;
 
+    /// <summary>How far it leans aside for each unit that it rises, so that numbers in quick succession do not cover each other.</summary>
+    public float Drift { get; set; }
+
     public bool Free { get; private set; } = true;
 
     public void ShowDamage(float damage, Vector3 worldPosition, Color color) =>
@@ -48,5 +51,5 @@ public sealed class DamageText : Component
         Lift(1f + way);
     }
 
-    void Lift(float units) => Node.RectNode.AnchoredPosition = initialPosition + Vector2.UnitY * (units * sizeAnimationHeightDistance);
+    void Lift(float units) => Node.RectNode.AnchoredPosition = initialPosition + new Vector2(Drift, 1f) * (units * sizeAnimationHeightDistance);
 }

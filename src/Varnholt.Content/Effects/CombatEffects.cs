@@ -1,0 +1,60 @@
+using Varnholt.Content.Arenas.Dressing;
+using Varnholt.Content.Screens;
+using Varnholt.Content.Sounds;
+using Varnholt.Game.Combat.Fighters.Effects;
+
+namespace Varnholt.Content.Effects;
+
+/// <summary>All that makes a fight seen and heard, as one root for an arena's scene.</summary>
+public static class CombatEffects
+{
+    static readonly Color Marked = Color.Hex(0xFF4A32);
+
+    public static Node Build() => new Node("Combat effects").With(
+        new EffectsController
+        {
+            _sparks = [Bursts.Sparks(16), Bursts.Sparks(26)],
+            bloodSmall = [Blood.Burst(size: 1)],
+            bloodMedium = [Blood.Burst(size: 2)],
+            bloodLarge = [Blood.Burst(size: 3)],
+            soundHit = Sounds(Sfx.Hit),
+            trailMeeleWeapon = new Node("Trail").Add(new TrailRenderer { Time = 0, FollowsBlade = true, StartWidth = 0.5f }),
+        },
+        new BlowEffects
+        {
+            swings = Sounds(Sfx.Swing),
+            kicks = Sounds(Sfx.Kick),
+            arrowWounds = Sounds(Sfx.ArrowInFlesh),
+            blocksOnSteel = Sounds(Sfx.BlockOnSteel),
+            blocksOnWood = Sounds(Sfx.BlockOnWood),
+            dust = Bursts.Dust(),
+        },
+        new BloodUVPaintController { _decals = Blood.Wounds },
+        new TargetOutlineController { outlineColor = Marked, targetArrowPrefab = Arrow() },
+        new OutlineMeshLoader(),
+        new Node("Murmur").With(new AudioSource { Clip = Sfx.Murmur, Loops = true, PlaysWhenEnabled = true }),
+        Crowd(),
+        Band());
+
+    /// <summary>The camera hangs four metres behind the player, whose own blows should sound at full strength.</summary>
+    static Node[] Sounds(AudioClip[] takes) => Array.ConvertAll(takes, clip => new Node("Sound").With(
+        new AudioSource { Clip = clip, PlaysWhenEnabled = true, IsPositioned = true, MinDistance = 6, MaxDistance = 36 },
+        new DestrotroyTime { _time = 1.2f }));
+
+    static Node Crowd() => new Node("Crowd") { Layer = Layers.IgnoreRays }.With(
+        new AudioSource { Volume = 0.7f }, new SphereCollider { Radius = 2, IsTrigger = true }, new FansController { _clips = Sfx.Cheers });
+
+    static Node Band()
+    {
+        var zone = new MusicZone { _musicTracks = Music.Fights };
+        return new Node("Music").With(zone, new AudioSource { Group = AudioGroup.Music, Loops = true, Volume = 0.8f },
+            new MusicByZoneController { _defaultZone = zone, victoryFanfare = Music.Victory, defeatFanfare = Music.Defeat });
+    }
+
+    static TargetArrow Arrow() => new Node("Target arrow").With(new MeshRenderer
+    {
+        Mesh = Shapes.Extrude([new(0, 0), new(0.085f, 0.13f), new(0, 0.095f), new(-0.085f, 0.13f)], 0.01f).ToMesh("Arrow"),
+        Material = new("Arrow") { Color = Marked, IsUnlit = true },
+        CastsShadow = false,
+    }).Add(new TargetArrow { offset = Vector3.Up * 2.08f, animationMove = Vector3.Down * 0.06f, animationTime = 0.8f });
+}

@@ -1,0 +1,132 @@
+namespace Varnholt.Game.Combat.Fighters.Arranging;
+
+/// <summary>Lets the player move, size and fade the elements of the battle screen, on a lifeless copy of it.</summary>
+public sealed class ConfigureUiWindow : Component, IBackHandler
+{
+    /// <summary>An inactive battle screen: the source of the copies and of the defaults.</summary>
+    public RectNode configurableUiContainer = null!;
+    public UiManageableElementType[] elementsToConfigure = [];
+    public RectNode elementsContainer = null!;
+    public RectNode selectionFramePrefab = null!;
+    public Vector2 selectionFrameOffset;
+    public Button cancelButton = null!;
+    public Button defaultConfigurationButton = null!;
+    public Button applyButton = null!;
+    public AdditionalConfigurationPanel additionalPanel = null!;
+    public Node quitPanel = null!;
+    public Button quitSave = null!;
+    public Button quitNotSave = null!;
+
+    List<ConfigurableUiElement> clonedElements = [];
+    List<ConfigurableElementProperty> startConfiguration = [];
+    RectNode? selectionFrameInstance;
+    ConfigurableUiElement? currentSelected;
+
+    public bool ConfigurationChanged() => clonedElements.Zip(startConfiguration).Any(pair => !pair.First.Configuration.SameAs(pair.Second));
+
+    public RectNode FindElement(UiManageableElementType type) => UiManageableElement.AllBelow(configurableUiContainer, type, includeInactive: true)[0].Node.RectNode;
+
+    public ConfigurableElementProperty GetDefaultConfiguration(UiManageableElementType type)
+    {
+        var element = FindElement(type);
+        return new() { Type = type, AnchoredPosition = element.AnchoredPosition, Scale = element.LocalScale.X };
+    }
+
+    public void Select(ConfigurableUiElement? element)
+    {
+        currentSelected = element;
+        Stage.Destroy(selectionFrameInstance);
+        additionalPanel.Node.SetActive(element != null);
+        if (element == null)
+            return;
+        additionalPanel.SetConfiguration(element.Configuration);
+        selectionFrameInstance = Stage.Instantiate(selectionFramePrefab, element.Node);
+        selectionFrameInstance.SizeDelta = selectionFrameOffset;
+    }
+
+    public void DefaultConfiguration()
+    {
+        clonedElements.ForEach(element => element.Configuration = GetDefaultConfiguration(element.Type));
+        Select(currentSelected);
+    }
+
+    public void Apply()
+    {
+        clonedElements.ForEach(element => PlayerDataManager.SaveUiElementConfiguration(element.Configuration.Clone()));
+        PlayerDataManager.SaveProgress();
+        RememberStart();
+    }
+
+    public void Cancel()
+    {
+        if (ConfigurationChanged())
+            quitPanel.SetActive(true);
+        else
+            CloseWindow();
+    }
+
+    public bool Back()
+    {
+        if (quitPanel.IsActiveSelf)
+            quitPanel.SetActive(false);
+        else
+            Cancel();
+        return false;
+    }
+
+    public void CloseWindow()
+    {
+        if (MainMenuManager.Inst != null)
+            MainMenuManager.Inst.ForcePrevWindow(true);
+        else
+            Node.Destroy();
+    }
+
+    protected override void WhenStarted()
+    {
+        foreach (var type in elementsToConfigure.Where(type => PlayerDataManager.GetUiElementConfiguration(type) is null))
+            PlayerDataManager.SaveUiElementConfiguration(GetDefaultConfiguration(type));
+        InitCommandButtons();
+        clonedElements = [.. elementsToConfigure.Select(CloneElement)];
+        Select(clonedElements.Find(element => element.Type == UiManageableElementType.ConfigurableAttackButton));
+        RememberStart();
+        quitPanel.SetActive(false);
+    }
+
+    /// <summary>Leaves a dormant copy nothing but its looks.</summary>
+    static void Strip(Node copy)
+    {
+        foreach (var text in copy.GetAllInChildren<ConfigurableUiTextLocKey>(includeInactive: true))
+            text.Require<Label>().Key = text.locKey;
+        foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true).Where(component => component is not LayoutComponent))
+            Stage.DestroyNow(component);
+    }
+
+    void InitCommandButtons()
+    {
+        cancelButton.Clicked.Add(Cancel);
+        defaultConfigurationButton.Clicked.Add(DefaultConfiguration);
+        applyButton.Clicked.Add(ApplyAndClose);
+        quitSave.Clicked.Add(ApplyAndClose);
+        quitNotSave.Clicked.Add(CloseWindow);
+    }
+
+    ConfigurableUiElement CloneElement(UiManageableElementType type)
+    {
+        var copy = Stage.Copy(FindElement(type));
+        copy.Name = $"{type}_Configuration";
+        Strip(copy);
+        var element = copy.Add(new ConfigurableUiElement { Configuration = PlayerDataManager.GetUiElementConfiguration(type)!.Clone() });
+        element.OnSelected += Select;
+        Stage.Place(copy, elementsContainer);
+        return element;
+    }
+
+    void ApplyAndClose()
+    {
+        Apply();
+        CloseWindow();
+    }
+
+    void RememberStart() => startConfiguration = clonedElements.ConvertAll(element => element.Configuration.Clone());
+}
