@@ -11,7 +11,8 @@ public sealed class ArenaScenery
         (Root, Gates) = (root, gates);
         var points = root.AddChild("Points").With(Group("Death match", Circle(12, 10.5f, from: 195)));
         DeathMatch = points.Children[0];
-        Teams = points.AddChild("Teams").With(Team(1, Line(6, 180, 6)), Team(2, Line(6, 0, 6)), Team(3, Line(6, 90, 9)), Team(4, Line(6, 270, 9)));
+        Teams = points.AddChild("Teams").With(Team(1, Line(6, 180, 6)), Team(2, Line(6, 0, 6)), Team(3, Line(6, 90, 9)),
+            Team(4, Line(6, 270, 9)));
         Archers = points.AddChild("Archers").With(Team(1, Line(1, 180, 10)), Team(2, Line(5, 0, 9.5f, gap: 2.6f)));
         Waves = points.AddChild("Waves").With(Team(1, Line(1, 180, 7)), Team(2, Line(3, 0, 9.5f, gap: 3)));
         WaveWeapons = points.AddChild(Group("Wave weapons", Line(3, 180, 4.5f, height: 0.3f)));

@@ -6,14 +6,14 @@ public sealed class ArmouryScenery
     /// <summary>The lens that the camera points are laid out for.</summary>
     public const float FieldOfView = 34;
 
-    const float WidestAspect = 16f / 9;
+    const float Aspect = 16f / 9;
 
     internal ArmouryScenery(Node root, Light keyLight, Node tournamentPodium)
     {
         (Root, KeyLight, TournamentPodium) = (root, keyLight, tournamentPodium);
         FighterSpot = root.AddChild("Fighter spot");
         CameraPoints = root.AddChild("Camera points");
-        Start = View("Start", height: 0.98f, distance: 4.4f);
+        Start = View("Start", height: 0.9f, distance: 5.1f);
         Stats = View("Stats", height: 1, distance: 4.2f, screenX: 0.27f, bearing: -8);
         Inventory = View("Inventory", height: 1, distance: 4.2f, screenX: 0.27f, bearing: 8);
         OneHand = View("One hand", height: 1.2f, distance: 3.3f, screenX: 0.27f, bearing: 28);
@@ -25,8 +25,7 @@ public sealed class ArmouryScenery
         EventBattle = View("Event battle", height: 1, distance: 4.8f);
         WaveEvent = View("Wave event", height: 1, distance: 4.6f, screenX: 0.25f, bearing: -14);
         Profile = View("Profile", height: 1, distance: 4.4f, screenX: 0.27f);
-        Empty = View("Empty", height: 1.6f, distance: 0, screenX: 0.5f);
-        Empty.SetPose(new(0, 1.7f, -1.2f), Quaternion.Euler(0, 180, 0));
+        Empty = View("Empty", height: 1.7f, distance: -1.2f);
     }
 
     public Node Root { get; }
@@ -63,7 +62,7 @@ public sealed class ArmouryScenery
     public static void Frame(Node point, float height, float distance, float screenX = 0.5f, float bearing = 0)
     {
         var rotation = Quaternion.Euler(3, 180 + bearing, 0);
-        var width = 2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * WidestAspect;
+        var width = 2 * distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Aspect;
         point.LocalRotation = rotation;
         point.LocalPosition = Vector3.Up * height + rotation * new Vector3((0.5f - screenX) * width, 0, -distance);
     }

@@ -11,6 +11,9 @@ public static class Places
     /// <summary>A 16:9 painting that is ready at once and may be cropped to fill any window.</summary>
     public static Sprite LoadingPicture => LoadingPainting.Sprite;
 
+    /// <summary>A 16:9 view of an arena, taken when it is first shown.</summary>
+    public static Sprite Picture(SceneId scene) => ((ArenaDesign)DesignOf(scene)).Picture;
+
     public static ArenaScenery Arena(SceneId scene) => ((ArenaDesign)DesignOf(scene)).Build();
 
     public static ArmouryScenery Armoury() => ArmouryDesign.Instance.Build();

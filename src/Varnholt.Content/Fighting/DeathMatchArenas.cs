@@ -22,7 +22,7 @@ public sealed class DeathMatchArenas : IContentPack
         ArenaId = id,
         ArenaName = name,
         SceneId = scene,
-        ArenaSprite = Places.LoadingPicture,
+        ArenaSprite = Places.Picture(scene),
         NeedGlory = glory.From,
         MaxGloryProgress = glory.To,
         AddGloryForWin = win,

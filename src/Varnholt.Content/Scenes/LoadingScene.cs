@@ -40,7 +40,7 @@ public sealed class LoadingScene : IContentPack
     static Node Alone<T>() where T : Component, new() => new Node(typeof(T).Name).With(new T());
 
     static SceneSwitcher Progress() => Make<SceneSwitcher>(s => Screen(Layer.Scene,
-        Overlay(Places.LoadingPicture, Color.White),
+        Overlay(Places.LoadingPicture).Set(picture => picture.KeepsAspect = picture.Covers = true),
         Overlay(Skin.Vignette, Theme.Ink),
         Column(0, Icon("helmet", 132), Title().Says("Varnholt").Pt(104).Outlined().OneLine(), Divider().Sized(520)).AtTop(0, 72),
         Make<TipsController>(t => Box(Text().Pt(21).Outlined()).Sized(900, 64).AtBottom(0, 140)

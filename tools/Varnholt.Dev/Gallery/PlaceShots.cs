@@ -29,7 +29,7 @@ sealed class PlaceShots : IGallery
         new("armoury", studio => Armoury(studio)),
         new("armoury-views", ArmouryViews),
         new("podium", Podium),
-        new("loading-picture", studio => studio.Sheet(1, 1280, 720).Add("", Places.LoadingPicture)),
+        new("place-pictures", Pictures),
     ];
 
     /// <summary>Places an arena and six figures in a knot, and looks over the first one's shoulder.</summary>
@@ -68,8 +68,9 @@ sealed class PlaceShots : IGallery
         studio.Run(3);
         Follow(studio, new(4, 0, 3), 205);
         Snap(studio, sheet, "looking back, gates open");
-        studio.Look(new(-6, 6, -12), new(0, 3, 6), 60);
-        Snap(studio, sheet, "from above");
+        Quality.Level = 0;
+        Follow(studio, new(0, 0, -4), 15);
+        Snap(studio, sheet, "lowest quality");
     }
 
     static ArmouryScenery Armoury(Studio studio)
@@ -105,6 +106,13 @@ sealed class PlaceShots : IGallery
             Figure(outfit, step.Position, step.Rotation);
         LookFrom(studio, podium.CameraPoint, PodiumScenery.FieldOfView);
         studio.Run(0.2f);
+    }
+
+    static void Pictures(Studio studio)
+    {
+        var sheet = studio.Sheet(3, 640, 360);
+        foreach (var picture in Places.Arenas.Select(Places.Picture).Append(Places.LoadingPicture))
+            sheet.Add(picture.Name, picture);
     }
 
     static void LookFrom(Studio studio, Node point, float fieldOfView) => studio.Look(point.Position, point.Position + point.Forward, fieldOfView);

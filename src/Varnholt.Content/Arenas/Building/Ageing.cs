@@ -13,7 +13,11 @@ static class Ageing
         var next = 0;
         foreach (var (surface, shape) in parts)
         {
-            shape.Change(vertex => vertex with { Occlusion = 1 - (1 - vertex.Occlusion) * (1 - ShadeStrength * shaded.Vertices[next++].Occlusion) });
+            shape.Change(vertex => vertex with
+            {
+                Occlusion = 1 - (1 - vertex.Occlusion)
+                * (1 - ShadeStrength * shaded.Vertices[next++].Occlusion)
+            });
             if (surface.Weathers)
                 shape.Mottle(0.13f, 2.2f).Paint(Grimy);
         }
@@ -22,6 +26,7 @@ static class Ageing
 
     static Finish Grimy(Vertex vertex) => vertex.Finish with
     {
-        Rgb = vertex.Finish.Rgb * Vector3.Lerp(Vector3.One, new(0.86f, 0.8f, 0.72f), Noise.Ramp(0.9f, 0, vertex.Position.Y) * (1 - vertex.Normal.Y)),
+        Rgb = vertex.Finish.Rgb * Vector3.Lerp(Vector3.One, new(0.86f, 0.8f, 0.72f),
+            Noise.Ramp(0.9f, 0, vertex.Position.Y) * (1 - vertex.Normal.Y)),
     };
 }

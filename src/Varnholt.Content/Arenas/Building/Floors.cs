@@ -44,7 +44,8 @@ static class Floors
     public static Structure Pebbles(Finish stone, int count = 200) => new()
     {
         {
-            Surface.Ornament, Strewn(count, 2.5f, ArenaScenery.Radius + 0.3f, seed: 5, i => Shapes.Lathe(Outline.Of(1, 0, 0.75, 0.4, 0, 0.55), 5, crease: 80)
+            Surface.Ornament, Strewn(count, 2.5f, ArenaScenery.Radius + 0.3f, seed: 5, i =>
+                Shapes.Lathe(Outline.Of(1, 0, 0.75, 0.4, 0, 0.55), 5, crease: 80)
                 .Scale(1, 1, 1.4f).Scale(0.018f + 0.04f * MathF.Pow(Noise.Hash(i), 3)).Paint(stone.Shaded(0.85f + 0.15f * Noise.Hash(i, 9))))
         },
     };

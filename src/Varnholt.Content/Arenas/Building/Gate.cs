@@ -24,7 +24,13 @@ static class Gate
     public static Animator Build(float bearing, float radius, bool isWooden)
     {
         var gate = new Node("Gate") { LocalPosition = Shapes.Direction(bearing) * radius, LocalEulerAngles = new(0, bearing, 0) };
-        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = (isWooden ? WoodenBars : IronBars).Value, Material = BarMaterial, CastsShadow = false });
+        gate.AddChild(Bars).Add(new MeshRenderer
+        {
+            Mesh = (isWooden ? WoodenBars : IronBars)
+            .Value,
+            Material = BarMaterial,
+            CastsShadow = false
+        });
         return gate.Add(new Animator { Graph = Graph, UpdateMode = AnimatorUpdate.Frame });
     }
 
@@ -35,7 +41,8 @@ static class Gate
         var flank = Panel(new(-HouseWidth / 2, 0, 0), Vector3.UnitZ * HouseDepth, Vector3.UnitY * HouseHeight).Mirror();
         return new()
         {
-            { walls, Archway(HouseWidth, HouseHeight, Width, Spring, 2.3f, 8, cell: 1.15f).Paint(vertex => Darkening(wall, vertex)), flank.Paint(wall) },
+            { walls, Archway(HouseWidth, HouseHeight, Width, Spring, 2.3f, 8, cell: 1.15f)
+                .Paint(vertex => Darkening(wall, vertex)), flank.Paint(wall) },
             { Surface.Carving, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
             {
                 trims, trim,
@@ -63,7 +70,8 @@ static class Gate
 
     static Shape Grille(Finish finish, float thickness) => Shape.Of(
         Shape.Many(9, i => Shapes.Lathe([new(0, 0), new(thickness * 0.6f, 0.22f), new(thickness * 0.6f, Height)], 3).Move((i - 4) * 0.3f, 0, 0)),
-        Shape.Many(5, i => Ledge(Width + 0.1f, 0.45f + i * 0.55f, 0.47f + i * 0.55f + thickness, -thickness * 0.7f, thickness, cell: 4))).Paint(finish);
+        Shape.Many(5, i => Ledge(Width + 0.1f, 0.45f + i * 0.55f, 0.47f + i * 0.55f + thickness, -thickness * 0.7f, thickness, cell: 4)))
+            .Paint(finish);
 
     static AnimatorGraph MakeGraph()
     {

@@ -20,7 +20,8 @@ static class Masonry
     public static Shape Ledge(float width, float from, float to, float z, float depth, float cell = Cell)
     {
         var (corner, x, y, back) = (new Vector3(-width / 2, from, z), Vector3.UnitX * width, Vector3.UnitY * (to - from), Vector3.UnitZ * depth);
-        var box = Shape.Of(Panel(corner, y, x, cell), Panel(corner, back, y, cell), Panel(corner + x, y, back, cell), Panel(corner + y, back, x, cell));
+        var box = Shape.Of(Panel(corner, y, x, cell), Panel(corner, back, y, cell), Panel(corner + x, y, back, cell),
+            Panel(corner + y, back, x, cell));
         return from > 0.01f ? box.Add(Panel(corner, x, back, cell)) : box;
     }
 
@@ -30,7 +31,8 @@ static class Masonry
 
     /// <summary>A square bar between two points, without ends.</summary>
     public static Shape Beam(Vector3 from, Vector3 to, float thickness, int sides = 4) =>
-        Shapes.Lathe([new(thickness * 0.7f, 0), new(thickness * 0.7f, Vector3.Distance(from, to))], sides, crease: 65, from: 45, to: 405).Stand(from, to - from);
+        Shapes.Lathe([new(thickness * 0.7f, 0), new(thickness * 0.7f, Vector3.Distance(from, to))], sides, crease: 65, from: 45, to: 405)
+            .Stand(from, to - from);
 
     /// <summary>A wall at Z = 0 with a round-headed opening, whose sides go <paramref name="depth"/> into it.</summary>
     public static Shape Archway(float width, float height, float opening, float spring, float depth, int steps = 8, float cell = Cell)
@@ -46,7 +48,8 @@ static class Masonry
     }
 
     /// <summary>The wedge stones round an arch, the keystone standing proud. Their count is odd.</summary>
-    public static Shape Voussoirs(float opening, float spring, float band, Finish finish, int count = 9, float relief = 0.07f) => Shape.Many(count, i =>
+    public static Shape Voussoirs(float opening, float spring, float band, Finish finish, int count = 9, float relief = 0.07f) =>
+        Shape.Many(count, i =>
     {
         var (from, to, isKey) = (180f * i / count + 0.7f, 180f * (i + 1) / count - 0.7f, i == count / 2);
         var outer = opening / 2 + band * (isKey ? 1.35f : i % 2 == 0 ? 1.1f : 1);
@@ -62,7 +65,8 @@ static class Masonry
     public static Shape Column(float radius, float height, int sides = 8, bool isHalf = false)
     {
         var (r, top) = (radius, height - radius * 0.45f);
-        Vector2[] profile = [new(r * 1.3f, r * 0.5f), new(r, r * 1.1f), new(r * 0.98f, height * 0.4f), new(r * 0.82f, top - r), new(r * 1.3f, top)];
+        Vector2[] profile = [new(r * 1.3f, r * 0.5f), new(r, r * 1.1f), new(r * 0.98f, height * 0.4f), new(r * 0.82f, top - r),
+            new(r * 1.3f, top)];
         var shaft = isHalf ? Shapes.Lathe(profile, sides / 2, 50, 90, 270) : Shapes.Lathe(profile, sides, 50);
         Shape Slab(float from, float to) => isHalf ? Ledge(r * 2.8f, from, to, -r * 1.4f, r * 1.4f) : Block(r * 2.8f, from, to, r * 2.8f);
         return shaft.Add(Slab(0, r * 0.5f), Slab(top, height));
@@ -98,7 +102,8 @@ static class Masonry
     }.Each(slope => slope.Turn(float.RadiansToDegrees(MathF.Atan2(width / 2, rise)), 0, 0).Move(0, 0, -width / 2).TwoSided().Ring(4));
 
     /// <summary>Sweeps a profile of (radius, height) points round the origin. Drawn upwards or outwards, it faces the centre or the sky.</summary>
-    public static Structure Sweep(Surface surface, Finish finish, IReadOnlyList<Vector2> profile, int sides = 64, float from = 0, float to = 360) =>
+    public static Structure Sweep(Surface surface, Finish finish, IReadOnlyList<Vector2> profile, int sides = 64, float from = 0,
+        float to = 360) =>
         Structure.Mapped(surface, Shape.Many(profile.Count - 1, step =>
         {
             var (start, run) = (profile[step], profile[step + 1] - profile[step]);
@@ -119,7 +124,8 @@ static class Masonry
     ];
 
     /// <summary>A band of the key pattern round the inside of a wall.</summary>
-    public static Structure KeyBand(float radius, float from, float to, int sides = 64) => Sweep(Surface.Frieze, Finish.Plain, [new(radius, from), new(radius, to)], sides)
+    public static Structure KeyBand(float radius, float from, float to, int sides = 64) =>
+        Sweep(Surface.Frieze, Finish.Plain, [new(radius, from), new(radius, to)], sides)
         .Each(band => band.Change(vertex => vertex with { Uv = new Vector2(vertex.Uv.X, vertex.Uv.Y - from) / (to - from) }));
 
     public static IEnumerable<float> Bearings(int count, float offset = 0) => Enumerable.Range(0, count).Select(i => (i + offset) * 360 / count);

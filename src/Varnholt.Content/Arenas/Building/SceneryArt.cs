@@ -9,15 +9,19 @@ sealed class SceneryArt
     public SceneryArt(string name, int slices, Func<Structure> model, Func<Surface, Vertex, Vector3> light) => _pieces = new(() =>
     {
         var structure = new Lazy<Structure>(model);
-        var shapes = Surface.All.Select(surface => (surface, ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
-        return [.. shapes.AsParallel().AsOrdered().SelectMany(part =>
-            Slice(part.Item2, slices).Select(slice => (part.surface, ToMesh(slice, part.surface, light))))];
+        var parts = Surface.All
+            .Select(surface => (Surface: surface,
+                Shape: ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
+        return [.. parts.AsParallel().AsOrdered().SelectMany(part =>
+            Slice(part.Shape, slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
     });
 
     /// <summary>Makes the meshes and the textures that they show.</summary>
-    public void Prepare() => Parallel.ForEach(_pieces.Value.Select(piece => piece.Surface).Distinct(), surface => _ = surface.Material.Texture?.Pixels);
+    public void Prepare() => Parallel.ForEach(_pieces.Value.Select(piece => piece.Surface).Distinct(), surface =>
+        _ = surface.Material.Texture?.Pixels);
 
-    public Node Build(string name = "Scenery") => new Node(name).With([.. _pieces.Value.Select(piece => new Node(piece.Mesh.Name).With(new MeshRenderer
+    public Node Build(string name = "Scenery") =>
+        new Node(name).With([.. _pieces.Value.Select(piece => new Node(piece.Mesh.Name).With(new MeshRenderer
     {
         Mesh = piece.Mesh,
         Material = piece.Surface.Material,
@@ -25,6 +29,9 @@ sealed class SceneryArt
         CastsShadow = piece.Surface.CastsShadow,
         MinQuality = piece.Surface.MinQuality,
     }))]);
+
+    /// <summary>Which of so many equal slices round the origin holds a point.</summary>
+    public static int SliceAt(Vector3 point, int count) => (int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * count) % count;
 
     static Mesh ToMesh(Shape shape, Surface surface, Func<Surface, Vertex, Vector3> light)
     {
@@ -38,7 +45,7 @@ sealed class SceneryArt
     static IEnumerable<Shape> Slice(Shape shape, int count) => shape.Indices.Chunk(3).GroupBy(triangle =>
     {
         var centre = shape.Vertices[triangle[0]].Position + shape.Vertices[triangle[1]].Position + shape.Vertices[triangle[2]].Position;
-        return (int)((MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1) * count) % count;
+        return SliceAt(centre, count);
     }).Select(triangles =>
     {
         var (slice, renumbered) = (new Shape(), new Dictionary<int, int>());

@@ -9,7 +9,8 @@ static class Solids
         new Node(name) { LocalPosition = centre, Layer = layer }.With(new BoxCollider { Size = size });
 
     /// <summary>A box that is walked on, with what tells footsteps its kind.</summary>
-    public static Node Ground(GroundType kind, Vector3 centre, Vector3 size) => Box($"{kind} ground", centre, size).With(Footing(kind, default, size));
+    public static Node Ground(GroundType kind, Vector3 centre, Vector3 size) =>
+        Box($"{kind} ground", centre, size).With(Footing(kind, default, size));
 
     /// <summary>Changes the sound of footsteps, and stops nothing.</summary>
     public static Node Footing(GroundType kind, Vector3 centre, Vector3 size) =>

@@ -14,7 +14,8 @@ sealed class Structure : IEnumerable<KeyValuePair<Surface, Shape>>
     /// <summary>Adds shapes and lays the surface's texture over them along the axes.</summary>
     public void Add(Surface surface, params IEnumerable<Shape> shapes) => this[surface].Add(shapes.Select(shape => shape.ProjectUvs(1)));
 
-    public void Add(Surface surface, Finish finish, params IEnumerable<Shape> shapes) => Add(surface, shapes.Select(shape => shape.Paint(finish)));
+    public void Add(Surface surface, Finish finish, params IEnumerable<Shape> shapes) =>
+        Add(surface, shapes.Select(shape => shape.Paint(finish)));
 
     public void Add(params IEnumerable<Structure> parts)
     {

@@ -23,7 +23,8 @@ sealed class Amphitheatre : ArenaDesign
     Amphitheatre()
     {
         Bounce = new(0.2f, 0.135f, 0.08f);
-        Crowd = new(() => ClearOfGatehouses(Lower.Places.Concat(Upper.Places)).Where(place => place.Z is < 0 or > Wall + 5 || MathF.Abs(place.X) > 4.1f), 0.93f,
+        Crowd = new(() => ClearOfGatehouses(Lower.Places.Concat(Upper.Places))
+            .Where(place => place.Z is < 0 or > Wall + 5 || MathF.Abs(place.X) > 4.1f), 0.93f,
             0xF6EEDC, 0xF6EEDC, 0xEADCC0, 0xC43C30, 0x3E7CB4, 0xE8AC3C, 0x5E9858, 0x8C4C8E, 0xE07E48, 0xC43C30);
         Fires = [.. new[] { -4.3f, 4.3f }.Select(x => new Fire(new(x, WallHeight + Props.BrazierHeight, Wall - 0.45f), 0.7f))];
     }
@@ -36,8 +37,10 @@ sealed class Amphitheatre : ArenaDesign
     protected override IEnumerable<Node> Hangings() =>
     [
         Banners.Crimson.Build([
-            .. Bearings(Arches / 2, 0.25f).Select(bearing => Banners.At(bearing, Upper.OuterRadius - 0.5f, Upper.Top + ArcadeHeight + 0.2f, 2.8f)),
-            .. GateBearings.Skip(1).SelectMany(gate => new[] { gate - 13, gate + 13 }).Select(bearing => Banners.At(bearing, Wall - 0.1f, 5.7f, 2.1f))]),
+            .. Bearings(Arches / 2, 0.25f).Select(bearing =>
+                Banners.At(bearing, Upper.OuterRadius - 0.5f, Upper.Top + ArcadeHeight + 0.2f, 2.8f)),
+            .. GateBearings.Skip(1).SelectMany(gate => new[] { gate - 13, gate + 13 })
+            .Select(bearing => Banners.At(bearing, Wall - 0.1f, 5.7f, 2.1f))]),
         Banners.Purple.Build(new[] { -3.15f, 3.15f }.Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - 1.1f), 0, 2.5f))),
     ];
 
@@ -70,9 +73,9 @@ sealed class Amphitheatre : ArenaDesign
         { Surface.Marble, Marble, Ledge(BayWidth, 0, 0.42f, -0.1f, 0.1f, cell: 1.6f) },
         { Surface.Carving, Marble, Ledge(2.15f, 0.62f, 2.1f, -0.04f, 0.06f, cell: 2.2f) },
         { Surface.Marble, index % 2 == 0 ? Porphyry : Finish.Of(0x34506E), Face(1.9f, 0.74f, 1.98f, -0.07f, cell: 2) },
-        { Surface.Fittings, index % 2 == 0 ? Ornaments.Wreath(0.34f, Props.Gold, 6).Move(0, 1.2f, -0.12f) : new() },
+        { Surface.Fittings, index % 2 == 0 ? Finery.Wreath(0.34f, Props.Gold, 6).Move(0, 1.2f, -0.12f) : new() },
         index % 2 == 0 ? [] : Props.Roundel(Props.Bronze, Props.Gold, 0.32f).Move(0, 1.2f, -0.1f),
-        Ornaments.Garland(new(-1.3f, 2.25f, -0.2f), new(1.3f, 2.25f, -0.2f), 0.42f),
+        Finery.Garland(new(-1.3f, 2.25f, -0.2f), new(1.3f, 2.25f, -0.2f), 0.42f),
     };
 
     static Structure Pilaster() => new()
@@ -84,7 +87,7 @@ sealed class Amphitheatre : ArenaDesign
     static Structure GateCrown() => new()
     {
         Pediment(Gate.HouseWidth + 0.2f, 2, Surface.Marble, Marble, Porphyry).Move(0, 0, -0.4f),
-        { Surface.Fittings, Props.Gold, Ornaments.Eagle().Move(0, 1.2f, 0), Ornaments.Wreath(0.3f, Props.Gold, 6).Move(0, 0.45f, -0.3f) },
+        { Surface.Fittings, Props.Gold, Finery.Eagle().Move(0, 1.2f, 0), Finery.Wreath(0.3f, Props.Gold, 6).Move(0, 0.45f, -0.3f) },
     };
 
     static Structure RulersBox()
@@ -93,24 +96,41 @@ sealed class Amphitheatre : ArenaDesign
         var roof = BoxHeight + 0.5f;
         Structure Figure(Finish robe, float x, float size) => new Structure
         {
-            { Surface.Plain, Ornaments.Statue().Paint(vertex => vertex.Position.X > 0.5f ? Props.Gold : vertex.Position.Y > 1.71f || vertex.Position.X > 0.38f ? Finish.Of(0xE0A880) : robe) },
+            {
+                Surface.Plain, Finery.Statue().Paint(vertex =>
+                    vertex.Position.X > 0.5f ? Props.Gold : vertex.Position.Y > 1.71f || vertex.Position.X > 0.38f ? Finish.Of(0xE0A880) : robe)
+            },
             { Surface.Metal, Props.Gold, Shapes.Torus(0.13f, 0.035f, 6, 3).Move(0, 1.9f, 0) },
         }.Scale(size).Move(x, 0.25f, 0.9f);
         return new()
         {
-            { Surface.Marble, Marble, Ledge(BoxWidth, -0.25f, 0.05f, Front, Depth), Ledge(BoxWidth + 0.3f, BoxHeight, roof, Front - 0.1f, Depth + 0.4f) },
+            {
+                Surface.Marble, Marble, Ledge(BoxWidth, -0.25f, 0.05f, Front, Depth),
+                    Ledge(BoxWidth + 0.3f, BoxHeight, roof, Front - 0.1f, Depth + 0.4f)
+            },
             { Surface.Marble, Marble, Ledge(2.9f, 0.05f, 0.95f, Front + 0.1f, 1.2f), Ledge(BoxWidth, 0.8f, 0.95f, Front + 0.05f, 0.3f) },
             { Surface.Carving, Marble, Shape.Many(5, i => Column(0.07f, 0.8f, 4).Move(1.95f + i * 0.27f, 0.02f, Front + 0.2f)).Mirror() },
             { Surface.Marble, Marble, new[] { 1.6f, 3.4f }.Select(x => Column(0.22f, BoxHeight).Move(x, 0, Front + 0.3f).Mirror()) },
-            { Surface.Ashlar, Travertine, Ledge(1.3f, -Gate.HouseHeight, -0.25f, -0.2f, 4).Move(3.1f, 0, 0).Mirror() },
+            { Surface.Ashlar, Travertine, Ledge(1.3f, -Gate.HouseHeight, -0.25f, -0.28f, 4).Move(3.1f, 0, 0).Mirror() },
             { Surface.Marble, Marble, Ledge(1.15f, -1.5f, WallHeight - Gate.HouseHeight, -0.62f, 1.2f).Move(4.3f, 0, 0).Mirror() },
             { Surface.Ashlar, Travertine, Ledge(1.05f, -Gate.HouseHeight, -1.5f, -0.5f, 1.2f).Move(4.27f, 0, 0).Mirror() },
             Props.Brazier(Props.Gold).Move(4.3f, WallHeight - Gate.HouseHeight, -0.05f).Mirror(),
-            { Surface.Cloth, Purple.Shaded(0.75f), Shapes.Sheet(30, 1, (u, v) => new((u - 0.5f) * BoxWidth, v * BoxHeight, 3 + 0.08f * MathF.Cos(u * 30 * MathF.PI))) },
-            { Surface.Cloth, Purple, Props.Drape(1.4f, 2.4f).Move(0.05f, BoxHeight, Front + 0.55f).Mirror(), Face(2.5f, -0.15f, 0.97f, Front - 0.03f) },
+            {
+                Surface.Cloth, Purple.Shaded(0.75f),
+                    Shapes.Sheet(30, 1, (u, v) => new((u - 0.5f) * BoxWidth, v * BoxHeight, 3 + 0.08f * MathF.Cos(u * 30 * MathF.PI)))
+            },
+            {
+                Surface.Cloth, Purple, Props.Drape(1.4f, 2.4f).Move(0.05f, BoxHeight, Front + 0.55f)
+                    .Mirror(), Face(2.5f, -0.15f, 0.97f, Front - 0.03f)
+            },
             Pediment(BoxWidth + 0.3f, Depth, Surface.Marble, Marble, Purple).Move(0, roof, Front - 0.1f),
-            { Surface.Metal, Props.Gold, Ornaments.Eagle().Scale(1.25f).Move(0, roof + 0.1f, Front - 0.08f), Face(BoxWidth + 0.3f, BoxHeight + 0.15f, BoxHeight + 0.3f, Front - 0.13f) },
-            { Surface.Metal, Props.Gold, Ornaments.Wreath(0.36f, Props.Gold).Move(0, 0.42f, Front - 0.06f), Face(2.5f, -0.2f, -0.1f, Front - 0.05f) },
+            {
+                Surface.Metal, Props.Gold, Finery.Eagle().Scale(1.25f)
+                    .Move(0, roof + 0.1f, Front - 0.08f), Face(BoxWidth + 0.3f, BoxHeight + 0.15f, BoxHeight + 0.3f, Front - 0.13f)
+            },
+            {
+                Surface.Metal, Props.Gold, Finery.Wreath(0.36f, Props.Gold).Move(0, 0.42f, Front - 0.06f), Face(2.5f, -0.2f, -0.1f, Front - 0.05f)
+            },
             Figure(Marble, 0, 1.1f), Figure(Porphyry, 2.4f, 0.95f).Mirror(),
         };
     }
@@ -127,12 +147,15 @@ sealed class Amphitheatre : ArenaDesign
         var sail = new Structure
         {
             Props.Awning(width * 2, 3.2f, -0.9f, Porphyry, Marble, 3).Move(0, 1, 0).As(Surface.Ornament),
-            { Surface.Carving, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f), Beam(new(width, 1, 0), new(width, 1.95f, -3.3f), 0.08f) },
+            {
+                Surface.Carving, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f),
+                    Beam(new(width, 1, 0), new(width, 1.95f, -3.3f), 0.08f)
+            },
         };
         return new()
         {
             bay.Bend(radius).Around(Bearings(Arches), height: Upper.Top),
-            new Structure { { Surface.Ornament, Marble, Ornaments.Statue() } }.Around(Bearings(Arches / 2), radius + 0.5f, Upper.Top + 0.9f),
+            new Structure { { Surface.Ornament, Marble, Finery.Statue() } }.Around(Bearings(Arches / 2), radius + 0.5f, Upper.Top + 0.9f),
             Sweep(Surface.Marble, Marble, [.. Cornice(radius, top + 0.3f, 0.5f, 0), new(radius, top + 1)], Arches),
             sail.Bend(radius).Around(Bearings(Arches / 2, 0.25f), height: top),
         };
@@ -141,7 +164,8 @@ sealed class Amphitheatre : ArenaDesign
     static Structure Petals() => new()
     {
         {
-            Surface.Ornament, Floors.Strewn(1400, 3, Wall - 0.3f, seed: 7, i => Panel(Vector3.Up * 0.008f, new(0.02f, 0.012f, 0.045f), new(0.045f, 0, 0.01f))
+            Surface.Ornament, Floors.Strewn(1400, 3, Wall - 0.3f, seed: 7, i =>
+                Panel(Vector3.Up * 0.008f, new(0.02f, 0.012f, 0.045f), new(0.045f, 0, 0.01f))
                 .Paint(Finish.Of(i % 4 == 0 ? 0xF8E4DC : 0xC83440)))
         },
     };

@@ -16,6 +16,8 @@ abstract class ArenaDesign() : PlaceDesign(slices: 16, shadeReach: 1.4f)
 
     public override IEnumerable<Action> Chores => [.. base.Chores, Crowd.Prepare];
 
+    public Sprite Picture => field ??= new ModelSprite($"View{GetType().Name}", BuildPicture, size: new(512, 288));
+
     protected IReadOnlyList<float> GateBearings { get; init; } = [0, 90, 180, 270];
     protected bool HasWoodenGates { get; init; }
     protected Crowd Crowd { get; init; } = null!;
@@ -65,6 +67,11 @@ abstract class ArenaDesign() : PlaceDesign(slices: 16, shadeReach: 1.4f)
             .Each(shape => shape.Change(vertex => vertex with { Uv = vertex.Uv + Vector2.UnitX * float.DegreesToRadians(bearing) * Wall }))
             .Bend(Wall).Turn(bearing)),
     };
+
+    Node BuildPicture() => BuildView().Root.With([
+        Lighting(),
+        new Node("Camera") { LocalPosition = new(-2.5f, 3, -5), LocalEulerAngles = new(-3, 8, 0) }.With(new Camera { FieldOfView = 44 }),
+        .. Fires.Select(fire => fire.BuildStill())]);
 
     // The wall's collider is too high to be grabbed from a jump. The fence stops only bodies, so arrows fly on into the stands.
     Node Enclosure() => new Node("Enclosure").With([

@@ -47,7 +47,8 @@ sealed class ArmouryDesign : PlaceDesign
             Banners.Crimson.Build(new[] { -2.72f, 2.72f }.Select(x => Banners.Hung(new(x, 3.5f, Back + 0.2f), 180, 2)), wind: 0.4f),
             Motes(),
             Solids.Box("Floor", new(0, -1, 0), new(2 * Side, 2, 2 * Front)));
-        var key = root.AddChild("Key light", new(-1.6f, 1.7f, 2.4f)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFE0C0), Intensity = 0.7f, Range = 6 });
+        var key = root.AddChild("Key light", new(-1.6f, 1.7f, 2.4f))
+            .Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFE0C0), Intensity = 0.7f, Range = 6 });
         return new(root, key, root.AddChild(_laurels.Build("Tournament podium")));
     }
 
@@ -55,7 +56,10 @@ sealed class ArmouryDesign : PlaceDesign
     {
         new Structure
         {
-            { Surface.Paving, Finish.Of(0x94887E), Panel(new(-Side, Floor, Back - 2.2f), Vector3.UnitZ * (Front - Back + 2.2f), Vector3.UnitX * 2 * Side, Detail) },
+            {
+                Surface.Paving, Finish.Of(0x94887E),
+                    Panel(new(-Side, Floor, Back - 2.2f), Vector3.UnitZ * (Front - Back + 2.2f), Vector3.UnitX * 2 * Side, Detail)
+            },
             BackWall().Turn(180).Move(0, Floor, Back),
             SideWall().Turn(90).Move(Side, Floor, (Front + Back) / 2).Mirror(),
             { Surface.Ashlar, Walls, Face(2 * Side, Floor, Height, Front) },
@@ -115,12 +119,16 @@ sealed class ArmouryDesign : PlaceDesign
         { Surface.Stone, Voussoirs(Opening, Spring, 0.38f, Trim, 15, relief: 0.09f) },
         {
             Surface.Stone, Trim, Shape.Of(
-                Shape.Many(4, i => Shapes.Box(i % 2 == 0 ? 0.56f : 0.42f, 0.385f, 0.4f, 0.02f).Move(Opening / 2 + (i % 2 == 0 ? 0.25f : 0.18f), 0.2f + i * 0.395f, 0.12f)),
+                Shape.Many(4, i => Shapes.Box(i % 2 == 0 ? 0.56f : 0.42f, 0.385f, 0.4f, 0.02f)
+                    .Move(Opening / 2 + (i % 2 == 0 ? 0.25f : 0.18f), 0.2f + i * 0.395f, 0.12f)),
                 Shapes.Box(0.62f, 0.17f, 0.55f, 0.03f).Move(Opening / 2 + 0.22f, Spring - 0.08f, 0.12f),
                 Ledge(Side - 2.1f, 0, 0.32f, -0.08f, 0.08f, Detail).Move((Side + 2.1f) / 2, 0, 0),
                 FlutedColumn(0.26f, Height).Move(6, 0, -0.3f)).Mirror()
         },
-        { Surface.Metal, Props.Iron, Shape.Many(11, i => Shapes.Lathe(Outline.Of(0, 2.86, 0.04, 3.02, 0.025, 3.04, 0.025, 3.5), 4).Move((i - 5) * 0.27f, 0, 0.45f)) },
+        {
+            Surface.Metal, Props.Iron, Shape.Many(11, i =>
+                Shapes.Lathe(Outline.Of(0, 2.86, 0.04, 3.02, 0.025, 3.04, 0.025, 3.5), 4).Move((i - 5) * 0.27f, 0, 0.45f))
+        },
         { Surface.Metal, Props.Iron, Ledge(Opening, 3.1f, 3.15f, 0.41f, 0.06f) },
     };
 
@@ -134,7 +142,8 @@ sealed class ArmouryDesign : PlaceDesign
     {
         var hole = Shapes.Direction(SunBearing) * (Height - 0.95f) / MathF.Tan(float.DegreesToRadians(SunHeight)) + Vector3.Up * Height;
         var ceiling = Shapes.Sheet(32, 1, (u, v) =>
-            Vector3.Clamp(hole + Shapes.Direction(u * 360) * float.Lerp(1.95f, 30, v), new(-Side - 1, Height, Back - 0.9f), new(Side + 1, Height, Front + 1)));
+            Vector3.Clamp(hole + Shapes.Direction(u * 360) * float.Lerp(1.95f, 30, v), new(-Side - 1, Height, Back - 0.9f),
+                new(Side + 1, Height, Front + 1)));
         return new() { { Surface.Planks, Props.Oak.Shaded(0.6f), ceiling } };
     }
 
@@ -142,7 +151,10 @@ sealed class ArmouryDesign : PlaceDesign
     {
         Floors.Medallion(DaisRadius, Trim, Surface.Mosaic, sides: 64).Turn(180).Each(shape => shape.Paint(vertex => vertex.Finish.Shaded(0.8f))),
         { Surface.Stone, Trim, Shapes.Lathe([new(DaisRadius + 0.03f, Floor), new(DaisRadius + 0.03f, -0.03f), new(DaisRadius, 0)], 64) },
-        { Surface.Metal, Props.Bronze, Shapes.Torus(DaisRadius * 0.88f, 0.012f, 48, 4), Shapes.Sphere(0.022f, 6).Move(0, Floor / 2, DaisRadius + 0.03f).Ring(28) },
+        {
+            Surface.Metal, Props.Bronze, Shapes.Torus(DaisRadius * 0.88f, 0.012f, 48, 4), Shapes.Sphere(0.022f, 6)
+                .Move(0, Floor / 2, DaisRadius + 0.03f).Ring(28)
+        },
     };
 
     static Structure Balustrade()
@@ -150,13 +162,19 @@ sealed class ArmouryDesign : PlaceDesign
         var baluster = Shapes.Lathe(Outline.Of(0.07, 0.1, 0.04, 0.16, 0.085, 0.3, 0.035, 0.56, 0.065, 0.66), 7, 60);
         return new()
         {
-            { Surface.Marble, Trim, Block(2 * Side, 0, 0.1f, 0.28f), Block(2 * Side, 0.66f, 0.77f, 0.28f), Shape.Many(41, i => baluster.Copy().Move((i - 20) * 0.3f, 0, 0)) },
+            {
+                Surface.Marble, Trim, Block(2 * Side, 0, 0.1f, 0.28f), Block(2 * Side, 0.66f, 0.77f, 0.28f),
+                    Shape.Many(41, i => baluster.Copy().Move((i - 20) * 0.3f, 0, 0))
+            },
         };
     }
 
     static Structure Laurels() => new()
     {
-        { Surface.Metal, Ornaments.Leaves(t => Shapes.Direction(15 + t * 165) * (DaisRadius + 0.02f) + Vector3.Up * 0.03f, 70, 0.2f, Props.Gold).TwoSided().Mirror() },
+        {
+            Surface.Metal, Finery.Leaves(t => Shapes.Direction(15 + t * 165) * (DaisRadius + 0.02f) + Vector3.Up * 0.03f, 70, 0.2f,
+                Props.Gold).TwoSided().Mirror()
+        },
         { Surface.Metal, Props.Gold, Shapes.Torus(DaisRadius + 0.02f, 0.03f, 48, 5) },
     };
 }

@@ -40,14 +40,16 @@ static class ArmouryDisplay
 
     public static IEnumerable<Action> Chores =>
     [
-        .. Racks.SelectMany(rack => rack.Arms).Concat(Hung.Select(item => item.Name)).Distinct().Select(name => (Action)(() => _ = ItemModels.Named(name).Mesh)),
+        .. Racks.SelectMany(rack => rack.Arms).Concat(Hung.Select(item => item.Name)).Distinct()
+        .Select(name => (Action)(() => _ = ItemModels.Named(name).Mesh)),
         .. Helmets.Select(name => (Action)(() => _ = ArmourSets.Named(name).HelmetMesh)),
     ];
 
     public static Node Build() => new Node("Display").With([
         .. Racks.Select(rack => Placed(new("Rack"), rack.Position, new(0, rack.Yaw, 0)).With([.. rack.Arms.Select(Racked)])),
         .. Hung.Select(item => Placed(ItemModels.Named(item.Name).Build(), item.Position, item.Angles)),
-        .. Helmets.Select((name, i) => Placed(FighterModels.Helmet(ArmourSets.Named(name)), Table + new Vector3((i - 1) * 0.58f, TableTop + 0.3f, 0), new(0, 25, 0)))]);
+        .. Helmets.Select((name, i) => Placed(FighterModels.Helmet(ArmourSets.Named(name)),
+            Table + new Vector3((i - 1) * 0.58f, TableTop + 0.3f, 0), new(0, 25, 0)))]);
 
     public static Structure Furniture() => new()
     {
@@ -76,12 +78,14 @@ static class ArmouryDisplay
         return node;
     }
 
-    static Shape Timber(float width, float height, float depth, float x, float y, float z = 0) => Shapes.Box(width, height, depth, 0.012f).Move(x, y, z);
+    static Shape Timber(float width, float height, float depth, float x, float y, float z = 0) =>
+        Shapes.Box(width, height, depth, 0.012f).Move(x, y, z);
 
     static Structure Rack() => new()
     {
         {
-            Surface.Timber, Wood, Shape.Of(Timber(0.1f, 1.5f, 0.1f, 0.82f, 0.75f, 0.1f), Timber(0.12f, 0.1f, 0.65f, 0.82f, 0.05f, 0.05f)).Mirror(),
+            Surface.Timber, Wood, Shape.Of(Timber(0.1f, 1.5f, 0.1f, 0.82f, 0.75f, 0.1f), Timber(0.12f, 0.1f, 0.65f, 0.82f, 0.05f, 0.05f))
+                .Mirror(),
             Timber(1.85f, 0.1f, 0.07f, 0, 1.25f, 0.1f), Timber(1.7f, 0.08f, 0.3f, 0, 0.17f), Timber(1.7f, 0.07f, 0.05f, 0, 0.7f, 0.1f)
         },
     };
@@ -92,7 +96,8 @@ static class ArmouryDisplay
         {
             Surface.Timber, Wood, Shape.Of(Timber(0.1f, 0.8f, 0.1f, 0.8f, 0.4f, 0.27f), Timber(0.1f, 0.8f, 0.1f, 0.8f, 0.4f, -0.27f)).Mirror(),
             Timber(1.6f, 0.07f, 0.06f, 0, 0.25f, 0.27f),
-            Shape.Many(Helmets.Length, i => Shapes.Lathe(Outline.Of(0.12, 0, 0.11, 0.03, 0.03, 0.06, 0.03, 0.24, 0.08, 0.32, 0.08, 0.42, 0, 0.47), 8).Move((i - 1) * 0.58f, TableTop, 0))
+            Shape.Many(Helmets.Length, i => Shapes.Lathe(Outline.Of(0.12, 0, 0.11, 0.03, 0.03, 0.06, 0.03, 0.24, 0.08, 0.32, 0.08, 0.42, 0,
+                0.47), 8).Move((i - 1) * 0.58f, TableTop, 0))
         },
     };
 
@@ -101,7 +106,8 @@ static class ArmouryDisplay
         { Surface.Timber, Wood, Shapes.Cylinder(0.3f, 0.45f, 10, 0.03f) },
         {
             Surface.Metal, Props.Iron, Shapes.Extrude(
-                Outline.Of(-0.2, 0, 0.2, 0, 0.08, 0.1, 0.1, 0.17, 0.3, 0.2, 0.45, 0.29, -0.3, 0.3, -0.3, 0.22, -0.1, 0.17, -0.08, 0.1), 0.17f, 0.012f).Move(0, 0.45f, 0)
+                Outline.Of(-0.2, 0, 0.2, 0, 0.08, 0.1, 0.1, 0.17, 0.3, 0.2, 0.45, 0.29, -0.3, 0.3, -0.3, 0.22, -0.1, 0.17, -0.08, 0.1),
+                    0.17f, 0.012f).Move(0, 0.45f, 0)
         },
     };
 }

@@ -41,9 +41,9 @@ sealed class NightArena : ArenaDesign
     protected override Node Lighting()
     {
         var night = Atmosphere.Night();
-        (night.SkyLight, night.GroundLight, night.Horizon) = (Color.Hex(0x506CA0), Color.Hex(0x5A4C50), Color.Hex(0x2E5484));
+        (night.SkyLight, night.GroundLight, night.Horizon) = (Color.Hex(0x5874A8), Color.Hex(0x705A54), Color.Hex(0x2E5484));
         (night.Clouds, night.Fog, night.CloudCover) = (Color.Hex(0x4E6A92), Color.Hex(0x24406A), 0.42f);
-        return Light.NewSun(38, 250, new() { Color = Color.Hex(0xA8CCFF), Intensity = 0.8f }).With(night);
+        return Light.NewSun(38, 250, new() { Color = Color.Hex(0xA8CCFF), Intensity = 0.86f }).With(night);
     }
 
     protected override IEnumerable<Node> Hangings() =>
@@ -52,7 +52,8 @@ sealed class NightArena : ArenaDesign
             .. Towers.Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.6f, 8.6f, 3)),
             .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.75f), 0, 2.1f)),
             .. Pillars.SelectMany(bearing => new[] { 0, 180 }.Select(side => Banners.Hung(
-                Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.62f + Vector3.Up * (PillarHeight - 0.4f), bearing + side, 1.7f)))]),
+                Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.62f + Vector3.Up * (PillarHeight - 0.4f),
+                    bearing + side, 1.7f)))]),
     ];
 
     protected override Node Obstacles()
@@ -63,7 +64,11 @@ sealed class NightArena : ArenaDesign
             LocalPosition = new(side * (TerraceWidth + StairLength) / 2, TerraceHeight / 2, TerraceEdge + 2),
             LocalEulerAngles = new(0, 0, -side * slope),
         }.With(Solids.Ground(GroundType.Rock, Vector3.Down, new(float.Hypot(StairLength, TerraceHeight), 2, 4)));
-        Node Pillar(float bearing) => new Node("Pillar") { LocalPosition = Shapes.Direction(bearing) * PillarRing, LocalEulerAngles = new(0, bearing, 0) }
+        Node Pillar(float bearing) => new Node("Pillar")
+        {
+            LocalPosition = Shapes.Direction(bearing) * PillarRing,
+            LocalEulerAngles = new(0, bearing, 0)
+        }
             .With(Solids.Box("Shaft", Vector3.Up * 2.5f, new(PillarWidth, 5, PillarWidth)));
         return new Node("Obstacles").With([
             base.Obstacles(),
@@ -105,7 +110,10 @@ sealed class NightArena : ArenaDesign
             { Surface.Ashlar, Basalt, Archway(BayWidth, WallHeight - 0.2f, 1.3f, 1.4f, 0.45f, 6, cell: 0.9f) },
             { Surface.Carving, Voussoirs(1.3f, 1.4f, 0.3f, Trim, 7) },
             { Surface.Plain, Finish.Of(0x14121A), Face(1.3f, 0, 2.1f, 0.45f, cell: 3) },
-            { Surface.Metal, Props.Iron, Shape.Many(5, i => Beam(default, Vector3.Up * 2.1f, 0.05f, 3).Move((i - 2) * 0.24f, 0, 0.15f)), Face(1.3f, 1.2f, 1.28f, 0.1f) },
+            {
+                Surface.Metal, Props.Iron, Shape.Many(5, i => Beam(default, Vector3.Up * 2.1f, 0.05f, 3).Move((i - 2) * 0.24f, 0, 0.15f)),
+                    Face(1.3f, 1.2f, 1.28f, 0.1f)
+            },
         };
 
     static Structure Buttress() => new()
@@ -139,7 +147,8 @@ sealed class NightArena : ArenaDesign
             { Surface.Ashlar, Basalt, Ledge(TerraceWidth, 0, TerraceHeight - 0.15f, TerraceEdge + 0.05f, 4, cell: 0.9f) },
             { Surface.Paving, Trim, Ledge(TerraceWidth + 0.06f, TerraceHeight - 0.15f, TerraceHeight, TerraceEdge - 0.03f, 4, cell: 0.9f) },
             {
-                Surface.Ashlar, Trim, Shape.Many(Steps, i => Ledge(Tread, 0, TerraceHeight * (1 - (i + 0.5f) / Steps), TerraceEdge, StairWidth * 2)
+                Surface.Ashlar, Trim, Shape.Many(Steps, i =>
+                    Ledge(Tread, 0, TerraceHeight * (1 - (i + 0.5f) / Steps), TerraceEdge, StairWidth * 2)
                     .Move(TerraceWidth / 2 + (i + 0.5f) * Tread, 0, 0)).Mirror()
             },
             Props.Brazier(Props.Bronze).Move(TerraceBrazier).Mirror(),
@@ -148,12 +157,18 @@ sealed class NightArena : ArenaDesign
 
     static Structure Shrine() => new()
     {
-        { Surface.Ashlar, Basalt, Archway(ShrineWidth, 4.6f, 2.5f, 2.8f, 0.6f, cell: 0.8f), Panel(new(-ShrineWidth / 2, 0, 0), Vector3.UnitZ * 3, Vector3.UnitY * 4.6f).Mirror() },
+        {
+            Surface.Ashlar, Basalt, Archway(ShrineWidth, 4.6f, 2.5f, 2.8f, 0.6f, cell: 0.8f),
+                Panel(new(-ShrineWidth / 2, 0, 0), Vector3.UnitZ * 3, Vector3.UnitY * 4.6f).Mirror()
+        },
         { Surface.Stone, Finish.Of(0x4E1C20), Face(2.6f, 0, 4.1f, 0.6f, cell: 0.8f) },
         { Surface.Stone, Voussoirs(2.5f, 2.8f, 0.34f, Trim, 11) },
         { Surface.Stone, Trim, Ledge(6.4f, 4.55f, 4.85f, -0.35f, 3.4f), Block(1.5f, 0, 0.7f, 1.2f).Move(0, 0, -0.4f) },
         Pediment(6.2f, 3.2f, Surface.Stone, Trim, Basalt).Move(0, 4.85f, -0.25f),
-        { Surface.Metal, Finish.Of(0x7C9884, 0.45f, 0.45f), Ornaments.Champion(900).Scale(1.5f).Move(0, 0.7f, -0.35f), Ornaments.Eagle().Move(0, 4.95f, -0.2f) },
+        {
+            Surface.Metal, Finish.Of(0x7C9884, 0.45f, 0.45f), Finery.Champion(900).Scale(1.5f).Move(0, 0.7f, -0.35f), Finery.Eagle()
+                .Move(0, 4.95f, -0.2f)
+        },
     };
 
     static Structure Ramparts()
@@ -166,6 +181,9 @@ sealed class NightArena : ArenaDesign
 
     static Structure Tower() => new()
     {
-        { Surface.Ashlar, Basalt, Block(3.2f, 0, 8.8f, 3.2f, cell: 2.3f), Block(3.8f, 8.8f, 9.5f, 3.8f, cell: 4), Merlons(3, 1.47f, 9.5f, -1.9f).Ring(4) },
+        {
+            Surface.Ashlar, Basalt, Block(3.2f, 0, 8.8f, 3.2f, cell: 2.3f), Block(3.8f, 8.8f, 9.5f, 3.8f, cell: 4),
+                Merlons(3, 1.47f, 9.5f, -1.9f).Ring(4)
+        },
     };
 }

@@ -21,7 +21,7 @@ abstract class PlaceDesign
     /// <summary>Late afternoon air, with shade bright enough to fight in.</summary>
     protected static Atmosphere Afternoon(uint haze, float hazeStart, float hazeDistance, float vignette = 0.25f) => new()
     {
-        SkyLight = Color.Hex(0x8C9EDA),
+        SkyLight = Color.Hex(0x8CA0E2),
         GroundLight = Color.Hex(0x9C8470),
         Fog = Color.Hex(haze),
         FogStart = hazeStart,
@@ -38,7 +38,7 @@ abstract class PlaceDesign
     Vector3 BakedLight(Surface surface, Vertex vertex)
     {
         var facing = MathF.Max(Vector3.Dot(vertex.Normal, -(vertex.Position + Vector3.Up * 4).Normalized), 0);
-        var light = Bounce * (surface == Surface.Cloth ? 2 : 0.12f + 0.85f * facing);
+        var light = Bounce * (surface == Surface.Cloth ? 2 : 0.26f + 0.75f * facing);
         for (var i = 0; i < Fires.Count; i++)
             light += Fires[i].LightOn(vertex);
         return light * (1 - vertex.Occlusion * vertex.Occlusion);

@@ -43,7 +43,10 @@ sealed class PodiumDesign : PlaceDesign
 
     protected override Structure Model() => new()
     {
-        { Surface.Marble, Amphitheatre.Marble, Block(8.6f, 0, 0.12f, 3.4f, cell: 0.4f).Move(0, 0, -0.3f), Block(0.9f, 0.12f, Brazier.Y, 0.9f).Move(Brazier.Flat).Mirror() },
+        {
+            Surface.Marble, Amphitheatre.Marble, Block(8.6f, 0, 0.12f, 3.4f, cell: 0.4f)
+                .Move(0, 0, -0.3f), Block(0.9f, 0.12f, Brazier.Y, 0.9f).Move(Brazier.Flat).Mirror()
+        },
         Tops.Select((top, place) => Step(top.Y, place).Turn(180).Move(top.Flat)),
         Screen().Turn(180).Move(0, 0.12f, -1.5f),
         Props.Brazier(Props.Gold, 14).Move(Brazier).Mirror(),
@@ -57,10 +60,14 @@ sealed class PodiumDesign : PlaceDesign
         {
             {
                 Surface.Cloth, Finish.Of(0x4E1A44),
-                Shapes.Sheet(32, 5, (u, v) => new((u - 0.5f) * width, v * height, 0.1f + (0.06f - 0.03f * v) * MathF.Cos(u * 16 * MathF.PI + v * MathF.Sin(u * 20))))
+                Shapes.Sheet(32, 5, (u, v) => new((u - 0.5f) * width, v * height,
+                    0.1f + (0.06f - 0.03f * v) * MathF.Cos(u * 16 * MathF.PI + v * MathF.Sin(u * 20))))
             },
-            { Surface.Marble, Amphitheatre.Marble, FlutedColumn(0.14f, height).Move(width / 2, 0, 0).Mirror(), Ledge(width + 0.45f, height, height + 0.2f, -0.22f, 0.44f) },
-            Ornaments.Garland(new(-width / 2, height, -0.24f), new(width / 2, height, -0.24f), 0.16f, leaf: 0.15f),
+            {
+                Surface.Marble, Amphitheatre.Marble, FlutedColumn(0.14f, height).Move(width / 2, 0, 0)
+                    .Mirror(), Ledge(width + 0.45f, height, height + 0.2f, -0.22f, 0.44f)
+            },
+            Finery.Garland(new(-width / 2, height, -0.24f), new(width / 2, height, -0.24f), 0.16f, leaf: 0.15f),
         };
         return new() { Bay(2.3f, 3.95f), Bay(1.9f, 3.35f).Move(2.1f, 0, 0.05f).Mirror() };
     }
@@ -71,7 +78,8 @@ sealed class PodiumDesign : PlaceDesign
         var middle = (height + 0.1f) / 2;
         var radius = MathF.Min(0.27f, height * 0.25f);
         var numeral = Shape.Many(place + 1, i => Shapes.Extrude(
-            Outline.Symmetric(Outline.Of(0, -1, 0.3, -1, 0.3, -0.85, 0.14, -0.8, 0.14, 0.8, 0.3, 0.85, 0.3, 1, 0, 1)), 0.2f).Move((i - place / 2f) * 0.56f, 0, 0));
+            Outline.Symmetric(Outline.Of(0, -1, 0.3, -1, 0.3, -0.85, 0.14, -0.8, 0.14, 0.8, 0.3, 0.85, 0.3, 1, 0, 1)), 0.2f)
+                .Move((i - place / 2f) * 0.56f, 0, 0));
         return new()
         {
             { Surface.Marble, Amphitheatre.Porphyry, Block(StepWidth - 0.08f, 0.12f, height - 0.1f, StepDepth - 0.08f, cell: 0.3f) },
@@ -80,24 +88,28 @@ sealed class PodiumDesign : PlaceDesign
                 Shapes.Box(StepWidth + 0.04f, 0.1f, StepDepth + 0.08f, 0.02f).Move(0, 0.15f, 0),
                 Ledge(0.14f, 0.12f, height - 0.1f, Face, 0.14f, cell: 0.3f).Move(StepWidth / 2 - 0.08f, 0, 0).Mirror()
             },
-            { Surface.Metal, Medals[place], numeral.Scale(radius * 0.52f).Add(Ornaments.Wreath(radius, Medals[place], 9)).Move(0, middle, Face + 0.02f) },
-            Ornaments.Garland(new(0.36f, height - 0.1f, Face - 0.06f), new(0.93f, height - 0.1f, Face - 0.06f), 0.16f, leaf: 0.11f).Mirror(),
+            {
+                Surface.Metal, Medals[place], numeral.Scale(radius * 0.52f).Add(Finery.Wreath(radius, Medals[place], 9))
+                    .Move(0, middle, Face + 0.02f)
+            },
+            Finery.Garland(new(0.36f, height - 0.1f, Face - 0.06f), new(0.93f, height - 0.1f, Face - 0.06f), 0.16f, leaf: 0.11f).Mirror(),
         };
     }
 
-    static Node Petals(uint color, float depth) => new Node("Petals") { LocalPosition = new(0, 4.9f, depth), LocalEulerAngles = new(90, 0, 0) }.With(new ParticleEmitter
-    {
-        Material = new("Petal") { Texture = Heraldry.Petal, Blend = Blend.Transparent, IsUnlit = true },
-        Tint = Color.Hex(color),
-        Rate = 12,
-        HeadStart = 8,
-        Area = new(9, 5, 0),
-        Lifetime = (7, 8),
-        Size = (0.05f, 0.09f),
-        Speed = (0.5f, 0.8f),
-        Spin = (-200, 200),
-        Acceleration = Vector3.Down * 0.7f,
-        Drag = 1,
-        Turbulence = 1,
-    });
+    static Node Petals(uint color, float depth) =>
+        new Node("Petals") { LocalPosition = new(0, 4.9f, depth), LocalEulerAngles = new(90, 0, 0) }.With(new ParticleEmitter
+        {
+            Material = new("Petal") { Texture = Heraldry.Petal, Blend = Blend.Transparent, IsUnlit = true },
+            Tint = Color.Hex(color),
+            Rate = 12,
+            HeadStart = 8,
+            Area = new(9, 5, 0),
+            Lifetime = (7, 8),
+            Size = (0.05f, 0.09f),
+            Speed = (0.5f, 0.8f),
+            Spin = (-200, 200),
+            Acceleration = Vector3.Down * 0.7f,
+            Drag = 1,
+            Turbulence = 1,
+        });
 }

@@ -31,7 +31,8 @@ sealed class ProvincialPit : ArenaDesign
     protected override Node Lighting() => Light.NewSun(27, 240, new() { Color = Color.Hex(0xFFE4B8), Intensity = 1.5f })
         .With(Afternoon(0xE6D4B4, hazeStart: 18, hazeDistance: 210));
 
-    protected override IEnumerable<Node> Hangings() => [Banners.Ochre.Build(Masts.Select(bearing => Banners.At(bearing, Wall + 0.2f, 5.8f, 2.3f)))];
+    protected override IEnumerable<Node> Hangings() =>
+        [Banners.Ochre.Build(Masts.Select(bearing => Banners.At(bearing, Wall + 0.2f, 5.8f, 2.3f)))];
 
     protected override Node Obstacles() => Solids.Footing(GroundType.Wood, default, new(TrapdoorSize, 0.04f, TrapdoorSize));
 
@@ -47,7 +48,8 @@ sealed class ProvincialPit : ArenaDesign
         Stands.Select((bearing, i) => Stand(Finish.Of(Dyes[i % Dyes.Length])).Turn(bearing)),
         Props.Standard(5.8f, 2.3f).Around(Masts, Wall + 0.2f),
         Masts.SelectMany(mast => new[] { -1, 1 }.Select(side => Props.Bunting(
-            Shapes.Direction(mast + side * 2) * (Wall + 0.3f) + Vector3.Up * 5.8f, Shapes.Direction(mast + side * 7.5f) * (Wall + 0.3f) + Vector3.Up * 5, Dyes))),
+            Shapes.Direction(mast + side * 2) * (Wall + 0.3f) + Vector3.Up * 5.8f,
+                Shapes.Direction(mast + side * 7.5f) * (Wall + 0.3f) + Vector3.Up * 5, Dyes))),
         BayBearings.Select((bearing, i) => Clutter(i).At(bearing, Wall)),
         { Surface.Backdrop, Finish.Of(0xA89C52), Shapes.Lathe([new(56, -0.1f), new(Wall, -0.1f)], 16) },
         Landscape.Trees(42, 28, 48, height: 9.5f),
@@ -63,26 +65,38 @@ sealed class ProvincialPit : ArenaDesign
         Vector2[] profile = [new(radius, 0), new(radius * 0.95f, height * 0.45f), new(radius * 0.9f, height - radius * 1.8f)];
         var (sides, from, to) = isHalf ? (3, 90, 270) : (6, 0, 360);
         var tip = Shapes.Lathe([profile[^1], new(0, height)], sides, 30, from, to).Paint(Finish.Of(0xE2C08A));
-        return Shapes.Lathe(profile, sides, 70, from, to).Paint(Logs.Mixed(Finish.Of(0xAC9678), Noise.Hash(seed, 1)).Shaded(0.78f + 0.3f * Noise.Hash(seed, 2)))
+        return Shapes.Lathe(profile, sides, 70, from, to)
+            .Paint(Logs.Mixed(Finish.Of(0xAC9678), Noise.Hash(seed, 1)).Shaded(0.78f + 0.3f * Noise.Hash(seed, 2)))
             .Add(tip).Turn(0, 0, 3 * (Noise.Hash(seed, 3) - 0.5f));
     }
 
     static Structure Post() => new()
     {
         { Surface.Timber, Log(0.21f, 3.05f, 4) },
-        { Surface.Carving, Finish.Of(0xD8BE88), new[] { 0.62f, 1.77f }.Select(y => Shapes.Lathe([new(0.225f, y), new(0.225f, y + 0.16f)], 6, 70)) },
+        {
+            Surface.Carving, Finish.Of(0xD8BE88),
+                new[] { 0.62f, 1.77f }.Select(y => Shapes.Lathe([new(0.225f, y), new(0.225f, y + 0.16f)], 6, 70))
+        },
     };
 
     static Structure Gateway()
     {
         var side = new Structure
         {
-            { Surface.Timber, Log(0.26f, 5.6f, 1).Move(1.55f, 0, -0.1f), Log(0.2f, 4.2f, 2).Move(2, 0, -0.1f), Log(0.19f, 3.4f, 3).Move(2.36f, 0, -0.15f) },
+            {
+                Surface.Timber, Log(0.26f, 5.6f, 1).Move(1.55f, 0, -0.1f), Log(0.2f, 4.2f, 2).Move(2, 0, -0.1f), Log(0.19f, 3.4f, 3)
+                    .Move(2.36f, 0, -0.15f)
+            },
             { Surface.Timber, Beams, Beam(new(1.5f, 2.3f, -0.25f), new(0.8f, 3.05f, -0.25f), 0.14f) },
-            { Surface.Planks, Panel(new(1.45f, 0, 0), Vector3.UnitY * 3.1f, Vector3.UnitZ * 2.3f).Flip().Paint(vertex => Gate.Darkening(Beams, vertex)) },
+            {
+                Surface.Planks, Panel(new(1.45f, 0, 0), Vector3.UnitY * 3.1f, Vector3.UnitZ * 2.3f).Flip()
+                    .Paint(vertex => Gate.Darkening(Beams, vertex))
+            },
         };
-        var horns = Shapes.Tube(Spline.Through(5, new(0.1f, 0.12f, 0), new(0.45f, 0.14f, -0.08f), new(0.55f, 0.52f, -0.12f)), t => 0.065f * (1.05f - t), 4);
-        var skull = Shapes.Lathe(Outline.Of(0, -0.42, 0.08, -0.38, 0.19, 0.05, 0.14, 0.2, 0, 0.22), 6, 60).Scale(1, 1, 0.6f).Add(horns.Mirror()).Paint(Linen);
+        var horns = Shapes.Tube(Spline.Through(5, new(0.1f, 0.12f, 0), new(0.45f, 0.14f, -0.08f), new(0.55f, 0.52f, -0.12f)), t =>
+            0.065f * (1.05f - t), 4);
+        var skull = Shapes.Lathe(Outline.Of(0, -0.42, 0.08, -0.38, 0.19, 0.05, 0.14, 0.2, 0, 0.22), 6, 60).Scale(1, 1, 0.6f)
+            .Add(horns.Mirror()).Paint(Linen);
         var sockets = Shapes.Sphere(0.045f, 5).Move(0.09f, -0.02f, -0.075f).Mirror().Paint(Finish.Of(0x201610));
         return new()
         {
@@ -117,7 +131,8 @@ sealed class ProvincialPit : ArenaDesign
     {
         0 => new() { Props.Barrel().Move(-0.5f, 0, -0.45f), Props.Barrel().Scale(0.85f).Move(0.2f, 0, -0.42f) },
         1 or 5 => Props.Roundel(Finish.Of(Dyes[bay % Dyes.Length]), Props.Iron).Move(0, 1.35f, -0.2f),
-        2 => new() { Props.StrawBale().Move(-0.55f, 0, -0.42f), Props.StrawBale().Move(0.55f, 0, -0.45f), Props.StrawBale().Turn(6).Move(0, 0.46f, -0.42f) },
+        2 => new() { Props.StrawBale().Move(-0.55f, 0, -0.42f), Props.StrawBale().Move(0.55f, 0, -0.45f), Props.StrawBale().Turn(6)
+            .Move(0, 0.46f, -0.42f) },
         4 => new() { Props.Wheel().Move(0.4f, 0, -0.38f), Props.Amphora(8).Move(-0.7f, 0, -0.42f) },
         6 => new() { Props.Crate(0.65f).Turn(10).Move(-0.6f, 0, -0.48f), Props.StrawBale().Move(0.45f, 0, -0.42f) },
         _ => [],
@@ -149,7 +164,8 @@ sealed class ProvincialPit : ArenaDesign
         return WallOf(bay => new()
         {
             {
-                Surface.Timber, Shape.Many(LogsInBay, i => Log(Pitch * 0.56f, 2.35f + 0.35f * Noise.Hash(bay, i), bay * LogsInBay + i, isHalf: true)
+                Surface.Timber, Shape.Many(LogsInBay, i =>
+                    Log(Pitch * 0.56f, 2.35f + 0.35f * Noise.Hash(bay, i), bay * LogsInBay + i, isHalf: true)
                     .Move((i + 0.5f) * Pitch - BayWidth / 2, 0, 0.1f))
             },
             { Surface.Plain, Finish.Of(0x2E2016), Face(BayWidth, 0, 2.05f, 0.12f, cell: 4) },

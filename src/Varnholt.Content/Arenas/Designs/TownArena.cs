@@ -32,7 +32,8 @@ sealed class TownArena : ArenaDesign
 
     protected override IEnumerable<Node> Hangings() =>
     [
-        Banners.Azure.Build(Bearings(Arches / 2, 0.25f).Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.42f, Seats.Top + ArcadeHeight - 0.1f, 2.3f))),
+        Banners.Azure.Build(Bearings(Arches / 2, 0.25f)
+            .Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.42f, Seats.Top + ArcadeHeight - 0.1f, 2.3f))),
         Banners.Crimson.Build(BannerPiers().Select(bearing => Banners.At(bearing, Wall - 0.36f, WallHeight - 0.1f, 1.9f))),
     ];
 
@@ -42,9 +43,11 @@ sealed class TownArena : ArenaDesign
         Floors.Centre(Sandstone, Finish.Plain),
         Floors.Pebbles(Trim, 160),
         WallOf(Bay),
-        new Structure { { Surface.Ashlar, Trim, Ledge(0.55f, 0, WallHeight - 0.3f, -0.16f, 0.2f), Ledge(0.7f, 0, 0.4f, -0.24f, 0.3f) } }.Around(PierBearings, Wall),
+        new Structure { { Surface.Ashlar, Trim, Ledge(0.55f, 0, WallHeight - 0.3f, -0.16f, 0.2f),
+            Ledge(0.7f, 0, 0.4f, -0.24f, 0.3f) } }.Around(PierBearings, Wall),
         Props.Rod(1.9f).Around(BannerPiers(), Wall - 0.36f, WallHeight - 0.1f),
-        Pierced(new() { Sweep(Surface.Stone, Trim, Cornice(Wall, WallHeight, 0.32f, 0.45f)), Seats.Build(Surface.Ashlar, Sandstone.Shaded(0.92f), Trim) }),
+        Pierced(new() { Sweep(Surface.Stone, Trim, Cornice(Wall, WallHeight, 0.32f, 0.45f)),
+            Seats.Build(Surface.Ashlar, Sandstone.Shaded(0.92f), Trim) }),
         Gatehouse().Around(GateBearings, Wall - Gate.Projection),
         Arcade(),
         Landscape.Town(26, 38, height: 10),
@@ -62,7 +65,8 @@ sealed class TownArena : ArenaDesign
             { Surface.Carving, Voussoirs(Opening, Spring, 0.28f, Trim, 7) },
             { Surface.Stone, isBarred ? Finish.Of(0x2A1E18) : Finish.Of(0xB85238), Face(Opening, 0, 2.1f, Depth) },
             isBarred
-                ? new Structure { { Surface.Metal, Props.Iron, Shape.Many(6, i => Beam(default, Vector3.Up * 2.1f, 0.04f, 3).Move((i - 2.5f) * 0.24f, 0, 0.2f)), Face(Opening, 1.2f, 1.27f, 0.16f) } }
+                ? new Structure { { Surface.Metal, Props.Iron, Shape.Many(6, i =>
+                    Beam(default, Vector3.Up * 2.1f, 0.04f, 3).Move((i - 2.5f) * 0.24f, 0, 0.2f)), Face(Opening, 1.2f, 1.27f, 0.16f) } }
                 : index % 4 == 1 ? Props.Amphora(8).Scale(1.25f).Move(0, 0, 0.1f) : Props.Roundel(Blue, Props.Bronze).Move(0, 1.25f, Depth),
         };
     }
@@ -74,7 +78,7 @@ sealed class TownArena : ArenaDesign
         { Surface.Stone, Trim, Ledge(3.5f, 5.2f, 5.35f, -0.15f, 1.8f) },
         Pediment(3.4f, 1.7f, Surface.Stone, Trim, Blue).Move(0, 5.35f, -0.1f),
         Props.Roundel(Blue, Props.Gold, 0.36f).Move(0, 4.78f, 0),
-        { Surface.Fittings, Ornaments.Wreath(0.46f, Props.Gold).Move(0, 4.85f, -0.06f) },
+        { Surface.Fittings, Finery.Wreath(0.46f, Props.Gold).Move(0, 4.85f, -0.06f) },
         Props.Brazier(Props.Bronze, 6).Scale(0.8f).Move(2.1f, Gate.HouseHeight, 0.1f).Mirror(),
     };
 
@@ -85,7 +89,10 @@ sealed class TownArena : ArenaDesign
         var bay = new Structure
         {
             { Surface.Ashlar, Sandstone, Archway(width, ArcadeHeight, 2.2f, 2.1f, 0.7f, 6, cell: 2), Ledge(2.2f, 0, 0.9f, 0.3f, 0.3f, cell: 3) },
-            { Surface.Carving, Trim, Column(0.2f, ArcadeHeight - 0.3f, 6, isHalf: true).Move(width / 2, 0, 0), Ledge(0.3f, 3.15f, 3.55f, -0.1f, 0.1f) },
+            {
+                Surface.Carving, Trim, Column(0.2f, ArcadeHeight - 0.3f, 6, isHalf: true)
+                    .Move(width / 2, 0, 0), Ledge(0.3f, 3.15f, 3.55f, -0.1f, 0.1f)
+            },
         };
         return new()
         {

@@ -35,7 +35,8 @@ sealed class Banners(uint color)
 
     static Mesh MakeCloth()
     {
-        var mesh = Shapes.Sheet(4, 4, (u, v) => new((u - 0.5f) * Slimness, -v, MathF.Cos(u * 4 * MathF.PI) * (0.004f + 0.018f * v))).ToMesh("Banner");
+        var mesh = Shapes.Sheet(4, 4, (u, v) => new((u - 0.5f) * Slimness, -v, MathF.Cos(u * 4 * MathF.PI) * (0.004f + 0.018f * v)))
+            .ToMesh("Banner");
         mesh.Finishes = [];
         return mesh;
     }

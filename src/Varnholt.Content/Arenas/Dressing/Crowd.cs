@@ -23,7 +23,7 @@ sealed class Crowd
     [
         .. places().Index()
             .Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))
-            .GroupBy(place => (Section(place.Item), Kind: Noise.Hash(place.Index, 2) switch { < 0.45f => 0, < 0.78f => 1, _ => 2 }))
+            .GroupBy(place => (SceneryArt.SliceAt(place.Item, Sections), Kind: KindOf(place.Index)))
             .Select(group => (group.Key.Kind, new InstanceSet(group.Select(place => Person(place.Index, place.Item, clothes))))),
     ]);
 
@@ -41,7 +41,7 @@ sealed class Crowd
         DetailReach = 3.6f,
     }))]);
 
-    static int Section(Vector3 place) => (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1) * Sections) % Sections;
+    static int KindOf(int index) => Noise.Hash(index, 2) switch { < 0.45f => 0, < 0.78f => 1, _ => 2 };
 
     static MeshInstance Person(int index, Vector3 place, uint[] clothes)
     {
@@ -60,9 +60,11 @@ sealed class Crowd
         var eyes = Masonry.Face(0.03f, 1.31f, 1.35f, -0.128f).Move(0.05f, 0, 0).Mirror().Paint(Finish.Of(0x30180C));
         var mesh = Matt(tunic.Add(belt, head, cap, eyes, Arm(right, skin), Arm(left, skin).Scale(-1, 1, 1)));
 
-        var knob = Shapes.Lathe(Outline.Of(0.07, 1.12, 0.16, 1.34, 0.06, 1.5), 2, 120, 80, 280).Paint(vertex => Finish.Of(vertex.Position.Y > 1.4f ? hair : skin));
-        Shape Waving(Vector3[] arm) => arm[2].Y > 1 ? Shapes.Sheet(1, 1, (u, v) => arm[2 * (int)u] + Vector3.UnitX * (v - 0.5f) * 0.11f).Paint(Finish.Of(skin)) : new();
-        mesh.Coarse = Matt(Body(Outline.Of(0.2, 0, 0.27, 1.14), 2).Add(knob, Waving(right), Waving(left).Scale(-1, 1, 1)));
+        var knob = Shapes.Lathe(Outline.Of(0.07, 1.12, 0.16, 1.34, 0.06, 1.5), 2, 120, 80, 280)
+            .Paint(vertex => Finish.Of(vertex.Position.Y > 1.4f ? hair : skin));
+        Shape Waving(Vector3[] arm) => arm[2].Y > 1 ? Shapes.Sheet(1, 1, (u, v) => arm[2 * (int)u] + Vector3.UnitX * (v - 0.5f) * 0.11f)
+            .Paint(Finish.Of(skin)) : new();
+        mesh.Coarse = Matt(Body(Outline.Of(0.17, 0, 0.28, 1.02, 0.08, 1.18), 2).Add(knob, Waving(right), Waving(left).Scale(-1, 1, 1)));
         return mesh;
     }
 

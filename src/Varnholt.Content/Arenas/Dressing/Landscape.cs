@@ -17,9 +17,11 @@ static class Landscape
             return point + Vector3.Up * (crest * MathF.Sin(u * MathF.PI / 2) * (1 + 0.2f * Noise.Smooth(point / radius * 9)) - 0.2f);
         }
 
-        var slopes = Shapes.Sheet(3, 64, Ground).Paint(vertex => low.Mixed(high, 0.6f * vertex.Position.Y / height + Noise.Smooth(vertex.Position / radius * 12)));
+        var slopes = Shapes.Sheet(3, 64, Ground)
+            .Paint(vertex => low.Mixed(high, 0.6f * vertex.Position.Y / height + Noise.Smooth(vertex.Position / radius * 12)));
         return Far(slopes.Add(Shape.Many(groves, i => Foliage(Shapes.Lathe(Outline.Of(0.5, -0.3, 0.8, 0.5, 0, 1.2), 3, 120), i, 0)
-            .Scale(1.2f, i % 3 == 0 ? 3.4f : 1.5f, 1.2f).Move(Ground(0.3f + 0.7f * Noise.Hash(i / 2, 1), Noise.Hash(i / 5, 2) + 0.005f * (i % 5))))));
+            .Scale(1.2f, i % 3 == 0 ? 3.4f : 1.5f, 1.2f)
+            .Move(Ground(0.3f + 0.7f * Noise.Hash(i / 2, 1), Noise.Hash(i / 5, 2) + 0.005f * (i % 5))))));
     }
 
     /// <summary>Cypresses and umbrella pines, in clumps between two radii. Their tufts are ornament.</summary>
@@ -33,9 +35,11 @@ static class Landscape
         var isTower = i % 5 == 2;
         var (width, tall) = isTower ? (4.5f, height * 1.4f) : (8 + 3 * Noise.Hash(i, 1), height * (0.8f + 0.3f * Noise.Hash(i, 2)));
         var plaster = Finish.Of(0xE8D2AC).Mixed(Finish.Of(0xD8966A), Noise.Hash(i, 3));
-        var windows = Shape.Many(isTower ? 2 : 4, w => Face(0.6f, tall - 2.2f, tall - 0.9f, -width / 2 - 0.05f).Move((w - (isTower ? 0.5f : 1.5f)) * 1.7f, 0, 0));
+        var windows = Shape.Many(isTower ? 2 : 4, w =>
+            Face(0.6f, tall - 2.2f, tall - 0.9f, -width / 2 - 0.05f).Move((w - (isTower ? 0.5f : 1.5f)) * 1.7f, 0, 0));
         return Block(width, 0, tall, width, cell: 30).Paint(plaster)
-            .Add(windows.Ring(4).Paint(Finish.Of(0x40302A)), Shapes.Lathe([new(width * 0.8f, tall), new(0, tall + width * 0.22f)], 4, 10, 45, 405).Paint(Finish.Of(0xB85A38)))
+            .Add(windows.Ring(4).Paint(Finish.Of(0x40302A)),
+                Shapes.Lathe([new(width * 0.8f, tall), new(0, tall + width * 0.22f)], 4, 10, 45, 405).Paint(Finish.Of(0xB85A38)))
             .Turn(0, 50 * Noise.Hash(i, 4), 0).Move(0, 0, radius + 14 * Noise.Hash(i, 5)).Turn(0, 360f * i / count, 0);
     }));
 
@@ -52,7 +56,8 @@ static class Landscape
 
     static Structure Pine(int seed)
     {
-        Shape Tuft(int i, float size, float reach) => Foliage(Shapes.Lathe(Outline.Of(0, -0.3, 1, 0, 0.65, 0.45, 0, 0.6), 5, 100).Scale(size), seed + i, size * 0.2f)
+        Shape Tuft(int i, float size, float reach) =>
+            Foliage(Shapes.Lathe(Outline.Of(0, -0.3, 1, 0, 0.65, 0.45, 0, 0.6), 5, 100).Scale(size), seed + i, size * 0.2f)
             .Move(Shapes.Direction(i * 137.5f + seed * 40) * reach + Vector3.Up * (0.82f - reach * 0.4f + 0.05f * Noise.Hash(i, seed)));
         var boughs = Beam(Vector3.Up * 0.5f, new(0.17f, 0.75f, 0), 0.016f, 3).Ring(3).Add(Beam(default, Vector3.Up * 0.78f, 0.032f, 3));
         return new()

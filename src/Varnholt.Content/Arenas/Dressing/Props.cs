@@ -19,7 +19,8 @@ static class Props
 
     public static Structure Brazier(Finish metal, int sides = 8)
     {
-        var leg = Shapes.Tube(Spline.Through(sides / 2, new(0, 0, 0.36f), new(0, 0.3f, 0.2f), new(0, 0.65f, 0.15f), new(0, 1.05f, 0.33f)), 0.032f, 4);
+        var leg = Shapes.Tube(Spline.Through(sides / 2, new(0, 0, 0.36f), new(0, 0.3f, 0.2f), new(0, 0.65f, 0.15f), new(0, 1.05f, 0.33f)),
+            0.032f, 4);
         var bowl = Shapes.Lathe(Outline.Of(0, 0.86, 0.24, 0.92, 0.38, 1.1, 0.44, 1.17, 0.34, 1.14), sides);
         return new()
         {
@@ -41,7 +42,10 @@ static class Props
     public static Structure Barrel(int sides = 10) => new()
     {
         { Surface.Planks, Oak, Shapes.Lathe(Outline.Of(0.28, 0, 0.35, 0.3, 0.35, 0.6, 0.28, 0.9, 0.25, 0.9, 0.25, 0.85, 0, 0.85), sides) },
-        { Surface.Fittings, Iron, Shapes.Lathe(Outline.Of(0.335, 0.18, 0.35, 0.25), sides), Shapes.Lathe(Outline.Of(0.35, 0.65, 0.335, 0.72), sides) },
+        {
+            Surface.Fittings, Iron, Shapes.Lathe(Outline.Of(0.335, 0.18, 0.35, 0.25), sides),
+                Shapes.Lathe(Outline.Of(0.35, 0.65, 0.335, 0.72), sides)
+        },
     };
 
     public static Structure Crate(float size) => new()
@@ -56,7 +60,8 @@ static class Props
     public static Structure Amphora(int sides = 10) => new()
     {
         {
-            Surface.Carving, Shapes.Lathe(Outline.Of(0.11, 0, 0.08, 0.07, 0.2, 0.35, 0.24, 0.52, 0.24, 0.56, 0.2, 0.68, 0.075, 0.78, 0.07, 0.92, 0.11, 0.98, 0, 0.95), sides, 60)
+            Surface.Carving, Shapes.Lathe(Outline.Of(0.11, 0, 0.08, 0.07, 0.2, 0.35, 0.24, 0.52, 0.24, 0.56, 0.2, 0.68, 0.075, 0.78, 0.07,
+                0.92, 0.11, 0.98, 0, 0.95), sides, 60)
                 .Add(Shapes.Tube(Spline.Through(4, new(0.07f, 0.9f, 0), new(0.19f, 0.88f, 0), new(0.19f, 0.68f, 0)), 0.018f, 4).Mirror())
                 .Paint(vertex => Finish.Of(vertex.Position.Y is > 0.5f and < 0.6f ? 0x40281C : 0xC8703E))
         },
@@ -77,7 +82,10 @@ static class Props
 
     public static Structure Wheel() => new Structure
     {
-        { Surface.Carving, Oak, Shapes.Torus(0.55f, 0.05f, 12, 4), Beam(default, new(0.53f, 0, 0), 0.04f).Ring(8), Shapes.Cylinder(0.1f, 0.1f, 6) },
+        {
+            Surface.Carving, Oak, Shapes.Torus(0.55f, 0.05f, 12, 4), Beam(default, new(0.53f, 0, 0), 0.04f)
+                .Ring(8), Shapes.Cylinder(0.1f, 0.1f, 6)
+        },
     }.Each(shape => shape.Turn(-76, 0, 0).Move(0, 0.57f, 0));
 
     /// <summary>A pole with a crossbar for a banner of a length, whose top then hangs at <paramref name="height"/>.</summary>
@@ -90,13 +98,15 @@ static class Props
 
     /// <summary>What a banner of a length hangs from.</summary>
     public static Structure Rod(float bannerLength) =>
-        new() { { Surface.Metal, Bronze, Ledge(bannerLength * Banners.Slimness + 0.2f, 0.02f, 0.08f, -0.04f, 0.22f, cell: 4).Move(0, -0.05f, 0) } };
+        new() { { Surface.Metal, Bronze, Ledge(bannerLength * Banners.Slimness + 0.2f, 0.02f, 0.08f, -0.04f, 0.22f, cell: 4)
+            .Move(0, -0.05f, 0) } };
 
     /// <summary>Striped cloth that sags from its back edge at the origin to a scalloped front edge.</summary>
     public static Structure Awning(float width, float depth, float drop, Finish stripe, Finish ground, int stripes = 7)
     {
         Vector3 Point(float u, float v) =>
-            new((u - 0.5f) * width, -drop * v - 0.07f * depth * MathF.Sin(v * MathF.PI) - 0.035f * width * MathF.Sin(u * MathF.PI) * v, -depth * v);
+            new((u - 0.5f) * width, -drop * v - 0.07f * depth * MathF.Sin(v * MathF.PI) - 0.035f * width * MathF.Sin(u * MathF.PI) * v,
+                -depth * v);
         return new()
         {
             {
@@ -109,7 +119,8 @@ static class Props
 
     /// <summary>A curtain that hangs from the origin, gathered to its +X side.</summary>
     public static Shape Drape(float width, float length) => Shapes.Sheet(10, 5, (u, v) =>
-        new(width * (1 - (1 - u) * float.Lerp(1, 0.3f, Noise.Ramp(0, 0.65f, v))), -v * length, 0.06f * MathF.Cos(u * 10 * MathF.PI)), crease: 100);
+        new(width * (1 - (1 - u) * float.Lerp(1, 0.3f, Noise.Ramp(0, 0.65f, v))), -v * length, 0.06f * MathF.Cos(u * 10 * MathF.PI)),
+            crease: 100);
 
     /// <summary>Little flags on a sagging line.</summary>
     public static Structure Bunting(Vector3 from, Vector3 to, params int[] colors)

@@ -68,7 +68,8 @@ static class Grains
         var (x, y) = (along - MathF.Floor(along), uv.Y * courses - course);
         var (chips, rough) = (Noise.Tiled(uv, 20, 3, seed), Noise.Tiled(uv + new Vector2(block, course) * 0.31f, 10, 5, seed + 9));
         var edge = MathF.Min(MathF.Min(x, 1 - x) / across, MathF.Min(y, 1 - y) / courses) - 0.008f * MathF.Max(chips, 0);
-        var tone = (0.8f + 0.17f * Noise.Hash(block, course, seed) + rough * 0.09f + Grit(uv, 512) * 0.02f) * float.Lerp(0.6f, 1, Noise.Ramp(0, 0.0045f, edge));
+        var tone = (0.8f + 0.17f * Noise.Hash(block, course, seed) + rough * 0.09f + Grit(uv, 512) * 0.02f)
+            * float.Lerp(0.6f, 1, Noise.Ramp(0, 0.0045f, edge));
         var warmth = (Noise.Hash(block, course, seed + 5) - 0.5f) * 0.05f;
         return (Earthy(tone) * new Color(1 + warmth, 1, 1 - warmth), Noise.Ramp(0, 0.012f, edge) * 0.5f + rough * 0.5f);
     }
@@ -77,10 +78,12 @@ static class Grains
     {
         const int Cells = 9;
         var (column, row) = ((int)(uv.X * Cells), (int)(uv.Y * Cells));
-        var offset = uv * Cells - new Vector2(column + 0.35f + 0.3f * Noise.Hash(column, row, 1), row + 0.35f + 0.3f * Noise.Hash(column, row, 2));
+        var offset = uv * Cells - new Vector2(column + 0.35f + 0.3f * Noise.Hash(column, row, 1),
+            row + 0.35f + 0.3f * Noise.Hash(column, row, 2));
         var local = Vector2.Transform(offset, Matrix3x2.CreateRotation(MathF.Tau * Noise.Hash(column, row, 3)));
         var width = 0.115f + 0.08f * local.X - 0.025f * Noise.Ramp(0.12f, 0, MathF.Abs(local.X + 0.06f));
-        return Noise.Hash(column, row, 4) < 0.55f ? Noise.Ramp(1.1f, 0.65f, new Vector2(local.X / 0.3f, local.Y / MathF.Max(width, 0.02f)).Length()) : 0;
+        return Noise.Hash(column, row, 4) < 0.55f
+            ? Noise.Ramp(1.1f, 0.65f, new Vector2(local.X / 0.3f, local.Y / MathF.Max(width, 0.02f)).Length()) : 0;
     }
 
     static float Fibres(Vector2 uv, int seed) =>
@@ -92,7 +95,8 @@ static class Grains
     // Darker is also warmer, as in the hollows of real stone and sand.
     static Color Earthy(float tone) => new(tone, tone * (0.92f + 0.08f * tone), tone * (0.82f + 0.18f * tone));
 
-    static Texture Embossed(string name, int size, Func<Vector2, (Color Color, float Height)> paint) => new(size, size, () => ArtCache.Pixels(name, () =>
+    static Texture Embossed(string name, int size, Func<Vector2, (Color Color, float Height)> paint) =>
+        new(size, size, () => ArtCache.Pixels(name, () =>
     {
         var samples = new (Color Color, float Height)[size * size];
         Parallel.For(0, samples.Length, i => samples[i] = paint(new Vector2(i % size + 0.5f, i / size + 0.5f) / size));

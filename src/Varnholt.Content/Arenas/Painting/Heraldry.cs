@@ -20,7 +20,8 @@ static class Heraldry
         canvas.Stroke(Trace("M-2 3H66M-2 61H66M-2 51H10V14H54V40H34V28M8 51H66"), 6, Gold);
     });
 
-    public static readonly Texture Mosaic = new(512, 512, () => ArtCache.Pixels("Mosaic", () => Tessellate(Painted(new(256, 256), 2, PaintMedallion))));
+    public static readonly Texture Mosaic = new(512, 512, () =>
+        ArtCache.Pixels("Mosaic", () => Tessellate(Painted(new(256, 256), 2, PaintMedallion))));
 
     /// <summary>The mosaic, faded and half under sand, so that it does not draw the eye from a fight.</summary>
     public static readonly Texture WornMosaic = Texture.Paint(512, 512, uv =>
@@ -30,7 +31,8 @@ static class Heraldry
         return Color.Lerp(Color.FromPacked(Mosaic.Pixels[y * Mosaic.Width + x]), Sand * (0.93f + 0.12f * Noise.Hash(x, y)), 0.36f + 0.6f * drift);
     });
 
-    public static readonly Texture Petal = Painted(new(32, 32), 1, canvas => canvas.Fill(Trace("M16 2Q32 16 16 30Q4 20 16 2Z"), Color.White, Color.White * 0.8f));
+    public static readonly Texture Petal = Painted(new(32, 32), 1, canvas =>
+        canvas.Fill(Trace("M16 2Q32 16 16 30Q4 20 16 2Z"), Color.White, Color.White * 0.8f));
 
     public static Texture Banner(Color cloth) => Painted(new(112, 256), 2, canvas =>
     {

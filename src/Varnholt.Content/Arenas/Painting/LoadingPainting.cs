@@ -35,15 +35,19 @@ static class LoadingPainting
     static void Sky(SKCanvas canvas)
     {
         var all = Rounded(Width, Height, 0);
-        canvas.Fill(Rounded(Width, 560, 0), Color.Hex(0x161C3C), Color.Hex(0x33305C), Color.Hex(0x84466A), Color.Hex(0xE67C52), Color.Hex(0xFFC878));
+        canvas.Fill(Rounded(Width, 560, 0), Color.Hex(0x161C3C), Color.Hex(0x33305C), Color.Hex(0x84466A), Color.Hex(0xE67C52),
+            Color.Hex(0xFFC878));
         for (var i = 0; i < 90; i++)
-            canvas.Fill(Disc(Width * Noise.Hash(i, 1), 220 * MathF.Pow(Noise.Hash(i, 2), 1.6f), 0.5f + Noise.Hash(i, 3)), Brush.Light(0.6f * Noise.Hash(i, 4)));
-        canvas.FillRadial(all, Sun.X, Sun.Y, 520, Lamplight.WithAlpha(0.75f), Color.Hex(0xFF8040).WithAlpha(0.25f), Color.Hex(0xFF8040).WithAlpha(0));
+            canvas.Fill(Disc(Width * Noise.Hash(i, 1), 220 * MathF.Pow(Noise.Hash(i, 2), 1.6f), 0.5f + Noise.Hash(i, 3)),
+                Brush.Light(0.6f * Noise.Hash(i, 4)));
+        canvas.FillRadial(all, Sun.X, Sun.Y, 520, Lamplight.WithAlpha(0.75f), Color.Hex(0xFF8040).WithAlpha(0.25f), Color.Hex(0xFF8040)
+            .WithAlpha(0));
         canvas.Fill(Disc(Sun.X, Sun.Y, 50), Color.Hex(0xFFF8D8), Color.Hex(0xFFE090));
         for (var i = 0; i < 26; i++)
         {
-            var (x, y, length) = (Width * Noise.Hash(i, 5), 190 + 220 * Noise.Hash(i, 6), 70 + 150 * Noise.Hash(i, 7));
-            var cloud = Trace($"M{x - length} {y}q{length * 0.4f} -6 {length * 0.6f} -7q{length * 0.3f} -16 {length * 0.7f} -3q{length * 0.4f} 1 {length * 0.7f} 10q{-length} 7 {-2 * length} 0", closed: true);
+            var (x, y, u) = (Width * Noise.Hash(i, 5) - 150, 190 + 220 * Noise.Hash(i, 6), 7 + 15 * Noise.Hash(i, 7));
+            var cloud = Trace($"M{x} {y}q{4 * u} -6 {6 * u} -7q{3 * u} -16 {7 * u} -3q{4 * u} 1 {7 * u} 10q{-10 * u} 7 {-20 * u} 0",
+                closed: true);
             canvas.Fill(cloud, Color.Hex(0x8A4A6C).WithAlpha(0.25f), Color.Hex(0xFFA870).WithAlpha(0.2f + (y - 190) / 400));
         }
     }
@@ -81,8 +85,9 @@ static class LoadingPainting
                 Arch(canvas, i, storey);
         }
 
+        var window = Outline.Of(0.35, 3.2, 0.65, 3.2, 0.65, 3.42, 0.35, 3.42);
         for (var i = 0; i < Arches; i += 2)
-            canvas.Fill(Through([.. new[] { (0.35f, 3.2f), (0.65f, 3.2f), (0.65f, 3.42f), (0.35f, 3.42f) }.Select(at => OnWall(2 * (i + at.Item1) / Arches - 1, at.Item2))]), Dusk);
+            canvas.Fill(Through([.. window.Select(corner => OnWall(2 * (i + corner.X) / Arches - 1, corner.Y))]), Dusk);
         foreach (var level in (float[])[1, 2, 3, 3.7f])
         {
             canvas.Fill(Band(level - 0.13f, level - 0.06f), Dark(0.35f));
@@ -93,13 +98,15 @@ static class LoadingPainting
     static void Arch(SKCanvas canvas, int index, int storey)
     {
         Vector2 At(float x, float y) => OnWall(2 * (index + 0.5f + x) / Arches - 1, storey + y);
-        var opening = Through([At(0.3f, 0.04f), .. Outline.Arc(1, 0, 180, 10).Select(point => At(point.X * 0.3f, 0.54f + point.Y * 0.22f)), At(-0.3f, 0.04f)]);
+        var opening = Through([At(0.3f, 0.04f), .. Outline.Arc(1, 0, 180, 10)
+            .Select(point => At(point.X * 0.3f, 0.54f + point.Y * 0.22f)), At(-0.3f, 0.04f)]);
         var glow = Color.Lerp(Color.Hex(0x6A2820), Lamplight, MathF.Sqrt(Noise.Hash(index, storey)));
         canvas.Shadow(opening, 7, 0, glow.WithAlpha(0.5f));
         canvas.Fill(opening, glow * new Color(0.6f, 0.36f, 0.3f), glow);
         canvas.Fill(Through([At(0.44f, 0), At(0.56f, 0), At(0.55f, 0.9f), At(0.45f, 0.9f)]), Lamplight.WithAlpha(0.14f));
         if (index % 4 == 1 && storey == 2)
-            canvas.Fill(Through([At(0.2f, 0.9f), At(0.8f, 0.9f), At(0.8f, -0.25f), At(0.5f, -0.08f), At(0.2f, -0.25f)]), Color.Hex(0x7A1E22), Color.Hex(0xB8342C));
+            canvas.Fill(Through([At(0.2f, 0.9f), At(0.8f, 0.9f), At(0.8f, -0.25f), At(0.5f, -0.08f), At(0.2f, -0.25f)]),
+                Color.Hex(0x7A1E22), Color.Hex(0xB8342C));
     }
 
     static void Grove(SKCanvas canvas, int count, float ground, float height, Color color, int seed)
@@ -133,7 +140,8 @@ static class LoadingPainting
     })]);
 
     static SKPath Ridge(float level, float roughness, int seed) => Through([
-        .. Enumerable.Range(0, 161).Select(i => new Vector2(i * 8, level + roughness * Noise.Fractal(new(i / 28f, seed * 5, 0)))), new(Width, Height), new(0, Height)]);
+        .. Enumerable.Range(0, 161).Select(i => new Vector2(i * 8, level + roughness * Noise.Fractal(new(i / 28f, seed * 5, 0)))),
+            new(Width, Height), new(0, Height)]);
 
     static SKPath Through(Vector2[] points)
     {

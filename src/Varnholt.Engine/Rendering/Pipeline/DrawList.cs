@@ -41,12 +41,12 @@ public sealed class DrawList
         End();
     }
 
-    /// <summary>Fills the list with some renderers alone, live or dormant, on a clear background and at the best quality.</summary>
-    internal void Collect(View view, IEnumerable<Renderer> renderers, Node lighting, Bounds subject)
+    /// <summary>Fills the list with some renderers alone, live or dormant, at the best quality.</summary>
+    internal void Collect(View view, IEnumerable<Renderer> renderers, Node lighting, Bounds subject, CameraBackground background)
     {
-        Background = CameraBackground.None;
+        Background = background;
         var lights = lighting.GetAllInChildren<Light>(includeInactive: true);
-        Begin(view, lighting.Require<Atmosphere>(), lights, (subject.Center, subject.Extents.Length() * 1.15f));
+        Begin(view, lighting.GetInChildren<Atmosphere>(includeInactive: true)!, lights, (subject.Center, subject.Extents.Length() * 1.15f));
         foreach (var renderer in renderers) renderer.Submit(this);
         End();
     }

@@ -13,6 +13,9 @@ public class Image : Graphic
     /// <summary>Fits the sprite in the rectangle undistorted. Such an image is a picture: without a sprite it shows nothing.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>With <see cref="KeepsAspect"/>, the sprite fills the rectangle and overhangs it, as a backdrop does.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>Crops the sprite to an ellipse. The edge is not smoothed, so lay a rim over it.</summary>
     public bool IsRound { get; set; }
 
@@ -26,7 +29,8 @@ public class Image : Graphic
             return;
         if (KeepsAspect)
         {
-            var size = Sprite!.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            var scales = area.Size / Sprite!.Size;
+            var size = Sprite.Size * (Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
             area = Rect.FromCorners(area.Center - size / 2, area.Center + size / 2);
         }
         if (IsRound)

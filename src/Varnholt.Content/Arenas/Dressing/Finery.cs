@@ -5,7 +5,7 @@ using static Varnholt.Content.Arenas.Building.Masonry;
 namespace Varnholt.Content.Arenas.Dressing;
 
 /// <summary>Laurels, statues and emblems.</summary>
-static class Ornaments
+static class Finery
 {
     public static readonly Finish Laurel = Finish.Of(0x5A8A3C);
 
@@ -24,7 +24,10 @@ static class Ornaments
         Vector3 Path(float t) => Vector3.Lerp(from, to, t) - Vector3.Up * sag * 4 * t * (1 - t);
         return new()
         {
-            { Surface.Ornament, Laurel.Shaded(0.7f), Shapes.Tube(Spline.Sample(6, Path), t => leaf * (0.15f + 0.16f * MathF.Sin(t * MathF.PI)), 3) },
+            {
+                Surface.Ornament, Laurel.Shaded(0.7f),
+                    Shapes.Tube(Spline.Sample(6, Path), t => leaf * (0.15f + 0.16f * MathF.Sin(t * MathF.PI)), 3)
+            },
             { Surface.Ornament, Leaves(Path, (int)(Vector3.Distance(from, to) / leaf * 5), leaf, Laurel) },
         };
     }
@@ -34,12 +37,14 @@ static class Ornaments
     {
         var (sin, cos) = float.SinCosPi(0.04f + 0.8f * (i / 2) / pairs);
         var outwards = new Vector3(sin, -cos, 0);
-        return Leaf(radius * 4.2f / pairs).Stand(outwards * radius, new Vector3(cos, sin, -0.2f) + outwards * (i % 2 == 0 ? 0.5f : -0.75f), -Vector3.UnitZ);
+        return Leaf(radius * 4.2f / pairs).Stand(outwards * radius, new Vector3(cos, sin, -0.2f) + outwards * (i % 2 == 0 ? 0.5f : -0.75f),
+            -Vector3.UnitZ);
     }).Mirror().Paint(finish);
 
     /// <summary>An eagle with spread wings, a metre and a half across, standing on the origin.</summary>
     public static Shape Eagle() => Shape.Of(
-        Shapes.Extrude(Outline.Symmetric(Outline.Of(0, 0, 0.14, 0.02, 0.07, 0.24, 0.26, 0.3, 0.25, 0.37, 0.45, 0.4, 0.42, 0.48, 0.62, 0.56, 0.57, 0.63, 0.78, 0.86,
+        Shapes.Extrude(Outline.Symmetric(Outline.Of(0, 0, 0.14, 0.02, 0.07, 0.24, 0.26, 0.3, 0.25, 0.37, 0.45, 0.4, 0.42, 0.48, 0.62, 0.56,
+            0.57, 0.63, 0.78, 0.86,
             0.3, 0.76, 0.1, 0.6, 0, 0.6)), 0.07f),
         Shapes.Lathe(Outline.Of(0, 0.12, 0.13, 0.45, 0.06, 0.68, 0.08, 0.78, 0, 0.86), 6, 70),
         Shapes.Cone(0.045f, 0.16f, 4).Turn(0, 0, -105).Move(0.04f, 0.79f, 0));
@@ -60,7 +65,8 @@ static class Ornaments
         figure.FindDeep("RightLowerArm")!.Rotation = Quaternion.Euler(-90, 40, 0) * Quaternion.Euler(0, 0, -45);
         figure.FindDeep("LeftUpperArm")!.Rotation = Quaternion.Euler(0, 0, 28);
         figure.FindDeep("LeftLowerArm")!.Rotation = Quaternion.Euler(-90, 50, 0) * Quaternion.Euler(0, 0, 45);
-        return Shape.Of(figure.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(Cast)).Simplified(triangles).Smooth(60).Turn(0, 180, 0);
+        return Shape.Of(figure.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(Cast)).Simplified(triangles).Smooth(60)
+            .Turn(0, 180, 0);
     }
 
     static Shape Cast(MeshRenderer part)

@@ -1,0 +1,83 @@
+using Varnholt.Content.Arenas;
+using Varnholt.Engine.Navigation;
+using Varnholt.Game.Shell.Sound;
+using Varnholt.Tests;
+
+namespace Varnholt.Content.Tests.Arenas;
+
+public sealed class ArenaTests : EngineTest
+{
+    static readonly int Scenery = Layers.Mask(Layers.Default);
+
+    public static TheoryData<SceneId> Arenas => [.. Places.Arenas];
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void EveryPointIsOnOpenSandWithAWayToTheCentre(SceneId scene)
+    {
+        var arena = Place(scene);
+        var points = arena.DeathMatch.Parent!.SelfAndDescendants().Where(node => node.Children.Count == 0).ToList();
+        Assert.True(points.Count > 50);
+        foreach (var point in points)
+        {
+            var foot = point.Position.Flat;
+            Assert.True(PhysicsWorld.OverlapSphere(foot + Vector3.Up, 0.8f, Layers.Mask(Layers.Default, Layers.IgnoreRays))
+                .IsEmpty, $"{point} is blocked");
+            Assert.True(NavMesh.FindPath(foot, Vector3.Zero, []), $"{point} is cut off");
+            Assert.Equal(GroundType.Sand, GroundUnder(foot));
+        }
+        Assert.NotEqual(GroundType.Sand, GroundUnder(Vector3.Zero));
+    }
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void BodiesThrownAtOpenGatesAndOverTheWallStayInside(SceneId scene)
+    {
+        var arena = Place(scene);
+        Assert.All(arena.Gates, gate => Assert.Equal(0, gate.Node.Children[0].Position.Y));
+        foreach (var gate in arena.Gates) gate.SetBool("IsStart", true);
+        Host.Run(4);
+        Assert.All(arena.Gates, gate => Assert.True(gate.Node.Children[0].Position.Y > 2));
+
+        var bodies = Enumerable.Range(0, 48).Select(i =>
+        {
+            var outwards = Quaternion.Euler(0, i * 7.5f, 0) * Vector3.Forward;
+            var body = Stage.Place(new Node { LocalPosition = outwards * 10 + Vector3.Up * 1.5f, Layer = Layers.Ragdoll }
+                .With(new SphereCollider { Radius = 0.15f }, new RigidBody())).Require<RigidBody>();
+            body.Velocity = (outwards + Vector3.Up * (i % 3)).Normalized * 32;
+            return body.Node;
+        }).ToList();
+        Host.Run(10);
+        Assert.All(bodies, body => Assert.True(body.Position.Flat.Length() < ArenaScenery.Radius + 0.2f && body.Position.Y is > 0 and < 2,
+            $"{body.Position}"));
+    }
+
+    [Fact]
+    public void TheNightArenaHasPillarsToGoRoundAndALedgeThatStairsReach()
+    {
+        Place(SceneId.Arena4);
+        List<Vector3> corners = [];
+        Assert.True(NavMesh.FindPath(new(3, 0, 3), new(8, 0, 8), corners));
+        Assert.True(corners.Count > 2);
+
+        Assert.True(PhysicsWorld.Raycast(new(0, 3, 12.8f), Vector3.Down, out var terrace, 5, Scenery));
+        Assert.InRange(terrace.Point.Y, 1, 1.25f);
+        Assert.Equal(GroundType.Rock, GroundUnder(terrace.Point));
+        Assert.True(NavMesh.FindPath(Vector3.Zero, terrace.Point, corners));
+        Assert.True(Vector3.Distance(corners[^1], terrace.Point) < 0.3f);
+    }
+
+    static GroundType GroundUnder(Vector3 point)
+    {
+        Assert.True(PhysicsWorld.Raycast(point + Vector3.Up, Vector3.Down, out var hit, 10, Layers.Mask(Layers.GroundType)));
+        return hit.Node.Require<GroundAreaType>().GroundType;
+    }
+
+    ArenaScenery Place(SceneId scene)
+    {
+        var arena = Places.Arena(scene);
+        Stage.Place(arena.Root);
+        Host.Run(0.1f);
+        return arena;
+    }
+}
