@@ -39,6 +39,7 @@ sealed class BattleShots : IGallery
     static Shot In(string name, BattleType type, Action<Studio> script) => new(name, studio =>
     {
         studio.StartInMenu(Accounts.MidGame);
+        Preferences.SetInt(RateAppDialog.RatedKey, 1);
         studio.EnterBattle(type);
         script(studio);
         studio.Run(5);

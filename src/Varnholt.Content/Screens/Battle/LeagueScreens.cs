@@ -27,9 +27,10 @@ static class LeagueScreens
         Rays(900, Theme.Gold.WithAlpha(0.5f)).AtCenter(0, 90),
         Confetti(),
         Banner(Tone.Danger, Title("league@new").OneLine()).AtTop(0, 28),
-        Box(Glow(420), Icon(null, 250).AtCenter().Plus(new TournamentLigaShowIcon(), Motions.Pulse(2.4f, 1.04f)), Sparkles(14))
+        Box(Glow(420), Icon(null, 250).AtCenter().Plus(new ShowRewardLeagueSprite(), Motions.Pulse(2.4f, 1.04f)), Sparkles(14))
             .Sized(320, 280).AtCenter(0, 100).Plus(new EaseIn { StartScale = 0.2f }),
-        Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
+        Row(12, Title().OneLine().Tinted(Theme.Muted).Plus(new ShowCurrentLeagueIndex()), Icon("star", 24), Title().OneLine().Plus(new TournamentShowName()))
+            .AtCenter(0, -58),
         Row(16,
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
             Perk(Icon(null, 84).Plus(new ShowBoxSprite()), "league@nextPrize", Text().Plus(new ShowFightNextBox()))).AtCenter(0, -160),

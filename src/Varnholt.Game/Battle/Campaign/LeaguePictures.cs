@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Battle.Campaign;
 
-/// <summary>The emblem of the current league, or of one before or after it.</summary>
+/// <summary>A league's emblem. Emblems count from the tutorial's, so an offset of 0 gives the league that was completed last.</summary>
 public class TournamentLigaShowIcon : Component
 {
     public int _offset;
@@ -13,7 +13,7 @@ public class TournamentLigaShowIcon : Component
     }
 }
 
-/// <summary>The emblem of the next league.</summary>
+/// <summary>The emblem of the league that the player fights in, or has just entered.</summary>
 public sealed class ShowRewardLeagueSprite : TournamentLigaShowIcon
 {
     public ShowRewardLeagueSprite() => _offset = 1;

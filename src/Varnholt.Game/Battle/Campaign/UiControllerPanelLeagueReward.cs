@@ -69,7 +69,7 @@ public sealed class UiControllerPanelLeagueReward : Component
         var isTutorial = result.StartParams.Type == BattleType.Tutorial;
         _prize = new(isTutorial ? PlayerDataManager.GetTutorialLeagueProfile() : StoryDataManager.GetLeagueByProgress(PlayerDataManager.GetCurrentProgressStory() - 1));
         chestImage.Sprite = _prize.Chest(SpriteUsageTypes.CloseBox);
-        leagueName.Text = _prize.League is { } league ? XLocalization.Get(league.Name) : StoryDataManager.GetLeagueName(PlayerDataManager.GetCurrentLeagueIndex() - 1);
+        leagueName.Text = _prize.League is { } league ? XLocalization.Get(league.Name) : StoryDataManager.GetLeagueName(PlayerDataManager.GetCurrentLeagueIndex());
         if (_prize.Draw() is not { } reward) return;
 
         PlayerDataManagerExtended.ApplyRewardProfile(reward);

@@ -65,7 +65,7 @@ public sealed class ResultLeagueProgress : ResultWidget
     {
         var step = result.IsPlayerAlive ? 1 : 0;
         var fight = Math.Max(PlayerDataManager.GetCurrentProgressStory() - step, 0);
-        leagueName.Text = StoryDataManager.GetLeagueName(StoryDataManager.GetLeagueIndexByProgress(fight));
+        leagueName.Text = StoryDataManager.GetLeagueName(StoryDataManager.GetLeagueIndexByProgress(fight) + 1);
         progress.Init(StoryDataManager.GetLeagueProgressByProgress(fight) + step, StoryDataManager.GetCurrentLeagueCountFight(fight));
     }
 }

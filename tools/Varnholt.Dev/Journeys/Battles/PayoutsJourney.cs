@@ -1,6 +1,8 @@
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Ui.Store.Payment;
+using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Dev.Journeys.Battles;
 
@@ -12,9 +14,10 @@ sealed class PayoutsJourney : Journey
 
     public override string Name => "payouts";
 
-    public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others];
+    public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others, SlotsFull];
 
     static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
     static int Chests => PlayerDataManager.GetChestsCount();
     static int Cards => PlayerDataManager.GetAllItemsInventory().Keys.Sum(item => item.AmountCard);
 
@@ -97,6 +100,43 @@ sealed class PayoutsJourney : Journey
         LoseWaves(player, gold);
         player.ExpectEqual(chests, Chests);
         player.Expect(TournamentAdapterStatic.HasJustEnteredLeague);
+    }
+
+    static void SlotsFull(Player player)
+    {
+        player.StartInMenu(() =>
+        {
+            while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+            PlayerDataManager.RemoveCurrency(Currency.Gems, Gems);
+        });
+        var (gold, chests) = (Gold, Chests);
+        player.EnterBattle(BattleType.Story);
+        RisesWithoutGems(player);
+
+        PlayerDataManager.AddCurrency(Currency.Gems, 500);
+        player.SlayEnemies();
+        player.Click("result@openNow");
+        player.Click("OpeningChestDetailsWindow/openChestButton");
+        player.Click("OpenRewardWindow/openAllRewardsButton");
+        var prize = OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gold);
+        player.Click("OpenRewardWindow/continueButton");
+        player.Expect(!player.Sees("result@openNow"));
+        Leave(player);
+        player.ExpectEqual((gold + prize, chests), (Gold, Chests));
+        player.Expect(prize > 0 && Gems < 500);
+    }
+
+    static void RisesWithoutGems(Player player)
+    {
+        player.SlayHero();
+        player.Click("revive@pay");
+        player.WaitFor(nameof(BuyDeficitCurrencyPanel));
+        player.Run(0.5f);
+        player.Picture("revive-deficit");
+        player.Press(Key.Escape);
+        player.Click("revive@free");
+        player.WaitUntilGone(nameof(ReviveCharacterDialog), 60);
+        player.ExpectEqual((0, false, 1f), (Gems, ReviveCharacterDialog.AdAvailible, Clock.Scale));
     }
 
     static void LoseWaves(Player player, int gold)
