@@ -14,7 +14,7 @@ static class Treasure
     const float Depth = 0.52f;
     const float Height = 0.36f;
 
-    static readonly Finish GemBlue = Finish.Of(0x1C9CF5, 0.95f, 0.15f);
+    static readonly Finish Amethyst = Finish.Of(0xA24BEA, 0.95f, 0.15f);
 
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
@@ -58,8 +58,8 @@ static class Treasure
         1 => Shape.Of(Gem(0).Turn(10, 0, 18), Gem(1).Scale(0.7f).Turn(20, 20, -25).Move(0.085f, -0.015f, 0.03f)),
         2 => Shape.Many(5, i => Gem(i).Scale(i == 0 ? 1.35f : 0.8f).Turn(15, 20 * i, i == 0 ? 0 : 25 - 50 * (i % 2))
             .Move(i == 0 ? new(0, 0.035f, 0) : Shapes.Direction(55 * i - 137) * 0.105f)),
-        3 => Heap(Gem, GemBlue, 20, 0.2f, 0.14f),
-        _ => Container(tier, Gem, GemBlue, Chests[3]),
+        3 => Heap(Gem, Amethyst, 20, 0.2f, 0.14f),
+        _ => Container(tier, Gem, Amethyst, Chests[3]),
     };
 
     static Shape Container(int tier, Func<int, Shape> piece, Finish finish, ChestStyle chest)
@@ -85,7 +85,7 @@ static class Treasure
         .Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
-        .Paint(vertex => GemBlue.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
+        .Paint(vertex => Amethyst.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
             .Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
 
     static float Facet(int seed, Vector3 normal) =>

@@ -1,3 +1,5 @@
+using Varnholt.Game.Shell.Display;
+
 namespace Varnholt.Content.Kit;
 
 /// <summary>Makes widgets into windows of the menu, and buttons into the ways to them.</summary>
@@ -9,11 +11,12 @@ public static class MenuWindows
 
     extension<T>(T widget) where T : SceneObject
     {
-        /// <summary>Gives a finished window its id and header elements.</summary>
+        /// <summary>Gives a finished window its id and header elements. The armoury is not drawn behind one with a wall.</summary>
         public T InMenu(UiManageablePanelType id, params HeaderElementType[] header) => widget.Set(_ =>
         {
             widget.Outer.GetOrAdd<UiManageablePanel>().panelType = id;
             widget.Outer.GetOrAdd<HeaderElementsControl>().elementsToShow = [.. header];
+            if (widget.Outer.Find("Wall") != null) widget.Outer.Add(new GraphicOptimizator { _disableSkyBox = false, _disableShadows = false });
         });
 
         /// <summary>Lets the tutorial, the quests and journeys find the widget.</summary>

@@ -56,6 +56,8 @@ public sealed class MenuScene : IContentPack
     static IEnumerable<Node> Build()
     {
         var (armoury, popups) = (Places.Armoury(), Popups());
+        // Far enough for the fighter to stand whole between the header and the chest slots.
+        ArmouryScenery.Frame(armoury.Start, height: 0.9f, distance: 4.95f);
         armoury.FighterSpot.With(new MainCharacterSpawner(), new MainCharacterRotater { RotationSpeed = 0.45f }, new FighterAtEase());
         armoury.TournamentPodium.Add(new PodiumRarityTourneyVisibility { ignoreScreens = Overlays });
         armoury.KeyLight.Node.Add(new TournamentSpecialLight { tournamentColor = Theme.Violet });

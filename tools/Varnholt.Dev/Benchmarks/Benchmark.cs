@@ -43,5 +43,7 @@ public abstract class Benchmark
     }
 
     /// <summary>Prints "NAME.figure value".</summary>
-    protected void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Name}.{figure} {value:0.###}"));
+    protected void Report(string figure, double value) => Print($"{Name}.{figure}", value);
+
+    protected static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
 }

@@ -33,9 +33,9 @@ public sealed class Posters : IContentPack
             Figure(new(Armour: "Venus", Helmet: "Venus", Weapon: "LegionSpear", Skin: Dark), Stances.AtEase(Hold.Spear), -0.68f, -0.3f, -15)));
         Add(Of("archer"), 1, Above(0.95f, 0.5f), Archer);
         Add(Of("events"), 1, Above(0.95f, 0.5f), () =>
-            Figure(new("BodyBrute", "DarkChampion", "DarkChampion", Weapon: "DarkChampionSword"), Stances.Ready(Hold.GreatSword), yaw: -30));
+            Figure(new("BodyBrute", "DarkChampion", "DarkChampion", Weapon: "DarkChampionGladius"), WindingUp, yaw: -35));
         Add(Of("training"), 1, Above(0.95f, 0.5f), () =>
-            Figure(new("BodyRecruit", "Varnholt", Hair: "HairCurls", Weapon: "RecruitGladius", Shield: "WoodenShield"), Stances.Ready(Hold.Sword), yaw: 20));
+            Figure(new("BodyRecruit", "Varnholt", Hair: "HairCurls", Weapon: "RecruitGladius", Shield: "WoodenShield"), Stances.Ready(Hold.Sword), yaw: -50));
     }
 
     static void Add(string path, float aspect, Framing framing, Func<Node> build) =>
@@ -46,7 +46,7 @@ public sealed class Posters : IContentPack
         new(0, 2) { Focus = new Bounds(new(-halfWidth, height, 0), new(halfWidth, 2.02f, 0.1f)), Fill = 1 };
 
     static Node Duellists() =>
-        new Node("Duel").With(Figure(Centurion, WindingUp, 0.62f, yaw: -72), Figure(Murmillon, Stances.Ready(Hold.Sword), -0.62f, yaw: 62));
+        new Node("Duel").With(Figure(Centurion, WindingUp, 0.7f, yaw: -66), Figure(Murmillon, Stances.Ready(Hold.Sword), -0.74f, yaw: 48));
 
     static Node Archer()
     {

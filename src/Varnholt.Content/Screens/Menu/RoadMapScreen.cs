@@ -7,12 +7,13 @@ public sealed class RoadMapScreen : IContentPack
 {
     public const string Path = "Windows/RoadMap";
 
-    const float LeagueWidth = 660;
+    const float LeagueWidth = 820;
+    const float ChestSize = 96;
     const float LineDepth = 132;
-    const float Lead = 200;
+    const float Lead = 160;
 
     /// <summary>Four times the length that the map scrolls, which makes it close its distance to the helmet within a second.</summary>
-    const float ScrollSpeed = 30_000;
+    const float ScrollSpeed = 38_000;
 
     public void Register() => Resources.Register(Path, () => RoadMap().InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems, HeaderElementType.StoryBar));
 
@@ -42,7 +43,7 @@ public sealed class RoadMapScreen : IContentPack
         return Panel(
             v.leagueNamePanel = Name().High(88),
             Spacer().High(44),
-            Row(12, v.leagueChestsPanel = Chests(popups).Wide(), v.leagueItemsPanel = Items().Wide()).Stretched().Grow(),
+            Row(12, v.leagueChestsPanel = Chests(popups).Sized(330), v.leagueItemsPanel = Items().Wide()).Stretched().Grow(),
             v.fade = Overlay(Skin.Plate, Theme.Ink),
             popups,
             v.canvasGroup = new OpacityGroup()).Sized(LeagueWidth);
@@ -56,10 +57,10 @@ public sealed class RoadMapScreen : IContentPack
 
     static LeagueChestsPanel Chests(Node popups) => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(_ =>
     {
-        (p.itemViewPrefab, p.chestDescriptionContainer) = (RewardScreens.ChestPreview(), popups);
-        p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(72, 86).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
+        (p.itemViewPrefab, p.chestDescriptionContainer) = (RewardScreens.ChestPreview(ChestSize), popups);
+        p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(ChestSize, ChestSize + 14).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
     }));
 
     static LeagueItemsPanel Items() => Make<LeagueItemsPanel>(p =>
-        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = RewardScreens.ItemCard(80)));
+        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = RewardScreens.ItemCard(100)));
 }

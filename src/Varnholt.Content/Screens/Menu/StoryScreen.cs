@@ -27,18 +27,19 @@ public sealed class StoryScreen : IContentPack
         return fill.Outer.With(p.helmet, count.Pt(Math.Max(14, height - 10)));
     }
 
-    static RectNode Story() => Window("modes@story", Row(16, League().Wide(), NextFight().Sized(480), Prize().Wide()).Stretched().Grow());
+    static RectNode Story() => Window("modes@story", Row(16, League().Sized(300).Wide(), NextFight().Sized(500).Wide(2), Prize().Sized(300).Wide()).Stretched().Grow());
 
     static LeagueProgressPanel League() => Make<LeagueProgressPanel>(p => Panel(
-        Section(Text("league")),
-        Box(Glow(300), Picture().Fill(8).Plus(new TournamentLigaShowIcon())).Grow(),
+        Section(p.currentLeagueNameText = Text()),
+        Box(Glow(300), p.currentLeagueImage = Picture().Fill(8)).Grow(),
         Heading().Pt(24).Plus(new TournamentShowName()),
-        Row(p.currentLeagueRomeNumber = Number().Tinted(Theme.Gold), Progress(p, 28), p.nextLeagueImage = Icon(null, 44)).Spaced(14),
+        Row(Progress(p, 28), p.nextLeagueImage = Icon(null, 44)),
         p.setLeagueSeenButton = Button("story@roadMap", Tone.Info, "story").Wide().Opens(RoadMapScreen.Path)).Spaced(12));
 
     static RectNode NextFight() => Panel(
         Section("story@nextFight"),
-        Box(Rays(560, Theme.Crimson.WithAlpha(0.6f)), Picture(Posters.Duel).Fill()).Clipped().Grow(),
+        Box(Overlay(Skin.PlainCard, Theme.Crimson), Box(Rays(640, Theme.Crimson.WithAlpha(0.4f)), Picture(Posters.Duel).Fill(4)).Clipped().Fill(5))
+            .Grow(),
         Row(20, Side("story@yourSide", Tone.Info, 1), Heading("story@versus").Pt(28), Side("story@enemies", Tone.Danger, 2)),
         RootScreen.Fight().Sized(320, 76).Keys(Key.Enter)).Spaced(10);
 
@@ -48,7 +49,10 @@ public sealed class StoryScreen : IContentPack
 
     static RectNode Prize() => Panel(
         Section("story@prize"),
-        Box(Glow(300), Make<ShowBoxSprite>(b => Picture().Fill().Plus(b.sword = Icon("sword", 64).AtBottomRight())), Sparkles(4)).Grow(),
+        Box(Glow(300),
+            Make<ShowBoxSprite>(b => Picture().Fill(12).Plus(b.sword = Icon("sword", 64).AtBottomRight())),
+            Icon(null, 64).AtBottomLeft().Plus(new ShowRewardLeagueSprite()),
+            Sparkles(4)).Grow(),
         Text().Pt(20).Bold().Plus(new ShowFightNextBox()),
         Small("story@prize@text")).Spaced(12);
 }

@@ -1,0 +1,100 @@
+using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
+
+namespace Varnholt.Dev.Journeys.Menu;
+
+/// <summary>Windows stack and unwind, toasts pile up and fade, and the exit question holds everything until it is answered.</summary>
+sealed class DialogsJourney : Journey
+{
+    const string Settings = "MainMenuHeader/settingButton";
+    const string Back = "MainMenuHeader/backButton";
+    const string QuestsLock = "MainMenuControllerPanel/questsLockButton";
+
+    public override string Name => "dialogs";
+
+    public override IReadOnlyList<Action<Player>> Launches =>
+    [
+        player =>
+        {
+            player.StartInMenu();
+            WindowsUnwindOneAtATime(player);
+            ToastsStack(player);
+            ALevelUpOpensOverTheWindow(player);
+            TheExitQuestionBlocks(player);
+        },
+    ];
+
+    static int Toasts => Stage.FindAll<OverlayMessage>().Count;
+
+    static void WindowsUnwindOneAtATime(Player player)
+    {
+        player.Expect(player.Sees(Settings) && !player.Sees(Back));
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.Click(UiManageableElementType.StoryModeButton);
+        player.Click("story@roadMap");
+        player.WaitFor("RoadMapWindow");
+        player.Expect(player.Sees(Back) && !player.Sees(Settings));
+
+        player.Click(Back);
+        player.WaitForWindow(StoryPanel);
+        player.Press(Key.Escape);
+        player.WaitForWindow(BattleModesWindow);
+        player.Press(Key.Escape);
+        player.WaitForWindow(MainMenu);
+        player.Expect(player.Sees(Settings) && !player.Sees(Back) && !MessagesManager.IsActiveDialog);
+    }
+
+    static void ToastsStack(Player player)
+    {
+        for (var click = 0; click < 3; click++) player.Click(QuestsLock);
+        player.ExpectEqual(3, Toasts);
+        player.Picture("toasts");
+        player.Run(2);
+        player.ExpectEqual(3, Toasts);
+        player.WaitUntil(() => Toasts == 0, 1.5f);
+
+        player.Click(QuestsLock);
+        player.Press(Key.Escape);
+        player.WaitFor("BigDialogPanel");
+        player.ExpectEqual(0, Toasts);
+        player.Press(Key.Escape);
+        player.WaitUntilGone("BigDialogPanel");
+    }
+
+    static void ALevelUpOpensOverTheWindow(Player player)
+    {
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.Click("BattleModesWindow/arenaButton/lockButton");
+        player.Expect(player.SeesText(XLocalization.Get("needLevelX", "number", RemoteConfigManager.Instance.ArenaUnlockLevel)));
+
+        PlayerDataManager.AddAccountExperience(PlayerDataManager.GetExpNextLevel());
+        player.WaitForWindow(LevelUpWindow);
+        player.Expect(player.Sees("BattleModesWindow") && !player.CanClick("BattleModesWindow/storyButton"));
+        player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
+        player.WaitForWindow(BattleModesWindow);
+        player.BackToRoot();
+    }
+
+    static void TheExitQuestionBlocks(Player player)
+    {
+        foreach (var dismiss in new Action[] { () => player.Press(Key.Escape), () => player.ClickAt(new(30, 300)), () => player.Click("BigDialogPanel/buttonCancel") })
+        {
+            Ask(player);
+            player.Expect(!player.CanClick("MainMenuControllerPanel/battleModesButton") && !player.CanClick(Settings));
+            dismiss();
+            player.WaitUntil(() => !MessagesManager.IsActiveDialog);
+            player.Expect(!player.Host.Loop.IsQuitRequested && player.OpenWindowId == MainMenu);
+        }
+
+        Ask(player);
+        player.Picture("exit-question");
+        player.Click("BigDialogPanel/buttonOk");
+        player.Expect(player.Host.Loop.IsQuitRequested);
+    }
+
+    static void Ask(Player player)
+    {
+        player.Press(Key.Escape);
+        player.Run(0.3f);
+        player.Expect(player.SeesText(XLocalization.Get("confirmExitText")));
+    }
+}

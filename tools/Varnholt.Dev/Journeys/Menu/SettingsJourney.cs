@@ -1,0 +1,91 @@
+using Varnholt.Game.Shell.Settings;
+
+namespace Varnholt.Dev.Journeys.Menu;
+
+/// <summary>Language, sound, quality and camera are changed through the screen and are still so after a restart; consent can be withdrawn.</summary>
+sealed class SettingsJourney : Journey
+{
+    const string Gear = "MainMenuHeader/settingButton";
+    const string Window = "VarnholtMenuSetting";
+
+    public override string Name => "settings";
+
+    public override IReadOnlyList<Action<Player>> Launches => [ChangesEverything, FindsItAgainAndWithdraws, IsAskedForConsentNoMore];
+
+    static void ChangesEverything(Player player)
+    {
+        player.StartInMenu();
+        var settings = Open(player);
+        player.Click(settings.EffectsToggle);
+        player.Click(settings.BloodToggle);
+        player.Drag($"{Window}/SensitivitySlider", new(110, 0));
+        player.Drag($"{Window}/CameraAngleSlider", new(-90, 0));
+        player.Expect(settings.SensitivitySlider.Value > 1.3f && settings.CameraAngleSlider.Value < 0.7f);
+        player.Remember("camera", new Vector2(settings.SensitivitySlider.Value, settings.CameraAngleSlider.Value));
+
+        var quality = Quality.Levels[Quality.Level == 1 ? 2 : 1];
+        player.Click("QualityDropdown");
+        player.Click<Toggle>(option => option.GetInChildren<Label>()?.Text == XLocalization.Get(quality.Name + "Quality"));
+        player.Remember("quality", quality.Index);
+        ExpectSoundAndQuality(player);
+
+        player.Click("ShowCurrentLanguage");
+        player.Press(Key.Escape);
+        player.Expect(player.Sees(Window) && !player.Sees("ShowListLanguage"), "Escape to close only the language list");
+        ChooseLanguage(player, Language.Russian);
+        Open(player);
+        ChooseLanguage(player, Language.Chinese);
+    }
+
+    static void FindsItAgainAndWithdraws(Player player)
+    {
+        player.StartGame();
+        player.WaitForMenu();
+        player.ExpectEqual(Language.Chinese, Languages.GetCurrentLanguage());
+        ExpectSoundAndQuality(player);
+        var settings = Open(player);
+        player.Picture("settings");
+        player.Expect(settings is { MusicToggle.IsOn: true, EffectsToggle.IsOn: false, BloodToggle.IsOn: false });
+        player.ExpectEqual(player.Recall<Vector2>("camera"), new(settings.SensitivitySlider.Value, settings.CameraAngleSlider.Value));
+
+        player.Click($"{Window}/Close");
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        Open(player);
+        player.Click<Button>(button => button.Node.Name == "GdprWithdraw");
+        player.Click("BigDialogPanel/buttonOk");
+        player.Click("GdprAccept");
+        player.ExpectEqual(GdprState.Accepted, GdprDialog.State);
+    }
+
+    static void IsAskedForConsentNoMore(Player player)
+    {
+        player.StartGame();
+        player.WaitForMenu();
+        player.Expect(!player.Sees("GdprAccept"));
+    }
+
+    static VarnholtMenuSetting Open(Player player)
+    {
+        player.Click(Gear);
+        player.Run(0.4f);
+        return player.WaitFor<VarnholtMenuSetting>();
+    }
+
+    static void ChooseLanguage(Player player, Language language)
+    {
+        player.Click("ShowCurrentLanguage");
+        player.Click($"ShowListLanguage/{language}");
+        player.Click("BigDialogPanel/buttonOk");
+        player.WaitForScene((int)SceneId.None);
+        player.WaitForMenu();
+        player.ExpectEqual(language, Languages.GetCurrentLanguage());
+        player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
+        player.Expect(!Stage.FindAll<Label>().Exists(label => label.Text.Contains('@')), "no raw keys");
+    }
+
+    static void ExpectSoundAndQuality(Player player)
+    {
+        player.ExpectEqual((0, Mixer.SilentDecibels), (Mixer.GetDecibels(AudioGroup.Music), Mixer.GetDecibels(AudioGroup.Effects)));
+        player.ExpectEqual(player.Recall<int>("quality"), Quality.Level);
+    }
+}
