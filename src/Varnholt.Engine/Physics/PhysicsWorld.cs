@@ -46,9 +46,9 @@ public static class PhysicsWorld
         hit = default;
         if (!TryAim(origin, radius, ref direction, ref maxDistance, out var box))
             return false;
-        foreach (var collider in Simulation.Colliders)
+        foreach (var collider in Simulation.CollidersOn(mask))
         {
-            if (IsCandidate(collider, mask, box) && !collider.IsTrigger
+            if (collider.IsNear(box) && !collider.IsTrigger
                 && collider.Cast(origin, radius, direction, maxDistance, out var nearer) && nearer.Distance > 0)
                 (hit, maxDistance) = (nearer, nearer.Distance);
         }
@@ -74,21 +74,22 @@ public static class PhysicsWorld
         hits.Clear();
         if (!TryAim(origin, radius, ref direction, ref maxDistance, out var box))
             return;
-        foreach (var collider in Simulation.Colliders)
+        foreach (var collider in Simulation.CollidersOn(mask))
         {
-            if (IsCandidate(collider, mask, box) && collider.Cast(origin, radius, direction, maxDistance, out var hit))
+            if (collider.IsNear(box) && collider.Cast(origin, radius, direction, maxDistance, out var hit))
                 hits.Add(hit);
         }
         CollectionsMarshal.AsSpan(hits).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    // An arena has a few hundred colliders at most, and fighters move every step: a flat scan beats keeping a tree current.
     static ReadOnlySpan<Collider> Overlap<T>(T shape, Vector3 centre, Vector3 halfSize, int mask) where T : ISupportMappable
     {
         Overlapping.Clear();
         var box = new JBoundingBox(centre - halfSize, centre + halfSize);
-        foreach (var collider in Simulation.Colliders)
+        foreach (var collider in Simulation.CollidersOn(mask))
         {
-            if (IsCandidate(collider, mask, box) && collider.Overlaps(shape, centre, Quaternion.Identity, box))
+            if (collider.IsNear(box) && collider.Overlaps(shape, centre, Quaternion.Identity, box))
                 Overlapping.Add(collider);
         }
         return CollectionsMarshal.AsSpan(Overlapping);
@@ -101,8 +102,4 @@ public static class PhysicsWorld
         box = new(Vector3.Min(origin, end) - new Vector3(radius), Vector3.Max(origin, end) + new Vector3(radius));
         return length >= 0 && direction != Vector3.Zero;
     }
-
-    // An arena has a few hundred colliders at most, and fighters move every step: a flat scan beats keeping a tree current.
-    static bool IsCandidate(Collider collider, int mask, in JBoundingBox box) =>
-        Layers.Includes(mask, collider.Node.Layer) && collider.IsNear(box);
 }

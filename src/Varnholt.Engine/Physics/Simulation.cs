@@ -13,6 +13,8 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
     readonly Dictionary<ulong, Collider> _colliderOfShape = [];
     readonly List<RigidBody> _bodies = [];
     readonly ContactReporter _contacts;
+    readonly Dictionary<int, List<Collider>> _collidersOfMask = [];
+    int _layerChangesSeen;
     bool _ownersChanged;
 
     public Simulation()
@@ -32,15 +34,34 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
     public World World { get; }
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>Most rays look only for scenery, and should not pay for every limb of every fighter.</summary>
+    public List<Collider> CollidersOn(int mask)
+    {
+        if (_layerChangesSeen != Node.LayerChanges)
+            ForgetMasks();
+        if (!_collidersOfMask.TryGetValue(mask, out var matching))
+            _collidersOfMask[mask] = matching = [];
+        if (matching.Count > 0)
+            return matching;
+        foreach (var collider in Colliders)
+        {
+            if (Layers.Includes(mask, collider.Node.Layer))
+                matching.Add(collider);
+        }
+        return matching;
+    }
+
     public void Add(Collider collider)
     {
         Colliders.Add(collider);
+        ForgetMasks();
         (collider.IsSettled, _ownersChanged) = (false, true);
     }
 
     public void Remove(Collider collider)
     {
         Colliders.Remove(collider);
+        ForgetMasks();
         Detach(collider);
     }
 
@@ -72,6 +93,13 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
     }
 
     protected internal override void Shutdown() => World.Dispose();
+
+    void ForgetMasks()
+    {
+        _layerChangesSeen = Node.LayerChanges;
+        foreach (var matching in _collidersOfMask.Values)
+            matching.Clear();
+    }
 
     void Step(float seconds)
     {

@@ -11,7 +11,20 @@ public partial class Node(string name = "Node") : SceneObject
     bool _isBeingDestroyed;
 
     public string Name { get; set; } = name;
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive) LayerChanges++;
+        }
+    }
+
+    /// <summary>Grows whenever a live node is given a layer, so that lists kept by layer can tell that they are stale.</summary>
+    internal static int LayerChanges { get; private set; }
+
     public string Tag { get; set; } = "";
 
     public Node? Parent { get; private set; }

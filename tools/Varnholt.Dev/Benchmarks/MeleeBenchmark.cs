@@ -20,16 +20,14 @@ sealed class MeleeBenchmark : Benchmark
         Begin(studio, 4 * Fighters);
         studio.Run(60f);
         Begin(studio, 4 * Fighters);
-        var crowded = MillisecondsPerGameSecond(studio);
+        var crowded = ProcessorTimeOfABout(studio);
         var brawl = Begin(studio, Fighters);
-        var plain = MillisecondsPerGameSecond(studio);
-        Report("realtime_factor", 1000 / plain);
+        var plain = ProcessorTimeOfABout(studio);
+        Report("realtime_factor", 1000 / Milliseconds(() => studio.Host.Run(1f), repeats: 24));
         Report("alloc_bytes_per_frame", AllocatedBytes(() => studio.Host.RunFrames(), repeats: 1200));
         Report("scaling", crowded / plain);
 
-        MeasureDrawing(studio, level: 0);
-        MeasureDrawing(studio, level: 3);
-        Report("draw_calls", studio.Window.LastFrame.DrawCalls);
+        Report("draw_calls", Math.Max(MeasureDrawing(studio, level: 0), MeasureDrawing(studio, level: 3)));
         Report("spawn_ms", Milliseconds(() => SpawnAndRemove(brawl.Fighters[0].Record), repeats: 20));
 
         var load = SceneLoader.Load(new SceneRecipe(-1, "Empty", () => []));
@@ -54,7 +52,13 @@ sealed class MeleeBenchmark : Benchmark
         return brawl;
     }
 
-    static double MillisecondsPerGameSecond(Studio studio) => Milliseconds(() => studio.Host.Run(2f), repeats: 24) / 2;
+    /// <summary>Unlike the wall clock, this keeps its ratios on a busy machine.</summary>
+    static TimeSpan ProcessorTimeOfABout(Studio studio)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        studio.Host.Run(90f);
+        return Environment.CpuUsage.TotalTime - before;
+    }
 
     static void SpawnAndRemove(HumanCharacter record)
     {
@@ -63,17 +67,20 @@ sealed class MeleeBenchmark : Benchmark
         Stage.DestroyNow(body.Root);
     }
 
-    /// <summary>The triangles are those of the fullest frame.</summary>
-    void MeasureDrawing(Studio studio, int level)
+    /// <summary>Reports the triangles of the fullest frame in half a minute of fighting, and returns the most draw calls.</summary>
+    int MeasureDrawing(Studio studio, int level)
     {
         Quality.Level = level;
-        DrawFrame(studio);
-        var triangles = 0d;
-        Report($"frame_ms.q{level}", Milliseconds(() =>
+        Report($"frame_ms.q{level}", Milliseconds(() => DrawFrame(studio)));
+        var (triangles, drawCalls) = (0d, 0);
+        for (var i = 0; i < 40; i++)
         {
+            studio.Host.Run(0.75f);
             DrawFrame(studio);
             triangles = Math.Max(triangles, studio.Window.LastFrame.Triangles);
-        }, repeats: 120));
+            drawCalls = Math.Max(drawCalls, studio.Window.LastFrame.DrawCalls);
+        }
         Report($"triangles.q{level}", triangles);
+        return drawCalls;
     }
 }

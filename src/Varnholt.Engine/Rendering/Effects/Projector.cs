@@ -28,12 +28,13 @@ sealed class Projector
     /// <summary>The triangles that are struck.</summary>
     List<int> Indices { get; } = [];
 
-    /// <summary>The struck triangles, whole and in the source's own space and skin, with the picture's coordinates.</summary>
-    public Mesh? Patch()
+    /// <summary>The triangles on which the picture leaves a trace, whole and in the source's own space and skin, with its coordinates.</summary>
+    public Mesh? Patch(Texture picture)
     {
-        if (Indices.Count == 0) return null;
+        int[] inked = [.. Indices.Chunk(3).Where(triangle => IsInked(triangle, picture)).SelectMany(triangle => triangle)];
+        if (inked.Length == 0) return null;
 
-        int[] used = [.. Indices.Distinct().Order()];
+        int[] used = [.. inked.Distinct().Order()];
         return new("Patch")
         {
             Positions = Pick(_source.Positions),
@@ -41,7 +42,7 @@ sealed class Projector
             Skin = Pick(_source.Skin),
             BindPoses = _source.BindPoses,
             Uvs = Array.ConvertAll(Pick(_points), UvOf),
-            Indices = [.. Indices.Select(index => Array.BinarySearch(used, index))],
+            Indices = [.. inked.Select(index => Array.BinarySearch(used, index))],
         };
 
         T[] Pick<T>(T[] values) => values.Length == 0 ? [] : Array.ConvertAll(used, index => values[index]);
@@ -57,6 +58,24 @@ sealed class Projector
     }
 
     public static Vector2 UvOf(Vector3 inBox) => new(0.5f + inBox.X, 0.5f - inBox.Y);
+
+    /// <summary>Most of a splash's picture is clear, and drawing that part would double a fighter's triangles.</summary>
+    bool IsInked(int[] triangle, Texture picture)
+    {
+        var size = new Vector2(picture.Width, picture.Height);
+        var (a, b, c) = (UvOf(_points[triangle[0]]) * size, UvOf(_points[triangle[1]]) * size, UvOf(_points[triangle[2]]) * size);
+        var from = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)) - Vector2.One, Vector2.Zero);
+        var to = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)) + Vector2.One, size - Vector2.One);
+        var pixels = picture.Pixels;
+        for (var y = (int)from.Y; y <= to.Y; y++)
+        {
+            for (var x = (int)from.X; x <= to.X; x++)
+            {
+                if (pixels[y * picture.Width + x] >> 24 != 0) return true;
+            }
+        }
+        return false;
+    }
 
     static Vector3[] Clip(Vector3[] polygon, Vector3 side)
     {

@@ -18,9 +18,9 @@ public static class SurfacePainter
         foreach (var renderer in target.GetAllInChildren<MeshRenderer>())
         {
             if (renderer is InstancedRenderer || renderer is not { Mesh: { } mesh, Material.IsBlended: false }) continue;
-            if (new Projector(box, renderer, mesh).Patch() is not { } patch) continue;
+            if (new Projector(box, renderer, mesh).Patch(picture) is not { } patch) continue;
 
-            patch.Coarse = mesh.Coarse == null ? null : new Projector(box, renderer, mesh.Coarse).Patch();
+            patch.Coarse = mesh.Coarse == null ? null : new Projector(box, renderer, mesh.Coarse).Patch(picture);
             if (renderer.Marks.Count == MostMarks) renderer.Marks.RemoveAt(0);
             renderer.Marks.Add(new(mesh, patch, material));
         }

@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas;
+using Varnholt.Content.Effects;
 using Varnholt.Content.Fighting;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Objects.Units;
@@ -18,7 +19,7 @@ sealed class Brawl
     public static Brawl Enter(Player player, SceneId scene)
     {
         var arena = Places.Arena(scene);
-        var load = SceneLoader.Load(new SceneRecipe(-1, "Brawl", () => [arena.Root, BattleCamera.Build()]));
+        var load = SceneLoader.Load(new SceneRecipe(-1, "Brawl", () => [arena.Root, BattleCamera.Build(), CombatEffects.Build()]));
         player.WaitUntil(() => load.IsDone);
         return new(arena);
     }
