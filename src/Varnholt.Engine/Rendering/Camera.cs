@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Gives what comes very near no more detail than the quality level asks for, so that a scrum at the lens costs no frames.</summary>
+    public bool SkipsCloseUps { get; set; }
+
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 500;
     public CameraBackground Background { get; set; }
@@ -42,7 +45,7 @@ public sealed class Camera : Component
         get
         {
             Matrix4x4.Decompose(Node.DrawnMatrix, out _, out var rotation, out var position);
-            return new(position, rotation, FieldOfView, Aspect, Near, Far);
+            return new(position, rotation, FieldOfView, Aspect, Near, Far) { SkipsCloseUps = SkipsCloseUps };
         }
     }
 

@@ -51,6 +51,7 @@ public class MeshRenderer : Renderer
         var firstBone = list.Bones.Count;
         AddBones(list.Bones);
         var distance = list.View.ApparentDistance(bounds);
+        if (list.View.SkipsCloseUps) distance = MathF.Max(distance, MathF.BitIncrement(QualityLevel.CloseUp));
         var item = new DrawItem(Material, Color, bounds)
         {
             Mesh = distance > list.Quality.DetailDistance * DetailReach ? Mesh.Coarse ?? Mesh : Mesh,

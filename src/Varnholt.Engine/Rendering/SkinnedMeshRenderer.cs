@@ -34,9 +34,14 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
         var palette = new List<Matrix4x4>();
         AddBones(palette);
-        return [.. mesh.Positions.Zip(mesh.Skin, (position, skin) =>
-            Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
-            + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W)];
+        var world = new Vector3[mesh.Positions.Length];
+        for (var i = 0; i < world.Length; i++)
+        {
+            var (position, skin) = (mesh.Positions[i], mesh.Skin[i]);
+            world[i] = Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
+                + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W;
+        }
+        return world;
     }
 
     private protected override void AddBones(List<Matrix4x4> palette)

@@ -107,7 +107,8 @@ public class DrawListTests : EngineTest
         var skin = Skinned(out var bone);
         bone.SetPose(Vector3.Forward * 5, Quaternion.Euler(0, 180, 0));
 
-        SurfacePainter.Paint(skin.Node, new(1, 1), Vector3.Forward * 4, Quaternion.Identity, size: 0.5f);
+        foreach (var ink in (Color[])[Color.White, Color.Clear])
+            SurfacePainter.Paint(skin.Node, Texture.Paint(1, 1, _ => ink), Vector3.Forward * 4, Quaternion.Identity, size: 0.5f);
         _list.Collect(_camera);
 
         var mark = Assert.Single(_list.Blended);

@@ -31,8 +31,13 @@ sealed class Projector
     /// <summary>The triangles on which the picture leaves a trace, whole and in the source's own space and skin, with its coordinates.</summary>
     public Mesh? Patch(Texture picture)
     {
-        int[] inked = [.. Indices.Chunk(3).Where(triangle => IsInked(triangle, picture)).SelectMany(triangle => triangle)];
-        if (inked.Length == 0) return null;
+        List<int> inked = [];
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            ReadOnlySpan<int> triangle = [Indices[i], Indices[i + 1], Indices[i + 2]];
+            if (IsInked(triangle, picture)) inked.AddRange(triangle);
+        }
+        if (inked.Count == 0) return null;
 
         int[] used = [.. inked.Distinct().Order()];
         return new("Patch")
@@ -60,7 +65,7 @@ sealed class Projector
     public static Vector2 UvOf(Vector3 inBox) => new(0.5f + inBox.X, 0.5f - inBox.Y);
 
     /// <summary>Most of a splash's picture is clear, and drawing that part would double a fighter's triangles.</summary>
-    bool IsInked(int[] triangle, Texture picture)
+    bool IsInked(ReadOnlySpan<int> triangle, Texture picture)
     {
         var size = new Vector2(picture.Width, picture.Height);
         var (a, b, c) = (UvOf(_points[triangle[0]]) * size, UvOf(_points[triangle[1]]) * size, UvOf(_points[triangle[2]]) * size);

@@ -26,6 +26,9 @@ public readonly struct View
     public Matrix4x4 ToEye { get; }
     public Matrix4x4 ToClip { get; }
 
+    /// <inheritdoc cref="Camera.SkipsCloseUps"/>
+    public bool SkipsCloseUps { get; init; }
+
     public bool Sees(in Bounds bounds)
     {
         var (center, extents) = (bounds.Center - Position, bounds.Extents);
