@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Store.Payment;
 using Varnholt.Game.Ui.Store.Reveal;
 

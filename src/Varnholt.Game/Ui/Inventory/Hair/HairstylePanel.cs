@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Ui.Inventory.Hair;
 
@@ -28,7 +29,7 @@ public sealed class HairstylePanel : Component, IBackHandler
         var missing = priceCustomize - PlayerDataManager.GetCurrency(currencyCustomize);
         if (missing > 0)
         {
-            // Placeholder: BuyDeficitCurrencyPanel.ShowWindow(missing, currencyCustomize, () => { }, null);
+            BuyDeficitCurrencyPanel.ShowWindow(missing, currencyCustomize, () => { }, null);
             return;
         }
         Sliders.ForEach(slider => slider.ApplyToUser());

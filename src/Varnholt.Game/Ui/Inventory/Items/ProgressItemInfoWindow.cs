@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Payment;
+
 namespace Varnholt.Game.Ui.Inventory.Items;
 
 /// <summary>The window of one item, with the commands to upgrade, wear and sell it.</summary>
@@ -47,7 +49,7 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
         var price = item.AmountGoldByUpgrade();
         if (!PlayerDataManager.IsEnoughCurrency(currency, price))
         {
-            // Placeholder: BuyDeficitCurrencyPanel.ShowWindow(price - PlayerDataManager.GetCurrency(currency), currency, Upgrade, CloseWindow);
+            BuyDeficitCurrencyPanel.ShowWindow(price - PlayerDataManager.GetCurrency(currency), currency, Upgrade, CloseWindow);
             return;
         }
         _nextUpgradeAt = Clock.RealTime + UpgradePause;

@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Ui.Inventory.Stats;
 
@@ -77,7 +78,7 @@ public sealed class CharacterParamsCard : Component
         var missing = priceBreakPoints - PlayerDataManager.GetCurrency(Currency.Gold);
         if (missing > 0)
         {
-            // Placeholder: BuyDeficitCurrencyPanel.ShowWindow(missing, Currency.Gold, BreakUpgradePoints, null);
+            BuyDeficitCurrencyPanel.ShowWindow(missing, Currency.Gold, BreakUpgradePoints, null);
             return;
         }
         PlayerDataManager.RemoveCurrency(Currency.Gold, priceBreakPoints);

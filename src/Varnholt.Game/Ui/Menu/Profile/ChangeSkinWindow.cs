@@ -4,6 +4,7 @@ using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Looks;
 using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Ui.Menu.Profile;
 
@@ -50,7 +51,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
         var missing = cost - PlayerDataManager.GetCurrency(currency);
         if (missing > 0)
         {
-            // Placeholder: BuyDeficitCurrencyPanel.ShowWindow(missing, currency, BuySkin, null);
+            BuyDeficitCurrencyPanel.ShowWindow(missing, currency, BuySkin, null);
             return;
         }
         PlayerDataManager.AddAvailableReskin(view.SkinProfile.Id, isPermanent: IsCharacter);

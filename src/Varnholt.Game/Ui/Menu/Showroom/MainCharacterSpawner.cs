@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Menu.Characters;
 
 namespace Varnholt.Game.Ui.Menu.Showroom;
 
@@ -14,13 +15,14 @@ public sealed class MainCharacterSpawner : Component
     protected override void WhenCreated()
     {
         Load();
-        // Placeholder: SelectCharacterWindow.OnBuyCharacter reloads too.
+        SelectCharacterWindow.OnBuyCharacter += ReloadPlayer;
         InAppsOfferData.OnBuyCharacter += ReloadPlayer;
         PlayerDataManager.ChangeEquip += ReloadPlayer;
     }
 
     protected override void WhenDestroyed()
     {
+        SelectCharacterWindow.OnBuyCharacter -= ReloadPlayer;
         InAppsOfferData.OnBuyCharacter -= ReloadPlayer;
         PlayerDataManager.ChangeEquip -= ReloadPlayer;
     }

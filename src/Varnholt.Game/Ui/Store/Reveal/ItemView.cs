@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Game.Ui.Inventory.Figures;
 
 namespace Varnholt.Game.Ui.Store.Reveal;
 

@@ -1,0 +1,84 @@
+using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Game.Ui.Inventory.Figures;
+using Varnholt.Game.Ui.Inventory.Filters;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The profile window's first page: the grid of items, and round the fighter what he wears and what it makes of him.</summary>
+static class InventoryPage
+{
+    public static RectNode Build() => Box(
+        Sidebar.AroundFighter(Equipment(), Power().Sized(460).AtBottom()),
+        Sidebar.Page(
+            Row(Kinds(), Spacer(), Sorting()),
+            Well(Items()).Padded(4).Grow(),
+            Row(Icon("cards", 26), Text().Pt(16).Bold().AlignLeft().OneLine().Plus(new ShowFullCollection()), Unfound()))).Named("Inventory");
+
+    /// <summary>The four slots, two on either side of the fighter.</summary>
+    public static RectNode Slots(SceneObject helmet, SceneObject armour, SceneObject weapon, SceneObject shield) =>
+        Box(Column(24, helmet, weapon).AtLeft(14, 60), Column(24, armour, shield).AtRight(14, 60));
+
+    /// <summary>Two bars on one track, in the theme's colours.</summary>
+    public static RectNode Bars(PowerBars bars, out Image saved, out Image tried)
+    {
+        (bars._savedColor, bars._savedColorUp, bars._savedColorDown) = (Theme.Gold, Theme.Gold, Theme.Gold);
+        (bars._plusColor, bars._minusColor, bars.astrologuColor) = (Theme.Good, Theme.Bad, Theme.Of(Rarities.Epic));
+        return Box(saved = Overlay(Skin.BarFill).Fill(3), tried = Overlay(Skin.BarFill).Fill(3)).High(18).Wide().Skinned(Skin.Track);
+    }
+
+    /// <summary>A figure of attack or armour with its difference.</summary>
+    public static ShowerParamsProgressItem Figure(CharParamTypes type, bool followsTryOn) => Make<ShowerParamsProgressItem>(f =>
+        Row(6, f.allStatText = Number().Pt(24), f.addStatText = Number().Pt(18)).AlignLeft()
+            .Set(_ => (f.paramTypes, f.isAutoUpdate, f.colorUp, f.colorDown) = (type, followsTryOn, Theme.Good, Theme.Bad)));
+
+    static ShowEquipItem Equipment() => Make<ShowEquipItem>(e => Slots(
+        e.helmet = ItemCards.Slot("helmet"), e.armor = ItemCards.Slot("armour"), e.rightArm = ItemCards.Slot("sword"), e.leftArm = ItemCards.Slot("shield")));
+
+    static RectNode Power() => Panel(Row(20, Power(CharParamTypes.Strength, "attack"), Power(CharParamTypes.Armor, "defence"))).Padded(16, 10)
+        .Plus(new TryOnWatcher());
+
+    static RectNode Power(CharParamTypes type, string icon) => Row(Icon(icon, 44), Column(2,
+        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), Figure(type, followsTryOn: false)),
+        Make<ShowerParametersDelta>(d => Bars(d, out d.currentImage, out d.newParametersImage).Set(_ => d.currentParametersType = type))).Wide()).Sized(204);
+
+    static SelectInventoryTypeController Kinds() => Make<SelectInventoryTypeController>(k => Row(4,
+        k.allSelection = Kind("inventory", out k.allSelectionImage),
+        k.weaponsSelection = Kind("sword", out k.weaponsSelectionImage),
+        k.armorsSelection = Kind("armour", out k.armorsSelectionImage).Tagged(UiManageableElementType.ArmorButton),
+        k.shieldsSelection = Kind("shield", out k.shieldsSelectionImage),
+        k.helmetsSelection = Kind("helmet", out k.helmetsSelectionImage)));
+
+    static Button Kind(string icon, out Image lit) => Box(lit = Overlay(Skin.TabOn), Icon(icon, 32)).Sized(64, 44).Skinned(Skin.TabOff).Clickable();
+
+    static ChangeSortInventoryController Sorting() => Make<ChangeSortInventoryController>(s =>
+        Button(Tone.Quiet, Icon("sort", 26), s.currentText = Caption().Pt(15)).Padded(12, 2).Sized(200, 44));
+
+    static ChangeShowNotAvailableItemsButton Unfound() => Make<ChangeShowNotAvailableItemsButton>(b => b.currentButton = Row(
+        Text("inventory@showUnfound").Pt(16).OneLine(),
+        Box(b.currentImage = Icon("check", 30).AtCenter(2, 2)).Sized(28, 28).Skinned(Skin.Track)).Clickable());
+
+    static ScrollView Items()
+    {
+        var grid = Grid(ItemCards.CellWidth, ItemCards.CellHeight).InColumns(3).Spaced(14).Padded(12);
+        var scroll = Scroll(grid);
+        var inventory = grid.Add(new ShowInventory
+        {
+            templateItem = ItemCards.Cell(),
+            templateForSelectedItem = ItemCards.Raised(),
+            scrollRect = scroll,
+            viewPort = scroll.Viewport,
+            inventoryFade = Overlay(null, Theme.Ink.WithAlpha(0.6f)).Node,
+            blockElement = Solid(Color.Clear).Node.Add(new PointerTrigger()),
+        });
+        scroll.Viewport.With(inventory.inventoryFade, inventory.blockElement.Node);
+        return scroll.Plus(Text("inventory@empty").Tinted(Theme.Muted).Fill(24).Plus(new NoItemsNote { grid = grid }));
+    }
+}
+
+/// <summary>Shows its label while the inventory's grid holds nothing but fillers.</summary>
+public sealed class NoItemsNote : Component
+{
+    public Node grid = null!;
+
+    protected override void EachLateFrame() => Require<Label>().IsEnabled = grid.Children.Count > 0 && !grid.Children[0].Children[0].IsActiveSelf;
+}

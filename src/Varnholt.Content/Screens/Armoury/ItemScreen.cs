@@ -1,0 +1,66 @@
+using Varnholt.Game.Ui.Inventory.Items;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The window of one item.</summary>
+public sealed class ItemScreen : IContentPack
+{
+    public void Register() => Resources.Register<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow), () => Details().Node);
+
+    /// <summary>A yes-or-no question that covers its parent. It starts hidden: set its text, show its node and play it.</summary>
+    public static SellCardsPanel Question(string yesKey = "item@yes", float width = 440) => Make<SellCardsPanel>(p => Box(
+        Backdrop(0.6f),
+        Frame(
+            p.messageText = Text().Pt(20).Rich().Tinted(Theme.Gold),
+            Row(16,
+                Box(p.noButton = Button("cancel").Fill().Set(no => p.noButtonAnimation = no.Node.Add(Motions.Pop(0.25f)))).High(52),
+                Box(p.yesButton = Button(yesKey, Tone.Confirm).Fill().Set(yes => p.yesButtonAnimation = yes.Node.Add(Motions.Pop(0.25f)))).High(52)))
+            .Sized(width).AtCenter().Set(frame => p.panelBackAnimation = frame.Add(Motions.Pop(0.25f)))).Fill().Hidden());
+
+    static ProgressItemInfoWindow Details() => Make<ProgressItemInfoWindow>(w =>
+    {
+        var fanfare = Fanfare.Build("item@upgraded");
+        (w.panelType, w.sellPanel) = (UiManageablePanelType.ProgressItemInfoWindow, Question("item@sell", 500));
+        (w.sellText, w.confirmSellButton, w.cancelSellButton) = (w.sellPanel.messageText, w.sellPanel.yesButton, w.sellPanel.noButton);
+        w.Upgraded.Wire(fanfare.Play);
+        return Dialog(w.itemName = Text(), 880,
+                Row(28, Showcase(w).Plus(fanfare), Facts(w).Wide().Tall()).High(368),
+                Commands(w),
+                CloseButton().OnClick(w.CloseWindow).Tagged(UiManageableElementType.CloseButton))
+            .WithBackdrop(outside => outside.OnClick(w.CloseWindow)).Plus(w.sellPanel)
+            .Set(_ => fanfare.jumpers = [w.backImage!.Node, w.levelText!.Node, w.currentDamage!.Node, w.currentArmor!.Node]);
+    });
+
+    static RectNode Showcase(ProgressItemInfoWindow w) => Box(
+        Box(Box([.. w.highlightBackImages = [Rays(520), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
+            Sparkles(2, Theme.Parchment),
+            w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
+            Row(6, Icon("eye", 22), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
+            w.showFullProgress = new PointerTrigger())
+            .Skinned(Skin.Card(Rarities.None)).Set(card => w.backImage = card.Require<Image>())).Sized(320, 360);
+
+    static RectNode Facts(ProgressItemInfoWindow w) => Column(12,
+        Row(Column(0, w.rarityText = Caption().Pt(22).OneLine(), w.itemTypeText = Text().Pt(15).Bold().OneLine()).AlignLeft(),
+            w.levelText = Caption().Pt(30).OneLine()),
+        Divider(),
+        Well(
+            w.damagePanel = Value("attack", w.damageStatsSliderText = Text("stat@attack"), w.currentDamage = Number(), w.additionDamage = Number()),
+            w.armorPanel = Value("defence", w.armorStatsSliderText = Text("stat@armour"), w.currentArmor = Number(), w.additionArmor = Number()),
+            w.statsSlider = Meter(Theme.Of(Tone.Primary), 24, Row(0, w.currentStatsSliderText = Number().Pt(16), w.maxStatsSliderText = Number().Pt(16))))
+            .Padded(16, 14).Wide(),
+        w.progressElement = Well(
+            Row(Icon("cards", 40), Text("item@cards").Pt(20).AlignLeft().OneLine(), w.expByUpText = Price("experience")),
+            w.sliderCardImage = Bar(Theme.Azure, 28, w.upgradeArrow = ItemCards.ReadyMark(28), w.countCard = Number()),
+            Small("item@cards@hint")).Padded(16, 12).Wide()).Aligned(Alignment.Top);
+
+    static RectNode Value(string icon, Label name, Label value, Label gain) =>
+        Row(Icon(icon, 44), name.Pt(20).AlignLeft().OneLine(), value.Pt(36), gain.Pt(22).Tinted(Theme.Good));
+
+    static RectNode Commands(ProgressItemInfoWindow w) => Row(16,
+        w.sellButton = Button("item@sell", Tone.Danger, "gold_bag").Sized(180),
+        w.equipButton = Button("item@equip", Tone.Confirm).Sized(220).OnClick(ItemCards.PlayEquipSound).Tagged(UiManageableElementType.EquipButton),
+        w.unEquipButton = Button("item@unequip").Sized(220),
+        w.equippedPanel = ItemCards.EquippedNote().Sized(220),
+        w.upgradeButton = Button(Tone.Primary, Icon("anvil", 36), Caption("item@upgrade").OneLine(), w.priceText = Price(w.currencyIcon = Icon(null, 28)))
+            .Sized(320, 58).Plus(Sparkles(3, Color.White)).Tagged(UiManageableElementType.UpgradeButton));
+}

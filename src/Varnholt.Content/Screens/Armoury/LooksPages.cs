@@ -1,0 +1,83 @@
+using Varnholt.Game.Ui.Inventory.Hair;
+using Varnholt.Game.Ui.Menu.Profile;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The profile window's pages for hair and beard, and for the colours of skin and armour.</summary>
+static class LooksPages
+{
+    const int BarberPrice = 100;
+    const float TabWidth = 220;
+
+    public static CustomizeWindow Barber() => Make<CustomizeWindow>(w => (w.windowContainer = Box()).Set(_ => w.windowsPrefabs = [Hairstyle().Node]));
+
+    public static ChangeSkinWindow Colors() => Make<ChangeSkinWindow>(w => Box(Sidebar.Page(
+        w._selectorTabs = ColorTabs(),
+        Well(w.skinItemsContainer = Grid(126, 124).InColumns(4).Spaced(10).Aligned(Alignment.Center).Grow()).Grow(),
+        Box(w.emptyPanel = Text("need@equip@armor").Tinted(Theme.Bad).Node,
+            w.acceptSkinButton = Button("btn_apply", Tone.Confirm).Sized(280, 58).AtCenter().Tagged(UiManageableElementType.SkinViewButtonApply),
+            w.buySkinButton = Button(Tone.Primary, Caption("looks@buy"), w.costText = Price(w.currencyImage = Icon(null, 28))).Sized(280, 58).AtCenter()
+                .Tagged(UiManageableElementType.BuyButton)).High(60),
+        Small("looks@colours@hint"))).Set(_ => (w.changeSkinItemPrefab, w.selectionFramePrefab) = (Swatch(), Sidebar.ChoiceFrame())));
+
+    static HairstylePanel Hairstyle() => Make<HairstylePanel>(p => Box(
+        Sidebar.AroundFighter(HelmetSwitch().AtBottom()),
+        Sidebar.Page(
+            Chooser(CustomizeTypeUi.Hair, "hair", new ShowCurrentIndexHair(), new ShowCurrentColorHair(), out p.selectTypeHair, out p.selectColorHair),
+            Chooser(CustomizeTypeUi.Beard, "beard", new ShowCurrentIndexBeard(), new ShowCurrentColorBeard(), out p.selectTypeBeard, out p.selectColorBeard),
+            Row(16,
+                p.randomizeButton = Button("looks@random", Tone.Info, "refresh").Sized(240, 58),
+                Box(Small("looks@hair@hint"),
+                    p.applyButton = Button(Tone.Primary, Icon("check"), p.priceText = Price(p.priceSprite = Icon(null, 30), 24)).Fill().Hidden()
+                        .Tagged(UiManageableElementType.BeardHairBuyButton)).Sized(280, 58)).High(72)))
+        .Set(_ => (p.priceCustomize, p.currencyCustomize) = (BarberPrice, Currency.Gold)));
+
+    static RectNode Chooser(
+        CustomizeTypeUi type, string name, Component savedIndex, Component savedColor, out SliderSelectTypeCustomize style, out SliderSelectColorCustomize color)
+    {
+        var number = Number().Pt(24);
+        style = Slider().Set(slider => slider.IsWholeNumbers = true).Node.Add(new SliderSelectTypeCustomize { type = type, currentText = number });
+        color = GradientSlider(out var gradient).Node.Add(new SliderSelectColorCustomize { type = type, gradient = gradient });
+        var next = IconButton("right").OnClick(style.IncreaseValue);
+        return Well(
+            Row(10, Portrait(56, name), Heading($"looks@{name}").Pt(24).AlignLeft().OneLine(), Pill(
+                Small("looks@worn").OneLine(), Number().Pt(16).Plus(savedIndex), Picture(Skin.Circle, 20, 20).Plus(savedColor))),
+            Row(Text("looks@style").Sized(84).AlignLeft(), IconButton("left").OnClick(style.DecreaseValue), style,
+                type == CustomizeTypeUi.Beard ? next.Tagged(UiManageableElementType.BeardChangeButton) : next, number.Sized(36)),
+            Row(Text("looks@colour").Sized(84).AlignLeft(), color)).Padded(18, 12).Spaced(14).Grow();
+    }
+
+    /// <summary>A slider whose track is painted with the colours that it chooses from.</summary>
+    public static Slider GradientSlider(out GradientEffect gradient)
+    {
+        var knob = Picture(Skin.Knob, 36, 36).AtCenter();
+        return Box(new Image { Color = Color.Clear },
+                Box(Overlay(null).Fill(4).Plus(gradient = new())).Skinned(Skin.Track).Fill(new Insets(6, 6)),
+                Box(knob).Fill(new Insets(18, 0)))
+            .High(42).Wide().Add(new Slider { Handle = knob.RectNode });
+    }
+
+    static RectNode HelmetSwitch() => Panel(Row(12,
+        Icon("eye", 48).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") }),
+        Text("looks@helmet").Pt(16).AlignLeft())).Padded(16, 8).Sized(340);
+
+    static SelectorTabs ColorTabs() => Make<SelectorTabs>(t => Box(
+        t.selector = Overlay(Skin.TabOn).Sized(TabWidth, 46).AtCenter(-TabWidth / 2).Node,
+        ColorTab("looks@armour", "armour").AtCenter(-TabWidth / 2).Set(t.tabs.Add),
+        ColorTab("looks@skin", "face").AtCenter(TabWidth / 2).Set(t.tabs.Add),
+        t.selectMove = new() { AnimatedObject = t.selector, LocalSpace = true, duration = 0.2f, ignoreTimeScale = true },
+        t.selectScaleAnimation = Motions.Pulse(0.2f).Set(pulse => (pulse.playOnEnable, pulse.loopCount) = (false, 1)))
+        .Sized(TabWidth * 2 + 8, 52).Skinned(Skin.Well).Tagged(UiManageableElementType.ReskinWindowTabs));
+
+    static TabSelect ColorTab(string key, string icon) =>
+        Make<TabSelect>(t => t.select = Row(Icon(icon, 30), t.text = Caption(key).Pt(18).OneLine()).Sized(TabWidth, 46).Clickable());
+
+    static ChangeSkinItemView Swatch() => Make<ChangeSkinItemView>(v => v.selectButton = Box(
+        v.backImage = Overlay(v.defaultSprite = Skin.Row),
+        v.colorImagePanel = Box(
+            v.colorImage = Overlay(Skin.Circle).Fill(5).Set(paint => paint.Shading = new(Color.White, Color.White * 0.72f)),
+            Overlay(Skin.Rim(Tone.Quiet))).Sized(80, 80).AtTop(0, 9),
+        v.fullImage = Icon(null, 80).AtTop(0, 9),
+        v.nameText = Text().Pt(16).OneLine().AlongBottom(28, 4)).Clickable().Tagged(UiManageableElementType.SkinViewButton)
+        .Set(_ => v.availableSprite = Skin.RowLit));
+}

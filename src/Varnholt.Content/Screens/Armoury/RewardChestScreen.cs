@@ -1,0 +1,26 @@
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Menu.Rewards;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>A reward that has been granted, as a chest to open.</summary>
+public sealed class RewardChestScreen : IContentPack
+{
+    public void Register() => MenuWindows.Register(UiManageablePanelType.DailyRewardPanel, Chest, HeaderElementType.Gems);
+
+    /// <summary>The chest, its star, the room for the cells and the two buttons, wired into any panel that opens a chest. It fills its parent.</summary>
+    public static RectNode Opening(ChestOpeningPanel p) => Box(
+        p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-370, 20),
+        p.chestShine = Box(Rays(560), Glow(420), p.chestImage = Icon(null, 300).AtCenter()).Sized(300, 300).AtCenter(0, 20),
+        p.rewardPanel = Well(p.rewardContainer = Grid(112, 124).Aligned(Alignment.Center).Grow()).Sized(680, 320).AtCenter(190, 30),
+        p.starImage = Icon("star", 64).AtCenter(-260, 30).Hidden().Plus(p.starTrailParticle = Sparkles(40)),
+        p.openButton = Button("reward@open", Tone.Primary).Sized(260, 60).AtBottom(0, 24),
+        p.takeButton = Button("reward@take", Tone.Confirm).Sized(260, 60).AtBottom(0, 24)).Set(_ =>
+        {
+            (p.prefabReward, p.chestPoints) = (RewardScreens.Cell(), SpriteOf("quest_points"));
+            (p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (1.1f, 0.4f, 0.7f);
+            (p.openingAnimationAngle, p.openingAnimationOffset, p.starSpeed) = (14, new(0, 24, 0), 760);
+        });
+
+    static DailyRewardWindow Chest() => Make<DailyRewardWindow>(w => Window("reward@title", w.boxPanel = Opening(w)));
+}

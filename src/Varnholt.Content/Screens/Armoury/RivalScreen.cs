@@ -1,0 +1,32 @@
+using Varnholt.Game.Online.Friends;
+using Varnholt.Game.Ui.Inventory;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The profile of another player, whose fighter stands in the armoury meanwhile.</summary>
+public sealed class RivalScreen : IContentPack
+{
+    public void Register() => MenuWindows.Register(UiManageablePanelType.PresenterAccountModel, Profile, HeaderElementType.Gems);
+
+    static PresenterAccountModel Profile() => Make<PresenterAccountModel>(w => Box(
+        Sidebar.AroundFighter(InventoryPage.Slots(
+            w.helmet = ItemCards.Slot("helmet"), w.armor = ItemCards.Slot("armour"), w.rightArm = ItemCards.Slot("sword"), w.leftArm = ItemCards.Slot("shield"))),
+        Sidebar.Sheet(
+            Row(16,
+                w.portrait = Avatar(104),
+                Column(0, w.nickname = Number().Pt(30), Row(6, Heading("level@full").Pt(20).OneLine(), w.level = Heading().Pt(20)).AlignLeft()).AlignLeft(),
+                Box(w.storyImage = Icon(null, 96), w.storyLeague = Number().AtBottom(0, -10)).Sized(96, 96)),
+            Section("rival@fighter"),
+            Row(Sidebar.Figure("attack", "stat@attack", w.attack = Number()).Sized(268), Sidebar.Figure("defence", "stat@armour", w.defense = Number()).Sized(268)),
+            Row(Tile("health", "stat@health", w.health = Number()),
+                Tile("strength", "stat@strength", w.strength = Number()),
+                Tile("stamina", "stat@endurance", w.endurance = Number())),
+            Section("rival@ratings"),
+            Row(Tile("glory", "rival@glory", w.arenaGlory = Number("0")),
+                Tile("tournament", "rival@tournament", w.championTournamentPoints = Number("0")),
+                Tile("event", "rival@event", w.dailyTournamentPoints = Number("0"))),
+            w.inviteFriendButton = Make<InviteFriendButton>(_ => Button(Tone.Confirm, Icon("add_friend")).Sized(280)))));
+
+    static RectNode Tile(string icon, string key, Label value) =>
+        Well(Row(Icon(icon, 40), value.Pt(26)), Small(key).OneLine()).Spaced(2).Sized(176, 92);
+}

@@ -1,0 +1,29 @@
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The layout that the armoury's windows share: a panel on the right, and the fighter in view beside it.</summary>
+static class Sidebar
+{
+    public const float Width = 600, Margin = 12, TabsHeight = 58;
+
+    const float Top = Theme.HeaderHeight + 8;
+
+    /// <summary>A page of the profile window, below its tabs.</summary>
+    public static RectNode Page(params SceneObject?[] parts) => Docked(Panel(parts).Padded(14).Aligned(Alignment.Top), Top + TabsHeight + 4);
+
+    /// <summary>A panel of the full height, for a window without tabs.</summary>
+    public static RectNode Sheet(params SceneObject?[] parts) => Docked(Frame(parts).Padded(28, 24).Spaced(10), Top + 4);
+
+    public static RectNode Tabs(params SceneObject?[] tabs) => Row(4, tabs).Sized(Width, TabsHeight).AtTopRight(Margin, Top);
+
+    /// <summary>The room round the fighter, which stays centred on him in a window of any shape.</summary>
+    public static RectNode AroundFighter(params SceneObject?[] parts) =>
+        Box(Box(parts).Sized(620)).Fill(new Insets(0, Top, Width + Margin, Margin)).Plus(new EaseIn());
+
+    /// <summary>Marks the chosen entry of a list.</summary>
+    public static Node ChoiceFrame() => Halo().Node;
+
+    public static SceneObject Figure(string icon, string key, Label value) => ListRow(Icon(icon, 32), Text(key).AlignLeft().OneLine(), value.Pt(22))
+        .AtLeast(0, 48).Spaced(8);
+
+    static RectNode Docked(RectNode panel, float top) => Box(panel.Fill(new Insets(0, top - Margin, 0, 0)).Plus(new EaseIn())).AlongRight(Width, Margin);
+}

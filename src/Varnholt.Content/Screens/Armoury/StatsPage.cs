@@ -1,0 +1,69 @@
+using Varnholt.Game.Ui.Inventory.Figures;
+using Varnholt.Game.Ui.Inventory.Stats;
+using ParamType = Varnholt.Game.Ui.Inventory.Stats.CharacterParamsSetting.ParamType;
+
+namespace Varnholt.Content.Screens.Armoury;
+
+/// <summary>The profile window's page for spending upgrade points.</summary>
+static class StatsPage
+{
+    const int ResetPrice = 500;
+
+    public static CharacterParamsCard Build() => Make<CharacterParamsCard>(c =>
+    {
+        var fanfare = Fanfare.Build("stats@trained");
+        return Box(
+            Sidebar.AroundFighter(Power().Sized(460).AtBottom(), fanfare),
+            Sidebar.Page(
+                Row(12, Experience().Wide(), Pill(Icon("upgrade_points", 40), Text("stats@points").Pt(16).OneLine(), c.left = Number().Pt(26).Tinted(Theme.Gold))
+                    .High(48)).High(60),
+                Stat(ParamType.Health, "health", Theme.Crimson, out c.healthContainer, out c._healthCounterText),
+                Stat(ParamType.Strength, "strength", Theme.Of(Tone.Primary), out c.strengthContainer, out c._strengthCounterText),
+                Stat(ParamType.Endurance, "stamina", Theme.Azure, out c.enduranceContainer, out c._enduranceCounterText)
+                    .Tagged(UiManageableElementType.UpgradeStamina),
+                Spacer(),
+                c.helpCard = Row(12, Icon("info", 36), Text("stats@help").Pt(16).AlignLeft()).Padded(12, 0).High(60),
+                c._totalCard = Row(16,
+                    Button("cancel").Sized(190).OnClick(c.CancelPurchaseStat),
+                    Button(Tone.Primary, Caption("stats@confirm").OneLine(), c._totalText = Price("upgrade_points")).Sized(280, 58)
+                        .OnClick(c.ConfirmPurchaseStat).OnClick(fanfare.Play).Tagged(UiManageableElementType.UpgradeParamsConfirm)).High(60),
+                Box(c.breakPanel = Reset(c)).High(52)));
+    });
+
+    static ShowCurrentAccountExp Experience() => Make<ShowCurrentAccountExp>(e => Row(
+        Box(Icon("laurel", 60), e.currentLevelText = Number().Pt(22).AtCenter(0, 2)).Sized(60, 60),
+        e.sliderImage = Bar(Theme.Azure, 24, e.expText = Number())));
+
+    static CharacterParamsSetting Stat(ParamType type, string icon, Color color, out Node planned, out Label gain)
+    {
+        var name = type.ToString().ToLowerInvariant();
+        var tag = planned = Row(0, Number("+").Pt(16), gain = Number().Pt(16)).Padded(8, 0).High(26).Skinned(Skin.Badge(Tone.Confirm));
+        return Make<CharacterParamsSetting>(s => ListRow(
+                Portrait(68, icon),
+                Column(3,
+                    Row(Heading($"stat@{name}").Pt(20).OneLine(), tag, Spacer(), Number().Pt(18).Set(s.values.Add)),
+                    (s.sliderNew = Meter(Theme.Laurel, 18)).Plus(s.sliderCurrent = Saved(color)),
+                    Small($"stat@{name}@hint").AlignLeft().OneLine()).Wide(),
+                Box(s._buttonPlus = Column(0, Icon("plus", 30), Price("upgrade_points", 16).Set(s.prices.Add)).Skinned(Skin.Button(Tone.Confirm)))
+                    .Sized(68, 68).Skinned(Skin.Well))
+            .High(102).Clickable().OnClick(s.Click)
+            .Set(row => (row.PressedScale, s._type, s.astrologyColor) = (0.99f, type, Theme.Of(Rarities.Epic))));
+    }
+
+    static Slider Saved(Color color)
+    {
+        var fill = Overlay(Skin.BarFill, color * 1.3f).Fill(3);
+        return fill.Node.Add(new Slider { Fill = fill, IsInteractable = false, ShowsState = false });
+    }
+
+    static RectNode Reset(CharacterParamsCard c) => Row(12,
+        Small("stats@reset@hint").AlignLeft(),
+        c.breakButton = Button(Tone.Quiet, Icon("refresh", 26), Caption("stats@reset").Pt(16).OneLine(), Price("gold", 17).Says($"{c.priceBreakPoints = ResetPrice}"))
+            .High(44)).Padded(12, 0);
+
+    static RectNode Power() => Panel(Row(20, Power(CharParamTypes.Strength, "attack"), Power(CharParamTypes.Armor, "defence"))).Padded(16, 10);
+
+    static ShowerCharParamDelta Power(CharParamTypes type, string icon) => Make<ShowerCharParamDelta>(d => Row(Icon(icon, 44), Column(2,
+        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), d.statText = Number().Pt(24)).AlignLeft().High(33),
+        InventoryPage.Bars(d, out d._saved, out d._current)).Wide()).Sized(204).Set(_ => d._paramType = type));
+}

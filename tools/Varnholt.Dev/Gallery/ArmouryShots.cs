@@ -1,0 +1,78 @@
+using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Rewards;
+using static Varnholt.Dev.Gallery.MenuShots;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The profile window's pages, and the windows round them.</summary>
+sealed class ArmouryShots : IGallery
+{
+    const int Gladius = 233, Flamberge = 216, Scutum = 243;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        OnTab("armoury-inventory", ProfileWindow.InventoryTab, _ => { }),
+        OnTab("armoury-try-on", ProfileWindow.InventoryTab, studio => studio.ClickItem(Flamberge)),
+        OnTab("armoury-unfound", ProfileWindow.InventoryTab, studio =>
+        {
+            studio.Click("helmetsSelection");
+            studio.Click("inventory@showUnfound");
+        }),
+        OnItem("armoury-item", Gladius, _ => { }),
+        OnItem("armoury-item-sell", Scutum, studio => studio.Click("ProgressItemInfoWindow/sellButton")),
+        new("armoury-item-upgraded", studio =>
+        {
+            studio.StartInMenu(Accounts.MidGame);
+            ProgressItemInfoWindow.Open(PlayerDataManager.AddProgressItem(Flamberge, 60));
+            studio.Click("ProgressItemInfoWindow/upgradeButton");
+            studio.Run(0.3f);
+        }),
+        OnTab("armoury-stats", ProfileWindow.StatsTab, studio =>
+        {
+            studio.Click("stat@health");
+            studio.Click(UiManageableElementType.UpgradeParamsConfirm);
+            studio.Click("stat@strength");
+            studio.Click("stat@endurance");
+        }),
+        OnTab("armoury-hair", ProfileWindow.HairTab, studio =>
+        {
+            studio.Click("HelmetActiveButton");
+            studio.Click("looks@random");
+        }),
+        OnTab("armoury-skin", ProfileWindow.ColorsTab, studio => studio.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == 48)),
+        OnTab("armoury-dyes", ProfileWindow.ColorsTab, studio =>
+        {
+            studio.Click("looks@armour");
+            studio.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == 76);
+        }),
+        OnTab("armoury-name", ProfileWindow.NameTab, studio =>
+        {
+            PlayerDataManager.AddChangeDisplayName();
+            studio.Click("NickNamePanel/changeNameColorButton");
+        }),
+        OnTab("armoury-portraits", ProfileWindow.NameTab, studio => studio.Click("name@portrait")),
+        OnTab("armoury-character", ProfileWindow.NameTab, studio => studio.Click("character@meet")),
+        InMenu("armoury-rival", _ => PresenterAccountModel.Open(ArmourySteps.Rival(), "RIVAL")),
+        InMenu("reward-chest", studio =>
+        {
+            DailyRewardWindow.ShowReward(PlayerDataManager.CalculateRewardById(408)!);
+            studio.Click("reward@open");
+            studio.Run(3);
+        }),
+    ];
+
+    static Shot OnTab(string name, int tab, Action<Studio> script) => InMenu(name, studio =>
+    {
+        ProfileWindow.SetPanelIndex(tab);
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.ProfileWindow);
+        script(studio);
+    });
+
+    static Shot OnItem(string name, int id, Action<Studio> script) => OnTab(name, ProfileWindow.InventoryTab, studio =>
+    {
+        ProgressItemInfoWindow.Open(PlayerDataManager.GetInventoryItemById(id)!);
+        script(studio);
+    });
+}
