@@ -1,11 +1,13 @@
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Content.Screens.Store;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.DataVersion;
 using Varnholt.Game.Ui.Menu.Showroom;
+using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
@@ -49,6 +51,7 @@ public sealed class MenuScene : IContentPack
         new BannedUserManager(),
         new NewVersionGame(),
         new RestoreInAppsRewards(),
+        new ShowDailyRewardPanel { dailyRewardPanel = Resources.Require<Node>(CalendarScreen.Path) },
 
         new ShowRewardManager { repeatCheck = true },
     ];

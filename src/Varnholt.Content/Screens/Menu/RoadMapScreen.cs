@@ -55,7 +55,7 @@ public sealed class RoadMapScreen : IContentPack
         return Row(16, n.tutorialImages[0], n.leagueImages[0], n.leagueNameText = Title().Pt(32).OneLine());
     });
 
-    static LeagueChestsPanel Chests(Node popups) => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(_ =>
+    public static LeagueChestsPanel Chests(Node popups) => Make<LeagueChestsPanel>(p => Well(Section("roadMap@chests"), p.contentLayout = TwoRows().Grow()).Set(_ =>
     {
         (p.itemViewPrefab, p.chestDescriptionContainer) = (RewardScreens.ChestPreview(ChestSize), popups);
         p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(ChestSize, ChestSize + 14).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));

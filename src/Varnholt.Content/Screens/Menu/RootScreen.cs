@@ -36,6 +36,7 @@ public sealed class RootScreen : IContentPack
 
     /// <summary>Small buttons, four to a line.</summary>
     static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
+        CalendarScreen.Entry(),
         w.gemsForAdsButton = RoundButton("gems", Tone.Premium, 64).Plus(Icon("ad", 28).AtBottomRight(-4, -4))
             .Tagged(UiManageableElementType.GemsForAdsButton))
         .InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);

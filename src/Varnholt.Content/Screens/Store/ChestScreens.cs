@@ -9,7 +9,7 @@ public sealed class ChestScreens : IContentPack
     const string GetNotifiedPath = "Windows/GetNotified";
     const float SlotWidth = 98;
     const float SlotHeight = 128;
-    const int VictoryStars = 10;
+    const int VictoryStars = 3;
 
     static readonly Curve Wobble = Curve.Smooth((0, 0), (0.08f, 7), (0.16f, -7), (0.24f, 5), (0.32f, -3), (0.4f, 0), (1, 0));
 
@@ -37,7 +37,7 @@ public sealed class ChestScreens : IContentPack
         Column(4,
             v.chestNameText = Heading("victoryChest@name").Pt(16),
             v.openText = Caption("chestSlot@open"),
-            v.starsPanel = Stars(16),
+            v.starsPanel = Stars(30),
             v.timerViewPanel = Timer()).Fill(new Insets(92, 6, 10, 6)),
         v.fadeBackgroundBtn = Solid(Theme.Ink.WithAlpha(0.35f)).Skinned(Skin.Plate).Fill(3).Clickable(),
         v.chestAnimation = Wobbling(v.chestImage.Node, loops: false),
@@ -67,7 +67,7 @@ public sealed class ChestScreens : IContentPack
         new Image { Color = Color.Clear }).Sized(SlotWidth, SlotHeight).Clickable()).Set(s =>
         {
             s.chestReadyToCollectAnimation = s.Node.Find("Shine")!.Add(Wobbling(s.chestImage.Node, loops: true));
-            (s.plusBack, s.blackBack, s.brownBack, s.emptyChestAlpha) = (Skin.Panel, Skin.Well, Skin.Panel, 0.7f);
+            (s.plusBack, s.blackBack, s.brownBack, s.emptyChestAlpha) = (Skin.Panel, Skin.Panel, Skin.Panel, 0.8f);
             (s.greenBack, s.blueBack, s.goldenBack) = (Skin.Card(Rarities.Uncommon), Skin.Card(Rarities.Rare), Skin.Card(Rarities.Legendary));
             (s.detailsWindow, s.moreSlotsWindow) = (DetailsWindow, UiManageablePanelStorage.GetPanel(UiManageablePanelType.MoreChestsSlot));
         });
@@ -75,7 +75,7 @@ public sealed class ChestScreens : IContentPack
     static StarsPanel Stars(float size) => Make<StarsPanel>(panel =>
     {
         panel.stars = [.. Enumerable.Range(0, VictoryStars).Select(_ => Icon("star", size).Fill().Node)];
-        return Row(1, [.. panel.stars.Select(star => Icon("star_empty", size).Plus(star))]);
+        return Row(4, [.. panel.stars.Select(star => Icon("star_empty", size).Plus(star))]);
     });
 
     static OpeningChestDetailsWindow Details() => Make<OpeningChestDetailsWindow>(w => Dialog(w.chestNameText = Text(), 720,
@@ -88,9 +88,9 @@ public sealed class ChestScreens : IContentPack
                 Section("chestDetails@holds"),
                 w.currencyView = Make<CurrencyRangeView>(gold =>
                     ContentsRow(gold.currencyImage = Icon(null, 40), Text("goldShopBtn"), gold.currencyText = Number().Tinted(Theme.Gold))),
-                Column(6, w.rarityViews = [RarityRow(isTotal: true), RarityRow(), RarityRow(), RarityRow()]).Wide()).Wide()),
+                Column(6, w.rarityViews = [TotalRow(), RarityRow(), RarityRow(), RarityRow()]).Wide()).Wide()),
         w.victoryChestDescription = Text(),
-        w.starsPanel = Stars(44),
+        w.starsPanel = Stars(56),
         Row(16,
             w.reduceTimerPanel = AdPanel().Set(panel => w.reduceTimerButton = panel.openButton),
             w.openChestButton = Button(Tone.Primary, w.openChestText = Caption("chestSlot@start"), w.openCost = RewardCards.Cost(22)).AtLeast(260).High(60)
@@ -103,8 +103,13 @@ public sealed class ChestScreens : IContentPack
 
     static RectNode ContentsRow(Image icon, Label name, Label amount) => ListRow(icon, name.Bold().AlignLeft(), amount).Padded(12, 2).High(48);
 
-    static ChestDescriptionRarityView RarityRow(bool isTotal = false) => Make<ChestDescriptionRarityView>(v =>
-        ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number()));
+    /// <summary>It counts the cards of all rarities, so it hides the name and picture of the common ones that it is filled with.</summary>
+    static ChestDescriptionRarityView TotalRow() => Make<ChestDescriptionRarityView>(v =>
+        ContentsRow(Icon("cards", 40), Text("chestDetails@cards"), v.cardAmount = Number())
+            .Plus(v.cardBackRarityImage = Icon().Hidden(), v.rarityNameText = Text().Hidden()));
+
+    static ChestDescriptionRarityView RarityRow() => Make<ChestDescriptionRarityView>(v =>
+        ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number())).Set(v => v.repaintRarity = true);
 
     static ReduceTimerPanel AdPanel() => Make<ReduceTimerPanel>(p => Row(p.openButton = Button(Tone.Premium,
         Icon("ad", 36),

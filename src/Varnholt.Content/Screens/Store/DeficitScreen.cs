@@ -9,8 +9,8 @@ public sealed class DeficitScreen : IContentPack
 
     static BuyDeficitCurrencyPanel Deficit() => Make<BuyDeficitCurrencyPanel>(p => Screen(Layer.Popup + 10, Dialog(p.titleText = Text(), 520,
         p.convertContainer = Column(12,
-            Showcase(p.buyImage = Icon(null, 150), Theme.Gold),
-            p.buyText = Heading().Pt(26),
+            Showcase(Icon("Pictures/Gold3", 170), Theme.Gold),
+            Row(p.buyText = Heading().Pt(26).OneLine(), p.buyImage = Icon(null, 34)),
             Text("deficit@gold").Tinted(Theme.Muted),
             p.convertButton = Button(Tone.Confirm, Caption("deficit@exchange"), p.priceText = Price(p.priceImage = Icon(null, 32), 22)).Sized(280)),
         p.toShopContainer = Column(12,

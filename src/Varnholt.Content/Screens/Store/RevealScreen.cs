@@ -14,8 +14,8 @@ public sealed class RevealScreen : IContentPack
 
     static OpenRewardWindow Reveal() => Make<OpenRewardWindow>(w => Box(
         w.nextButton = Backdrop(0.9f).Keys(Key.Space),
-        Overlay(Skin.Glow, Theme.Crimson.WithAlpha(0.3f)).Fill(-160),
-        Overlay(Skin.Vignette, Color.Black),
+        Overlay(Skin.Glow, Theme.Crimson.WithAlpha(0.5f)).Fill(-260),
+        Overlay(Skin.Vignette, Color.Black.WithAlpha(0.7f)),
         w.ceremony = Ceremony(w),
         new EaseIn())).Set(w =>
         {
@@ -26,13 +26,13 @@ public sealed class RevealScreen : IContentPack
     static ChestCeremony Ceremony(OpenRewardWindow w) => Make<ChestCeremony>(c => Box(
         Box(c.carrier = Box(
             c.light = Box(Rays(760, Theme.Gold.WithAlpha(0.55f)), Glow(460, Theme.Gold.WithAlpha(0.7f)), Sparkles(10).Fill(-90)),
-            c.shockwave = Glow(260, Theme.Parchment).Skinned(Skin.Ring, takesPointer: false),
+            c.shockwave = Glow(260, Theme.Gold).Skinned(Skin.Ring, takesPointer: false),
             c.chest = w.chestImage = Picture().Fill(),
             Box(c.bursts = [Burst(SpriteOf("gold"), 26, gravity: 700), Burst(Skin.Spark, 60, gravity: 120)]).Sized(60, 20).AtCenter()).ClickThrough())
             .Sized(ChestSize, ChestSize).AtCenter(0, 196),
         Box(w.rewardContainer = Rows()).Sized(1120, 376).AtCenter(0, -90),
         Controls(w).Set(controls => c.controls = controls.Add<OpacityGroup>()),
-        c.flash = Overlay(null, Theme.Parchment).Set(flash => flash.IsAdditive = true)));
+        c.flash = Overlay(null, Color.Lerp(Theme.Gold, Theme.Parchment, 0.4f)).Set(flash => flash.IsAdditive = true)));
 
     static UiParticles Burst(Sprite sprite, int count, float gravity) => Sparkles(0).Set(burst =>
     {
@@ -54,10 +54,12 @@ public sealed class RevealScreen : IContentPack
         w.continueButton = Button("continue", Tone.Primary).Sized(280).AtBottom(0, 14).Keys(Key.Enter).Hidden()
             .Plus(new EaseIn { StartScale = 0.7f }));
 
+    static RectNode Emblem() => Box(Icon("laurel", 104).AtCenter(), Icon("helmet", 50).AtCenter(0, 6)).ClickThrough();
+
     static RewardView Card() => Make<RewardView>(card => Make<CardFlourish>(f => Box(
         f.body = Box(
             f.glow = Overlay(Skin.Glow, Color.Clear).Fill(-70).Set(glow => glow.IsAdditive = true),
-            card.cardBack = (f.back = Picture("card_back_common").Fill()).Node,
+            card.cardBack = (f.back = Picture("card_back_common").Fill().Plus(Emblem())).Node,
             card.cardFront = Box([.. RewardCards.Fronts(card, isPlain: false), f.flash = Overlay(Skin.Plate, Color.White.WithAlpha(0))]).Hidden(),
             f.sparks = Sparkles(0).Set(sparks => sparks.Speed = new(30, 150))),
         new Image { Color = Color.Clear },

@@ -17,6 +17,14 @@ public sealed class SellCardsPanel : LtAnimation
     public void SetDefaultText(Currency currency, int cost) =>
         SetText(XLocalization.Get("spend@accept", "count", $"(<color=white>{cost}</color>) {currency.ToLocalizedString()}"));
 
+    /// <summary>Unfolds with the question whether to pay this price.</summary>
+    public void AskToSpend(Currency currency, int cost)
+    {
+        SetDefaultText(currency, cost);
+        Node.SetActive(true);
+        Play();
+    }
+
     /// <summary>Listeners add up until they are cleared.</summary>
     public void SetOnYes(Action action) => yesButton.Clicked.Add(action);
 

@@ -78,7 +78,7 @@ public sealed class ChestCeremony : Component
         var blast = Phase(time, BurstsAt, 0.5f);
         light.LocalScale = new(_hasBurst ? float.Lerp(0.5f, 1, Ease.OutBack.Apply(blast)) : 0.4f * Phase(time, 0, BurstsAt));
         flash.Alpha = _hasBurst ? 0.75f * MathF.Pow(1 - blast, 3) : 0;
-        shockwave.Alpha = _hasBurst ? 0.7f * (1 - blast) * (1 - blast) : 0;
+        shockwave.Alpha = _hasBurst ? 0.6f * MathF.Pow(1 - blast, 3) : 0;
         shockwave.Node.LocalScale = new(0.3f + 2.2f * Ease.OutCubic.Apply(blast));
     }
 

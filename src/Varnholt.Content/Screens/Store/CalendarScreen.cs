@@ -1,0 +1,48 @@
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Store.Calendar;
+
+namespace Varnholt.Content.Screens.Store;
+
+/// <summary>The week of daily rewards.</summary>
+public sealed class CalendarScreen : IContentPack
+{
+    public const string Path = "Windows/DailyCalendar";
+
+    const int DaysInWeek = 7;
+    const float DayWidth = 158;
+    const float Gap = 8;
+
+    public void Register() => Resources.Register<Node>(Path, Calendar);
+
+    public static Button Entry() => RoundButton("gift", Tone.Danger, 64).Named("Calendar").Opens(Path);
+
+    static RectNode Calendar()
+    {
+        var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
+        var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill();
+        var window = Window("calendar@title",
+            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), Row(Gap, days).Plus(popups), Small("calendar@hint"), Spacer());
+        Array.ForEach(days, day => day.viewPort = window);
+        return window.InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Named("DailyCalendar");
+    }
+
+    /// <summary>Lies over the whole row, and is kept inside it at the two ends.</summary>
+    static SceneObject ContentsOf(DailyRewardElement day) => day.descriptionView = RewardScreens.ChestContents().Hidden()
+        .AtBottom(Math.Clamp(day.indexInWeek - 4, -2.65f, 2.65f) * (DayWidth + Gap), -30);
+
+    static DailyRewardElement Day(int index) => Make<DailyRewardElement>(d =>
+    {
+        var card = Box(Overlay(Skin.Card(index == DaysInWeek ? Rarities.Legendary : Rarities.None)), new Image { Color = Color.Clear }).Clickable();
+        (d.indexInWeek, d.buttonRewards) = (index, [card]);
+        return card.Sized(DayWidth, 300).Plus(
+            d.getReward = Box(
+                Halo(),
+                Box(Rays(320, Theme.Gold), Glow(220), Sparkles(6)).Fill(4).Clipped(),
+                Button(Caption("collect@reward").Pt(17), Tone.Primary).AtLeast(0).Padded(6, 4).AlongBottom(52, 12)
+                    .Plus(new RedirectClick { ClickTo = card }, Motions.Pulse())),
+            d.titleCard = Heading().OneLine().AlongTop(40, 14),
+            d.boxImage = Icon(null, 144).AtCenter(0, 4),
+            d.textCard = Number().Pt(22).AlongBottom(48, 14),
+            d.completedImage = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(3), Icon("check", 60).AtBottom(0, 12)));
+    });
+}

@@ -1,0 +1,56 @@
+using Varnholt.Game.Ui.Store.Shop;
+
+namespace Varnholt.Content.Screens.Store;
+
+/// <summary>The shop: a navigation bar, and pads side by side in one scroll view.</summary>
+public sealed class ShopScreen : IContentPack
+{
+    /// <summary>The room that a pad has below its heading.</summary>
+    public const float PadHeight = 436;
+
+    public void Register() => MenuWindows.Register(UiManageablePanelType.StoreWindow, Shop, HeaderElementType.Gems);
+
+    /// <summary>A section of the shop: a heading with anything that goes beside it, over its cards.</summary>
+    public static RectNode Pad(ShopPad id, string titleKey, SceneObject cards, params SceneObject?[] besideTitle) =>
+        Column(6, Row([Section(titleKey).Wide(), .. besideTitle]).High(40), cards).Stretched().Plus(new ShopPadMarker { shopPad = id });
+
+    /// <summary>From left to right. Gold stays last and offers first, because the bar takes those for the two ends.</summary>
+    static SceneObject[] Pads(ShopDetailedViewWindow confirmation) =>
+    [
+        ShopPads.DailyOffers(confirmation),
+        ShopPads.Chests(),
+        CurrencyPads.GemsForAds(),
+        CurrencyPads.Gems(),
+        CurrencyPads.Gold(confirmation),
+    ];
+
+    /// <summary>In the order of their pads.</summary>
+    static Button[] NavigationButtons() =>
+    [
+        NavigationButton(ShopPad.DailyOffers, "shop@daily", "cards"),
+        NavigationButton(ShopPad.Chests, "shop@chests", "chest"),
+        NavigationButton(ShopPad.GemsForAds, "shop@freeGems", "ad"),
+        NavigationButton(ShopPad.Gems, "store@gems", "gems"),
+        NavigationButton(ShopPad.Gold, "goldShopBtn", "gold_pile"),
+    ];
+
+    static ShopWindow Shop() => Make<ShopWindow>(w =>
+    {
+        var confirmation = Confirmation();
+        var pads = Scroll(Row(40, Pads(confirmation)).Padded(16, 4));
+        return Window("menu@store", Row(12, w.navigation = Navigation(pads), Well(pads).Padded(4).Grow()).Grow())
+            .Set(window => window.Children[1].Padded(new Insets(24, 40, 24, 20))).Plus(confirmation);
+    });
+
+    static ShopNavigationPanel Navigation(ScrollView pads) => Make<ShopNavigationPanel>(bar => Column(0,
+        [bar.selectedFront = Overlay(Skin.TabOn).Sized(0, 0).AtCenter().RectNode, .. bar.navButtons = NavigationButtons()])
+        .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => bar.scrollRect = pads);
+
+    static Button NavigationButton(ShopPad pad, string key, string icon) =>
+        Row(10, Icon(icon, 44), Caption(key).Pt(17).AlignLeft(), new Image { Color = Color.Clear }).Padded(12, 0).High(44).Grow().Named(key)
+            .Plus(new ShopPadMarker { shopPad = pad }).Clickable();
+
+    static ShopDetailedViewWindow Confirmation() => Make<ShopDetailedViewWindow>(w =>
+        Box(Backdrop().Plus(new EaseIn()).Set(w.closeButtons.Add), w.container = Box().Sized(0, 0).AtCenter(0, 70)).Hidden())
+        .Set(w => (w.scaleAnimationCurve, w.moveAnimationCurve) = (Curve.Smooth((0, 1), (0.7f, 1.48f), (1, 1.4f)), Curve.EaseInOut));
+}

@@ -1,0 +1,48 @@
+using Varnholt.Content.Screens.Store;
+using Varnholt.Game.Ui.Store.Calendar;
+using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Store.Currencies;
+using Varnholt.Game.Ui.Store.Daily;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The shop's pads and questions, and the daily calendar.</summary>
+sealed class ShopShots : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        AtPad("shop-daily", ShopPad.DailyOffers, studio => studio.Click(UiManageableElementType.FreeDailyOffer)),
+        AtPad("shop-daily-question", ShopPad.DailyOffers, studio => studio.Click(studio.WaitFor<GameStorePanel>().views[1])),
+        AtPad("shop-chests", ShopPad.Chests, studio =>
+        {
+            var chests = studio.WaitFor<StoreChestPanel>().chests;
+            studio.Click(chests[0].buyButton);
+            studio.Click(chests[2].infoButton);
+        }),
+        AtPad("shop-free-gems", ShopPad.GemsForAds),
+        AtPad("shop-gems", ShopPad.Gems),
+        AtPad("shop-gold", ShopPad.Gold),
+        AtPad("shop-gold-question", ShopPad.Gold, studio => studio.Click<GoldOfferView>(pack => pack.cost == 50)),
+        MenuShots.InMenu("shop-chest-list", _ => ShowChestsWindow.ShowChests(PlayerDataManager.GetAllArcherRewardProfile())),
+        MenuShots.InMenu("calendar", studio =>
+        {
+            PlayerDataManager.AddDayDailyReward();
+            PlayerDataManager.AddDayDailyReward();
+            studio.JumpClock(TimeSpan.FromHours(25));
+            studio.Click("Calendar");
+        }),
+        MenuShots.InMenu("calendar-waiting", studio =>
+        {
+            PlayerDataManager.AddDayDailyReward();
+            studio.Click("Calendar");
+            studio.Click<DailyRewardElement>(day => day.indexInWeek == 7);
+        }),
+    ];
+
+    public static Shot AtPad(string name, ShopPad pad, Action<Studio>? script = null) => MenuShots.InMenu(name, studio =>
+    {
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.StoreWindow, new() { shopPad = pad });
+        studio.Run(1);
+        script?.Invoke(studio);
+    });
+}
