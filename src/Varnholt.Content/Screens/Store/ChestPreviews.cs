@@ -13,7 +13,11 @@ public sealed class ChestPreviews : IContentPack
         v._chestView = RewardScreens.ChestPreview(size).Plus(v._countText = Number().Pt(24).AtTopRight().Hidden()),
         v._nameChest = Text().Pt(16).Bold().Outlined()));
 
-    static ShowChestsWindow List() => Make<ShowChestsWindow>(w => Screen(Layer.Popup, Dialog("shop@chests", 720,
-        w.leagueChestsPanel = RoadMapScreen.Chests().High(280).Wide(),
-        CloseButton().Set(w.backButtons.Add)).WithBackdrop(w.backButtons.Add)));
+    static ShowChestsWindow List() => Make<ShowChestsWindow>(w =>
+    {
+        var popups = Box();
+        return Screen(Layer.Popup, Dialog("", 520,
+            w.leagueChestsPanel = RoadMapScreen.Chests(popups).High(250).Wide(),
+            CloseButton().Set(w.backButtons.Add)).WithBackdrop(w.backButtons.Add), popups);
+    });
 }
