@@ -12,7 +12,7 @@ sealed class ArenaBenchmark : Benchmark
 
     public override void Run(Studio studio)
     {
-        foreach (var scene in Enum.GetValues<SceneId>().Skip(1))
+        foreach (var scene in Places.Arenas.Concat([SceneId.MainMenu, SceneId.EndTournament]))
         {
             var watch = Stopwatch.StartNew();
             Places.Prepare(scene).Wait();

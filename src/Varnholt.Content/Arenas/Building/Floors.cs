@@ -12,7 +12,7 @@ static class Floors
     {
         var inner = CentreRadius + band * Band;
         var repeats = MathF.Round(MathF.Tau * (inner + Band / 2) / (2 * Band));
-        return Disc(inner, inner + Band + (band == Bands - 1 ? 0.6f : 0), rows: 3)
+        return Disc(inner, inner + Band + (band == Bands - 1 ? 1.1f : 0), rows: 3)
             .Change(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y * repeats + band * 0.37f, (vertex.Uv.X + band) / 2) * 2 * Band });
     }).Paint(vertex => Stained(sand, vertex.Position)));
 

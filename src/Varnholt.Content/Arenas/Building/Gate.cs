@@ -43,7 +43,7 @@ static class Gate
         {
             { walls, Archway(HouseWidth, HouseHeight, Width, Spring, 2.3f, 8, cell: 1.15f)
                 .Paint(vertex => Darkening(wall, vertex)), flank.Paint(wall) },
-            { Surface.Carving, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
+            { Surface.Stone, Voussoirs(Width, Spring, 0.4f, trim, 11, relief: 0.1f) },
             {
                 trims, trim,
                 Ledge(0.5f, Spring - 0.18f, Spring, -0.13f, 0.4f).Move(Width / 2 + 0.2f, 0, 0).Mirror(),

@@ -26,8 +26,7 @@ sealed class Surface
     /// <summary>Seen from both sides, and lit through by the sun.</summary>
     public static readonly Surface Cloth = new("Cloth") { Material = { IsDoubleSided = true } };
 
-    // The lowest quality level does without these four.
-    public static readonly Surface Carving = new("Carving", Grains.Stone, 2) { MinQuality = 1, Weathers = true };
+    // The lowest quality level does without these three.
     public static readonly Surface Foliage = new("Foliage") { MinQuality = 1, CastsShadow = false };
     public static readonly Surface Fittings = new("Fittings") { MinQuality = 1, IsShiny = true };
     public static readonly Surface Ornament = new("Ornament") { MinQuality = 1, Material = { IsDoubleSided = true } };

@@ -29,7 +29,7 @@ sealed record Tiers(float Radius, float Height, int Rows, float Rise = 0.5f, flo
         new Structure
         {
             {
-                Surface.Carving, stairs, Shape.Many(Rows - 1, row =>
+                Surface.Stone, stairs, Shape.Many(Rows - 1, row =>
                     Masonry.Ledge(1, row * Rise, (row + 0.5f) * Rise, (row + 0.5f) * Depth, Depth / 2))
             },
         }.Around(Masonry.Bearings(Aisles, 0.5f), Radius, Height),

@@ -71,7 +71,7 @@ sealed class Amphitheatre : ArenaDesign
     {
         { Surface.Ashlar, Travertine, Face(BayWidth, 0, 2.35f, cell: 1.6f) },
         { Surface.Marble, Marble, Ledge(BayWidth, 0, 0.42f, -0.1f, 0.1f, cell: 1.6f) },
-        { Surface.Carving, Marble, Ledge(2.15f, 0.62f, 2.1f, -0.04f, 0.06f, cell: 2.2f) },
+        { Surface.Stone, Marble, Ledge(2.15f, 0.62f, 2.1f, -0.04f, 0.06f, cell: 2.2f) },
         { Surface.Marble, index % 2 == 0 ? Porphyry : Finish.Of(0x34506E), Face(1.9f, 0.74f, 1.98f, -0.07f, cell: 2) },
         { Surface.Fittings, index % 2 == 0 ? Finery.Wreath(0.34f, Props.Gold, 6).Move(0, 1.2f, -0.12f) : new() },
         index % 2 == 0 ? [] : Props.Roundel(Props.Bronze, Props.Gold, 0.32f).Move(0, 1.2f, -0.1f),
@@ -81,7 +81,7 @@ sealed class Amphitheatre : ArenaDesign
     static Structure Pilaster() => new()
     {
         { Surface.Marble, Marble, Ledge(0.62f, 0, 2.72f, -0.12f, 0.12f, cell: 3) },
-        { Surface.Carving, Marble, Column(0.2f, 2.32f, 8, isHalf: true).Move(0, 0.4f, -0.1f), Ledge(0.7f, 0, 0.42f, -0.44f, 0.44f) },
+        { Surface.Stone, Marble, Column(0.2f, 2.32f, 8, isHalf: true).Move(0, 0.4f, -0.1f), Ledge(0.7f, 0, 0.42f, -0.44f, 0.44f) },
     };
 
     static Structure GateCrown() => new()
@@ -109,7 +109,7 @@ sealed class Amphitheatre : ArenaDesign
                     Ledge(BoxWidth + 0.3f, BoxHeight, roof, Front - 0.1f, Depth + 0.4f)
             },
             { Surface.Marble, Marble, Ledge(2.9f, 0.05f, 0.95f, Front + 0.1f, 1.2f), Ledge(BoxWidth, 0.8f, 0.95f, Front + 0.05f, 0.3f) },
-            { Surface.Carving, Marble, Shape.Many(5, i => Column(0.07f, 0.8f, 4).Move(1.95f + i * 0.27f, 0.02f, Front + 0.2f)).Mirror() },
+            { Surface.Stone, Marble, Shape.Many(5, i => Column(0.07f, 0.8f, 4).Move(1.95f + i * 0.27f, 0.02f, Front + 0.2f)).Mirror() },
             { Surface.Marble, Marble, new[] { 1.6f, 3.4f }.Select(x => Column(0.22f, BoxHeight).Move(x, 0, Front + 0.3f).Mirror()) },
             { Surface.Ashlar, Travertine, Ledge(1.3f, -Gate.HouseHeight, -0.25f, -0.28f, 4).Move(3.1f, 0, 0).Mirror() },
             { Surface.Marble, Marble, Ledge(1.15f, -1.5f, WallHeight - Gate.HouseHeight, -0.62f, 1.2f).Move(4.3f, 0, 0).Mirror() },
@@ -142,13 +142,13 @@ sealed class Amphitheatre : ArenaDesign
         var bay = new Structure
         {
             { Surface.Ashlar, Travertine, Archway(width, ArcadeHeight, 2.1f, 2.3f, 0.8f, 5, cell: 4), Face(2.1f, 0, 0.9f, 0.3f, cell: 3) },
-            { Surface.Carving, Marble, Column(0.22f, ArcadeHeight - 0.2f, 6, isHalf: true).Move(width / 2, 0, 0) },
+            { Surface.Stone, Marble, Column(0.22f, ArcadeHeight - 0.2f, 6, isHalf: true).Move(width / 2, 0, 0) },
         };
         var sail = new Structure
         {
             Props.Awning(width * 2, 3.2f, -0.9f, Porphyry, Marble, 3).Move(0, 1, 0).As(Surface.Ornament),
             {
-                Surface.Carving, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f),
+                Surface.Stone, Props.Oak, Beam(new(width, 0, 0.1f), new(width, 3.2f, 0.1f), 0.14f),
                     Beam(new(width, 1, 0), new(width, 1.95f, -3.3f), 0.08f)
             },
         };

@@ -18,7 +18,7 @@ sealed class NightArena : ArenaDesign
     static readonly float[] Pillars = [.. Bearings(4, 0.5f)];
     static readonly float[] Braziers = [45, 76, 104, 135, 166, 194, 225, 256, 284, 315];
     static readonly float[] Towers = [.. Bearings(6, 0.5f)];
-    static readonly Vector3 TerraceBrazier = new(2.3f, TerraceHeight, 14.2f);
+    static readonly Vector3 TerraceBrazier = new(2.3f, TerraceHeight, 14.05f);
 
     NightArena()
     {
@@ -30,7 +30,7 @@ sealed class NightArena : ArenaDesign
         Fires =
         [
             .. Pillars.Select(bearing => new Fire(Shapes.Direction(bearing) * PillarRing + Vector3.Up * (PillarHeight + 0.4f), 1, 4.2f, 8.6f)),
-            .. Braziers.Select(bearing => new Fire(Shapes.Direction(bearing) * (Wall - 0.75f) + flame, 0.65f, 3.6f, 5.5f)),
+            .. Braziers.Select(bearing => new Fire(Shapes.Direction(bearing) * (Wall - 0.5f) + flame, 0.65f, 3.6f, 5.5f)),
             new(TerraceBrazier + flame, 0.75f, 3.4f),
             new(TerraceBrazier with { X = -TerraceBrazier.X } + flame, 0.75f, 3.4f),
         ];
@@ -50,7 +50,7 @@ sealed class NightArena : ArenaDesign
     [
         Banners.Crimson.Build([
             .. Towers.Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.6f, 8.6f, 3)),
-            .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.75f), 0, 2.1f)),
+            .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.98f), 0, 2.1f)),
             .. Pillars.SelectMany(bearing => new[] { 0, 180 }.Select(side => Banners.Hung(
                 Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.62f + Vector3.Up * (PillarHeight - 0.4f),
                     bearing + side, 1.7f)))]),
@@ -73,23 +73,23 @@ sealed class NightArena : ArenaDesign
         return new Node("Obstacles").With([
             base.Obstacles(),
             Solids.Ground(GroundType.Rock, new(0, TerraceHeight / 2, TerraceEdge + 2), new(TerraceWidth, TerraceHeight, 4)),
-            Solids.Box("Shrine", new(0, 4, Wall), new(ShrineWidth, 8, 3.2f)),
+            Solids.Box("Shrine", new(0, 4, Wall), new(ShrineWidth, 8, 3.6f)),
             Stairs(-1), Stairs(1), .. Pillars.Select(Pillar)]);
     }
 
     protected override Structure Model() => new()
     {
-        Floors.RakedSand(Finish.Of(0xB8B0A0)),
-        Floors.Centre(Trim, Finish.Of(0xD0D8F0)),
+        Floors.RakedSand(Finish.Of(0xBCA482)),
+        Floors.Centre(Trim, Finish.Of(0xC8CCDC)),
         Floors.Pebbles(Basalt),
-        WallOf(Bay).Each(wall => wall.Keep(centre => centre.Z < 0 || MathF.Abs(centre.X) > ShrineWidth / 2)),
+        WallOf(Bay),
         Buttress().Around(PierBearings.Where(bearing => bearing is > 10 and < 350), Wall),
         Pierced(new() { Sweep(Surface.Stone, Trim, Cornice(Wall, WallHeight, 0.3f, 0.45f)), Seats.Build(Surface.Stone, Basalt, Trim) }),
         Gatehouse().Around(GateBearings, Wall - Gate.Projection),
         Pillar().Around(Pillars, PillarRing),
-        Props.Brazier(Props.Iron, 6).Around(Braziers, Wall - 0.75f),
+        Props.Brazier(Props.Iron, 6).Around(Braziers, Wall - 0.5f),
         Terrace(),
-        Shrine().Move(0, TerraceHeight, Wall - 0.55f),
+        Shrine().Move(0, TerraceHeight, Wall - 0.8f),
         Ramparts(),
         Tower().Around(Towers, Seats.OuterRadius + 1.3f),
         Landscape.Trees(18, 28, 40, height: 11),
@@ -108,7 +108,7 @@ sealed class NightArena : ArenaDesign
         : new()
         {
             { Surface.Ashlar, Basalt, Archway(BayWidth, WallHeight - 0.2f, 1.3f, 1.4f, 0.45f, 6, cell: 0.9f) },
-            { Surface.Carving, Voussoirs(1.3f, 1.4f, 0.3f, Trim, 7) },
+            { Surface.Stone, Voussoirs(1.3f, 1.4f, 0.3f, Trim, 7) },
             { Surface.Plain, Finish.Of(0x14121A), Face(1.3f, 0, 2.1f, 0.45f, cell: 3) },
             {
                 Surface.Metal, Props.Iron, Shape.Many(5, i => Beam(default, Vector3.Up * 2.1f, 0.05f, 3).Move((i - 2) * 0.24f, 0, 0.15f)),
@@ -158,15 +158,15 @@ sealed class NightArena : ArenaDesign
     static Structure Shrine() => new()
     {
         {
-            Surface.Ashlar, Basalt, Archway(ShrineWidth, 4.6f, 2.5f, 2.8f, 0.6f, cell: 0.8f),
+            Surface.Ashlar, Basalt, Archway(ShrineWidth, 4.6f, 2.5f, 2.8f, 0.45f, cell: 0.8f),
                 Panel(new(-ShrineWidth / 2, 0, 0), Vector3.UnitZ * 3, Vector3.UnitY * 4.6f).Mirror()
         },
-        { Surface.Stone, Finish.Of(0x4E1C20), Face(2.6f, 0, 4.1f, 0.6f, cell: 0.8f) },
+        { Surface.Stone, Finish.Of(0x4E1C20), Face(2.6f, 0, 4.1f, 0.45f, cell: 0.8f) },
         { Surface.Stone, Voussoirs(2.5f, 2.8f, 0.34f, Trim, 11) },
         { Surface.Stone, Trim, Ledge(6.4f, 4.55f, 4.85f, -0.35f, 3.4f), Block(1.5f, 0, 0.7f, 1.2f).Move(0, 0, -0.4f) },
         Pediment(6.2f, 3.2f, Surface.Stone, Trim, Basalt).Move(0, 4.85f, -0.25f),
         {
-            Surface.Metal, Finish.Of(0x7C9884, 0.45f, 0.45f), Finery.Champion(900).Scale(1.5f).Move(0, 0.7f, -0.35f), Finery.Eagle()
+            Surface.Metal, Finish.Of(0x8A6A40, 0.5f, 0.2f), Finery.Champion(900).Scale(1.5f).Move(0, 0.7f, -0.35f), Finery.Eagle()
                 .Move(0, 4.95f, -0.2f)
         },
     };

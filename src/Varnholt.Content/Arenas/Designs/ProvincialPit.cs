@@ -74,7 +74,7 @@ sealed class ProvincialPit : ArenaDesign
     {
         { Surface.Timber, Log(0.21f, 3.05f, 4) },
         {
-            Surface.Carving, Finish.Of(0xD8BE88),
+            Surface.Stone, Finish.Of(0xD8BE88),
                 new[] { 0.62f, 1.77f }.Select(y => Shapes.Lathe([new(0.225f, y), new(0.225f, y + 0.16f)], 6, 70))
         },
     };
@@ -104,7 +104,7 @@ sealed class ProvincialPit : ArenaDesign
             Gate.Passage(),
             { Surface.Timber, Beams, Ledge(4.5f, 3, 3.28f, -0.42f, 2.8f), Ledge(3.9f, 4.1f, 4.26f, -0.4f, 0.3f) },
             { Surface.Planks, Finish.Of(0xA84A34), Face(3, 3.28f, 4.1f, -0.25f) },
-            { Surface.Carving, skull.Add(sockets).Move(0, 3.75f, -0.45f) },
+            { Surface.Stone, skull.Add(sockets).Move(0, 3.75f, -0.45f) },
             HippedRoof(4.2f, 1.1f, Finish.Of(0xD06E42)).Move(0, 5.2f, 1.1f),
             { Surface.Timber, Beams, Beam(new(1.55f, 3, 2.4f), new(1.55f, 5.4f, 2.4f), 0.2f).Mirror() },
         };

@@ -62,7 +62,7 @@ sealed class TownArena : ArenaDesign
         return new()
         {
             { Surface.Ashlar, Sandstone, Archway(BayWidth, WallHeight - 0.2f, Opening, Spring, Depth, 6) },
-            { Surface.Carving, Voussoirs(Opening, Spring, 0.28f, Trim, 7) },
+            { Surface.Stone, Voussoirs(Opening, Spring, 0.28f, Trim, 7) },
             { Surface.Stone, isBarred ? Finish.Of(0x2A1E18) : Finish.Of(0xB85238), Face(Opening, 0, 2.1f, Depth) },
             isBarred
                 ? new Structure { { Surface.Metal, Props.Iron, Shape.Many(6, i =>
@@ -90,7 +90,7 @@ sealed class TownArena : ArenaDesign
         {
             { Surface.Ashlar, Sandstone, Archway(width, ArcadeHeight, 2.2f, 2.1f, 0.7f, 6, cell: 2), Ledge(2.2f, 0, 0.9f, 0.3f, 0.3f, cell: 3) },
             {
-                Surface.Carving, Trim, Column(0.2f, ArcadeHeight - 0.3f, 6, isHalf: true)
+                Surface.Stone, Trim, Column(0.2f, ArcadeHeight - 0.3f, 6, isHalf: true)
                     .Move(width / 2, 0, 0), Ledge(0.3f, 3.15f, 3.55f, -0.1f, 0.1f)
             },
         };

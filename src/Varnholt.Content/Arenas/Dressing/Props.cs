@@ -60,7 +60,7 @@ static class Props
     public static Structure Amphora(int sides = 10) => new()
     {
         {
-            Surface.Carving, Shapes.Lathe(Outline.Of(0.11, 0, 0.08, 0.07, 0.2, 0.35, 0.24, 0.52, 0.24, 0.56, 0.2, 0.68, 0.075, 0.78, 0.07,
+            Surface.Stone, Shapes.Lathe(Outline.Of(0.11, 0, 0.08, 0.07, 0.2, 0.35, 0.24, 0.52, 0.24, 0.56, 0.2, 0.68, 0.075, 0.78, 0.07,
                 0.92, 0.11, 0.98, 0, 0.95), sides, 60)
                 .Add(Shapes.Tube(Spline.Through(4, new(0.07f, 0.9f, 0), new(0.19f, 0.88f, 0), new(0.19f, 0.68f, 0)), 0.018f, 4).Mirror())
                 .Paint(vertex => Finish.Of(vertex.Position.Y is > 0.5f and < 0.6f ? 0x40281C : 0xC8703E))
@@ -69,21 +69,21 @@ static class Props
 
     public static Structure StrawBale() => new()
     {
-        { Surface.Carving, Straw, Shapes.Box(1.05f, 0.48f, 0.55f, 0.08f).Move(0, 0.23f, 0) },
-        { Surface.Carving, Finish.Of(0x7A5A30), Block(0.03f, 0, 0.48f, 0.57f).Move(0.26f, 0, 0).Mirror() },
+        { Surface.Stone, Straw, Shapes.Box(1.05f, 0.48f, 0.55f, 0.08f).Move(0, 0.23f, 0) },
+        { Surface.Stone, Finish.Of(0x7A5A30), Block(0.03f, 0, 0.48f, 0.57f).Move(0.26f, 0, 0).Mirror() },
     };
 
     /// <summary>A painted round shield for a wall at Z = 0, centred on the origin.</summary>
     public static Structure Roundel(Finish paint, Finish metal, float radius = 0.4f) => new Structure
     {
-        { Surface.Carving, paint, Shapes.Lathe(Outline.Of(0.86, 0.1, 0.2, 0.22), 10) },
+        { Surface.Stone, paint, Shapes.Lathe(Outline.Of(0.86, 0.1, 0, 0.24), 10) },
         { Surface.Fittings, metal, Shapes.Lathe(Outline.Of(1, 0, 0.85, 0.13), 10), Shapes.Lathe(Outline.Of(0.27, 0.19, 0, 0.4), 6, 80) },
     }.Each(shape => shape.Scale(radius).Turn(-90, 0, 0));
 
     public static Structure Wheel() => new Structure
     {
         {
-            Surface.Carving, Oak, Shapes.Torus(0.55f, 0.05f, 12, 4), Beam(default, new(0.53f, 0, 0), 0.04f)
+            Surface.Stone, Oak, Shapes.Torus(0.55f, 0.05f, 12, 4), Beam(default, new(0.53f, 0, 0), 0.04f)
                 .Ring(8), Shapes.Cylinder(0.1f, 0.1f, 6)
         },
     }.Each(shape => shape.Turn(-76, 0, 0).Move(0, 0.57f, 0));
