@@ -58,6 +58,17 @@ public static partial class Skin
     /// <summary>A list row that stands out, such as the player's own.</summary>
     public static Sprite RowLit => Strip(Color.Hex(0x6B4A1E), Theme.Gold);
 
+    public static Sprite RowOf(uint color, Color rim) => Strip(Color.Hex(color), rim);
+
+    /// <summary>A coin of one metal, to carry a number.</summary>
+    public static Sprite Medal(uint metal) => Plain(48, 48, canvas =>
+    {
+        var color = Color.Hex(metal);
+        canvas.Fill(Disc(24, 24, 24), Theme.Ink);
+        canvas.Fill(Disc(24, 24, 22), color * 1.45f, color * 0.6f);
+        canvas.Fill(Disc(24, 24, 17.5f), color * 0.7f, color * 1.1f);
+    }, metal);
+
     public static Sprite Pill => Sliced(48, 36, new Insets(18, 17), bleed: 3, canvas =>
     {
         canvas.Stroke(Rounded(48, 36, 18), 2, Dark(0.6f));

@@ -7,6 +7,7 @@ using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Hud;
 using Varnholt.Content.Sounds;
+using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters.Extras;
@@ -41,6 +42,7 @@ public sealed class BattleScene : IContentPack
             BattleCamera.Build(),
             CombatEffects.Build(),
             new Node("Services").With(new AudioSystem(), new FpsWatcher(), LoadingScene.Fonts(), new TournamentAfterStoryIndexRandomizer()),
+            new Node("Boosters").With(new BoostersControllerOnSingleBtl()),
             new Node("Offers").With(new ManagerInAppMessages()),
             new Node("Experience").With(new CheckKillByUpgradeAccountLevel()),
             new Node("Searcher").With(new UiManageableElementSearcher { panelContainer = panels }),

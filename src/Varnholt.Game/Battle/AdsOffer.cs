@@ -4,4 +4,12 @@ namespace Varnholt.Game.Battle;
 static class AdsOffer
 {
     public static bool IsReady => InternetUtils.IsInternetConnection() && AdsManager.IsReadyRewardedVideoStatic();
+
+    /// <summary>Shows an ad, or a dialog that says why there is none.</summary>
+    public static void ShowOrExplain(Action completed)
+    {
+        if (!InternetUtils.IsInternetConnection()) MessagesManager.ShowStandardInternetErrorPanel();
+        else if (!AdsManager.IsReadyRewardedVideoStatic()) MessagesManager.ShowStandardAdsErrorPanel();
+        else AdsEventAdapter.ShowRewardedVideo(completed);
+    }
 }

@@ -10,14 +10,17 @@ public sealed class LocalServer : IDisposable
 {
     WebApplication? _running;
 
-    public LocalServer(string dataFolder, TimeProvider time)
+    public LocalServer(string dataFolder, TimeProvider time, Func<Schedule, Schedule>? reschedule = null)
     {
-        Backend = new BackendService(dataFolder, WorldData.Load(), () => time.GetUtcNow().UtcDateTime);
+        var world = WorldData.Load();
+        world = world with { Schedule = reschedule?.Invoke(world.Schedule) ?? world.Schedule };
+        Backend = new BackendService(dataFolder, world, () => time.GetUtcNow().UtcDateTime);
         Start();
     }
 
     /// <summary>On a database that lasts through all launches of the player's journey.</summary>
-    public LocalServer(Player player) : this(Path.Combine(player.Settings.DataFolder, "server"), player.Host.Time)
+    public LocalServer(Player player, Func<Schedule, Schedule>? reschedule = null)
+        : this(Path.Combine(player.Settings.DataFolder, "server"), player.Host.Time, reschedule)
     {
     }
 

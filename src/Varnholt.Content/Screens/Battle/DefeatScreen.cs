@@ -1,5 +1,6 @@
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Shell.Ads.AfterBattle;
 using static Varnholt.Content.Screens.Battle.EndParts;
 
 namespace Varnholt.Content.Screens.Battle;
@@ -12,7 +13,7 @@ static class DefeatScreen
         var (stats, windows) = (Box(), Box());
         var groups = Make<ExitBtnsContainer>(c => Box(
             c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Group(Advice(), ToMenu())),
-            c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), ToMenu(ToArena))),
+            c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), BetBack(), ToMenu(ToArena))),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Group(Emblem("archer", "result@archer@lost"), ToMenu(ToArchers))),
             c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@lost")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Group(Emblem("helmet", "result@lesson@lost"), ToMenu())),
@@ -31,6 +32,8 @@ static class DefeatScreen
     ];
 
     static Label Loss(ResultFigure figure) => Figure().Tinted(Theme.Bad).Plus(figure);
+
+    static Button BetBack() => AdButton(Caption("result@returnBet").OneLine(), Icon("gold", 32)).Plus(new ArenaReturnBetController());
 
     static RectNode Advice() => Column(12, Section("result@advice"),
         Tip("anvil", "result@advice@gear"), Tip("strength", "result@advice@stats"), Tip("block", "result@advice@block"));

@@ -1,6 +1,7 @@
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Shell.Ads.AfterBattle;
 using static Varnholt.Content.Screens.Battle.EndParts;
 using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
 
@@ -66,6 +67,8 @@ static class VictoryScreen
     static RectNode Tournament() => Group(
         Make<ResultBattleRoyalRatingShower>(s => Column(4,
             Spotlight(Icon("trophy", 150)), Heading("result@points"), Change(s.oldRatingText = Figure().Pt(30), s.newRatingText = Figure().Pt(36)).High(44))).Outer,
+        Make<ReturnBattlePassController>(r => AdButton(Figure().Says("+1"), Icon("ticket", 40))
+            .Plus(r.tokensLeftText = Small().Outlined().OneLine().AtBottom(0, -22)).Set(_ => r.ticketSprite = SpriteOf("ticket"))),
         Continue().Plus(new ResultBtnToMainMenuNewTourneys
         {
             _preloadedPanelsRoyaleTourneys = [MainMenu, BattleModesWindow, TournamentWindow],

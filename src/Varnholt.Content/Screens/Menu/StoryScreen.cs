@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Menu.Widgets;
@@ -41,7 +42,9 @@ public sealed class StoryScreen : IContentPack
         Box(Overlay(Skin.PlainCard, Theme.Crimson), Box(Rays(640, Theme.Crimson.WithAlpha(0.4f)), Picture(Posters.Duel).Fill(4)).Clipped().Fill(5))
             .Grow(),
         Row(20, Side("story@yourSide", Tone.Info, 1), Heading("story@versus").Pt(28), Side("story@enemies", Tone.Danger, 2)),
-        RootScreen.Fight().Sized(320, 76).Keys(Key.Enter)).Spaced(10);
+        Row(12,
+            IconButton("potion_red", Tone.Info, 76).Named("Boosters").OnClick(() => BoostersWindow.Show(StartStoryFightButton.StartFight, null, BattleType.Story)),
+            RootScreen.Fight().Sized(320, 76).Keys(Key.Enter))).Spaced(10);
 
     static RectNode Side(string name, Tone tone, int team) =>
         Row(Text(name).Bold().Outlined().OneLine(), Number().Pt(26).Plus(new TournamentShowCmdCount { _cmd = team }))

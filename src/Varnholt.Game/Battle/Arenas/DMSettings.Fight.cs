@@ -12,8 +12,6 @@ public sealed partial class DMSettings
 
     /// <summary>What was paid for the fight; 0 once it has ended.</summary>
     public static int CurrentBet { get; set; }
-    public static bool FirstLaunch { get; set; }
-
     public static int CurrentGloryPenalty { get; private set; }
     public static int CurrentGloryReward { get; private set; }
 

@@ -5,7 +5,9 @@ namespace Varnholt.Game.Battle.Campaign;
 /// <summary>Starts the next story fight, or the next tutorial fight while there is one.</summary>
 public sealed class StartStoryFightButton : ButtonAction
 {
-    public override void OnClick()
+    public override void OnClick() => StartFight();
+
+    public static void StartFight()
     {
         var lesson = PlayerDataManager.IsTutorialCompleted()
             ? null

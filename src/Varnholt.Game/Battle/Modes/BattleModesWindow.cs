@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Battle.Modes;
@@ -63,15 +64,9 @@ public sealed class BattleModesWindow : UiManageablePanel
 
     static void TryStartFullEquipTournament()
     {
-        if (ChampionTournament is { } running && PlayerDataManager.IsTournamentAvailable(running))
-        {
-            PlayerDataManager.CurrentTournament = running;
-            Open(UiManageablePanelType.TournamentWindow);
-            return;
-        }
-        var seconds = PlayerDataManager.NextTournamentWillStartIn(ChampionTournament);
-        MessagesManagerHelper.ShowUnavailable("Tournament@notournament@head",
-            seconds > 0 ? PlayerDataManager.ConvertNextTournamentTimeToString((int)seconds) : "Tournament@nextturnament");
+        if (!Tournament.RequireRunning(ChampionTournament)) return;
+        PlayerDataManager.CurrentTournament = ChampionTournament;
+        Open(UiManageablePanelType.TournamentWindow);
     }
 
     // The price must be owned even on a day when the start is free.

@@ -1,0 +1,63 @@
+using Varnholt.Game.Ui.Menu.Entries;
+using Varnholt.Game.Ui.Menu.Widgets;
+
+namespace Varnholt.Game.Battle.Tournaments;
+
+/// <summary>The week's six events, of which only the running one is unlocked.</summary>
+public sealed class EventsWindow : UiManageablePanel
+{
+    const string AVAILABLE_ON_KEY = "availableOn";
+
+    static readonly string[] DayKeys = ["monday@caps", "tuesday@caps", "wednesday@caps", "thursday@caps", "friday@caps", "weekend@caps"];
+
+    public EventButton rarityButton1 = null!;
+    public EventButton rarityButton2 = null!;
+    public EventButton rarityButton3 = null!;
+    public EventButton rarityButton4 = null!;
+    public EventButton rarityButton5 = null!;
+    public EventButton rarityButtonWeekend = null!;
+    public EventsWindowOrder _eventsWindowOrderController = null!;
+
+    List<EventButton> _listButtons = [];
+
+    static IEnumerable<int> RunningDays =>
+        Enumerable.Range(0, DayKeys.Length).Where(day => EventOf(day) is { } tournament && PlayerDataManager.IsTournamentAvailable(tournament));
+
+    // Should two events run, the first is moved to the front while the last is unlocked.
+    protected override void WhenCreated()
+    {
+        _listButtons = [rarityButton1, rarityButton2, rarityButton3, rarityButton4, rarityButton5, rarityButtonWeekend];
+        foreach (var (day, button) in _listButtons.Index())
+        {
+            button.Init(() => LoadTournament(day));
+            button.MessageLockedStr = $"{XLocalization.Get(AVAILABLE_ON_KEY)} {XLocalization.Get(DayKeys[day])}";
+        }
+
+        _eventsWindowOrderController.PlaceActiveTournamentOnFirstPlace(RunningDays.FirstOrDefault());
+        UpdateCurrentTournamentButtons();
+        CallEvery(1, 1, UpdateCurrentTournamentButtons);
+    }
+
+    static AvailableTournamentModel? EventOf(int day) => PlayerDataManager.GetAvailableTournamentModels(TournamentType.RarityTournament1 + day);
+
+    static void LoadTournament(int day)
+    {
+        var rarity = day <= (int)Rarities.Legendary ? (Rarities)day : Rarities.None;
+        if (!MessagesManagerHelper.RequireConnection() || PlayerDataManagerExtended.CheckNotValidRarityEquipment(rarity)) return;
+        if (!Tournament.RequireRunning(EventOf(day))) return;
+        PlayerDataManager.CurrentTournament = EventOf(day);
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.RarityTournamentWindow1);
+        PlayerDataManager.OpenedRarityTourney();
+    }
+
+    void UpdateCurrentTournamentButtons()
+    {
+        var today = RunningDays.LastOrDefault(-1);
+        foreach (var (day, button) in _listButtons.Index())
+        {
+            button.SetLocked(day != today);
+            button.SetTimerActive(day == today);
+            if (day == today) button.UpdateTimer(TimeSpan.FromSeconds(PlayerDataManager.AvailableTournamentTimeLeft(EventOf(day))));
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Varnholt.Game.Battle.Tournaments;
+
+/// <summary>Hides its node in some kinds of tournament.</summary>
+public sealed class DisableElementByTournament : Component
+{
+    public List<TournamentType> disableTournamentType = [];
+
+    /// <summary>Keeps the node even there if the tournament has bonus cards.</summary>
+    public bool _useBoost;
+
+    protected override void WhenCreated()
+    {
+        if (disableTournamentType.Contains(Tournament.Type)) Node.SetActive(_useBoost && Tournament.Settings.UseBoostCard);
+    }
+}
+
+/// <summary>Counts the current tournament down on its label.</summary>
+public sealed class DurationTournamentTimerText : Component
+{
+    protected override void WhenCreated()
+    {
+        Node.SetActive(PlayerDataManager.IsTournamentAvailable());
+        EachStep();
+    }
+
+    protected override void EachStep() =>
+        Node.Require<Label>().Text = PlayerDataManager.FormatSecondsToString((int)PlayerDataManager.CurrentTournamentTimeLeft());
+}
+
+/// <summary>Shows the current tournament's name and emblem.</summary>
+public sealed class TournamentHeading : Component
+{
+    public Label title = null!;
+    public Image? emblem;
+
+    protected override void WhenCreated()
+    {
+        var profile = PlayerDataManager.GetProfileTournament();
+        title.Key = profile.Name;
+        emblem?.Sprite = profile.GetSprite(SpriteUsageTypes.Default);
+    }
+}

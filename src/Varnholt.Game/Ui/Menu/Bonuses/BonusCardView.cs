@@ -1,0 +1,34 @@
+namespace Varnholt.Game.Ui.Menu.Bonuses;
+
+/// <summary>A bonus card's picture and description, coloured by whom it affects.</summary>
+public abstract class BonusCardView : Component
+{
+    public Image bonusCardImage = null!;
+    public Label bonusCardText = null!;
+    public Label? bonusCardName;
+    public Color selfBonusColor = Color.White;
+    public Color enemyBonusColor = Color.White;
+
+    TournamentBonusProfile? _profile;
+
+    public TournamentBonusProfile? Profile => _profile;
+
+    public void Init(TournamentBonusProfile? profile)
+    {
+        _profile = profile;
+        if (profile is not null) UpdateView(profile);
+    }
+
+    protected virtual void UpdateView(TournamentBonusProfile card)
+    {
+        bonusCardImage.Sprite = card.GetSprite(SpriteUsageTypes.Default);
+        bonusCardName?.Text = card.GetLocalizedName();
+        bonusCardText.Text = card.GetLocalizedDescription();
+        bonusCardText.Color = card.TournamentBonusModel.TargetType switch
+        {
+            TargetType.Self => selfBonusColor,
+            TargetType.AllEnemy => enemyBonusColor,
+            _ => bonusCardText.Color,
+        };
+    }
+}

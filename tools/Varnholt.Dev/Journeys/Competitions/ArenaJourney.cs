@@ -1,0 +1,202 @@
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Online;
+using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Battle.Boosters;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Player;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Menu.Ratings;
+using Varnholt.Game.Ui.Menu.Rewards;
+
+namespace Varnholt.Dev.Journeys.Competitions;
+
+/// <summary>A season in the arena, on a real server: wins, losses, an outage, and the prize at its end.</summary>
+sealed class ArenaJourney : Journey
+{
+    /// <summary>The game sends no report within ten seconds of the last.</summary>
+    const int ReportSpacing = 11;
+
+    public override string Name => "arena";
+
+    public override IReadOnlyList<Action<Player>> Launches => [FightsASeason, CollectsThePrize, GetsNoSecondPrize];
+
+    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    static ArenaConfiguration Pit => DMAsset.Instance.ArenaConfigurations[0];
+
+    static void FightsASeason(Player player)
+    {
+        using var server = new LocalServer(player);
+        player.StartInMenu(Accounts.MidGame, server: server.Address);
+        player.OpenMode("arenaButton");
+        Browses(player);
+        WinsWithBoosters(player);
+        LeavesByPause(player);
+        LosesAndGetsTheBetBack(player);
+        ReadsTheRating(player);
+        LosesTheServer(player, server);
+
+        player.Run(30);
+        player.Remember("wealth", (Gold, Gems));
+        player.StayAwayFor(TimeSpan.FromSeconds(PlayerDataManager.AvailableArenaTimeLeft() + 3600));
+    }
+
+    static void Browses(Player player)
+    {
+        player.Drag("ArenaCard/picture", new(-200, 0));
+        player.ExpectEqual(1, DMSettings.CurrentArenaIndex);
+        player.Expect(!player.Sees("DMSettings/startDmButton") && player.TextOf("ArenaCard/needGloryText").Contains("100"));
+        player.Click("DMSettings/previousArenaButton");
+        player.Click("ArenaCard/infoButton");
+        player.WaitFor("ShowChestsWindow");
+        player.Press(Key.Escape);
+    }
+
+    static void WinsWithBoosters(Player player)
+    {
+        var (gold, gems) = (Gold, Gems);
+        player.Click("DMSettings/boostersButton");
+        player.Click("BoostersWindow/defenceBoosterBtn");
+        player.Click("BoostersWindow/defenceBoosterBtn");
+        player.Expect(!player.Sees("BoostersWindow/boosterForAdsBtn"));
+        player.Click("BoostersWindow/attackBoosterBtn");
+        player.Click("BoostersWindow/menu@fight");
+        player.WaitForBattle();
+        player.Run(0.5f);
+        player.ExpectEqual((gold - Pit.Bet, gems - 10), (Gold, Gems));
+        player.ExpectEqual(1.5f, TPCStaticActionListner.TpcHuman!.FindInteraction<BlockInteraction>()!.Multiplier);
+        player.Expect(!BoughtBoosters.IsAvailable(BoosterType.AttackStory));
+
+        player.Expect(player.FightUntilOver());
+        player.WaitForResult();
+        player.Picture("arena-won");
+        var glory = Pit.AddGloryForWin + StaticBattleGenerator.LastResult!.KillingCount;
+        ExpectGlory(player, glory);
+        player.Run(ReportSpacing);
+        player.Click("ShowRewardArena/adsButton");
+        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.LeaveResult();
+        ExpectGlory(player, 2 * glory);
+        player.ExpectEqual($"{2 * glory}/{Pit.MaxGloryProgress}", player.TextOf("ArenaCard/gloryText"));
+    }
+
+    static void LeavesByPause(Player player)
+    {
+        var (gold, glory) = (Gold, DMSettings.Glory);
+        Enters(player);
+        player.Press(Key.Escape);
+        player.Click("pause@leave");
+        player.WaitForMenu();
+        if (player.Sees("AdPlacard")) player.Click("AdPlacard/close");
+        player.WaitForWindow(UiManageablePanelType.Arena);
+        player.ExpectEqual((gold - Pit.Bet, 1), (Gold, DMSettings.GetLoosesCount()));
+        ExpectGlory(player, glory - Pit.RemoveGloryForLose);
+    }
+
+    static void LosesAndGetsTheBetBack(Player player)
+    {
+        var (gold, glory) = (Gold, DMSettings.Glory);
+        Enters(player);
+        player.LoseBattle();
+        player.WaitForResult();
+        player.Picture("arena-lost");
+        player.Click("result@returnBet");
+        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.Run(1);
+        player.Expect(!player.Sees("result@returnBet"));
+        Returns(player);
+        player.ExpectEqual(gold, Gold);
+        ExpectGlory(player, glory - Pit.RemoveGloryForLose);
+    }
+
+    static void ReadsTheRating(Player player)
+    {
+        // Closed before the reply has come.
+        player.WaitFor("rating@title").GetInParents<Button>()!.Click();
+        MainMenuManager.Inst.ShowPrevWindow();
+        player.Run(1);
+        player.Expect(!MessagesManager.IsActiveDialog);
+
+        player.Click("rating@prizes");
+        player.Expect(player.Sees(nameof(TournamentRewardElement)) && !player.Sees(nameof(TournamentRatingPanel)));
+        player.Click("DeathMatchRatingWindow/toRatingButton");
+        player.ExpectEqual($"{DMSettings.Glory}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
+        player.Click("ratingItemsContainer/openAccountModel");
+        player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
+        player.Press(Key.Escape);
+        player.WaitFor<DeathMatchRatingWindow>();
+        player.Press(Key.Escape);
+    }
+
+    static void LosesTheServer(Player player, LocalServer server)
+    {
+        var glory = DMSettings.Glory;
+        Enters(player);
+        server.Stop();
+        player.SlayEnemies();
+        for (var retry = 0; retry < 5; retry++)
+        {
+            player.Run(ReportSpacing);
+            player.Click("InternetErrorPanel/reconnect");
+        }
+
+        player.Click($"InternetErrorPanel/{MessagesManager.OkLocalizationKey}");
+        player.WaitForMenu();
+        server.Start();
+        ExpectGlory(player, glory);
+    }
+
+    static void CollectsThePrize(Player player)
+    {
+        using var server = new LocalServer(player);
+        player.StartInMenu(popups: true, server: server.Address);
+        player.WaitUntil(() => SceneLoader.Active?.Index == (int)SceneId.EndTournament || DismissPopup(player), 180, "the podium");
+        player.Run(2);
+        player.Picture("podium");
+        player.ExpectEqual(3, RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>().Count(winner => player.SeesText(winner.Name!)));
+        player.Click("continue");
+        player.Run(3);
+        player.Picture("season-prize");
+        player.Click("TournamentRewardWindow/getButton");
+        player.WaitForMenu();
+
+        var (prize, (gold, gems)) = (DataForEndTournamentScene.RewardPlayFab!.RewardProfile!, player.Recall<(int, int)>("wealth"));
+        player.ExpectEqual((gold + prize.GetAmountCurrency(Currency.Gold), gems + prize.GetAmountCurrency(Currency.Gems)), (Gold, Gems));
+        player.Expect(Gold > gold && DMSettings.Glory == 0);
+        player.Remember("wealth", (Gold, Gems));
+    }
+
+    static void GetsNoSecondPrize(Player player)
+    {
+        using var server = new LocalServer(player);
+        player.StartInMenu(server: server.Address);
+        player.Run(130);
+        player.ExpectEqual(player.Recall<(int, int)>("wealth"), (Gold, Gems));
+        player.ExpectEqual(0, PlayerDataManagerExtended.stackReward.Count);
+    }
+
+    /// <summary>Offers may come before the season's prize. It is never the end of the wait.</summary>
+    static bool DismissPopup(Player player)
+    {
+        if (MainMenuManager.Inst is { inited: true } && player.OpenWindowId != UiManageablePanelType.MainMenu) player.Press(Key.Escape);
+        return false;
+    }
+
+    static void Enters(Player player)
+    {
+        player.Run(ReportSpacing);
+        player.Click("DMSettings/startDmButton");
+        player.WaitForBattle();
+    }
+
+    static void Returns(Player player)
+    {
+        player.LeaveResult();
+        if (player.Sees("AdPlacard")) player.Click("AdPlacard/close");
+        player.WaitForWindow(UiManageablePanelType.Arena);
+    }
+
+    static void ExpectGlory(Player player, int glory) => player.ExpectEqual((glory, glory), (DMSettings.Glory, player.ServerPoints(DMSettings.LeaderBoardName)));
+}

@@ -1,0 +1,66 @@
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Online;
+using Varnholt.Game.Ui.Menu.Bonuses;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Dev.Journeys.Competitions;
+
+/// <summary>What a player does in the arena and in tournaments alike.</summary>
+static class CompetitionSteps
+{
+    extension(Player player)
+    {
+        /// <summary>From the root window through the battle modes.</summary>
+        public void OpenMode(string button)
+        {
+            player.Click(UiManageableElementType.BattleModesButton);
+            player.Click($"BattleModesWindow/{button}");
+        }
+
+        public void OpenTodaysEvent()
+        {
+            player.Click(UiManageableElementType.EventsButton);
+            player.Click<EventButton>(entry => !entry.lockButton.Node.IsActive);
+        }
+
+        /// <summary>What the server holds for the player in the running period.</summary>
+        public int ServerPoints(string leaderboard)
+        {
+            var reply = BackendClient.Send(new ReadLeaderboardAround(leaderboard, 1));
+            player.WaitUntil(() => reply.IsCompleted);
+            return reply.Result.Single().statValue;
+        }
+
+        public void TakeBonusCard(string button)
+        {
+            var panel = player.WaitFor<BonusPanel>();
+            player.WaitUntil(() => panel.IsDealt);
+            var left = BonusPanel.BonusData.Count;
+            player.Click<SelectBonusView>(card => card.SelectButton.IsInteractable);
+            player.Click($"BonusPanel/{button}");
+            player.WaitUntil(() => BonusPanel.BonusData.Count == left - 1);
+        }
+
+        /// <summary>Takes off all that a common day's event would refuse.</summary>
+        public void WearCommonGear()
+        {
+            var worn = player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true);
+            foreach (var item in worn.Where(item => item.Rarities != Rarities.Common)) PlayerDataManager.UnEquipProgressItem(item);
+        }
+
+        /// <summary>Waits for the end panel, and puts off the request for a review that may come with it.</summary>
+        public void WaitForResult()
+        {
+            player.WaitFor<GameEndPanel>(60);
+            player.Run(2);
+            if (player.Sees("rate@later")) player.Click("rate@later");
+        }
+
+        public void LeaveResult()
+        {
+            player.Click("GameEndController/Continue");
+            player.WaitForMenu();
+        }
+    }
+}

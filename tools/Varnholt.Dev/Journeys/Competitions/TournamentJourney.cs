@@ -1,0 +1,206 @@
+using Varnholt.Backend.World;
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Online;
+using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Menu.Bonuses;
+using Varnholt.Game.Ui.Menu.Ratings;
+using Varnholt.Game.Ui.Menu.Rewards;
+
+namespace Varnholt.Dev.Journeys.Competitions;
+
+/// <summary>The weekly tournament, a day's event, the weekend's, and a hunt that the journey's server announces.</summary>
+sealed class TournamentJourney : Journey
+{
+    static readonly Competition Hunt = new(606, "BeastsLeaderboard", new(0, 168, 168), RivalTop: 200, new(1, 1, 2));
+
+    public override string Name => "tournament";
+
+    public override IReadOnlyList<Action<Player>> Launches => [OnServer(Weekly, Accounts.MidGame), OnServer(Beasts), OnServer(DailyEvent), OnServer(Weekend)];
+
+    static int Passes => PlayerDataManager.GetCurrency(Currency.BattlePass);
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    static List<HumanCharacter> Fighters => [.. RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>()];
+
+    static Action<Player> OnServer(Action<Player> script, Action? prepare = null) => player =>
+    {
+        using var server = new LocalServer(player, schedule => schedule with { Tournaments = [.. schedule.Tournaments, Hunt] });
+        player.StartInMenu(prepare, server: server.Address);
+        script(player);
+    };
+
+    static void Weekly(Player player)
+    {
+        player.OpenMode("tournamentButton");
+        player.Click("bonus@owned");
+        player.Click($"DialogPanel/{MessagesManager.OkLocalizationKey}");
+        Fights(player, "weekly");
+
+        var passes = Passes;
+        player.Click(nameof(Game.Shell.Ads.AfterBattle.ReturnBattlePassController));
+        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.ExpectEqual(passes + 1, Passes);
+        player.LeaveResult();
+        PicksAWholePack(player);
+        TakesFreeCards(player);
+
+        player.Click("bonus@owned");
+        player.WaitFor<BonusElementView>();
+        player.ExpectEqual(Tournament.User.Bonuses.Count, Stage.FindAll<BonusElementView>().Count);
+        player.Press(Key.Escape);
+        ExpectsOwnRow(player);
+        BuysAPass(player);
+        ClaimsARank(player);
+        player.Remember("cards", Tournament.User.BonusProfiles.Count);
+    }
+
+    static void PicksAWholePack(Player player)
+    {
+        var gems = Gems;
+        player.WaitFor<BonusPanel>();
+        player.Press(Key.Escape);
+        player.Expect(player.Sees(nameof(BonusPanel)) && !player.Sees("BonusPanel/backButton"));
+        player.TakeBonusCard("takeForFreeBonusButton");
+
+        // A panel that is rebuilt without its free pick can still be left.
+        player.Click("GemsViewHeader/Button");
+        player.WaitUntilGone(nameof(BonusPanel));
+        player.Press(Key.Escape);
+        player.WaitFor("BonusPanel/backButton");
+        player.TakeBonusCard("takeForAdsButton");
+        player.TakeBonusCard("takeForGemsButton");
+        player.ExpectEqual((3, gems - player.WaitFor<BonusPanel>().cardCost), (Tournament.User.BonusProfiles.Distinct().Count(), Gems));
+        player.Click("BonusPanel/backButton");
+    }
+
+    static void TakesFreeCards(Player player)
+    {
+        for (player.Run(0.5f); player.Sees(nameof(BonusPanel)); player.Run(0.5f))
+        {
+            player.TakeBonusCard("takeForFreeBonusButton");
+            player.Click("BonusPanel/backButton");
+        }
+
+        player.ExpectEqual(0, Tournament.User.CountTakeBonusPack);
+    }
+
+    static void BuysAPass(Player player)
+    {
+        PlayerDataManager.RemoveTournamentEnergyUser(Passes);
+        var gems = Gems;
+        player.Click("Fight");
+        player.Click("TicketsOffer/getOfferButton");
+        player.Click("SellCardsPanel/yesButton");
+        player.ExpectEqual((1, gems - 10), (Passes, Gems));
+        player.Press(Key.Escape);
+        player.ExpectEqual("1/5", player.TextOf("BattleRoyaleWindow/TicketsCountText"));
+    }
+
+    static void ClaimsARank(Player player)
+    {
+        while (TournamentMath.GetRankByRating(Tournament.User.CountPoint) == TournamentRank.Bronze1)
+        {
+            PlayerDataManager.AddTournamentEnergyUser(1, ignoreLimit: true);
+            player.Run(11);
+            player.Click("Fight");
+            player.WaitForBattle();
+            player.SlayEnemies();
+            player.WaitForResult();
+            player.LeaveResult();
+            TakesFreeCards(player);
+        }
+
+        var gold = PlayerDataManager.GetCurrency(Currency.Gold);
+        player.Click("tournament@claim");
+        player.Click("OpenRewardWindow/openAllRewardsButton");
+        player.Click("OpenRewardWindow/continueButton");
+        player.WaitFor("BattleRoyaleWindow/rankText");
+        player.Run(0.5f);
+        player.Expect(PlayerDataManager.GetCurrency(Currency.Gold) > gold && !player.Sees("tournament@claim"));
+        player.ExpectEqual(TournamentRank.Bronze2.ToLocalizedString(), player.TextOf("BattleRoyaleWindow/rankText"));
+    }
+
+    static void Beasts(Player player)
+    {
+        player.OpenMode("tournamentButton");
+        player.ExpectEqual(player.Recall<int>("cards"), Tournament.User.BonusProfiles.Count);
+        var weeklyPoints = Tournament.User.CountPoint;
+        player.Click("tournament@all");
+        player.Click("tournament@enter");
+        player.ExpectEqual(TournamentType.WithBeasts, Tournament.Type);
+        player.Expect(!player.Sees("bonus@owned"));
+        Fights(player, "beasts", () => player.ExpectEqual(5, Fighters.Count(fighter => fighter.UnitType == UnitType.Beast)));
+        player.LeaveResult();
+        ExpectsOwnRow(player);
+
+        // Each card shows its own tournament's standing, not the current one's.
+        player.Click("tournament@all");
+        player.Run(1);
+        player.Picture("tournament-list");
+        var standings = Stage.FindAll<SelectTournamentCard>().ConvertAll(card => card.ratingUser.Require<Label>().Text);
+        player.Expect(standings is [var hunt, var weekly] && hunt.Contains($">{Tournament.User.CountPoint}<") && weekly.Contains($">{weeklyPoints}<"));
+        StayAwayUntil(player, DayOfWeek.Monday);
+    }
+
+    static void DailyEvent(Player player)
+    {
+        player.OpenTodaysEvent();
+        player.Click("ChangeLoadoutMessagePanel/Close");
+        player.ExpectEqual(UiManageablePanelType.EventsWindow, player.OpenWindowId);
+        player.Click("EventsWindow/rarityButton2/lockButton");
+        player.Expect(player.SeesText($"{XLocalization.Get("availableOn")} {XLocalization.Get("tuesday@caps")}"));
+
+        var passes = Passes;
+        player.WearCommonGear();
+        player.Click("EventsWindow/rarityButton1");
+        player.Click("PurchaseCompletedPanel/Button");
+        player.ExpectEqual(passes + 5, Passes);
+        Fights(player, "event");
+        player.LeaveResult();
+        TakesFreeCards(player);
+        player.ExpectEqual((UiManageablePanelType.RarityTournamentWindow1, passes + 4), (player.OpenWindowId, Passes));
+        ExpectsOwnRow(player);
+        StayAwayUntil(player, DayOfWeek.Saturday);
+    }
+
+    static void Weekend(Player player)
+    {
+        // Monday's event has ended, and its prize waits for the popup queue.
+        player.WaitUntil(() => PlayerDataManagerExtended.stackReward.Any(prize => prize.LeaderBoardName == "EventCommonLeaderboard"), 130);
+        player.OpenTodaysEvent();
+        player.Run(1);
+        player.Picture("weekend-window");
+        Fights(player, "weekend", () => player.ExpectEqual(6, Fighters.Count(fighter => fighter.ClothedOnHuman.In(CarryingType.InBothHandsMainlyLeft).Count > 0)));
+    }
+
+    /// <summary>A whole fight for one pass, won or lost, up to its result.</summary>
+    static void Fights(Player player, string name, Action? check = null)
+    {
+        var (passes, isFree) = (Passes, PlayerDataManager.IsAvailablePromotion(PromotionType.InfiniteTournamentPasses));
+        player.Click("Fight");
+        player.WaitForBattle();
+        player.Picture($"{name}-fight");
+        player.ExpectEqual((isFree ? passes : passes - 1, 6), (Passes, Fighters.DistinctBy(fighter => fighter.Name).Count()));
+        check?.Invoke();
+        var hasSurvived = player.FightUntilOver();
+        player.WaitForResult();
+        player.Picture($"{name}-result");
+        var factor = PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleTournamentRating) ? 2 : 1;
+        var points = factor * (1 + StaticBattleGenerator.LastResult!.KillingCount + (hasSurvived ? 2 : 0));
+        player.ExpectEqual((points, points), (Tournament.User.CountPoint, player.ServerPoints(Tournament.Settings.LeaderBoardName)));
+    }
+
+    static void ExpectsOwnRow(Player player)
+    {
+        player.Click("rating@title");
+        player.ExpectEqual($"{Tournament.User.CountPoint}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
+        player.Expect(Stage.FindAll<TournamentRatingElement>().Count > 10);
+        player.Click("RatingWindow/toRewardsButton");
+        player.WaitFor<TournamentRewardElement>();
+        player.Press(Key.Escape);
+    }
+
+    static void StayAwayUntil(Player player, DayOfWeek day) => player.StayAwayFor(TimeSpan.FromDays((day - PlayerDataManager.ServerTime.DayOfWeek + 7) % 7));
+}
