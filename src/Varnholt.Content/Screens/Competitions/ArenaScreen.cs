@@ -32,9 +32,11 @@ public sealed class ArenaScreen : IContentPack
 
     static ArenaBackSwitcher Scenery() => Make<ArenaBackSwitcher>(b => Box(
         Solid(Theme.Ink),
-        b.back1 = Overlay(null, Color.Hex(0x585058)),
-        b.back2 = Overlay(null, Color.Hex(0x585058)),
+        b.back1 = Background(),
+        b.back2 = Background(),
         Overlay(Skin.Vignette, Theme.Ink)));
+
+    static Image Background() => Overlay(null, Color.Hex(0x686068)).Set(image => image.KeepsAspect = image.Covers = true);
 
     static RectNode Season() => Panel(
         Icon("arena", 112),
