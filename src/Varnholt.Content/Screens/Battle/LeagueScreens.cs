@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Results;
 using Varnholt.Game.Ui.Toolkit.Levels;
@@ -14,12 +15,12 @@ static class LeagueScreens
         p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-380, -16),
         Confetti(),
         Column(4, Banner(Tone.Danger, Title("league@completed").OneLine()), p.leagueName = Heading().Pt(28).OneLine()).AtTop(0, 36),
-        p.rewardPanel = Frame(Section("league@rewards"), p.rewardContainer = Grid(124, 140).InColumns(4)).Sized(620).AtCenter(190, -20),
+        p.rewardPanel = Frame(Section("league@rewards"), p.rewardContainer = Grid(108, 108).InColumns(5)).Sized(656).AtCenter(200, -20),
         p.starTrailParticle = Sparkles(rate: 0).Sized(600, 120).AtCenter(190, -16).Set(trail => (trail.MaxCount, trail.Speed) = (60, new(40, 220))),
         p.starImage = Icon("star", 96).AtCenter(-260, -16).Hidden(),
         p.openButton = Continue("result@open").AtBottom(0, 44),
         p.takeButton = Continue("league@take").AtBottom(0, 44))
-        .Set(_ => (p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (1.1f, 0.5f, 0.6f))
+        .Set(_ => (p.prefabReward, p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (RewardScreens.Cell(108), 1.1f, 0.5f, 0.6f))
         .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed) = (14, 5, 760)));
 
     public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Box(
@@ -29,13 +30,14 @@ static class LeagueScreens
         Banner(Tone.Danger, Title("league@new").OneLine()).AtTop(0, 28),
         Box(Glow(420), Icon(null, 250).AtCenter().Plus(new ShowRewardLeagueSprite(), Motions.Pulse(2.4f, 1.04f)), Sparkles(14))
             .Sized(320, 280).AtCenter(0, 100).Plus(new EaseIn { StartScale = 0.2f }),
-        Row(12, Title().OneLine().Tinted(Theme.Muted).Plus(new ShowCurrentLeagueIndex()), Icon("star", 24), Title().OneLine().Plus(new TournamentShowName()))
-            .AtCenter(0, -58),
+        Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
         Row(16,
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
-            Perk(Icon(null, 84).Plus(new ShowBoxSprite()), "league@nextPrize", Text().Plus(new ShowFightNextBox()))).AtCenter(0, -160),
+            Perk(Icon(null, 84).Plus(new ShowBoxSprite()), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
+                Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
         Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })));
 
-    static RectNode Perk(Image icon, string title, Label text) =>
-        Row(12, icon, Column(2, Heading(title).Pt(19).AlignLeft(), text.Pt(16).AlignLeft()).Wide()).Padded(16, 8).Skinned(Skin.Panel).Sized(380, 108);
+    static RectNode Perk(Image icon, string title, Label text, BoxInfoPanel? contents = null) =>
+        Row(12, icon, Column(2, Heading(title).Pt(19).AlignLeft(), text.Pt(16).AlignLeft()).Wide(), contents)
+            .Padded(16, 8).Skinned(Skin.Panel).Sized(contents is null ? 380 : 500, 116);
 }

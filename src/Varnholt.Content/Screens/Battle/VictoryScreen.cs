@@ -24,7 +24,10 @@ static class VictoryScreen
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
             Banner(Tone.Danger, panel.victoryText = Title("resultVictory").Pt(44).OneLine(), panel.exclamationPointText = Title().Says("!").Pt(44).OneLine())
                 .AtBottom());
-        return Box(Gloom(Theme.Ink, 0.5f), Rays(900, Theme.Gold.WithAlpha(0.4f)).AtCenter(0, 220), Confetti(), Layout(panel, crest, stats, groups), windows)
+
+        // A tournament fight that was lost ends on this panel too.
+        var celebration = Box(Rays(900, Theme.Gold.WithAlpha(0.4f)).AtCenter(0, 220), Confetti(), new ResultBattleRoyalSurvivalShower());
+        return Box(Gloom(Theme.Ink, 0.5f), celebration, Layout(panel, crest, stats, groups), windows)
             .Plus(new UiManageablePanel { panelType = BattleVictory });
     });
 

@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Battle.Campaign;
 
@@ -9,6 +10,7 @@ public sealed class UiControllerPanelLeagueReward : Component
 
     public Node rewardPanel = null!;
     public Node rewardContainer = null!;
+    public RewardElement prefabReward = null!;
     public Label leagueName = null!;
     public Button openButton = null!;
     public Button takeButton = null!;
@@ -74,8 +76,13 @@ public sealed class UiControllerPanelLeagueReward : Component
 
         PlayerDataManagerExtended.ApplyRewardProfile(reward);
         PlayerDataManager.SaveProgress();
+        foreach (var currency in reward.RewardModel.CurrencyReward) NewCell().Init(currency, false);
+        foreach (var id in reward.RewardModel.ItemsIds) NewCell().Init(id, 1, false);
+        foreach (var cards in reward.RewardModel.RewardCardProperties) NewCell().Init(cards.BaseProfileId, cards.Amount, false);
     }
 
+
+    RewardElement NewCell() => Stage.Instantiate(prefabReward, rewardContainer);
 
     void Wobble(float time)
     {
