@@ -73,7 +73,7 @@ public sealed class AICharacterAdapter : Component
 
     void Reconsider(AbstractAIJob job)
     {
-        if (job is not AttackAIJob || !((AiSkills)humanRPGObject.AiLevelMask).HasFlag(AiSkills.DistanceAnalyze))
+        if (job is not AttackAIJob || (humanRPGObject.AiLevelMask & (int)AiSkills.DistanceAnalyze) == 0)
             CheckBetterVisibleWeaponAndTake()?.Start();
         if (job is AttackAIJob attack && RPGGOTransformsManager.GetRPGGO(attack.Target) is HumanCharacter { IsAlive: false })
         {
