@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnholt.Content.Characters;
+using Varnholt.Content.Scenes;
 using Varnholt.Desktop.Devices;
 using Varnholt.Engine.Modelling;
 using Varnholt.Game.Shell.Services;
@@ -23,6 +24,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
     public void Run(Uri? server, CancellationToken stop)
     {
         ArtCache.Folder = Path.Combine(dataFolder, "cache");
+        MenuScene.Prepare();
         FighterModels.MakeAllInBackground();
         using var loop = new GameLoop(this);
         using var sound = new SoundOutput();

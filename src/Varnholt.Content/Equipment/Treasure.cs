@@ -85,7 +85,7 @@ static class Treasure
         .Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
-        .Paint(vertex => Amethyst.Mixed(Finish.Of(0xD8FAFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
+        .Paint(vertex => Amethyst.Mixed(Finish.Of(0xF4DCFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
             .Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
 
     static float Facet(int seed, Vector3 normal) =>

@@ -1,3 +1,4 @@
+using Varnholt.Content.Animations;
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
@@ -24,7 +25,10 @@ public sealed class MenuScene : IContentPack
         UiManageablePanelType.OpeningChestDetailsWindow,
     ];
 
-    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build, _ => Places.Prepare(SceneId.MainMenu).Wait()));
+    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build, _ => Prepare().Wait()));
+
+    /// <summary>Makes the armoury and the fighter's clips in the background. The host starts it at once, since logging in leaves cores idle.</summary>
+    public static Task Prepare() => Task.WhenAll(Places.Prepare(SceneId.MainMenu), Task.Run(() => (FighterGraph.Human, FighterGraph.Menu)));
 
     /// <summary>Each gets a root node of its own.</summary>
     static Component[] Services() =>

@@ -1,6 +1,7 @@
 using Varnholt.Content.Screens.Shell;
 using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -64,14 +65,14 @@ public static class HeaderScreen
 
     static DoubleGoldHeaderElement DoubleGold() => Make<DoubleGoldHeaderElement>(b => Box(
         b.content = (b.button = Running(b, "boost_gold").Clickable().OnClick(b.SwitchDescriptionState)).Node,
-        b.descriptionPanel = Explanation(Heading("booster@doubleGold"), Text("booster@doubleGold@desc")))
+        b.descriptionPanel = Explanation(Heading("booster@doubleGold"), Text("booster@doubleGold@desc"), BoosterType.DoubleGold))
         .Sized(BoosterSize, BoosterSize).Set(box => b.layoutElement = box.Require<LayoutElement>())).As(HeaderElementType.DoubleGold);
 
     static DoubleExpHeaderElement DoubleExperience() => Make<DoubleExpHeaderElement>(b => Box(
         b.button = Box(
             b.inactiveGameObject = Portrait(BoosterSize, "experience").Plus(Times2()).Faded(0.55f).Outer,
             b.activeGameObject = Running(b, "experience")).Clickable(),
-        b.descriptionActivePanel = Explanation(Heading("booster@doubleExp"), Text("booster@doubleExp@desc")),
+        b.descriptionActivePanel = Explanation(Heading("booster@doubleExp"), Text("booster@doubleExp@desc"), BoosterType.DoubleExp),
         b.descriptionInactivePanel = Explanation(b.inactivePanelText = Heading(), b.inactivePanelDescriptionText = Text()))
         .Sized(BoosterSize, BoosterSize)).Tagged(UiManageableElementType.DoublePointsHeader).As(HeaderElementType.DoubleKillExp);
 
@@ -85,5 +86,8 @@ public static class HeaderScreen
 
     static Label Times2() => Number("x2").Pt(15).Tinted(Theme.Gold).AtTopRight(-6, -4);
 
-    static RectNode Explanation(Label title, Label text) => Panel(title.Pt(18), text.Pt(16)).Sized(300).AtTop(0, 68).Hidden();
+    static RectNode Explanation(Label title, Label text, BoosterType? booster = null) => Panel(
+        title.Pt(18),
+        text.Pt(16),
+        booster is { } type ? Make<BoosterTimeLeft>(b => Row(b.text = Number())).Set(b => b.boosterType = type) : null).Sized(300).AtTop(0, 68).Hidden();
 }

@@ -16,7 +16,8 @@ public sealed class ModesScreen : IContentPack
     static Label Figure(string text = "00") => Number(text).Pt(16);
 
     static BattleModesWindow Modes() => Make<BattleModesWindow>(w => Window("menu@modes", Row(14,
-        (w.storyButton = Mode<BattleModeButton>("story", 0xC98A2E)).Wide(0.95f).Set(mode => mode.button.Tagged(UiManageableElementType.StoryModeButton)),
+        (w.storyButton = Mode<BattleModeButton>("story", 0xC98A2E)).Wide(0.95f)
+            .Set(mode => mode.button.Tagged(UiManageableElementType.StoryModeButton).Plus(new AnalyticEventOnBtnUp())),
         Column(14,
             Row(14,
                 w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
@@ -32,7 +33,8 @@ public sealed class ModesScreen : IContentPack
     static T Mode<T>(string name, uint color) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(
             Overlay(Skin.PlainCard, Color.Hex(color)),
-            Box(Rays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(0, 4, 0, 36)), Dusk()).Clipped().Fill(5),
+            Box(Rays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
+                .Clipped().Fill(5),
             Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0)
                 .Aligned(Alignment.Bottom).AlongBottom(76, 12),
             m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,

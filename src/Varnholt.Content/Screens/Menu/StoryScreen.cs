@@ -39,12 +39,16 @@ public sealed class StoryScreen : IContentPack
 
     static RectNode NextFight() => Panel(
         Section("story@nextFight"),
-        Box(Overlay(Skin.PlainCard, Theme.Crimson), Box(Rays(640, Theme.Crimson.WithAlpha(0.4f)), Picture(Posters.Duel).Fill(4)).Clipped().Fill(5))
-            .Grow(),
+        Box(Overlay(Skin.PlainCard, Theme.Crimson), Duel().Clipped().Fill(5)).Grow(),
         Row(20, Side("story@yourSide", Tone.Info, 1), Heading("story@versus").Pt(28), Side("story@enemies", Tone.Danger, 2)),
         Row(12,
             IconButton("potion_red", Tone.Info, 76).Named("Boosters").OnClick(() => BoostersWindow.Show(StartStoryFightButton.StartFight, null, BattleType.Story)),
             RootScreen.Fight().Sized(320, 76).Keys(Key.Enter))).Spaced(10);
+
+    static RectNode Duel() => Box(
+        Glow(720, Theme.Crimson.WithAlpha(0.4f)).Skinned(Skin.Rays, takesPointer: false).Plus(new RotateSmooth { rotationSpeed = 5 }),
+        Make<StoryBackController>(b => b.backImage = Picture().Fill(16).Faded(0.14f)),
+        Picture(Posters.Duel).Fill(new Insets(-40, 4)));
 
     static RectNode Side(string name, Tone tone, int team) =>
         Row(Text(name).Bold().Outlined().OneLine(), Number().Pt(26).Plus(new TournamentShowCmdCount { _cmd = team }))
@@ -57,5 +61,6 @@ public sealed class StoryScreen : IContentPack
             Icon(null, 64).AtBottomLeft().Plus(new ShowRewardLeagueSprite()),
             Sparkles(4)).Grow(),
         Text().Pt(20).Bold().Plus(new ShowFightNextBox()),
-        Small("story@prize@text")).Spaced(12);
+        Make<InfoPanelButton>(b => RoundButton("info", Tone.Info, 40).AtTopRight(12, 52).OnClick(b.ShowInfoPanel).Set(_ => b._infoPanelPrefab =
+            Paper(Text("story@prize@text").Pt(16)).Sized(260).AtTopRight(0, 46).ClickThrough().Plus(new InfoPanelBase())))).Spaced(12);
 }
