@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Varnholt.Desktop;
 using Varnholt.Protocol;
@@ -29,6 +30,9 @@ play.SetAction(options =>
 
     var address = options.GetValue(server) ?? ConfiguredServer();
     using var folder = new DataFolder(DataFolder.For(address, options.GetValue(data) ?? DataFolder.Default));
+    // Has another core compile, ahead of need, the code that the last start used.
+    ProfileOptimization.SetProfileRoot(folder.Location);
+    ProfileOptimization.StartProfile("startup.profile");
     using var window = new GameWindow(options.GetValue(size), waitsForDisplay: true);
     if (options.GetValue(fullScreen)) window.ToggleFullScreen();
     new WindowHost(folder.Location, window).Run(address, stop.Token);

@@ -17,7 +17,7 @@ sealed class StartBenchmark : Benchmark
         // The account that this leaves in the folder is past the tutorial, and the folder holds no art yet.
         studio.Host.Dispose();
         VirtualDisplay.Ensure();
-        Report("menu_ms.cold", TimeToMenu(studio));
+        Report("menu_ms.cold", TimeToMenu(studio, stay: TimeSpan.FromSeconds(15)));
         Report("menu_ms.warm", Enumerable.Range(0, 3).Select(_ => TimeToMenu(studio)).Order().ElementAt(1));
     }
 
@@ -36,7 +36,7 @@ sealed class StartBenchmark : Benchmark
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    static double TimeToMenu(Studio studio)
+    static double TimeToMenu(Studio studio, TimeSpan stay = default)
     {
         var log = Path.Combine(studio.Settings.DataFolder, "game.log");
         File.Delete(log);
@@ -49,8 +49,12 @@ sealed class StartBenchmark : Benchmark
         }
         var elapsed = watch.Elapsed.TotalMilliseconds;
 
-        // A player stays longer than this, and meanwhile the pictures that the menu asked for reach the cache.
-        Thread.Sleep(TimeSpan.FromSeconds(4));
+        // As a player would, stay a while and quit properly: both fill the caches for the next start.
+        Thread.Sleep(stay);
+        if (OperatingSystem.IsWindows()) return elapsed;
+
+        using var signal = new ChildProcess("sh", ["-c", $"kill -TERM {game.Id}"]);
+        game.Wait(Patience);
         return elapsed;
     }
 

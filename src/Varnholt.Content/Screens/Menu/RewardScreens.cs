@@ -1,4 +1,4 @@
-using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Store.Chests;
@@ -26,14 +26,8 @@ public sealed class RewardScreens : IContentPack
             c.icon = Icon(null, size * 0.72f).AtTop(0, size * 0.07f),
             c.amountText = Number().Pt(Math.Max(15, size * 0.19f)).Sized(size - 6, size * 0.3f).AtBottom(0, 2),
             c.customText = Small().Sized(size + 12, 56).AtBottom(0, -58).Hidden()),
-        c.showProgressItemModel = ItemCard(size).AtCenter().Hidden(),
+        c.showProgressItemModel = ItemCards.Plain(size, size * 1.1f).AtCenter().Hidden(),
         c.ltAnimation = Motions.Pop()).Sized(size, size * 1.1f));
-
-    /// <summary>An item's picture in its rarity's frame, with room for a count.</summary>
-    public static ShowProgressItemModel ItemCard(float width) => Make<ShowProgressItemModel>(c => Box(
-        c.backImage = Overlay(Skin.PlainCard),
-        c.icon = Picture().Fill(6),
-        c.additionText = Number().AtBottom(0, 4).Hidden()).Sized(width, width * 1.1f));
 
     /// <summary>A chest that shows its contents at a click.</summary>
     public static ChestRewardView ChestPreview(float size = 72) => Make<ChestRewardView>(v => Box(

@@ -1,4 +1,6 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Ui.Menu.RoadMap;
+using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -62,5 +64,5 @@ public sealed class RoadMapScreen : IContentPack
     }));
 
     static LeagueItemsPanel Items() => Make<LeagueItemsPanel>(p =>
-        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = RewardScreens.ItemCard(100)));
+        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = ItemCards.Plain(100, 120)));
 }
