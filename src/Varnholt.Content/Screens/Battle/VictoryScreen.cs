@@ -15,10 +15,10 @@ static class VictoryScreen
     {
         var (stats, windows) = (Box(), Box());
         var groups = Make<ExitBtnsContainer>(c => Box(
-            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), BoostedGold(), League()], Story(windows)),
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Story(windows)),
             Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
             c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
-            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), NextArcherReward()], Archer()),
+            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), ArcherPrize()], Archer()),
             c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@won")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Emblem("helmet", "result@lesson@won")], Tutorial(windows)),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
@@ -79,13 +79,7 @@ static class VictoryScreen
             _preloadedPanelsDailyTourneys = [MainMenu, EventsWindow, RarityTournamentWindow1],
         }));
 
-    static RectNode NextArcherReward() => Line("gift", "result@archer@next", Figure().Plus(new ResultArcherReward { append = "×" }));
-
-    static RectNode BoostedGold()
-    {
-        var shower = new ResultGoldBoosterShower();
-        return Line("boost_gold", "booster@goldStoryReward", Figure().Tinted(Theme.Good).Plus(shower)).Set(shower.skipGameObjects.Add);
-    }
+    static RectNode ArcherPrize() => Line("gift", "result@archer@prize", Figure().Plus(new ResultArcherReward { append = "+" }));
 
     static ShowRewardArcher Archer() => Make<ShowRewardArcher>(s => Group(
         Box(s.rewardLine = Column(4, Spotlight(s.rewardImage = Icon(null, 190)), s.countRewardText = Figure().Pt(36).Tinted(Theme.Gold)),

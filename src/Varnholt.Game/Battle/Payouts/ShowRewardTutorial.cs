@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Tutorial;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Battle.Payouts;
@@ -43,8 +44,7 @@ public sealed class ShowRewardTutorial : Component
 
     void OpenReward()
     {
-        // Placeholder: the fight index of the scene's TutorialController in place of 0.
-        OpenRewardWindow.ShowIn(rewardContainer, PlayerDataManager.GetRewardWinInTutorial(0));
+        OpenRewardWindow.ShowIn(rewardContainer, PlayerDataManager.GetRewardWinInTutorial(Stage.Find<TutorialController>()?.fightIndex ?? 0));
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
         if (PlayerDataManager.GetTutorialProgressInLeague() >= PlayerDataManager.GetTutorialCountFight() && !PlayerDataManager.IsTutorialCompleted())

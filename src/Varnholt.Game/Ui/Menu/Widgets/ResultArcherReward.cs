@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Ui.Menu.Widgets;
 
-/// <summary>The amount that the next archer win pays.</summary>
+/// <summary>The amount that this archer win pays.</summary>
 public sealed class ResultArcherReward : Component
 {
     /// <summary>Goes before the figure.</summary>
