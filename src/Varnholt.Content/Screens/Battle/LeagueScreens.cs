@@ -33,7 +33,7 @@ static class LeagueScreens
         Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
         Row(16,
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
-            Perk(Icon(null, 84).Plus(new ShowBoxSprite(), Badge("", Tone.Primary).Plus(new ShowCurrentLeagueIndex())), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
+            Perk(Icon(null, 84).Plus(new ShowBoxSprite(), Badge("", Tone.Primary).Set(badge => badge.Node.Add(new ShowCurrentLeagueIndex()))), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
         Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })));
 
