@@ -35,7 +35,8 @@ sealed class HudShots : IGallery
 
     static void Bow(Studio studio)
     {
-        Enter(studio, BattleType.ArcherFight);
+        studio.StartInMenu(MeleeJourney.TakeBow);
+        studio.EnterBattle(BattleType.ArcherFight);
         studio.FightUntil(() => PlayerFighter.Draw is { ReadyToShootProgress: > 0.5f });
         studio.Hold(Key.J);
         studio.WaitUntil(() => PlayerFighter.Draw is { ReadyToShoot: true });

@@ -9,7 +9,7 @@ static class HudBars
     const float Width = 340;
     const float Boss = 68;
 
-    static readonly Color Steel = Color.Hex(0x9FA9B3);
+    static readonly Color Steel = Color.Hex(0x66727F);
 
     public static RectNode OfPlayer()
     {
@@ -29,6 +29,7 @@ static class HudBars
         var (health, boss, figures) = (Bar(Theme.Crimson, 24), Portrait(Boss, "skull", Tone.Danger), Text().Pt(14).Bold().Outlined().OneLine());
         health.Node.Add(new TargetHealthBar { _alphaAnimation = Blink(health), _imagesHideble = [.. health.Graphics(), .. boss.Graphics()] });
         var armor = Make<TargetArmorBar>(bar => bar.sliderImage = Bar(Steel, 15).Plus(figures.Fill(-2), new TargerArmorTextController { armorText = figures }));
+        armor.sliderSpeed = 4;
         var stamina = Stamina<TargetStaminaBar>();
         (armor.graphicsHide, stamina.graphicsHide) = (armor.Graphics(), stamina.Graphics());
         foreach (var fill in (Image[])[health, armor.sliderImage, stamina.ImageNormal, stamina.ImagePrediction])

@@ -25,9 +25,10 @@ static class HudControls
             new SetLookTargetByClick { _blockZones = [stick.Outer, attack.Outer] },
             new ControlChanger { firstMobileElements = [block.Outer], threeMobileElements = [expertBlock.Outer, heavy] },
             new ControlerPanelsManager { _freeMovingElements = [walking] },
-            PickUp(), walking, attack, block, expertBlock, heavy,
+            PickUp(), walking, attack, heavy,
+            Box(block, expertBlock).Sized(BlockSize, BlockSize).AtBottomRight(40, 160).Movable(UiManageableElementType.BlockButton),
             Kick().AtBottomRight(146, 128).Movable(UiManageableElementType.KickButton),
-            Dodge().AtBottomRight(156, 26),
+            Dodge().AtBottomRight(156, 26).Movable(UiManageableElementType.DodgeButton),
             Control("target", 48, "hud@key@nextTarget", Key.Tab).AtBottomRight(28, 256).Plus(new TargetLookButton())
                 .Movable(UiManageableElementType.ChangeTargetButton),
             Control("target_off", 48, "hud@key@releaseTarget", Key.Q).AtBottomRight(88, 256).Plus(new DisableTarget())
@@ -40,7 +41,7 @@ static class HudControls
     /// <summary>The fight has sounds of its own, and buttons that close for the length of every swing should not flash grey.</summary>
     static void Mute(Button button) => (button.IsSilent, button.GreysWhenDisabled, button.DisabledTint) = (true, false, new Color(0.6f, 0.6f, 0.6f, 0.75f));
 
-    static Button Block() => Control("shield", BlockSize, "hud@key@block", Key.K).AtBottomRight(40, 160);
+    static Button Block() => Control("shield", BlockSize, "hud@key@block", Key.K);
 
     static ButtonBlock ExpertBlock() => Make<ButtonBlock>(b => Block().Plus(b._panelOnPressed = Dial(Theme.Gold).Hidden().Outer)).Hidden();
 

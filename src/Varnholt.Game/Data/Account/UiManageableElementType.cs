@@ -69,5 +69,7 @@ public enum UiManageableElementType
     QuestsWindowBtn,
     FirstGiftInQuests,
     GetRewardButton,
+    BlockButton = 100,
+    DodgeButton,
     None = 1000,
 }

@@ -1,6 +1,5 @@
 using Varnholt.Engine.Navigation;
 using Varnholt.Game.Combat.Controller;
-using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Items;
@@ -41,8 +40,17 @@ sealed class FightBot
 
     static float DistanceTo(Node other) => (other.Position - Body.Position).Flat.Length();
 
-    static float BearingOf(Vector3 point, Node from) =>
-        from.InverseTransformDirection((point - Body.Position).Flat) is var local ? MathF.Atan2(local.X, local.Z) / Scalar.ToRadians : 0;
+    static float BearingOf(Vector3 point, Node from)
+    {
+        var local = from.InverseTransformDirection((point - Body.Position).Flat);
+        return MathF.Atan2(local.X, local.Z) / Scalar.ToRadians;
+    }
+
+    static bool IsHelpless() => PlayerFighter.TargetRecord is { CurrentEndurance: <= 0 } || IsDown(PlayerFighter.TargetBody);
+
+    static bool IsDown(Human? foe) => foe?.FindInteraction<DamageInteraction>(hit => hit.KnocksDown(foe)) is not null;
+
+    static bool IsWorthCharging() => PlayerFighter.CanAttack && Body.Require<HumanAdapter>().AttackMultiplier <= 2.9f;
 
     void Decide(Human body, HumanCharacter me)
     {
@@ -88,7 +96,7 @@ sealed class FightBot
     void WalkTo(Vector3 goal)
     {
         var next = NavMesh.FindPath(Body.Position, goal, _path) ? _path.Skip(1).FirstOrDefault(corner => (corner - Body.Position).Flat.Length() > 0.6f, goal) : goal;
-        var bearing = BearingOf(next, Stage.Find<CameraTurner>()?.Node ?? Body) + 22;
+        var bearing = BearingOf(next, Camera.Main?.Node ?? Body);
         if (MathF.Abs(bearing) > 12)
             _wanted.Add(bearing > 0 ? Key.D : Key.A);
         if (MathF.Abs(bearing) < 50)
@@ -124,9 +132,15 @@ sealed class FightBot
         }
         if (gap > -0.1f)
             Approach();
-        if (gap < 0.25f && isFacing && PlayerFighter.Attacks!.AnyAttack is not null)
+        var isInReach = gap < 0.15f && isFacing;
+        if (IsHelpless() && gap < 1 ? IsWorthCharging() : !isInReach && IsClosing(gap))
+            _wanted.Add(Key.J);
+        else if (isInReach && PlayerFighter.Attacks!.AnyAttack is not null)
             Tap(Key.J);
     }
+
+    /// <summary>The last steps towards an enemy are just long enough to charge a blow.</summary>
+    bool IsClosing(float gap) => _held.Contains(Key.J) ? gap is > 0 and < 6 : gap is > 1.5f and < 4.5f;
 
     void Tap(Key key)
     {

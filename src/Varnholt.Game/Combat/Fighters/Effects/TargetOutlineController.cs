@@ -3,7 +3,7 @@ using Varnholt.Game.Combat.Controller.Objects.Units;
 
 namespace Varnholt.Game.Combat.Fighters.Effects;
 
-/// <summary>Outlines the locked enemy and hangs an arrow over it; it also keeps a pool of arrows to mark others with.</summary>
+/// <summary>Outlines the locked enemy, and keeps a pool of arrows that mark enemies.</summary>
 public sealed class TargetOutlineController : Component
 {
     public TargetArrow targetArrowPrefab = null!;
@@ -54,13 +54,12 @@ public sealed class TargetOutlineController : Component
         usingArrow.Add(arrow);
     }
 
+    protected override void WhenStarted() => CallEvery(0f, 0.25f, MarkEnemies);
+
     protected override void EachFrame()
     {
         if (PlayerFighter.TargetBody != currentTarget)
-        {
             SetTargetOutline(PlayerFighter.TargetBody);
-            SetTargetArrow(currentTarget?.ObjTransform);
-        }
         if (currentOutlineComponent == null || PlayerFighter.Body is not { } player)
             return;
         if (needUpdateOutlineRenderers)
@@ -70,6 +69,15 @@ public sealed class TargetOutlineController : Component
     }
 
     protected override void WhenDestroyed() => Forget();
+
+    /// <summary>Teams wear no colours, so a player with allies is shown who the enemies are.</summary>
+    void MarkEnemies()
+    {
+        if (PlayerFighter.Record is not { } player)
+            return;
+        var others = RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>().Where(other => other != player && other.IsAlive).ToLookup(player.IsEnemyOf);
+        UpdateTargetArrow(others[false].Any() ? [.. others[true].Select(RPGGOTransformsManager.GetTransform).OfType<Node>()] : []);
+    }
 
     void Forget()
     {

@@ -27,5 +27,9 @@ public abstract class HealthBarBase : HudWidget
         Fill.FillAmount = MathF.Max(share, leastShare);
     }
 
-    static void DisableAnimation(GraphicsAlphaAnimation blink) => blink.SetPose(0f).Cancel();
+    static void DisableAnimation(GraphicsAlphaAnimation blink)
+    {
+        Tween.Cancel(blink.Node);
+        blink.SetPose(0f);
+    }
 }

@@ -1,0 +1,22 @@
+using Varnholt.Content.Screens;
+using Varnholt.Game.Combat.Fighters.Controls;
+using Varnholt.Game.Combat.Fighters.Hud;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The attack buttons and the tuning panel that the battle screen does without.</summary>
+sealed class HudSpares : IGallery
+{
+    public IEnumerable<Shot> Shots => [new("hud-spares", Show)];
+
+    static void Show(Studio studio)
+    {
+        studio.StartInMenu();
+        studio.EnterBattle(BattleType.Story);
+        Stage.Place(Screen(Layer.Popup, Panel(
+            Make<TargetInfoController>(info => Column(0,
+                info.healthText = Text(), info.clothArmorText = Text(), info.staminaText = Text(), info.strengthText = Text(), info.attackPowerText = Text())),
+            Row(RoundButton("sword").Plus(new SimpleAttackButton()), RoundButton("power").Plus(new AttackButton()))).Sized(260).AtLeft(20)));
+        studio.Run(3);
+    }
+}
