@@ -20,11 +20,11 @@ sealed class CompetitionShots : IGallery
         Arena("arena-window-rating", "rating@title"),
         Arena("arena-window-prizes", "rating@prizes"),
         Arena("arena-window-double-points", "booster@doubleRewardInApps"),
-        Weekly("tournament", 24),
+        Weekly("tournament", 8),
         Weekly("tournament-claim", 140),
         Weekly("tournament-chest", 4, "BattleRoyaleWindow/getRewardButton"),
         Weekly("tournament-ranks", 24, "AllRanks", "ShowRankReward/chestButton"),
-        Weekly("tournament-passes", 24, "MorePasses", "TicketsOffer/getOfferButton"),
+        Weekly("tournament-passes", 24, "MorePasses"),
         Weekly("tournament-cards", 24, "bonus@owned"),
         Weekly("tournament-pack-rules", 24, "PackRules"),
         Weekly("tournament-rating", 24, "rating@title"),
@@ -50,6 +50,7 @@ sealed class CompetitionShots : IGallery
         while (studio.ServerPoints(Tournament.Settings.LeaderBoardName) + 8 <= points) Report(studio, ServerFunctions.TournamentFightEnd, Tournament.Settings.LeaderBoardName);
         Tournament.User.CountPoint = studio.ServerPoints(Tournament.Settings.LeaderBoardName);
         foreach (var card in (int[])[500, 500, 501, 503, 505, 505, 507]) Tournament.User.AddBonus(card);
+        studio.WaitUntil(() => PlayerDataManager.GetCurrency(Currency.BattlePass) > 0);
         PlayerDataManager.RemoveTournamentEnergyUser(2);
         studio.OpenMode("tournamentButton");
         foreach (var path in clicks) studio.Click(path);

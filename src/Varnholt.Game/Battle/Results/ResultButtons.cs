@@ -1,3 +1,5 @@
+using Varnholt.Game.Battle.Tournaments;
+
 namespace Varnholt.Game.Battle.Results;
 
 /// <summary>Returns to the window from which the battle was started.</summary>
@@ -34,8 +36,7 @@ public sealed class ResultBtnToMainMenuNewTourneys : ButtonAction
 
     public override void OnClick()
     {
-        var isWeekly = PlayerDataManager.GetTournamentType(PlayerDataManager.CurrentTournament) == TournamentType.FullEquip;
-        WayToMenu.Take(isWeekly ? _preloadedPanelsRoyaleTourneys : _preloadedPanelsDailyTourneys);
+        WayToMenu.Take(Tournament.IsEvent(Tournament.Type) ? _preloadedPanelsDailyTourneys : _preloadedPanelsRoyaleTourneys);
         AdsEventAdapter.ShowInterstitialVideo();
     }
 }

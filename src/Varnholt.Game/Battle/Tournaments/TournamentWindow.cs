@@ -63,18 +63,22 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
 
     protected override void WhenStarted()
     {
-        if (PlayerDataManager.CurrentTournamentTimeLeft() <= 0)
-            MessagesManager.ShowNonStandardDialog("Tournament@nextturnament@head", MessagesManager.OkLocalizationKey, Leave, null);
-        else if (Tournament.User.CountTakeBonusPack > 0)
-            ShowChooseBonusPanel();
-        else
-            Init();
+        if (!RequireTimeLeft()) return;
+        if (Tournament.User.CountTakeBonusPack > 0) ShowChooseBonusPanel();
+        else Init();
     }
 
     protected override void WhenDestroyed()
     {
         PlayerDataManager.OnChangeData -= UpdateArenaParams;
         PlayerDataManager.OnBoostersUpdated -= UpdateArenaParams;
+    }
+
+    static bool RequireTimeLeft()
+    {
+        if (PlayerDataManager.CurrentTournamentTimeLeft() > 0) return true;
+        MessagesManager.ShowNonStandardDialog("Tournament@nextturnament@head", MessagesManager.OkLocalizationKey, Leave, null);
+        return false;
     }
 
     static void Leave()
@@ -98,7 +102,9 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
 
     void UpdateArenaParams()
     {
-        if (PlayerDataManager.GetCurrentTournamentUser() is not { } user) return;
+        // Once the tournament is over, asking for the standing would start a new one each time.
+        if (!PlayerDataManager.IsTournamentAvailable()) return;
+        var user = Tournament.User;
         var trained = Tournament.Type == TournamentType.FullEquip || Tournament.IsEvent(Tournament.Type)
             ? PlayerDataManager.GetMainCharacterProfile().CharacterModel
             : null;
@@ -122,7 +128,7 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
     // One pass must be held even while a promotion makes fights free.
     void ToBattleButtonOnClick()
     {
-        if (loadingEnemies || disableStartButton || !MayFight()) return;
+        if (loadingEnemies || disableStartButton || !RequireTimeLeft() || !MayFight()) return;
         if (PlayerDataManager.GetCurrency(Currency.BattlePass) <= 0) ShowMoreTicketsPanel();
         else if (!InternetUtils.IsInternetConnection()) MessagesManager.ShowStandardInternetErrorPanelV2();
         else LoadEnemies();

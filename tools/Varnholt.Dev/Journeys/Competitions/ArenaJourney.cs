@@ -45,7 +45,7 @@ sealed class ArenaJourney : Journey
 
     static void Browses(Player player)
     {
-        player.Drag("ArenaCard/picture", new(-200, 0));
+        player.Drag(nameof(ArenaCard), new(-200, 0));
         player.ExpectEqual(1, DMSettings.CurrentArenaIndex);
         player.Expect(!player.Sees("DMSettings/startDmButton") && player.TextOf("ArenaCard/needGloryText").Contains("100"));
         player.Click("DMSettings/previousArenaButton");
@@ -123,7 +123,7 @@ sealed class ArenaJourney : Journey
         player.Expect(player.Sees(nameof(TournamentRewardElement)) && !player.Sees(nameof(TournamentRatingPanel)));
         player.Click("DeathMatchRatingWindow/toRatingButton");
         player.ExpectEqual($"{DMSettings.Glory}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
-        player.Click("ratingItemsContainer/openAccountModel");
+        player.Click("TournamentRatingElement/openAccountModel");
         player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
         player.Press(Key.Escape);
         player.WaitFor<DeathMatchRatingWindow>();
@@ -139,10 +139,10 @@ sealed class ArenaJourney : Journey
         for (var retry = 0; retry < 5; retry++)
         {
             player.Run(ReportSpacing);
-            player.Click("InternetErrorPanel/reconnect");
+            player.Click("InternetErrorPanel/Frame/Button");
         }
 
-        player.Click($"InternetErrorPanel/{MessagesManager.OkLocalizationKey}");
+        player.Click("InternetErrorPanel/Frame/Button");
         player.WaitForMenu();
         server.Start();
         ExpectGlory(player, glory);

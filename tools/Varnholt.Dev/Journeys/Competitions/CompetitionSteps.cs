@@ -9,6 +9,8 @@ namespace Varnholt.Dev.Journeys.Competitions;
 /// <summary>What a player does in the arena and in tournaments alike.</summary>
 static class CompetitionSteps
 {
+    const int StartingSword = 226;
+
     extension(Player player)
     {
         /// <summary>From the root window through the battle modes.</summary>
@@ -45,6 +47,7 @@ static class CompetitionSteps
         /// <summary>Takes off all that a common day's event would refuse.</summary>
         public void WearCommonGear()
         {
+            PlayerDataManager.EquipProgressItem(PlayerDataManager.GetInventoryItemById(StartingSword));
             var worn = player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true);
             foreach (var item in worn.Where(item => item.Rarities != Rarities.Common)) PlayerDataManager.UnEquipProgressItem(item);
         }

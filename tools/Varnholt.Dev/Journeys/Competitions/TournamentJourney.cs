@@ -28,6 +28,9 @@ sealed class TournamentJourney : Journey
     {
         using var server = new LocalServer(player, schedule => schedule with { Tournaments = [.. schedule.Tournaments, Hunt] });
         player.StartInMenu(prepare, server: server.Address);
+
+        // Passes come back and ended tournaments pay in the first seconds.
+        player.Run(5);
         script(player);
     };
 
@@ -35,7 +38,7 @@ sealed class TournamentJourney : Journey
     {
         player.OpenMode("tournamentButton");
         player.Click("bonus@owned");
-        player.Click($"DialogPanel/{MessagesManager.OkLocalizationKey}");
+        player.Click("DialogPanel/Frame/Button");
         Fights(player, "weekly");
 
         var passes = Passes;
@@ -65,7 +68,7 @@ sealed class TournamentJourney : Journey
         player.TakeBonusCard("takeForFreeBonusButton");
 
         // A panel that is rebuilt without its free pick can still be left.
-        player.Click("GemsViewHeader/Button");
+        player.Click("MainMenuHeader/plus");
         player.WaitUntilGone(nameof(BonusPanel));
         player.Press(Key.Escape);
         player.WaitFor("BonusPanel/backButton");

@@ -1,0 +1,79 @@
+using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Menu.Bonuses;
+
+namespace Varnholt.Game.Tests.Battle;
+
+public sealed class TournamentTests : AccountTest
+{
+    const int Weekly = 268, Sword = 226;
+    const int OwnStrength = 500, OwnDefence = 503, EnemyStrength = 504, EnemyDefence = 507;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 7)]
+    [InlineData(31, 15)]
+    [InlineData(450, int.MaxValue)]
+    [InlineData(451, int.MaxValue)]
+    [InlineData(5000, int.MaxValue)]
+    public void TheSkillMaskGrowsWithThePointsAndStaysPositive(int points, int mask) => Assert.Equal(mask, TournamentFighters.SkillMask(points));
+
+    [Fact]
+    public void TheCountdownEndsExactlyWhereTheNextPackIsEarned() => Assert.All(Enumerable.Range(0, 100), points =>
+    {
+        var (packs, due) = (BattleResultHandler.BonusesForPoints(points), points + TournamentWindow.PointsLeftForBonus(points));
+        Assert.Equal((packs, packs + 1), (BattleResultHandler.BonusesForPoints(due - 1), BattleResultHandler.BonusesForPoints(due)));
+    });
+
+    [Fact]
+    public void CardsHelpTheirOwnerAndHarmEverybodyElseDownToAFloor()
+    {
+        var tournament = Enter(TournamentType.FullEquip);
+        var rival = new AccountModel { DisplayName = "Brutus" };
+        Give(Account, OwnStrength, OwnStrength, OwnStrength, OwnDefence, EnemyStrength, EnemyDefence);
+        Give(rival, EnemyStrength, EnemyDefence);
+        Account.SetStatSelectedCharacter(StatType.Strength, 12);
+        rival.SetStatSelectedCharacter(StatType.Strength, 10);
+
+        var fighters = TournamentFighters.GetAllHumanCharacters([rival], tournament);
+
+        Assert.Equal([(true, 14f, 1f), (false, 10f, 0f)], fighters.Select(each => (each.ControlledByPlayer, each.MaxStrength, each.MaxPassiveBlock)));
+        Assert.Equal("Brutus", fighters[1].Name);
+    }
+
+    [Fact]
+    public void ARatingTournamentStripsTheFightersButNotTheAccount()
+    {
+        Account.SetStatSelectedCharacter(StatType.Strength, 30);
+        var tournament = Enter(TournamentType.OnlyRating);
+        Account.EquipProgressItem(new(Sword));
+
+        var player = TournamentFighters.GetAllHumanCharacters([new()], tournament)[0];
+
+        Assert.Equal((10f, 20f, 0), (player.MaxStrength, player.MaxHealth, player.ClothedOnHuman.AllCarriedObjects.Count));
+        Assert.Equal(30, Account.GetStatSelectedCharacter(StatType.Strength));
+        Assert.NotEmpty(Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true));
+    }
+
+    [Fact]
+    public void AmongBeastsThePlayerComesLast() => Assert.Equal([(true, false), (true, false), (false, true)],
+        TournamentFighters.GetAllHumanCharacters([new(), new()], Enter(TournamentType.WithBeasts))
+            .Select(fighter => (fighter.UnitType == UnitType.Beast, fighter.ControlledByPlayer)));
+
+    [Theory]
+    [InlineData(TargetType.Self, StatType.Strength, 15, "25(+15)")]
+    [InlineData(TargetType.Self, StatType.Health, 3, "230(+30)")]
+    [InlineData(TargetType.Self, StatType.Defense, 3, "30(+30)")]
+    [InlineData(TargetType.AllEnemy, StatType.Health, -2, "-20")]
+    public void OwnedCardsAddUp(TargetType target, StatType stat, int bonus, string line) =>
+        Assert.Equal(line, BonusWindow.Describe(target, stat, bonus, new CharacterModel { Strength = 10, Health = 99 }));
+
+    AvailableTournamentModel Enter(TournamentType type)
+    {
+        var tournament = new AvailableTournamentModel { TournamentId = Weekly, TournamentIndex = 1, LeaderBoardIndex = 1, StartDateTime = Now.AddHours(-1), DurationHours = 24 };
+        tournament.TournamentSettingsProfile!.TournamentSettingsModel.TournamentType = type;
+        return PlayerDataManager.CurrentTournament = tournament;
+    }
+
+    static void Give(AccountModel account, params int[] cards) => Array.ForEach(cards, PlayerDataManager.GetProgressInCurrentTournament(account)!.AddBonus);
+}
