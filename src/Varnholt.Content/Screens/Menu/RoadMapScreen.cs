@@ -12,7 +12,7 @@ public sealed class RoadMapScreen : IContentPack
     const float LeagueWidth = 820;
     const float ChestSize = 96;
     const float LineDepth = 132;
-    const float Lead = 160;
+    const float Lead = 250;
 
     /// <summary>Four times the length that the map scrolls, which makes it close its distance to the helmet within a second.</summary>
     const float ScrollSpeed = 38_000;

@@ -34,7 +34,7 @@ public sealed class StoryScreen : IContentPack
         Section(p.currentLeagueNameText = Text()),
         Box(Glow(300), p.currentLeagueImage = Picture().Fill(8)).Grow(),
         Heading().Pt(24).Plus(new TournamentShowName()),
-        Row(Progress(p, 28), p.nextLeagueImage = Icon(null, 44)),
+        Row(Number().Tinted(Theme.Gold).Plus(new ShowCurrentLeagueIndex()), Progress(p, 28), p.nextLeagueImage = Icon(null, 44)),
         p.setLeagueSeenButton = Button("story@roadMap", Tone.Info, "story").Wide().Opens(RoadMapScreen.Path)).Spaced(12));
 
     static RectNode NextFight() => Panel(
