@@ -14,7 +14,7 @@ public abstract class SoleComponent<T> : Component where T : SoleComponent<T>
     {
         if (Instance != null)
         {
-            IsEnabled = false;
+            Node.SetActive(false);
             Node.Destroy();
             return;
         }

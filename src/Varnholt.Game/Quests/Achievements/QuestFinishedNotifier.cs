@@ -1,0 +1,20 @@
+namespace Varnholt.Game.Quests.Achievements;
+
+/// <summary>Announces each finished step with a banner and a chime.</summary>
+public sealed class QuestFinishedNotifier : Component
+{
+    public LtAnimation AchieveAnimation = null!;
+    public Image icon = null!;
+    public Label title = null!;
+
+    protected override void WhenCreated() => AchieveAnimation.SetPose(0);
+
+    protected override void WhenStarted() => QuestSystem.Instance!.OnQuestStepFinished += Announce;
+
+    void Announce(Quest quest, QuestData step)
+    {
+        (icon.Sprite, title.Text) = (quest.Icon, step.LocalizedTitle);
+        AchieveAnimation.Play();
+        AudioEffectAsset.Inst.Play(AudioEffectsTypes.achivRecive);
+    }
+}

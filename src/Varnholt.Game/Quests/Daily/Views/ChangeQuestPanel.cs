@@ -1,0 +1,34 @@
+namespace Varnholt.Game.Quests.Daily.Views;
+
+/// <summary>Asks whether to change a quest: for free, or else for gems or an ad.</summary>
+public sealed class ChangeQuestPanel : Component
+{
+    const string AD_EVENT_CHANGE_QUEST = "Ad_change_quest";
+
+    public Button closeButton = null!;
+    public Button cancelButton = null!;
+    public Button changeForFreeButton = null!;
+    public Button changeForCurrencyButton = null!;
+    public Button changeForAdsButton = null!;
+    public Label changeForFreeText = null!;
+    public Label changeCostText = null!;
+    public Label changeQuestText = null!;
+    public string changeQuestKey = "";
+
+    public void Show(Quest questToChange, Action onChange, int changeCost, Action onChangeAds)
+    {
+        Node.SetActive(true);
+        changeCostText.Text = $"{changeCost:N0}";
+        changeQuestText.Text = XLocalization.Get(changeQuestKey, "name", questToChange.Profile.GetLocalizedName());
+        foreach (var part in new Component[] { changeForFreeText, cancelButton, changeForFreeButton }) part.Node.SetActive(changeCost <= 0);
+        foreach (var part in new[] { changeForCurrencyButton, changeForAdsButton }) part.Node.SetActive(changeCost > 0);
+
+        closeButton.Rewire(ClosePanel);
+        cancelButton.Rewire(ClosePanel);
+        changeForFreeButton.Rewire(onChange + ClosePanel);
+        changeForCurrencyButton.Rewire(onChange + ClosePanel);
+        changeForAdsButton.Rewire(() => RewardedAd.Offer(AD_EVENT_CHANGE_QUEST, onChangeAds + ClosePanel));
+    }
+
+    public void ClosePanel() => Node.SetActive(false);
+}

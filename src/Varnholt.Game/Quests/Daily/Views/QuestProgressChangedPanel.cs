@@ -1,0 +1,58 @@
+namespace Varnholt.Game.Quests.Daily.Views;
+
+/// <summary>After a battle, shows a short-lived card for each daily quest that advanced in it.</summary>
+public sealed class QuestProgressChangedPanel : Component
+{
+    public QuestProgressChangedView progressChangedViewPrefab = null!;
+    public Node viewsContainer = null!;
+    public float showChangeViewGameTime = 1.5f;
+
+    /// <summary>The progress last shown for each live record.</summary>
+    readonly Dictionary<QuestDataProperty, int> progressComparisons = [];
+
+    protected override void WhenStarted()
+    {
+        foreach (var record in PlayerDataManager.GetQuestDataProperties()) progressComparisons[record] = record.Progress;
+        StaticBattleGenerator.OnFinish += StartShowngChanges;
+    }
+
+    protected override void WhenDestroyed() => StaticBattleGenerator.OnFinish -= StartShowngChanges;
+
+    // Repeated, since glory and points are booked only when the server has answered.
+    void StartShowngChanges(BattleResult result) => CallEvery(1, 1, ShowProgressChanged);
+
+    void ShowProgressChanged()
+    {
+        foreach (var (record, shown) in progressComparisons.Where(pair => pair.Key.Progress > pair.Value).ToList())
+        {
+            progressComparisons[record] = record.Progress;
+            if (EntityProfilesDb.GetProfile<QuestProfile>(record.ProfileId) is not { } quest) continue;
+
+            var card = Stage.Instantiate(progressChangedViewPrefab, viewsContainer);
+            card.ShowProgressChange(quest, shown, record.Progress);
+            card.Node.Destroy(showChangeViewGameTime);
+        }
+    }
+}
+
+/// <summary>A quest's name with a bar that counts from its old progress to its new.</summary>
+public sealed class QuestProgressChangedView : Component
+{
+    public Label questNameText = null!;
+    public Image questProgressImage = null!;
+    public Label questProgressText = null!;
+    public Image questDifficultyImage = null!;
+    public DifficultySprites difficultySprites = null!;
+    public float progressChangeAnimationTime = 1.5f;
+
+    public void ShowProgressChange(QuestProfile quest, int from, int to)
+    {
+        questNameText.Text = quest.GetLocalizedName();
+        questDifficultyImage.Sprite = difficultySprites.Of(quest.Model.Difficulty);
+        Show(from);
+        Tween.Value(Node, from, to, progressChangeAnimationTime, Show).Eased(Ease.OutQuint).InRealTime();
+
+        void Show(float progress) =>
+            (questProgressText.Text, questProgressImage.FillAmount) = ($"{(int)progress}/{quest.Model.MaxProgress}", progress / quest.Model.MaxProgress);
+    }
+}

@@ -1,0 +1,133 @@
+using Varnholt.Game.Quests.Daily.Views;
+using Varnholt.Game.Ui.Store.Payment;
+using Varnholt.Game.Ui.Store.Reveal;
+
+namespace Varnholt.Game.Quests.Daily.Window;
+
+/// <summary>The list of daily quests, and changing, buying and collecting them.</summary>
+public sealed class QuestPanel : Component, IBackHandler
+{
+    const int PaidChangeCost = 10;
+    const int BurstCount = 10;
+    const float SecondsBetweenRateDialogs = 300;
+
+    public QuestView questViewPrefab = null!;
+    public WaitForQuestView waitForQuestPrefab = null!;
+    public LockedQuestView lockedQuestViewPrefab = null!;
+    public Node questContainer = null!;
+    public Sprite[] cupSprites = [];
+    public Sprite[] coinSprites = [];
+    public Node chestCupImage = null!;
+    public ChestRewardPanel chestRewardPanel = null!;
+    public ChangeQuestPanel changeQuestPanel = null!;
+    public Node rateAppWindow = null!;
+    public Currency currencyBuyQuest = Currency.Gems;
+    public int buyQuestCost = 10;
+
+    /// <summary>The first change of each server day is free.</summary>
+    public static int QuestChangeCost => PlayerDataManager.GetNextQuestFreeChangeTime() > PlayerDataManager.ServerTime ? PaidChangeCost : 0;
+
+    static QuestController questController => QuestController.instance!;
+
+    static bool IsTimeToAskForRating =>
+        Clock.RealTime - RateAppDialog.LastOpenTime >= SecondsBetweenRateDialogs && PlayerDataManager.GetAmountOfCompletedQuests() is 1 or 3;
+
+    public bool Back()
+    {
+        var wasAsking = changeQuestPanel.Node.IsActiveSelf;
+        changeQuestPanel.ClosePanel();
+        return !wasAsking;
+    }
+
+    public void UpdateLeftPanel()
+    {
+        if (IsDestroyed) return;
+
+        questContainer.DestroyChildren();
+        foreach (var quest in questController.ActiveQuests) Stage.Instantiate(questViewPrefab, questContainer).Init(quest, CollectQuestReward, ChangeQuest);
+
+        var locked = QuestController.FightsLeftForNextQuestSlots;
+        if (questController.ActiveQuests.Count + locked.Count < QuestController.MaxQuests)
+            Stage.Instantiate(waitForQuestPrefab, questContainer).Init(BuyQuest, BuyQuestWithAds);
+        foreach (var fights in locked) Stage.Instantiate(lockedQuestViewPrefab, questContainer).ShowFightsLeft(fights);
+    }
+
+    public void UpdateLeftPanelDelayed(float delay) => CallAfter(delay, UpdateLeftPanel);
+
+    public void ChangeQuest(Quest quest)
+    {
+        var cost = QuestChangeCost;
+        changeQuestPanel.Show(quest, () => OnChangeQuest(quest, cost), cost, () => OnChangeQuestWithAds(quest));
+    }
+
+    public void BuyQuest() => BuyDeficitCurrencyPanel.PayOrAsk(currencyBuyQuest, buyQuestCost, () =>
+    {
+        if (!questController.WaitingNextQuest) return;
+
+        PlayerDataManager.RemoveCurrency(currencyBuyQuest, buyQuestCost);
+        BuyQuestWithAds();
+    });
+
+    public void BuyQuestWithAds()
+    {
+        if (questController.WaitingNextQuest) questController.BuyQuest();
+        UpdateLeftPanel();
+    }
+
+    /// <summary>Gold flies straight into the header; anything else is revealed in the reward window.</summary>
+    public void CollectQuestReward(QuestView card)
+    {
+        if (questController.CollectQuestReward(card.CurrentQuest) is not { } reward) return;
+
+        if (card.CurrentQuest.QuestRewardType == QuestRewardType.Gold)
+        {
+            ThrowGold(card.RewardViewTransform.Position);
+            UpdateLeftPanelDelayed(0.5f);
+            return;
+        }
+        if (IsTimeToAskForRating) OpenRewardWindow.WindowClosed += AskAfterReward;
+        OpenRewardWindow.ShowReward(reward);
+    }
+
+    protected override void WhenStarted()
+    {
+        changeQuestPanel.ClosePanel();
+        UpdateLeftPanel();
+        questController.OnQuestAppearedByTime += UpdateLeftPanel;
+    }
+
+    protected override void WhenDestroyed() => QuestController.instance?.OnQuestAppearedByTime -= UpdateLeftPanel;
+
+    static Node Tagged(UiManageableElementType tag) => UiManageableElementSearcher.instance.FindElement(UiManageablePanelType.Unknown, tag)!.Node;
+
+    void OnChangeQuest(Quest quest, int cost) => BuyDeficitCurrencyPanel.PayOrAsk(currencyBuyQuest, cost, () =>
+    {
+        if (!questController.ChangeQuest(quest)) return;
+
+        if (cost <= 0) PlayerDataManager.SetNextQuestFreeChangeTime(QuestController.NextMidnight);
+        PlayerDataManager.RemoveCurrency(currencyBuyQuest, cost);
+        PlayerDataManager.SaveProgress();
+        UpdateLeftPanel();
+    });
+
+    void OnChangeQuestWithAds(Quest quest)
+    {
+        questController.ChangeQuest(quest);
+        UpdateLeftPanel();
+    }
+
+    void ThrowGold(Vector3 from)
+    {
+        var (overlay, coin) = (Tagged(UiManageableElementType.ParticleOverlay), Tagged(UiManageableElementType.HeaderGoldCoin));
+        chestRewardPanel.HandleParticleBurst(UiParticleController.SpawnBurst(overlay, cupSprites, BurstCount, from, chestCupImage.Position));
+        var coins = UiParticleController.SpawnBurst(overlay, coinSprites, BurstCount, from, coin.Position, new ParticleBurstParams().SetSize(35));
+        coin.Get<IParticleBurstHandler>()?.HandleParticleBurst(coins);
+        if (IsTimeToAskForRating) coins.OnFinished += () => RateAppDialog.Show(rateAppWindow);
+    }
+
+    void AskAfterReward()
+    {
+        OpenRewardWindow.WindowClosed -= AskAfterReward;
+        RateAppDialog.Show(rateAppWindow);
+    }
+}
