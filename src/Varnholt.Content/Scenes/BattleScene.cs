@@ -6,6 +6,7 @@ using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Hud;
+using Varnholt.Content.Screens.Quests;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Campaign;
@@ -34,7 +35,7 @@ public sealed class BattleScene : IContentPack
         var hud = BattleHud.Build();
         ending._hideOnEnd.Add(hud.Controls);
         hud.Pause.Keys(Key.Escape).OnClick(() => ending.TogglePause());
-        var panels = Screen(Layer.BattlePanels, hud.Root, ending, LevelScreens.ExperienceGain());
+        var panels = Screen(Layer.BattlePanels, hud.Root, ending, LevelScreens.ExperienceGain(), QuestScreens.ProgressAfterBattle());
 
         // Roots are created in this order, and the spawn systems in the arena need all the others at once.
         return

@@ -2,9 +2,11 @@ using Varnholt.Content.Animations;
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Content.Screens.Quests;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
+using Varnholt.Game.Quests.Daily;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.DataVersion;
 using Varnholt.Game.Ui.Menu.Showroom;
@@ -47,6 +49,8 @@ public sealed class MenuScene : IContentPack
         new ManagerChangeDataVersion { windowPrefab = Resources.Require<Node>(DataVersionScreen.Path) },
 
         new LevelUpWindowController(),
+        new QuestController(),
+        new QuestChestController(),
     ];
 
     /// <summary>In the order in which they get their turn. Server rewards stay last, or a second one would wait for the next visit.</summary>
@@ -72,6 +76,7 @@ public sealed class MenuScene : IContentPack
         [
             armoury.Root,
             MenuCamera(armoury),
+            Achievements.Build(),
             Interface().Node,
             new Node("Popups").With([.. popups, new ManagerOrder { managersOrder = popups }]),
             .. Services().Select(service => new Node(service.GetType().Name).With(service)),

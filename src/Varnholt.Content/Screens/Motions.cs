@@ -25,11 +25,11 @@ public sealed class Motions : IContentPack
         new() { front = front, back = back, duration = seconds, flipAnimationCurve = Turn, ignoreTimeScale = true };
 
     /// <summary>Makes a node the target of particle bursts, swelling at each landing.</summary>
-    public static StandardParticleBurstHandler CatchBursts(Node target)
-    {
-        var element = target.Add(new JumpingElement { jumpAnimations = [target.Add(new JumpSizeChangeAnimation { animatedRect = target })] });
-        return target.Add(new StandardParticleBurstHandler { burstJumpingFeedBack = [element] });
-    }
+    public static StandardParticleBurstHandler CatchBursts(Node target) =>
+        target.Add(new StandardParticleBurstHandler { burstJumpingFeedBack = [Jumping(target)] });
+
+    public static JumpingElement Jumping(Node target) =>
+        target.Add(new JumpingElement { jumpAnimations = [target.Add(new JumpSizeChangeAnimation { animatedRect = target })] });
 
     static UiParticleBurst Burst() => Make<UiParticleBurst>(b => new RectNode().With(b.particleSystemWithSprite = new())
         .Set(_ => (b.acceleration, b.drag, b.targetMoveMultiplier) = (60, 9, 1.5f)));

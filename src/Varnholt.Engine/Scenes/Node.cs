@@ -113,6 +113,16 @@ public partial class Node(string name = "Node") : SceneObject
     /// <summary>Destroys the node and all below it at the end of the frame, or after a delay in game time.</summary>
     public void Destroy(float delay = 0) => Stage.Destroy(this, delay);
 
+    /// <summary>Hides every child at once, so that layouts forget them, and destroys them at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToArray())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+    }
+
     public override string ToString() => Path;
 
     /// <summary>A child was added, removed, moved or switched on or off.</summary>

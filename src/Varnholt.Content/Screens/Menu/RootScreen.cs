@@ -1,6 +1,9 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Menu.Badges;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -28,10 +31,13 @@ public sealed class RootScreen : IContentPack
 
         w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton),
 
-        Quests(w));
+        Quests(w),
+
+        MenuButton("achievements@title", "trophy").Opens(UiManageablePanelType.AchievementsPanel).Tagged(UiManageableElementType.AchievementsButton)
+            .Badged(new AchievementBadge()));
 
     static RectNode Quests(MainMenuControllerPanel w) => Box(
-        w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn),
+        w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn).Badged(new UINotification_QuestsButton()),
         w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(208, 62);
 
     /// <summary>Small buttons, four to a line.</summary>

@@ -28,7 +28,7 @@ public sealed class KillWithSpecificWeaponTracker(int requiredWeaponId) : KillTr
 {
     protected override int WorthOfKill() => requiredWeaponId < 0 ? 0 : TPCStaticActionListner.TpcHuman?.FindInteractions<HoldInteraction>(IsRequired).Count ?? 0;
 
-    bool IsRequired(HoldInteraction hold) => RPGGOTransformsManager.GetRPGGO(hold.Item.Transform) is Weapon weapon && weapon.ProfileId == requiredWeaponId;
+    bool IsRequired(HoldInteraction hold) => RPGGOTransformsManager.GetRPGGO(hold.Item.ObjTransform) is Weapon weapon && weapon.ProfileId == requiredWeaponId;
 }
 
 /// <summary>Counts the player's head shots.</summary>

@@ -27,7 +27,7 @@ public sealed class ChangeQuestPanel : Component
         cancelButton.Rewire(ClosePanel);
         changeForFreeButton.Rewire(onChange + ClosePanel);
         changeForCurrencyButton.Rewire(onChange + ClosePanel);
-        changeForAdsButton.Rewire(() => RewardedAd.Offer(AD_EVENT_CHANGE_QUEST, onChangeAds + ClosePanel));
+        changeForAdsButton.Rewire(() => AdsOffer.ShowOrExplain(onChangeAds + ClosePanel + (() => AnalyticsMediator.SendEvent(AD_EVENT_CHANGE_QUEST))));
     }
 
     public void ClosePanel() => Node.SetActive(false);

@@ -11,6 +11,6 @@ public sealed class WaitForQuestView : Component
     public void Init(Action buyQuestDelegate, Action onBuyQuestAds)
     {
         buyQuestButton.Rewire(buyQuestDelegate);
-        buyQuestWithAdsButton.Rewire(() => RewardedAd.Offer(AD_EVENT_BUY_QUEST, onBuyQuestAds));
+        buyQuestWithAdsButton.Rewire(() => AdsOffer.ShowOrExplain(onBuyQuestAds + (() => AnalyticsMediator.SendEvent(AD_EVENT_BUY_QUEST))));
     }
 }

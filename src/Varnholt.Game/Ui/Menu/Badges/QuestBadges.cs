@@ -1,10 +1,11 @@
+using Varnholt.Game.Quests.Daily;
+
 namespace Varnholt.Game.Ui.Menu.Badges;
 
 /// <summary>The quests window holds a gift, a chest, a new or finished quest, or has never been opened.</summary>
 public class UINotification_QuestsButton : UINotification
 {
-    // Placeholder: whether one of QuestController.instance.activeQuests is Finished, or unfinished while IsNewQuestShowed is not set.
-    static bool HasQuestNews => false;
+    static bool HasQuestNews => QuestController.instance?.ActiveQuests.Any(quest => quest.Finished || !PlayerDataManager.IsNewQuestShowed) ?? false;
 
     protected override bool CheckInner() => PlayerDataManager.IsNeedShowGiftReward() || PlayerDataManager.CanCollectChestReward() || HasQuestNews
         || (PlayerDataManager.IsQuestsUnlockedByLevel() && !PlayerDataManager.IsQuestWindowShowed);

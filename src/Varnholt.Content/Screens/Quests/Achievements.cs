@@ -1,0 +1,78 @@
+using Varnholt.Game.Quests.Achievements;
+using Varnholt.Game.Quests.Achievements.Trackers;
+using Varnholt.Game.Ui.Menu.Header;
+using static Varnholt.Game.Quests.Achievements.Trackers.CompleteBattlesProgressTracker;
+
+namespace Varnholt.Content.Screens.Quests;
+
+/// <summary>The achievements themselves, their list and the banner that announces a step.</summary>
+public sealed class Achievements : IContentPack
+{
+    const int StarCount = 5;
+
+    public void Register() => MenuWindows.Register(UiManageablePanelType.AchievementsPanel, List, HeaderElementType.Gems);
+
+    /// <summary>A scene root. Each step is a total to reach and the gold that it pays.</summary>
+    public static Node Build()
+    {
+        var risen = Deed("risen", "revive", new ReviveProgressTracker(), (1, 100));
+        return new Node("Achievements").With(
+            new QuestSystem(),
+            Deed("firstSteps", "shield", new TutorialShieldProgressTracker(), (1, 100)).Set(quest => quest.isTutorial = true),
+            Deed("slayer", "skull", new KillEnemiesProgressTracker { CountOnlyStory = false }, (5, 150), (25, 400), (100, 1000), (400, 3000), (1500, 8000)),
+            Deed("victor", "laurel", new CompleteBattlesProgressTracker { CountOnlyVictories = true }, (3, 150), (15, 400), (50, 1000), (150, 3000), (500, 8000)),
+            Deed("heavyHand", "attack", new DoDamageProgressTracker(), (100, 150), (1000, 400), (6000, 1000), (30000, 3000), (150000, 8000)),
+            Deed("bulwark", "defence", new BlockDamageProgressTracker(), (50, 150), (400, 400), (2000, 1000), (10000, 3000), (40000, 8000)),
+            Deed("arenaIdol", "arena", new CompleteBattlesProgressTracker { Type = CountType.OnlyArena, CountOnlyVictories = true }, (1, 300), (20, 1500), (100, 6000)),
+            Deed("athlete", "strength", new CharacterParameterTracker(), (12, 300), (18, 1500), (26, 5000)),
+            Deed("spender", "gold_bag", new SpendMoneyProgressTracker(), (1000, 150), (20000, 1500), (200000, 8000)),
+            Deed("shepherd", "friends", new SaveAllAlliesProgressTracker(), (1, 300), (15, 2000)),
+            Deed("oneManArmy", "swords", new KillAllEnemiesProgressTracker(), (1, 300), (15, 2000)),
+            Deed("closeCall", "health", new WinAlmostDeadProgressTracker(), (1, 300), (10, 2000)),
+            risen,
+            Deed("stubborn", "hourglass", new RevivePerGameProgressTracker { TimesReviveRequired = 3 }, (1, 1000))
+                .Plus(new QuestFinishedActivationCondition { QuestIds = [risen.id] }, new QuestCollectedActivationCondition { Quest = risen }),
+            Deed("woodenSword", "crown", new CompleteGameProgressTracker(), (1, 20000)),
+            Banner());
+    }
+
+    static Quest Deed(string id, string icon, ProgressTracker tracker, params (int Total, int Gold)[] steps) => new Node(id).With(tracker).Add(new Quest
+    {
+        id = id,
+        Icon = SpriteOf(icon)!,
+        questConstantDatas = [.. steps.Select(step => new ConstantQuestDataPart(step.Total, new(step.Gold)))],
+    });
+
+    static QuestFinishedNotifier Banner() => Make<QuestFinishedNotifier>(n =>
+    {
+        var banner = Panel(Row(12, n.icon = Icon(null, 48), Column(0, Small("achievements@reached"), n.title = Heading().Pt(20).OneLine()).Wide()))
+            .Padded(16, 10).Sized(380).AtTop().ClickThrough();
+        n.AchieveAnimation = banner.Add(new PositionChangeAnimation
+        {
+            animatedObject = banner,
+            startPosition = new(0, 140),
+            endPosition = new(0, -8),
+            yPositionChangeCurve = Curve.Smooth((0, 0), (0.12f, 1), (0.88f, 1), (1, 0)),
+            duration = 3.2f,
+            ignoreTimeScale = true,
+        });
+        return Screen(Layer.Dialogs - 1, banner);
+    });
+
+    static RectNode List() => Window("achievements@title",
+        Well(Scroll(Grid(574, 132).InColumns(2).Plus(new QuestList { ButtonPrefab = Card() }))).Grow());
+
+    static QuestButton Card() => Make<QuestButton>(c => ListRow(
+        Column(4,
+            Portrait(84, null).Set(face => c.Icon = face),
+            Row(0, [.. c.Stars = [.. Enumerable.Range(0, StarCount).Select(_ => Icon("star", 19))]])).Sized(100),
+        Column(4,
+            c.Title = Heading().Pt(19).OneLine().AlignLeft().Wide(),
+            c.Description = Small().AlignLeft().Wide().High(42),
+            c.ProgressBar = Bar(Theme.Gold, 22, c.ProgressText = Number().Pt(15)).Wide()).Wide(),
+        Column(6,
+            c.RewardBlock = Row(4, Icon("gold", 28).Set(c.currencyIcons.Add), Number().Pt(20).Set(c.amountTexts.Add)),
+            c.applyButton = Button("achievements@claim", Tone.Confirm).Sized(128, 46),
+            c.CompletedIcon = Icon("check", 56).Outer).Sized(132))
+        .Set(_ => (c.ActiveStar, c.InactiveStar) = (SpriteOf("star")!, SpriteOf("star_empty")!)));
+}

@@ -1,0 +1,34 @@
+using Varnholt.Game.Quests.Achievements;
+using Varnholt.Game.Quests.Daily;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The daily quests and the achievements.</summary>
+sealed class QuestShots : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        MenuShots.InMenu("quests", OpenQuests),
+        MenuShots.InMenu("quests-change", studio =>
+        {
+            OpenQuests(studio);
+            studio.Click("QuestView/changeButton");
+        }),
+        MenuShots.InMenu("achievements", studio =>
+        {
+            QuestSystem.Instance!.GetRegularQuest("slayer")!.SetProgress(31);
+            QuestSystem.Instance.GetRegularQuest("heavyHand")!.SetProgress(64.5f);
+            studio.Click(UiManageableElementType.AchievementsButton);
+            studio.Click("slayer/applyButton");
+        }),
+    ];
+
+    static void OpenQuests(Studio studio)
+    {
+        var quests = QuestController.instance!;
+        quests.CollectQuestReward(quests.ActiveQuests[2]);
+        quests.ActiveQuests[0].CurrentProgress = quests.ActiveQuests[0].MaxProgress;
+        quests.ActiveQuests[1].CurrentProgress = quests.ActiveQuests[1].MaxProgress / 2;
+        studio.Click(UiManageableElementType.QuestsWindowBtn);
+    }
+}
