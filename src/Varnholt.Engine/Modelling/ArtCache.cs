@@ -69,7 +69,11 @@ public static class ArtCache
         return content;
     }
 
-    static byte[] Stamp(Module maker) => [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
+    /// <summary>An assembly may carry a hash of just its art's sources; otherwise any new build of it or of the engine counts as a change.</summary>
+    static byte[] Stamp(Module maker) =>
+        maker.Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(entry => entry.Key == "ArtStamp") is { Value: { } hash }
+            ? SHA256.HashData(Convert.FromHexString(hash))
+            : [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
 
     static byte[]? Read(string path, byte[] stamp)
     {
