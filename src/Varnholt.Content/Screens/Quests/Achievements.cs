@@ -31,7 +31,7 @@ public sealed class Achievements : IContentPack
             Deed("closeCall", "health", new WinAlmostDeadProgressTracker(), (1, 300), (10, 2000)),
             risen,
             Deed("stubborn", "hourglass", new RevivePerGameProgressTracker { TimesReviveRequired = 3 }, (1, 1000))
-                .Plus(new QuestFinishedActivationCondition { QuestIds = [risen.id] }, new QuestCollectedActivationCondition { Quest = risen }),
+                .Node.With(new QuestFinishedActivationCondition { QuestIds = [risen.id] }, new QuestCollectedActivationCondition { Quest = risen }),
             Deed("woodenSword", "crown", new CompleteGameProgressTracker(), (1, 20000)),
             Banner());
     }
