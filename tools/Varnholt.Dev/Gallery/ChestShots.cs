@@ -15,16 +15,17 @@ sealed class ChestShots : IGallery
         {
             PlayerDataManager.AddChestInOrder(FineChest, 4);
             PlayerDataManager.StartOpeningChest(1);
-            for (var win = 0; win < 6; win++) PlayerDataManager.AddWinFightChest();
+            PlayerDataManager.AddWinFightChest();
         }),
         MenuShots.InMenu("chest-ready", studio =>
         {
             PlayerDataManager.StartOpeningChest(0);
             studio.JumpClock(TimeSpan.FromHours(3));
-            for (var win = 0; win < 10; win++) PlayerDataManager.AddWinFightChest();
+            while (!PlayerDataManager.IsAvailableRewardFightChest()) PlayerDataManager.AddWinFightChest();
         }),
         MenuShots.InMenu("chest-details", studio =>
         {
+            PlayerDataManager.CheckTimers();
             PlayerDataManager.StartOpeningChest(1);
             UiManageablePanelStorage.GetPanel(UiManageablePanelType.OpeningChestDetailsWindow).ShowAsOverlay(new() { openingChestIndex = 1 });
         }),

@@ -1,8 +1,12 @@
+using Varnholt.Content.Screens;
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Currencies;
 using Varnholt.Game.Ui.Store.Daily;
+using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Shop;
 
 namespace Varnholt.Dev.Gallery;
 
@@ -24,6 +28,13 @@ sealed class ShopShots : IGallery
         AtPad("shop-gold", ShopPad.Gold),
         AtPad("shop-gold-question", ShopPad.Gold, studio => studio.Click<GoldOfferView>(pack => pack.cost == 50)),
         MenuShots.InMenu("shop-chest-list", _ => ShowChestsWindow.ShowChests(PlayerDataManager.GetAllArcherRewardProfile())),
+        MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(TabbedShopScreen.Build().Node)),
+        MenuShots.InMenu("shop-parts", _ => ShowParts()),
+        MenuShots.InMenu("calendar-event-chest", _ =>
+        {
+            PlayerDataManager.LastRewardDailyEvent = ChestProfileHelper.GetChestReward(ChestIds.Common, 1);
+            MainMenuManager.Inst.ShowWindow(Make<UiControllerPanelRewardDaily>(panel => Window("calendar@title", RewardChestScreen.Opening(panel))).Node);
+        }),
         MenuShots.InMenu("calendar", studio =>
         {
             PlayerDataManager.AddDayDailyReward();
@@ -45,4 +56,18 @@ sealed class ShopShots : IGallery
         studio.Run(1);
         script?.Invoke(studio);
     });
+
+    static void ShowParts()
+    {
+        PlayerDataManager.AddBooster(BoosterType.StoryArenaHealth);
+        MainMenuManager.Inst.ShowWindow(Window("menu@store",
+            Row(40, ChestPreviews.Named<SingleChestView>(), ChestPreviews.Named<InitChestView>()),
+            Text().Plus(new ShowCurrentBooster { boosterType = BoosterType.StoryArenaHealth }),
+            Make<TimeLeftGiftUiController>(gifts => Row(gifts.textTitle = Text("calendar@title"), gifts.imageBack = Icon("gift"), gifts.timerText = Number())),
+            Make<UpdateShop>(restock => restock.button = IconButton("refresh", Tone.Info)),
+            Button("shop@daily").Plus(new BtnSetPanelIndexInShop()),
+            Make<AdsOfferRewardView>(view => Toast("reveal@doubleGold").Plus(view.tooltip = Motions.Pop())).Set(view => view.showTooltip = true)));
+        Stage.Find<SingleChestView>()!.Init(ChestIds.Richest, 5);
+        Stage.Find<InitChestView>()!.Init(PlayerDataManager.GetAvailableLeagueOffers()[0].Leagues[0], 0);
+    }
 }

@@ -15,7 +15,7 @@ public static class Accounts
     public static void SkipTutorial()
     {
         foreach (var lesson in TutorialController.TutorialOrder) PlayerDataManager.SetCompletedTutorial(lesson.Id, true);
-        PlayerDataManager.SetCompletedTutorial();
+        if (!PlayerDataManager.IsTutorialCompleted()) PlayerDataManager.SetCompletedTutorial();
     }
 
     /// <summary>Level 8 in the fifth league, with money, two dozen items and two chests.</summary>

@@ -1,6 +1,7 @@
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Toolkit.Levels;
 using static Varnholt.Content.Screens.Battle.EndParts;
 
@@ -23,7 +24,7 @@ static class LeagueScreens
         .Set(_ => (p.prefabReward, p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (RewardScreens.Cell(108), 1.1f, 0.5f, 0.6f))
         .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed) = (14, 5, 760)));
 
-    public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Box(
+    public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Make<UiControllerPanelOffers>(offers => Box(
         Gloom(Theme.Ink, 0.78f),
         Rays(900, Theme.Gold.WithAlpha(0.5f)).AtCenter(0, 90),
         Confetti(),
@@ -35,7 +36,8 @@ static class LeagueScreens
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
             Perk(Icon(null, 84).Plus(new ShowBoxSprite(), Badge("", Tone.Primary).Set(badge => badge.Node.Add(new ShowCurrentLeagueIndex()))), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
-        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })));
+        offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 264).AtCenter(-410, 104),
+        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton }))));
 
     static RectNode Perk(Image icon, string title, Label text, BoxInfoPanel? contents = null) =>
         Row(12, icon, Column(2, Heading(title).Pt(19).AlignLeft(), text.Pt(16).AlignLeft()).Wide(), contents)

@@ -63,6 +63,6 @@ public sealed class RoadMapScreen : IContentPack
         p.emptyItemViewPrefab = Make<EmptyElement>(e => Box().Sized(ChestSize, ChestSize + 14).Set(_ => e.elementTemplate = p.itemViewPrefab.Node));
     }));
 
-    static LeagueItemsPanel Items() => Make<LeagueItemsPanel>(p =>
-        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = ItemCards.Plain(100, 120)));
+    public static LeagueItemsPanel Items(float cardWidth = 100) => Make<LeagueItemsPanel>(p =>
+        Well(Section("roadMap@items"), p.contentLayout = TwoRows().Grow()).Set(_ => p.itemViewPrefab = ItemCards.Plain(cardWidth, cardWidth * 1.2f)));
 }

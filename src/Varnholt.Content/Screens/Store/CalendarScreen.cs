@@ -1,4 +1,6 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Store.Calendar;
 
 namespace Varnholt.Content.Screens.Store;
@@ -14,7 +16,7 @@ public sealed class CalendarScreen : IContentPack
 
     public void Register() => Resources.Register<Node>(Path, Calendar);
 
-    public static Button Entry() => RoundButton("gift", Tone.Danger, 64).Named("Calendar").Opens(Path);
+    public static Button Entry() => RoundButton("gift", Tone.Danger, 64).Named("Calendar").Opens(Path).Badged(new DailyRewardButtonFlasher());
 
     static RectNode Calendar()
     {

@@ -13,6 +13,8 @@ public sealed class ChestScreens : IContentPack
 
     static readonly Curve Wobble = Curve.Smooth((0, 0), (0.08f, 7), (0.16f, -7), (0.24f, 5), (0.32f, -3), (0.4f, 0), (1, 0));
 
+    static readonly Curve Sway = Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
+
     static Node DetailsWindow => UiManageablePanelStorage.GetPanel(UiManageablePanelType.OpeningChestDetailsWindow)!;
 
     public void Register()
@@ -28,7 +30,7 @@ public sealed class ChestScreens : IContentPack
         (p.prefabOpeningChestElement, p.openingChestElementInstances) = (Slot(), [first]);
         var row = Row(6, first).Padded(new Insets(4, 12, 4, 2));
         p.container = row;
-        return Scroll(row).Sized(5 * SlotWidth + 32, SlotHeight + 24).Set(scroll => scroll.Bar!.Faded(0.35f));
+        return Scroll(row).Sized(5 * SlotWidth + 32, SlotHeight + 24).Set(scroll => scroll.Plus(new ScrollViewWarp { scrollRect = scroll }).Bar!.Faded(0.35f));
     });
 
     public static OpeningVictoryChestElement VictoryChest() => Make<OpeningVictoryChestElement>(v => v.mainButton = Box(
@@ -81,7 +83,7 @@ public sealed class ChestScreens : IContentPack
     static OpeningChestDetailsWindow Details() => Make<OpeningChestDetailsWindow>(w => Dialog(w.chestNameText = Text(), 720,
         Row(24,
             Column(4,
-                Box(Rays(330, Theme.Gold.WithAlpha(0.4f)), Glow(260), w.chestImage = Picture()).Sized(260, 220),
+                Box(Rays(330, Theme.Gold.WithAlpha(0.4f)), Glow(260), Floating(w.chestImage = Picture())).Sized(260, 220),
                 w.chestLeagueText = Heading().Pt(18),
                 w.timer = Timer().Set(timer => w.timerAnimation = timer.Node.Add(Motions.Pop()))),
             Well(6,
@@ -98,6 +100,15 @@ public sealed class ChestScreens : IContentPack
             w.reduceTimerAdminButton = IconButton("bug")),
         CloseButton().Set(w.closeButtons.Add)).WithBackdrop(w.closeButtons.Add))
         .Set(w => (w.openChestWindowPrefab, w._getNotifiedWindow) = (RevealScreen.Template, Resources.Require<Node>(GetNotifiedPath)));
+
+    static RectNode Floating(Image picture)
+    {
+        var carrier = Box(picture);
+        return Box(carrier, new NoiseAnimation { moveNoise1Animation = Drift(carrier, new(2, 6)), moveNoise2Animation = Drift(picture.Outer, new(-2, -3)) });
+
+        static PositionChangeAnimation Drift(RectNode node, Vector2 to) =>
+            node.Add(new PositionChangeAnimation { animatedObject = node, endPosition = to, duration = 3, xPositionChangeCurve = Sway, yPositionChangeCurve = Sway });
+    }
 
     static RectNode Well(float gap, params SceneObject?[] parts) => Blocks.Well(parts).Spaced(gap).Padded(12);
 

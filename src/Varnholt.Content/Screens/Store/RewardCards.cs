@@ -27,7 +27,7 @@ public static class RewardCards
 
     static ItemView Item(bool isPlain) => Make<ItemView>(v => Box(
         v.backImage = Overlay(Skin.Card(Rarities.Common)),
-        v.icon = Picture().Fill(new Insets(12, isPlain ? 10 : 42, 12, 38)),
+        v.icon = Picture().Fill(new Insets(12, isPlain ? 5 : 42, 12, isPlain ? 30 : 38)),
         v.nameText = isPlain ? null : Name(),
         v.levelText = Number().Pt(14).Tinted(Theme.Parchment).AtBottomLeft(12, 37),
         v.rewardAmountText = Number().Pt(24).AtBottomRight(12, 33),

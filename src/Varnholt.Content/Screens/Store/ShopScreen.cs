@@ -1,3 +1,5 @@
+using Varnholt.Content.Screens.Armoury;
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Store.Shop;
 
 namespace Varnholt.Content.Screens.Store;
@@ -27,9 +29,9 @@ public sealed class ShopScreen : IContentPack
     /// <summary>In the order of their pads.</summary>
     static Button[] NavigationButtons() =>
     [
-        NavigationButton(ShopPad.DailyOffers, "shop@daily", "cards"),
-        NavigationButton(ShopPad.Chests, "shop@chests", "chest"),
-        NavigationButton(ShopPad.GemsForAds, "shop@freeGems", "ad"),
+        NavigationButton(ShopPad.DailyOffers, "shop@daily", "cards", new UINotification_ShopDailyOfferTab()),
+        NavigationButton(ShopPad.Chests, "shop@chests", "chest", new UINotification_Chest10League()),
+        NavigationButton(ShopPad.GemsForAds, "shop@freeGems", "ad", new UINotification_GemsForAdsButton()),
         NavigationButton(ShopPad.Gems, "store@gems", "gems"),
         NavigationButton(ShopPad.Gold, "goldShopBtn", "gold_pile"),
     ];
@@ -46,9 +48,12 @@ public sealed class ShopScreen : IContentPack
         [bar.selectedFront = Overlay(Skin.TabOn).Sized(0, 0).AtCenter().RectNode, .. bar.navButtons = NavigationButtons()])
         .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => bar.scrollRect = pads);
 
-    static Button NavigationButton(ShopPad pad, string key, string icon) =>
-        Row(10, Icon(icon, 44), Caption(key).Pt(17).AlignLeft(), new Image { Color = Color.Clear }).Padded(12, 0).High(44).Grow().Named(key)
+    static Button NavigationButton(ShopPad pad, string key, string icon, AttentionBadge? badge = null)
+    {
+        var picture = badge == null ? Icon(icon, 44) : Icon(icon, 44).Badged(badge);
+        return Row(10, picture, Caption(key).Pt(17).AlignLeft(), new Image { Color = Color.Clear }).Padded(12, 0).High(44).Grow().Named(key)
             .Plus(new ShopPadMarker { shopPad = pad }).Clickable();
+    }
 
     static ShopDetailedViewWindow Confirmation() => Make<ShopDetailedViewWindow>(w =>
         Box(Backdrop().Plus(new EaseIn()).Set(w.closeButtons.Add), w.container = Box().Sized(0, 0).AtCenter(0, 70)).Hidden())

@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Shop;
+
 namespace Varnholt.Game.Ui.Menu.Badges;
 
 /// <summary>The store holds a free chest or a new offer.</summary>
@@ -26,7 +28,15 @@ public sealed class UINotification_Chest10League : UINotification
 {
     protected override bool CheckInner() => PlayerDataManager.HasNeed10LeagueNotification;
 
-    // Placeholder: if the flag is set at the start, Check again at every ShopNavigationPanel.ChangePad.
+    protected override void WhenStarted()
+    {
+        Check();
+        if (CheckInner()) ShopNavigationPanel.ChangePad += OnPadChanged;
+    }
+
+    protected override void WhenDestroyed() => ShopNavigationPanel.ChangePad -= OnPadChanged;
+
+    void OnPadChanged(ShopPad pad) => Check();
 }
 
 /// <summary>Enough ads have been watched for one of the day's two gifts of gems.</summary>

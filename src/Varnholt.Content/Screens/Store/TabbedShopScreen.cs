@@ -1,0 +1,31 @@
+using Varnholt.Game.Ui.Store.Daily;
+using Varnholt.Game.Ui.Store.Payment;
+using Varnholt.Game.Ui.Store.Shop;
+
+namespace Varnholt.Content.Screens.Store;
+
+/// <summary>The shop's plainer layout, a tab at a time. The menu opens the scrolling one.</summary>
+public static class TabbedShopScreen
+{
+    public static ShopV2TabPanel Build() => Make<ShopV2TabPanel>(w =>
+        Window("menu@store", Row(TabButton(0, "shop@daily"), TabButton(1, "deficit@exchange")), w._windowPanel = Box().Grow()))
+        .Set(w => w._windowsPrefubs = [DailyList().Node, Row(16, Exchange(gems: 10, gold: 1000), Exchange(gems: 50, gold: 5500))]);
+
+    static Button TabButton(int index, string key) => Button(key).Skinned(Skin.TabOff).High(44)
+        .Plus(new ShopV2TabBtn { Index = index, _activeSprite = Skin.TabOn, _passiveSprite = Skin.TabOff });
+
+    static SoftStorePanel DailyList() => Make<SoftStorePanel>(p => Column(24,
+        p.container = Row(12),
+        Row(16, p.timeLeftText = Countdown(), p.updateStore = IconButton("refresh", Tone.Info)))).Set(p => p.cardTemplate = Slot());
+
+    static SoftStoreCard Slot() => Make<SoftStoreCard>(c => Column(
+        c.itemLayout = (c.backImage = Card(Rarities.Common, c.iconItem = Picture(), c.additionalText = Number().Pt(24)).Sized(170, 210)).Node,
+        c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(170),
+        c.successBuyLayout = ShopPads.SoldCover(Caption("store@soldOut")).Fill()));
+
+    static BuyCurrency Exchange(int gems, int gold) => Make<BuyCurrency>(b => Panel(
+        b.buyCurrencyImage = Icon(null, 120),
+        b.buyCurrencyText = Number().Pt(28),
+        b.button = Button(Tone.Confirm, b.priceText = Price(b.priceCurrencyImage = Icon(null, 28)))))
+        .Set(b => (b.priceCurrencyType, b.price, b.buyCurrencyType, b.countBuyCurrency) = (Currency.Gems, gems, Currency.Gold, gold));
+}

@@ -1,0 +1,156 @@
+using Varnholt.Game.Ui.Store.Calendar;
+using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Store.Currencies;
+using Varnholt.Game.Ui.Store.Daily;
+using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Payment;
+using Varnholt.Game.Ui.Store.Reveal;
+
+namespace Varnholt.Dev.Journeys.Store;
+
+sealed partial class StoreJourney
+{
+    static List<SoftCardProperty> DailySlots => PlayerDataManager.GetAllSoftCardProperties();
+
+    static int Promoted(int gems) => PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems) ? 2 * gems : gems;
+
+    static void Shops(Player player)
+    {
+        StartWithNothingLost(player);
+        player.SetBalance(Currency.Gold, 50_000);
+        player.GoToPad("shop@daily");
+        BuysADailyCardDoubleClicking(player);
+        MakesUpMissingGold(player);
+        FetchesGemsForAChest(player);
+        BuysGold(player);
+        EarnsGemsForVideos(player);
+
+        player.BackToRoot();
+        player.Click("Calendar");
+        CollectsTheDay(player, day: 1);
+        player.StayAwayFor(TimeSpan.FromHours(24));
+        CutPowerRemembering(player);
+    }
+
+    static (ShopItemOfferView Card, int Price) DailyCard(Player player, int index)
+    {
+        var card = player.WaitFor<GameStorePanel>().views[index];
+        return (card, int.Parse(card.costView.amountText.Text));
+    }
+
+    static void BuysADailyCardDoubleClicking(Player player)
+    {
+        var (before, (card, price)) = (Wealth.Now, DailyCard(player, 1));
+        player.Click(card);
+        Stage.FindAll<ShopItemOfferView>().Find(view => view.Node.Name.EndsWith("(Detailed)"))!.buyButton.Click();
+        player.Click("ShopDetailedViewWindow/SellCardsPanel/yesButton");
+        player.Click(card);
+        player.ExpectEqual(before + new Wealth(-price, Cards: DailySlots[1].Amount), Wealth.Now);
+        player.Expect(DailySlots.ConvertAll(slot => slot.IsBuy) is [false, true, false]);
+    }
+
+    static void MakesUpMissingGold(Player player)
+    {
+        var (card, price) = DailyCard(player, 2);
+        player.SetBalance(Currency.Gold, price - 250);
+        player.SetBalance(Currency.Gems, 3);
+        var cards = Wealth.Now.Cards + DailySlots[2].Amount;
+        player.Click(card);
+        player.Click("BuyDeficitCurrencyPanel/convertButton");
+        player.ExpectEqual((new Wealth(Cards: cards), true), (Wealth.Now, DailySlots[2].IsBuy));
+    }
+
+    static void FetchesGemsForAChest(Player player)
+    {
+        player.GoToPad("shop@chests");
+        var chest = player.WaitFor<StoreChestPanel>().chests[0];
+        player.Click(chest.buyButton);
+        player.Click("BuyDeficitCurrencyPanel/goToShop");
+        player.Run(1);
+        player.Click<AddPurchasing>(pack => pack.typePurchasing == InAppOfferType.GemsPack2);
+        player.Click("PurchaseCompletedPanel/Button");
+        player.ExpectEqual(Promoted(80), Wealth.Now.Gems);
+
+        player.GoToPad("shop@chests");
+        var paid = Wealth.Now with { Gems = Promoted(80) - 50 };
+        player.Click(chest.buyButton);
+        player.Click(chest.sellPanel.yesButton);
+        player.CollectReveal(paid);
+        player.Run(1);
+        player.Expect(player.CanClick("ChestView/buyButton"));
+    }
+
+    static void BuysGold(Player player)
+    {
+        var before = Wealth.Now;
+        player.GoToPad("goldShopBtn");
+        player.Click<GoldOfferView>(pack => pack.cost == 10);
+        player.Click("ShopDetailedViewWindow/SellCardsPanel/yesButton");
+        player.ExpectEqual(before + new Wealth(1000, -10), Wealth.Now);
+    }
+
+    static void EarnsGemsForVideos(Player player)
+    {
+        player.GoToPad("shop@freeGems");
+        var card = Stage.FindAll<GemsForAdsOfferView>().MinBy(view => view.maxAdsNeededForReward)!;
+        var (gems, videos) = (Wealth.Now.Gems, card.maxAdsNeededForReward - PlayerDataManager.GetWatchedRewardedAdsCurrentDay());
+        for (var press = 0; press <= videos; press++)
+        {
+            player.Click(card);
+            player.Click("PurchaseCompletedPanel/Button", 60);
+        }
+        player.Click(card);
+        player.ExpectEqual(gems + videos + card.amountGemsReward, Wealth.Now.Gems);
+    }
+
+    static void CollectsTheDay(Player player, int day)
+    {
+        var before = Wealth.Now;
+        player.Click("DailyCalendar/collect@reward");
+        player.CollectReveal(before);
+        player.Click<DailyRewardElement>(cell => cell.indexInWeek == day + 1);
+        player.WaitFor("DailyCalendar/ChestDescriptionView");
+        player.ExpectEqual(day, PlayerDataManager.GetCurrentDailyRewardSuccess());
+    }
+
+    static void ReturnsNextDay(Player player)
+    {
+        StartWithNothingLost(player, popups: true);
+        player.WaitUntil(() => !DailySlots.Exists(slot => slot.IsBuy), 10, "the restock");
+        CollectsTheDay(player, day: 2);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Stage.Find<ShowDailyRewardPanel>()!.Status == CheckResultStatus.Complete);
+    }
+
+    static void TakesPacksInBattle(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+        player.Account.StoryProgress++;
+        player.SetBalance(Currency.Gems, 0);
+        PlayerDataManager.ChangeCurrency += currency => player.Expect(PlayerDataManager.GetCurrency(currency) >= 0);
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        player.Click("result@openNow");
+        var paid = Wealth.Now with { Gems = Promoted(30) - player.WaitFor<OpeningChestDetailsWindow>().GetOpenCost() };
+        player.Click(UiManageableElementType.OpenChestButton);
+        player.Click("IApCard/buyButton");
+        player.Click("PurchaseCompletedPanel/Button");
+        player.CollectReveal(paid);
+        player.Expect(BuyDeficitCurrencyPanel.instance == null);
+
+        var cards = Wealth.Now.Cards;
+        var pack = PlayerDataManager.GetAvailableLeagueOffers()[0].GetReward(PlayerDataManager.GetCurrentLeagueIndex())!;
+        ManagerInAppMessages.SuccessInAppOfferTypes.Push(pack.InAppOfferType);
+        player.WaitUntil(() => ManagerInAppMessages.PurchaseChest.Count > 0);
+        player.Expect(OpenRewardWindow.Instance == null);
+        player.Remember("cards", cards + ManagerInAppMessages.PurchaseChest.Sum(chest => chest.RewardModel.RewardCardProperties.Sum(card => card.Amount)));
+        CutPowerRemembering(player);
+    }
+
+    static void KeepsTheLeaguePack(Player player)
+    {
+        StartWithNothingLost(player);
+        player.ExpectEqual(player.Recall<int>("cards"), Wealth.Now.Cards);
+    }
+}

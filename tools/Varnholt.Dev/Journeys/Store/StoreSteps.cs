@@ -1,0 +1,48 @@
+using Varnholt.Game.Ui.Store.Reveal;
+
+namespace Varnholt.Dev.Journeys.Store;
+
+/// <summary>Steps that the store's journeys share.</summary>
+static class StoreSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Turns every card of the reveal and adds up what they show.</summary>
+        public Wealth TurnAllCards()
+        {
+            player.Click("OpenRewardWindow/openAllRewardsButton");
+            player.Run(1);
+            return Wealth.OnTheTable;
+        }
+
+        /// <summary>Sits through the reveal, and expects the account to hold exactly what it held before plus the cards.</summary>
+        public void CollectReveal(Wealth before)
+        {
+            var shown = player.TurnAllCards();
+            player.Expect(shown != default);
+            player.Click("OpenRewardWindow/continueButton");
+            player.WaitUntil(() => OpenRewardWindow.Instance == null);
+            player.ExpectEqual(before + shown, Wealth.Now);
+        }
+
+        public void GoToPad(string navigationKey)
+        {
+            if (player.OpenWindowId != UiManageablePanelType.StoreWindow) player.Click(UiManageableElementType.StoreButton);
+            player.Click($"ShopNavigationPanel/{navigationKey}");
+            player.Run(1);
+        }
+
+        public void SitThroughVideo()
+        {
+            player.WaitFor(nameof(AdPlacard));
+            player.WaitUntilGone(nameof(AdPlacard), 60);
+            player.Run(0.2f);
+        }
+
+        public void SetBalance(Currency currency, int amount)
+        {
+            PlayerDataManager.RemoveCurrency(currency, PlayerDataManager.GetCurrency(currency));
+            PlayerDataManager.AddCurrency(currency, amount);
+        }
+    }
+}
