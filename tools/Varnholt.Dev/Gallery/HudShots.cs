@@ -21,6 +21,7 @@ sealed class HudShots : IGallery
     static void Enter(Studio studio, BattleType type)
     {
         studio.StartInMenu(Accounts.MidGame);
+        PlayerDataManager.GetCurrentAccount().StoryProgress = 12;
         studio.EnterBattle(type);
     }
 
@@ -29,7 +30,7 @@ sealed class HudShots : IGallery
         var hits = 0;
         TPCGlobalEventSystem.OnDamage += (hit, _) => hits += hit.Source == PlayerFighter.Body && isTelling(hit) ? 1 : 0;
         Enter(studio, type);
-        studio.FightUntil(() => hits >= 3);
+        studio.FightUntil(() => hits > 0);
         studio.Run(0.06f);
     }
 

@@ -43,7 +43,7 @@ static class HudControls
 
     static Button Block() => Control("shield", BlockSize, "hud@key@block", Key.K);
 
-    static ButtonBlock ExpertBlock() => Make<ButtonBlock>(b => Block().Plus(b._panelOnPressed = Dial(Theme.Gold).Hidden().Outer)).Hidden();
+    static ButtonBlock ExpertBlock() => Make<ButtonBlock>(b => Block().Plus(b._panelOnPressed = Glow(BlockSize * 1.3f).Hidden().Outer)).Hidden();
 
     static MobileJoystick MoveStick() => Make<MobileJoystick>(stick =>
     {

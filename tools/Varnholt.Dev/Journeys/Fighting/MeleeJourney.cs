@@ -19,6 +19,7 @@ sealed class MeleeJourney : Journey
 {
     const int HuntingBow = 285;
     const int BetterSword = 266;
+    const int Shield = 243;
     const int Helmet = 437;
     const float Sturdy = 1000;
 
@@ -39,7 +40,7 @@ sealed class MeleeJourney : Journey
     static void FightsWithASword(Player player)
     {
         player.StartInMenu();
-        MeetDummies(player, count: 2, BetterSword);
+        MeetDummies(player, count: 2);
         player.Expect(PlayerFighter.HeldWeapon is MeleeWeapon && PlayerFighter.Target!.Get<MeshOutline>() is { Renderers.Count: > 0 });
         player.Expect(Stage.Find<TargetHealthBar>()!.Require<Image>() is { IsEnabled: true, FillAmount: 1 });
         Targets(player);
@@ -147,7 +148,7 @@ sealed class MeleeJourney : Journey
     static void ShootsAndIsRevived(Player player)
     {
         player.StartInMenu(TakeBow);
-        MeetDummies(player, count: 1, BetterSword);
+        MeetDummies(player, count: 1);
         var foe = PlayerFighter.Target!.Require<HumanAdapter>();
         var isBareheaded = false;
         foe.HelmetKnockedOff += () => isBareheaded = true;
@@ -178,7 +179,7 @@ sealed class MeleeJourney : Journey
         if (player.TryWaitUntil(() => player.Sees("revive@refuse"), 3))
             player.Click("revive@refuse");
         player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
-        ExpectHeard(player, [Music.Defeat]);
+        ExpectHeard(player, Sfx.ArrowInFlesh, [Music.Defeat]);
     }
 
     static void ArrangesTheScreen(Player player)
@@ -199,17 +200,19 @@ sealed class MeleeJourney : Journey
     static void FindsItArranged(Player player)
     {
         player.StartInMenu();
-        MeetDummies(player, count: 1, BetterSword);
+        MeetDummies(player, count: 1, Shield);
         var kick = player.WaitFor<KickActivator>();
         player.Expect(MathF.Abs(kick.Node.Position.X - player.Recall<float>("place")) < 1 && kick.Node.Position.X < 1100, "the kick button where it was put");
         player.Expect(kick.Require<OpacityGroup>().Alpha is > 0.4f and < 0.7f);
         player.ExpectEqual(ControlType.Pro, PlayerDataManager.GetControlType());
         player.Press(Key.R);
         player.WaitUntil(() => PlayerFighter.IsCharging, 1, "the expert set's heavy attack");
+        player.FightUntil(() => Dealt.Count > 0, 30);
+        ExpectHeard(player, Sfx.BlockOnWood);
     }
 
     /// <summary>Starts a fight against helmeted opponents that stand still and take a great deal.</summary>
-    static void MeetDummies(Player player, int count, int weapon)
+    static void MeetDummies(Player player, int count, params int[] extras)
     {
         Mixer.Current.Started.Add(clip => Heard.Add(clip.Name));
         TPCGlobalEventSystem.OnDamage += (hit, _) => Dealt.AddRange(hit.Source == PlayerFighter.Body ? [hit] : []);
@@ -218,7 +221,7 @@ sealed class MeleeJourney : Journey
         {
             dummy.CurrentHealth = dummy.MaxHealth = Sturdy;
             dummy.ClothedOnHuman.AllCarriedObjects.ToList().ForEach(entry => dummy.ClothedOnHuman.Break(entry.CarriedRpgGameObject));
-            foreach (var item in (int[])[weapon, Helmet])
+            foreach (var item in (int[])[BetterSword, Helmet, .. extras])
                 SpawnerRpgObjectsByDataBase.EquipProgressItemModel(dummy, PlayerDataManager.GetCurrentAccount(), false, new(item));
         }
         StaticBattleGenerator.Start(new BattleSPCommandMatchParams(SceneId.Arena3, new(0, 0, 1, 1), teams).OverrideType(BattleType.Story));
