@@ -60,7 +60,7 @@ public sealed class Achievements : IContentPack
     });
 
     static RectNode List() => Window("achievements@title",
-        Well(Scroll(Grid(574, 132).InColumns(2).Plus(new QuestList { ButtonPrefab = Card() }))).Grow());
+        Well(Scroll(Grid(568, 132).InColumns(2).Plus(new QuestList { ButtonPrefab = Card() }))).Grow());
 
     static QuestButton Card() => Make<QuestButton>(c => ListRow(
         Column(4,
@@ -69,7 +69,7 @@ public sealed class Achievements : IContentPack
         Column(4,
             c.Title = Heading().Pt(19).OneLine().AlignLeft().Wide(),
             c.Description = Small().AlignLeft().Wide().High(42),
-            c.ProgressBar = Bar(Theme.Gold, 22, c.ProgressText = Number().Pt(15)).Wide()).Wide(),
+            c.ProgressBar = Bar(Theme.Azure, 22, c.ProgressText = Number().Pt(15)).Wide()).Wide(),
         Column(6,
             c.RewardBlock = Row(4, Icon("gold", 28).Set(c.currencyIcons.Add), Number().Pt(20).Set(c.amountTexts.Add)),
             c.applyButton = Button("achievements@claim", Tone.Confirm).Sized(128, 46),

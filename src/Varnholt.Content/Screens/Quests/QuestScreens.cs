@@ -8,7 +8,7 @@ namespace Varnholt.Content.Screens.Quests;
 /// <summary>The daily quests window with its chest and gifts, and the progress cards after a battle.</summary>
 public sealed class QuestScreens : IContentPack
 {
-    const float SlotHeight = 160;
+    const float SlotHeight = 170;
     const int GiftsADay = 3;
 
     static DifficultySprites Medals => new(SpriteOf("medal_green")!, SpriteOf("medal_blue")!, SpriteOf("medal_red")!, SpriteOf("skull")!, SpriteOf("crown")!);
@@ -61,7 +61,7 @@ public sealed class QuestScreens : IContentPack
         s.panelPoints = [Dot(Theme.Gold), Dot(Theme.Gold)];
         return Box(
             Box([.. s.panelsToScroll]).Clipped(),
-            Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Raised), lit).Sized(10, 10))]).AtBottom(0, 10),
+            Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),
             s.prevButton = IconButton("left", size: 36).AtLeft(10),
             s.nextButton = IconButton("right", size: 36).AtRight(10),
             s.swipeDetector = new(),
@@ -78,7 +78,7 @@ public sealed class QuestScreens : IContentPack
         c.chestNameText = Caption().Pt(18),
         Row(4,
             window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup)]),
-            c.rewardProgressImage = Bar(Theme.Gold, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300),
+            c.rewardProgressImage = Bar(Theme.Azure, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300),
         Small("quests@chest@hint")).Padded(new Insets(24, 12, 24, 24)));
 
     static RectNode AchievementsPage() => Column(10,
@@ -87,7 +87,7 @@ public sealed class QuestScreens : IContentPack
         Text("achievements@teaser"),
         Button("achievements@view").Sized(200).Opens(UiManageablePanelType.AchievementsPanel)).Padded(new Insets(24, 12, 24, 24));
 
-    static RectNode Gifts() => Panel(Section("quests@gifts"), Row(10, [.. Enumerable.Range(0, GiftsADay).Select(Gift)])).Padded(16, 12);
+    static RectNode Gifts() => Panel(Section("quests@gifts"), Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)])).Padded(16, 12);
 
     static DailyGiftElement Gift(int index) => Make<DailyGiftElement>(g => Box(
         g.boxView = Icon("gift", 68).AtTop(0, 10).Outer,
@@ -95,7 +95,7 @@ public sealed class QuestScreens : IContentPack
         g.textCard = Number().Pt(16).Sized(108).AtBottom(0, 12),
         g.infoButton = Solid(Color.Clear).Fill().Clickable(),
         g.getRewardView = Solid(Color.Clear).Fill().Plus(Halo(Theme.Gold), Tag("quests@take", Tone.Confirm).AtBottom(0, 8)).Clickable().Set(g.buttonRewards.Add)
-            .Plus(index == 0 ? new UiManageableElement { Type = UiManageableElementType.FirstGiftInQuests } : null).Outer)
+            .Plus(index == 1 ? new UiManageableElement { Type = UiManageableElementType.FirstGiftInQuests } : null).Outer)
         .Sized(114, 120).Skinned(Skin.Well).Set(_ => g.indexGift = index)).Named($"Gift{index}");
 
     static ChangeQuestPanel ChangeQuestion() => Make<ChangeQuestPanel>(p => Dialog("quests@change@title",

@@ -25,7 +25,7 @@ sealed class QuestsJourney : Journey
     {
         player.StartInMenu();
         player.ExpectEqual(0, Daily.ActiveQuests.Count);
-        PlayerDataManager.AddCurrency(Currency.AccountExp, PlayerDataManager.GetExpNextLevel());
+        PlayerDataManager.AddAccountExperience(PlayerDataManager.GetExpNextLevel());
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         // The lock on the button is only looked at when the window is made.
         player.Click(UiManageableElementType.AchievementsButton);
@@ -36,10 +36,10 @@ sealed class QuestsJourney : Journey
 
         player.Click(UiManageableElementType.FirstGiftInQuests);
         SeeReward(player);
-        player.Click("Gift1/infoButton");
+        player.Click("Gift2/infoButton");
         player.Expect(player.SeesText(XLocalization.Get("wait@timer")));
         player.JumpClock(TimeSpan.FromMinutes(241));
-        player.Click("Gift1/getRewardView");
+        player.Click("Gift2/getRewardView");
         SeeReward(player);
 
         var record = PlayerDataManager.GetQuestDataProperties()[0];

@@ -9,7 +9,9 @@ public sealed class DailyGiftElement : Component
     const string WAIT_TIMER = "wait@timer";
     const string GET_PREVIOUS_REWARD = "get@previous@gift";
 
+    /// <summary>Counted from 1.</summary>
     public int indexGift;
+
     public Button infoButton = null!;
     public List<Button> buttonRewards = [];
     public Node successGiftView = null!;
