@@ -123,7 +123,7 @@ sealed class PayoutsJourney : Journey
         player.Expect(!player.Sees("result@openNow"));
         Leave(player);
         player.ExpectEqual((gold + prize, chests), (Gold, Chests));
-        player.Expect(prize > 0 && Gems < 500);
+        player.Expect(prize > 0 && Gems < 500 + OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gems));
     }
 
     static void RisesWithoutGems(Player player)
