@@ -14,10 +14,14 @@ sealed class ArmouryShots : IGallery
     public IEnumerable<Shot> Shots =>
     [
         OnTab("armoury-inventory", ProfileWindow.InventoryTab, _ => { }),
-        OnTab("armoury-try-on", ProfileWindow.InventoryTab, studio => studio.ClickItem(Flamberge)),
+        OnTab("armoury-try-on", ProfileWindow.InventoryTab, studio =>
+        {
+            studio.Run(2);
+            studio.ClickItem(Flamberge);
+        }),
         OnTab("armoury-unfound", ProfileWindow.InventoryTab, studio =>
         {
-            studio.Click("helmetsSelection");
+            studio.Click("SelectInventoryTypeController/helmetsSelection");
             studio.Click("inventory@showUnfound");
         }),
         OnItem("armoury-item", Gladius, _ => { }),

@@ -5,7 +5,7 @@ namespace Varnholt.Content.Screens.Armoury;
 /// <summary>Gives buttons their calls for attention.</summary>
 public static class Badges
 {
-    const float ShineWidth = 90;
+    const float ShineWidth = 56;
 
     extension<T>(T widget) where T : SceneObject
     {
@@ -26,5 +26,6 @@ public static class Badges
         }
     }
 
-    static RectNode Shine() => Overlay(Skin.Band, Theme.Parchment.WithAlpha(0.22f)).AlongLeft(ShineWidth).Set(band => band.IsAdditive = true).Outer;
+    static RectNode Shine() => Box(Overlay(Skin.Band, Theme.Gold.WithAlpha(0.26f)).Fill(new Insets(10, -24)).Turned(-18)
+        .Set(band => band.IsAdditive = true)).AlongLeft(ShineWidth);
 }

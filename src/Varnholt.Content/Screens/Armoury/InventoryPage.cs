@@ -16,7 +16,7 @@ static class InventoryPage
 
     /// <summary>The four slots, two on either side of the fighter.</summary>
     public static RectNode Slots(SceneObject helmet, SceneObject armour, SceneObject weapon, SceneObject shield) =>
-        Box(Column(24, helmet, weapon).AtLeft(14, 60), Column(24, armour, shield).AtRight(14, 60));
+        Box(Column(24, helmet, weapon).AtLeft(6, 150), Column(24, armour, shield).AtRight(6, 150));
 
     /// <summary>Two bars on one track, in the theme's colours.</summary>
     public static RectNode Bars(PowerBars bars, out Image saved, out Image tried)

@@ -14,12 +14,8 @@ public sealed class ItemCards : IContentPack
     });
 
     /// <summary>A picture on its rarity's back, with a line for an amount; for rewards and lists of prizes.</summary>
-    public static ShowProgressItemModel Plain(float width = 112, float height = 124, bool showsProgress = false) => Make<ShowProgressItemModel>(c => Box(
-        Face(c,
-            c.icon = Picture().Fill(new Insets(8, 8, 8, showsProgress ? 32 : 8)),
-            showsProgress ? Progress(c, 20).AlongBottom(20, 8) : null,
-            c.additionText = Number().AtBottomRight(10, showsProgress ? 28 : 6).Hidden()),
-        Padlock(c, width * 0.3f)).Sized(width, height));
+    public static ShowProgressItemModel Plain(float width = 112, float height = 124) => Make<ShowProgressItemModel>(c =>
+        Face(c, c.icon = Picture().Fill(6), c.additionText = Number().AtBottom(0, 4).Hidden()).Sized(width, height));
 
     /// <summary>A slot of a fighter's equipment, which shows a faint emblem while it is empty.</summary>
     public static ShowProgressItemModel Slot(string emblem, float size = 104) => Make<ShowProgressItemModel>(c => Box(
@@ -50,7 +46,7 @@ public sealed class ItemCards : IContentPack
             c.itemName = Text().Pt(15).Bold().Outlined().AlongTop(38, 8).Set(name => name.LineSpacing = 1.05f),
             Level(c).AtBottomRight(10, 38),
             Progress(c, 24).AlongBottom(24, 10)),
-        c.equipElement = Portrait(34, "check", Tone.Confirm).AtTopRight(-8, -8).Outer,
+        c.equipElement = Portrait(34, "check").AtTopLeft(10, 46).Outer,
         Padlock(c, 52)).Set(visuals =>
         {
             (c.isNeedShowName, c.tutorialItem) = (true, true);

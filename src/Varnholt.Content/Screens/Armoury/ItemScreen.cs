@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Menu.Badges;
 
 namespace Varnholt.Content.Screens.Armoury;
 
@@ -35,7 +36,7 @@ public sealed class ItemScreen : IContentPack
         Box(Box([.. w.highlightBackImages = [Rays(520), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
             Sparkles(2, Theme.Parchment),
             w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
-            Row(6, Icon("eye", 22), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
+            Row(6, Icon("eye", 22).Plus(new ImageAlfaPingPong()), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
             w.showFullProgress = new PointerTrigger())
             .Skinned(Skin.Card(Rarities.None)).Set(card => w.backImage = card.Require<Image>())).Sized(320, 360);
 
@@ -51,7 +52,7 @@ public sealed class ItemScreen : IContentPack
         w.progressElement = Well(
             Row(Icon("cards", 40), Text("item@cards").Pt(20).AlignLeft().OneLine(), w.expByUpText = Price("experience")),
             w.sliderCardImage = Bar(Theme.Azure, 28, w.upgradeArrow = ItemCards.ReadyMark(28), w.countCard = Number()),
-            Small("item@cards@hint")).Padded(16, 12).Wide()).Aligned(Alignment.Top);
+            Small("item@cards@hint").Wide().High(42)).Padded(16, 12).Wide()).Aligned(Alignment.Top);
 
     static RectNode Value(string icon, Label name, Label value, Label gain) =>
         Row(Icon(icon, 44), name.Pt(20).AlignLeft().OneLine(), value.Pt(36), gain.Pt(22).Tinted(Theme.Good));

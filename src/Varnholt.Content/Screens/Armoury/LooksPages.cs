@@ -13,7 +13,7 @@ static class LooksPages
 
     public static ChangeSkinWindow Colors() => Make<ChangeSkinWindow>(w => Box(Sidebar.Page(
         w._selectorTabs = ColorTabs(),
-        Well(w.skinItemsContainer = Grid(126, 124).InColumns(4).Spaced(10).Aligned(Alignment.Center).Grow()).Grow(),
+        Well(w.skinItemsContainer = Grid(130, 116).InColumns(4).Spaced(8).Aligned(Alignment.Center).Grow()).Grow(),
         Box(w.emptyPanel = Text("need@equip@armor").Tinted(Theme.Bad).Node,
             w.acceptSkinButton = Button("btn_apply", Tone.Confirm).Sized(280, 58).AtCenter().Tagged(UiManageableElementType.SkinViewButtonApply),
             w.buySkinButton = Button(Tone.Primary, Caption("looks@buy"), w.costText = Price(w.currencyImage = Icon(null, 28))).Sized(280, 58).AtCenter()
@@ -28,7 +28,7 @@ static class LooksPages
             Row(16,
                 p.randomizeButton = Button("looks@random", Tone.Info, "refresh").Sized(240, 58),
                 Box(Small("looks@hair@hint"),
-                    p.applyButton = Button(Tone.Primary, Icon("check"), p.priceText = Price(p.priceSprite = Icon(null, 30), 24)).Fill().Hidden()
+                    p.applyButton = Button(Tone.Confirm, Icon("beard", 36), p.priceText = Price(p.priceSprite = Icon(null, 30), 24)).Fill().Hidden()
                         .Tagged(UiManageableElementType.BeardHairBuyButton)).Sized(280, 58)).High(72)))
         .Set(_ => (p.priceCustomize, p.currencyCustomize) = (BarberPrice, Currency.Gold)));
 
@@ -58,8 +58,9 @@ static class LooksPages
     }
 
     static RectNode HelmetSwitch() => Panel(Row(12,
-        Icon("eye", 48).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") }),
-        Text("looks@helmet").Pt(16).AlignLeft())).Padded(16, 8).Sized(340);
+        Box(Overlay(Skin.Button(Tone.Info)),
+            Icon("helmet", 52).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") })).Sized(64, 64),
+        Text("looks@helmet").Pt(16).AlignLeft())).Padded(14, 12).Sized(400);
 
     static SelectorTabs ColorTabs() => Make<SelectorTabs>(t => Box(
         t.selector = Overlay(Skin.TabOn).Sized(TabWidth, 46).AtCenter(-TabWidth / 2).Node,
@@ -76,8 +77,8 @@ static class LooksPages
         v.backImage = Overlay(v.defaultSprite = Skin.Row),
         v.colorImagePanel = Box(
             v.colorImage = Overlay(Skin.Circle).Fill(5).Set(paint => paint.Shading = new(Color.White, Color.White * 0.72f)),
-            Overlay(Skin.Rim(Tone.Quiet))).Sized(80, 80).AtTop(0, 9),
-        v.fullImage = Icon(null, 80).AtTop(0, 9),
-        v.nameText = Text().Pt(16).OneLine().AlongBottom(28, 4)).Clickable().Tagged(UiManageableElementType.SkinViewButton)
+            Overlay(Skin.Rim(Tone.Quiet))).Sized(74, 74).AtTop(0, 9),
+        v.fullImage = Icon(null, 74).AtTop(0, 9),
+        v.nameText = Text().Pt(15).OneLine().AlongBottom(26, 4)).Clickable().Tagged(UiManageableElementType.SkinViewButton)
         .Set(_ => v.availableSprite = Skin.RowLit));
 }

@@ -46,7 +46,7 @@ static class NamePage
 
     static IconView Portrait() => Make<IconView>(v => v.selectButton = Box(
         v.iconImage = Avatar(104).AtCenter(),
-        v.usedMark = Blocks.Portrait(34, "check", Tone.Confirm).AtTopRight(4, 2).Outer).Sized(124, 112).Clickable());
+        v.usedMark = Blocks.Portrait(34, "check").AtTopRight(4, 2).Outer).Sized(124, 112).Clickable());
 }
 
 /// <summary>Has the menu's camera show the whole fighter beside a side panel.</summary>

@@ -13,7 +13,8 @@ public sealed class RewardChestScreen : IContentPack
         p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-370, 20),
         p.chestShine = Box(Rays(560), Glow(420), p.chestImage = Icon(null, 300).AtCenter()).Sized(300, 300).AtCenter(0, 20),
         p.rewardPanel = Well(p.rewardContainer = Grid(112, 124).Aligned(Alignment.Center).Grow()).Sized(680, 320).AtCenter(190, 30),
-        p.starImage = Icon("star", 64).AtCenter(-260, 30).Hidden().Plus(p.starTrailParticle = Sparkles(40)),
+        p.starImage = Icon("star", 64).AtCenter(-260, 30).Hidden(),
+        p.starTrailParticle = Sparkles(rate: 0).Sized(600, 120).AtCenter(190, 30).Set(trail => (trail.MaxCount, trail.Speed) = (60, new(40, 220))),
         p.openButton = Button("reward@open", Tone.Primary).Sized(260, 60).AtBottom(0, 24),
         p.takeButton = Button("reward@take", Tone.Confirm).Sized(260, 60).AtBottom(0, 24)).Set(_ =>
         {

@@ -14,8 +14,10 @@ public sealed class RivalScreen : IContentPack
         Sidebar.Sheet(
             Row(16,
                 w.portrait = Avatar(104),
-                Column(0, w.nickname = Number().Pt(30), Row(6, Heading("level@full").Pt(20).OneLine(), w.level = Heading().Pt(20)).AlignLeft()).AlignLeft(),
-                Box(w.storyImage = Icon(null, 96), w.storyLeague = Number().AtBottom(0, -10)).Sized(96, 96)),
+                Column(0, w.nickname = Number().Pt(30), Row(6,
+                    Heading("level@full").Pt(20).OneLine(), w.level = Heading().Pt(20), Spacer().Sized(12),
+                    Heading("league").Pt(20).OneLine(), w.storyLeague = Heading().Pt(20)).AlignLeft()).AlignLeft(),
+                w.storyImage = Icon(null, 96)),
             Section("rival@fighter"),
             Row(Sidebar.Figure("attack", "stat@attack", w.attack = Number()).Sized(268), Sidebar.Figure("defence", "stat@armour", w.defense = Number()).Sized(268)),
             Row(Tile("health", "stat@health", w.health = Number()),

@@ -22,7 +22,7 @@ static class LeagueScreens
         p.openButton = Continue("result@open").AtBottom(0, 44),
         p.takeButton = Continue("league@take").AtBottom(0, 44))
         .Set(_ => (p.prefabReward, p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (RewardScreens.Cell(108), 1.1f, 0.5f, 0.6f))
-        .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed) = (14, 5, 760)));
+        .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed, p.fadeTime) = (14, 5, 760, 0.5f)));
 
     public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Make<UiControllerPanelOffers>(offers => Box(
         Gloom(Theme.Ink, 0.78f),

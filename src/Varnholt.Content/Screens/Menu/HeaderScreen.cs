@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Shell;
 using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Menu.Profile;
@@ -24,6 +25,7 @@ public static class HeaderScreen
             Balance("medal_red", Currency.MedalRed).As(HeaderElementType.RedMedals),
             Balance("medal_blue", Currency.MedalBlue).As(HeaderElementType.BlueMedal),
             Balance("ticket", Currency.BattlePass).Tagged(UiManageableElementType.TournamentPassesViewHeader).As(HeaderElementType.EnergyBar),
+            OfferFilter.Build().As(HeaderElementType.FilterElement),
             h.goldElement = Gold().Outer,
             Gems()))
         .Padded(new Insets(16, 0, 24, 6)).Skinned(Skin.HeaderBar).AlongTop(Theme.HeaderHeight)

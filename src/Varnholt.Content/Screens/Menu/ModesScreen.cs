@@ -1,4 +1,6 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Battle.Modes;
+using Varnholt.Game.Ui.Menu.Badges;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -16,21 +18,21 @@ public sealed class ModesScreen : IContentPack
     static Label Figure(string text = "00") => Number(text).Pt(16);
 
     static BattleModesWindow Modes() => Make<BattleModesWindow>(w => Window("menu@modes", Row(14,
-        (w.storyButton = Mode<BattleModeButton>("story", 0xC98A2E)).Wide(0.95f)
+        (w.storyButton = Mode<BattleModeButton>("story", 0xC98A2E, new UINotification_StoryButton())).Wide(0.95f)
             .Set(mode => mode.button.Tagged(UiManageableElementType.StoryModeButton).Plus(new AnalyticEventOnBtnUp())),
         Column(14,
             Row(14,
-                w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
+                w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A, new UINotification_ArenaButton()).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
 
-                w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0)).Grow(),
+                w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0, new UINotification_TournamentButton())).Grow(),
             Row(14,
-                w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C),
+                w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C, new UINotification_ArcherButton()),
 
                 w.waveEventButton = Events(),
 
-                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6)).Grow()).Wide(2.6f).Tall()).Grow()));
+                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow()));
 
-    static T Mode<T>(string name, uint color) where T : BattleModeButton, new() => Make<T>(m => Box(
+    static T Mode<T>(string name, uint color, UINotification badge) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(
             Overlay(Skin.PlainCard, Color.Hex(color)),
             Box(Rays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
@@ -38,7 +40,7 @@ public sealed class ModesScreen : IContentPack
             Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0)
                 .Aligned(Alignment.Bottom).AlongBottom(76, 12),
             m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,
-            m.timer = Timer().AtTopLeft(12, 12).Hidden()).Clickable(),
+            m.timer = Timer().AtTopLeft(12, 12).Hidden()).Badged(badge).Clickable(),
         m.lockButton = Box(
             Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.7f)),
             Column(2, Icon("lock", 64), m.levelText = Heading().OneLine()).AtCenter(0, 28)).Clickable()).Grow());
@@ -48,7 +50,7 @@ public sealed class ModesScreen : IContentPack
         Solid(Theme.Ink).High(56).Wide().Set(shade => shade.Shading = new Shading(Color.White.WithAlpha(0), Color.White)),
         Solid(Theme.Ink).High(44).Wide()).AlongBottom(100);
 
-    static WaveEventButton Events() => Mode<WaveEventButton>("events", 0x2E8E86).Set(m =>
+    static WaveEventButton Events() => Mode<WaveEventButton>("events", 0x2E8E86, new UINotification_WaveEventButton()).Set(m =>
     {
         (m.costColor, m.withCostSprite, m.withoutCostSprite) = (Theme.Gold, Skin.PlainCard, Skin.PlainCard);
         m.background = m.button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Sprite == Skin.PlainCard);

@@ -27,9 +27,11 @@ public sealed class RootScreen : IContentPack
         new EaseIn()));
 
     static RectNode LeftButtons(MainMenuControllerPanel w) => Column(6,
-        w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton),
+        w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton)
+            .Badged(new UINotification_ProfileButton()),
 
-        w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton),
+        w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton)
+            .Badged(new UINotification_ShopButton()),
 
         Quests(w),
 
@@ -44,7 +46,7 @@ public sealed class RootScreen : IContentPack
     static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
         CalendarScreen.Entry(),
         w.gemsForAdsButton = RoundButton("gems", Tone.Premium, 64).Plus(Icon("ad", 28).AtBottomRight(-4, -4))
-            .Tagged(UiManageableElementType.GemsForAdsButton))
+            .Tagged(UiManageableElementType.GemsForAdsButton).Badged(new UINotification_GemsForAdsButton()))
         .InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
 
     /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
@@ -54,9 +56,11 @@ public sealed class RootScreen : IContentPack
     static RectNode Chat(MainMenuControllerPanel w) => Box();
 
     static RectNode Fights(MainMenuControllerPanel w) => Column(6,
-        w.eventsButton = MenuButton("menu@events", "event", RightWidth).Tagged(UiManageableElementType.EventsButton),
+        w.eventsButton = MenuButton("menu@events", "event", RightWidth).Tagged(UiManageableElementType.EventsButton)
+            .Badged(new UINotification_EventTournamentsButton()),
 
-        w.battleModesButton = MenuButton("menu@modes", "arena", RightWidth).Tagged(UiManageableElementType.BattleModesButton),
+        w.battleModesButton = MenuButton("menu@modes", "arena", RightWidth).Tagged(UiManageableElementType.BattleModesButton)
+            .Badged(new UINotification_BattleModesButton()),
 
         Spacer().High(2),
         Fight().Sized(RightWidth, 92));

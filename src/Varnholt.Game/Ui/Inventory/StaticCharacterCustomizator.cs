@@ -21,7 +21,7 @@ public static partial class StaticCharacterCustomizator
     static AppearanceObject Looks => CurrentMainCharacter.Appearance;
 
     /// <summary>None once the menu's scene has been left.</summary>
-    static Human? Fighter => _human?.ObjTransform != null ? _human : null;
+    public static Human? Fighter => _human?.ObjTransform != null ? _human : null;
 
     static HumanAdapter? Adapter => Fighter?.ObjTransform.Get<HumanAdapter>();
 

@@ -58,7 +58,6 @@ public sealed class TPCStaticActionListner : Component, ITPCActionsHandler
 
     protected override void WhenDestroyed()
     {
-        TpcTransform = null;
         if (_human is not null)
         {
             foreach (var interaction in _human.ActiveInteractions)
@@ -67,6 +66,8 @@ public sealed class TPCStaticActionListner : Component, ITPCActionsHandler
             _human.OnRemoveActiveInteraction -= _attachedToRemove;
         }
 
-        TpcHuman = null;
+        // Dressing a fighter anew gives him a new relay, and he stays the player's meanwhile.
+        if (Node.IsDestroyed || !Node.Components.Any(other => other != this && other is TPCStaticActionListner { IsDestroyed: false }))
+            (TpcHuman, TpcTransform) = (null, null);
     }
 }

@@ -1,5 +1,3 @@
-using Varnholt.Game.Combat.Controller;
-using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Looks;
 using Varnholt.Game.Ui.Inventory;
@@ -30,7 +28,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
     Node? selectionFrameInstance;
     bool inited;
 
-    static Node? Human => TPCStaticActionListner.TpcHuman?.ObjTransform;
+    static Node? Human => StaticCharacterCustomizator.Fighter?.ObjTransform;
 
     bool IsCharacter => selectedObject is HumanCharacter;
     ReskinType Kind => IsCharacter ? ReskinType.CharacterColor : ReskinType.ClothColor;

@@ -3,8 +3,6 @@ namespace Varnholt.Game.Ui.Menu.Rewards;
 /// <summary>A chest that shakes, springs open and slides aside for the cells of its reward. It runs in real time, and grants nothing.</summary>
 public abstract class ChestOpeningPanel : UiManageablePanel
 {
-    const float FadeSeconds = 1;
-
     public Button openButton = null!, takeButton = null!;
     public Node rewardPanel = null!, rewardContainer = null!, leftBoxPosition = null!;
     public RewardElement prefabReward = null!;
@@ -19,7 +17,7 @@ public abstract class ChestOpeningPanel : UiManageablePanel
     public int openingFrames = 3;
 
     public float openingAnimationAngle = 30, openingScale = 1.4f;
-    public float preopeningTime = 2, openingTime = 1, slideToLeftAnimationTime = 1;
+    public float preopeningTime = 2, openingTime = 1, slideToLeftAnimationTime = 1, fadeTime = 1;
     public Vector3 openingAnimationOffset;
 
     /// <summary>The point of the slide at which the star sets off.</summary>
@@ -61,12 +59,12 @@ public abstract class ChestOpeningPanel : UiManageablePanel
     }
 
     /// <summary>Shows a reward's closed chest, with its cells made and still hidden.</summary>
-    protected void Present(RewardProfile reward)
+    protected void Present(RewardProfile? reward, Func<SpriteUsageTypes, Sprite?> chest)
     {
-        (openBox, closeBox) = (reward.GetSprite(SpriteUsageTypes.OpenBox), reward.GetSprite(SpriteUsageTypes.CloseBox));
+        (openBox, closeBox) = (chest(SpriteUsageTypes.OpenBox), chest(SpriteUsageTypes.CloseBox));
         openButton.Rewire(OpenBoxClick);
         Reset();
-        HandyShowRewardMethods.ShowRewardByContainer(rewardContainer, prefabReward, reward, chestPoints);
+        if (reward != null) HandyShowRewardMethods.ShowRewardByContainer(rewardContainer, prefabReward, reward, chestPoints);
     }
 
     protected override void WhenDisabled() => Tween.Cancel(Node);
@@ -78,7 +76,7 @@ public abstract class ChestOpeningPanel : UiManageablePanel
         var group = node.GetOrAdd<OpacityGroup>();
         group.Alpha = 1 - to;
         node.SetActive(true);
-        return Animate(FadeSeconds, progress => group.Alpha = float.Lerp(1 - to, to, progress));
+        return Animate(fadeTime, progress => group.Alpha = float.Lerp(1 - to, to, progress));
     }
 
     void Shake(float progress)
@@ -107,8 +105,14 @@ public abstract class ChestOpeningPanel : UiManageablePanel
 
         usedStarAnimation = true;
         starImage.Node.SetActive(true);
-        Animate(1, flight => starImage.Node.LocalPosition = starInitialLocalPosition + Vector3.Right * flight * starSpeed)
-            .OnComplete(() => starImage.Node.SetActive(false));
+        starTrailParticle.Emit(starTrailParticle.MaxCount);
+        Animate(1, Fly).OnComplete(() => starImage.Node.SetActive(false));
         Fade(rewardPanel, to: 1).OnComplete(() => Fade(takeButton.Node, to: 1));
+    }
+
+    void Fly(float progress)
+    {
+        starImage.Node.LocalPosition = starInitialLocalPosition + Vector3.Right * progress * starSpeed;
+        starImage.Alpha = Scalar.Clamp01(4 * (1 - progress));
     }
 }

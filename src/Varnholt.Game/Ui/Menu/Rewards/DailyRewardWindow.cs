@@ -22,7 +22,7 @@ public sealed class DailyRewardWindow : ChestOpeningPanel, IBackHandler
     {
         takeButton.Clicked.Add(Take);
         boxPanel.SetActive(true);
-        if (currentRewardProfile != null) Present(currentRewardProfile);
+        if (currentRewardProfile != null) Present(currentRewardProfile, currentRewardProfile.GetSprite);
         else GoBack();
     }
 

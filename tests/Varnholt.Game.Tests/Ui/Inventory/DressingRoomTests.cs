@@ -1,0 +1,63 @@
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Stats;
+
+namespace Varnholt.Game.Tests.Ui.Inventory;
+
+public sealed class DressingRoomTests : AccountTest
+{
+    const int Sword = 226, Shield = 239, Greatsword = 5, Bow = 285, Mail = 420;
+
+    [Theory]
+    [InlineData(new[] { Bow }, new[] { Bow })]
+    [InlineData(new[] { Greatsword }, new[] { Greatsword })]
+    [InlineData(new[] { Greatsword, Shield }, new[] { Sword, Shield })]
+    [InlineData(new[] { Bow, Shield }, new[] { Sword, Shield })]
+    [InlineData(new[] { Mail, Mail }, new[] { Sword, Shield, Mail })]
+    public void TryingOnDisplacesWhatClashesAndLeavesAWeapon(int[] tried, int[] carried)
+    {
+        var room = new DressingRoom();
+        foreach (var id in (int[])[Sword, Shield, .. tried])
+            room.DressNewItemToMainCharacter(Record(id));
+
+        var items = room.HumanCharacter.ClothedOnHuman.AllCarriedObjects.Select(entry => entry.CarriedRpgGameObject);
+        Assert.Equal(carried, items.Select(item => (item as Weapon)?.ProfileId ?? ((WornArmor)item).ProfileId).Order());
+    }
+
+    [Fact]
+    public void BoostersRaiseArmourButNeverTheShield()
+    {
+        var room = new DressingRoom();
+        room.DressNewItemToMainCharacter(Record(Shield));
+        room.DressNewItemToMainCharacter(Record(Mail));
+        PlayerDataManager.AddBooster(BoosterType.StoryArenaArmor);
+
+        var mail = new ProgressItemModel(Mail).GetDefence();
+        var boosted = DressingRoom.Boosted(mail, BoosterType.StoryArenaArmor, Account);
+        Assert.True(boosted > mail);
+        Assert.Equal(new ProgressItemModel(Shield).GetDefence() + boosted, room.NewArmorPower, 0.001f);
+    }
+
+    [Fact]
+    public void PlannedStrengthRaisesOnlyTheCopy()
+    {
+        var (room, before) = (new DressingRoom(), DressingRoom.CurrentStrength);
+        room.AddStat(StatType.Strength, 10);
+
+        Assert.True(room.NewStrength > before);
+        Assert.Equal(before, DressingRoom.CurrentStrength);
+        Assert.Throws<ArgumentOutOfRangeException>(() => room.AddStat(StatType.AttackPower, 1));
+    }
+
+    [Fact]
+    public void AResetRefundsWholePointsOnly()
+    {
+        PlayerDataManager.SetStatSelectedCharacter(StatType.Health, 25);
+        PlayerDataManager.SetStatSelectedCharacter(StatType.Strength, 14);
+        PlayerDataManager.SetStatSelectedCharacter(StatType.Endurance, 17);
+
+        Assert.Equal(8, CharacterParamsCard.CalculateBreakUpgradePoints());
+    }
+
+    static RPGGameObject? Record(int id) => PlayerDataManager.CreateRpgGameObject(new(id));
+}

@@ -1,0 +1,286 @@
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Online;
+using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Hair;
+using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Inventory.Stats;
+using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Store.Chests;
+using Element = Varnholt.Game.Data.Account.UiManageableElementType;
+
+namespace Varnholt.Dev.Journeys.Menu;
+
+/// <summary>Spending what was won. The power is cut after every purchase, and the next launch finds both the goods and the bill.</summary>
+sealed class ArmouryJourney : Journey
+{
+    const int Flamberge = 216, Scutum = 243, Club = 6, Mail = 420, LionSword = 282, Umber = 48, Azure = 76;
+    const string ItemWindow = nameof(ProgressItemInfoWindow);
+
+    public override string Name => "armoury";
+
+    public override IReadOnlyList<Action<Player>> Launches =>
+    [
+        TriesOnAndUpgrades, FightsWithTheUpgradeAndSells, Trains, ResetsTheStats, VisitsTheBarber, BuysASkin, BuysADye, ChangesPortraitAndName,
+        LooksAtARival,
+    ];
+
+    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+    static int Points => PlayerDataManager.GetCurrency(Currency.UpgradePoints);
+    static int Health => PlayerDataManager.GetStatSelectedCharacter(StatType.Health);
+    static CustomizeItemProperty SavedHair => PlayerDataManager.GetCurrentAccount().GetSelectedCharacterProperty().CurrentHair;
+    static Node? ShownHair => StaticCharacterCustomizator.CurrentMainCharacter.Appearance.HairGameObject;
+
+    /// <summary>The ids of what the fighter in the scene has in his hands.</summary>
+    static string Held => string.Join('+', StaticCharacterCustomizator.Fighter!.FindInteractions<HoldInteraction>()
+        .Select(hold => RPGGOTransformsManager.GetRPGGO(hold.Item.ObjTransform)).OfType<Weapon>().Select(weapon => weapon.ProfileId).Order());
+
+    static void TriesOnAndUpgrades(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        ExpectOneFighter(player, "243+266");
+        player.Run(2);
+        var sword = PlayerDataManager.AddProgressItem(Flamberge, 60);
+        var (gold, cards, level, exp) = (Gold - sword.AmountGoldByUpgrade(), sword.AmountCard - sword.MaximumCard(), sword.UpgradeLevel, PlayerDataManager.GetCurrentExp());
+        player.Click(Element.ProfileButton);
+        player.ClickItem(Flamberge);
+        player.ExpectEqual($"{Flamberge}", Held);
+        player.Run(5);
+        player.Click("RaisedCard/upgradeButton");
+        PreviewsTheHighestLevel(player);
+        DoubleClick(player, $"{ItemWindow}/upgradeButton");
+        player.ExpectEqual((gold, cards, level + 1), (Gold, sword.AmountCard, sword.UpgradeLevel));
+        player.Expect(PlayerDataManager.GetCurrentExp() > exp);
+        player.Click($"{ItemWindow}/equipButton");
+
+        var attack = ShownAttack(player);
+        player.Click("SelectInventoryTypeController/shieldsSelection");
+        player.ClickItem(Scutum);
+        player.ExpectEqual(string.Join('+', new[] { Scutum, player.Account.GetBaseRightItem().BaseProfileId }.Order()), Held);
+        player.Expect(ShownAttack(player) != attack);
+        player.BackToRoot();
+        ExpectOneFighter(player, $"{Flamberge}");
+        player.Remember("attack", sword.GetAttack());
+        Unplug(player);
+    }
+
+    static void FightsWithTheUpgradeAndSells(Player player)
+    {
+        Return(player);
+        for (var wins = 0; wins < PlayerDataManager.GetMaxWinForFightChest(); wins++)
+        {
+            player.Click(Element.ToBattleButton);
+            player.WaitForBattle();
+            player.ExpectEqual(player.Recall<float>("attack"), ((Weapon)PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.InBothHandsMainlyRight)[0]).Damage);
+            player.SlayEnemies();
+            player.Click("GameEndController/Continue");
+            player.WaitForMenu();
+            player.Run(3);
+            player.BackToRoot();
+            ExpectOneFighter(player, $"{Flamberge}");
+        }
+        CollectsTheVictoryChest(player);
+
+        var club = PlayerDataManager.GetInventoryItemById(Club)!;
+        var (price, expected) = (club.GetSellGoldAllExtraCard(), (Gold + club.GetSellGoldAllExtraCard(), Gems + club.GetSellGemsAllExtraCard()));
+        player.Click(Element.ProfileButton);
+        player.ClickItem(Club);
+        player.Click("RaisedCard/upgradeButton");
+        player.Click($"{ItemWindow}/sellButton");
+        player.Expect(price > 0 && player.TextOf($"{ItemWindow}/sellText").Contains($">{price}<"));
+        DoubleClick(player, $"{ItemWindow}/confirmSellButton");
+        player.ExpectEqual(expected, (Gold, Gems));
+        Unplug(player);
+    }
+
+    static void Trains(Player player)
+    {
+        Return(player);
+        player.ExpectEqual(0, PlayerDataManager.GetInventoryItemById(Club)?.AmountCard);
+        player.Remember("points", Points);
+        Open(player, Element.CharacteristicsButton);
+        for (var point = 0; point < 3; point++)
+            player.Click("stat@health");
+        player.BackToRoot();
+        Open(player, Element.CharacteristicsButton);
+        player.WaitFor("CharacterParamsCard/_totalCard");
+        player.Expect(player.SeesText("400/10000") && Health == 10);
+        DoubleClick(player, "stats@confirm");
+        Unplug(player);
+    }
+
+    static void ResetsTheStats(Player player)
+    {
+        Return(player);
+        player.ExpectEqual((40, player.Recall<int>("points") - 3), (Health, Points));
+        Open(player, Element.CharacteristicsButton);
+        var gold = Gold - player.WaitFor<CharacterParamsCard>().priceBreakPoints;
+        DoubleClick(player, "CharacterParamsCard/breakButton");
+        player.ExpectEqual(gold, Gold);
+        Unplug(player);
+    }
+
+    static void VisitsTheBarber(Player player)
+    {
+        Return(player);
+        player.ExpectEqual((10, player.Recall<int>("points")), (Health, Points));
+        var worn = ShownHair;
+        Open(player, Element.BeardAndHairWindow);
+        player.Click("HairstylePanel/right");
+        player.Expect(ShownHair != worn);
+        player.BackToRoot();
+        player.Expect(ShownHair == worn);
+
+        Open(player, Element.BeardAndHairWindow);
+        player.Click("HairstylePanel/right");
+        player.Click("HairstylePanel/selectColorHair");
+        player.Click(Element.CharacteristicsButton);
+        player.Expect(ShownHair == worn);
+        player.Click(Element.BeardAndHairWindow);
+        var barber = player.WaitFor<HairstylePanel>();
+        var gold = Gold - barber.priceCustomize;
+        player.WaitUntil(() => ShownHair != worn && barber.selectColorHair.gradient.Require<Image>().Sprite != null);
+        DoubleClick(player, "HairstylePanel/applyButton");
+        player.ExpectEqual(gold, Gold);
+        Unplug(player);
+    }
+
+    static void BuysASkin(Player player)
+    {
+        Return(player);
+        player.Expect(SavedHair is { Id: 1, CharacterColor: > 0.4f and < 0.6f } && ShownHair == HairPrefabAsset.GetHairAt(1));
+        var worn = ShownColor("body");
+        Open(player, Element.SkinColorWindow);
+        player.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == Umber);
+        player.ExpectEqual(Offer(Umber).CharacterColor, ShownColor("body"));
+        player.BackToRoot();
+        player.ExpectEqual(worn.Packed, ShownColor("body").Packed);
+
+        Open(player, Element.SkinColorWindow);
+        BuyColor(player, Umber);
+    }
+
+    static void BuysADye(Player player)
+    {
+        Return(player);
+        player.ExpectEqual(Offer(Umber).CharacterColor, ShownColor("body"));
+        Open(player, Element.SkinColorWindow);
+        player.Click("looks@armour");
+        BuyColor(player, Azure);
+    }
+
+    static void ChangesPortraitAndName(Player player)
+    {
+        Return(player);
+        player.ExpectEqual(Offer(Azure).CharacterColor, ShownColor("cloth"));
+        player.Expect(PlayerDataManager.GetAvailableReskin(Azure) == null && PlayerDataManager.GetAvailableReskin(Umber) != null);
+        player.Click(Element.ProfileButton);
+        player.Click("profile@name");
+        player.Click("name@portrait");
+        player.Press(Key.Escape);
+        player.Click("name@portrait");
+        player.Click<IconView>(view => view.IconId == 9);
+        player.Click("ChangeIconPanel/applyIconButton");
+        player.Expect(Stage.FindAll<AccountIcon>().TrueForAll(icon => icon.iconImage.Sprite == PlayerIconAsset.GetIcon(9)));
+        player.Click("name@rename");
+        player.Fill("RenameDialog/inputField", "Maximus");
+        player.Click("RenameDialog/buttonOk");
+        player.WaitUntil(() => player.TextOf("NickNamePanel/displayNameText") == "Maximus");
+
+        player.Click("character@meet");
+        player.WaitFor("character@choose");
+        player.Press(Key.Escape);
+        player.Click("character@choose");
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        Unplug(player);
+    }
+
+    static void LooksAtARival(Player player)
+    {
+        Return(player);
+        player.ExpectEqual((9, "Maximus", true), (player.Account.IconId, CloudSaver.DisplayName, player.Account.IsShowSelectedCharacter));
+        PresenterAccountModel.Open(ArmourySteps.Rival(), "RIVAL");
+        player.Click("PresenterAccountModel/rightArm");
+        player.Expect(Held.Contains($"{LionSword}"));
+        player.WaitFor($"{ItemWindow}/currentDamage");
+        player.Expect(!player.Sees("item@equip") && !player.Sees("item@sell") && !player.Sees("item@upgrade"));
+        player.BackToRoot();
+        ExpectOneFighter(player, $"{Flamberge}");
+        player.Expect(PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.Body) is [ClothArmor { ProfileId: Mail }]);
+    }
+
+    static void PreviewsTheHighestLevel(Player player)
+    {
+        var shown = player.TextOf($"{ItemWindow}/levelText");
+        player.Run(0.5f);
+        player.MovePointer(player.WaitFor($"{ItemWindow}/showFullProgress").RectNode.WorldRect.Center);
+        player.Hold(MouseButton.Left);
+        player.Expect(player.TextOf($"{ItemWindow}/levelText").EndsWith("13", StringComparison.Ordinal));
+        player.MovePointer(new(4, 4));
+        player.Release(MouseButton.Left);
+        player.ExpectEqual(shown, player.TextOf($"{ItemWindow}/levelText"));
+    }
+
+    static void CollectsTheVictoryChest(Player player)
+    {
+        var gold = Gold;
+        player.Click($"{nameof(OpeningVictoryChestElement)}/mainButton");
+        player.Click("OpenRewardWindow/openAllRewardsButton");
+        player.Click("OpenRewardWindow/continueButton");
+        player.Expect(Gold > gold && PlayerDataManager.GetCurrentWinsForFightChest() == 0);
+    }
+
+    static void BuyColor(Player player, int id)
+    {
+        var gold = Gold - Offer(id).Price;
+        player.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == id);
+        DoubleClick(player, "ChangeSkinWindow/buySkinButton");
+        player.ExpectEqual(gold, Gold);
+        Unplug(player);
+    }
+
+    static ReskinShopModel Offer(int id) => EntityProfilesDb.Require<ReskinShopProfile>(id).ReskinShopModel;
+
+    static Color ShownColor(string mesh) =>
+        StaticCharacterCustomizator.Fighter!.ObjTransform.GetAllInChildren<SkinnedMeshRenderer>().Last(renderer => renderer.Node.Name == mesh).Color;
+
+    static string ShownAttack(Player player)
+    {
+        player.RunFrames();
+        return player.TextOf("TryOnWatcher/ShowerParamsProgressItem/allStatText");
+    }
+
+    static void ExpectOneFighter(Player player, string held)
+    {
+        player.Run(0.2f);
+        player.ExpectEqual((1, held), (Stage.FindAll<HumanAdapter>().Count, Held));
+    }
+
+    static void Open(Player player, Element tab)
+    {
+        player.Click(Element.ProfileButton);
+        player.Click(tab);
+    }
+
+    static void DoubleClick(Player player, string path)
+    {
+        player.Click(path);
+        player.Run(0.12f);
+        player.Hold(MouseButton.Left);
+        player.Release(MouseButton.Left);
+    }
+
+    static void Unplug(Player player)
+    {
+        player.Remember("gold", Gold);
+        player.CutPower();
+    }
+
+    static void Return(Player player)
+    {
+        player.StartInMenu();
+        player.ExpectEqual(player.Recall<int>("gold"), Gold);
+        player.Run(0.2f);
+    }
+}
