@@ -10,6 +10,6 @@ public sealed class UiControllerPanelRewardDaily : ChestOpeningPanel
         var reward = PlayerDataManager.LastRewardDailyEvent;
         PlayerDataManager.LastRewardDailyEvent = null;
         if (reward is not null) PlayerDataManagerExtended.ApplyRewardProfile(reward);
-        Present(reward ?? new());
+        Present(reward, usage => reward?.GetSprite(usage));
     }
 }
