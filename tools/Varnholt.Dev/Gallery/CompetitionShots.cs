@@ -32,6 +32,7 @@ sealed class CompetitionShots : IGallery
         InMenu("tournament-pack", Pack),
         InMenu("tournament-events", UiManageablePanelType.EventsWindow),
         InMenu("tournament-event", Event),
+        InMenu("tournament-hunt", Hunt),
         InMenu("tournament-plain-rows", PlainRows),
         InMenu("tournament-podium", Podium),
     ];
@@ -75,6 +76,16 @@ sealed class CompetitionShots : IGallery
         studio.WearCommonGear();
         studio.OpenTodaysEvent();
         studio.Click("PurchaseCompletedPanel/Button");
+    }
+
+    static void Hunt(Studio studio)
+    {
+        PlayerDataManager.CurrentTournament = new() { TournamentId = 606, TournamentIndex = 1, StartDateTime = PlayerDataManager.ServerTime, DurationHours = 1 };
+        studio.Run(2);
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.TournamentWindow);
+        studio.Click("Fight");
+        studio.WaitForBattle();
+        studio.Run(1);
     }
 
     static void PlainRows(Studio studio)

@@ -1,4 +1,6 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Ui.Menu.Badges;
 using static Varnholt.Content.Screens.Competitions.CompetitionParts;
 
 namespace Varnholt.Content.Screens.Competitions;
@@ -24,7 +26,8 @@ public sealed class ArenaScreen : IContentPack
             Column(12,
                 Rules(),
                 DoublePointsButton(),
-                s.boostersButton = Button("boosters@title", Tone.Info, "potion_red").Wide(),
+                s.boostersButton = Button("boosters@title", Tone.Info, "potion_red").Wide()
+                    .Badged(new BoosterFlashActivator { boosterType = [BoosterType.AttackStory, BoosterType.DefenceStory] }),
                 s.notEnoughGloryPanel = Panel(Icon("lock", 56), needGlory).Wide().High(160),
                 s.startDmButton = FightButton(Text("arena@bet").Pt(16).Bold().Outlined().OneLine(), s.card.betText = Price("gold", 18)))
                 .Sized(SideWidth).AtRight(Margin, -32));

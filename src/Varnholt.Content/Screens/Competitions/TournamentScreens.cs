@@ -1,5 +1,7 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Menu.Bonuses;
 using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Menu.Tickets;
@@ -28,7 +30,8 @@ public sealed class TournamentScreens : IContentPack
         return Box(
             About(w).AtTopLeft(Margin, Top),
             Column(12, Stats(w), DoublePointsButton()).Sized(SideWidth).AtTopRight(Margin, Top),
-            Button("tournament@all", Tone.Quiet, "tournament").Sized(SideWidth).AtBottomLeft(Margin, Margin).Opens(UiManageablePanelType.SelectTournamentWindow),
+            Button("tournament@all", Tone.Quiet, "tournament").Sized(SideWidth).AtBottomLeft(Margin, Margin).Opens(UiManageablePanelType.SelectTournamentWindow)
+                .Badged(new TournamentFlashActivator { tournamentTypes = [TournamentType.OnlyRating, TournamentType.GetCurrency, TournamentType.WithBeasts] }),
             Column(Passes(w), w.toBattleButton = FightButton(
                 Promotion(PromotionType.InfiniteTournamentPasses, "promotion@freePasses", Price("ticket", 18).Says("1")))).Sized(SideWidth).AtBottomRight(Margin, Margin),
             bottom,

@@ -50,6 +50,10 @@ public static class TournamentFighters
     {
         var beast = Named(InOwnGear(account, false), account.DisplayName);
         beast.UnitType = beast.Appearance.UnitType = UnitType.Beast;
+
+        // The account's body and its dye would take the place of the tiger's.
+        beast.Appearance.SkinnedMeshRenderer = null;
+        beast.AccountReskinModel = null;
         return beast;
     }
 

@@ -88,8 +88,7 @@ sealed class ArenaJourney : Journey
         Enters(player);
         player.Press(Key.Escape);
         player.Click("pause@leave");
-        player.WaitForMenu();
-        if (player.Sees("AdPlacard")) player.Click("AdPlacard/close");
+        player.ReturnToMenu();
         player.WaitForWindow(UiManageablePanelType.Arena);
         player.ExpectEqual((gold - Pit.Bet, 1), (Gold, DMSettings.GetLoosesCount()));
         ExpectGlory(player, glory - Pit.RemoveGloryForLose);
@@ -106,7 +105,7 @@ sealed class ArenaJourney : Journey
         player.Click("PurchaseCompletedPanel/Button", 60);
         player.Run(1);
         player.Expect(!player.Sees("result@returnBet"));
-        Returns(player);
+        player.LeaveResult();
         player.ExpectEqual(gold, Gold);
         ExpectGlory(player, glory - Pit.RemoveGloryForLose);
     }
@@ -189,13 +188,6 @@ sealed class ArenaJourney : Journey
         player.Run(ReportSpacing);
         player.Click("DMSettings/startDmButton");
         player.WaitForBattle();
-    }
-
-    static void Returns(Player player)
-    {
-        player.LeaveResult();
-        if (player.Sees("AdPlacard")) player.Click("AdPlacard/close");
-        player.WaitForWindow(UiManageablePanelType.Arena);
     }
 
     static void ExpectGlory(Player player, int glory) => player.ExpectEqual((glory, glory), (DMSettings.Glory, player.ServerPoints(DMSettings.LeaderBoardName)));

@@ -63,7 +63,14 @@ static class CompetitionSteps
         public void LeaveResult()
         {
             player.Click("GameEndController/Continue");
+            player.ReturnToMenu();
+        }
+
+        /// <summary>Waits for the menu, and closes the ad that may come on the way.</summary>
+        public void ReturnToMenu()
+        {
             player.WaitForMenu();
+            if (player.Sees("AdPlacard/close")) player.Click("AdPlacard/close");
         }
     }
 }
