@@ -67,7 +67,7 @@ public sealed class ArenaScreen : IContentPack
         .Padded(new Insets(28, 44, 28, 26)).Spaced(12).Plus(Ribbon(c.titleText = Text()).AtTop(0, -22), new EaseIn { StartScale = 0.96f })
         .Set(_ => (c.needGloryText, c.needGloryKey) = (needGlory, "arena@needGlory")));
 
-    static RectNode Stake(string key, Label figure) => Well(Small(key).High(42), figure).Spaced(0).Wide().High(104);
+    static RectNode Stake(string key, Label figure) => Well(Small(key).High(42), figure).Spaced(0).Sized(164, 104).Wide();
 
     static ArenaDotsView Dots() => Make<ArenaDotsView>(d =>
     {

@@ -64,8 +64,8 @@ public sealed class TournamentScreens : IContentPack
 
     static RectNode Passes(TournamentWindow w) => Row(6,
         Icon("ticket", 40),
-        Bar(Theme.Crimson, 30, Row(12, Number().Pt(18).Plus(new TicketsCountText()),
-            Number().Pt(16).Tinted(Theme.Gold).Plus(new TicketTimerText { astrologyColor = Theme.Good }))).Set(fill => fill.Node.Add(new TicketSlider())),
+        Bar(Theme.Crimson, 30, Number().Plus(new TicketsCountText()),
+            Box(Number().Pt(16).Tinted(Theme.Gold).AtRight(10).Plus(new TicketTimerText { astrologyColor = Theme.Good }))).Set(fill => fill.Node.Add(new TicketSlider())),
         IconButton("plus", Tone.Confirm, 38).Named("MorePasses").OnClick(w.ShowMoreTicketsPanel)).Wide();
 
     static RectNode Rank(BattleRoyaleWindow w) => Panel(Row(12,

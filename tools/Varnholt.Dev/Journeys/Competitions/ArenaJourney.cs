@@ -18,7 +18,7 @@ sealed class ArenaJourney : Journey
 
     public override string Name => "arena";
 
-    public override IReadOnlyList<Action<Player>> Launches => [FightsASeason, CollectsThePrize, GetsNoSecondPrize];
+    public override IReadOnlyList<Action<Player>> Launches => [FightsASeason, CollectsThePrize, GetsNoSecondPrize, BoostsAStoryFight];
 
     static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
 
@@ -112,13 +112,9 @@ sealed class ArenaJourney : Journey
 
     static void ReadsTheRating(Player player)
     {
-        // Closed before the reply has come.
-        player.WaitFor("rating@title").GetInParents<Button>()!.Click();
-        MainMenuManager.Inst.ShowPrevWindow();
-        player.Run(1);
-        player.Expect(!MessagesManager.IsActiveDialog);
-
+        var closed = player.WaitFor<PlaceAndPointsText>();
         player.Click("rating@prizes");
+        ExpectNoReplyFor(player, closed);
         player.Expect(player.Sees(nameof(TournamentRewardElement)) && !player.Sees(nameof(TournamentRatingPanel)));
         player.Click("DeathMatchRatingWindow/toRatingButton");
         player.ExpectEqual($"{DMSettings.Glory}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
@@ -127,6 +123,15 @@ sealed class ArenaJourney : Journey
         player.Press(Key.Escape);
         player.WaitFor<DeathMatchRatingWindow>();
         player.Press(Key.Escape);
+    }
+
+    /// <summary>Replies come within a frame here, so the widget of a closed window asks again to get a late one.</summary>
+    static void ExpectNoReplyFor(Player player, Component closed)
+    {
+        var replies = 0;
+        foreach (var board in (string[])[DMSettings.LeaderBoardName, "NoSuchBoard"]) Standings.Fetch(closed, board, 1, _ => replies++, () => replies++);
+        player.Run(1);
+        player.ExpectEqual(0, replies);
     }
 
     static void LosesTheServer(Player player, LocalServer server)
@@ -174,6 +179,21 @@ sealed class ArenaJourney : Journey
         player.Run(130);
         player.ExpectEqual(player.Recall<(int, int)>("wealth"), (Gold, Gems));
         player.ExpectEqual(0, PlayerDataManagerExtended.stackReward.Count);
+    }
+
+    static void BoostsAStoryFight(Player player)
+    {
+        using var server = new LocalServer(player);
+        player.StartInMenu(server: server.Address);
+        player.OpenMode("storyButton");
+        player.Click("Boosters");
+        player.Click("BoostersWindow/boosterForAdsBtn");
+        player.WaitUntil(() => BoughtBoosters.IsAvailable(BoosterType.AttackStory) && BoughtBoosters.IsAvailable(BoosterType.DefenceStory));
+        player.Run(1);
+        player.Press(Key.Escape);
+        player.Click("BoostersWindow/closePanel/menu@fight");
+        player.WaitForBattle();
+        player.ExpectEqual((BattleType.Story, false), (StaticBattleGenerator.CurrentBattleParams.Type, BoughtBoosters.IsAvailable(BoosterType.DefenceStory)));
     }
 
     /// <summary>Offers may come before the season's prize. It is never the end of the wait.</summary>

@@ -9,7 +9,8 @@ namespace Varnholt.Dev.Journeys.Competitions;
 /// <summary>What a player does in the arena and in tournaments alike.</summary>
 static class CompetitionSteps
 {
-    const int StartingSword = 226;
+    /// <summary>A sword, a shield, an armour and a helmet.</summary>
+    static readonly int[] CommonGear = [226, 239, 3, 424];
 
     extension(Player player)
     {
@@ -44,12 +45,11 @@ static class CompetitionSteps
             player.WaitUntil(() => BonusPanel.BonusData.Count == left - 1);
         }
 
-        /// <summary>Takes off all that a common day's event would refuse.</summary>
+        /// <summary>Changes into what every day's event allows.</summary>
         public void WearCommonGear()
         {
-            PlayerDataManager.EquipProgressItem(PlayerDataManager.GetInventoryItemById(StartingSword));
-            var worn = player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true);
-            foreach (var item in worn.Where(item => item.Rarities != Rarities.Common)) PlayerDataManager.UnEquipProgressItem(item);
+            foreach (var id in CommonGear) PlayerDataManager.EquipProgressItem(PlayerDataManager.AddProgressItem(id, 1));
+            player.Expect(player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).TrueForAll(item => item.Rarities == Rarities.Common));
         }
 
         /// <summary>Waits for the end panel, and puts off the request for a review that may come with it.</summary>
