@@ -6,7 +6,6 @@ namespace Varnholt.Game.Battle.Tournaments;
 public sealed class EventButton : Component
 {
     const float DELAY_BETWEEN_LOCK_MESSAGES = 2;
-    const string SeenKey = "newraritytourneyskey";
 
     public Button button = null!;
     public Button lockButton = null!;
@@ -27,7 +26,7 @@ public sealed class EventButton : Component
     public void SetLocked(bool locked)
     {
         _isLocked = locked;
-        notificationGO.SetActive(!locked && !Preferences.HasKey(SeenKey));
+        notificationGO.SetActive(!locked && !Preferences.HasKey(UINotificationHelper.RarityTourneysSeenKey));
         lockButton.Node.SetActive(locked);
     }
 

@@ -47,6 +47,9 @@ public sealed class EventsWindow : UiManageablePanel
         if (!Tournament.RequireRunning(EventOf(day))) return;
         PlayerDataManager.CurrentTournament = EventOf(day);
         MainMenuManager.Inst.ShowWindow(UiManageablePanelType.RarityTournamentWindow1);
+
+        // The badge that listens for this lies on the root window, which is closed by now.
+        Preferences.SetInt(UINotificationHelper.RarityTourneysSeenKey, 1);
         PlayerDataManager.OpenedRarityTourney();
     }
 

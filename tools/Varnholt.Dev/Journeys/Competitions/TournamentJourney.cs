@@ -165,6 +165,9 @@ sealed class TournamentJourney : Journey
         TakesFreeCards(player);
         player.ExpectEqual((UiManageablePanelType.RarityTournamentWindow1, passes + 4), (player.OpenWindowId, Passes));
         ExpectsOwnRow(player);
+        player.Press(Key.Escape);
+        player.WaitFor<EventsWindow>();
+        player.Expect(!player.Sees("EventButton/notificationGO"));
         StayAwayUntil(player, DayOfWeek.Saturday);
     }
 
