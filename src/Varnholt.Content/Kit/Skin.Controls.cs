@@ -16,11 +16,14 @@ public static partial class Skin
     });
 
     /// <summary>The glossy white fill of bars.</summary>
-    public static Sprite BarFill => Sliced(24, 18, new Insets(6, 6), bleed: 0, canvas =>
+    public static Sprite BarFill => BarFillOf(Color.White);
+
+    /// <summary>For a bar whose colour code changes by swapping the sprite.</summary>
+    public static Sprite BarFillOf(Color color) => Sliced(24, 18, new Insets(6, 6), bleed: 0, canvas =>
     {
-        canvas.Fill(Rounded(24, 18, 4), Color.White * 0.9f, Color.White * 0.8f, Color.White * 0.55f);
-        canvas.Fill(Trace("M4 1H20Q23 1 23 4V8H1V4Q1 1 4 1Z"), Color.White, Light(0.45f));
-    });
+        canvas.Fill(Rounded(24, 18, 4), color * 0.9f, color * 0.8f, color * 0.55f);
+        canvas.Fill(Trace("M4 1H20Q23 1 23 4V8H1V4Q1 1 4 1Z"), color, color.WithAlpha(0.45f));
+    }, color);
 
     public static Sprite Knob => Sliced(32, 32, default, bleed: 6, canvas =>
     {

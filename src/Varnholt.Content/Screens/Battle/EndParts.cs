@@ -14,7 +14,8 @@ static class EndParts
 
     public static UiManageablePanelType[] ToArena => [MainMenu, BattleModesWindow, Arena];
     public static UiManageablePanelType[] ToArchers => [MainMenu, BattleModesWindow, ArcherWindow];
-    public static UiManageablePanelType[] ToWaves => [MainMenu, BattleModesWindow, WaveEventWindow];
+    public static UiManageablePanelType[] ToWaves => [.. ToEvents, WaveEventWindow];
+    public static UiManageablePanelType[] ToEvents => [MainMenu, EventsWindow];
 
     public static RectNode Gloom(Color tint, float darkness = 0.6f) =>
         Box(Solid(tint.WithAlpha(darkness)), Overlay(Skin.Vignette, Theme.Ink)).Plus(new EaseIn());
@@ -104,7 +105,7 @@ static class EndParts
         Line("trophy", "result@wins", w.wins = Figure()), Line("cancel", "result@losses", w.losses = Figure())).Wide());
 
     public static RectNode WaveGroup(Node windows, string key) => Group(Emblem("waves", key), ToMenu(ToWaves))
-        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToWaves });
+        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
 
     public static RectNode FriendGroup(string key) => Group(Emblem("friends", key), Continue().Plus(new ResultBtnNext()));
 }

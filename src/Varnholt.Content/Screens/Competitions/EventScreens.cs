@@ -1,5 +1,8 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Content.Screens.Trials;
 using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Ratings;
 using Varnholt.Game.Ui.Menu.Widgets;
 using static Varnholt.Content.Screens.Competitions.CompetitionParts;
@@ -15,7 +18,9 @@ public sealed class EventScreens : IContentPack
         MenuWindows.Register(UiManageablePanelType.SelectTournamentWindow, Tournaments, HeaderElementType.Gems, HeaderElementType.EnergyBar);
     }
 
-    static EventsWindow Events() => Make<EventsWindow>(w => Window("menu@events",
+    static EventsWindow Events() => Events(ItemScreen.Question());
+
+    static EventsWindow Events(SellCardsPanel question) => Make<EventsWindow>(w => Window("menu@events",
         Text("events@text"),
         w._eventsWindowOrderController = Make<EventsWindowOrder>(order => Row(10,
             w.rarityButton1 = Event("common", "monday", "tunic", Theme.Of(Rarities.Common)),
@@ -23,7 +28,8 @@ public sealed class EventScreens : IContentPack
             w.rarityButton3 = Event("rare", "wednesday", "shield", Theme.Of(Rarities.Rare)),
             w.rarityButton4 = Event("epic", "thursday", "armour", Theme.Of(Rarities.Epic)),
             w.rarityButton5 = Event("legendary", "friday", "helmet", Theme.Of(Rarities.Legendary)),
-            w.rarityButtonWeekend = Event("weekend", "weekend", "bow", Theme.Crimson)).Grow().Set(row => order._childrenObjects = [.. row.Children]))));
+            w.rarityButtonWeekend = Event("weekend", "weekend", "bow", Theme.Crimson)).Grow().Set(row => order._childrenObjects = [.. row.Children])),
+        WaveHubScreen.Banner(question)).Plus(question));
 
     static EventButton Event(string name, string day, string icon, Color color) => Make<EventButton>(e => Box(
         e.button = Poster(color,

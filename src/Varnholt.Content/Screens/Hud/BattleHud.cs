@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Trials;
 using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Fighters.Hud;
 
@@ -12,7 +13,8 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
     {
         var pause = RoundButton("pause", Tone.Quiet, 52).WithKeyCap("hud@key@pause").AtTopRight(20, 18).Tagged(UiManageableElementType.PauseButton);
         var score = Row(Tally<ShowerCurrentEnemies>("helmet"), Tally<ShowerCurrentFrags>("skull")).AtTopRight(20, 96).Named("Score").ClickThrough();
-        var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(), score, pause);
+        var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(),
+            WaveStatus.InFight().AtTopLeft(24, 148), score, pause);
         return new(Screen(Layer.Scene, Hurt(), Aim(), Numbers(), controls).Named("Hud"), controls, pause, score);
     }
 

@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Waves;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Battle.Payouts;
@@ -8,16 +9,10 @@ public sealed class ShowRewardWaveEvent : Component
     public Node rewardWindowContainer = null!;
     public UiManageablePanelType[] preLoadedPanels = [];
 
-    public static bool HasEndEvent =>
-        PlayerDataManager.GetCountWinWaveEvent() >= WaveEventDataManager.MaxWins() || PlayerDataManager.GetCountLoseWaveEvent() >= WaveEventDataManager.MaxLose();
+    public static bool HasEndEvent => WaveRun.HasEnded;
 
     protected override void WhenStarted()
     {
-        if (!HasEndEvent) return;
-        var reward = PlayerDataManager.GetRewardEndWaveEvent();
-        PlayerDataManager.ApplyRewardProfile(reward);
-        PlayerDataManager.GetCurrentAccount().WaveEventProperty = new();
-        PlayerDataManager.SaveProgress();
-        OpenRewardWindow.ShowIn(rewardWindowContainer, reward).callOnClose = () => WayToMenu.Take(preLoadedPanels);
+        if (HasEndEvent) OpenRewardWindow.ShowIn(rewardWindowContainer, WaveRun.PayOut()).callOnClose = () => WayToMenu.Take(preLoadedPanels);
     }
 }

@@ -1,4 +1,4 @@
-using Varnholt.Game.Battle.Waves;
+using Varnholt.Game.Battle.Waves.Gear;
 
 namespace Varnholt.Game.Ui.Inventory.Cards;
 
@@ -82,7 +82,8 @@ public sealed class ShowProgressItemModel : Component
         waveProperties?.Init(property);
     }
 
-    public void SetWaveEventPropertyCalls(Action? repair, Action? fastRepair, Action? equip) => waveProperties?.SetRepairCalls(repair, fastRepair, equip);
+    public void SetWaveEventPropertyCalls(Action<WaveItemProperty>? repair, Action<WaveItemProperty>? fastRepair, Action<WaveItemProperty>? equip) =>
+        waveProperties?.SetRepairCalls(repair, fastRepair, equip);
 
     public void SetAdditionText(string text)
     {

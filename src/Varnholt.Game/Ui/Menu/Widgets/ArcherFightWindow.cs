@@ -5,7 +5,7 @@ using Varnholt.Game.Ui.Inventory.Cards;
 
 namespace Varnholt.Game.Ui.Menu.Widgets;
 
-/// <summary>Puts a bow in the fighter's hands while the archer's window is open.</summary>
+/// <summary>Puts a bow in the fighter's hands while the archer's window is open, and offers the fight once the wait is over.</summary>
 public sealed class ArcherFightWindow : Component
 {
     public Button[] backButtons = [];
@@ -20,7 +20,8 @@ public sealed class ArcherFightWindow : Component
 
     protected override void WhenStarted()
     {
-        CallEvery(0, 0.3f, ShowFightAsAvailable);
+        ShowFightOrWait();
+        CallEvery(0.3f, 0.3f, ShowFightOrWait);
         foreach (var button in backButtons) button.Clicked.Add(StandardBackButton.StandardBack);
         ArmoryMenuCameraController.Instance.OnArcherFightCamera();
         CallAfter(0.1f, GiveBow);
@@ -29,10 +30,11 @@ public sealed class ArcherFightWindow : Component
 
     protected override void WhenDestroyed() => StaticCharacterCustomizator.OnlyDressCloth();
 
-    void ShowFightAsAvailable()
+    void ShowFightOrWait()
     {
-        awaitFight.SetActive(false);
-        availableFight.SetActive(true);
+        var isWaiting = PlayerDataManager.GetTimeToAvailableDailyEvent() > 0;
+        awaitFight.SetActive(isWaiting);
+        availableFight.SetActive(!isWaiting);
     }
 
     void GiveBow()

@@ -1,0 +1,59 @@
+using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Battle.Archers;
+using Varnholt.Game.Battle.Boosters;
+using Varnholt.Game.Ui.Inventory.Cameras;
+using Varnholt.Game.Ui.Menu.Widgets;
+using static Varnholt.Content.Screens.Trials.TrialParts;
+
+namespace Varnholt.Content.Screens.Trials;
+
+/// <summary>The window of the daily archer fight: the day's twelve prizes, and the fight or the wait for it.</summary>
+public sealed class ArcherScreen : IContentPack
+{
+    const int Prizes = 12;
+
+    public void Register() => MenuWindows.Register(UiManageablePanelType.ArcherWindow, Archery, HeaderElementType.Gems, HeaderElementType.EnergyBar);
+
+    /// <summary>A cell for each part of a reward.</summary>
+    public static RewardView RewardList() => Make<RewardView>(v => (v.rewardContainer = Row(12)).Set(_ => v.prefabReward = RewardScreens.Cell()));
+
+    static ArcherFightWindow Archery() => Make<ArcherFightWindow>(w => Box(
+        AroundFighter(ArmoryMenuCameraController.CameraPoint.Archer, 0.21f, 16,
+            Row(12, w.rightArm = ItemCards.Slot("bow", 84), w.armor = ItemCards.Slot("armour", 84), w.leftArm = ItemCards.Slot("bow", 84)).AtBottom(0, 8)),
+        Docked(Frame(
+            Title("modes@archer").Pt(34).OneLine(),
+            Text("archer@text").Pt(17),
+            Well(Grid(102, 136, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)).Grow(),
+            Row(16,
+                DayChest(),
+                Box(w.availableFight = Row(Fight()).AlignRight().Hidden(), w.awaitFight = Wait().Hidden()).Grow()).High(132).Wide())
+            .Padded(28, 24).Spaced(10), 720)));
+
+    static InfoArcherRewardWinButton Prize(int win) => Make<InfoArcherRewardWinButton>(p => Box(
+        Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.None)),
+        p.winText = Text().Pt(15).Bold().Outlined().OneLine().AlongTop(24, 7),
+        p.rewardImage = Picture().Fill(new Insets(14, 32, 14, 34)),
+        p.countText = Number().Pt(22).AlongBottom(28, 8),
+        p.completeObject = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.6f)), Icon("check", 52).AtCenter()).Hidden())).Set(p => p.indexWin = win);
+
+    static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d => Box(Row(
+        d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
+        Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide())).Sized(250).Tall().Set(_ =>
+        {
+            d.isNeedInitStart = true;
+            d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();
+        }));
+
+    static StartDailyFightButton Fight() => Make<StartDailyFightButton>(f => f.startDailyFightButton = FightButton()).Named("Fight");
+
+    static RectNode Wait()
+    {
+        var skip = new GetDailyFightCurrency();
+        return Column(
+            Make<TimerAvailableFight>(t => Row(Icon("hourglass", 32), Text("archer@next").OneLine(), t.textTimer = Number().Pt(24).Tinted(Theme.Gold))),
+            Row(
+                Button(Tone.Premium, Caption("archer@skip").Pt(18).OneLine(), Price("gems").Says($"{skip.price}")).Wide().High(60).Plus(skip),
+                Button(Tone.Confirm, Icon("ad", 32), Caption("store@price@free").Pt(18).OneLine()).Wide().High(60).Plus(new GetDailyFightAds())).Wide());
+    }
+}

@@ -1,0 +1,24 @@
+using Varnholt.Game.Ui.Store.Payment;
+
+namespace Varnholt.Game.Battle.Archers;
+
+/// <summary>Skips the wait for the next archer fight for a price.</summary>
+public sealed class GetDailyFightCurrency : ButtonAction
+{
+    public Currency currency = Currency.Gems;
+    public int price = 5;
+
+    public override void OnClick()
+    {
+        // The button lingers for a moment after the wait has ended.
+        if (PlayerDataManager.GetTimeToAvailableDailyEvent() > 0) BuyDeficitCurrencyPanel.PayOrAsk(currency, price, ApplyBuy);
+    }
+
+    void ApplyBuy()
+    {
+        var owned = PlayerDataManager.GetCurrency(currency);
+        PlayerDataManager.RemoveCurrency(currency, price);
+        if (PlayerDataManager.GetCurrency(currency) != owned) PlayerDataManager.RemoveTimeLastWinDailyEvent();
+        PlayerDataManager.SaveProgress();
+    }
+}

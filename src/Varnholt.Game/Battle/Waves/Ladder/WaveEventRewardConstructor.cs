@@ -1,0 +1,44 @@
+namespace Varnholt.Game.Battle.Waves.Ladder;
+
+/// <summary>The ladder of what a run pays if it ends at each number of wins, with a helmet on the rung that has been reached.</summary>
+public sealed class WaveEventRewardConstructor : Component
+{
+    public Node defaultContainer = null!, lastElementContainer = null!;
+    public WaveEventRewardView rewardPrefab = null!;
+    public RectNode startElement = null!, helmet = null!;
+    public ScrollView scroll = null!;
+    public float completedAlpha = 0.5f;
+
+    readonly List<WaveEventRewardView> rewardViews = [];
+
+    public void UpdateRewardPanel()
+    {
+        if (rewardViews.Count == 0) return;
+
+        var wins = WaveRun.State.Wins;
+        foreach (var row in rewardViews) row.SetViewCompleted(wins >= row.WaveNumber, completedAlpha, hideWaveNumber: wins == row.WaveNumber);
+        scroll.Position = wins / (WaveEventDataManager.MaxWins() + 1f);
+        helmet.SetParent(rewardViews.Find(row => row.WaveNumber == wins)?.Node ?? startElement, keepWorldPose: false);
+    }
+
+    public void UpdateStartElementPosition() => startElement.SiblingIndex = int.MaxValue;
+
+    protected override void WhenStarted()
+    {
+        var maxWins = WaveEventDataManager.MaxWins();
+        AddRow(maxWins, lastElementContainer).HideTopYellowLine();
+        for (var wins = maxWins - 1; wins > 0; wins--) AddRow(wins, defaultContainer);
+        UpdateStartElementPosition();
+        scroll.Content.LayOutNow();
+        UpdateRewardPanel();
+    }
+
+    WaveEventRewardView AddRow(int wins, Node container)
+    {
+        var (row, league) = (Stage.Instantiate(rewardPrefab, container), PlayerDataManager.GetClampCurrentLeagueStory());
+        if (PlayerDataManager.GetRandomRewardWaveEvent(wins, league) is { } preview) row.Init(wins, preview);
+        else row.Init(wins, PlayerDataManager.GetRewardEndWaveEvent(wins, league));
+        rewardViews.Add(row);
+        return row;
+    }
+}

@@ -1,0 +1,66 @@
+using Varnholt.Game.Ui.Store;
+
+namespace Varnholt.Game.Battle.Waves.Status;
+
+/// <summary>One item of the run in the status list.</summary>
+public sealed class ShowStatusWaveEventItem : Component
+{
+    const float TimerPeriod = 0.1f;
+
+    public Image _icon = null!;
+    public Label _statusItem = null!;
+    public Button _equip = null!, _repairButton = null!, _addInventory = null!, _removeInventory = null!;
+    public Image _backImageStatus = null!;
+    public Color _baseColor, _equipColor, _needRepairColor, _inventoryColor;
+
+    WaveItemProperty _waveItemProperty = null!;
+    Action? _changeCallback;
+
+    static List<int> Spares => PlayerDataManager.GetInventoryWaveEvent();
+
+    public void SetIcon(Sprite? icon) => _icon.Sprite = icon;
+
+    public void SetCallbackChange(Action change) => _changeCallback = change;
+
+    public void SetWaveProperty(WaveItemProperty item)
+    {
+        _waveItemProperty = item;
+        var (isWorn, isStored, isBroken) = (item.IsWorn, Spares.Contains(item.ProfileId), item.NeedRepair());
+        _equip.IsInteractable = !isWorn && !isStored && !isBroken;
+        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < PlayerDataManager.GetCountMaxInventoryWaveEvent()
+            && item.ProgressItemModel.WieldingType != WieldingTypes.Armor;
+        _removeInventory.IsInteractable = isStored && !isWorn && !isBroken;
+        _repairButton.IsInteractable = isBroken && !item.HasRepairProcess;
+        _addInventory.SetShown(!isStored);
+        _removeInventory.SetShown(isStored);
+        _backImageStatus.Color = isBroken ? _needRepairColor : isStored ? _inventoryColor : isWorn ? _equipColor : _baseColor;
+        CancelCalls();
+        if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = $"{XLocalization.Get("waves@repair")}: {item.RepairTimeLeft}");
+    }
+
+    public void SetStatus(float damage, float maxValue)
+    {
+        if (!_waveItemProperty.HasRepairProcess) _statusItem.Text = WaveRun.DurabilityText(damage, maxValue);
+    }
+
+    protected override void WhenStarted()
+    {
+        Wire(_equip, () => WaveRun.TryEquip(_waveItemProperty));
+        Wire(_repairButton, StartRepair);
+        Wire(_addInventory, () => Spares.Add(_waveItemProperty.ProfileId));
+        Wire(_removeInventory, () => Spares.Remove(_waveItemProperty.ProfileId));
+    }
+
+    void Wire(Button button, Action change) => button.Clicked.Add(() =>
+    {
+        change();
+        PlayerDataManager.SaveProgress();
+        _changeCallback?.Invoke();
+    });
+
+    void StartRepair()
+    {
+        WaveRun.UnEquip(_waveItemProperty);
+        PlayerDataManager.StartRepairWaveEventItem(_waveItemProperty);
+    }
+}

@@ -1,0 +1,96 @@
+using Varnholt.Dev.Journeys.Competitions;
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Game.Battle.Archers;
+using Varnholt.Game.Battle.Spawning;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Dev.Journeys.Trials;
+
+/// <summary>A day of archer fights: the gates, the prizes, the wait, and the three ways past it.</summary>
+sealed class ArcherJourney : Journey
+{
+    const string Fight = "ArcherFightWindow/Fight";
+
+    public override string Name => "archer";
+
+    public override IReadOnlyList<Action<Player>> Launches => [WinsWithTheBow, GetsPastTheWait, StartsOverNextDay];
+
+    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    static int TickedPrizes => Stage.FindAll<InfoArcherRewardWinButton>().Count(prize => prize.completeObject!.IsActive);
+
+    static void WinsWithTheBow(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        player.OpenArchery();
+        var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
+        player.Click(Fight);
+        player.WaitForFight();
+        var gate = Stage.Find<GateOpening>()!.animators[0];
+        float Height() => gate.Node.GetAllInChildren<MeshRenderer>().Sum(part => part.Node.Position.Y);
+        var shut = Height();
+        player.FightUntil(() => Height() > shut + 1, 10, "the gate to rise");
+        player.Picture("archer-gates");
+        player.Expect(PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.InBothHandsMainlyLeft).Any());
+        player.Expect(player.FightUntilOver());
+        Return(player);
+        player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
+        player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
+        player.Picture("archer-wait");
+    }
+
+    static void GetsPastTheWait(Player player)
+    {
+        player.StartInMenu();
+        player.OpenArchery();
+        player.WaitFor("archer@next");
+        player.Expect(!player.Sees(Fight));
+        var gems = Gems;
+        player.Click("archer@skip");
+        player.WaitFor(Fight);
+        player.ExpectEqual(gems - 5, Gems);
+        Win(player, enemies: 1);
+
+        gems = Gems;
+        player.Click(nameof(Game.Battle.Boosters.GetDailyFightAds));
+        player.Click("AdPlacard/close", 60);
+        Win(player, enemies: 2);
+
+        player.JumpClock(TimeSpan.FromMinutes(29));
+        player.Run(1);
+        player.Expect(!player.Sees(Fight));
+        player.JumpClock(TimeSpan.FromMinutes(1));
+        player.Click(Fight);
+        player.WaitForBattle();
+        player.LoseBattle();
+        Return(player);
+        player.ExpectEqual((gems, 3, true), (Gems, TickedPrizes, player.Sees(Fight)));
+        player.StayAwayFor(TimeSpan.FromDays(1));
+    }
+
+    static void StartsOverNextDay(Player player)
+    {
+        player.StartInMenu();
+        player.OpenArchery();
+        player.WaitFor(Fight);
+        player.ExpectEqual(0, TickedPrizes);
+    }
+
+    static void Win(Player player, int enemies)
+    {
+        player.Click(Fight);
+        player.WaitForBattle();
+        player.ExpectEqual(enemies, StaticBattleGenerator.CurrentEnemiesCount);
+        player.SlayEnemies();
+        Return(player);
+        player.Expect(!player.Sees(Fight));
+    }
+
+    static void Return(Player player)
+    {
+        player.WaitForResult();
+        player.ReturnFromFight(UiManageablePanelType.ArcherWindow);
+    }
+}
