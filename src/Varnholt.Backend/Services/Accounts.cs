@@ -30,7 +30,11 @@ static class Accounts
 
         // No load follows a renewal, and the player's next save would hide a grant behind its version.
         if (!request.IsRenewal)
+        {
+            Grants.DropPaid(call, id, request.PaidVersion);
             Grants.Deliver(call, id);
+        }
+
         return new BackendLoginResult(id, new BackendEntityKey(id, BackendEntityKey.PlayerType), token);
     }
 

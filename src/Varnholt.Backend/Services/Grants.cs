@@ -16,6 +16,12 @@ static class Grants
             """, new { id, key, value = Merge(held, JsonSerializer.Serialize(lists)) });
     }
 
+    /// <summary>Makes up for a removal that never arrived, before a new grant would be merged with the paid one.</summary>
+    public static void DropPaid(Call call, string id, int paidVersion) => call.Db.Execute("""
+        DELETE FROM player_data WHERE player_id = @id AND key IN (@AddItems, @RemoveItems, @Rewards)
+        AND (SELECT grants_version FROM players WHERE id = @id) BETWEEN 1 AND @paidVersion
+        """, new { id, paidVersion, DataKeys.AddItems, DataKeys.RemoveItems, DataKeys.Rewards });
+
     public static void Deliver(Call call, string id)
     {
         var grants = call.Db.Query<(string, string)>("SELECT key, value FROM grants WHERE player_id = @id", new { id }).AsList();
@@ -29,7 +35,7 @@ static class Grants
         }
 
         call.Db.Execute("DELETE FROM grants WHERE player_id = @id", new { id });
-        PlayerStore.RaiseVersion(call, id);
+        call.Db.Execute("UPDATE players SET grants_version = @version WHERE id = @id", new { id, version = PlayerStore.RaiseVersion(call, id) });
     }
 
     static string Merge(string? earlier, string later)

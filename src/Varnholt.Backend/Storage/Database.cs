@@ -7,7 +7,7 @@ namespace Varnholt.Backend.Storage;
 /// <summary>The SQLite file: reads run side by side on snapshots, writes on one thread, each all or nothing.</summary>
 public sealed class Database : IDisposable
 {
-    const int SchemaVersion = 1;
+    const int SchemaVersion = 2;
     const int MaxBatch = 256;
 
     readonly string _connectionString;
@@ -80,6 +80,10 @@ public sealed class Database : IDisposable
         {
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
             db.Execute(schema.ReadToEnd() + $"PRAGMA user_version = {SchemaVersion}");
+        }
+        else if (version == 1)
+        {
+            db.Execute("ALTER TABLE players ADD COLUMN grants_version INTEGER NOT NULL DEFAULT 0; PRAGMA user_version = 2");
         }
 
         return SchemaVersion;

@@ -6,7 +6,8 @@ CREATE TABLE players (
     display_name TEXT NOT NULL DEFAULT '',
     is_banned    INTEGER NOT NULL DEFAULT 0,
     data_version INTEGER NOT NULL DEFAULT 0,
-    last_login   BIGINT
+    last_login   BIGINT,
+    grants_version INTEGER NOT NULL DEFAULT 0  -- the data version at which grants were last delivered
 );
 
 CREATE TABLE tokens (

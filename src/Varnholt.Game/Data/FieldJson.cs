@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -37,9 +38,24 @@ public static class FieldJson
         {
             var property = info.CreateJsonPropertyInfo(member.FieldType, key);
             property.Get = owner => member.GetValue(owner) ?? Blank(member.FieldType);
-            property.Set = (owner, value) => member.SetValue(owner, value ?? member.GetValue(owner));
+            property.Set = (owner, value) => member.SetValue(owner, WithoutNulls(value) ?? member.GetValue(owner));
             info.Properties.Add(property);
         }
+    }
+
+    // Nothing that walks a saved list expects a gap in it, and other players' saves may hold anything.
+    static object? WithoutNulls(object? value)
+    {
+        if (value is not IList { IsFixedSize: false } list)
+            return value;
+
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] == null)
+                list.RemoveAt(i);
+        }
+
+        return list;
     }
 
     static object Blank(Type type) =>

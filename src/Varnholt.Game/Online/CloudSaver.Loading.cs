@@ -7,6 +7,7 @@ namespace Varnholt.Game.Online;
 public sealed partial class CloudSaver
 {
     int _appliedLoads;
+    SyncRecord _sync = new();
 
     public static string AdminTag => DeploymentSettings.Current.AdminTag;
     public static string ChatModeratorTag => DeploymentSettings.Current.ChatModeratorTag;
@@ -32,14 +33,23 @@ public sealed partial class CloudSaver
         GetAllUserTags();
     }, Logged("Reading the statistics", _ => GetAllUserTags()));
 
+    /// <summary>The records vouch for this player's account on this device; without that account they must not keep the cloud copy away.</summary>
+    void ReadLocalRecords()
+    {
+        _sync = SyncRecord.Read();
+        var hasAccount = !GameData.IsExistOldData() && LocalSaveFile.Read<AccountModel>(PlayerDataManager.pathFileSavesAccount) != null;
+        if (!hasAccount || _sync.IsForeignTo(LoginId))
+            SaveRevision(0);
+        if (GetRevision() > 0 && _sync.Owner != "")
+            return;
+        _sync = SyncRecord.For(LoginId, paidVersion: 0);
+        _sync.Write();
+    }
+
     Promise LoadPlayerDataPrivate()
     {
         if (!IsConnectedToPlayFab)
             return NotConnected("the player's data");
-
-        // The revision vouches for the account on this device; without that account it must not keep the cloud copy away.
-        if (GameData.IsExistOldData() || LocalSaveFile.Read<AccountModel>(PlayerDataManager.pathFileSavesAccount) == null)
-            SaveRevision(0);
 
         var appliedBefore = _appliedLoads;
         return Load(new ReadOwnData((int)GetRevision()), data =>
@@ -55,12 +65,28 @@ public sealed partial class CloudSaver
         _appliedLoads++;
         SubscribeForSaving();
         PlayerDataManager.AllowToGetAccount();
-        adapter.OnDataLoaded(data.Values);
+        if (data.Values.Count > 0)
+            TakeNewer(data);
 
         // Only now, so that a crash in between downloads the data again.
         SaveRevision(data.Version);
         playerDataLoaded = true;
         GetAllStatistics();
+    }
+
+    void TakeNewer(PlayerData data)
+    {
+        // A grant or a lost answer raises the version too, and then the cloud's account is only an earlier state of the local one.
+        var save = data.Values.GetValueOrDefault(DataKeys.Account, "");
+        if (_sync.Knows(save))
+            data.Values.Remove(DataKeys.Account);
+
+        // Should paying be cut short, the next load starts again from the cloud's account and pays nothing twice.
+        _sync = SyncRecord.For(LoginId, _sync.PaidVersion);
+        _sync.Write();
+        adapter.OnDataLoaded(data.Values);
+        _sync.PaidVersion = data.Version;
+        _sync.NoteSent(save);
     }
 
     Promise LoadAppDataPrivate() => !IsConnectedToPlayFab ? NotConnected("the title data") : Load(new ReadTitleData(), data =>

@@ -55,8 +55,9 @@ public sealed partial class CloudSaver
         }
 
         (LoginId, CurrentCloudSaveType, connectionState) = (DeviceId.Read(), loginType, ConnectingState.connecting);
+        ReadLocalRecords();
         var login = new Promise();
-        BackendClient.Send(new LogIn(LoginId), result =>
+        BackendClient.Send(new LogIn(LoginId, PaidVersion: _sync.PaidVersion), result =>
         {
             (connectionState, PlayFabId, EntityKeyPlayer) = (ConnectingState.connected, result.PlayerId, result.Entity);
 

@@ -97,9 +97,15 @@ public sealed partial class CloudSaver
 
     void Write(WriteData request)
     {
+        var save = request.Values.GetValueOrDefault(DataKeys.Account);
+        if (save != null)
+            _sync.NoteSent(save);
+
         void Settle(int version)
         {
             _openWrites.Dequeue();
+            if (save != null && version > 0)
+                _sync.NoteStored(save);
             ResolveRevision(version);
         }
 

@@ -74,7 +74,9 @@ public static class TitleDataHelper
     static void RequestSave(string playerId, Action<string?> onReply, Action? onError) => BackendClient.Send(
         new ReadPublicData(playerId, [AccountModelKey]), values => onReply(values.GetValueOrDefault(AccountModelKey)), _ => onError?.Invoke());
 
-    static AccountModel? Decode(string? save) => Untrusted.Read(SaveString.Read<AccountModel>, save);
+    /// <summary>An account that selects a character it does not have is as damaged as one that does not read.</summary>
+    static AccountModel? Decode(string? save) => Untrusted.Read(SaveString.Read<AccountModel>, save) is { SelectedCharacter: >= 0 } account
+        && account.SelectedCharacter < Math.Max(account.CharacterProperties.Count, 1) ? account : null;
 
     static AccountModel Named(AccountModel account, string? displayName)
     {

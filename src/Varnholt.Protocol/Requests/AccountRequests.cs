@@ -1,7 +1,8 @@
 namespace Varnholt.Protocol.Requests;
 
 /// <summary>Logs a device in, creating its account when absent; a renewal only replaces the token and delivers no grants.</summary>
-public sealed record LogIn(string DeviceId, bool IsRenewal = false) : IRequest<BackendLoginResult>
+/// <param name="PaidVersion">The device has paid the grants delivered up to this data version, even if it failed to remove them.</param>
+public sealed record LogIn(string DeviceId, bool IsRenewal = false, int PaidVersion = 0) : IRequest<BackendLoginResult>
 {
     public override string ToString() => nameof(LogIn);
 }

@@ -32,6 +32,10 @@ public sealed class SaveFormatTests : DataTest
         Assert.Equal(json, FieldJson.Write(FieldJson.Read<AccountModel>(json)));
     }
 
+    [Fact]
+    public void GapsInASavedListAreDropped() =>
+        Assert.Equal(226, Assert.Single(FieldJson.Read<AccountModel>("""{"inventory":[null,{"baseProfileId":226},null]}""").Inventory).BaseProfileId);
+
     [Theory]
     [InlineData(typeof(CurrencyProperty), "{'first':1000,'second':0,'amount':0}")]
     [InlineData(typeof(ProgressItemModel), "{'baseProfileId':0,'amountCard':0,'upgradeLevel':0}")]

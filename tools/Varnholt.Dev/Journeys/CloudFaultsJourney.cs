@@ -17,7 +17,13 @@ sealed class CloudFaultsJourney : Journey
     public override string Name => "cloud-faults";
 
     public override IReadOnlyList<Action<Player>> Launches =>
-        [SavesAreThrottled, AFailedRemovalIsRepeated, ALateTwinOfTheLoadIsIgnored, ADamagedOpponentOnlyShrinksTheDraw, ABanIsNoticed];
+    [
+        SavesAreThrottled, AFailedRemovalIsRepeated, ALateTwinOfTheLoadIsIgnored, AnOutageLastsUntilQuit, NothingIsLostOrPaidTwice,
+        ASaveWithoutAnAnswerIsStillOurOwn, AnotherComputersSaveWins, ACopiedDeviceIdBringsItsOwnAccount,
+        ADamagedOpponentOnlyShrinksTheDraw, ABanIsNoticed,
+    ];
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 
     static int Cards => PlayerDataManager.GetInventoryItemById(GrantedItem)?.AmountCard ?? 0;
 
@@ -68,22 +74,79 @@ sealed class CloudFaultsJourney : Journey
         player.ExpectEqual(1, PlayerDataManagerExtended.GameMessagesStack.Count);
     }
 
+    static void AnOutageLastsUntilQuit(Player player)
+    {
+        var line = new Line { Loses = request => request is WriteData };
+        var id = line.Backend.Operator.ListPlayers().Single().Id;
+        line.Backend.Operator.GrantItems(id, GrantedItem).Wait();
+        line.Start(player);
+        player.ExpectEqual(2, Cards);
+        Earn(player);
+        line.Backend.Operator.GrantItems(id, GrantedItem).Wait();
+    }
+
+    static void NothingIsLostOrPaidTwice(Player player)
+    {
+        var line = Line.Connect(player);
+        player.ExpectEqual((player.Recall<int>("gems"), 3), (Gems, Cards));
+
+        // The backend stores one save that the game takes for failed, and none after it.
+        player.Run(1);
+        line.Loses = request => request is WriteData;
+        Earn(player);
+        player.Run(1);
+        line.Backend.Send(line.Writes.Last(), line.LogIn(CloudSaver.LoginId)).Wait();
+        Earn(player);
+    }
+
+    static void ASaveWithoutAnAnswerIsStillOurOwn(Player player)
+    {
+        var line = Line.Connect(player, loses: request => request is WriteData);
+        player.ExpectEqual(player.Recall<int>("gems"), Gems);
+        line.SaveElsewhere(CloudSaver.LoginId, gems: 777);
+    }
+
+    static void AnotherComputersSaveWins(Player player)
+    {
+        var line = Line.Connect(player);
+        player.ExpectEqual(777, Gems);
+        line.SaveElsewhere(ServerBenchmark.DeviceOf(2), gems: 888);
+        File.WriteAllText(Path.Combine(App.DataFolder, "device-id"), ServerBenchmark.DeviceOf(2));
+    }
+
+    static void ACopiedDeviceIdBringsItsOwnAccount(Player player)
+    {
+        Line.Connect(player);
+        player.ExpectEqual(888, Gems);
+    }
+
+    static void Earn(Player player)
+    {
+        PlayerDataManager.AddCurrency(Currency.Gems, 10);
+        PlayerDataManager.ForceSaveProgress();
+        player.Remember("gems", Gems);
+    }
+
     static void ADamagedOpponentOnlyShrinksTheDraw(Player player)
     {
         var backend = Line.Connect(player).Backend;
         var tournament = PlayerDataManager.GetAllAvailableTournamentModels()[0];
         var board = tournament.TournamentSettingsProfile!.TournamentSettingsModel.LeaderBoardName;
-        var vandal = backend.Send(new LogIn(ServerBenchmark.DeviceOf(1)), null).Result.Token;
-        backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = """{"js":"////"}""" }, true), vandal).Wait();
-        backend.Send(RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(board, 0, 0, false, false)), vandal).Wait();
+        string[] damagedSaves = ["""{"js":"////"}""", SaveString.Write(new AccountModel { SelectedCharacter = 3 })];
+        foreach (var (index, save) in damagedSaves.Index())
+        {
+            var vandal = backend.Send(new LogIn(ServerBenchmark.DeviceOf(10 + index)), null).Result.Token;
+            backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = save }, true), vandal).Wait();
+            backend.Send(RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(board, 0, 0, false, false)), vandal).Wait();
+        }
 
         List<List<AccountModel>> draws = [];
         var pool = new PoolTournamentEnemy(board);
         pool.GetEnemies(PoolTournamentEnemy.CountUserForRequest, draws.Add);
         player.Run(1);
 
-        // Of twenty rows one is the player's own and one the vandal's.
-        player.ExpectEqual(18, draws.Single().DistinctBy(account => account.DisplayName).Count());
+        // Of twenty rows one is the player's own and two are the vandals'.
+        player.ExpectEqual(17, draws.Single().DistinctBy(account => account.DisplayName).Count());
         backend.Operator.SetBanned(CloudSaver.PlayFabId).Wait();
     }
 
@@ -109,9 +172,23 @@ sealed class CloudFaultsJourney : Journey
         public static Line Connect(Player player, Func<IRequest, bool>? loses = null)
         {
             var line = new Line { Loses = loses ?? (_ => false) };
+            line.Start(player);
+            return line;
+        }
+
+        public void Start(Player player)
+        {
             Attempt();
             player.WaitUntil(() => PlayerDataManager.IsDataLoaded);
-            return line;
+        }
+
+        public string LogIn(string deviceId) => Backend.Send(new LogIn(deviceId), null).Result.Token;
+
+        public void SaveElsewhere(string deviceId, int gems)
+        {
+            var account = SaveString.Read<AccountModel>(PlayerDataManager.GetAccountSave())!;
+            account.AddAmountCurrency(Currency.Gems, gems - Gems);
+            Backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = SaveString.Write(account) }, true), LogIn(deviceId)).Wait();
         }
 
         public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel)

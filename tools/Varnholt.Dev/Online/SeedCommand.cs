@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Varnholt.Backend.World;
 using Varnholt.Desktop;
+using Varnholt.Game.Ui.Menu.Profile;
 
 namespace Varnholt.Dev.Online;
 
@@ -59,6 +60,7 @@ sealed class SeedCommand : Command
             Pool(EquipmentSlots.LeftHand), Pool(EquipmentSlots.TwoHand), Pool(EquipmentSlots.Body), Pool(EquipmentSlots.Head), isEnemy: false);
         account.Inventory.AddRange(account.CharacterEquipModel.GetAllEquipItems(true));
         account.DisplayName = name;
+        account.IconId = name.Sum(letter => letter) % PlayerIconAsset.GetAllIcons().Length;
         account.StoryProgress = progress;
         account.TutorialProgress = 1;
         account.CurrentLevel = 2 + (int)(standing * (HighestLevel - 2));
