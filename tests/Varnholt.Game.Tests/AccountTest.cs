@@ -1,10 +1,13 @@
 namespace Varnholt.Game.Tests;
 
-/// <summary>Starts each test logged in on a new account, on the shipped catalogue, with the server clock in the test's hands.</summary>
+/// <summary>Starts each test logged in on a new account, on the shipped catalogue and texts, with the server clock in the test's hands.</summary>
 public abstract class AccountTest : EngineTest
 {
     protected AccountTest()
     {
+        new TextFiles().Register();
+        XLocalization.langIndex = (int)Language.English;
+        XLocalization.language = nameof(Language.English);
         BaseLevelUp.LoadAll();
         PlayerDataManager.GetServerTime = () => Now;
         PlayerDataManager.CurrentDate = DateTime.MinValue;

@@ -8,12 +8,21 @@ public class BattleResult(BattleStartParams startParams, bool isPlayerAlive, int
     public int KillingCount { get; } = killingCount;
     public int TournamentTicketCount { get; set; }
 
+    /// <summary>The chest of a story or arena win.</summary>
+    public WonChest? Chest { get; set; }
+
+    /// <summary>What the story league that this win completed has paid.</summary>
+    public RewardProfile? LeagueReward { get; set; }
+
     /// <summary>Whether the glory won leads on to the next arena.</summary>
     public bool PromotedArena { get; set; }
 
     /// <summary>The report of an arena or tournament fight.</summary>
     public ServerUpdateStatistic? ServerUpdateStatistic { get; set; }
 }
+
+/// <summary>A win's chest, and whether a slot was free to take it.</summary>
+public sealed record WonChest(RandomRewardProfile Profile, bool IsInSlot);
 
 /// <summary>How a tournament fight ended, with the points before it and after the server's answer.</summary>
 public sealed class BattleRoyaleResult(BattleStartParams startParams, bool isPlayerAlive, int killingCount)

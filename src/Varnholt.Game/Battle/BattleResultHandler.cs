@@ -24,13 +24,7 @@ public sealed partial class BattleResultHandler(int fragsGoldMultiplier, int gol
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
     /// <summary>The bonus packs that a total of tournament points has earned.</summary>
-    public static int BonusesForPoints(int points) => points switch
-    {
-        < 1 => points / 15,
-        <= 5 => 1,
-        <= 15 => 2,
-        _ => 3 + (points - 16) / 15,
-    };
+    public static int BonusesForPoints(int points) => PlayerDataManager.TournamentBonusesForPoints(points);
 
     public void Execute(BattleResult result)
     {
@@ -56,6 +50,7 @@ public sealed partial class BattleResultHandler(int fragsGoldMultiplier, int gol
         }
 
         TournamentAdapterStatic.IncreaseGameProgress(GameProgress);
+        if (result.StartParams.Type == BattleType.Story) PayStoryWin(result);
         if (Account.StoryProgress == NEEDED_AMOUNT_FOR_NEWCOMERS_OFFER) NewcomersSetPopupOffer.NeedShow = true;
         AnalyticsMediator.SendEvent($"Story_Win_{Account.StoryProgress}");
         PlayerDataManager.SaveProgress();
@@ -72,6 +67,7 @@ public sealed partial class BattleResultHandler(int fragsGoldMultiplier, int gol
         {
             DMSettings.OnVictory();
             DrawTicket(result);
+            PayChest(result, PlayerDataManager.CalculateRewardByArenaWin());
         }
         else
         {
@@ -131,7 +127,7 @@ public sealed partial class BattleResultHandler(int fragsGoldMultiplier, int gol
 
     static void ExecuteDailyMatch(BattleResult result)
     {
-        if (result.IsPlayerAlive) PlayerDataManager.AddWinDailyEventProgress();
+        if (result.IsPlayerAlive) PayArcherWin();
         AnalyticsMediator.SendEvent($"Archer_Fight_{(result.IsPlayerAlive ? "Win" : "Lose")}_{Account.WinsDailyEventProgress}");
     }
 

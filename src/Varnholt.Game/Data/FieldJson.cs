@@ -7,10 +7,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Varnholt.Game.Data;
 
 /// <summary>
-/// <summary>
 /// The JSON of saves and title data, keyed as <see cref="SavedFields"/> says. An absent string, list or record is written as
-/// </summary>
-/// <summary>an empty one; reading starts from the parameterless constructor, ignores unknown keys and throws on invalid text.</summary>
+/// an empty one; reading starts from the parameterless constructor, ignores unknown keys and throws on invalid text.
 /// </summary>
 public static class FieldJson
 {

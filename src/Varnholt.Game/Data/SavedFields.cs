@@ -15,9 +15,9 @@ public sealed class SavedAsAttribute(string key) : Attribute
 public sealed record SavedField(string Key, FieldInfo Field);
 
 /// <summary>
-/// <summary>Decides what a record stores, for saves, the catalogue and copies alike: every instance field that is not</summary>
+/// Decides what a record stores, for saves, the catalogue and copies alike: every instance field that is not
 /// <see cref="NonSerializedAttribute"/>, base class first, in declaration order. A field is keyed by its exact name,
-/// <summary>an auto-property by its name in camel case.</summary>
+/// an auto-property by its name in camel case.
 /// </summary>
 public static class SavedFields
 {

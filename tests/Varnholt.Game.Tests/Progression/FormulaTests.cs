@@ -3,7 +3,7 @@ using TableReader = Varnholt.Game.Progression.Balance.Tables.Convert;
 
 namespace Varnholt.Game.Tests.Progression;
 
-public sealed class FormulaTests : EngineTest
+public sealed class FormulaTests : AccountTest
 {
     [Theory]
     [InlineData(0, "00:00", "00s", "", "Starts in")]

@@ -1,3 +1,4 @@
+using Varnholt.Game.Combat.Fighters;
 using static Varnholt.Game.Progression.Extended.PlayerDataManagerExtended;
 
 namespace Varnholt.Game.Tests.Progression;
@@ -18,6 +19,20 @@ public sealed class OpponentTests : AccountTest
             Assert.Equal(WieldingTypes.Armor,
                 ArcherDataManager.GetArmorByIndexFight(6, 1, PlayerDataManager.GetClampCurrentLeagueStory())!.WieldingType);
         }
+    }
+
+    [Fact]
+    public void StoryOpponentsAreArmedAndGrowStronger()
+    {
+        var health = new[] { 1, 5, 9, 13 }.Select(league =>
+        {
+            ReachLeague(league);
+            var enemies = Enumerable.Range(0, 20).Select(_ => GetRandomCharactersByCommandMatch(0, 1)[1][0]).ToList();
+            Assert.All(enemies, enemy => Assert.Contains(enemy.ClothedOnHuman.AllCarriedObjects, item => item.CarriedRpgGameObject is Weapon));
+            return enemies.Average(enemy => enemy.MaxHealth);
+        }).ToList();
+
+        Assert.Equal(health.Distinct().Order(), health);
     }
 
     [Theory]

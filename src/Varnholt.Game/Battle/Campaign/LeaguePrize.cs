@@ -3,6 +3,8 @@ namespace Varnholt.Game.Battle.Campaign;
 /// <summary>What completing a league pays. The leagues after the story have no profile, and share the story's prize.</summary>
 public readonly record struct LeaguePrize(StoryLeagueProfile? League)
 {
+    public static LeaguePrize OfLastStoryWin => new(StoryDataManager.GetLeagueByProgress(PlayerDataManager.GetCurrentProgressStory() - 1));
+
     public RewardProfile? Fixed => League is null ? Story.StoryModel.RewardProfile : League.StoryLeagueModel.RewardProfile;
 
     public RandomRewardProfile? Random => League is null ? Story.StoryModel.RandomRewardProfile : League.StoryLeagueModel.RandomRewardProfile;
@@ -11,5 +13,11 @@ public readonly record struct LeaguePrize(StoryLeagueProfile? League)
 
     public Sprite? Chest(SpriteUsageTypes look) => League is null ? Story.GetSprite(look) : League.GetSprite(look);
 
-    public RewardProfile? Draw() => Fixed ?? Random?.CalculateRewardProfile(1, 1);
+    /// <summary>Pays the prize, saves, and returns what it held.</summary>
+    public RewardProfile? Grant()
+    {
+        var reward = Fixed ?? Random?.CalculateRewardProfile(1, 1);
+        PlayerDataManagerExtended.ApplyRewardProfile(reward);
+        return reward;
+    }
 }

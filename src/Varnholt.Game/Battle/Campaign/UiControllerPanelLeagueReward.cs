@@ -3,7 +3,7 @@ using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Battle.Campaign;
 
-/// <summary>Pays a completed league's prize as it starts and lets the player open its chest. The fight's own victory panel follows.</summary>
+/// <summary>Lets the player open the chest of a completed league. The fight's own victory panel follows.</summary>
 public sealed class UiControllerPanelLeagueReward : ChestOpeningPanel
 {
     public Label leagueName = null!;
@@ -21,22 +21,16 @@ public sealed class UiControllerPanelLeagueReward : ChestOpeningPanel
     {
         takeButton.Rewire(GameEndController.Instance.ShowVictoryPanel);
         Reset();
-        if (StaticBattleGenerator.LastResult is { } result && IsDue(result)) Grant(result);
+        if (StaticBattleGenerator.LastResult is { } result && IsDue(result)) ShowPrize(result);
         else GameEndController.Instance.ShowVictoryPanel();
     }
 
-    void Grant(BattleResult result)
+    // The result handler has paid a story league; the tutorial's is paid here.
+    void ShowPrize(BattleResult result)
     {
-        var league = result.StartParams.Type == BattleType.Tutorial
-            ? PlayerDataManager.GetTutorialLeagueProfile()
-            : StoryDataManager.GetLeagueByProgress(PlayerDataManager.GetCurrentProgressStory() - 1);
-        leagueName.Text = league != null ? XLocalization.Get(league.Name) : StoryDataManager.GetLeagueName(PlayerDataManager.GetCurrentLeagueIndex());
-        var prize = new LeaguePrize(league);
-        var reward = prize.Draw();
-        Present(reward, prize.Chest);
-        if (reward == null) return;
-
-        PlayerDataManagerExtended.ApplyRewardProfile(reward);
-        PlayerDataManager.SaveProgress();
+        var isTutorial = result.StartParams.Type == BattleType.Tutorial;
+        var prize = isTutorial ? new(PlayerDataManager.GetTutorialLeagueProfile()) : LeaguePrize.OfLastStoryWin;
+        leagueName.Text = prize.League is { } league ? XLocalization.Get(league.Name) : StoryDataManager.GetLeagueName(PlayerDataManager.GetCurrentLeagueIndex());
+        Present(isTutorial ? prize.Grant() : result.LeagueReward, prize.Chest);
     }
 }

@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Battle.Payouts;
 
-/// <summary>Pays a win's chest into a slot as it starts. With the slots full, the chest can be opened on the spot for gems.</summary>
+/// <summary>Shows the chest that a win has brought. With the slots full, the chest can be opened on the spot for gems.</summary>
 public abstract class ChestRewardScreen : Component
 {
     /// <summary>Takes the chest's windows.</summary>
@@ -17,12 +17,10 @@ public abstract class ChestRewardScreen : Component
 
     protected abstract void AdCompleted();
 
-    protected void GrantChest(int chestId)
+    protected void ShowChest()
     {
-        _rewardProfile = EntityProfilesDb.Require<RandomRewardProfile>(chestId);
-        OfferOpening(!PlayerDataManager.AddChestInOrder(chestId, PlayerDataManager.GetClampCurrentLeagueStory()));
-        PlayerDataManager.AddWinFightChest();
-        PlayerDataManager.SaveProgress();
+        (_rewardProfile, var isInSlot) = StaticBattleGenerator.LastResult!.Chest!;
+        OfferOpening(!isInSlot);
         (rewardImage.Sprite, rewardName.Key) = (_rewardProfile.GetSprite(SpriteUsageTypes.CloseBox), _rewardProfile.Name);
     }
 
@@ -51,5 +49,6 @@ public abstract class ChestRewardScreen : Component
         OfferOpening(false);
         rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.OpenBox);
         PlayerDataManager.NextChestInCircle();
+        PlayerDataManager.SaveProgress();
     }
 }

@@ -1,10 +1,9 @@
 namespace Varnholt.Game.Battle.Payouts;
 
-/// <summary>Pays the day's first twelve archer wins, again for an ad; later wins only learn when the rewards return.</summary>
+/// <summary>Shows what each of the day's first archer wins paid, and pays it again for an ad; later wins only learn when the rewards return.</summary>
 public sealed class ShowRewardArcher : Component
 {
     const string AD_EVENT_DOUBLE_REWARD_ARCHER = "Ad_double_reward_archer";
-    const int RewardedWins = 12;
     const float TimerPeriod = 0.3f;
 
     public Image rewardImage = null!;
@@ -18,14 +17,13 @@ public sealed class ShowRewardArcher : Component
 
     RewardProfile _rewardProfile = null!;
     int _amount;
-    int _paid;
 
     public void ContinueClick() => WayToMenu.Take(preloadedPanels);
 
     protected override void WhenStarted()
     {
         var win = PlayerDataManager.LastCountWinDailyEvent + 1;
-        var isRewarded = win <= RewardedWins;
+        var isRewarded = win <= ArcherDataManager.RewardedWins;
         rewardLine.SetActive(isRewarded);
         nextRewardLine.SetActive(!isRewarded);
         adsButton.Node.SetActive(isRewarded && AdsOffer.IsReady);
@@ -39,21 +37,15 @@ public sealed class ShowRewardArcher : Component
         rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.CloseBox);
         adsButtonRewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.OpenBox);
         adsButton.Rewire(() => AdsEventAdapter.ShowRewardedVideo(AdCompleted));
-        Pay();
+        countRewardText.Text = $"{_amount}";
     }
 
     void AdCompleted()
     {
         adsButton.Node.SetActive(false);
-        Pay();
-        AnalyticsMediator.SendEvent(AD_EVENT_DOUBLE_REWARD_ARCHER);
-    }
-
-    void Pay()
-    {
         PlayerDataManager.ApplyRewardProfile(_rewardProfile);
-        PlayerDataManager.SaveProgress();
-        countRewardText.Text = $"{_paid += _amount}";
+        countRewardText.Text = $"{2 * _amount}";
+        AnalyticsMediator.SendEvent(AD_EVENT_DOUBLE_REWARD_ARCHER);
     }
 
     void UpdateTimer()

@@ -23,7 +23,7 @@ public sealed class ShowRewardArena : ChestRewardScreen
     protected override void WhenStarted()
     {
         _result = StaticBattleGenerator.LastResult!;
-        GrantChest(PlayerDataManager.CalculateRewardByArenaWin());
+        ShowChest();
         adsButton.Node.SetActive(false);
         buttonNextFight.Node.SetActive(false);
         Report.WhenOver(ServerUpdateStatisticOnProcessEnding);

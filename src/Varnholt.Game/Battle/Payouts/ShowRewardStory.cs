@@ -3,7 +3,7 @@ using Varnholt.Game.Battle.Ending;
 
 namespace Varnholt.Game.Battle.Payouts;
 
-/// <summary>The reward of a story win: a chest, gold for an ad, and faster chests on entering a league.</summary>
+/// <summary>The reward of a story win: a chest, and gold for an ad.</summary>
 public sealed class ShowRewardStory : ChestRewardScreen
 {
     const string AD_EVENT_500GOLD_STORY = "Ad_500_gold_story";
@@ -15,15 +15,12 @@ public sealed class ShowRewardStory : ChestRewardScreen
 
     protected override void WhenStarted()
     {
-        GrantChest(PlayerDataManager.CalculateRewardByStoryWin());
+        ShowChest();
         adsButtonText.Text = $"+{adsRewardAmount}";
         adsButton.Node.SetActive(InternetUtils.IsInternetConnection());
 
-        var isNewLeague = TournamentAdapterStatic.HasJustEnteredLeague;
-        if (isNewLeague) PlayerDataManager.AddSpeedOpeningChestsBooster();
-        var isAnnounced = isNewLeague && PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
+        var isAnnounced = TournamentAdapterStatic.HasJustEnteredLeague && PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
         buttonNextFight.Rewire(isAnnounced ? GameEndController.Instance.ShowNewLeaguePanel : ReturnToMenu);
-        PlayerDataManager.SaveProgress();
     }
 
     protected override void AdCompleted()

@@ -4,8 +4,8 @@ namespace Varnholt.Game.Data.Account;
 public enum ControlType { Common, Pro }
 
 /// <summary>
-/// <summary>The whole saved state of one player, or of a bot. Its operations only change this object: saving, events and the</summary>
-/// <summary>rules of the economy are the business of <see cref="PlayerDataManager"/>.</summary>
+/// The whole saved state of one player, or of a bot. Its operations only change this object: saving, events and the
+/// rules of the economy are the business of <see cref="PlayerDataManager"/>.
 /// </summary>
 public sealed partial class AccountModel
 {

@@ -6,6 +6,9 @@ public static class ArcherDataManager
     public const int rareBow = 285;
     public const int epicBow = 297;
     public const int legendBow = 298;
+
+    /// <summary>The wins of a day that pay.</summary>
+    public const int RewardedWins = 12;
     const int chestId = ChestIds.Richest;
 
     // An amount below the first bound has the first count picture, and so on.

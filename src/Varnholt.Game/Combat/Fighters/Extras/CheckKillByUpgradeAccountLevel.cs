@@ -21,7 +21,11 @@ public sealed class CheckKillByUpgradeAccountLevel : Component
 
     void OnKillingHum(HumanCharacter? killer, HumanCharacter victim)
     {
-        if (killer is { ControlledByPlayer: true })
-            PlayerDataManager.AddAccountExperience(1);
+        if (killer is not { ControlledByPlayer: true })
+            return;
+
+        // A fight that is lost or left saves nothing of its own.
+        PlayerDataManager.AddAccountExperience(1);
+        PlayerDataManager.SaveProgress();
     }
 }
