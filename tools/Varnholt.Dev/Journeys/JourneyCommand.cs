@@ -56,7 +56,8 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
         });
         return player.Perform($"{journey.Name}-{launch + 1}", () =>
         {
-            journey.Launches[launch](player);
+            // The monkey asks for more launches than it has scripts, and gets its last one again.
+            journey.Launches[Math.Min(launch, journey.Launches.Count - 1)](player);
             player.NoteNextStart();
         });
     }
