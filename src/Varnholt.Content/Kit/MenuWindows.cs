@@ -21,6 +21,13 @@ public static class MenuWindows
 
         /// <summary>Lets the tutorial, the quests and journeys find the widget.</summary>
         public T Tagged(UiManageableElementType type) => widget.Plus(new UiManageableElement { Type = type });
+
+        /// <summary>Gives the widget a halo that a tutorial step can set pulsing.</summary>
+        public T Highlightable()
+        {
+            var halo = Halo().Hidden();
+            return widget.Plus(halo, new HighlightEffect { highlightImage = halo, highlightTime = 0.7f });
+        }
     }
 
     extension(Button button)

@@ -14,6 +14,7 @@ using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
 using Varnholt.Game.Shell.Display;
+using Varnholt.Game.Tutorial.Fights;
 using Varnholt.Game.Ui.Store.Grants;
 
 namespace Varnholt.Content.Scenes;
@@ -34,7 +35,7 @@ public sealed class BattleScene : IContentPack
         var ending = EndScreens.Controller();
         var hud = BattleHud.Build();
         ending._hideOnEnd.Add(hud.Controls);
-        hud.Pause.Keys(Key.Escape).OnClick(() => ending.TogglePause());
+        hud.Root.Add(new TutorialPauseController { pauseButton = hud.Pause.Keys(Key.Escape), pausePanelContainer = ending.Node });
         var panels = Screen(Layer.BattlePanels, hud.Root, ending, LevelScreens.ExperienceGain(), QuestScreens.ProgressAfterBattle());
 
         // Roots are created in this order, and the spawn systems in the arena need all the others at once.
@@ -49,6 +50,7 @@ public sealed class BattleScene : IContentPack
             new Node("Searcher").With(new UiManageableElementSearcher { panelContainer = panels }),
             panels,
             WithSpawnSystems(arena),
+            .. TutorialGrounds.Build(scene, hud),
         ];
     }
 

@@ -4,6 +4,7 @@ using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Quests;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Tutorial;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Quests.Daily;
@@ -78,6 +79,7 @@ public sealed class MenuScene : IContentPack
             MenuCamera(armoury),
             Achievements.Build(),
             Interface().Node,
+            TutorialOverlay.InMenu(),
             new Node("Popups").With([.. popups, new ManagerOrder { managersOrder = popups }]),
             .. Services().Select(service => new Node(service.GetType().Name).With(service)),
         ];

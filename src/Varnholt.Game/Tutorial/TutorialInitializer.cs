@@ -1,4 +1,11 @@
 namespace Varnholt.Game.Tutorial;
 
-// Placeholder: starts no tutorial.
-public sealed class TutorialInitializer : Component;
+/// <summary>Holds the parts of the battle screen that lessons speak of. The revive dialog hides its node while it is open.</summary>
+public sealed class TutorialInitializer : Component
+{
+    public Button AttackButton = null!;
+    public Node MoveJoystick = null!;
+    public Node HeroHpBar = null!;
+    public Node EnemyHpBar = null!;
+    public Node ScoreBar = null!;
+}

@@ -80,5 +80,5 @@ public sealed class NoItemsNote : Component
 {
     public Node grid = null!;
 
-    protected override void EachLateFrame() => Require<Label>().IsEnabled = grid.Children.Count > 0 && !grid.Children[0].Children[0].IsActiveSelf;
+    protected override void EachLateFrame() => Require<Label>().IsEnabled = grid.Children is [{ Children: [{ IsActiveSelf: false }, ..] }, ..];
 }

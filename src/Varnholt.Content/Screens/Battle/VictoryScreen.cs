@@ -2,6 +2,7 @@ using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Battle.Results;
 using Varnholt.Game.Shell.Ads.AfterBattle;
+using Varnholt.Game.Tutorial.Fights;
 using Varnholt.Game.Ui.Menu.Widgets;
 using static Varnholt.Content.Screens.Battle.EndParts;
 using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
@@ -87,8 +88,12 @@ static class VictoryScreen
         s.adsButton = AdButton(Figure().Says("×2"), s.adsButtonRewardImage = Icon(null, 40)),
         Continue().OnClick(s.ContinueClick)).Set(_ => s.preloadedPanels = ToArchers));
 
+    static TutorialDoubleGoldForFree CrowdsGift() => Make<TutorialDoubleGoldForFree>(g =>
+        g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48))
+        .Set(gift => gift.SetCountGold(100));
+
     static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => Group(
-        Column(s.rewardChest = Spotlight(s.rewardImage = Stirring(Icon(null, 220)))),
+        Column(s.rewardChest = Column(4, Spotlight(s.rewardImage = Stirring(Icon(null, 200))), CrowdsGift()).Grow()),
         s.buttonOpenReward = Continue("result@open").Plus(new UiManageableElement { Type = UiManageableElementType.OpenChestTutorialFight }),
         s.buttonNextFight = Continue().Plus(new UiManageableElement { Type = UiManageableElementType.OkButton })).Set(_ => s.rewardContainer = windows));
 }

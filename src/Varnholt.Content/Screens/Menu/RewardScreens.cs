@@ -13,7 +13,7 @@ public sealed class RewardScreens : IContentPack
     public void Register()
     {
         Resources.Register(TournamentRewardWindow.rewardWindowResourceFolder, () => Award("reward@title", "laurel", isChained: false));
-        Resources.Register(TournamentRewardWindow.messageWindowResourceFolder, () => Award("reward@message", "mail"));
+        Resources.Register(TournamentRewardWindow.messageWindowResourceFolder, Letter);
         Resources.Register(TournamentRewardWindow.thanksWindowResourceFolder, () => Award("reward@thanks", "gift"));
         Resources.Register(TournamentRewardWindow.promotionWindowResourceFolder, () => Award("reward@promotion", "sale"));
         Resources.Register(DoubleBonusPath, DoubleBonus);
@@ -74,12 +74,22 @@ public sealed class RewardScreens : IContentPack
             e.multiPlaceText = Number()).Sized(140, 76),
         e.rewardElementContainer = Row().AlignRight()).Set(_ => e.rewardElementPrefab = Cell(72)));
 
-    static TournamentRewardWindow Award(string title, string emblem, bool isChained = true) => Make<TournamentRewardWindow>(w =>
+    /// <summary>The tutorial's last step is a letter that addresses the player by name.</summary>
+    static TournamentRewardWindow Letter()
+    {
+        var address = new TutorialRewardMessageController { _windowTitle = Text("reward@message"), _rewardTitle = Text().Tinted(Theme.Gold) };
+        var window = Award(address._windowTitle, "mail", note: address._rewardTitle);
+        window.getButton.Tagged(UiManageableElementType.GetRewardButton);
+        return window.Plus(address, new UiManageablePanel { panelType = UiManageablePanelType.GameMessageWindow });
+    }
+
+    static TournamentRewardWindow Award(Words title, string emblem, bool isChained = true, Label? note = null) => Make<TournamentRewardWindow>(w =>
     {
         var dialog = Dialog(title, 680,
             Box(Rays(300, Theme.Gold), Glow(200), Icon(emblem, 140).AtCenter(), w.placeText = Number().Pt(48).Tinted(Theme.Gold).Sized(90).AtCenter(0, 6))
                 .Sized(200, 132),
             w.descriptionText = Text().Pt(20),
+            note,
             w.rewardContainer1 = Row(12),
             w.rewardContainer2 = Row(12),
             w.getButton = Button("reward@take", Tone.Primary).Sized(240).Keys(Key.Enter).Plus(w.buttonAnimation = Motions.Pop()));

@@ -27,7 +27,7 @@ public sealed class RootScreen : IContentPack
         new EaseIn()));
 
     static RectNode LeftButtons(MainMenuControllerPanel w) => Column(6,
-        w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton)
+        w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton).Highlightable()
             .Badged(new UINotification_ProfileButton()),
 
         w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton)
@@ -67,5 +67,5 @@ public sealed class RootScreen : IContentPack
 
     /// <summary>Starts the next fight of the story.</summary>
     public static Button Fight() => Button(Tone.Primary, Icon("swords", 56), Caption("menu@fight").Pt(36).OneLine())
-        .Plus(Sparkles(3, Color.White), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Named("Fight");
+        .Plus(Sparkles(3, Color.White), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
 }

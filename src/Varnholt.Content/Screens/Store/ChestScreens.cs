@@ -26,7 +26,7 @@ public sealed class ChestScreens : IContentPack
     /// <summary>Shows five slots; the rest are a scroll away.</summary>
     public static OpeningChestPanel SlotRow() => Make<OpeningChestPanel>(p =>
     {
-        var first = Slot().Tagged(UiManageableElementType.FirstOpeningChest);
+        var first = Slot().Tagged(UiManageableElementType.FirstOpeningChest).Highlightable();
         (p.prefabOpeningChestElement, p.openingChestElementInstances) = (Slot(), [first]);
         var row = Row(6, first).Padded(new Insets(4, 12, 4, 2));
         p.container = row;

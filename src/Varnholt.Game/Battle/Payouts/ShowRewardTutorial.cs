@@ -44,7 +44,7 @@ public sealed class ShowRewardTutorial : Component
 
     void OpenReward()
     {
-        OpenRewardWindow.ShowIn(rewardContainer, PlayerDataManager.GetRewardWinInTutorial(Stage.Find<TutorialController>()?.fightIndex ?? 0));
+        OpenRewardWindow.ShowIn(rewardContainer, PlayerDataManager.GetRewardWinInTutorial(Stage.Find<TutorialController>()?.FightIndex ?? 0));
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
         if (PlayerDataManager.GetTutorialProgressInLeague() >= PlayerDataManager.GetTutorialCountFight() && !PlayerDataManager.IsTutorialCompleted())

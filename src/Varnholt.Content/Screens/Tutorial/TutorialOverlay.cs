@@ -1,0 +1,49 @@
+using Varnholt.Game.Tutorial;
+
+namespace Varnholt.Content.Screens.Tutorial;
+
+/// <summary>The tutorial's controllers, each with its overlay: the trainer's message, the fade and the way to skip.</summary>
+static class TutorialOverlay
+{
+    const string Trainer = "Pictures/Portrait5";
+    const float FaceSize = 104;
+
+    /// <summary>The message keeps to the lower left, clear of the inventory and of every button that a step points at.</summary>
+    public static Node InMenu() => Build(new MenuTutorialController { tutorialIds = [485, 487], allowCompleteTutorial = true }, Layer.Tutorial,
+        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 20));
+
+    /// <summary>It lies below the pause and the other panels of a battle.</summary>
+    public static Node InArena(int[] lessons) => Build(new TutorialController { tutorialIds = lessons }, Layer.BattlePanels - 1,
+        messageArea: Box().Sized(640, 92).AtTop(24, 94), skip => skip.AtTopLeft(20, 148));
+
+    static Node Build(TutorialController controller, int layer, RectNode messageArea, Func<Button, Button> placeSkip)
+    {
+        controller.tutorialUi = Make<TutorialUi>(ui => Screen(layer,
+            ui.elementContainer = Box(new Image { Color = (Theme.Ink * 0.4f).WithAlpha(0.62f) }).Named("Fade").Hidden(),
+            ui.tapPrompt = Box(new Image { Color = Color.Clear }, TapPrompt().AtBottomLeft(156, 168)).Hidden(),
+            messageArea.Set(area => ui.messagePanel = Message(area)),
+            placeSkip(Button(Tone.Quiet, Icon("skip", 22), Caption("lesson@skip").Pt(15).OneLine()).High(40)).OnClick(controller.Skip))).Hidden();
+        return new Node("Tutorial").With(controller, controller.tutorialUi.Node);
+    }
+
+    public static RectNode TapPrompt() =>
+        Row(6, Icon("mouse", 24), Text("lesson@tap").Bold().Outlined().OneLine()).ClickThrough().Plus(Motions.Pulse(1.6f, 1.04f));
+
+    static MessagePanelController Message(RectNode area)
+    {
+        var size = area.SizeDelta;
+        var panel = Make<MessagePanelController>(p => Box(
+            p.messageText = Text().Pt(20).Bold().Rich().Inked().AlignLeft().Fill(new Insets(FaceSize / 2 + 20, 8, 20, 8)),
+            Avatar(FaceSize, Trainer, Tone.Danger).AtLeft(-FaceSize / 2 + 4).Plus(Tag("lesson@trainer", Tone.Quiet).AtBottom(0, -14)))
+            .Skinned(Skin.Paper).Sized(size.X, size.Y).AtLeft().ClickThrough().Hidden());
+        (panel.minPanelSize, panel.maxPanelSize) = (new(FaceSize / 2, size.Y / 2), size);
+        (panel.appearingVerticalTime, panel.appearingHorizontalTime) = (0.1f, 0.35f);
+
+        // A newcomer reads the message while trying the keys, so it stays long.
+        (panel.shortTextTipTime, panel.longTextTipTime) = (40, 60);
+        panel.showMessageButton = Avatar(72, Trainer, Tone.Danger).AtLeft(-32).Plus(Badge("?", Tone.Primary)).Clickable().Hidden();
+        (panel.topPosition, panel.bottomPosition) = (Box().Sized(0, 0).AtTopLeft(), Box().Sized(0, 0).AtBottomLeft());
+        area.With(panel.Node, panel.showMessageButton.Outer, panel.topPosition, panel.bottomPosition);
+        return panel;
+    }
+}

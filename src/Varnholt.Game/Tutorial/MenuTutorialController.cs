@@ -1,0 +1,81 @@
+using Varnholt.Game.Tutorial.Steps;
+
+namespace Varnholt.Game.Tutorial;
+
+/// <summary>The tutorial in the main menu. It blocks the back key, and resumes at a checkpoint when the game was left in the middle.</summary>
+public sealed class MenuTutorialController : TutorialController
+{
+    public const string savedTutorialDataKey = "TutorialSavedData";
+
+    static MainMenuManager Menu => MainMenuManager.Inst;
+
+    /// <summary>Reads a resume record, "profile|step". One that is damaged or out of date gives null.</summary>
+    public static (TutorialProfile Profile, int Step)? ReadCheckpoint(string record) =>
+        record.Split('|') is [var first, var second, ..] && int.TryParse(first, out var id) && int.TryParse(second, out var step)
+        && !PlayerDataManager.IsCompletedTutorial(id) && EntityProfilesDb.GetProfile<TutorialProfile>(id) is { } profile
+        && step >= 0 && step < profile.TutorialModel.TutorialSteps.Count
+            ? (profile, step)
+            : null;
+
+    public override void InitTutorial() => Choose(FirstUncompleted());
+
+    protected override void WhenStarted()
+    {
+        if (PlayerDataManager.IsTutorialCompleted()) return;
+        if (Menu.inited) Init();
+        else Menu.OnInit += Init;
+    }
+
+    protected override void StartStep(TutorialStep step)
+    {
+        SaveUncompletedTutorialData(step.Property.SaveStepId >= 0 ? step.Property.SaveStepId : CurrentStepIndex);
+        base.StartStep(step);
+    }
+
+    protected override void EndTutorial()
+    {
+        Menu.DisableBack = false;
+        base.EndTutorial();
+
+        // Only once the completion is saved: without either, the tutorial would start over and pay again.
+        Preferences.Delete(savedTutorialDataKey);
+    }
+
+    void Init()
+    {
+        Menu.OnInit -= Init;
+        Menu.DisableBack = true;
+        LoadUncompletedTutorial();
+        CallAfter(0.1f, StartDelayed);
+    }
+
+    void StartDelayed()
+    {
+        if (TutorialProfile is null) InitTutorial();
+        if (TutorialProfile is not null)
+        {
+            StartTutorial();
+            return;
+        }
+
+        // With every stage behind it, the account must not stay a pupil for ever.
+        Menu.DisableBack = false;
+        if (!allowCompleteTutorial || !TutorialOrder.TrueForAll(stage => PlayerDataManager.IsCompletedTutorial(stage.Id))) return;
+        PlayerDataManager.SetCompletedTutorial();
+        PlayerDataManager.SaveProgress();
+    }
+
+    void SaveUncompletedTutorialData(int step)
+    {
+        Preferences.SetString(savedTutorialDataKey, $"{TutorialProfile!.Id}|{step}");
+        Preferences.Save();
+    }
+
+    void LoadUncompletedTutorial()
+    {
+        if (ReadCheckpoint(Preferences.GetString(savedTutorialDataKey)) is not var (profile, step)) return;
+        Choose(profile);
+        CurrentStepIndex = step;
+        Menu.ShowWindow(Steps[step].ManageablePanelType);
+    }
+}

@@ -1,0 +1,110 @@
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Online;
+using Varnholt.Game.Tutorial.Steps;
+
+namespace Varnholt.Dev.Journeys.Tutorial;
+
+/// <summary>The first run, from an empty data folder to the first story fight, by a player who also clicks and presses what he should not.</summary>
+sealed class TutorialJourney : Journey
+{
+    public override string Name => "tutorial";
+
+    public override IReadOnlyList<Action<Player>> Launches => [LearnsEverything, IsTaughtNoMore];
+
+    public static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    public static void StartForTheFirstTime(Player player)
+    {
+        player.StartGame();
+        player.Click("GdprAccept");
+    }
+
+    public static void CollectsTheSpoils(Player player)
+    {
+        player.Click("result@open");
+        player.Click("league@take");
+        player.WaitFor("lesson@bonus");
+        player.Run(1);
+        player.Picture("victory");
+        var gold = PlayerDataManager.GetCurrency(Currency.Gold);
+        player.Click("TutorialDoubleGoldForFree/doubleGoldButton");
+        player.ExpectEqual((gold + 100, false), (PlayerDataManager.GetCurrency(Currency.Gold), player.Sees("lesson@bonus")));
+
+        player.Click(UiManageableElementType.OpenChestTutorialFight);
+        player.Click("OpenRewardWindow/openAllRewardsButton");
+        player.Click("OpenRewardWindow/continueButton");
+        player.Click(UiManageableElementType.OkButton);
+        player.WaitFor("league@new");
+        player.Run(1);
+        player.Picture("league");
+        player.Click(UiManageableElementType.OkButton);
+    }
+
+    public static void ExpectGraduate(Player player)
+    {
+        player.Expect(PlayerDataManager.IsTutorialCompleted() && !MainMenuManager.Inst.DisableBack);
+        player.Expect(player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Count == 2);
+        player.ExpectEqual(2, player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Max(item => item.UpgradeLevel));
+        player.ExpectEqual(Pupil.Name, CloudSaver.DisplayName);
+    }
+
+    static void LearnsEverything(Player player)
+    {
+        StartForTheFirstTime(player);
+        player.TakeLesson(485, step => Fidgets(player, step));
+        player.TakeLesson(486, step => FallsOnce(player, step));
+        player.ExpectEqual(3, StaticBattleGenerator.LastResult!.KillingCount);
+        CollectsTheSpoils(player);
+
+        player.WaitForLesson(487);
+        var gems = Gems;
+        player.TakeLesson(487, step => Fidgets(player, step));
+        player.Run(1);
+        player.Picture("completed");
+        player.Click("ItemReceivedPanel/Button");
+        ExpectGraduate(player);
+        player.ExpectEqual((gems + AllTutorialsCompletionStep.Gems, 0), (Gems, player.Account.StoryProgress));
+        player.Remember("gems", Gems);
+
+        player.Click(UiManageableElementType.ToBattleButton);
+        player.WaitForBattle();
+        player.ExpectEqual(BattleType.Story, StaticBattleGenerator.CurrentBattleParams.Type);
+        player.Expect(player.CanClick("TutorialPauseController/pauseButton") && !player.Sees("lesson@skip"));
+        player.Expect(player.FightUntilOver());
+    }
+
+    static void IsTaughtNoMore(Player player)
+    {
+        player.StartGame();
+        player.WaitForMenu();
+        player.Run(1);
+        player.Expect(!player.Sees("lesson@skip"));
+        player.ExpectEqual(player.Recall<int>("gems"), Gems);
+    }
+
+    /// <summary>Under a fade, nothing but the lifted button and the skip button may react.</summary>
+    static void Fidgets(Player player, TutorialStep step)
+    {
+        if (step is not PushButtonTutorialStep { Property.UseFade: true }) return;
+        var window = player.OpenWindowId;
+        player.ExpectEqual(2, player.Clickable().Count());
+        player.Press(Key.Escape);
+        player.ClickAt(App.ScreenSize * new Vector2(0.3f, 0.95f));
+        player.Run(0.2f);
+        player.ExpectEqual((window, false, false), (player.OpenWindowId, step.Completed, MessagesManager.IsActiveDialog));
+    }
+
+    static void FallsOnce(Player player, TutorialStep step)
+    {
+        player.Press(Key.Escape);
+        player.Expect(!player.Sees("pause@resume"));
+        if (step is not FinishBattleTutorialStep) return;
+
+        player.WaitUntil(() => PlayerFighter.Body!.ObjTransform.Require<HumanAdapter>().UndeadDelay > 0, 600, "the player's death");
+        player.Run(4);
+        player.Picture("revived");
+        player.Expect(PlayerFighter.Record!.IsAlive && !GameEndController.Instance.IsGameEnded);
+    }
+}
