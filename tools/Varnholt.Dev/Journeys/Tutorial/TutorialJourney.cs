@@ -45,8 +45,8 @@ sealed class TutorialJourney : Journey
     public static void ExpectGraduate(Player player)
     {
         player.Expect(PlayerDataManager.IsTutorialCompleted() && !MainMenuManager.Inst.DisableBack);
-        player.Expect(player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Count == 2);
-        player.ExpectEqual(2, player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Max(item => item.UpgradeLevel));
+        player.ExpectEqual($"{PlayerDataManager.StartingSwordId}:2 {PlayerDataManager.StartingShieldId}:1", string.Join(" ",
+            player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Select(item => $"{item.BaseProfileId}:{item.UpgradeLevel}").Order()));
         player.ExpectEqual(Pupil.Name, CloudSaver.DisplayName);
     }
 
