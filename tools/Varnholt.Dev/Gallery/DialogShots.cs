@@ -44,6 +44,33 @@ sealed class DialogShots : IGallery
         Showing("ad-rewarded", () => AdsEventAdapter.ShowRewardedVideo(() => { })),
         Showing("rate", () => Stage.Instantiate(Resources.Require<RateAppDialog>(RateAppDialog.Path)).Preview(4)),
         Showing("settings", () => Open<Node>(SettingsScreen.Path)),
+        MenuShots.InMenu("languages", studio =>
+        {
+            studio.Click("MainMenuHeader/settingButton");
+            studio.Click("ShowCurrentLanguage");
+        }),
+        MenuShots.InMenu("upgrade-points", studio =>
+        {
+            studio.Click(UiManageableElementType.ProfileButton);
+            studio.Click("profile@stats");
+            studio.Click("stats@points");
+        }),
+        new("loading", studio =>
+        {
+            studio.StartWithAccount();
+            SceneSwitcher.SwitchScene(SceneId.MainMenu);
+            var switcher = studio.WaitFor<SceneSwitcher>();
+            switcher.CancelCalls();
+            switcher.LoadingProgress.Progress = 0.6f;
+            studio.Run(1);
+        }),
+        new("consent", studio =>
+        {
+            studio.StartGame();
+            studio.WaitFor("GdprAccept");
+            Stage.Find<SceneSwitcher>()?.CancelCalls();
+            studio.Run(0.8f);
+        }),
     ];
 
     static T Open<T>(string path) where T : SceneObject => Stage.Instantiate(Resources.Require<T>(path), Stage.Place(Screen(Layer.Scene)));

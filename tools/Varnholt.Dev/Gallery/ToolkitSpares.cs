@@ -1,0 +1,108 @@
+using Varnholt.Content.Screens;
+using Varnholt.Game.Shell.Display;
+using Faces = Varnholt.Game.Ui.Toolkit.Faces;
+
+namespace Varnholt.Dev.Gallery;
+
+/// <summary>The toolkit's motions and widgets that no screen uses, each in a named cell. The motions are caught half-way.</summary>
+sealed class ToolkitSpares : IGallery
+{
+    const float Seconds = 2;
+
+    public IEnumerable<Shot> Shots => [new("motion-spares", ShowMotions), new("widget-spares", ShowWidgets)];
+
+    static void ShowMotions(Studio studio)
+    {
+        Show(studio,
+            Cell(coin => new ChainAnimation { playOnEnable = true, settings = [new(Pause(coin)), new(coin.Node.Add(Growing(coin)))] }),
+            Cell(coin => new SimpleChainAnimation { playOnEnable = true, chain = [Pause(coin), coin.Node.Add(Growing(coin))] }),
+            Cell(coin => Growing(coin).Set(growing => growing.playOnEnable = true)),
+            Cell(coin => new FadeGraphics { graphicsToFade = [coin], time = Seconds }),
+            Cell(coin => new MoveAnimation { objectToMove = coin.Node, moveOffset = new(120, 0, 0), speed = 1 / Seconds }),
+            Cell(coin => new JumpPositionChangeAnimation { animatedRect = coin.Node, offset = new(0, 80, 0), animationTime = Seconds }),
+            Cell(Dissolving),
+            Morphing(),
+            SlidingIn(),
+            Turning());
+        Stage.Find<JumpPositionChangeAnimation>()!.Jump();
+        Stage.Find<MorphRectIntoRect>()!.Play();
+        Stage.Find<MoveIntoEdgeOfRect>()!.Play();
+        Stage.Find<Faces.FlipAnimation>()!.Flip();
+        studio.Run(Seconds / 2);
+    }
+
+    static void ShowWidgets(Studio studio)
+    {
+        Show(studio,
+            Cell(Make<ToggleButton>(t => Icon("star", 64).Plus(new Toggle { IsOn = true })
+                .Set(_ => (t.onSprite, t.offSprite) = (SpriteOf("star")!, SpriteOf("star_empty")!)))),
+            Cell(Make<ToggleChangeText>(t => Switch().Plus(t.onText = Number("On").AtTop(0, 34), t.offText = Number("Off").AtTop(0, 34)))),
+            Cell(Make<QualityToggleGroup>(_ => Column(2, [.. Quality.Levels.Select(level => Checkbox($"{level.Name}Quality"))]).Stretched())),
+            Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
+                .Set(bar => bar.Progress = 0.65f)),
+            Cell(coin => new PointAwaitProgress { target = coin.Node, startPosition = new(-80, 0), endPosition = new(80, 0) }),
+            Cell(Make<HlgWithRotation>(_ => Box(Portrait(64, "sword"), Portrait(64, "shield"), Portrait(64, "helmet"))).Set(row => row.Angle = 12)),
+            Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64).Plus(new LayoutElement())).Skinned(Skin.Paper))
+                .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
+            Cell(Make<InAppsCompletePanel>(p => Column(2,
+                p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))));
+        Stage.Find<InAppsCompletePanel>()!.ShowInAppCard(SpriteOf("gems_pile"), "+360", ad: true);
+        studio.Run(0.5f);
+    }
+
+    static void Show(Studio studio, params RectNode[] cells)
+    {
+        studio.StartWithAccount();
+        Stage.Place(Screen(Layer.Scene, Solid(Theme.Ink).Fill(), Grid(296, 216, [.. cells]).InColumns(4).Fill(24)));
+        studio.RunFrames();
+    }
+
+    static RectNode Cell(Component shown, SceneObject? content = null) => Panel(Small().Says(shown.GetType().Name), content ?? shown);
+
+    static RectNode Cell(Func<Image, Component> animate)
+    {
+        var coin = Icon("gold", 64).AtCenter();
+        return Cell(coin.Node.Add(animate(coin)), Place(coin));
+    }
+
+    static RectNode Place(params SceneObject[] parts) => Box(parts).Sized(250, 140).Skinned(Skin.Well).Clipped();
+
+    static DoNothingAnimation Pause(Image coin) => coin.Node.Add(new DoNothingAnimation { duration = Seconds / 4 });
+
+    static RectSizeAnimation Growing(Image coin) => new()
+    {
+        animatedObject = coin.RectNode,
+        startSize = new(32),
+        endSize = new(160),
+        xSizeCurve = Curve.Ramp,
+        ySizeCurve = Curve.Ramp,
+        duration = Seconds,
+    };
+
+    static ThresholdAnimation Dissolving(Image image)
+    {
+        image.Plus(new MaskController()).Tinted(Theme.Gold).Sprite = Skin.Rays;
+        return new() { time = 4 * Seconds };
+    }
+
+    static RectNode Morphing()
+    {
+        var (coin, target) = (Icon("gold", 32).AtCenter(-90, 0), Solid(Theme.Raised).Sized(100, 100).AtCenter(60, 0));
+        var morph = new MorphRectIntoRect { animatedObject = coin.RectNode, morphInto = target.RectNode, animationCurve = Curve.Ramp, duration = Seconds };
+        return Cell(morph, Place(target, coin, morph));
+    }
+
+    static RectNode SlidingIn()
+    {
+        var drawer = Paper(Icon("scroll", 64)).Sized(180, 110).AtCenter();
+        var place = Place(drawer);
+        return Cell(place.Add(new MoveIntoEdgeOfRect { animatedObject = drawer, edgeContainer = place, animationCurve = Curve.Ramp, duration = Seconds }));
+    }
+
+    static RectNode Turning()
+    {
+        var (front, back) = (Portrait(100, "sword").AtCenter(), Portrait(100, "shield").AtCenter().Hidden());
+        var faces = new Faces.FlipHandler { flipChain = [new(front.Outer), new(back.Outer)] };
+        return Cell(Place(front, back, faces).Add(new Faces.FlipAnimation { flipTime = 2 * Seconds }));
+    }
+}
