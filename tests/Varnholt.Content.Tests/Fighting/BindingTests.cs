@@ -1,3 +1,4 @@
+using Varnholt.Game.Combat.Controller.Archery;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Items;
@@ -74,6 +75,35 @@ public sealed class BindingTests : SpawnedFightTest
         Assert.Null(fighter.Actions.Attacks.AnyAttack);
 
         Assert.True(Host.RunUntil(() => fighter.Actions.Attacks.AnyAttack is not null, 4f));
+    }
+
+    [Fact]
+    public void AChargeEndsWhenTheBreathGoesBeforeItsBlowIsOnOffer()
+    {
+        var fighter = Dummy(Recruit(0, Gladius));
+        Do(() => fighter.Actions.Attacks.StartPrepering);
+
+        RecordOf(fighter).CurrentEndurance = 0f;
+        AdapterOf(fighter).RecalculateAbilities();
+        Host.Run(0.2f);
+
+        Assert.Null(fighter.FindInteraction<AttackPreparingInteraction>());
+    }
+
+    [Theory]
+    [InlineData(10f, 1f, 0f, true)]
+    [InlineData(10f, 0f, 1f, false)]
+    [InlineData(1f, 1f, 0f, false)]
+    public void ADrawOutlastsAScratchButNeitherAKickNorDeath(float health, float damage, float push, bool goesOn)
+    {
+        var (attacker, archer) = (Dummy(Recruit(0)), Dummy(Recruit(1, WoodenBow), z: 2f));
+        RecordOf(archer).CurrentHealth = health;
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(1.3f);
+
+        Hit(attacker, archer, damage, push);
+
+        Assert.Equal(goesOn, archer.FindInteraction<ShootPrepareInteraction>() is not null);
     }
 
     [Fact]

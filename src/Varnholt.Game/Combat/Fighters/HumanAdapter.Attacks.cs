@@ -1,3 +1,4 @@
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Actions;
 using Varnholt.Game.Combat.Controller.Archery;
@@ -73,8 +74,14 @@ public sealed partial class HumanAdapter
     {
         attackMultiplier = MathF.Min(attackMultiplier + MathFunctions.AttackMultiplierGrow(seconds), AttackMultiplierLimit);
         record.CurrentEndurance -= MathFunctions.MeleeAttackPreparationStaminaConsumption(seconds, record.MaxEndurance, record.MaxStrength);
-        if (record.CurrentEndurance <= 0f || attackMultiplier >= AttackMultiplierLimit)
-            attacks.AttackToForward?.StartAction();
+        if (record.CurrentEndurance > 0f && attackMultiplier < AttackMultiplierLimit)
+            return;
+
+        // A fighter that lost its breath before the blow was on offer could neither strike nor stop.
+        if (attacks.AttackToForward is { } blow)
+            blow.StartAction();
+        else if (Fighter is ITpcDataContainer { Data.AbilityActiveData.CanAttack: false })
+            attackPreparingInter?.Break();
     }
 
     void HoldString(MeeleAttackActionContainer attacks, ShootPrepareInteraction draw, float seconds)
@@ -86,8 +93,8 @@ public sealed partial class HumanAdapter
         }
         if (HumanRpgObject.CurrentEndurance > 0f)
             return;
-        if (draw.ReadyToShoot)
-            attacks.AnyAttack?.StartAction();
+        if (draw.ReadyToShoot && attacks.AnyAttack is { } shot)
+            shot.StartAction();
         else
             draw.Break();
     }

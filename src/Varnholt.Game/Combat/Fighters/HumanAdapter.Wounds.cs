@@ -72,6 +72,7 @@ public sealed partial class HumanAdapter
         OnKillingHum?.Invoke(killer, HumanRpgObject);
         if (killer is { ControlledByPlayer: true } || HumanRpgObject.ControlledByPlayer)
             CameraShowingInterestingEvents.OnHumanKilling(Node);
+        shootPrepareInteraction?.Break();
         DampLimbs(CollapseDamping);
         collapse.StartAction();
         CallAfter(1f, DisableRagdollDrag);

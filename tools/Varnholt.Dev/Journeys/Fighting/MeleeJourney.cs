@@ -29,7 +29,7 @@ sealed class MeleeJourney : Journey
 
     public override string Name => "melee";
 
-    public override IReadOnlyList<Action<Player>> Launches => [FightsWithASword, ArrangesTheScreen, FindsItArranged, ShootsAndIsRevived];
+    public override IReadOnlyList<Action<Player>> Launches => [FightsWithASword, ArrangesTheScreen, FindsItArranged, ShootsAndIsRevived, EndsTheStory];
 
     static Human Me => PlayerFighter.Body!;
 
@@ -180,6 +180,20 @@ sealed class MeleeJourney : Journey
             player.Click("revive@refuse");
         player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
         ExpectHeard(player, Sfx.ArrowInFlesh, [Music.Defeat]);
+    }
+
+    static void EndsTheStory(Player player)
+    {
+        player.StartInMenu();
+        player.Account.StoryProgress = StoryDataManager.GetAllFightCount() - 1;
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        player.Click("result@open");
+        player.Click("league@take");
+        player.WaitFor("cutscene@skip");
+        player.Picture("melee-cutscene");
+        player.Click("cutscene@skip");
+        player.Click("ShowRewardStory/Continue");
     }
 
     static void ArrangesTheScreen(Player player)

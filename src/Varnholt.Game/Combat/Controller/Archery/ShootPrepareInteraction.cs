@@ -84,7 +84,7 @@ public sealed class ShootPrepareInteraction : Interaction
         }
 
         // An interrupted draw has left its arrow on the string.
-        ShootState = ShootPrepareState.StretchBow;
+        (ShootState, drawTime) = (ShootPrepareState.StretchBow, 0f);
         MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBow;
         Tween.Cancel(quiver.Node);
         Link(bow.BowstringEffector);

@@ -98,8 +98,6 @@ public sealed class DamageInteraction : Interaction
         }
         else if (Damag.ValueDamag > StaggeringDamage)
         {
-            // The draw ends first, or its exit would take the place of the stagger.
-            _victim.BreakAll<ShootPrepareInteraction>();
             Reel(AnimationType.reciveMediumDamage, 1f, falling: true);
         }
         else if (Damag.ValueDamag > 0f)
@@ -110,6 +108,9 @@ public sealed class DamageInteraction : Interaction
 
     void Reel(AnimationType animation, float seconds, bool falling)
     {
+        // A draw ends first, or its exit would take the place of the reaction.
+        if (falling)
+            _victim.BreakAll<ShootPrepareInteraction>();
         VictimData?.ReplayAnimation(animation);
         _timeForExit = seconds;
         InFalling = falling;

@@ -1,0 +1,75 @@
+using Varnholt.Content.Arenas;
+using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Dev.Journeys.Fighting;
+
+/// <summary>A player who hits keys at random, and is kicked, killed and revived on the way: nothing may throw, stick or leave the arena.</summary>
+sealed class MashingJourney : Journey
+{
+    const int Bouts = 8;
+    const int KeysPerBout = 60;
+    const float Patience = 15;
+
+    static readonly Key[] Keys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.J, Key.J, Key.J, Key.K, Key.F, Key.E, Key.Space, Key.Tab, Key.Q, Key.C, Key.X];
+
+    public override string Name => "mashing";
+
+    public override IReadOnlyList<Action<Player>> Launches => [player => Play(player, () => { }), player => Play(player, MeleeJourney.TakeBow)];
+
+    static Node Body => PlayerFighter.Body!.ObjTransform;
+
+    static void Play(Player player, Action equip)
+    {
+        player.StartInMenu(() =>
+        {
+            equip();
+            PlayerDataManager.AddCurrency(Currency.Gems, 1_000_000);
+        });
+        var teams = PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(0, 3);
+        foreach (var foe in teams.SelectMany(team => team).Where(fighter => !fighter.ControlledByPlayer))
+            (foe.CurrentHealth, foe.MaxHealth, foe.AiLevelMask) = (1000, 1000, 15);
+        StaticBattleGenerator.Start(new BattleSPCommandMatchParams(Rng.Pick(Places.Arenas), new(0, 0, 1, 1), teams).OverrideType(BattleType.Story));
+        player.WaitForBattle();
+
+        for (var bout = 0; bout < Bouts; bout++)
+        {
+            Mash(player);
+            Recovers(player);
+        }
+    }
+
+    static void Mash(Player player)
+    {
+        HashSet<Key> held = [];
+        for (var i = 0; i < KeysPerBout && PlayerFighter.Record!.IsAlive; i++)
+        {
+            var key = Rng.Pick(Keys);
+            InputQueue.Current.Send(key, down: held.Add(key) || !held.Remove(key));
+            player.Run(Rng.Range(0.02f, 0.5f));
+            player.Expect(Body.Position.Y > -1 && Body.Position.Flat.Length() < ArenaScenery.Radius + 1, $"to be in the arena, not at {Body.Position}");
+            var (shoulders, lens) = (Stage.Find<CameraBoom>()!.origin.DrawnPosition, Camera.Main!.Node.DrawnPosition);
+            player.Expect(!Scenery.IsBetween(shoulders, lens), "no wall before the camera");
+            player.Expect(Vector3.Distance(shoulders, lens) > 0.8f, "the camera to keep out of the fighter");
+        }
+        foreach (var key in held) InputQueue.Current.Send(key, down: false);
+    }
+
+    /// <summary>With every key up, the fighter must come to rest and be ready to fight again.</summary>
+    static void Recovers(Player player)
+    {
+        player.Run(0.5f);
+        if (!PlayerFighter.Record!.IsAlive)
+        {
+            player.Expect(PlayerFighter.Draw is null, "a corpse to draw no bow");
+            player.Click("revive@pay");
+        }
+        var (hero, adapter) = (PlayerFighter.Record, Body.Require<HumanAdapter>());
+        (hero.CurrentHealth, hero.CurrentEndurance, adapter.UndeadDelay) = (hero.MaxHealth, hero.MaxEndurance, Patience);
+        player.WaitUntil(() => PlayerFighter.CanAttack && PlayerFighter.Body is { Actions.Moving.Move: not null }, Patience, "to be able to fight again");
+        player.Expect(PlayerFighter.Draw is null && !PlayerFighter.IsCharging, "no draw or charge without a key");
+        adapter.UndeadDelay = 0;
+    }
+}
