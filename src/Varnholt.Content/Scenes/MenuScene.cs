@@ -4,6 +4,7 @@ using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Quests;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Content.Screens.Tutorial;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Online.Startup;
@@ -13,6 +14,8 @@ using Varnholt.Game.Ui.Menu.DataVersion;
 using Varnholt.Game.Ui.Menu.Showroom;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Offers;
+using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Content.Scenes;
@@ -47,6 +50,8 @@ public sealed class MenuScene : IContentPack
         new CheckTagsUserManager(),
         new Apologizer(),
         new ManagerInAppMessages(),
+        new OrderShowChest(),
+        new LimitedOfferChecker { TypesOrder = [LimitedOfferType.Bow4, LimitedOfferType.Centurion, LimitedOfferType.Murmillon] },
         new ManagerChangeDataVersion { windowPrefab = Resources.Require<Node>(DataVersionScreen.Path) },
 
         new LevelUpWindowController(),
@@ -61,6 +66,7 @@ public sealed class MenuScene : IContentPack
         new NewVersionGame(),
         new RestoreInAppsRewards(),
         new ShowDailyRewardPanel { dailyRewardPanel = Resources.Require<Node>(CalendarScreen.Path) },
+        .. OfferPopups.Steps(),
 
         new ShowRewardManager { repeatCheck = true },
     ];

@@ -1,6 +1,6 @@
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Battle.Campaign;
-using Varnholt.Game.Ui.Store;
+using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Battle;

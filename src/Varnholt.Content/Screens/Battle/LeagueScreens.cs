@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Results;
 using Varnholt.Game.Ui.Store.Grants;
@@ -37,6 +38,7 @@ static class LeagueScreens
             Perk(Icon(null, 84).Plus(new ShowBoxSprite(), Badge("", Tone.Primary).Set(badge => badge.Node.Add(new ShowCurrentLeagueIndex()))), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
         offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 264).AtCenter(-410, 104),
+        offers.leagueOfferView = BundlePads.LeagueCard(isCompact: true).AtCenter(420, 84).Hidden(),
         Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton }))));
 
     static RectNode Perk(Image icon, string title, Label text, BoxInfoPanel? contents = null) =>

@@ -1,5 +1,6 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Ui.Inventory.Cameras;
@@ -20,6 +21,7 @@ public sealed class RootScreen : IContentPack
     static MainMenuControllerPanel Root() => Make<MainMenuControllerPanel>(w => Box(
         LeftButtons(w).AtTopLeft(Margin, Top),
         Column(12, StoryScreen.LeaguePlate(RightWidth), ChestScreens.VictoryChest(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
+        OfferEntries.Promotions().AtTopLeft(248, Top + 8),
         ChestSlots().AtBottom(0, 12),
         Fights(w).AtBottomRight(Margin, Margin),
         Chat(w),
@@ -31,7 +33,7 @@ public sealed class RootScreen : IContentPack
             .Badged(new UINotification_ProfileButton()),
 
         w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton)
-            .Badged(new UINotification_ShopButton()),
+            .Badged(new UINotification_ShopButton()).Plus(OfferEntries.ShopNews()),
 
         Quests(w),
 
@@ -44,10 +46,12 @@ public sealed class RootScreen : IContentPack
 
     /// <summary>Small buttons, four to a line.</summary>
     static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
+    [
         CalendarScreen.Entry(),
         w.gemsForAdsButton = RoundButton("gems", Tone.Premium, 64).Plus(Icon("ad", 28).AtBottomRight(-4, -4))
-            .Tagged(UiManageableElementType.GemsForAdsButton).Badged(new UINotification_GemsForAdsButton()))
-        .InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
+            .Tagged(UiManageableElementType.GemsForAdsButton).Badged(new UINotification_GemsForAdsButton()).Plus(new GemsForAdsButtonLayout()),
+        .. OfferEntries.Buttons(),
+    ]).InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
 
     /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
     static RectNode ChestSlots() => Row(ChestScreens.SlotRow());

@@ -1,5 +1,7 @@
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Store.Currencies;
 using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Shop;
 
 namespace Varnholt.Content.Screens.Store;
@@ -15,14 +17,17 @@ public static class CurrencyPads
 
     public static RectNode Gems() => ShopScreen.Pad(ShopPad.Gems, "store@gems",
         ShopPads.Cards(columns: 3, [.. ManagerInAppMessages.InAppForSpecialOffer.Select(GemPack)]),
-        Make<ShowForPromotions>(p => Row(p.objectsToShow = [Tag("shop@doubleGems")])).Set(p => p.promotionType = PromotionType.DoubleGems))
+        Make<ShowForPromotions>(p => Row(p.objectsToShow = [Tag("shop@doubleGems")])).Set(p => p.promotionType = PromotionType.DoubleGems),
+        Make<PromotionTimerPanel>(t => t.promotionTimeLeftText = Countdown()).Set(t => t.promotionType = PromotionType.DoubleGems),
+        Tag("offer@noAds", Tone.Info).Plus(new NoAdsInfoStatusController()))
         .Plus(new ShopPanelGems());
 
     public static RectNode Gold(ShopDetailedViewWindow confirmation) => ShopScreen.Pad(ShopPad.Gold, "goldShopBtn", ShopPads.Cards(columns: 2,
-        [.. GoldPacks.Select(pack => GoldPack(pack.Picture).Set(v => (v.amount, v.cost, v.detailedViewWindow) = (pack.Gold, pack.Gems, confirmation)))]));
+        [.. GoldPacks.Select(pack => GoldPack(pack.Picture).Set(v => (v.amount, v.cost, v.detailedViewWindow) = (pack.Gold, pack.Gems, confirmation)))]),
+        OfferEntries.DoubleGold());
 
     public static RectNode GemsForAds() => ShopScreen.Pad(ShopPad.GemsForAds, "shop@freeGems",
-        Row(10, AdsCard(videos: 5, bonus: 10, "Gems2"), AdsCard(videos: 10, bonus: 25, "Gems3")));
+        Row(10, AdsCard(videos: 5, bonus: 10, "Gems2"), AdsCard(videos: 10, bonus: 25, "Gems3")), Make<TimeToNextDay>(t => t.timerText = Countdown()));
 
     static RectNode Pile(Rarities frame, Image picture, Label amount) =>
         Box(Overlay(Skin.Card(frame)), picture.Fill(new Insets(14, 36, 14, 50)), amount.AtTop(0, 10), new Image { Color = Color.Clear });

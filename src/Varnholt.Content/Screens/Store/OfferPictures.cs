@@ -10,6 +10,9 @@ public sealed class OfferPictures : IContentPack
     static IEnumerable<SpriteOffer> All() =>
     [
         .. ManagerInAppMessages.InAppForSpecialOffer.Select((pack, size) => Of(pack, $"Pictures/Gems{size + 1}")),
+        Of(InAppOfferType.DoubleBonusDeal, "Pictures/Gold5"),
+        Of(InAppOfferType.BattlePassMegaDeal, "ticket_sheaf"),
+        Of(InAppOfferType.BattlePassUltraDeal, "ticket_heap"),
         Of(InAppOfferType.Gems10, "Pictures/Gems1"),
         Of(InAppOfferType.Gems50, "Pictures/Gems2"),
     ];

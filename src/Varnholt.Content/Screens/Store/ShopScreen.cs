@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Store.Shop;
 
@@ -10,27 +11,40 @@ public sealed class ShopScreen : IContentPack
     /// <summary>The room that a pad has below its heading.</summary>
     public const float PadHeight = 436;
 
-    public void Register() => MenuWindows.Register(UiManageablePanelType.StoreWindow, Shop, HeaderElementType.Gems);
+    public void Register() => MenuWindows.Register(UiManageablePanelType.StoreWindow, Shop, HeaderElementType.Gems, HeaderElementType.FilterElement);
 
     /// <summary>A section of the shop: a heading with anything that goes beside it, over its cards.</summary>
-    public static RectNode Pad(ShopPad id, string titleKey, SceneObject cards, params SceneObject?[] besideTitle) =>
-        Column(6, Row([Section(titleKey).Wide(), .. besideTitle]).High(40), cards).Stretched().Plus(new ShopPadMarker { shopPad = id });
+    public static RectNode Pad(ShopPad id, Words title, SceneObject cards, params SceneObject?[] besideTitle) =>
+        Column(6, Row([Section(title).Wide(), .. besideTitle]).High(40), cards).Stretched().Plus(new ShopPadMarker { shopPad = id });
 
     /// <summary>From left to right. Gold stays last and offers first, because the bar takes those for the two ends.</summary>
     static SceneObject[] Pads(ShopDetailedViewWindow confirmation) =>
     [
+        SpecialPads.Special(),
+        BundlePads.LeaguePacks(),
+        SpecialPads.Limited(),
+        BundlePads.Bundles(),
+        HiddenPads.StarterPacks(),
+        HiddenPads.Subscriptions(),
         ShopPads.DailyOffers(confirmation),
         ShopPads.Chests(),
+        BundlePads.BonusCards(),
+        BundlePads.Sets(),
         CurrencyPads.GemsForAds(),
         CurrencyPads.Gems(),
         CurrencyPads.Gold(confirmation),
     ];
 
-    /// <summary>In the order of their pads.</summary>
+    /// <summary>In the order of their pads. One whose pad has nothing to offer is hidden with it.</summary>
     static Button[] NavigationButtons() =>
     [
+        NavigationButton(ShopPad.InApps, "shop@offers", "sale"),
+        NavigationButton(ShopPad.InAppsOfferChests, "shop@leaguePacks", "laurel"),
+        NavigationButton(ShopPad.LimitedOffers, "shop@limited", "hourglass"),
+        NavigationButton(ShopPad.StarterBundles, "shop@bundles", "chest_gold"),
         NavigationButton(ShopPad.DailyOffers, "shop@daily", "cards", new UINotification_ShopDailyOfferTab()),
         NavigationButton(ShopPad.Chests, "shop@chests", "chest", new UINotification_Chest10League()),
+        NavigationButton(ShopPad.SetOffers, "shop@sets", "gift"),
         NavigationButton(ShopPad.GemsForAds, "shop@freeGems", "ad", new UINotification_GemsForAdsButton()),
         NavigationButton(ShopPad.Gems, "store@gems", "gems"),
         NavigationButton(ShopPad.Gold, "goldShopBtn", "gold_pile"),

@@ -50,7 +50,8 @@ public static partial class InAppsOfferData
         _ => throw new ArgumentOutOfRangeException(nameof(offerType), offerType, null),
     };
 
-    static string NameKey(InAppOfferType offer) => offer switch
+    /// <summary>For offers whose name is one text.</summary>
+    public static string NameKey(InAppOfferType offer) => offer switch
     {
         DoubleBonusDeal => "double@bonus@deal@name",
         BattlePassMegaDeal => "battle@pass@mega@deal@name",

@@ -35,6 +35,20 @@ public static class StoreExtensions
         else menu.CloseWindow(window);
     }
 
+    /// <summary>For the end of a grant, by when the player may have closed the window already.</summary>
+    public static void CloseIfOpen(this Component window)
+    {
+        if (!window.IsDestroyed) window.Node.CloseAsWindow();
+    }
+
+    /// <summary>A tester's button, which exists only for an administrator.</summary>
+    public static void WireForAdmin(this Button button, Action onClick)
+    {
+        var isAdmin = PlayerDataManager.GetCurrentAccount().IsAdmin;
+        button.SetShown(isAdmin);
+        button.Rewire(isAdmin ? onClick : null);
+    }
+
     /// <summary>Opens a window above the header; outside the menu nothing happens.</summary>
     public static void ShowAsOverlay(this Node? template, UiPanelArgs? arguments = null)
     {

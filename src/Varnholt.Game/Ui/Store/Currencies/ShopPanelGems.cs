@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Store.Entries;
+
 namespace Varnholt.Game.Ui.Store.Currencies;
 
 /// <summary>The pad of gem packs. Showing it counts as having seen that gems are doubled.</summary>
@@ -5,7 +7,6 @@ public sealed class ShopPanelGems : Component
 {
     protected override void WhenStarted()
     {
-        // Placeholder: set NotificationSpecialChestPack.HasShownDoubleGems in place of its preference.
-        if (PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems)) Preferences.SetInt("KeyDoubleGemsSpecial", 1);
+        if (PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems)) NotificationSpecialChestPack.HasShownDoubleGems = true;
     }
 }

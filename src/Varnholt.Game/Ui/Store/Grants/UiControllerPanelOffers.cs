@@ -1,4 +1,7 @@
 using Varnholt.Game.Ui.Menu.RoadMap;
+using Varnholt.Game.Ui.Store.Bundles;
+using Varnholt.Game.Ui.Store.Entries;
+using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Ui.Store.Grants;
@@ -7,9 +10,11 @@ namespace Varnholt.Game.Ui.Store.Grants;
 public sealed class UiControllerPanelOffers : Component
 {
     const int LastLeague = 13;
+    const int FirstExpertLeague = 3;
     const int LeagueOfRicherShopChests = 9;
 
     public LeagueItemsPanel leagueItemsPanel = null!;
+    public LeagueOfferView leagueOfferView = null!;
     public List<Button> continueButtons = [];
 
     protected override void WhenCreated() => continueButtons.ForEach(button => button.Clicked.Add(ContinueClick));
@@ -26,13 +31,17 @@ public sealed class UiControllerPanelOffers : Component
     void Init()
     {
         var league = PlayerDataManager.GetCurrentLeagueIndex();
-        // Placeholder: hide leagueOfferView, and with offers show it, Init it with offers[1] or else offers[0], and clear HasShowSpecialPack.
+        leagueOfferView.SetShown(false);
         if (PlayerDataManager.GetAvailableLeagueOffers() is { Length: > 0 } offers)
         {
+            NotificationSpecialChestPack.HasShowSpecialPack = false;
             PlayerDataManager.NeedSpecialOfferLeagueNotification();
+            leagueOfferView.SetShown(true);
+            leagueOfferView.Init(offers.ElementAtOrDefault(1) ?? offers[0], null);
             foreach (var offer in offers) PlayerDataManager.AddPurchasingBeforeLeague(offer.GetReward(league)!.Index);
             PlayerDataManager.SaveProgress();
         }
+        if (league >= FirstExpertLeague) OfferBundleExpertManager.NeedShow = true;
         if (league == LeagueOfRicherShopChests) PlayerDataManager.Need10LeagueNotification();
         leagueItemsPanel.ShowItems(StoryDataManager.GetStoryLeagueProfileByIndex(Math.Clamp(league + 1, 1, LastLeague), isAdmin: false).AvailableItems);
     }

@@ -1,0 +1,120 @@
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Store.Popups;
+using Varnholt.Game.Ui.Store.Subscriptions;
+using static Varnholt.Content.Screens.Store.Offers.OfferParts;
+
+namespace Varnholt.Content.Screens.Store.Offers;
+
+/// <summary>The windows of the offers that come to the player, and their steps in the menu's popup order.</summary>
+public sealed class OfferPopups : IContentPack
+{
+    public const string SubscribePath = "Windows/Subscribe";
+    public const string SubscriptionOfferPath = "Windows/SubscriptionOffer";
+
+    const int SlotCooldownHours = 72;
+    const int ExpertCooldownMinutes = 48 * 60;
+
+    public void Register()
+    {
+        MenuWindows.Register(UiManageablePanelType.MoreChestsSlot, MoreSlots, HeaderElementType.Gems);
+        MenuWindows.Register(UiManageablePanelType.NotifyOfferBundleExpert, Expert, HeaderElementType.Gems);
+        MenuWindows.Register(UiManageablePanelType.NewComersSetWindow, Newcomers, HeaderElementType.Gems);
+        Resources.Register<Node>(SubscribePath, () => Subscribe().InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Node);
+        Resources.Register<Node>(SubscriptionOfferPath, () => SubscriptionOffer().InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Node);
+    }
+
+    /// <summary>The order does not come back to a step once a later one has shown, so those that wait for their moment stand last.</summary>
+    public static OrderedManager[] Steps() =>
+    [
+        new PromotionsManager(),
+        new NewcomersSetPopupOffer(),
+        new OfferBundleExpertManager { windowPrefab = WindowOf(UiManageablePanelType.NotifyOfferBundleExpert), showCooldownInMinutes = ExpertCooldownMinutes },
+        new OfferSubscriptionsManager { windowPrefab = Resources.Require<Node>(SubscriptionOfferPath) },
+        new MoreChestSlotsOfferManager { windowPrefab = WindowOf(UiManageablePanelType.MoreChestsSlot), showCooldownInHours = SlotCooldownHours },
+        new SubscriptionChecker { repeatCheck = true },
+    ];
+
+    static Node WindowOf(UiManageablePanelType id) => UiManageablePanelStorage.GetPanel(id)!;
+
+    static RectNode Closable(OfferWindow window, Words title, float width, params SceneObject?[] parts) =>
+        Dialog(title, width, [.. parts, CloseButton().Set(window.closeButtons.Add)]).WithBackdrop(window.closeButtons.Add);
+
+    static RectNode Tile(Rarities frame, float width, params SceneObject?[] parts) =>
+        Column(4, parts).Padded(14, 18).Skinned(Skin.Card(frame)).Sized(width, 270);
+
+    static Label Figure() => Number().Pt(30).Tinted(Theme.Gold);
+
+    static Label Name(string key) => Text(key).Bold().Outlined();
+
+    static RectNode PointsTile(Label figure) => Tile(Rarities.Rare, 170, Name("offer@points"), Box(Icon("upgrade_points", 104).AtCenter()), figure);
+
+    static MoreChestSlotsWindow MoreSlots() => Make<MoreChestSlotsWindow>(w => Closable(w, "newChestSlot", 740,
+        Text("offer@slot@text").Pt(20),
+        Row(12,
+            Tile(Rarities.Legendary, 270,
+                Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestGoldClosed", 190).AtCenter(), Number("+1").Pt(52).AtBottomRight(4, -4)),
+                Name("newChestSlot"),
+                Worth(w.salePercentText = Number(), 80, "offer@sale").AtTopLeft(-14, -12)),
+            Tile(Rarities.Epic, 170, Name("store@gems"),
+                Box(w.gems5 = GemPile(2), w.gems6 = GemPile(3), w.gems7 = GemPile(4), w.gems8 = GemPile(5)), w.gemsText = Figure()),
+            PointsTile(w.statPointsText = Figure())).Padded(0, 8),
+        w.buyButton = TakeButton()));
+
+    static Node GemPile(int size) => Icon($"Pictures/Gems{size}", 140).AtCenter().Node;
+
+    static OfferBundleExpertWindow Expert() => Make<OfferBundleExpertWindow>(w => Closable(w, "offer_starter_2@desc", 860,
+        w.timeContainer = (w.timeleftText = Countdown()).Outer,
+        Row(12,
+            Tile(Rarities.Legendary, 400,
+                Column(-2, w.chestName = Heading().OneLine(), w.leagueNumberText = Number().Pt(16)),
+                Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestLegendaryClosed", 170).AtCenter()),
+                w.chestDescriptionView = RewardScreens.OfferChestContents(),
+                Worth(w.salePercentText = Number(), 80).AtTopLeft(-22, -28)),
+            w.container24 = Tile(Rarities.Epic, 170, Name("store@gems"), Box(GemPile(4)), w.gemsText = Figure()),
+            PointsTile(w.statPointsText = Figure())).Padded(0, 8),
+        w.buyButton = TakeButton(),
+        w.setTimeTo5seconds = TestButton().AtBottomRight(24, 24)));
+
+    static NewcomersSetWindow Newcomers() => Make<NewcomersSetWindow>(w => Closable(w, "offer@newcomers", 1040,
+        Row(16, Text("offer@newcomers@text").Pt(20).OneLine(), w.timer = ModesScreen.Timer()),
+        Row(10, [.. w._newComersItems = [.. NewComersSetHelper.OrderOffers.Select(NewcomerCard)]])));
+
+    static NewComersItem NewcomerCard(InAppOfferType offer, int size) => Make<NewComersItem>(i => Poster((Rarities)size, 184,
+        i._title = Heading().Pt(17),
+        Column(4,
+            Picture($"Pictures/Gems{size + 1}"),
+            Row(6, i._gems = Price("gems", 24), Tag(i._additionalGems = Text(), Tone.Premium).Set(i._x2GemsLayouts.Add)),
+            i._statPoints = Price("upgrade_points", 24)),
+        i._buyButton = FreeButton().AlongBottom(56, 16),
+        i._soldOutLayout = SoldBar()).Sized(184, 360)).Set(i => i._inAppOfferType = offer);
+
+    static OfferSubscriptionWindow SubscriptionOffer() => Make<OfferSubscriptionWindow>(w => Closable(w, "subscription@title", 560,
+        Box(Radiance(300, Theme.Violet), Icon("crown", 150).AtCenter()).Sized(300, 190),
+        Text("subscription@text").Pt(20),
+        w.openSubscriptionsButton = Button("subscription@see", Tone.Primary).Sized(280)))
+        .Set(w => w.subscriptionsWindowPrefab = Resources.Require<Node>(SubscribePath));
+
+    static SubscribeWindow Subscribe() => Make<SubscribeWindow>(w => Closable(w, w.subscriptionNameText = Text(), 760,
+        Text("subscription@text").Pt(20),
+        w.swipeDetector = Make<PanelSwipeDetector>(_ => Box(
+            new Image { Color = Color.Clear },
+            Row(12,
+                Tile(Rarities.Epic, 220, Name("subscription@daily"), Box(GemPile(2)), w.gemsPerDayText = Figure(), w.totalGemsText = Total()),
+                w.ticketsPerDayPanel = Tile(Rarities.Legendary, 220, Name("subscription@daily"), Box(Icon("ticket_sheaf", 120).AtCenter()),
+                    w.ticketsPerDayText = Figure(), w.ticketsInLayoutPanel = (w.ticketInLayoutText = Total()).Node)),
+            w.previousSubscriptionButton = RoundButton("left", Tone.Info, 64).AtLeft(12),
+            w.nextSubscriptionButton = RoundButton("right", Tone.Info, 64).AtRight(12)).Sized(660, 280)),
+        Row(Perk("colour", "subscription@colour"),
+            w.gloryInLayoutPanel = Perk("glory", "promotion@doubleGlory"),
+            w.doubleGoldPanel = Perk("gold", "offer@doubleGold"),
+            w.doubleExpPanel = Perk("experience", "offer@doubleExp")),
+        Row(16,
+            w.privacyPolicyButton = Button("GdprPrivacy"),
+            w.subscribeButton = TakeButton(),
+            w.soldText = Heading("subscription@active").Sized(300)),
+        w.removeAllSubscriptionsButton = TestButton().AtBottomRight(24, 24))).Set(w => w.sizeCurve = Curve.Smooth((0, 1), (0.5f, 1.1f), (1, 1)));
+
+    static Label Total() => Text().Tinted(Theme.Gold).Rich();
+
+    static RectNode Perk(string icon, string key) => Pill(Icon(icon, 26), Text(key).Pt(16).OneLine());
+}

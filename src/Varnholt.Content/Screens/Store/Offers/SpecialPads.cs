@@ -1,0 +1,69 @@
+using Varnholt.Game.Ui.Menu.Characters;
+using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Offers;
+using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Special;
+using static Varnholt.Content.Screens.Store.Offers.OfferParts;
+
+namespace Varnholt.Content.Screens.Store.Offers;
+
+/// <summary>The shop's special and limited offers, and the window of a special offer.</summary>
+public sealed class SpecialPads : IContentPack
+{
+    const float LimitedCardWidth = 440;
+
+    public void Register() => Resources.Register<Node>(SpecialOfferWindow.specialOfferWindowResources, () => OfferWindow().InMenu(
+        UiManageablePanelType.SpecialInAppsWindow, HeaderElementType.Gems).Node);
+
+    public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => ShopScreen.Pad(ShopPad.InApps, "shop@special",
+        p.container = Row(10, p.emptyNote = Well(Icon("check", 64), Text("shop@special@empty")).Sized(360, ShopScreen.PadHeight).Hidden()),
+        Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(112))))
+        .Set(p => p.cardPrefab = SpecialCard());
+
+    public static LimitedOffersController Limited() => Make<LimitedOffersController>(c =>
+    {
+        c.Offers = [.. InAppsOfferData.LimitedOffers.Select(offer => new LimitedOfferViewProperty
+        {
+            Type = offer.Key,
+            View = Row(10, [.. offer.Value.Select(LimitedCard)]).Hidden(),
+        })];
+        return c.Container = ShopScreen.Pad(ShopPad.LimitedOffers, "shop@limited", Row([.. c.Offers.Select(offer => offer.View)]));
+    });
+
+    static SpecialOfferCard SpecialCard() => Make<SpecialOfferCard>(c => Box(c.openFullScreenButton = Poster(Rarities.Legendary, 300,
+        c.nameBundle = Heading(),
+        Column(c.imageOffer = Picture(), c.descriptionBundle = Text().Outlined().High(48)).Padded(8, 0),
+        c.percentGameObject = Worth(c.textPercent = Number(), 80).Set(_ => c.textPercent.Pt(20)).AtTopLeft(8, 60),
+        c.buyButton = FreeButton().AlongBottom(56, 16)).Clickable()).Sized(300, ShopScreen.PadHeight));
+
+    static SpecialOfferWindow OfferWindow() => Make<SpecialOfferWindow>(w => Dialog(w.nameBundle = Text(), 720,
+        Box(Radiance(440, Theme.Gold), w.imageOffer = Icon(null, 280).AtCenter(), w.cameraRenderer = Box(), Sparkles(5),
+            Worth(w.textPercent = Number(), 112).Set(_ => w.textPercent.Pt(28)).AtTopLeft(40, 16)).Sized(600, 320),
+        w.descriptionBundle = Text().Pt(24),
+        w.humanShower = Make<HumanShower>(shower => Row(w.button = shower.selectButton = TakeButton())),
+        CloseButton().GoesBack()).WithBackdrop(outside => outside.GoesBack()));
+
+    static InAppOffer LimitedCard(InAppOfferType offer) => Make<InAppOffer>(v =>
+    {
+        var (contents, loader) = (InAppsOfferData.GetRewardProfile(offer).RewardModel, Loader());
+        var size = contents.RewardCardProperties.Count + contents.CurrencyReward.Count > 2 ? 130 : 176;
+        v.itemRewardViews = contents.RewardCardProperties.ConvertAll(_ => Goods(size));
+        v.currencyRewardViews = contents.CurrencyReward.ConvertAll(_ => Goods(size));
+        if (v.currencyRewardViews is [var gems])
+        {
+            v.influencedByDoubleGemsPromotion = true;
+            gems.Plus(v.doubleGemsPromotionTransforms = [Tag(v.doubleGemsPromotionText = Text(), Tone.Premium).AtTop(0, -10)]);
+        }
+        v.offerType = offer;
+        return Poster(v.influencedByDoubleGemsPromotion ? Rarities.Legendary : Rarities.Epic, LimitedCardWidth,
+            Heading(InAppsOfferData.NameKey(offer)).Pt(24),
+            Row(6, [.. v.itemRewardViews, .. v.currencyRewardViews]).Padded(new Insets(0, 20, 0, 0)),
+            v.timerTextContainer = (v.timerText = Countdown().AtTop(0, 56)).Outer,
+            v.priceText = FreeBar(),
+            v.soldoutText = SoldBar(),
+            loader,
+            new AddPurchasing { typePurchasing = offer, spinnerLoader = loader.Node }).Clickable();
+    });
+
+    static RewardView Goods(float width) => RewardCards.FaceUp(isPlain: true).Sized(width, width * 4 / 3);
+}

@@ -1,0 +1,31 @@
+using Varnholt.Game.Ui.Store.Bundles;
+
+namespace Varnholt.Game.Ui.Store.Popups;
+
+/// <summary>Reminds the player of the expert bundle.</summary>
+public sealed class OfferBundleExpertManager : OfferPopup
+{
+    const string LastShownKey = "OfferBundleExpertManager_LastShowed";
+
+    public Node windowPrefab = null!;
+    public int showCooldownInMinutes;
+
+    /// <summary>Set on entering one of the later leagues.</summary>
+    public static bool NeedShow { get; set; }
+
+    static DateTime LastShowDateTime { get => ReadTime(LastShownKey); set => WriteTime(LastShownKey, value); }
+
+    protected override void WhenStarted() => OfferBundleExpertWindow.OnWindowClosedByUser += Finish;
+
+    protected override void WhenDestroyed() => OfferBundleExpertWindow.OnWindowClosedByUser -= Finish;
+
+    protected override CheckResultStatus Decide()
+    {
+        if (!NeedShow || BundleTerms.Expert.IsTaken || !PlayerDataManager.IsTutorialCompleted()) return CheckResultStatus.Complete;
+        if (LastShowDateTime.AddMinutes(showCooldownInMinutes) > DeviceTime || !IsMenuFree) return Status;
+
+        (LastShowDateTime, NeedShow) = (DeviceTime, false);
+        MainMenuManager.Inst.ShowWindow(windowPrefab, new());
+        return CheckResultStatus.Pending;
+    }
+}

@@ -1,0 +1,195 @@
+using Varnholt.Game.Ui.Menu.Rewards;
+using Varnholt.Game.Ui.Store.Bundles;
+using Varnholt.Game.Ui.Store.Entries;
+using Varnholt.Game.Ui.Store.Offers;
+using Varnholt.Game.Ui.Store.Popups;
+using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Special;
+using Varnholt.Game.Ui.Store.Subscriptions;
+
+namespace Varnholt.Dev.Journeys.Store;
+
+/// <summary>Every offer grants what its card shows, and the popups come in turn however each is closed.</summary>
+sealed class OffersJourney : Journey
+{
+    public override string Name => "offers";
+
+    public override IReadOnlyList<Action<Player>> Launches => [IsLeftInPeace, MeetsThePopups, TakesTheShopsOffers, ReturnsNextDay];
+
+    static int Points => PlayerDataManager.GetCurrency(Currency.UpgradePoints);
+
+    static int Passes => PlayerDataManager.GetCurrency(Currency.BattlePass);
+
+    /// <summary>A mid-game account with the league's packs and the limited offers running.</summary>
+    public static void EnterEighthLeague()
+    {
+        Accounts.MidGame();
+        while (PlayerDataManager.GetCurrentLeagueIndex() < LimitedOfferChecker.FirstLeagueIndex) PlayerDataManager.GetCurrentAccount().StoryProgress++;
+        PlayerDataManager.AddPurchasingBeforeLeague(LimitedOfferChecker.FirstLeagueIndex);
+    }
+
+    public static void StartPromotion(PromotionType type) => PlayerDataManager.SetAvailablePromotions(new()
+    {
+        Promotion = [new() { PromotionType = type, StartDateTime = PlayerDataManager.ServerTime, DurationHours = 24 }],
+    });
+
+    static int Figure(Label label) => int.Parse(label.Text.Trim('+', ' '));
+
+    static void IsLeftInPeace(Player player)
+    {
+        player.StartInMenu(popups: true);
+        player.Run(5);
+        player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
+        player.Expect(!player.Sees(nameof(OfferButton)) && !player.Sees(nameof(NewComersSetButton)));
+    }
+
+    static void MeetsThePopups(Player player)
+    {
+        player.StartInMenu(popups: true, prepare: () =>
+        {
+            EnterEighthLeague();
+            while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+            StartPromotion(PromotionType.InfiniteTournamentPasses);
+            OfferBundleExpertManager.NeedShow = true;
+        });
+        player.Click("TournamentRewardWindow/getButton");
+        player.WaitForWindow(UiManageablePanelType.NewComersSetWindow);
+        player.Press(Key.Escape);
+
+        var (expert, points) = (player.WaitFor<OfferBundleExpertWindow>(), Points);
+        player.Run(0.5f);
+        var before = Wealth.Now + new Wealth(Gems: Figure(expert.gemsText));
+        player.Click(expert.buyButton);
+        player.TurnAllCards();
+        player.ExpectEqual((before + Wealth.OnTheTable, points + 30), (Wealth.Now, Points));
+        player.Press(Key.Escape);
+
+        player.WaitForWindow(UiManageablePanelType.MoreChestsSlot);
+        before = Wealth.Now + new Wealth(Gems: Figure(player.WaitFor<MoreChestSlotsWindow>().gemsText));
+        player.Click("MoreChestSlotsWindow/buyButton");
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        player.ExpectEqual((before, true), (Wealth.Now, PlayerDataManager.HasFreeChestSlot()));
+        player.Run(3);
+        player.Expect(Stage.FindAll<OrderedManager>().TrueForAll(step => step.Status == CheckResultStatus.Complete));
+        PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+        PlayerDataManager.SaveProgress();
+    }
+
+    static void TakesTheShopsOffers(Player player)
+    {
+        player.StartInMenu(popups: true);
+        player.Run(4);
+        player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
+
+        TakesANewcomersSet(player);
+        TakesLimitedOffers(player);
+        TakesALeaguePack(player);
+        TakesSpecialOffers(player);
+        TakesASetAndBonusCards(player);
+        Subscribes(player);
+        player.StayAwayFor(TimeSpan.FromHours(49));
+    }
+
+    static void TakesANewcomersSet(Player player)
+    {
+        player.Click(nameof(NewComersSetButton));
+        var set = player.WaitFor<NewcomersSetWindow>()._newComersItems[1];
+        var expected = (Wealth.Now.Gems + Figure(set._gems) + Figure(set._additionalGems), Points + Figure(set._statPoints));
+        player.Click(set._buyButton);
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        player.ExpectEqual(expected, (Wealth.Now.Gems, Points));
+    }
+
+    static void TakesLimitedOffers(Player player)
+    {
+        player.Click(nameof(OfferButton));
+        player.Run(1);
+        foreach (var offer in InAppsOfferData.LimitedOffers[LimitedOfferType.Bow4])
+        {
+            player.Click<InAppOffer>(card => card.offerType == offer);
+            player.WaitUntil(() => PlayerDataManager.IsLimitedOfferInAppPurchased(offer));
+        }
+        player.Expect(PlayerDataManager.GetInventoryItemById(443) is not null);
+        player.WaitUntil(() => Stage.FindAll<InAppOffer>().Exists(card => card.offerType == InAppOfferType.CenturionArmor), 2, "the next limited offer");
+    }
+
+    static void TakesALeaguePack(Player player)
+    {
+        var row = PlayerDataManager.GetAvailableLeagueOffers()[0].GetReward(PlayerDataManager.GetCurrentLeagueIndex())!;
+        var expected = Wealth.Now + new Wealth(row.Currencies[0].Amount);
+        player.Expect(!player.Sees("LeagueOfferView/setTimeTo5seconds"));
+        player.GoToPad("shop@leaguePacks");
+        player.Click(Stage.FindAll<LeagueOfferView>().MinBy(card => card.Node.Position.X)!.priceText);
+        for (var chest = 0; chest < row.Chests.Sum(kind => kind.Count); chest++)
+        {
+            expected += player.TurnAllCards();
+            player.Click("OpenRewardWindow/continueButton");
+        }
+        player.Run(2);
+        player.ExpectEqual((expected, 1), (Wealth.Now, Stage.FindAll<LeagueOfferView>().Count));
+    }
+
+    static void TakesSpecialOffers(Player player)
+    {
+        player.GoToPad("shop@offers");
+        player.Click("SpecialOfferCard/openFullScreenButton");
+        player.Press(Key.Escape);
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
+
+        var passes = Passes;
+        player.Click<SpecialOfferCard>(card => card.nameBundle.Text == InAppsOfferData.GetBundleName(InAppOfferType.BattlePassMegaDeal));
+        player.Click("SpecialOfferWindow/button");
+        player.Click("PurchaseCompletedPanel/Button");
+        player.ExpectEqual((passes + 60, 2), (Passes, Stage.FindAll<SpecialOfferCard>().Count));
+    }
+
+    static void TakesASetAndBonusCards(Player player)
+    {
+        player.GoToPad("shop@sets");
+        var set = Stage.FindAll<PurchaseSetOfferView>().Find(card => card._offerType == InAppOfferType.SoldiersSet)!;
+        var expected = (Wealth.Now.Gems + Figure(set._countGems), Passes + Figure(set._countBattlePass));
+        player.Click(set._buyButton);
+        player.WaitUntil(PlayerDataManager.IsActiveDoubleGoldBonus);
+        player.ExpectEqual(expected, (Wealth.Now.Gems, Passes));
+
+        var bundle = player.WaitFor<BuyTournamentCardButton>();
+        player.SetBalance(Currency.Gems, bundle.price);
+        player.Click(bundle.button);
+        player.Click(bundle.buyPanel.yesButton);
+        var cells = bundle.Node.GetAllInChildren<RewardElement>();
+        player.ExpectEqual((0, bundle.countRandomCard), (Wealth.Now.Gems, cells.Sum(cell => Figure(cell.amountText))));
+    }
+
+    static void Subscribes(Player player)
+    {
+        player.BackToRoot();
+        Stage.Find<OfferSubscriptionsManager>()!.ShowSelectWindow();
+        player.Click("OfferSubscriptionWindow/openSubscriptionsButton");
+        player.Click("SubscribeWindow/nextSubscriptionButton");
+        player.Click("SubscribeWindow/subscribeButton");
+        player.Click("RewardPanel/continueButton");
+        player.ExpectEqual((10, true), (Wealth.Now.Gems, player.Sees("SubscribeWindow/soldText")));
+    }
+
+    static void ReturnsNextDay(Player player)
+    {
+        player.StartInMenu(popups: true);
+        player.WaitFor("DailyCalendar");
+        player.Press(Key.Escape);
+        player.WaitForWindow(UiManageablePanelType.NewComersSetWindow);
+        player.Click("NewcomersSetWindow/Close");
+        player.Click("RewardPanel/continueButton");
+        player.ExpectEqual((20, LimitedOfferType.Murmillon), (Wealth.Now.Gems, PlayerDataManager.GetCurrentLimitedOfferProperty()!.OfferType));
+
+        player.GoToPad("shop@bundles");
+        player.Expect(!player.Sees(nameof(LeagueOfferView)) && !player.Sees("ShopNavigationPanel/shop@leaguePacks"));
+        var (starter, points) = (player.WaitFor<NewBundlesOfferViewStarter>(), Points);
+        player.ExpectEqual("x2", starter.xValueText.Text);
+        player.Click("NewBundlesOfferViewStarter/priceText");
+        player.WaitUntil(() => OpenRewardWindow.Instance != null);
+        player.TurnAllCards();
+        player.Click("OpenRewardWindow/continueButton");
+        player.ExpectEqual((points + 10, true), (Points, PlayerDataManager.IsInAppPurchased(InAppOfferType.NewBundleStarterPackBase)));
+        player.Expect(!player.Sees(nameof(OfferNewBundlesPanel)));
+    }
+}
