@@ -39,7 +39,7 @@ public sealed class SubscribeWindow : OfferWindow
         settings = [.. PlayerDataManager.Subscribes.Select(SubscribeWindowSettings.Of)];
         nextSubscriptionButton.Clicked.Add(NextSettings);
         previousSubscriptionButton.Clicked.Add(PreviousSettings);
-        subscribeButton.Clicked.Add(() => PlayerDataManager.AddSubscription(settings[lastUsedSettingsIndex].offerType));
+        subscribeButton.Clicked.Add(Subscribe);
         privacyPolicyButton.Clicked.Add(() => WebPages.Open(AppInfo.Instance.PrivacyPolicyUrl));
         removeAllSubscriptionsButton?.WireForAdmin(RemoveAllSubscriptions);
         swipeDetector.OnSwipe += OnSwipe;
@@ -51,6 +51,12 @@ public sealed class SubscribeWindow : OfferWindow
     protected override void WhenDestroyed() => PlayerDataManager.OnSubscriptionPurchased -= UpdateView;
 
     static string Total(int amount) => $"{XLocalization.Get("total_gold")} <color=white>{amount}</color>";
+
+    void Subscribe()
+    {
+        PlayerDataManager.AddSubscription(settings[lastUsedSettingsIndex].offerType);
+        PlayerDataManager.SaveProgress();
+    }
 
     void Pulse(float phase) => nextSubscriptionButton.Node.LocalScale = previousSubscriptionButton.Node.LocalScale = new(sizeCurve.Evaluate(phase));
 
