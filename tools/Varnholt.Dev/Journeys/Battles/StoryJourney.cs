@@ -70,13 +70,14 @@ sealed class StoryJourney : Journey
     {
         player.StartInMenu(popups: true);
         SeeOffPopups(player);
+        var gold = Gold;
         for (var fights = 1; !FightEndsLeague(player); fights++)
         {
             player.Expect(fights < MostFights);
             Continue(player);
+            gold = Gold;
         }
 
-        var gold = Gold;
         player.Click("result@open");
         player.WaitFor("league@take");
         player.Picture("league-spoils");

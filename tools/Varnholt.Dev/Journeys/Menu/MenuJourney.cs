@@ -31,6 +31,7 @@ sealed class MenuJourney : Journey
             GoldCountsUp(player);
             TheRoadMapMovesOnce(player);
             AnOldAccountIsExplained(player);
+            PlayerDataManager.SaveProgress();
 
             using var backend = GameStartup.OpenEmbeddedBackend();
             backend.Operator.GrantMessage(CloudSaver.PlayFabId, "For your valour", gold: 300).Wait();

@@ -12,9 +12,11 @@ namespace Varnholt.Dev.Journeys.Store;
 /// <summary>Every offer grants what its card shows, and the popups come in turn however each is closed.</summary>
 sealed class OffersJourney : Journey
 {
+    const int LastFightOfFirstLeague = 4;
+
     public override string Name => "offers";
 
-    public override IReadOnlyList<Action<Player>> Launches => [IsLeftInPeace, MeetsThePopups, TakesTheShopsOffers, ReturnsNextDay];
+    public override IReadOnlyList<Action<Player>> Launches => [IsLeftInPeace, TakesAPackOnPromotion, MeetsThePopups, TakesTheShopsOffers, ReturnsNextDay];
 
     static int Points => PlayerDataManager.GetCurrency(Currency.UpgradePoints);
 
@@ -41,6 +43,34 @@ sealed class OffersJourney : Journey
         player.Run(5);
         player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
         player.Expect(!player.Sees(nameof(OfferButton)) && !player.Sees(nameof(NewComersSetButton)));
+    }
+
+    static void TakesAPackOnPromotion(Player player)
+    {
+        player.StartInMenu(() => player.Account.StoryProgress = LastFightOfFirstLeague);
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        foreach (var button in new[] { "result@open", "league@take", "ShowRewardStory/Continue" }) player.Click(button);
+
+        var card = player.WaitFor<LeagueOfferView>();
+        player.Run(1);
+        var expected = Wealth.Now + new Wealth(Gems: Figure(card.twoChestsLayout.currencyView.currencyAmountText!));
+        player.Click(card.priceText);
+        expected += RevealChests(player, card.twoChestsLayout.chests.Length);
+        player.Click(card.soldOut);
+        player.Run(1);
+        player.ExpectEqual(expected, Wealth.Now);
+    }
+
+    static Wealth RevealChests(Player player, int count)
+    {
+        var shown = new Wealth();
+        for (var chest = 0; chest < count; chest++)
+        {
+            shown += player.TurnAllCards();
+            player.Click("OpenRewardWindow/continueButton");
+        }
+        return shown;
     }
 
     static void MeetsThePopups(Player player)
@@ -86,6 +116,7 @@ sealed class OffersJourney : Journey
         TakesALeaguePack(player);
         TakesSpecialOffers(player);
         TakesASetAndBonusCards(player);
+        TakesDoubleGold(player);
         Subscribes(player);
         player.StayAwayFor(TimeSpan.FromHours(49));
     }
@@ -120,11 +151,7 @@ sealed class OffersJourney : Journey
         player.Expect(!player.Sees("LeagueOfferView/setTimeTo5seconds"));
         player.GoToPad("shop@leaguePacks");
         player.Click(Stage.FindAll<LeagueOfferView>().MinBy(card => card.Node.Position.X)!.priceText);
-        for (var chest = 0; chest < row.Chests.Sum(kind => kind.Count); chest++)
-        {
-            expected += player.TurnAllCards();
-            player.Click("OpenRewardWindow/continueButton");
-        }
+        expected += RevealChests(player, row.Chests.Sum(kind => kind.Count));
         player.Run(2);
         player.ExpectEqual((expected, 1), (Wealth.Now, Stage.FindAll<LeagueOfferView>().Count));
     }
@@ -158,6 +185,15 @@ sealed class OffersJourney : Journey
         player.Click(bundle.buyPanel.yesButton);
         var cells = bundle.Node.GetAllInChildren<RewardElement>();
         player.ExpectEqual((0, bundle.countRandomCard), (Wealth.Now.Gems, cells.Sum(cell => Figure(cell.amountText))));
+    }
+
+    static void TakesDoubleGold(Player player)
+    {
+        player.GoToPad("goldShopBtn");
+        player.Click("offer@doubleGold");
+        player.Click("DoubleGoldOfferWindow/buyButton");
+        player.WaitUntilGone("DoubleGoldOfferWindow");
+        player.Expect(player.Account.IsActiveDoubleGoldBonus && !player.Sees("offer@doubleGold"));
     }
 
     static void Subscribes(Player player)
