@@ -16,6 +16,8 @@ static class ArcheryTemplates
         var draw = ItemTemplates.Reach(bow, fingers, Hand.Right, new() { Holds = true, ReachTime = 0.1f });
         var bending = bow.Add(new Bow
         {
+            // Skilled fighters dodge as soon as the string is let go; with a slower one they escape even point-blank shots.
+            releaseTime = 0.03f,
             bowAnimator = bow.Add(new Animator { Graph = Bending(), Speed = 0f }),
             bowstringEffector = draw,
             interactionTarget = fingers.Require<HandTarget>(),

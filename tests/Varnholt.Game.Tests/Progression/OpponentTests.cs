@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Combat.Fighters;
 using static Varnholt.Game.Progression.Extended.PlayerDataManagerExtended;
 
@@ -5,6 +6,16 @@ namespace Varnholt.Game.Tests.Progression;
 
 public sealed class OpponentTests : AccountTest
 {
+    [Theory]
+    [InlineData(0, 1, 1, 11, 10, 11)]
+    [InlineData(3, 2, 2, 15, 50, 7)]
+    [InlineData(4, 2, 3, 16, 20, 5)]
+    [InlineData(8, 2, 4, 20, 20, 5)]
+    [InlineData(9, 2, 5, 21, 110, 4)]
+    public void ArchersGrowWithTheDaysWins(int wins, int league, int count, float endurance, float health, float strength) => Assert.Equal(
+        Enumerable.Repeat((endurance, health, strength), count),
+        StartDailyFightButton.GetEnemies(wins, league).Select(archer => (archer.MaxEndurance, archer.MaxHealth, archer.MaxStrength)));
+
     [Fact]
     public void EveryModeHasOpponentsInEveryLeague()
     {

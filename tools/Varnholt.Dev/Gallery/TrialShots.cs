@@ -1,6 +1,5 @@
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Trials;
-using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Journeys.Trials;
 using Varnholt.Game.Battle.Waves;
 using static Varnholt.Dev.Gallery.MenuShots;
@@ -57,7 +56,7 @@ sealed class TrialShots : IGallery
             MidRun(studio, wins: 2);
             studio.Click("WaveEventWindow/_startButton");
             studio.WaitForBattle();
-            studio.FightUntil(() => WaveRun.State.ReceivedDamage > 7);
+            studio.Run(0.5f);
         }),
     ];
 

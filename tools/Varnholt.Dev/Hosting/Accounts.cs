@@ -18,6 +18,15 @@ public static class Accounts
         if (!PlayerDataManager.IsTutorialCompleted()) PlayerDataManager.SetCompletedTutorial();
     }
 
+    /// <summary>The mid-game account, with the points of its levels spent on its stats.</summary>
+    public static void Trained()
+    {
+        MidGame();
+        Account.SetStatSelectedCharacter(StatType.Health, 26);
+        Account.SetStatSelectedCharacter(StatType.Strength, 22);
+        Account.SetStatSelectedCharacter(StatType.Endurance, 14);
+    }
+
     /// <summary>Level 8 in the fifth league, with money, two dozen items and two chests.</summary>
     public static void MidGame()
     {

@@ -20,11 +20,12 @@ public sealed class ArcherScreen : IContentPack
 
     static ArcherFightWindow Archery() => Make<ArcherFightWindow>(w => Box(
         AroundFighter(ArmoryMenuCameraController.CameraPoint.Archer, 0.21f, 16,
-            Row(12, w.rightArm = ItemCards.Slot("bow", 84), w.armor = ItemCards.Slot("armour", 84), w.leftArm = ItemCards.Slot("bow", 84)).AtBottom(0, 8)),
+            Column(20, w.armor = ItemCards.Slot("armour", 96), w.rightArm = ItemCards.Slot("bow", 96)).AtBottomLeft(0, 24),
+            w.leftArm = ItemCards.Slot("bow", 96).AtBottomRight(0, 24)),
         Docked(Frame(
             Title("modes@archer").Pt(34).OneLine(),
             Text("archer@text").Pt(17),
-            Well(Grid(102, 136, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)).Grow(),
+            Well(Grid(102, 164, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)).Grow(),
             Row(16,
                 DayChest(),
                 Box(w.availableFight = Row(Fight()).AlignRight().Hidden(), w.awaitFight = Wait().Hidden()).Grow()).High(132).Wide())
@@ -32,14 +33,14 @@ public sealed class ArcherScreen : IContentPack
 
     static InfoArcherRewardWinButton Prize(int win) => Make<InfoArcherRewardWinButton>(p => Box(
         Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.None)),
-        p.winText = Text().Pt(15).Bold().Outlined().OneLine().AlongTop(24, 7),
-        p.rewardImage = Picture().Fill(new Insets(14, 32, 14, 34)),
-        p.countText = Number().Pt(22).AlongBottom(28, 8),
+        p.winText = Text().Pt(15).Bold().Outlined().OneLine().AlongTop(24, 12),
+        p.rewardImage = Picture().Fill(new Insets(8, 32, 8, 36)),
+        p.countText = Number().Pt(22).AlongBottom(28, 12),
         p.completeObject = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.6f)), Icon("check", 52).AtCenter()).Hidden())).Set(p => p.indexWin = win);
 
     static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d => Box(Row(
         d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
-        Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide())).Sized(250).Tall().Set(_ =>
+        d.timerLayout = Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide()).AlignLeft()).Sized(250).Tall().Set(_ =>
         {
             d.isNeedInitStart = true;
             d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();

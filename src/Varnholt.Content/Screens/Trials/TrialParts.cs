@@ -18,8 +18,8 @@ static class TrialParts
         }).Plus(new EaseIn(), new DynamicCameraPositionController
         {
             cameraPoint = point,
-            viewportPosition = new(screenX, 0.14f),
-            distance = 4.7f,
+            viewportPosition = new(screenX, 0.15f),
+            distance = 5,
             forward = Quaternion.Euler(3, 180 + bearing, 0) * Vector3.UnitZ,
         });
 

@@ -24,7 +24,7 @@ static class WaveGear
 
     public static InventoryPanelWaveEvent Spares() => Make<InventoryPanelWaveEvent>(p => Panel(
         Section("waves@spares"),
-        Row(10, [.. p._slots = [SpareSlot(), SpareSlot(), SpareSlot()]]).High(104),
+        Row(10, [.. p._slots = [SpareSlot(), SpareSlot(), SpareSlot()]]).High(112).Aligned(Alignment.Top),
         p._buyButton = Button(Tone.Premium, Caption("waves@spares@buy").Pt(17).OneLine(), p._price = Price("gems", 18)).High(46).Wide())
         .Padded(12, 10).Spaced(6).Wide());
 
@@ -65,8 +65,8 @@ static class WaveGear
     static WavePropertiesItemView Wear(float iconSize, Func<Image, Image> placeBar) => Make<WavePropertiesItemView>(v => Box(
         v.brokenMark = Box(Overlay(Skin.Plate, Theme.Crimson.WithAlpha(0.3f)).Fill(4), Icon("warning", iconSize * 0.8f).AtCenter()).Hidden(),
         v.repairLayout = Box(
-            Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(4),
-            Column(0, Icon("anvil", iconSize), v.repairTimeText = Number().Pt(iconSize > 48 ? 20 : 14)).Padded(2)).Hidden(),
+            Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.35f)).Fill(4),
+            Column(0, Icon("anvil", iconSize * 0.7f), v.repairTimeText = Number().Pt(iconSize > 48 ? 20 : 14)).Padded(2)).Hidden(),
         v.damageSlider = placeBar(Bar(Color.White)).Set(fill => fill.Color = Color.White)).ClickThrough()
         .Set(_ => (v.damage0, v.damage50, v.damage100) = (Whole, Worn, Failing))).Hidden();
 

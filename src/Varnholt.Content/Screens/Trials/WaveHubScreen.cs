@@ -30,7 +30,7 @@ public sealed class WaveHubScreen : IContentPack
     {
         var statusList = WaveStatus.List(onClose: () => w.Init());
         return Box(
-            AroundFighter(ArmoryMenuCameraController.CameraPoint.WaveEvent, 0.2f, -14,
+            AroundFighter(ArmoryMenuCameraController.CameraPoint.WaveEvent, 0.2f, 10,
                 Row(4, Icon("health", 40), w._healthSlider = Bar(Theme.Crimson, 28, w._currentHealth = Number())).Sized(360).AtTop(),
                 Column(20, w._helmet = WaveGear.Slot("helmet"), w._rightHand = WaveGear.Slot("sword")).AtLeft(),
                 Column(20, w._armor = WaveGear.Slot("armour"), w._leftHand = WaveGear.Slot("shield")).AtRight(),

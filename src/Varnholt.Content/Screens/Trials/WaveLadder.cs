@@ -31,7 +31,7 @@ static class WaveLadder
 
     static RewardNumberOfCardsView Cards(WaveEventRewardView rung) => Make<RewardNumberOfCardsView>(v => Row(4,
     [
-        rung.cardBacksView = Make<CardBacksView>(fan => Box(fan.cardBacks = [Back(0, 3, 0), Back(-13, -2, 16), Back(13, -2, -16)]).Sized(72, 52)),
+        rung.cardBacksView = Make<CardBacksView>(fan => Box([.. (fan.cardBacks = [Back(0, 2, 0), Back(-15, -1, 16), Back(15, -1, -16)]).Reverse()]).Sized(76, 52)),
         .. v.numberOfCards = [Count(), Count(), Count()],
     ]));
 

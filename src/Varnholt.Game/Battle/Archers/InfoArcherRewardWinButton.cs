@@ -15,17 +15,21 @@ public sealed class InfoArcherRewardWinButton : Component
     public ChestDescriptionView? chestDescriptionView;
     public Button? infoButton;
 
+    bool _isShownAsWon;
+
+    bool IsWon => PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress >= indexWin;
+
     public void Init()
     {
         var league = PlayerDataManager.GetClampCurrentLeagueStory();
         var (reward, amount) = ArcherDataManager.CalculateRewardProfile(indexWin, league);
-        var isWon = PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress >= indexWin;
+        _isShownAsWon = IsWon;
         winText?.Text = $"{XLocalization.Get("resultVictory")} {indexWin}";
         countText?.Text = $"{amount}";
         if (reward.RewardModel.RewardCardProperties is [var cards, ..]) showProgressItemModel?.Init(new(cards.BaseProfileId) { AmountCard = cards.Amount });
         chestDescriptionView?.Init(ArcherDataManager.GetRandomRewardProfile(league));
-        rewardImage?.Sprite = reward.GetSprite(isWon ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
-        completeObject?.SetActive(isWon);
+        rewardImage?.Sprite = reward.GetSprite(IsWon ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
+        completeObject?.SetActive(IsWon);
     }
 
     protected override void WhenStarted()
@@ -33,6 +37,12 @@ public sealed class InfoArcherRewardWinButton : Component
         rewardImage ??= Get<Image>();
         infoButton?.Clicked.Add(ChangeActiveChestDescription);
         Init();
+    }
+
+    // The day may end while the window is open.
+    protected override void EachFrame()
+    {
+        if (IsWon != _isShownAsWon) Init();
     }
 
     void ChangeActiveChestDescription() => chestDescriptionView?.SetShown(!chestDescriptionView.Node.IsActive);

@@ -10,7 +10,7 @@ using Varnholt.Game.Ui.Store.Reveal;
 namespace Varnholt.Game.Battle.Waves;
 
 /// <summary>The hub of a wave-event run: its gear, wounds, repairs and prizes, and the way into the next fight.</summary>
-public sealed class WaveEventWindow : UiManageablePanel
+public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 {
     const int ShownPerHealthPoint = 10;
 
@@ -46,6 +46,13 @@ public sealed class WaveEventWindow : UiManageablePanel
 
         if (WaveRun.HasEnded) GetReward();
         else ShowFightPanel();
+    }
+
+    public bool Back()
+    {
+        if (!_selectItemPanelWaveEvent.Node.IsActive) return true;
+        _selectItemPanelWaveEvent.ClosePanel();
+        return false;
     }
 
     protected override void WhenStarted()

@@ -14,6 +14,9 @@ sealed class FightBot
 {
     const float StuckAfter = 2.5f;
 
+    /// <summary>From further off, a skilled enemy has time to step out of an arrow's way.</summary>
+    const float SureShot = 5;
+
     readonly HashSet<Key> _held = [];
     readonly HashSet<Key> _wanted = [];
     readonly List<Vector3> _path = [];
@@ -115,6 +118,8 @@ sealed class FightBot
 
     void Shoot(Node target)
     {
+        if (DistanceTo(target) > SureShot)
+            Approach();
         var isOnTarget = MathF.Abs(BearingOf(target.Position, Body)) < 25;
         if (PlayerFighter.CanAttack && !(isOnTarget && PlayerFighter.Draw is { ReadyToShoot: true }))
             _wanted.Add(Key.J);

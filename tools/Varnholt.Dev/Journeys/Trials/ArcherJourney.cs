@@ -1,6 +1,7 @@
 using Varnholt.Dev.Journeys.Competitions;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Battle.Archers;
+using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters;
 
@@ -23,7 +24,7 @@ sealed class ArcherJourney : Journey
 
     static void WinsWithTheBow(Player player)
     {
-        player.StartInMenu(Accounts.MidGame);
+        player.StartInMenu(Accounts.Trained);
         player.OpenArchery();
         var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
         player.Click(Fight);
@@ -54,8 +55,8 @@ sealed class ArcherJourney : Journey
         Win(player, enemies: 1);
 
         gems = Gems;
-        player.Click(nameof(Game.Battle.Boosters.GetDailyFightAds));
-        player.Click("AdPlacard/close", 60);
+        player.Click(nameof(GetDailyFightAds));
+        player.WaitFor("AdPlacard");
         Win(player, enemies: 2);
 
         player.JumpClock(TimeSpan.FromMinutes(29));
@@ -75,7 +76,7 @@ sealed class ArcherJourney : Journey
         player.StartInMenu();
         player.OpenArchery();
         player.WaitFor(Fight);
-        player.ExpectEqual(0, TickedPrizes);
+        player.WaitUntil(() => TickedPrizes == 0, 2);
     }
 
     static void Win(Player player, int enemies)

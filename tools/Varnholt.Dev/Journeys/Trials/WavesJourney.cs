@@ -33,6 +33,9 @@ sealed class WavesJourney : Journey
         player.Expect(!player.Sees("WaveEventWindow/_restartEvent") && !player.Sees("WaveEventWindow/Status"));
         var (sword, armour) = (WaveRun.Equipment.RightHandModel!.BaseProfileId, WaveRun.Equipment.ArmorModel!.BaseProfileId);
 
+        player.PickGear(RightHand, Spare);
+        player.Press(Key.Escape);
+        player.Expect(!Item(Spare).IsWorn);
         player.Click("waves@spares@buy");
         player.ExpectEqual((gems - 20, 2), (Gems, WaveRun.State.SizeInventory));
         player.PickGear("InventorySlotWaveEvent/_click", Spare);
@@ -41,10 +44,10 @@ sealed class WavesJourney : Journey
 
         player.Click(Fight);
         player.WaitForFight();
-        player.WaitUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
+        player.FightUntil(() => Item(sword).ReceivedDamage > 0, 60);
         player.Expect(Stage.FindAll<WaveEventLinkerItem>().Exists(item => item.GetId() == Spare));
         player.Expect(player.Sees("ShowStatusLinkerElement") && !player.Sees("ShowStatusLinkerElement/_breakButton"));
-        player.FightUntil(() => Item(sword).ReceivedDamage > 0);
+        player.WaitUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
         player.Picture("waves-fight");
         player.SlayEnemies();
         var health = PlayerFighter.Record!.CurrentHealth;
