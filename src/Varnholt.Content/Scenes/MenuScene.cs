@@ -3,10 +3,13 @@ using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Quests;
+using Varnholt.Content.Screens.Social;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Content.Screens.Tutorial;
 using Varnholt.Content.Sounds;
+using Varnholt.Game.Online.Chat;
+using Varnholt.Game.Online.Friends;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Quests.Daily;
 using Varnholt.Game.Ui.Inventory.Cameras;
@@ -48,6 +51,9 @@ public sealed class MenuScene : IContentPack
 
         new NewGameGold(),
         new CheckTagsUserManager(),
+        new PreloadFriendList(),
+        new ChatController(),
+        ChatScreen.Channels(),
         new Apologizer(),
         new ManagerInAppMessages(),
         new OrderShowChest(),

@@ -42,7 +42,7 @@ public static class TitleDataHelper
 
         RequestSave(playerPlayFabID, save =>
         {
-            var account = save is null ? new AccountModel() : Decode(save);
+            var account = save is null ? new AccountModel() : ForeignSave.Read(save);
             if (account != null)
                 _poolAccountModels[playerPlayFabID] = account;
             callback(Named(account ?? new AccountModel(), displayName));
@@ -65,7 +65,7 @@ public static class TitleDataHelper
     public static void RequestAccountModel(string playerPlayFabID, string? displayName, Action<AccountModel> callbackSuccess, Action? callbackFail) =>
         RequestSave(playerPlayFabID, save =>
         {
-            if (Decode(save) is { } account)
+            if (ForeignSave.Read(save) is { } account)
                 callbackSuccess(Named(account, displayName));
             else
                 callbackFail?.Invoke();
@@ -73,10 +73,6 @@ public static class TitleDataHelper
 
     static void RequestSave(string playerId, Action<string?> onReply, Action? onError) => BackendClient.Send(
         new ReadPublicData(playerId, [AccountModelKey]), values => onReply(values.GetValueOrDefault(AccountModelKey)), _ => onError?.Invoke());
-
-    /// <summary>An account that selects a character it does not have is as damaged as one that does not read.</summary>
-    static AccountModel? Decode(string? save) => Untrusted.Read(SaveString.Read<AccountModel>, save) is { SelectedCharacter: >= 0 } account
-        && account.SelectedCharacter < Math.Max(account.CharacterProperties.Count, 1) ? account : null;
 
     static AccountModel Named(AccountModel account, string? displayName)
     {

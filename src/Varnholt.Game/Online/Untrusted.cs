@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Varnholt.Game.Online;
@@ -5,6 +6,13 @@ namespace Varnholt.Game.Online;
 /// <summary>Reads text from the backend, which anybody may have written.</summary>
 public static class Untrusted
 {
+    /// <summary>The text without line breaks, cut to so many characters.</summary>
+    public static string Line(string text, int maxLength) =>
+        string.Concat(text.EnumerateRunes().Take(maxLength).Select(rune => Rune.IsControl(rune) || Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune));
+
+    /// <summary>The text for a rich label, with an invisible space that keeps anything in it from reading as a tag.</summary>
+    public static string Literal(string text) => text.Replace("<", "<\u200B");
+
     /// <summary>The decoded record; null when the text is absent or damaged.</summary>
     public static T? Read<T>(Func<string, T?> decode, string? text) where T : class
     {

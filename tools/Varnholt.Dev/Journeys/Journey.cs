@@ -11,6 +11,9 @@ public abstract class Journey
     /// </summary>
     public abstract IReadOnlyList<Action<Player>> Launches { get; }
 
+    /// <summary>The script of a second player, which a launch runs beside itself with a <see cref="Social.Companion"/>.</summary>
+    public virtual Action<Player>? Companion => null;
+
     /// <summary>A long journey runs only when it is named, or with --all.</summary>
     public virtual bool IsLong => false;
 

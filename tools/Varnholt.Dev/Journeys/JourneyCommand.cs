@@ -47,17 +47,19 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
     bool PlayLaunch(Journey journey, int launch, string folder, ParseResult options)
     {
         var settings = Settings(options, Directory.CreateDirectory(folder).FullName);
+        var isCompanion = journey.Companion != null && launch == journey.Launches.Count;
         using var player = new Player(settings with
         {
             Seed = settings.Seed + 1000 * launch,
-            Start = launch == 0 ? null : Player.NextStart(folder),
+            Start = launch == 0 || isCompanion ? null : Player.NextStart(folder),
             PictureFolder = options.GetValue(Shots) is { } pictures ? Path.Combine(pictures, journey.Name) : null,
             ShowsEveryFrame = journey.NeedsWindow || options.GetValue(InWindow),
         });
         return player.Perform($"{journey.Name}-{launch + 1}", () =>
         {
             // The monkey asks for more launches than it has scripts, and gets its last one again.
-            journey.Launches[Math.Min(launch, journey.Launches.Count - 1)](player);
+            var script = isCompanion ? journey.Companion! : journey.Launches[Math.Min(launch, journey.Launches.Count - 1)];
+            script(player);
             player.NoteNextStart();
         });
     }

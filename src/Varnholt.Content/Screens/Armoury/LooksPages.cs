@@ -62,16 +62,8 @@ static class LooksPages
             Icon("helmet", 52).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") })).Sized(64, 64),
         Text("looks@helmet").Pt(16).AlignLeft())).Padded(14, 12).Sized(400);
 
-    static SelectorTabs ColorTabs() => Make<SelectorTabs>(t => Box(
-        t.selector = Overlay(Skin.TabOn).Sized(TabWidth, 46).AtCenter(-TabWidth / 2).Node,
-        ColorTab("looks@armour", "armour").AtCenter(-TabWidth / 2).Set(t.tabs.Add),
-        ColorTab("looks@skin", "face").AtCenter(TabWidth / 2).Set(t.tabs.Add),
-        t.selectMove = new() { AnimatedObject = t.selector, LocalSpace = true, duration = 0.2f, ignoreTimeScale = true },
-        t.selectScaleAnimation = Motions.Pulse(0.2f).Set(pulse => (pulse.playOnEnable, pulse.loopCount) = (false, 1)))
-        .Sized(TabWidth * 2 + 8, 52).Skinned(Skin.Well).Tagged(UiManageableElementType.ReskinWindowTabs));
-
-    static TabSelect ColorTab(string key, string icon) =>
-        Make<TabSelect>(t => t.select = Row(Icon(icon, 30), t.text = Caption(key).Pt(18).OneLine()).Sized(TabWidth, 46).Clickable());
+    static SelectorTabs ColorTabs() => SlidingTabs.Build(TabWidth, SlidingTabs.Tab("looks@armour", "armour"), SlidingTabs.Tab("looks@skin", "face"))
+        .Tagged(UiManageableElementType.ReskinWindowTabs);
 
     static ChangeSkinItemView Swatch() => Make<ChangeSkinItemView>(v => v.selectButton = Box(
         v.backImage = Overlay(v.defaultSprite = Skin.Row),

@@ -1,4 +1,4 @@
-using Varnholt.Game.Online.Friends;
+using Varnholt.Content.Screens.Social;
 using Varnholt.Game.Ui.Inventory;
 
 namespace Varnholt.Content.Screens.Armoury;
@@ -27,7 +27,7 @@ public sealed class RivalScreen : IContentPack
             Row(Tile("glory", "rival@glory", w.arenaGlory = Number("0")),
                 Tile("tournament", "rival@tournament", w.championTournamentPoints = Number("0")),
                 Tile("event", "rival@event", w.dailyTournamentPoints = Number("0"))),
-            w.inviteFriendButton = Make<InviteFriendButton>(_ => Button(Tone.Confirm, Icon("add_friend")).Sized(280)))));
+            w.inviteFriendButton = FriendsScreen.InviteButton())));
 
     static RectNode Tile(string icon, string key, Label value) =>
         Well(Row(Icon(icon, 40), value.Pt(26)), Small(key).OneLine()).Spaced(2).Sized(176, 92);

@@ -1,7 +1,9 @@
 using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Social;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Online.Chat.Panels;
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.Badges;
@@ -38,7 +40,11 @@ public sealed class RootScreen : IContentPack
         Quests(w),
 
         MenuButton("achievements@title", "trophy").Opens(UiManageablePanelType.AchievementsPanel).Tagged(UiManageableElementType.AchievementsButton)
-            .Badged(new AchievementBadge()));
+            .Badged(new AchievementBadge()),
+
+        FriendsScreen.Entry(),
+
+        GuildScreen.Entry());
 
     static RectNode Quests(MainMenuControllerPanel w) => Box(
         w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn).Badged(new UINotification_QuestsButton()),
@@ -56,8 +62,8 @@ public sealed class RootScreen : IContentPack
     /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
     static RectNode ChestSlots() => Row(ChestScreens.SlotRow());
 
-    /// <summary>Covers the window and lies on top, so that a panel can slide over the rest. The bar has 280 by 56 at the bottom left.</summary>
-    static RectNode Chat(MainMenuControllerPanel w) => Box();
+    /// <summary>Covers the window and lies on top, so that a panel can slide over the rest.</summary>
+    static ChatWindow Chat(MainMenuControllerPanel w) => ChatScreen.Build().Set(chat => w.chatMoveController = chat.openChatAnimation);
 
     static RectNode Fights(MainMenuControllerPanel w) => Column(6,
         w.eventsButton = MenuButton("menu@events", "event", RightWidth).Tagged(UiManageableElementType.EventsButton)

@@ -1,3 +1,4 @@
+using Varnholt.Game.Online.Chat.Panels;
 using Varnholt.Game.Ui.Menu.Profile;
 
 namespace Varnholt.Game.Ui.Menu.Entries;
@@ -12,6 +13,7 @@ public sealed class MainMenuControllerPanel : UiManageablePanel, IBackHandler
     public Button questsLockButton = null!;
     public Button eventsButton = null!;
     public Button gemsForAdsButton = null!;
+    public MoveInOutAnimation chatMoveController = null!;
 
     int needLevelForOpenQuests;
 
@@ -32,8 +34,12 @@ public sealed class MainMenuControllerPanel : UiManageablePanel, IBackHandler
         return PlayerDataManager.IsAvailableFreeDailyChest() ? ShopPad.DailyOffers : ShopPad.InApps;
     }
 
-    // Placeholder: while chatMoveController is not out, slide it out and return false.
-    public bool Back() => true;
+    public bool Back()
+    {
+        if (chatMoveController.CurrentPanelState == MoveInOutAnimation.PanelState.Out) return true;
+        chatMoveController.MoveOut();
+        return false;
+    }
 
     protected override void WhenCreated()
     {

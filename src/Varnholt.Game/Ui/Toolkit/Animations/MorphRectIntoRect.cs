@@ -9,7 +9,7 @@ public sealed class MorphRectIntoRect : TweenedAnimation, IPlayReverseAnimation
 
     Origin? _origin;
 
-    Origin Initial => _origin ??= new(animatedObject.AnchorMin, animatedObject.AnchorMax, animatedObject.Position, animatedObject.SizeDelta);
+    Origin Initial => _origin ??= new(animatedObject.AnchorMin, animatedObject.AnchorMax, animatedObject.LocalPosition, animatedObject.SizeDelta);
 
     public IltAnimation PlayBack()
     {
@@ -26,8 +26,11 @@ public sealed class MorphRectIntoRect : TweenedAnimation, IPlayReverseAnimation
     protected override void ShowPose(float time)
     {
         var share = animationCurve.Evaluate(time);
+
+        // Kept relative to the parent, since the window may have been resized meanwhile.
+        var start = animatedObject.Parent?.TransformPoint(Initial.LocalPosition) ?? Initial.LocalPosition;
         animatedObject.SizeDelta = Vector2.Lerp(Initial.SizeDelta, morphInto.SizeDelta, share);
-        animatedObject.Position = Vector3.Lerp(Initial.Position, morphInto.WorldRect.Center.WithZ(morphInto.Position.Z), share);
+        animatedObject.Position = Vector3.Lerp(start, morphInto.WorldRect.Center.WithZ(morphInto.Position.Z), share);
     }
 
     protected override void Complete()
@@ -43,5 +46,5 @@ public sealed class MorphRectIntoRect : TweenedAnimation, IPlayReverseAnimation
         animatedObject.Position = position;
     }
 
-    sealed record Origin(Vector2 AnchorMin, Vector2 AnchorMax, Vector3 Position, Vector2 SizeDelta);
+    sealed record Origin(Vector2 AnchorMin, Vector2 AnchorMax, Vector3 LocalPosition, Vector2 SizeDelta);
 }

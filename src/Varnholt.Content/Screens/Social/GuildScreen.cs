@@ -1,0 +1,52 @@
+using Varnholt.Game.Online.Guilds;
+
+namespace Varnholt.Content.Screens.Social;
+
+/// <summary>The guild window: the guilds to join, or the player's own.</summary>
+public sealed class GuildScreen : IContentPack
+{
+    public void Register() => MenuWindows.Register(UiManageablePanelType.GuildWindow, Guild, HeaderElementType.Gems);
+
+    public static Button Entry() => MenuButton("guild@title", "guild").Plus(new GuildOpenButton());
+
+    static GuildWindow Guild() => Make<GuildWindow>(w => Window("guild@title",
+        w._spinner = Spinner().AtCenter().Outer,
+        w._noGuildPanel = Offered(w._spinner).Hidden(),
+        w._guildPanel = Own().Hidden()));
+
+    static ListGuilds Offered(Node spinner) => Make<ListGuilds>(l => Column(24,
+            Text("guild@none").Tinted(Theme.Muted).Sized(760),
+            l._container = Row(32).High(360))
+        .Grow().Set(_ => (l._spinner, l._guidPrefab) = (spinner, Banner())));
+
+    static GuildElement Banner() => Make<GuildElement>(g => Panel(
+            g.crest = Crest(),
+            g._guildName = Heading().Pt(26).High(64),
+            g._request = Button("guild@apply", Tone.Confirm).Sized(240))
+        .Spaced(12).Padded(20).Sized(360, 360));
+
+    static GuildCrest Crest() => Make<GuildCrest>(c => Box(Rays(240, Theme.Gold.WithAlpha(0.35f)), c.emblem = Portrait(146, "guild", Tone.Danger).AtCenter())
+        .Sized(170, 170).Set(_ => c.emblems = [SpriteOf("laurel"), SpriteOf("skull"), SpriteOf("guild")]));
+
+    static GuildPanel Own() => Make<GuildPanel>(p => Row(20,
+            Panel(
+                Spacer(),
+                p.crest = Crest(),
+                p._guildName = Heading().Pt(26),
+                Spacer(),
+                p._leave = Button("guild@leave", Tone.Quiet, "exit").Wide()).Padded(20).Sized(300).Tall(),
+            List("guild@members", "guild@noMembers", p._containerMember = Column(6)),
+            p.applicationsColumn = List("guild@applications", "guild@noApplications", p._containerApplications = Column(6)).Hidden())
+        .Grow().Set(_ => (p._membershipPrefab, p._applicationPrefab) = (Member(), Applicant())));
+
+    static RectNode List(string titleKey, string emptyKey, Node rows) =>
+        Column(Section(titleKey), Well(Scroll((RectNode)rows, emptyKey)).Grow()).Sized(320).Grow();
+
+    static MembershipElement Member() => Make<MembershipElement>(m => ListRow(
+        Icon("helmet", 36), m._memberName = Name(), m._kick = Button("guild@kick").Sized(130, 44)));
+
+    static ApplicationElement Applicant() => Make<ApplicationElement>(a => ListRow(
+        Icon("scroll", 36), a._memberName = Name(), a._apply = IconButton("check", size: 44), a._remove = IconButton("close", Tone.Danger, 44)));
+
+    static Label Name() => Text().Pt(20).Bold().OneLine().AlignLeft().Wide();
+}

@@ -1,0 +1,90 @@
+namespace Varnholt.Game.Online.Chat;
+
+/// <summary>Joins the global channel and that of the player's language; moderators join every language's.</summary>
+public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
+{
+    public string releaseWorldChannelId = "", releaseLocalChannelId = "";
+    public string debugWorldChannelId = "", debugLocalChannelId = "";
+    public string channelsSuffix = "";
+
+    readonly OrderedDictionary<string, ChannelDisplayName> joinedChannels = [];
+    bool setModeratorRights;
+    bool userIsAdminOrModerator;
+
+    public event Action? OnChannelsChanged;
+
+    /// <summary>In the order of joining.</summary>
+    public IReadOnlyDictionary<string, ChannelDisplayName> JoinedChannels => joinedChannels;
+
+    static ChatController Chat => ChatController.Current;
+
+    public void JoinChannel(string channelName, ChannelDisplayName channelDisplayName)
+    {
+        joinedChannels.TryAdd(channelName, channelDisplayName);
+        Chat.JoinChannel(channelName);
+    }
+
+    public void LeaveChannel(string channelName) => Chat.LeaveChannels(channelName);
+
+    public void LeaveAllChannels()
+    {
+        Chat.LeaveChannels([.. joinedChannels.Keys]);
+        joinedChannels.Clear();
+    }
+
+    public void ReconnectToAllChannels()
+    {
+        LeaveAllChannels();
+        JoinDefaultChannels();
+        OnChannelsChanged?.Invoke();
+    }
+
+    public void GainModeratorRights() => ReconnectToAllChannels();
+
+    public void LoseModeratorRights() => ReconnectToAllChannels();
+
+    public void UpdateModeratorRights()
+    {
+        if (!CloudSaver.Instance.AllDataLoaded) return;
+        var hasRights = PlayerDataManager.GetCurrentAccount() is { IsAdmin: true } or { IsChatModerator: true };
+        var hasChanged = setModeratorRights && hasRights != userIsAdminOrModerator;
+        (setModeratorRights, userIsAdminOrModerator) = (true, hasRights);
+        if (hasChanged) ReconnectToAllChannels();
+    }
+
+    protected override void WhenStarted()
+    {
+        Languages.OnAppLanguageChanged += ReconnectToAllChannels;
+        UpdateModeratorRights();
+        CallEvery(1, 1, UpdateModeratorRights);
+        if (ChatController.CanChat) ReconnectToAllChannels();
+        else Chat.OnConnectedAction += OnFirstConnected;
+    }
+
+    protected override void WhenDestroyed() => Languages.OnAppLanguageChanged -= ReconnectToAllChannels;
+
+    void OnFirstConnected()
+    {
+        Chat.OnConnectedAction -= OnFirstConnected;
+        ReconnectToAllChannels();
+    }
+
+    void JoinDefaultChannels()
+    {
+#if DEBUG
+        var (world, local) = (debugWorldChannelId, debugLocalChannelId);
+#else
+        var (world, local) = (releaseWorldChannelId, releaseLocalChannelId);
+#endif
+        JoinChannel(world + channelsSuffix, new("globalChat", null));
+        foreach (var code in userIsAdminOrModerator ? Languages.MapLanguageCode.Values : [Languages.GetCurrentLanguageCode()])
+            JoinChannel(local + channelsSuffix + code, new("localChat", $"({code.ToUpperInvariant()})"));
+        Chat.ShowChannel(world + channelsSuffix);
+    }
+
+    /// <summary>What a channel's tab says.</summary>
+    public sealed record ChannelDisplayName(string nameLocKey, string? suffix)
+    {
+        public string GetDisplayName() => XLocalization.Get(nameLocKey) + suffix;
+    }
+}

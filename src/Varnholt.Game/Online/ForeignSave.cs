@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+
+namespace Varnholt.Game.Online;
+
+/// <summary>Reads another player's save, which their computer may have filled with anything.</summary>
+public static class ForeignSave
+{
+    const int MaxNameLength = 25;
+    const int MaxStat = 10_000;
+    const int MaxStoryProgress = 1_000_000;
+
+    /// <summary>Computer fighters wear items beyond the last level that a player can buy.</summary>
+    const int MaxItemLevel = 100;
+
+    /// <summary>The account; null when the save is absent or damaged, or describes a fighter that the game could not have made.</summary>
+    public static AccountModel? Read(string? save) => Untrusted.Read(Decode, save);
+
+    static AccountModel? Decode(string save)
+    {
+        if (SaveString.Decompress(save) is not { Length: > 0 } json) return null;
+        var account = FieldJson.Read<AccountModel>(json);
+        if (HasHoles(JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false })) || !IsSound(account))
+            throw new InvalidDataException("The account is not sound.");
+        account.DisplayName = Untrusted.Line(account.DisplayName, MaxNameLength);
+        return account;
+    }
+
+    // The game never writes a null, nor a number that is not finite.
+    static bool HasHoles(JsonNode? node) => node switch
+    {
+        JsonArray items => items.Any(HasHoles),
+        JsonObject members => members.Any(member => member.Key != "displayName" && HasHoles(member.Value)),
+        JsonValue value => value.TryGetValue(out string? text) && text is "NaN" or "Infinity" or "-Infinity",
+        _ => true,
+    };
+
+    static bool IsSound(AccountModel account) =>
+        account.StoryProgress <= MaxStoryProgress
+        && account.SelectedCharacter >= 0 && account.SelectedCharacter < Math.Max(1, account.CharacterProperties.Count)
+        && IsSound(account.GetSelectedCharacterProperty())
+        && IsSound(account.CharacterEquipModel)
+        && account.TournamentProgresses.TrueForAll(progress => progress.LastItemsWeared is not { } worn || IsSound(worn));
+
+    static bool IsSound(CharacterProperty character) => character.BaseProfile != null
+        && character.StatCharacterProperties.TrueForAll(stat => Enum.IsDefined(stat.StatType) && stat.StatValue is >= 0 and <= MaxStat);
+
+    static bool IsSound(CharacterEquipModel worn) =>
+        Fits(worn.HelmetModel, EquipmentSlots.Head) && Fits(worn.ArmorModel, EquipmentSlots.Body)
+        && Fits(worn.RightHandModel, EquipmentSlots.RightHand, EquipmentSlots.TwoHand)
+        && Fits(worn.LeftHandModel, EquipmentSlots.LeftHand, EquipmentSlots.TwoHand);
+
+    static bool Fits(ProgressItemModel? item, params EquipmentSlots[] slots) => item is null or { BaseProfileId: 0 }
+        || slots.Contains(item.GetEquipmentSlot()) && item.UpgradeLevel is >= 1 and <= MaxItemLevel;
+}

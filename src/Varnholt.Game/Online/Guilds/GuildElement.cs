@@ -1,0 +1,27 @@
+namespace Varnholt.Game.Online.Guilds;
+
+/// <summary>One offered guild.</summary>
+public sealed class GuildElement : Component
+{
+    public Label _guildName = null!;
+    public GuildCrest crest = null!;
+    public Button _request = null!;
+
+    string _id = "";
+
+    public void Init(string id, string guildName)
+    {
+        (_id, _guildName.Text) = (id, guildName);
+        crest.Show(id);
+    }
+
+    public void Request() => GuildServerHelper.ApplyToGroup(_id, CloudSaver.EntityKeyPlayer, () =>
+    {
+        GuildServerHelper.ShowSuccess();
+
+        // A guild without a human administrator has let the player in already.
+        if (this != null) GetInParents<GuildWindow>()?.CheckMyGroup();
+    });
+
+    protected override void WhenStarted() => _request.Clicked.Add(Request);
+}

@@ -1,0 +1,117 @@
+using System.Text.Json.Nodes;
+using Varnholt.Backend.World;
+using Varnholt.Dev.Online;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Online;
+using Varnholt.Game.Online.Chat;
+using Varnholt.Game.Online.Chat.Messages;
+using Varnholt.Game.Online.Chat.Panels;
+using Varnholt.Game.Ui.Inventory;
+using Varnholt.Protocol;
+using static Varnholt.Dev.Journeys.Social.SocialSteps;
+
+namespace Varnholt.Dev.Journeys.Social;
+
+/// <summary>The social screens work for somebody alone, and nothing that a stranger sends or saves breaks them.</summary>
+sealed class StrangersJourney : Journey
+{
+    /// <summary>Nothing, numbers out of every range, a text that is no date or colour, and the ids of a sword and of an armour in the wrong places.</summary>
+    static readonly string[] Absurdities = ["null", "-1", "2147483647", "\"NaN\"", "\"junk\"", "230", "420"];
+
+    public override string Name => "strangers";
+
+    public override IReadOnlyList<Action<Player>> Launches => [PlaysAlone, ReadsAHostileChannel, LooksAtAbsurdSaves];
+
+    static void PlaysAlone(Player player)
+    {
+        player.StartInMenu();
+        player.Click("ChatWindow/openChatButton");
+        player.Run(1);
+        player.Expect(!ChatController.CanChat && !player.Sees("ChatPanel"));
+        Accounts.MidGame();
+        player.OpenChat();
+        player.Say("Anybody?");
+        player.WaitUntil(() => Bubble("Anybody?") != null);
+
+        player.Click("ChatWindow/Close");
+        player.WaitUntilGone("ChatPanel");
+        player.Enter("friends@");
+        player.InviteById(WorldData.Load().Rivals[0].Id);
+        player.Click("FriendElement/icon");
+        player.Click("FriendInfoElement/openProfile");
+        player.Click("InviteFriendButton");
+        player.Click("RemoveFriend/buttonYes");
+        player.WaitForText("addFriend@");
+
+        player.Enter("guild@title");
+        player.Click("GuildElement/_request");
+        player.WaitUntil(() => player.Sees("MembershipElement"));
+        player.Click("GuildPanel/_leave");
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+    }
+
+    static void ReadsAHostileChannel(Player player)
+    {
+        var server = new LocalServer(player);
+        player.StartInMenu(Accounts.MidGame, server: server.Address);
+        player.WaitUntil(() => ChatController.Current.ContentLoaded);
+        var (stranger, meeting) = (new Extra(server, "Stranger"), new Meeting(player, player.Settings.DataFolder));
+        for (var number = 1; number <= 28; number++)
+            stranger.Say($"{number}");
+        var id = $"\"senderId\":\"{stranger.Id}\"";
+        string[] unreadable = ["", "?", Lzf.Pack("{}"), Lzf.Pack($"{{{id},\"messageSendTime\":\"soon\"}}")];
+        Array.ForEach(unreadable, payload => stranger.Publish("boo", payload));
+        stranger.Publish("a\nb", Lzf.Pack($"{{{id},\"senderColor\":\"NaN\",\"senderIconId\":-5,\"recipientId\":null,\"messageSendTime\":\"12/31/9999\"}}"));
+
+        player.OpenChat();
+        meeting.WaitUntil(() => Bubble("a b") != null);
+        player.ExpectEqual(unreadable.Length, Stage.FindAll<ChatMessageView>().Count(view => view.messageText.Text == MessageObject.NotFound));
+        player.ExpectEqual(20, Stage.FindAll<ChatMessageView>().Count);
+        player.Click(Bubble(MessageObject.NotFound)!.detailsButton);
+        player.Click("ChatAccountDetailsPanel/viewProfileButton");
+        player.WaitForText("in-apps-ad-not-found-description");
+        player.Click("ChatAccountDetailsPanel/closeButton");
+        player.ExpectEqual(2, Stage.FindAll<ChatChannelButton>().Count);
+
+        server.Backend.Operator.SetTag(CloudSaver.PlayFabId, CloudSaver.ChatModeratorTag).Wait();
+        player.WaitUntil(() => Stage.FindAll<ChatChannelButton>().Count == 12, 330);
+        meeting.WaitUntil(() => ChatController.Current.chatContent.Count == 20);
+        for (var pulls = 0; pulls < 12 && ChatController.Current.HistoryLengthToFetch == 20; pulls++)
+            player.Drag("OutputController/scroll", new(0, -250));
+        meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 33);
+    }
+
+    static void LooksAtAbsurdSaves(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        player.Expect(ForeignSave.Read(SaveString.Write(player.Account)) != null);
+        player.Expect(WorldData.Load().Rivals.All(rival => ForeignSave.Read(rival.Save) != null));
+        var save = JsonNode.Parse(SaveString.Decompress(WorldData.Load().Rivals[30].Save))!;
+        var paths = Leaves(save).Select(leaf => leaf.GetPath()).ToList();
+        foreach (var absurdity in Absurdities)
+        {
+            foreach (var path in paths)
+            {
+                var copy = save.DeepClone();
+                Leaves(copy).First(leaf => leaf.GetPath() == path).ReplaceWith(JsonNode.Parse(absurdity));
+                if (ForeignSave.Read(SaveString.Compress(copy.ToJsonString())) is { } account) LookAt(player, account, $"{path} = {absurdity}");
+            }
+        }
+    }
+
+    static void LookAt(Player player, AccountModel account, string change)
+    {
+        Log.Info(change);
+        SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(account, false, false);
+        PresenterAccountModel.Open(account, "stranger");
+        player.RunFrames();
+        player.Press(Key.Escape);
+    }
+
+    static IEnumerable<JsonNode> Leaves(JsonNode node) => node switch
+    {
+        JsonArray items => items.SelectMany(item => Leaves(item!)),
+        JsonObject members => members.SelectMany(member => Leaves(member.Value!)),
+        _ => [node],
+    };
+}
