@@ -42,12 +42,16 @@ public static class ForeignSave
         && account.TournamentProgresses.TrueForAll(progress => progress.LastItemsWeared is not { } worn || IsSound(worn));
 
     static bool IsSound(CharacterProperty character) => character.BaseProfile != null
+        && IsStyle(character.CurrentBeard, BeardPrefabAsset.GetCount())
+        && IsStyle(character.CurrentHair, HairPrefabAsset.GetCount())
         && character.StatCharacterProperties.TrueForAll(stat => Enum.IsDefined(stat.StatType) && stat.StatValue is >= 0 and <= MaxStat);
 
     static bool IsSound(CharacterEquipModel worn) =>
         Fits(worn.HelmetModel, EquipmentSlots.Head) && Fits(worn.ArmorModel, EquipmentSlots.Body)
         && Fits(worn.RightHandModel, EquipmentSlots.RightHand, EquipmentSlots.TwoHand)
         && Fits(worn.LeftHandModel, EquipmentSlots.LeftHand, EquipmentSlots.TwoHand);
+
+    static bool IsStyle(CustomizeItemProperty style, int count) => style.Id >= -1 && style.Id < count;
 
     static bool Fits(ProgressItemModel? item, params EquipmentSlots[] slots) => item is null or { BaseProfileId: 0 }
         || slots.Contains(item.GetEquipmentSlot()) && item.UpgradeLevel is >= 1 and <= MaxItemLevel;

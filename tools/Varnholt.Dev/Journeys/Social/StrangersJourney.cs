@@ -16,7 +16,7 @@ namespace Varnholt.Dev.Journeys.Social;
 sealed class StrangersJourney : Journey
 {
     /// <summary>Nothing, numbers out of every range, a text that is no date or colour, and the ids of a sword and of an armour in the wrong places.</summary>
-    static readonly string[] Absurdities = ["null", "-1", "2147483647", "\"NaN\"", "\"junk\"", "230", "420"];
+    static readonly string[] Absurdities = ["null", "-1", "-2147483648", "2147483647", "\"NaN\"", "\"junk\"", "230", "420"];
 
     public override string Name => "strangers";
 
