@@ -10,6 +10,7 @@ using Varnholt.Game.Combat.Controller.Objects.Items;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Controls;
+using Varnholt.Game.Combat.Fighters.Effects;
 using Varnholt.Game.Combat.Fighters.Hud;
 
 namespace Varnholt.Dev.Journeys.Fighting;
@@ -136,6 +137,7 @@ sealed class MeleeJourney : Journey
         player.WaitUntil(() => body.Data.IsLimp && SurfacePainter.CountMarks(body.ObjTransform) > 0, 2);
         player.WaitUntil(() => player.CanClick("PanelUseObjects/pickUpButton"), 10);
         player.ExpectEqual((1, experience + 1), (kills, PlayerDataManager.GetCurrency(Currency.AccountExp)));
+        player.Expect(Stage.Find<BloodDecalsGenerator>() != null, "a burst of blood");
         player.Picture("melee-pick-up");
 
         var power = PlayerFighter.HeldWeapon!.AttackPower;
@@ -172,6 +174,7 @@ sealed class MeleeJourney : Journey
         player.Click("revive@pay");
         player.WaitUntil(() => Hero.IsAlive);
         var risen = Clock.Time;
+        player.WaitUntil(() => !Me.ObjTransform.GetInChildren<SkinnedMeshRenderer>()!.IsEnabled, 1, "the risen fighter to blink");
         player.WaitUntil(() => Hero.CurrentHealth < Hero.MaxHealth, 60);
         player.Expect(Clock.Time - risen > 4.5f, "five safe seconds after rising");
 
