@@ -38,7 +38,7 @@ static class Pupil
             var place = Place;
             if (step.Property.StepType != TutorialStepType.WaitTime || step.Property.PrefabProperties.Count > 0)
             {
-                player.Run(step.Message == "" ? 3.2f : 1.1f);
+                player.Run(step.Property.PrefabProperties.Count > 0 && step.Message == "" ? 3.2f : 1.1f);
                 if (!step.Completed) player.Picture(place);
                 if (!step.Completed) before?.Invoke(step);
             }
@@ -50,6 +50,9 @@ static class Pupil
         {
             switch (step)
             {
+                case ShowTipTutorialStep when Teacher!.CurrentStepIndex > 1:
+                    player.Repeat(step, () => player.Press(Key.Enter));
+                    break;
                 case ShowTipTutorialStep:
                 case PushButtonTutorialStep when player.Sees("Comic"):
                     player.Repeat(step, () => player.ClickAt(App.ScreenSize / 2));
@@ -58,7 +61,7 @@ static class Pupil
                     player.Click<UiManageableElement>(element => element.Type == step.Property.ManageableElementType);
                     break;
                 case RenameTutorialStep:
-                    player.Fill("RenameDialog/inputField", Name);
+                    player.Type(Name);
                     player.Click("RenameDialog/buttonOk");
                     break;
                 case MoveTutorialStep or MoveToOpponentTutorialStep:

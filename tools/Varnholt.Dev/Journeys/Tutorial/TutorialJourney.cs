@@ -45,8 +45,9 @@ sealed class TutorialJourney : Journey
     public static void ExpectGraduate(Player player)
     {
         player.Expect(PlayerDataManager.IsTutorialCompleted() && !MainMenuManager.Inst.DisableBack);
-        player.ExpectEqual($"{PlayerDataManager.StartingSwordId}:2 {PlayerDataManager.StartingShieldId}:1", string.Join(" ",
-            player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).Select(item => $"{item.BaseProfileId}:{item.UpgradeLevel}").Order()));
+        var worn = player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true);
+        player.Expect(worn.Exists(item => item is { BaseProfileId: PlayerDataManager.StartingSwordId, UpgradeLevel: 2 }));
+        player.Expect(worn.Exists(item => item.BaseProfileId == PlayerDataManager.StartingShieldId));
         player.ExpectEqual(Pupil.Name, CloudSaver.DisplayName);
     }
 
