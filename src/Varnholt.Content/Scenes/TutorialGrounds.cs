@@ -11,8 +11,8 @@ static class TutorialGrounds
     /// <summary>A lesson's position in its list chooses its fighters, so the bow comes second.</summary>
     public static Node[] Build(SceneId scene, BattleHud hud) => scene switch
     {
-        SceneId.Arena2 => [TutorialOverlay.InArena([486]), Ground(firstEnemy: -1, others: 7), Screen(hud)],
-        SceneId.TutorialArena => [TutorialOverlay.InArena([57, 415, 58, 59]), Ground(firstEnemy: 4.5f, others: 2), Screen(hud)],
+        SceneId.Arena2 => [TutorialOverlay.InArena([486]), Ground(firstEnemy: 0, others: 7.5f), Screen(hud)],
+        SceneId.TutorialArena => [TutorialOverlay.InArena([57, 415, 58, 59]), Ground(firstEnemy: 5.5f, others: 3), Screen(hud)],
         _ => [],
     };
 
@@ -20,9 +20,9 @@ static class TutorialGrounds
     {
         var spawner = new TutorialSpawnSystem
         {
-            playerSpawnPoint = Point(new(0, 0, -8), yaw: 0),
+            playerSpawnPoint = Point(new(0, 0, -6.5f), yaw: 0),
             enemiesSpawnPoint = [Point(new(0, 0, firstEnemy), 180), Point(new(-2.2f, 0, others), 180), Point(new(2.2f, 0, others), 180)],
-            weaponSpawnPoint = [Point(new(0.4f, 0.3f, -5), 70), Point(new(0, 0.3f, firstEnemy + 3.5f), 0)],
+            weaponSpawnPoint = [Point(new(0.4f, 0.3f, -3.5f), 70), Point(new(0, 0.3f, firstEnemy + 3.5f), 0)],
         };
         return new Node("Lessons").With([spawner, spawner.playerSpawnPoint, .. spawner.enemiesSpawnPoint, .. spawner.weaponSpawnPoint]);
     }

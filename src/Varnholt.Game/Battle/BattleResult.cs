@@ -11,8 +11,11 @@ public class BattleResult(BattleStartParams startParams, bool isPlayerAlive, int
     /// <summary>The chest of a story or arena win.</summary>
     public WonChest? Chest { get; set; }
 
-    /// <summary>What the story league that this win completed has paid.</summary>
+    /// <summary>What the league that this win completed has paid.</summary>
     public RewardProfile? LeagueReward { get; set; }
+
+    /// <summary>What the chest of a tutorial win has paid. A lesson that is played again has none.</summary>
+    public RewardProfile? LessonReward { get; set; }
 
     /// <summary>Whether the glory won leads on to the next arena.</summary>
     public bool PromotedArena { get; set; }

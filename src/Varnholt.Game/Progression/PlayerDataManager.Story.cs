@@ -32,6 +32,9 @@ public static partial class PlayerDataManager
 
     public static int GetTutorialCountFight() => GetTutorialLeagueProfile().StoryLeagueModel.StoryFightProfilesIds.Count;
 
+    /// <summary>True from the win that ends the tutorial league, while the last steps in the menu are still to come.</summary>
+    public static bool IsPastTutorialLeague() => IsTutorialCompleted() || GetTutorialProgressInLeague() >= GetTutorialCountFight();
+
     public static StoryFightProfile? GetCurrentFightInTutorial() =>
         GetTutorialLeagueProfile().StoryLeagueModel.StoryFightProfiles.ElementAtOrDefault(GetTutorialProgressInLeague());
 

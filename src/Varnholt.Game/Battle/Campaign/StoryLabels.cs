@@ -30,7 +30,7 @@ public sealed class TournamentShowCmdCount : Component
 /// <summary>The name of the current league, or of the tutorial's next fight.</summary>
 public sealed class TournamentShowName : Component
 {
-    protected override void WhenEnabled() => Node.Require<Label>().Key = PlayerDataManager.IsTutorialCompleted()
+    protected override void WhenEnabled() => Node.Require<Label>().Key = PlayerDataManager.IsPastTutorialLeague()
         ? PlayerDataManager.GetCurrentLeague()?.Name ?? "arenaName03"
         : PlayerDataManager.GetCurrentFightInTutorial()?.Name ?? "arenaName02";
 }
@@ -46,7 +46,7 @@ public sealed class ShowFightNextBox : Component
 {
     protected override void WhenStarted()
     {
-        var left = PlayerDataManager.IsTutorialCompleted()
+        var left = PlayerDataManager.IsPastTutorialLeague()
             ? PlayerDataManager.GetCurrentLeagueCountFight() - PlayerDataManager.GetCurrentLeagueProgress()
             : PlayerDataManager.GetTutorialCountFight() - PlayerDataManager.GetTutorialProgressInLeague();
         Node.Require<Label>().Text = XLocalization.Get("fight@next@box", "count", left);

@@ -25,12 +25,11 @@ public sealed class UiControllerPanelLeagueReward : ChestOpeningPanel
         else GameEndController.Instance.ShowVictoryPanel();
     }
 
-    // The result handler has paid a story league; the tutorial's is paid here.
     void ShowPrize(BattleResult result)
     {
         var isTutorial = result.StartParams.Type == BattleType.Tutorial;
         var prize = isTutorial ? new(PlayerDataManager.GetTutorialLeagueProfile()) : LeaguePrize.OfLastStoryWin;
         leagueName.Text = prize.League is { } league ? XLocalization.Get(league.Name) : StoryDataManager.GetLeagueName(PlayerDataManager.GetCurrentLeagueIndex());
-        Present(isTutorial ? prize.Grant() : result.LeagueReward, prize.Chest);
+        Present(result.LeagueReward, prize.Chest);
     }
 }

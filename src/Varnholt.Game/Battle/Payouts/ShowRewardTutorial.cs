@@ -1,5 +1,5 @@
+using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
-using Varnholt.Game.Tutorial;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Battle.Payouts;
@@ -17,12 +17,24 @@ public sealed class ShowRewardTutorial : Component
 
     static RandomRewardProfile Chest => EntityProfilesDb.Require<RandomRewardProfile>(ChestIds.Tutorial);
 
+    static BattleResult Result => StaticBattleGenerator.LastResult!;
+
+    /// <summary>Pays all that the panels of a tutorial win will show, so that quitting before them loses nothing.</summary>
+    public static void Pay(BattleResult result, int fightIndex)
+    {
+        if (PlayerDataManager.IsTutorialCompleted()) return;
+        PlayerDataManager.AddWinFightChest();
+        result.LessonReward = PlayerDataManager.GetRewardWinInTutorial(fightIndex);
+        if (!UiControllerPanelLeagueReward.IsDue(result)) return;
+
+        result.LeagueReward = new LeaguePrize(PlayerDataManager.GetTutorialLeagueProfile()).Grant();
+        PlayerDataManager.AddSpeedOpeningChestsBooster();
+        PlayerDataManager.AddChestInOrder(ChestIds.Richest, FirstLeague);
+    }
+
     protected override void WhenStarted()
     {
-        var hasChest = !PlayerDataManager.IsTutorialCompleted();
-        if (hasChest) PlayerDataManager.AddWinFightChest();
-        PlayerDataManager.SaveProgress();
-
+        var hasChest = Result.LessonReward is not null;
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.CloseBox);
         rewardChest.SetActive(hasChest);
         ShowButton(opensChest: hasChest);
@@ -44,16 +56,9 @@ public sealed class ShowRewardTutorial : Component
 
     void OpenReward()
     {
-        OpenRewardWindow.ShowIn(rewardContainer, PlayerDataManager.GetRewardWinInTutorial(Stage.Find<TutorialController>()?.FightIndex ?? 0));
+        OpenRewardWindow.ShowIn(rewardContainer, Result.LessonReward!);
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
-        if (PlayerDataManager.GetTutorialProgressInLeague() >= PlayerDataManager.GetTutorialCountFight() && !PlayerDataManager.IsTutorialCompleted())
-        {
-            PlayerDataManager.AddSpeedOpeningChestsBooster();
-            PlayerDataManager.AddChestInOrder(ChestIds.Richest, FirstLeague);
-            buttonNextFight.Rewire(GameEndController.Instance.ShowNewLeaguePanel);
-        }
-
-        PlayerDataManager.SaveProgress();
+        if (UiControllerPanelLeagueReward.IsDue(Result)) buttonNextFight.Rewire(GameEndController.Instance.ShowNewLeaguePanel);
     }
 }

@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Ai;
@@ -34,6 +35,7 @@ public sealed class TutorialSpawnSystem : SpawnSystem
         SpawnPlayer();
         SpawnEnemy();
         SpawnWeapon();
+        controller.TutorialEnded += PayWin;
         controller.StartTutorial();
         ListenForKills();
     }
@@ -54,6 +56,13 @@ public sealed class TutorialSpawnSystem : SpawnSystem
 
     static HumanCharacter FighterOf(AccountModel account) =>
         SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(account, controlledByPlayer: true, hasLinkWaveEvent: false);
+
+    // The lesson is marked first, so that no save holds its pay while the lesson could still be played again.
+    void PayWin(TutorialProfile lesson)
+    {
+        PlayerDataManager.SetCompletedTutorial(lesson.Id, true);
+        if (IsOver) ShowRewardTutorial.Pay(StaticBattleGenerator.LastResult!, controller.FightIndex);
+    }
 
     void SpawnPlayer()
     {

@@ -7,9 +7,12 @@ namespace Varnholt.Dev.Journeys.Tutorial;
 /// <summary>The first run with a power cut at every step of the menu and in the fight. It must always lead on, and pay once.</summary>
 sealed class TutorialRestartsJourney : Journey
 {
+    /// <summary>The fight is won, and none of its panels has been seen.</summary>
+    const string Victory = "486-13";
+
     /// <summary>The steps that wait for the player, but for the later ones of the fight, which all resume alike.</summary>
     static readonly string[] Cuts =
-        ["485-01", "485-02", "486-03", "487-01", "487-03", "487-05", "487-07", "487-09", "487-11", "487-13", "487-16", "487-19", "487-21"];
+        ["485-01", "485-02", "486-03", Victory, "487-01", "487-03", "487-05", "487-07", "487-09", "487-11", "487-13", "487-16", "487-19", "487-21"];
 
     public override string Name => "tutorial-restarts";
 
@@ -24,12 +27,11 @@ sealed class TutorialRestartsJourney : Journey
 
         while (true)
         {
-            player.WaitUntil(() => Pupil.Step is not null, 60, "a step");
+            player.WaitUntil(() => Pupil.Step is not null || Pupil.Place == Victory, 60, "a step");
             if (Pupil.Place == cut) break;
             player.Expect(string.CompareOrdinal(Pupil.Place, cut) < 0);
             if (Pupil.Step is RenameTutorialStep) player.Remember("gems", TutorialJourney.Gems);
             player.TakeStep(Pupil.Step!);
-            if (Pupil.Teacher is { TutorialProfile.Id: 486, CurrentStep: null }) TutorialJourney.CollectsTheSpoils(player);
         }
         player.CutPower();
     }
@@ -39,6 +41,7 @@ sealed class TutorialRestartsJourney : Journey
         player.StartGame();
         player.Click("ItemReceivedPanel/Button", seconds: 60);
         TutorialJourney.ExpectGraduate(player);
+        player.ExpectEqual((1, 1), (PlayerDataManager.GetChestsCount(), PlayerDataManager.GetCurrentWinsForFightChest()));
         player.ExpectEqual(player.Recall<int>("gems") + AllTutorialsCompletionStep.Gems, TutorialJourney.Gems);
         player.Expect(!Preferences.HasKey(MenuTutorialController.savedTutorialDataKey));
     }
