@@ -37,12 +37,12 @@ sealed class ToolkitSpares : IGallery
             Cell(Make<ToggleButton>(t => Icon("star", 64).Plus(new Toggle { IsOn = true })
                 .Set(_ => (t.onSprite, t.offSprite) = (SpriteOf("star")!, SpriteOf("star_empty")!)))),
             Cell(Make<ToggleChangeText>(t => Switch().Plus(t.onText = Number("On").AtTop(0, 34), t.offText = Number("Off").AtTop(0, 34)))),
-            Cell(Make<QualityToggleGroup>(_ => Column(2, [.. Quality.Levels.Select(level => Checkbox($"{level.Name}Quality"))]).Stretched())),
+            Cell(Make<QualityToggleGroup>(_ => Column(2, [.. Quality.Levels.Select(level => Checkbox($"{level.Name}Quality"))]).AlignLeft())),
             Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
                 .Set(bar => bar.Progress = 0.65f)),
             Cell(coin => new PointAwaitProgress { target = coin.Node, startPosition = new(-80, 0), endPosition = new(80, 0) }),
             Cell(Make<HlgWithRotation>(_ => Box(Portrait(64, "sword"), Portrait(64, "shield"), Portrait(64, "helmet"))).Set(row => row.Angle = 12)),
-            Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64).Plus(new LayoutElement())).Skinned(Skin.Paper))
+            Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64)).Skinned(Skin.Paper))
                 .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
                 p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))));

@@ -38,6 +38,16 @@ public static class StagedBattles
             return GameEndController.Instance.IsGameEnded;
         }, 120, "the last enemy to fall");
 
+        public void SlayAlly()
+        {
+            var ally = Fighters.First(fighter => fighter != Hero && !fighter.IsEnemyOf(Hero));
+            player.WaitUntil(() =>
+            {
+                Slay(ally, Enemies.First());
+                return !ally.IsAlive;
+            }, 30, "an ally to fall");
+        }
+
         public void SlayHero() => player.WaitUntil(() =>
         {
             if (Fighters.FirstOrDefault(Hero.IsEnemyOf) is { } enemy) Slay(Hero, enemy);

@@ -35,7 +35,7 @@ public sealed class ShellScreens : IContentPack
     static AdPlacard Placard() => Make<AdPlacard>(p => Screen(Layer.Ads, Dialog("ads@placard@title", 680,
         Row(24, Icon("helmet", 120), Paper(p.tip = Text().Pt(22)).Wide().AtLeast(0, 150)),
         p.countdown = Heading().High(52),
-        p.close = Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter))));
+        p.close = Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter, Key.Escape))));
 
     static RateAppDialog RateDialog() => Make<RateAppDialog>(d => Screen(Layer.Popup, Dialog("rate@title",
         Text("rate@text").Pt(20),

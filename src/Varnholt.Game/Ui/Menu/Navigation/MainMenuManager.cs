@@ -104,7 +104,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void EachFrame()
     {
-        if (DisableBack || !Keyboard.WasPressed(Key.Escape)) return;
+        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || Stage.Find<AdPlacard>() != null) return;
 
         if (MessagesManager.IsActiveDialog) MessagesManager.Back();
         else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();

@@ -1,0 +1,90 @@
+using Varnholt.Game.Online.Startup;
+using Varnholt.Game.Tutorial;
+using Varnholt.Game.Ui.Menu.Rewards;
+using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
+
+namespace Varnholt.Dev.Journeys.Menu;
+
+/// <summary>The start-up choice, the popup queue and the ads, where they meet the window stack at awkward moments.</summary>
+sealed class ShellJourney : Journey
+{
+    public override string Name => "shell";
+
+    public override IReadOnlyList<Action<Player>> Launches => [StartsWithEveryLessonDone, MeetsOverlays, GetsPopups];
+
+    static void StartsWithEveryLessonDone(Player player)
+    {
+        player.StartGame();
+        player.WaitUntil(() => CloudSaverInitializer.FinishedLoading);
+        foreach (var lesson in TutorialController.TutorialOrder) PlayerDataManager.SetCompletedTutorial(lesson.Id, true);
+        player.Expect(!PlayerDataManager.IsTutorialCompleted());
+        player.WaitForMenu();
+    }
+
+    static void MeetsOverlays(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        var menu = MainMenuManager.Inst;
+        var probe = new RectNode("Probe").With(new ArgumentProbe());
+        menu.ShowWindow(LevelUpWindow, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader, newLevel = 7 });
+        foreach (var level in (int[])[20, 21])
+        {
+            menu.ShowWindow(probe, new() { newLevel = level });
+            player.ExpectEqual((level, "7"), (Stage.Find<ArgumentProbe>()!.Level, player.TextOf("LevelUpWindow/levelNumber")));
+        }
+        player.BackToRoot();
+
+        player.Click(UiManageableElementType.QuestsWindowBtn);
+        var paid = 0;
+        AdsEventAdapter.ShowRewardedVideo(() => paid++);
+        player.Run(1);
+        player.Press(Key.Escape);
+        player.WaitUntilGone(nameof(AdPlacard));
+        player.ExpectEqual((1, QuestsWindow), (paid, player.OpenWindowId));
+        player.Expect(File.ReadAllText(Path.Combine(App.DataFolder, AnalyticsFile.FileName)).Contains("ad_reward_shown_1"));
+
+        Device.Ads.Show(AdType.Interstitial);
+        player.Run(1);
+        player.Press(Key.Escape);
+        player.WaitUntilGone(nameof(AdPlacard));
+        player.ExpectEqual(QuestsWindow, player.OpenWindowId);
+    }
+
+    static void GetsPopups(Player player)
+    {
+        player.StartInMenu();
+        var rewards = Stage.Find<ShowRewardManager>()!;
+        Stage.Create("Popups").Add(new ManagerOrder { managersOrder = [Stage.Find<NewVersionGame>()!, rewards] });
+        string[] messages = ["First message", "Second message"];
+        foreach (var message in messages.Reverse()) PlayerDataManagerExtended.GameMessagesStack.Push(new() { Message = message, Gold = 5 });
+        foreach (var message in messages)
+        {
+            player.WaitUntil(() => player.SeesText(message));
+            player.Run(2);
+            player.ExpectEqual(1, Stage.FindAll<TournamentRewardWindow>().Count);
+            player.Click("TournamentRewardWindow/getButton");
+        }
+
+        // The menu goes while the winners of a season are being fetched.
+        player.WaitUntilGone(nameof(TournamentRewardWindow));
+        rewards.Stress();
+        rewards.Node.Destroy();
+        player.Run(3);
+        player.ExpectEqual((1, (int)SceneId.MainMenu), (PlayerDataManagerExtended.stackReward.Count, SceneLoader.Active!.Index));
+
+        NewVersionGame.CurrentVersionGame($"{App.Version}.1");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            SceneSwitcher.SwitchScene(SceneId.MainMenu);
+            player.WaitUntil(() => player.SeesText(XLocalization.Get("update@description")), 60);
+            player.Click("DialogPanel/Frame/Button");
+        }
+    }
+
+    sealed class ArgumentProbe : UiManageablePanel
+    {
+        public int Level { get; private set; }
+
+        public override void Init(UiPanelArgs arguments) => Level = arguments.newLevel;
+    }
+}
