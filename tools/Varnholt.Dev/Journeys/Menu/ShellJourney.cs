@@ -1,16 +1,16 @@
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Tutorial;
 using Varnholt.Game.Ui.Menu.Rewards;
-using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
+using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Dev.Journeys.Menu;
 
-/// <summary>The start-up choice, the popup queue and the ads, where they meet the window stack at awkward moments.</summary>
+/// <summary>The start-up choice, the popup queue, the ads and a new level, where they meet the window stack at awkward moments.</summary>
 sealed class ShellJourney : Journey
 {
     public override string Name => "shell";
 
-    public override IReadOnlyList<Action<Player>> Launches => [StartsWithEveryLessonDone, MeetsOverlays, GetsPopups];
+    public override IReadOnlyList<Action<Player>> Launches => [StartsWithEveryLessonDone, MeetsOverlays, GetsPopups, GainsALevelInAFight];
 
     static void StartsWithEveryLessonDone(Player player)
     {
@@ -26,7 +26,7 @@ sealed class ShellJourney : Journey
         player.StartInMenu(Accounts.MidGame);
         var menu = MainMenuManager.Inst;
         var probe = new RectNode("Probe").With(new ArgumentProbe());
-        menu.ShowWindow(LevelUpWindow, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader, newLevel = 7 });
+        menu.ShowWindow(UiManageablePanelType.LevelUpWindow, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader, newLevel = 7 });
         foreach (var level in (int[])[20, 21])
         {
             menu.ShowWindow(probe, new() { newLevel = level });
@@ -40,14 +40,14 @@ sealed class ShellJourney : Journey
         player.Run(1);
         player.Press(Key.Escape);
         player.WaitUntilGone(nameof(AdPlacard));
-        player.ExpectEqual((1, QuestsWindow), (paid, player.OpenWindowId));
+        player.ExpectEqual((1, UiManageablePanelType.QuestsWindow), (paid, player.OpenWindowId));
         player.Expect(File.ReadAllText(Path.Combine(App.DataFolder, AnalyticsFile.FileName)).Contains("ad_reward_shown_1"));
 
         Device.Ads.Show(AdType.Interstitial);
         player.Run(1);
         player.Press(Key.Escape);
         player.WaitUntilGone(nameof(AdPlacard));
-        player.ExpectEqual(QuestsWindow, player.OpenWindowId);
+        player.ExpectEqual(UiManageablePanelType.QuestsWindow, player.OpenWindowId);
     }
 
     static void GetsPopups(Player player)
@@ -79,6 +79,28 @@ sealed class ShellJourney : Journey
             player.WaitUntil(() => player.SeesText(XLocalization.Get("update@description")), 60);
             player.Click("DialogPanel/Frame/Button");
         }
+    }
+
+    static void GainsALevelInAFight(Player player)
+    {
+        player.StartInMenu();
+        var level = PlayerDataManager.GetCurrentLevel();
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        var bar = player.WaitFor<LevelProgressChangedView>();
+        player.Run(bar.progressChangeAnimationTime + 0.1f);
+        player.ExpectEqual($"{PlayerDataManager.GetCurrentExp()}/{PlayerDataManager.GetExpNextLevel()}", bar.LevelProgressText.Text);
+
+        PlayerDataManager.AddAccountExperience(PlayerDataManager.GetExpNextLevel());
+        SceneSwitcher.SwitchScene(SceneId.MainMenu);
+        player.WaitForMenu();
+        player.Run(1.5f);
+        player.Expect(player.OpenWindowId != UiManageablePanelType.LevelUpWindow);
+        player.WaitForWindow(UiManageablePanelType.LevelUpWindow, 1);
+        player.ExpectEqual($"{level + 1}", player.TextOf("LevelUpWindow/levelNumber"));
+        player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
+        player.Run(3);
+        player.Expect(!player.Sees("LevelUpWindow"));
     }
 
     sealed class ArgumentProbe : UiManageablePanel
