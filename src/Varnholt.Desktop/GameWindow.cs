@@ -4,11 +4,12 @@ using Raylib_cs;
 using Varnholt.Desktop.Drawing;
 using Varnholt.Desktop.Drawing.Gpu;
 using Varnholt.Engine.Rendering.Pipeline;
+using Varnholt.Game.Shell;
 
 namespace Varnholt.Desktop;
 
 /// <summary>The native window. It draws whatever the running game holds and knows nothing of its rules.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     public const string Title = "Varnholt";
 
@@ -64,7 +65,11 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowIcon(new() { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
     /// <summary>Draws the frame, shows it and gathers the window's events.</summary>
     public void Show()

@@ -3,6 +3,7 @@ using Varnholt.Content.Characters;
 using Varnholt.Content.Scenes;
 using Varnholt.Desktop.Devices;
 using Varnholt.Engine.Modelling;
+using Varnholt.Game.Shell;
 using Varnholt.Game.Shell.Services;
 
 namespace Varnholt.Desktop;
@@ -30,6 +31,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         using var sound = new SoundOutput();
         var input = new InputFeeder();
         window.Attach();
+        Device.Display = window;
         WebPages.Browser = SystemBrowser.Open;
         using var services = GameStartup.Start(server);
         window.SetIcon(Resources.Load<Sprite>("Icons/helmet"));

@@ -11,6 +11,7 @@ public sealed record DeploymentSettings(
     string TitleId,
     string ChatAppId,
     string MasterModeratorId,
+    string TestLeaderboard,
     string[] GuildIds,
     string[] GuildNames,
     string PlayerPageUrl,

@@ -3,6 +3,7 @@ using Varnholt.Content.Characters;
 using Varnholt.Content.Effects;
 using Varnholt.Content.Fighting;
 using Varnholt.Content.Screens;
+using Varnholt.Content.Screens.Admin;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Hud;
@@ -49,6 +50,7 @@ public sealed class BattleScene : IContentPack
             new Node("Experience").With(new CheckKillByUpgradeAccountLevel()),
             new Node("Searcher").With(new UiManageableElementSearcher { panelContainer = panels }),
             panels,
+            AdminScreens.InBattle(),
             WithSpawnSystems(arena),
             .. TutorialGrounds.Build(scene, hud),
         ];

@@ -1,6 +1,7 @@
 using Varnholt.Content.Animations;
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Screens;
+using Varnholt.Content.Screens.Admin;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Quests;
 using Varnholt.Content.Screens.Social;
@@ -92,6 +93,7 @@ public sealed class MenuScene : IContentPack
             Achievements.Build(),
             Interface().Node,
             TutorialOverlay.InMenu(),
+            AdminScreens.InMenu(),
             new Node("Popups").With([.. popups, new ManagerOrder { managersOrder = popups }]),
             .. Services().Select(service => new Node(service.GetType().Name).With(service)),
         ];

@@ -5,6 +5,7 @@ public static class Layer
 {
     public const int Scene = 0;
     public const int BattlePanels = 10;
+    public const int Admin = 15;
     public const int Popup = 20;
     public const int Tutorial = 40;
     public const int Dialogs = 60;

@@ -4,7 +4,7 @@ namespace Varnholt.Engine.Input;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Space, Enter, Escape, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down, Shift, Control, F11,
+    Space, Enter, Escape, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down, Shift, Control, F5, F11,
 }
 
 public enum MouseButton { Left, Right, Middle }

@@ -18,12 +18,22 @@ public sealed partial class CloudSaver
     float lastSavedTimeSyncStatistics = float.NegativeInfinity;
     bool subscribedForSaving;
     bool _hasUnsentChanges;
+    Action? _afterOpenWrites;
 
     /// <summary>Holds the last data version that this device knows; only a newer one on the backend replaces the local account.</summary>
     public static string RevisionSaveFile => Path.Combine(App.DataFolder, PlayFabRevisionFileName);
 
     /// <summary>Saves now, or as soon as <see cref="SaveTimeout"/> has passed since the last save.</summary>
     public static void SaveData() => Instance.CheckTimeAndSaveData();
+
+    /// <summary>Runs an action once every write under way has succeeded or failed, which may be at once.</summary>
+    public static void AfterOpenWrites(Action action)
+    {
+        if (Instance != null && Instance._openWrites.Count > 0)
+            Instance._afterOpenWrites += action;
+        else
+            action();
+    }
 
     public static uint GetRevision() =>
         int.TryParse(LocalSaveFile.ReadText(RevisionSaveFile), CultureInfo.InvariantCulture, out var revision) ? (uint)Math.Max(revision, 0) : 0;
@@ -107,6 +117,8 @@ public sealed partial class CloudSaver
             if (save != null && version > 0)
                 _sync.NoteStored(save);
             ResolveRevision(version);
+            if (_openWrites.Count == 0)
+                Interlocked.Exchange(ref _afterOpenWrites, null)?.Invoke();
         }
 
         responseRevisions.Add(Unanswered);

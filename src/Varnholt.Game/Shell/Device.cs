@@ -5,6 +5,16 @@ namespace Varnholt.Game.Shell;
 
 public enum Platform { Windows, MacOS, Linux }
 
+/// <summary>The window that the game is shown in.</summary>
+public interface IDisplay
+{
+    bool IsFullScreen { get; }
+
+    void ToggleFullScreen();
+
+    void Resize(int width, int height);
+}
+
 /// <summary>The machine and its services. The defaults stay on this machine and touch no network; a host may put others in their place.</summary>
 public static class Device
 {
@@ -21,6 +31,9 @@ public static class Device
 
     /// <summary>Whether the configured backend is within reach; the one inside the process always is.</summary>
     public static Func<bool> IsOnline { get; set; } = () => !BackendClient.NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>None where the game runs without a window.</summary>
+    public static IDisplay? Display { get; set; }
 
     public static IAdService Ads { get; set; } = new PlacardAds();
     public static IAnalyticsService Analytics { get; set; } = new AnalyticsFile();

@@ -22,7 +22,7 @@ public sealed class SettingsScreen : IContentPack
         var consent = new GdprWithdraw();
         consent.donatePanel = LanguageList(consent);
         return Window("settings@title", Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow())
-            .Plus(CloseButton().AtTopRight(4, 86).OnClick(SettingsPanel.CloseWindow), consent.donatePanel)
+            .Plus(CloseButton().AtTopRight(4, 86).OnClick(SettingsPanel.CloseWindow), consent.donatePanel, BugReportScreen.Form())
             // Only the first back handler is asked, and that must be the one that closes the language list.
             .Plus(consent, new SettingsPanel(), new QualityAutoSetter(), new HeaderElementsControl());
     });
@@ -55,6 +55,7 @@ public sealed class SettingsScreen : IContentPack
         Button("GdprWithdraw").High(44).Wide().OnClick(() => AskToWithdraw(consent)),
         Row(Link("GdprPrivacy", AppInfo.Instance.PrivacyPolicyUrl).Wide(), Link("GdprTerms", AppInfo.Instance.TermsOfUseUrl).Wide()),
         Link("settings@community", AppInfo.Instance.FacebookPublicUrl).Wide(),
+        BugReportScreen.Entry().High(44).Wide(),
         Spacer(),
         Small().Plus(new AppVersionShower()));
 

@@ -1,5 +1,8 @@
 namespace Varnholt.Engine.Ui.Widgets;
 
+/// <summary>Which characters a text field takes.</summary>
+public enum TextValidation { None, Integer, Decimal }
+
 /// <summary>One line of text that the player edits, with caret, selection and clipboard.</summary>
 public class TextField : Control, IDragHandler, IDeselectHandler
 {
@@ -29,7 +32,7 @@ public class TextField : Control, IDragHandler, IDeselectHandler
 
     public Image? Selection { get; set; }
     public int MaxLength { get; set; } = 500;
-    public bool IsDigitsOnly { get; set; }
+    public TextValidation Validation { get; set; }
 
     public bool IsFocused { get; private set => Keyboard.IsTyping = field = value; }
 
@@ -153,10 +156,14 @@ public class TextField : Control, IDragHandler, IDeselectHandler
 
     string Clean(string text, int limit)
     {
-        text = string.Concat(text.Where(c => IsDigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)));
+        text = string.Concat(text.Where(Allows));
         limit = Math.Max(0, limit);
         return text.Length <= limit ? text : text[..(limit > 0 && char.IsLowSurrogate(text[limit]) ? limit - 1 : limit)];
     }
+
+    bool Allows(char character) => Validation == TextValidation.None
+        ? !char.IsControl(character)
+        : char.IsAsciiDigit(character) || character == '-' || (character == '.' && Validation == TextValidation.Decimal);
 
     void MoveCaret(int index, bool selects) => (_caret, _anchor, _editedAt) = (index, selects ? _anchor : index, Clock.RealTime);
 

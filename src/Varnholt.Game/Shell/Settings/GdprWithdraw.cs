@@ -1,3 +1,5 @@
+using Varnholt.Game.Debug.Reports;
+
 namespace Varnholt.Game.Shell.Settings;
 
 /// <summary>Lets the player withdraw consent and read the terms.</summary>
@@ -19,6 +21,12 @@ public sealed class GdprWithdraw : Component, IBackHandler
 
     public bool Back()
     {
+        if (GetInChildren<CreateReportButtonController>()?.CurrentUserReportingScript is { IsOpen: true } report)
+        {
+            report.CancelUserReport();
+            return false;
+        }
+
         if (donatePanel == null || !donatePanel.IsActiveSelf) return true;
 
         donatePanel.SetActive(false);

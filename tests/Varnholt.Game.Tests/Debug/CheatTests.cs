@@ -1,0 +1,75 @@
+using Varnholt.Game.Debug.Boosters;
+using Varnholt.Game.Debug.Economy;
+using Varnholt.Game.Debug.Ratings;
+using Varnholt.Game.Online;
+using Varnholt.Protocol;
+using Varnholt.Protocol.Chat;
+using Varnholt.Protocol.Requests;
+
+namespace Varnholt.Game.Tests.Debug;
+
+public sealed class CheatTests : AccountTest
+{
+    [Fact]
+    public void GoldChangeStopsAtZeroAndAddCurrencyDoesNot()
+    {
+        Account.SetAmountCurrency(Currency.Gold, 300);
+        new GoldChange { currency = Currency.Gold, deltaValue = -500 }.OnClick();
+        Assert.Equal(0, Account.GetCurrency(Currency.Gold));
+        new AddCurrency { currency = Currency.Gold, amount = -500 }.OnClick();
+        Assert.Equal(-500, Account.GetCurrency(Currency.Gold));
+    }
+
+    [Theory]
+    [InlineData(1000, 3000)]
+    [InlineData(3300, 3300)]
+    public void ABoosterIsShortenedAtMostToNow(int elapsed, int duration)
+    {
+        PlayerDataManager.AddBoosterCustomDuration(BoosterType.DoubleGold, 3600);
+        Now += TimeSpan.FromSeconds(elapsed);
+        new AddBoosterCustomDuration { boosterType = BoosterType.DoubleGold, customDurationSeconds = -600 }.OnClick();
+        Assert.Equal(duration, Account.BoosterProperties.Single().CustomDurationSeconds);
+    }
+
+    [Fact]
+    public void PrizeButtonsDoNothingWithoutAProgressRecord()
+    {
+        DirtyTestButton.AddRewardArena();
+        DirtyTestButton.AddRewardTournament();
+        AssertReady(ClickTopArena());
+        Assert.Empty(PlayerDataManagerExtended.stackReward);
+    }
+
+    [Fact]
+    public void TheTopOfAShortLeaderboardIsWhoeverIsOnIt()
+    {
+        BackendClient.Install(new TwoPlayers());
+        Account.TournamentProgresses.Add(new() { TournamentId = 268 });
+        AssertReady(ClickTopArena());
+        Assert.Equal(["Ann", "Bo"], DataForEndTournamentScene.Places.Select(account => account.DisplayName));
+    }
+
+    static void AssertReady(OpenTopArena top) => Assert.True(!top.spinner.IsActiveSelf && top.Require<Button>().IsInteractable);
+
+    OpenTopArena ClickTopArena()
+    {
+        var top = new OpenTopArena { spinner = new Node("Spinner") };
+        top.spinner.SetActive(false);
+        Stage.Place(new RectNode().With(new Button(), top));
+        top.OnClick();
+        Host.RunFrames(10);
+        return top;
+    }
+
+    sealed class TwoPlayers : IBackend
+    {
+        public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
+            new List<LeaderboardEntry> { new("A", "Ann", 9, 0), new("B", "Bo", 5, 1) } is TReply rows
+                ? Task.FromResult(rows)
+                : throw BackendException.Unreachable();
+
+        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => throw new NotSupportedException();
+
+        public void Dispose() { }
+    }
+}

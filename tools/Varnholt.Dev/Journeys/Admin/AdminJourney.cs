@@ -1,0 +1,242 @@
+using System.Text.Json.Nodes;
+using Varnholt.Dev.Journeys.Competitions;
+using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects.Items;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Debug;
+using Varnholt.Game.Debug.Economy;
+using Varnholt.Game.Debug.Reports;
+using Varnholt.Game.Debug.Saves;
+using Varnholt.Game.Debug.Tweaks;
+using Varnholt.Game.Online;
+
+namespace Varnholt.Dev.Journeys.Admin;
+
+/// <summary>An ordinary player becomes an admin, uses the tools of menu and battle, and starts over.</summary>
+sealed class AdminJourney : Journey
+{
+    public override string Name => "admin";
+
+    public override IReadOnlyList<Action<Player>> Launches => [BecomesAnAdmin, UsesTheTools, IsFreshAndStillAdmin];
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    static void BecomesAnAdmin(Player player)
+    {
+        player.StartInMenu();
+        player.Remember("fresh", (Gems, player.Account.Inventory.Count));
+        ExpectNoTools(player);
+        ReportsABug(player);
+        player.EnterBattle(BattleType.Story);
+        ExpectNoTools(player);
+
+        player.SetAdminTag(true);
+        CheatsInBattle(player);
+
+        var gems = Gems;
+        player.Cheat("Economy", "Gems +500", "Add all items");
+        player.Expect(Gems == gems + 500 && player.Account.Inventory.Count > 70);
+        player.Remember("rich", (Gems, player.Account.Inventory.Count));
+    }
+
+    static void UsesTheTools(Player player)
+    {
+        player.StartInMenu();
+        player.ExpectEqual(player.Recall<(int, int)>("rich"), (Gems, player.Account.Inventory.Count));
+        Tweaks(player);
+        MakesTheGesture(player);
+        DecodesTheSave(player);
+        OpensWindows(player);
+        Rates(player);
+        DrivesGroups(player);
+
+        player.Cheat("Economy", "Gold +10000", "Reset account and quit");
+        player.WaitUntil(() => player.Host.Loop.IsQuitRequested);
+
+        // Without the local save, only what reached the backend before the quit can come back.
+        PlayerDataManager.RemoveLocalAccountDataFile();
+        player.CutPower();
+    }
+
+    static void IsFreshAndStillAdmin(Player player)
+    {
+        player.StartInMenu();
+        player.WaitFor("Admin/Cheats");
+        player.Expect(Gems <= player.Recall<(int Gems, int)>("fresh").Gems);
+        player.ExpectEqual((0, player.Recall<(int, int Items)>("fresh").Items), (player.Account.StoryProgress, player.Account.Inventory.Count));
+        player.SetAdminTag(false);
+        ExpectNoTools(player);
+    }
+
+    static void ExpectNoTools(Player player)
+    {
+        player.Run(1);
+        var live = Stage.FindAll<Component>().Where(component => component.GetType().Namespace!.StartsWith(typeof(ShowForAdmin).Namespace!));
+        player.ExpectEqual("", string.Join(", ", live.Select(component => component.GetType().Name)));
+    }
+
+    static void ReportsABug(Player player)
+    {
+        MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(Content.Screens.Shell.SettingsScreen.Path));
+        player.Click(nameof(CreateReportButtonController));
+        player.Type("The tiger sleeps.");
+        player.Click("report@submit");
+        player.Expect(File.ReadAllText(Directory.GetFiles(BugReportForm.Folder).Single()).Contains("The tiger sleeps."));
+        player.BackToRoot();
+    }
+
+    static void CheatsInBattle(Player player)
+    {
+        player.Click("Admin/Cheats");
+        player.Expect(PlayerFighter.HeldWeapon is not null);
+        player.Click("DropWeapon");
+        player.Expect(PlayerFighter.Body!.FindInteraction<HoldInteraction>(hold => hold.Item is IWeapon or Shield) is null);
+        player.Click<Label>(label => label.Text == "Show");
+        player.WaitUntil(() => player.SeesText("Hide"));
+        player.Click("KillOpponents");
+        player.WaitFor("ShowRewardStory");
+        player.LeaveResult();
+        player.ExpectEqual((1, 1), (player.Account.StoryProgress, PlayerDataManager.GetChestsCount()));
+
+        player.EnterBattle(BattleType.Story);
+        player.Click("Admin/Cheats");
+        player.WaitUntil(() => Game.Combat.Controller.Player.TPCStaticActionListner.Controller!.LookTarget != null, 60);
+        var target = PlayerFighter.TargetRecord!;
+        player.Click("KillTarget");
+        player.WaitUntil(() => !target.IsAlive, 1);
+        player.SlayEnemies();
+        player.LeaveResult();
+
+        player.EnterBattle(BattleType.Story);
+        player.Click("Admin/Cheats");
+        player.Click("KillPlayer");
+        player.WaitFor("ReviveCharacterDialog", 5);
+        player.Click("revive@refuse");
+        player.LeaveResult();
+        if (player.Sees("AdPlacard")) player.Click("AdPlacard/close");
+        player.BackToRoot();
+    }
+
+    static void Tweaks(Player player)
+    {
+        player.OpenTweak("Gold");
+        player.Fill("Entries/_inputField", "4.2");
+        player.Click("Entries/_updateButton");
+        player.ExpectEqual(("42", 42), (player.TextOf("Entries/_currentValueText"), PlayerDataManager.GetCurrency(Currency.Gold)));
+
+        player.OpenTweak("Time");
+        player.Click("Entries/_updateButton");
+        player.Expect(!CameraShowingInterestingEvents.SlowMotionEnabled);
+        player.Click("Entries/_toggle");
+        player.Click("Entries/_updateButton");
+        player.Expect(CameraShowingInterestingEvents.SlowMotionEnabled);
+
+        player.OpenTweak("Frame rate");
+        Run("ShowFPS");
+        player.WaitUntil(() => player.SeesText("60 FPS"));
+        Run("HideFPS");
+        player.WaitUntilGone(nameof(FPSCanvas));
+
+        var story = player.Account.StoryProgress;
+        player.OpenTweak("Story");
+        player.Fill("Entries/_inputField", "2");
+        Run("IncreaseProgressAmount");
+        Run("IncreaseProgress");
+        player.WaitUntilGone("Tweaks");
+        player.WaitForMenu();
+        player.ExpectEqual(story + 2, player.Account.StoryProgress);
+
+        void Run(string member) => player.Click(Stage.FindAll<ManagableDataUIItem>().Single(row => row._propertyName.Text == member)._updateButton);
+    }
+
+    static void MakesTheGesture(Player player)
+    {
+        var story = player.Account.StoryProgress;
+        player.Cheat("Economy");
+        player.MovePointer(player.WaitFor(nameof(AddProgressForSomeClicks)).RectNode.WorldRect.Center);
+        foreach (var (lastHold, gain) in new[] { (0.1f, 0), (1.2f, 1) })
+        {
+            for (var press = 1; press <= 10; press++)
+            {
+                player.Hold(MouseButton.Left);
+                player.Run(press == 10 ? lastHold : 0.1f);
+                player.Release(MouseButton.Left);
+            }
+
+            player.Run(2);
+            player.ExpectEqual(story + gain, player.Account.StoryProgress);
+        }
+    }
+
+    static void DecodesTheSave(Player player)
+    {
+        Environment.CurrentDirectory = App.DataFolder;
+        player.Cheat("Tools");
+        Decode(PlayerDataManager.LoadLocalAccountFile());
+        player.Picture("save-string");
+        var json = File.ReadAllText(ButtonHandlerAccountModel.FileName);
+        player.Expect((bool)JsonNode.Parse(json)!["isAdmin"]!);
+
+        Decode("garbage");
+        player.Expect(player.Logged.Any(line => line.Level == LogLevel.Error && line.Message.Contains(ButtonHandlerAccountModel.FileName)));
+        player.ExpectEqual(json, File.ReadAllText(ButtonHandlerAccountModel.FileName));
+
+        void Decode(string save)
+        {
+            Keyboard.Clipboard = save;
+            player.Click("Cheat panel/Field");
+            player.Hold(Key.Control);
+            player.Press(Key.A);
+            player.Press(Key.V);
+            player.Release(Key.Control);
+            player.Click(ButtonHandlerAccountModel.FileName);
+        }
+    }
+
+    static void OpensWindows(Player player)
+    {
+        player.Cheat("Windows", "Toast", "Local notification", "Burst of one icon", "Burst of several", "Archer chests");
+        player.WaitFor("ShowChestsWindow");
+        player.BackToRoot();
+
+        var animator = PlayerFighter.Body!.ObjTransform.GetInChildren<Animator>()!;
+        var graph = animator.Graph;
+        player.Cheat("Windows", "Animation graphs");
+        for (var clicks = 0; clicks < 2 && animator.Graph == graph; clicks++) player.Click("Next graph");
+        player.Expect(animator.Graph != graph);
+        player.BackToRoot();
+        player.ExpectEqual(graph, PlayerFighter.Body!.ObjTransform.GetInChildren<Animator>()!.Graph);
+    }
+
+    static void Rates(Player player)
+    {
+        player.Cheat("Ratings", "Arena win");
+        player.WaitUntil(() => DMSettings.Glory > 0);
+        player.ExpectEqual(DMSettings.Glory, player.ServerPoints(DMSettings.LeaderBoardName));
+
+        player.Cheat("Ratings", "Open the podium");
+        player.WaitForScene((int)SceneId.EndTournament);
+        player.Run(2);
+        player.Picture("podium");
+        player.ExpectEqual(3, RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>().Count());
+        player.Click("continue");
+        player.Click("TournamentRewardWindow/getButton");
+        player.WaitForMenu();
+    }
+
+    static void DrivesGroups(Player player)
+    {
+        var (founder, reader) = (new GuildTestController(), new GuildTestController());
+        founder.CreateGroup("Testers", CloudSaver.EntityKeyPlayer);
+        player.WaitUntil(() => founder.GroupNameById.Count == 1);
+        reader.ListGroups(CloudSaver.EntityKeyPlayer);
+        player.WaitUntil(() => reader.GroupNameById.ContainsValue("Testers"));
+        reader.DeleteGroup(founder.GroupNameById.Keys.Single());
+        player.WaitUntil(() => reader.EntityGroupPairs.Count == 0);
+        reader.ListGroups(CloudSaver.EntityKeyPlayer);
+        player.Run(1);
+        player.ExpectEqual(0, reader.GroupNameById.Count);
+    }
+}
