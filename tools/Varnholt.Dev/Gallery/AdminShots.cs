@@ -28,7 +28,7 @@ sealed class AdminShots : IGallery
             studio.SetAdminTag(true);
             studio.EnterBattle(BattleType.Story);
             studio.Click("Admin/Cheats");
-            studio.Click<Label>(label => label.Text == "Show");
+            studio.ClickCaption("Show");
         }),
         new("admin-animation-states", AnimationStates),
     ];
@@ -73,7 +73,7 @@ sealed class AdminShots : IGallery
         Stage.Place(Screen(0, AdminScreens.Gui().Plus(panel)));
         foreach (var state in new[] { "walk", "run" })
         {
-            studio.Click<Label>(label => label.Text == state);
+            studio.ClickCaption(state);
             studio.WaitUntil(() => animator.CurrentState().Name == state);
         }
 

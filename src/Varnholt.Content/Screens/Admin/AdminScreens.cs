@@ -11,7 +11,7 @@ public static class AdminScreens
     public static Node InMenu()
     {
         var panel = CheatPanel.Build();
-        return ForAdmins(Opener(panel).AtTop(-26, Theme.HeaderHeight + 8), panel, TweakScreen.Panel(26, Theme.HeaderHeight + 8));
+        return ForAdmins(Opener(panel).AtTop(-270, 12), panel, TweakScreen.Panel(-220, 12));
     }
 
     public static Node InBattle()

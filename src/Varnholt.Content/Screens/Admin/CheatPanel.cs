@@ -28,7 +28,7 @@ static class CheatPanel
             return Tab(Text().Says(page.Name), isOn: index == 0).Named($"{page.Name} tab").Set(tab => tab.Changed.Wire(page.SetActive));
         });
 
-        var panel = Frame(Row([.. tabs]), Box(pages).Grow()).Sized(1060, 540).AtTop(0, Theme.HeaderHeight + 64).Named(Name).Hidden();
+        var panel = Frame(Row([.. tabs]), Box(pages).Grow()).Sized(1060, 500).AtTop(0, Theme.HeaderHeight + 32).Named(Name).Hidden();
         return panel.Plus(CloseButton().OnClick(() => panel.SetActive(false)));
     }
 

@@ -20,5 +20,5 @@ public sealed class ShowBooster : Component
     public Label boosterText = null!;
 
     public void Init(BoosterProperty boosterProperty) =>
-        boosterText.Text = $"{boosterProperty.BoosterProfile?.Name} {boosterProperty.EndDateTime().ToString(CultureInfo.InvariantCulture)}";
+        boosterText.Text = $"{boosterProperty.BoosterProfile?.GetLocalizedName()} {boosterProperty.EndDateTime().ToString(CultureInfo.InvariantCulture)}";
 }

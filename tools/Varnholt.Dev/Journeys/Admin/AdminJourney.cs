@@ -17,6 +17,9 @@ namespace Varnholt.Dev.Journeys.Admin;
 /// <summary>An ordinary player becomes an admin, uses the tools of menu and battle, and starts over.</summary>
 sealed class AdminJourney : Journey
 {
+    /// <summary>The game sends no report within ten seconds of the last.</summary>
+    const int ReportSpacing = 11;
+
     public override string Name => "admin";
 
     public override IReadOnlyList<Action<Player>> Launches => [BecomesAnAdmin, UsesTheTools, IsFreshAndStillAdmin];
@@ -51,6 +54,7 @@ sealed class AdminJourney : Journey
         OpensWindows(player);
         Rates(player);
         DrivesGroups(player);
+        MaxesOut(player);
 
         player.Cheat("Economy", "Gold +10000", "Reset account and quit");
         player.WaitUntil(() => player.Host.Loop.IsQuitRequested);
@@ -93,7 +97,7 @@ sealed class AdminJourney : Journey
         player.Expect(PlayerFighter.HeldWeapon is not null);
         player.Click("DropWeapon");
         player.Expect(PlayerFighter.Body!.FindInteraction<HoldInteraction>(hold => hold.Item is IWeapon or Shield) is null);
-        player.Click<Label>(label => label.Text == "Show");
+        player.ClickCaption("Show");
         player.WaitUntil(() => player.SeesText("Hide"));
         player.Click("KillOpponents");
         player.WaitFor("ShowRewardStory");
@@ -122,15 +126,15 @@ sealed class AdminJourney : Journey
     static void Tweaks(Player player)
     {
         player.OpenTweak("Gold");
-        player.Fill("Entries/_inputField", "4.2");
-        player.Click("Entries/_updateButton");
-        player.ExpectEqual(("42", 42), (player.TextOf("Entries/_currentValueText"), PlayerDataManager.GetCurrency(Currency.Gold)));
+        player.Fill("ManagableDataUIItem/_inputField", "4.2");
+        player.Click("ManagableDataUIItem/_updateButton");
+        player.ExpectEqual(("42", 42), (player.TextOf("ManagableDataUIItem/_currentValueText"), PlayerDataManager.GetCurrency(Currency.Gold)));
 
         player.OpenTweak("Time");
-        player.Click("Entries/_updateButton");
+        player.Click("ManagableDataUIItem/_updateButton");
         player.Expect(!CameraShowingInterestingEvents.SlowMotionEnabled);
-        player.Click("Entries/_toggle");
-        player.Click("Entries/_updateButton");
+        player.Click("ManagableDataUIItem/_toggle");
+        player.Click("ManagableDataUIItem/_updateButton");
         player.Expect(CameraShowingInterestingEvents.SlowMotionEnabled);
 
         player.OpenTweak("Frame rate");
@@ -141,7 +145,7 @@ sealed class AdminJourney : Journey
 
         var story = player.Account.StoryProgress;
         player.OpenTweak("Story");
-        player.Fill("Entries/_inputField", "2");
+        player.Fill("ManagableDataUIItem/_inputField", "2");
         Run("IncreaseProgressAmount");
         Run("IncreaseProgress");
         player.WaitUntilGone("Tweaks");
@@ -201,6 +205,14 @@ sealed class AdminJourney : Journey
         player.WaitFor("ShowChestsWindow");
         player.BackToRoot();
 
+        var gems = Gems;
+        player.Cheat("Windows", nameof(GetTestRewardButton));
+        CloseReveal();
+        player.ExpectEqual(gems, Gems);
+        player.Cheat("Windows", nameof(AddRandomProgressItemTest));
+        CloseReveal();
+        player.Expect(Gems != gems);
+
         var animator = PlayerFighter.Body!.ObjTransform.GetInChildren<Animator>()!;
         var graph = animator.Graph;
         player.Cheat("Windows", "Animation graphs");
@@ -208,6 +220,13 @@ sealed class AdminJourney : Journey
         player.Expect(animator.Graph != graph);
         player.BackToRoot();
         player.ExpectEqual(graph, PlayerFighter.Body!.ObjTransform.GetInChildren<Animator>()!.Graph);
+
+        void CloseReveal()
+        {
+            player.Click("OpenRewardWindow/openAllRewardsButton");
+            player.Click("OpenRewardWindow/continueButton");
+            player.BackToRoot();
+        }
     }
 
     static void Rates(Player player)
@@ -216,6 +235,19 @@ sealed class AdminJourney : Journey
         player.WaitUntil(() => DMSettings.Glory > 0);
         player.ExpectEqual(DMSettings.Glory, player.ServerPoints(DMSettings.LeaderBoardName));
 
+        PlayerDataManager.CurrentTournament = PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
+        var progress = PlayerDataManager.GetCurrentTournamentUser()!;
+        foreach (var (button, hasPoints) in new[] { ("Tournament win", true), ("Tournament loss", false) })
+        {
+            player.Run(ReportSpacing);
+            player.Cheat("Ratings", button);
+            player.WaitUntil(() => progress.CountPoint > 0 == hasPoints);
+        }
+
+        player.Cheat("Ratings", "OpenTopArena");
+        player.WaitUntil(() => DataForEndTournamentScene.Places.Count == 3);
+        player.Cheat("Ratings", "Test tournament fight end");
+        player.WaitUntil(() => player.Logged.Any(line => line.Message.Contains("not a tournament's leaderboard")));
         player.Cheat("Ratings", "Open the podium");
         player.WaitForScene((int)SceneId.EndTournament);
         player.Run(2);
@@ -224,6 +256,14 @@ sealed class AdminJourney : Journey
         player.Click("continue");
         player.Click("TournamentRewardWindow/getButton");
         player.WaitForMenu();
+    }
+
+    static void MaxesOut(Player player)
+    {
+        player.Cheat("Boosters", "One of every booster");
+        player.Cheat("Economy", "Max level");
+        player.Run(2);
+        player.ExpectEqual((12, 344), (player.Account.CurrentLevel, player.Account.StoryProgress));
     }
 
     static void DrivesGroups(Player player)

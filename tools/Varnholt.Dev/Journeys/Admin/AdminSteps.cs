@@ -1,4 +1,5 @@
 using Varnholt.Desktop;
+using Varnholt.Game.Debug.Tweaks;
 using Varnholt.Game.Online;
 using Varnholt.Protocol;
 
@@ -26,11 +27,14 @@ static class AdminSteps
             foreach (var button in buttons) player.Click($"Cheat panel/{button}");
         }
 
+        /// <summary>Clicks a button of an overlay, which has neither name nor text key.</summary>
+        public void ClickCaption(string caption) => player.Click<Button>(button => button.GetInChildren<Label>()?.Text == caption);
+
         public void OpenTweak(string name)
         {
             if (!player.Sees("Tweaks")) player.Click("ManagableDataUI/_openButton");
             if (player.Sees("Entries")) player.Click("Entries/Close");
-            player.Click<Game.Debug.Tweaks.ManagableObjectUIItem>(row => row._gameObjectName.Text == name);
+            player.Click<ManagableObjectUIItem>(row => row._gameObjectName.Text == name);
         }
     }
 }
