@@ -25,8 +25,8 @@ public static class ServerFunctions
     public const string SendNotification = "SendNotification";
 }
 
-/// <summary>The argument of the four fight functions.</summary>
-public sealed record FightReport(string NameLeaderBoard, int Kills, int ArenaIndex, bool IsSurvived, bool IsDoublePoint);
+/// <summary>The argument of the four fight functions. A tournament's report may leave the arena out.</summary>
+public sealed record FightReport(string NameLeaderBoard, int Kills, int ArenaIndex = 0, bool IsSurvived = false, bool IsDoublePoint = false);
 
 /// <summary>The argument of the three friend functions.</summary>
 public sealed record FriendArgument(string FriendId);

@@ -20,7 +20,7 @@ public sealed class DataVersionScreen : IContentPack
             w.gemsForCharacterParams = Price("gems", 26))),
         w.nextButton = Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter)));
 
-    static RectNode Page(string name, params SceneObject[] parts) => Column(12, [Text($"dataVersion@{name}").Pt(19), .. parts]).Wide();
+    static RectNode Page(string name, params SceneObject[] parts) => Column(12, [Text($"dataVersion@{name}").Pt(19), .. parts]).Wide().Hidden();
 
     static RectNode Exchange(SceneObject taken, Label gems) => ListRow(taken.Outer, Icon("forward", 28), gems.Tinted(Theme.Good).Outer).Spaced(24);
 }

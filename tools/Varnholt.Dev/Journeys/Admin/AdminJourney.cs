@@ -237,11 +237,13 @@ sealed class AdminJourney : Journey
 
         PlayerDataManager.CurrentTournament = PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
         var progress = PlayerDataManager.GetCurrentTournamentUser()!;
-        foreach (var (button, hasPoints) in new[] { ("Tournament win", true), ("Tournament loss", false) })
+        foreach (var (button, direction) in new[] { ("Tournament win", 1), ("Tournament loss", -1) })
         {
+            var before = progress.CountPoint;
             player.Run(ReportSpacing);
             player.Cheat("Ratings", button);
-            player.WaitUntil(() => progress.CountPoint > 0 == hasPoints);
+            player.WaitUntil(() => Math.Sign(progress.CountPoint - before) == direction);
+            player.ExpectEqual(progress.CountPoint, player.ServerPoints(progress.TournamentSettingsProfile!.TournamentSettingsModel.LeaderBoardName));
         }
 
         player.Cheat("Ratings", "OpenTopArena");
