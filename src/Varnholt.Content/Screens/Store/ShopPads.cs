@@ -74,7 +74,7 @@ public static class ShopPads
             v.name = Heading().AlongTop(60, 20),
             v.icon = Icon(null, 224).AtCenter(0, 4),
             Row(v.costView = RewardCards.Cost(26, marksFree: true),
-                v.boughtText = Caption("store@soldOut"),
+                v.boughtText = Caption("store@soldOut").Hidden(),
                 v.adsGameObject = Icon("ad").Node,
                 v.adsLeftText = Number()).Skinned(Skin.Button(Tone.Confirm)).AlongBottom(56, 16),
             new Image { Color = Color.Clear }).Clickable(),
