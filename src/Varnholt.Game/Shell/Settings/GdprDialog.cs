@@ -15,6 +15,8 @@ public sealed class GdprDialog : Component
 
     public static event Action? OnGdprDialogShowed;
 
+    public static bool IsOpen => s_open != null;
+
     public static GdprState State
     {
         get => (GdprState)Preferences.GetInt(StateKey);

@@ -1,3 +1,4 @@
+using Varnholt.Game.Shell.Settings;
 using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Ui.Menu.Navigation;
@@ -104,7 +105,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void EachFrame()
     {
-        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || Stage.Find<AdPlacard>() != null) return;
+        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || GdprDialog.IsOpen || Stage.Find<AdPlacard>() != null) return;
 
         if (MessagesManager.IsActiveDialog) MessagesManager.Back();
         else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
