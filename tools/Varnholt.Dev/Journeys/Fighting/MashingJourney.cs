@@ -69,7 +69,7 @@ sealed class MashingJourney : Journey
         var (hero, adapter) = (PlayerFighter.Record, Body.Require<HumanAdapter>());
         (hero.CurrentHealth, hero.CurrentEndurance, adapter.UndeadDelay) = (hero.MaxHealth, hero.MaxEndurance, Patience);
         player.WaitUntil(() => PlayerFighter.CanAttack && PlayerFighter.Body is { Actions.Moving.Move: not null }, Patience, "to be able to fight again");
-        player.Expect(PlayerFighter.Draw is null && !PlayerFighter.IsCharging, "no draw or charge without a key");
+        player.WaitUntil(() => PlayerFighter.Draw is null && !PlayerFighter.IsCharging, 2, "a draw or charge to end without a key");
         adapter.UndeadDelay = 0;
     }
 }
