@@ -2,7 +2,7 @@ using Varnholt.Desktop;
 
 namespace Varnholt.Dev.Journeys.Foundation;
 
-/// <summary>The real executable: it opens its window, quits cleanly, and answers bad input with one line.</summary>
+/// <summary>The real executable: it opens its window, reaches the main menu, quits cleanly, and answers bad input with one line.</summary>
 sealed class LaunchJourney : Journey
 {
     const string Executable = "Varnholt.Desktop";
@@ -23,6 +23,7 @@ sealed class LaunchJourney : Journey
         var window = Desk.Do($"search --sync --onlyvisible --name {GameWindow.Title} getwindowgeometry");
         player.Expect(window.Output.Contains("800x600"), $"a window of 800x600, not: {window.Output}");
         ExpectRefusal(player, "already running", ["--data", folder]);
+        player.Expect(LogSays(Path.Combine(folder, "game.log"), "[Startup] MainMenu shown"), "the main menu shown");
 
         using var signal = new ChildProcess("sh", ["-c", $"kill -TERM {game.Id}"]);
         player.ExpectEqual(new Outcome(0, ""), game.Wait(Patience));
@@ -39,6 +40,24 @@ sealed class LaunchJourney : Journey
         ExpectRefusal(player, "needs a display", data, ("DISPLAY", null));
         ExpectRefusal(player, "could not connect", data, ("DISPLAY", ":4093"));
         ExpectRefusal(player, "OpenGL 3.3", data, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    static bool LogSays(string path, string words)
+    {
+        for (var waited = TimeSpan.Zero; waited < Patience; waited += TimeSpan.FromSeconds(0.5))
+        {
+            if (File.Exists(path) && ReadShared(path).Contains(words)) return true;
+
+            Thread.Sleep(500);
+        }
+        return false;
+
+        // The game holds the log open for writing.
+        static string ReadShared(string path)
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
     }
 
     static void ExpectRefusal(Player player, string words, string[] arguments, params (string, string?)[] environment)
