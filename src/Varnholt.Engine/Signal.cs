@@ -11,8 +11,6 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     [NotCopied]
     THandler? _listeners;
 
-    public bool HasHandlers => _wired is not null || _listeners is not null;
-
     protected THandler? Handlers => (THandler?)Delegate.Combine(_wired, _listeners);
 
     public void Wire(THandler handler) => _wired = (THandler)Delegate.Combine(_wired, handler);

@@ -68,14 +68,12 @@ public sealed class Animator : Component
     public void ResetTrigger(int id) => SetBool(id, false);
     public void ResetTrigger(string name) => SetBool(name, false);
 
-    public float GetLayerWeight(int layer) => Players[layer].Weight;
     public void SetLayerWeight(int layer, float weight) => Players[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>The state that a layer is in, or is fading into.</summary>
     public StateInfo CurrentState(int layer = 0) => layer < Players.Length ? Players[layer].Current : new("", "", 0, 0);
 
     public void Play(string state, int layer = 0, float normalizedTime = 0) => Players[layer].Play(state, fade: 0, normalizedTime);
-    public void CrossFade(string state, float seconds, int layer = 0) => Players[layer].Play(state, seconds, time: 0);
 
     /// <summary>Looks the animated nodes up again, after they were replaced.</summary>
     public void Rebind()

@@ -8,19 +8,6 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => s_source.Next((1 << 24) + 1) / (float)(1 << 24);
 
-    public static Vector2 InsideUnitCircle => Vector2.UnitX.Rotated(Value * 360) * MathF.Sqrt(Value);
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var height = Range(-1f, 1f);
-            return (Vector2.UnitX.Rotated(Value * 360) * MathF.Sqrt(1 - height * height)).WithZ(height);
-        }
-    }
-
     public static void Seed(int seed) => s_source = new(seed);
 
     /// <summary>Excludes the upper bound; an empty range gives the lower one.</summary>

@@ -48,8 +48,6 @@ public static class Scalar
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);
@@ -57,9 +55,5 @@ public static class Scalar
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

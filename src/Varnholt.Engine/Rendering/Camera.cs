@@ -8,8 +8,8 @@ public enum CameraBackground { Sky, Color, None }
 /// <summary>Looks along its node's forward axis. Screen and viewport points have their origin at the bottom left and their depth in z.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The running camera that is drawn first, not counting those that are marked secondary.</summary>
-    public static Camera? Main => RenderScene.Current.Cameras.Find(static camera => !camera.IsSecondary);
+    /// <summary>The running camera that is drawn first.</summary>
+    public static Camera? Main => RenderScene.Current.Cameras.Count > 0 ? RenderScene.Current.Cameras[0] : null;
 
     /// <summary>The running cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> All => RenderScene.Current.Cameras;
@@ -30,8 +30,6 @@ public sealed class Camera : Component
 
     /// <summary>Higher orders are drawn later. It is read when the camera is enabled.</summary>
     public int Order { get; set; }
-
-    public bool IsSecondary { get; set; }
 
     /// <summary>A bit for each layer that it draws.</summary>
     public int LayerMask { get; set; } = ~0;

@@ -48,8 +48,6 @@ public abstract class Component : SceneObject
     /// <summary>Calls repeatedly in game time, also while the node is inactive.</summary>
     public void CallEvery(float first, float period, Action action) => GameLoop.System<TimedCalls>().Schedule(this, action, first, period);
 
-    public bool IsCallPending(Action action) => GameLoop.System<TimedCalls>().IsPending(this, action);
-
     public void CancelCall(Action action) => GameLoop.System<TimedCalls>().Cancel(this, action);
 
     public void CancelCalls() => GameLoop.System<TimedCalls>().Cancel(this, null);

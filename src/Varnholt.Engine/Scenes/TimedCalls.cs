@@ -10,8 +10,6 @@ sealed class TimedCalls : EngineSystem
     public void Schedule(Component owner, Action action, float delay, float period) =>
         _calls.Add(new(owner, action, period) { Due = Clock.ExactTime + delay });
 
-    public bool IsPending(Component owner, Action action) => _calls.Exists(call => call.Matches(owner, action));
-
     /// <summary>Cancels the owner's calls of one action, or all of them.</summary>
     public void Cancel(Component owner, Action? action)
     {

@@ -55,8 +55,6 @@ public sealed class Tween
     /// <summary>Only waits and then calls.</summary>
     public static Tween After(Node? owner, float seconds, Action action) => new Tween(owner, seconds, static _ => { }).OnComplete(action);
 
-    public static bool IsTweening(Node owner) => Tweens.Where(tween => tween._owner == owner).Count > 0;
-
     /// <summary>Cancels by id; a stale id is harmless.</summary>
     public static void Cancel(int id, bool runCompletion = false) => Tweens.Where(tween => tween.Id == id).ForEach(tween => tween.Stop(runCompletion));
 

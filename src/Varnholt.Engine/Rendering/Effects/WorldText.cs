@@ -20,9 +20,6 @@ public sealed class WorldText : Renderer
     /// <summary>The height of the letters' em, in the node's units.</summary>
     public float FontSize { get; set; } = 0.2f;
 
-    /// <summary>Otherwise it lies in the node's XY plane and reads from behind, like anything that a camera looks along +Z at.</summary>
-    public bool FacesCamera { get; set; } = true;
-
     public bool IsOnTop { get; set; }
 
     internal override void Submit(DrawList list)
@@ -31,7 +28,7 @@ public sealed class WorldText : Renderer
         if (_baked is not { } baked || baked.Text != Text || baked.Font != Font) _baked = baked = (Text, Font, Bake());
 
         var (material, picture, white) = (baked.Material, baked.Material.Texture!, Color.White.Packed);
-        var (center, rotation) = (Node.DrawnPosition, FacesCamera ? list.View.Rotation : Node.Rotation);
+        var (center, rotation) = (Node.DrawnPosition, list.View.Rotation);
         var half = new Vector2(picture.Width, picture.Height) * Node.WorldScale.XY * (FontSize / PixelsPerEm / 2);
         var (right, up) = (rotation * Vector3.Right * half.X, rotation * Vector3.Up * half.Y);
         list.AddQuad(

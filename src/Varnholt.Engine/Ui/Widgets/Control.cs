@@ -12,7 +12,6 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
     /// <summary>A control that is not interactable still stops the pointer, and looks disabled.</summary>
     public bool IsInteractable { get; set; } = true;
 
-    public Color NormalTint { get; set; } = Color.White;
     public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.85f, 1);
     public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.7f, 1);
     public float PressedScale { get; set; } = 0.96f;
@@ -40,7 +39,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
         }
     }
 
-    internal Color Tint => IsInteractable ? Color.Lerp(NormalTint, PressedTint, _press) : DisabledTint;
+    internal Color Tint => IsInteractable ? Color.Lerp(Color.White, PressedTint, _press) : DisabledTint;
     internal float Glow => _hover * (1 - _press);
     internal float DrawnScale => float.Lerp(1, PressedScale, _press);
 

@@ -11,7 +11,6 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
     public RectNode Content { get; set; } = null!;
     public UiAxis Direction { get; set; } = UiAxis.Vertical;
     public ScrollBar? Bar { get; set; }
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>When off the player cannot scroll, though code still can.</summary>
     public bool IsInteractable { get; set; } = true;
@@ -124,7 +123,7 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
         var overshoot = Overshoot;
         var isOutside = Math.Abs(overshoot) > 0.01f;
-        Velocity = HasInertia && Velocity.Length() > 4 ? Velocity * MathF.Exp(-(isOutside ? 30 : Friction) * delta) : Vector2.Zero;
+        Velocity = Velocity.Length() > 4 ? Velocity * MathF.Exp(-(isOutside ? 30 : Friction) * delta) : Vector2.Zero;
         var spring = Math.Abs(overshoot) < 0.5f ? overshoot : overshoot * (1 - MathF.Exp(-Springiness * delta));
         if (isOutside || Velocity != Vector2.Zero)
             Offset -= Velocity[Index] * delta + spring;

@@ -19,9 +19,6 @@ public class TextField : Control, IDragHandler, IDeselectHandler
     /// <summary>Raised by Enter.</summary>
     public Signal<string> Submitted { get; } = new();
 
-    /// <summary>Raised when the field loses the keyboard.</summary>
-    public Signal<string> EditEnded { get; } = new();
-
     /// <summary>Shows the text; it fills a masked parent, within which it is shifted to keep the caret in view.</summary>
     public Label Display { get; set; } = null!;
 
@@ -70,7 +67,6 @@ public class TextField : Control, IDragHandler, IDeselectHandler
             return;
         IsFocused = false;
         Show();
-        EditEnded.Raise(_text);
     }
 
     public override void OnPointerDown(PointerEvent pointer)

@@ -31,8 +31,6 @@ public sealed class UiParticles : Graphic
     /// <summary>The last share of its life over which a particle fades.</summary>
     public float FadeShare { get; set; } = 0.3f;
 
-    public bool UsesRealTime { get; set; } = true;
-
     /// <summary>The living particles, to read or to steer.</summary>
     public Span<Mote> Particles => CollectionsMarshal.AsSpan(_particles);
 
@@ -53,7 +51,7 @@ public sealed class UiParticles : Graphic
 
     protected internal override void EachFrame()
     {
-        var delta = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        var delta = Clock.RealDelta;
         foreach (ref var particle in Particles)
         {
             particle.Velocity += Gravity * delta;
