@@ -2,6 +2,7 @@ using Varnholt.Content.Animations;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment;
 using Varnholt.Game.Combat.Controller;
+using Varnholt.Game.Data.Appearance;
 
 namespace Varnholt.Dev.Gallery;
 
@@ -26,6 +27,7 @@ sealed class FighterShots : IGallery
         new("equipment-armour", studio => Pictures(studio, 8, 240, name => name.EndsWith("Armour") || name.EndsWith("Helmet"))),
         new("equipment-treasure", studio => Pictures(studio, 8, 220,
             name => name.StartsWith("Chest") || name.StartsWith("Gems") || name.TrimEnd(['1', '2', '3', '4', '5', '6']) == "Gold")),
+        new("equipment-patterns", Patterns),
     ];
 
     static void Fighters(Studio studio, Framing framing, bool isCoarse = false)
@@ -125,6 +127,14 @@ sealed class FighterShots : IGallery
         var sheet = studio.Sheet(columns, size, size);
         foreach (var path in Resources.Paths<Sprite>("Pictures/").Where(path => isShown(Path.GetFileName(path))))
             sheet.Add(Path.GetFileName(path), Resources.Require<Sprite>(path));
+    }
+
+    /// <summary>The shield patterns of the reskin records, which no fighter wears.</summary>
+    static void Patterns(Studio studio)
+    {
+        var sheet = studio.Sheet(6, 220, 220);
+        foreach (var (index, pattern) in PatternTexureAsset.Instance.patternTextures.Index())
+            sheet.Add($"{index}: {pattern.Path}", pattern.Value);
     }
 
     internal static Node Posed(Node figure)
