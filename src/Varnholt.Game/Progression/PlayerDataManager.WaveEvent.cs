@@ -18,9 +18,13 @@ public static partial class PlayerDataManager
 
     public static CharacterEquipModel? GetEquipWaveEvent() => Account.WaveEventProperty?.CharacterEquipModel;
 
-    /// <summary>The unbroken weapon that fills an emptied right hand in a wave or rarity loadout.</summary>
+    /// <summary>
+    /// The weapon that fills an emptied right hand in a wave or rarity loadout: neither worn out nor at the smith's, since a weapon
+    /// taken off for its repair would otherwise come straight back.
+    /// </summary>
     public static ProgressItemModel? GetBaseRightItemForWaveEvent() => GetAllWaveItemProperties()?
-        .Find(item => item.ProgressItemModel.GetEquipmentSlot() == EquipmentSlots.RightHand && !item.NeedRepair())?.ProgressItemModel;
+        .Find(item => item.ProgressItemModel.GetEquipmentSlot() == EquipmentSlots.RightHand && !item.NeedRepair() && !item.HasRepairProcess)?
+        .ProgressItemModel;
 
     /// <summary>Carries a new or upgraded item over into the wave event, and saves.</summary>
     public static void SyncItemWaveEvent(ProgressItemModel item)

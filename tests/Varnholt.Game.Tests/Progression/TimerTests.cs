@@ -1,3 +1,4 @@
+using Varnholt.Game.Battle.Waves;
 using static System.TimeSpan;
 using static Varnholt.Game.Progression.PlayerDataManager;
 
@@ -122,5 +123,20 @@ public sealed class TimerTests : AccountTest
 
         Assert.Equal(StartingSwordId, GetBaseRightItemForWaveEvent()!.BaseProfileId);
         Assert.True(HasNeedRepairSuccessWaveEventNotification);
+    }
+
+    [Fact]
+    public void AWeaponAtTheSmithsIsNotHandedBackBeforeItsRepairEnds()
+    {
+        WaveEventDataManager.StartWaveEvent();
+        var sword = GetEventWaveItemPropertyById(StartingSwordId)!;
+        sword.ReceivedDamage = 1;
+        StartRepairWaveEventItem(sword);
+
+        WaveRun.UnEquip(sword);
+
+        Assert.Null(WaveRun.Equipment.RightHandModel);
+        Pass(FromSeconds(sword.GetRepairTime()));
+        Assert.Equal(StartingSwordId, GetBaseRightItemForWaveEvent()!.BaseProfileId);
     }
 }
