@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens;
+using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Shell.Display;
 using Faces = Varnholt.Game.Ui.Toolkit.Faces;
 
@@ -45,9 +46,20 @@ sealed class ToolkitSpares : IGallery
             Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64)).Skinned(Skin.Paper))
                 .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
-                p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))));
+                p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))),
+            Cell(Make<ButtonContentFader>(FadedButton)));
         Stage.Find<InAppsCompletePanel>()!.ShowInAppCard(SpriteOf("gems_pile"), "+360", ad: true);
         studio.Run(0.5f);
+    }
+
+    /// <summary>A button that cannot be pressed, whose sword and caption the fader dims.</summary>
+    static Button FadedButton(ButtonContentFader fader)
+    {
+        var (icon, caption) = (Icon("swords", 32), Caption("menu@fight"));
+        fader.colorSettings = [new() { graphic = icon, disabledColor = Theme.Muted.WithAlpha(0.5f) }, new() { graphic = caption, disabledColor = Theme.Muted }];
+        var button = Button(Tone.Primary, icon, caption).Sized(200, 56);
+        button.IsInteractable = false;
+        return button;
     }
 
     static void Show(Studio studio, params RectNode[] cells)

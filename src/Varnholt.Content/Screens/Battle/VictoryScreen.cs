@@ -40,7 +40,8 @@ static class VictoryScreen
     static RectNode Arena(GamePanelVictory panel, Node stats, Node windows)
     {
         var screen = Make<ShowRewardArena>(s => Group(Chest(s, windows),
-            s.adsButton = AdButton(Figure().Plus(new ResultAllGloryShower { append = "+" }), s.gloryImage = Icon("glory", 36)),
+            s.adsButton = AdButton(Figure().Plus(new ResultAllGloryShower { append = "+" }), s.gloryImage = Icon("glory", 36))
+                .Plus(s.doublePoints = new X2ArenaPointsController()),
             s.waitingSign = Spinner().Outer,
             s.buttonNextFight = ToMenu(ToArena)));
         var ticket = Line("ticket", "result@ticket", Figure().Says("+1").Tinted(Theme.Good));

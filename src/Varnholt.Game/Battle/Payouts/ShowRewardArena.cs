@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Arenas;
+using Varnholt.Game.Shell.Ads.AfterBattle;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Battle.Payouts;
@@ -16,6 +17,9 @@ public sealed class ShowRewardArena : ChestRewardScreen
     public Label oldGloryText = null!;
     public Label newGloryText = null!;
 
+    /// <summary>Shows <see cref="ChestRewardScreen.adsButton"/> while the doubling is offered and an ad is ready.</summary>
+    public X2ArenaPointsController doublePoints = null!;
+
     BattleResult _result = null!;
 
     ServerUpdateStatistic Report => _result.ServerUpdateStatistic!;
@@ -24,7 +28,6 @@ public sealed class ShowRewardArena : ChestRewardScreen
     {
         _result = StaticBattleGenerator.LastResult!;
         ShowChest();
-        adsButton.Node.SetActive(false);
         buttonNextFight.Node.SetActive(false);
         Report.WhenOver(ServerUpdateStatisticOnProcessEnding);
     }
@@ -32,7 +35,7 @@ public sealed class ShowRewardArena : ChestRewardScreen
     // The doubled glory is booked without waiting for the server; the next reading of the statistics corrects it.
     protected override void AdCompleted()
     {
-        adsButton.Node.SetActive(false);
+        doublePoints.Paid();
         var (kills, board) = (StaticBattleGenerator.CurrentFragsCount, Report.LeaderBoardName);
         var glory = DMSettings.CurrentGloryReward + kills;
         MessagesManager.ShowPurchaseCompletedPanel(gloryImage.Sprite, "Tournament2@points", $"+{glory}");
@@ -47,7 +50,7 @@ public sealed class ShowRewardArena : ChestRewardScreen
     void ServerUpdateStatisticOnProcessEnding()
     {
         BookPoints(Report.DeltaPoint);
-        adsButton.Node.SetActive(!_result.StartParams.HasDoublePoints && Report.DeltaPoint > 0 && AdsOffer.IsReady);
+        doublePoints.Offer(!_result.StartParams.HasDoublePoints && Report.DeltaPoint > 0);
         waitingSign.SetActive(false);
         buttonNextFight.Node.SetActive(true);
     }

@@ -21,5 +21,16 @@ public abstract class AdBonusButton : Component
     void CheckAvailableRewardVideo() => Node.SetActive(IsOffered && AdsManager.IsReadyRewardedVideoStatic());
 }
 
-/// <summary>Shows the button that doubles an arena win's glory; the reward screen handles its click.</summary>
-public sealed class X2ArenaPointsController : AdBonusButton;
+/// <summary>Shows the button that doubles an arena win's glory while an ad is ready; the reward screen offers the doubling and handles its click.</summary>
+public sealed class X2ArenaPointsController : AdBonusButton
+{
+    bool _isOffered;
+
+    protected override bool IsOffered => _isOffered && InternetUtils.IsInternetConnection();
+
+    /// <summary>Offers the doubling once the server has booked the glory that it would double.</summary>
+    public void Offer(bool isOffered) => _isOffered = isOffered;
+
+    /// <summary>Takes the button away for good once the doubling has been paid.</summary>
+    public void Paid() => Retire();
+}
