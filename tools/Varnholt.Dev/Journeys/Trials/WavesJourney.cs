@@ -1,12 +1,14 @@
 using Varnholt.Dev.Journeys.Competitions;
 using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Waves;
 using Varnholt.Game.Battle.Waves.Ladder;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Store.Grants;
 
 namespace Varnholt.Dev.Journeys.Trials;
 
-/// <summary>Two runs of the wave event: wounds and wear, repairs, spare weapons, and both places where a run may pay.</summary>
+/// <summary>Three runs of the wave event: wounds and wear, repairs, spare weapons, gems that run short, and both places where a run may pay.</summary>
 sealed class WavesJourney : Journey
 {
     const string Fight = "WaveEventWindow/_startButton";
@@ -16,7 +18,7 @@ sealed class WavesJourney : Journey
 
     public override string Name => "waves";
 
-    public override IReadOnlyList<Action<Player>> Launches => [TakesWoundsAndWear, RepairsAndLoses, PaysForASecondRun];
+    public override IReadOnlyList<Action<Player>> Launches => [TakesWoundsAndWear, RepairsAndLoses, PaysForASecondRun, WinsAWholeRun];
 
     static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
 
@@ -107,6 +109,67 @@ sealed class WavesJourney : Journey
         player.Press(Key.Escape);
         player.Click("GamePauseMenuBtn");
         Collect(player, gold + promised);
+    }
+
+    static void WinsAWholeRun(Player player)
+    {
+        player.StartInMenu();
+        FetchesGemsToStart(player);
+        var sword = WaveRun.Equipment.RightHandModel!.BaseProfileId;
+        FightsWithoutAWeapon(player);
+        RepairsForGems(player, sword);
+
+        // Short of gems, the spare slot leads to the shop and costs nothing.
+        player.SetBalance(Currency.Gems, 0);
+        player.Click("waves@spares@buy");
+        player.WaitFor("BuyDeficitCurrencyPanel/goToShop");
+        player.Click("BuyDeficitCurrencyPanel/Close");
+        player.ExpectEqual((0, 1), (Gems, WaveRun.State.SizeInventory));
+
+        WaveRun.State.Wins = WaveEventDataManager.MaxWins() - 1;
+        var (gold, promised) = (Gold, Promised(wins: WaveEventDataManager.MaxWins()));
+        player.Click(Fight);
+        player.WaitForBattle();
+        player.ExpectEqual(3, StaticBattleGenerator.CurrentEnemiesCount);
+        player.SlayEnemies();
+        player.WaitForResult();
+        player.Picture("waves-whole-run");
+        Collect(player, gold + promised);
+    }
+
+    // Short of gems, the card leads to the shop, where gems are to be had, and the run starts only when it is paid for.
+    static void FetchesGemsToStart(Player player)
+    {
+        player.SetBalance(Currency.Gems, 0);
+        player.Click(UiManageableElementType.EventsButton);
+        player.Click("WaveEventCard/waves@enter");
+        player.Click("BuyDeficitCurrencyPanel/goToShop");
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
+        player.Expect(!WaveRun.State.HasStart);
+        player.Run(1);
+        player.Click<AddPurchasing>(pack => pack.typePurchasing == InAppOfferType.GemsPack2);
+        player.Click("PurchaseCompletedPanel/Button");
+        player.Press(Key.Escape);
+        var (gems, price) = (Gems, int.Parse(player.TextOf("WaveEventCard/_cost")));
+        player.Click("WaveEventCard/waves@enter");
+        player.Click("SellCardsPanel/yesButton");
+        player.WaitFor(Fight);
+        player.ExpectEqual((gems - price, true), (Gems, WaveRun.State.HasStart));
+    }
+
+    // Once every weapon of the run is worn out, the hand stays empty and there is no fight.
+    static void FightsWithoutAWeapon(Player player)
+    {
+        foreach (var weapon in WaveRun.Items.Where(item => item.ProgressItemModel.WieldingType is WieldingTypes.OneHanded or WieldingTypes.TwoHanded or WieldingTypes.Bow))
+            PlayerDataManager.BreakWaveEventItem(weapon);
+        player.Run(0.5f);
+        player.Expect(WaveRun.Equipment.RightHandModel is not { BaseProfileId: > 0 });
+        player.Click(Fight);
+        player.Expect(player.SeesText(XLocalization.Get("equip@weapon")));
+        player.Run(0.5f);
+        player.Picture("waves-no-weapon");
+        player.Run(1.5f);
+        player.ExpectEqual(UiManageablePanelType.WaveEventWindow, player.OpenWindowId);
     }
 
     static void RepairsForGems(Player player, int sword)
