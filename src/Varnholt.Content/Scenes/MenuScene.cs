@@ -101,6 +101,7 @@ public sealed class MenuScene : IContentPack
 
     static Node MenuCamera(ArmouryScenery armoury) => new Node("Camera") { Position = armoury.Start.Position, Rotation = armoury.Start.Rotation }.With(
         new Camera { FieldOfView = ArmouryScenery.FieldOfView },
+        new KeepWidthOfView { fieldOfView = ArmouryScenery.FieldOfView },
         new AudioListener(),
         new ArmoryMenuCameraController
         {
