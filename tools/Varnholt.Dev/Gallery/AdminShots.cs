@@ -16,8 +16,8 @@ sealed class AdminShots : IGallery
     /// <summary>Each state of the test graph, a word from the name of the fighter's clip that it plays, and whether it lasts.</summary>
     static readonly (string State, string Clip, bool IsHeld)[] States =
     [
-        ("idle0", "At ease", false), ("idle1", "Guard", false), ("walk", "Walk", true), ("run", "Run", true), ("wound", "Flinch", false),
-        ("skill0", "Kick", false), ("skill1", "cry", false), ("attack0", "left", false), ("attack1", "right", false), ("death", "Death", true),
+        ("idle0", "At ease", false), ("idle1", "Guard", false), ("walk", "Walk", true), ("run", "Run", true), ("wound", "Hit", false),
+        ("skill0", "Kick", false), ("skill1", "cry", false), ("attack0", "Swing left", false), ("attack1", "Swing right", false), ("death", "Death", true),
     ];
 
     public IEnumerable<Shot> Shots =>
