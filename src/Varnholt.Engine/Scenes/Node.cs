@@ -130,9 +130,6 @@ public partial class Node(string name = "Node") : SceneObject
 
     protected virtual void WhenParentChanged() { }
 
-    /// <summary>Called on a fresh copy, which so far shares a subclass's reference fields with its source.</summary>
-    protected virtual void WhenCopied() { }
-
     internal void Remove(Component component) => _components.Remove(component);
 
     internal void MarkLive()
@@ -171,7 +168,6 @@ public partial class Node(string name = "Node") : SceneObject
         copy.IsLive = copy.IsActive = copy.IsPersistent = copy._isBeingDestroyed = false;
         copy._isPoseStale = true;
         copy.SkipInterpolation();
-        copy.WhenCopied();
         return copy;
     }
 

@@ -9,16 +9,13 @@ public class LinearLayout : LayoutGroup
     /// <summary>Stretches every child across the line.</summary>
     public bool StretchesAcross { get; set => SetForLayout(ref field, value); }
 
-    /// <summary>When off, children keep the size they have and are only moved.</summary>
-    public bool SizesChildren { get; set => SetForLayout(ref field, value); } = true;
-
     public override LayoutSize Measure(UiAxis axis)
     {
         var items = Items();
         var (min, preferred, flexible) = (0f, 0f, 0f);
         foreach (var item in items)
         {
-            var size = SizeOf(item, axis);
+            var size = item.Measure(axis);
             (min, preferred, flexible) = axis == Direction
                 ? (min + size.Min, preferred + size.Preferred, flexible + size.Flexible)
                 : (Math.Max(min, size.Min), Math.Max(preferred, size.Preferred), Math.Max(flexible, size.Flexible));
@@ -35,9 +32,6 @@ public class LinearLayout : LayoutGroup
             ArrangeAcross(axis);
     }
 
-    protected virtual LayoutSize SizeOf(RectNode item, UiAxis axis) =>
-        SizesChildren ? item.Measure(axis) : new LayoutSize(item.Size[(int)axis], item.Size[(int)axis], 0);
-
     static float Fraction(float part, float whole) => whole > 0 ? Scalar.Clamp01(part / whole) : 0;
 
     void ArrangeAlong(UiAxis axis)
@@ -45,7 +39,7 @@ public class LinearLayout : LayoutGroup
         var (total, room) = (Measure(axis), RectNode.Size[(int)axis]);
         var flexibleSlack = 0f;
         foreach (var item in Items())
-            flexibleSlack += SizeOf(item, axis) is { Flexible: > 0 } wanted ? wanted.Preferred - wanted.Min : 0;
+            flexibleSlack += item.Measure(axis) is { Flexible: > 0 } wanted ? wanted.Preferred - wanted.Min : 0;
 
         // Flexible children give way first, so that a long name does not squeeze the figure beside it.
         var shortage = Math.Clamp(total.Preferred - room, 0, total.Preferred - total.Min);
@@ -55,7 +49,7 @@ public class LinearLayout : LayoutGroup
         var offset = StartOf(axis, total.Preferred - shortage + share * total.Flexible - Padding.Total(axis));
         foreach (var item in Items())
         {
-            var wanted = SizeOf(item, axis);
+            var wanted = item.Measure(axis);
             var size = float.Lerp(wanted.Preferred, wanted.Min, wanted.Flexible > 0 ? flexibleCut : otherCut) + share * wanted.Flexible;
             Place(item, axis, offset, size);
             offset += size + Spacing;
@@ -67,8 +61,8 @@ public class LinearLayout : LayoutGroup
         var room = InnerSize(axis);
         foreach (var item in Items())
         {
-            var wanted = SizeOf(item, axis);
-            var stretches = wanted.Flexible > 0 || StretchesAcross && SizesChildren;
+            var wanted = item.Measure(axis);
+            var stretches = wanted.Flexible > 0 || StretchesAcross;
             var size = Math.Max(wanted.Min, stretches ? room : Math.Min(room, wanted.Preferred));
             Place(item, axis, StartOf(axis, size), size);
         }
