@@ -32,6 +32,27 @@ public class MathsTests
         AssertNear(new(5, 3, 3), child.Position);
     }
 
+    [Fact]
+    public void RangesAndInterpolationsKeepTheirBounds()
+    {
+        var draws = Enumerable.Range(0, 2000).Select(_ => Rng.Range(0, 3)).ToHashSet();
+        Assert.Equal([0, 1, 2], draws.Order());
+        Assert.Equal((4, 4), (Rng.Range(4, 4), Rng.Range(4, 1)));
+        Assert.Equal((2f, 2f), (Rng.Range(2f, 2f), Scalar.Lerp(0, 2, 5)));
+        Assert.Equal(Vector3.One, Vector3.LerpClamped(Vector3.Zero, Vector3.One, 3));
+        Assert.Equal(-1f, Scalar.LerpUnclamped(0, 1, -1));
+        Assert.Equal(Vector3.Zero, new Vector3(1e-7f, 0, 0).Normalized);
+    }
+
+    [Fact]
+    public void SettingAnAxisReplacesTheRotation()
+    {
+        var node = new Node { EulerAngles = new(10, 20, 30) };
+        node.Up = Vector3.Right;
+        AssertNear(Vector3.Right, node.Up);
+        AssertNear(Vector3.Forward, node.Forward);
+    }
+
     [Theory]
     [InlineData("#A8763E", "#A8763EFF")]
     [InlineData("#f008", "#FF000088")]

@@ -47,6 +47,42 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentCanBeDestroyedAloneAndLater()
+    {
+        var node = Stage.Place(Probed("a"));
+        var probe = node.Get<Probe>()!;
+        Host.RunFrames();
+        Calls.Clear();
+
+        Stage.Destroy(probe, delay: 0.5f);
+        Host.Run(0.4f);
+        Assert.True(probe != null);
+        Host.Run(0.2f);
+        Assert.True(probe == null && node != null);
+        Assert.Null(node.Get<Probe>());
+        Assert.Equal(["a disabled", "a destroyed"], Calls.Where(call => !call.EndsWith("frame")));
+    }
+
+    [Fact]
+    public void ACallCanBeCancelledAloneOrWithAllOthers()
+    {
+        var script = Stage.Create("a").Add<Script>();
+        var (ticks, tocks) = (0, 0);
+        Action tick = () => ticks++;
+        script.CallEvery(0.1f, 0.1f, tick);
+        script.CallEvery(0.1f, 0.1f, () => tocks++);
+        Host.Run(0.25f);
+
+        script.CancelCall(tick);
+        Host.Run(0.5f);
+        Assert.Equal((2, 7), (ticks, tocks));
+
+        script.CancelCalls();
+        Host.Run(0.5f);
+        Assert.Equal(7, tocks);
+    }
+
+    [Fact]
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
         Stage.Create("bad").Add(new Script { Frame = () => throw new InvalidOperationException() });
