@@ -8,9 +8,12 @@ static class TutorialOverlay
     const string Trainer = "Pictures/Portrait5";
     const float FaceSize = 104;
 
-    /// <summary>The message keeps to the lower left, clear of the inventory and of every button that a step points at.</summary>
+    /// <summary>
+    /// The message keeps to the lower left, clear of the inventory and of every button that a step points at. The way to skip
+    /// sits above the chat bar, whose text it would hide.
+    /// </summary>
     public static Node InMenu() => Build(new MenuTutorialController { tutorialIds = [485, 487], allowCompleteTutorial = true }, Layer.Tutorial,
-        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 20));
+        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 128));
 
     /// <summary>It lies below the pause and the other panels of a battle.</summary>
     public static Node InArena(int[] lessons) => Build(new TutorialController { tutorialIds = lessons }, Layer.BattlePanels - 1,
