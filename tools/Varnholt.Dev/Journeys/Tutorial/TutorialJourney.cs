@@ -21,7 +21,7 @@ sealed class TutorialJourney : Journey
         player.Click("GdprAccept");
     }
 
-    static void CollectsTheSpoils(Player player)
+    public static void CollectsTheSpoils(Player player)
     {
         player.Click("result@open");
         player.Click("league@take");
