@@ -34,6 +34,14 @@ public partial class Player
         Drag(from, from + by, seconds);
     }
 
+    /// <summary>Turns the wheel with the pointer over a widget; notches above 0 roll towards the top.</summary>
+    public void TurnWheel(string path, float notches)
+    {
+        WaitUntil(() => CanClick(path), what: $"\"{path}\" to be in reach");
+        MovePointer(FindAll(path).Select(PointOn).First(point => point != null)!.Value);
+        TurnWheel(notches);
+    }
+
     /// <summary>Waits for a node to be active.</summary>
     public Node WaitFor(string path, float seconds = 20)
     {

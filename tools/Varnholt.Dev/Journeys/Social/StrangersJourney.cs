@@ -48,6 +48,25 @@ sealed class StrangersJourney : Journey
         player.WaitUntil(() => player.Sees("MembershipElement"));
         player.Click("GuildPanel/_leave");
         player.WaitForWindow(UiManageablePanelType.MainMenu);
+        SpeaksAnotherLanguage(player);
+    }
+
+    /// <summary>The local channel follows the language, and the global one, which is shown, keeps its history.</summary>
+    static void SpeaksAnotherLanguage(Player player)
+    {
+        player.Click("MainMenuHeader/settingButton");
+        player.Click("ShowCurrentLanguage");
+        player.Click($"ShowListLanguage/{Language.Russian}");
+        player.Click("BigDialogPanel/buttonOk");
+        player.WaitForScene((int)SceneId.None);
+        player.WaitForMenu();
+        player.OpenChat();
+
+        var tabs = Stage.FindAll<ChatChannelButton>();
+        player.ExpectEqual($"{XLocalization.Get("globalChat")} {XLocalization.Get("localChat")}(RU)", string.Join(' ', tabs.Select(tab => tab.channelNameText.Text)));
+        player.Expect(tabs[0].selectedMark.IsActive && !tabs[1].selectedMark.IsActive, "the global channel selected");
+        player.Expect(ChatChannelsManager.Instance!.JoinedChannels.Keys.Last().EndsWith("ru", StringComparison.Ordinal), "the Russian channel joined");
+        player.WaitUntil(() => Bubble("Anybody?") != null);
     }
 
     static void ReadsAHostileChannel(Player player)
@@ -56,7 +75,7 @@ sealed class StrangersJourney : Journey
         player.StartInMenu(Accounts.MidGame, server: server.Address);
         player.WaitUntil(() => ChatController.Current.ContentLoaded);
         var (stranger, meeting) = (new Extra(server, "Stranger"), new Meeting(player, player.Settings.DataFolder));
-        for (var number = 1; number <= 28; number++)
+        for (var number = 1; number <= 40; number++)
             stranger.Say($"{number}");
         var id = $"\"senderId\":\"{stranger.Id}\"";
         string[] unreadable = ["", "?", Lzf.Pack("{}"), Lzf.Pack($"{{{id},\"messageSendTime\":\"soon\"}}")];
@@ -78,7 +97,10 @@ sealed class StrangersJourney : Journey
         meeting.WaitUntil(() => ChatController.Current.chatContent.Count == 20);
         for (var pulls = 0; pulls < 12 && ChatController.Current.HistoryLengthToFetch == 20; pulls++)
             player.Drag("OutputController/scroll", new(0, -250));
-        meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 33);
+        meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 40);
+        for (var turns = 0; turns < 30 && ChatController.Current.HistoryLengthToFetch == 40; turns++)
+            player.TurnWheel("OutputController/scroll", 3);
+        meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 45);
     }
 
     static void LooksAtAbsurdSaves(Player player)
