@@ -1,5 +1,7 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Varnholt.Backend.World;
+using Varnholt.Desktop;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
@@ -8,6 +10,7 @@ using Varnholt.Game.Online.Chat.Messages;
 using Varnholt.Game.Online.Chat.Panels;
 using Varnholt.Game.Ui.Inventory;
 using Varnholt.Protocol;
+using Varnholt.Protocol.Requests;
 using static Varnholt.Dev.Journeys.Social.SocialSteps;
 
 namespace Varnholt.Dev.Journeys.Social;
@@ -20,7 +23,7 @@ sealed class StrangersJourney : Journey
 
     public override string Name => "strangers";
 
-    public override IReadOnlyList<Action<Player>> Launches => [PlaysAlone, ReadsAHostileChannel, LooksAtAbsurdSaves];
+    public override IReadOnlyList<Action<Player>> Launches => [PlaysAlone, ReadsAHostileChannel, LooksAtAbsurdSaves, ModeratesAsTheMaster];
 
     static void PlaysAlone(Player player)
     {
@@ -49,6 +52,7 @@ sealed class StrangersJourney : Journey
         player.Click("GuildPanel/_leave");
         player.WaitForWindow(UiManageablePanelType.MainMenu);
         SpeaksAnotherLanguage(player);
+        HandsTheDeviceToTheMaster(player);
     }
 
     /// <summary>The local channel follows the language, and the global one, which is shown, keeps its history.</summary>
@@ -67,6 +71,40 @@ sealed class StrangersJourney : Journey
         player.Expect(tabs[0].selectedMark.IsActive && !tabs[1].selectedMark.IsActive, "the global channel selected");
         player.Expect(ChatChannelsManager.Instance!.JoinedChannels.Keys.Last().EndsWith("ru", StringComparison.Ordinal), "the Russian channel joined");
         player.WaitUntil(() => Bubble("Anybody?") != null);
+    }
+
+    /// <summary>
+    /// Bans this player from the chat and gives the device to a new account. The master moderator is a setting of the game, so only
+    /// a later launch can make that account the master.
+    /// </summary>
+    static void HandsTheDeviceToTheMaster(Player player)
+    {
+        var device = RandomNumberGenerator.GetHexString(32);
+        using var office = GameStartup.OpenEmbeddedBackend();
+        player.Remember("master", new BackendSession(office).Send(new LogIn(device)).Result.PlayerId);
+        player.Remember("banned", CloudSaver.PlayFabId);
+        office.Operator.SetTag(CloudSaver.PlayFabId, CloudSaver.BannedChatTag).Wait();
+        File.WriteAllText(Path.Combine(App.DataFolder, "device-id"), device);
+    }
+
+    /// <summary>Only the master moderator has a link to a silenced player's page.</summary>
+    static void ModeratesAsTheMaster(Player player)
+    {
+        Environment.SetEnvironmentVariable("VARNHOLT_MASTER_MODERATOR_ID", player.Recall<string>("master"));
+        List<Uri> opened = [];
+        WebPages.Browser = opened.Add;
+        player.StartInMenu();
+        player.ExpectEqual(player.Recall<string>("master"), CloudSaver.PlayFabId);
+        player.OpenChat();
+
+        // The senders of the channel are looked up a few minutes after the start.
+        player.WaitUntil(() => Bubble(XLocalization.Get("chat_BannedMessage")) != null, 370);
+
+        player.Click("AdminButton");
+        player.Run(1);
+        player.Picture("master-moderator");
+        player.Click("BannedMessageItemView/ModeratorTools/linkUserButton");
+        player.ExpectEqual(ChatBanController.PlayerPage(player.Recall<string>("banned")), opened.Single().AbsoluteUri);
     }
 
     static void ReadsAHostileChannel(Player player)
