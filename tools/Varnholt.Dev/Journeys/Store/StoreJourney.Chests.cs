@@ -37,6 +37,7 @@ sealed partial class StoreJourney
         player.ExpectEqual(0, PlayerDataManager.GetChestsCount());
 
         HurriesAChest(player);
+        SkipsTheWaitAsAnAdministrator(player);
         CollectsTheVictoryChest(player);
         DoublesGoldOnceForAVideo(player);
         DoublesGoldOnceForTheBonus(player);
@@ -61,6 +62,23 @@ sealed partial class StoreJourney
         var paid = Wealth.Now with { Gems = 0 };
         player.Click(UiManageableElementType.OpenChestButton);
         player.CollectReveal(paid);
+    }
+
+    static void SkipsTheWaitAsAnAdministrator(Player player)
+    {
+        player.Account.IsAdmin = true;
+        PlayerDataManager.AddChestInOrder(TwoHourChest, 1);
+        player.Click(UiManageableElementType.FirstOpeningChest);
+        player.Click(UiManageableElementType.OpenChestButton);
+        player.Click(UiManageableElementType.FirstOpeningChest);
+        player.Click("OpeningChestDetailsWindow/reduceTimerAdminButton");
+        player.WaitUntilGone("OpeningChestDetailsWindow/reduceTimerAdminButton");
+        player.ExpectEqual(0, player.WaitFor<OpeningChestDetailsWindow>().GetOpenCost());
+
+        var before = Wealth.Now;
+        player.Click(UiManageableElementType.OpenChestButton);
+        player.CollectReveal(before);
+        player.Account.IsAdmin = false;
     }
 
     static void CollectsTheVictoryChest(Player player)

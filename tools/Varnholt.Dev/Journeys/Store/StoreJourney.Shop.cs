@@ -20,6 +20,7 @@ sealed partial class StoreJourney
         player.SetBalance(Currency.Gold, 50_000);
         player.GoToPad("shop@daily");
         BuysADailyCardDoubleClicking(player);
+        RestocksForGems(player);
         MakesUpMissingGold(player);
         FetchesGemsForAChest(player);
         BuysGold(player);
@@ -47,6 +48,20 @@ sealed partial class StoreJourney
         player.Click(card);
         player.ExpectEqual(before + new Wealth(-price, Cards: DailySlots[1].Amount), Wealth.Now);
         player.Expect(DailySlots.ConvertAll(slot => slot.IsBuy) is [false, true, false]);
+    }
+
+    static void RestocksForGems(Player player)
+    {
+        var restock = player.WaitFor<UpdateShopPanel>();
+        player.SetBalance(Currency.Gems, restock.price);
+        player.Click(restock.updateButton);
+        player.ExpectEqual((0, false), (Wealth.Now.Gems, DailySlots.Exists(slot => slot.IsBuy)));
+
+        player.Click(restock.updateButton);
+        player.WaitFor("BuyDeficitCurrencyPanel/goToShop");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => BuyDeficitCurrencyPanel.instance == null);
+        player.ExpectEqual(0, Wealth.Now.Gems);
     }
 
     static void MakesUpMissingGold(Player player)
@@ -138,6 +153,7 @@ sealed partial class StoreJourney
         player.Click("PurchaseCompletedPanel/Button");
         player.CollectReveal(paid);
         player.Expect(BuyDeficitCurrencyPanel.instance == null);
+        CoversADeficitAboveTheLargestPack(player);
 
         var cards = Wealth.Now.Cards;
         var pack = PlayerDataManager.GetAvailableLeagueOffers()[0].GetReward(PlayerDataManager.GetCurrentLeagueIndex())!;
@@ -146,6 +162,26 @@ sealed partial class StoreJourney
         player.Expect(OpenRewardWindow.Instance == null);
         player.Remember("cards", cards + ManagerInAppMessages.PurchaseChest.Sum(chest => chest.RewardModel.RewardCardProperties.Sum(card => card.Amount)));
         CutPowerRemembering(player);
+    }
+
+    // Nothing in a battle costs this much, so the price is asked for here as a revive or a chest asks for its own.
+    static void CoversADeficitAboveTheLargestPack(Player player)
+    {
+        var largest = ManagerInAppMessages.CurrencyForPurchaseRewards.Max(pack => pack.amount);
+        var (price, isPaid) = (Wealth.Now.Gems + largest + 100, false);
+        BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, price, () =>
+        {
+            PlayerDataManager.RemoveCurrency(Currency.Gems, price);
+            isPaid = true;
+        });
+        player.Click("IApCard/buyButton");
+        player.Click("PurchaseCompletedPanel/Button");
+        player.Expect(!isPaid && BuyDeficitCurrencyPanel.instance != null);
+
+        player.Click("IApCard/buyButton");
+        player.Click("PurchaseCompletedPanel/Button");
+        player.WaitUntil(() => isPaid);
+        player.Expect(BuyDeficitCurrencyPanel.instance == null);
     }
 
     static void KeepsTheLeaguePack(Player player)
