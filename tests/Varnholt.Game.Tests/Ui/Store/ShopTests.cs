@@ -1,0 +1,44 @@
+using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Shop;
+
+namespace Varnholt.Game.Tests.Ui.Store;
+
+public sealed class ShopTests : AccountTest
+{
+    [Theory]
+    [InlineData(80, InAppOfferType.GemsPack2)]
+    [InlineData(100, InAppOfferType.GemsPack4)]
+    [InlineData(5000, InAppOfferType.GemsPack10)]
+    public void AGemDeficitIsMetByTheSmallestPackThatCoversIt(int deficit, InAppOfferType pack) =>
+        Assert.Equal(pack, ManagerInAppMessages.GetProductTypeByHardDeficit(deficit));
+
+    [Fact]
+    public void TheTabbedShopReopensOnTheLastTabExceptTheSixth()
+    {
+        var shop = OpenTabbedShop();
+        shop.CurrentWindowIndex = 3;
+        Host.Run(0.1f);
+        var tab = Assert.Single(shop._windowPanel.Children);
+
+        shop.CurrentWindowIndex = 3;
+        Assert.Same(tab, Assert.Single(shop._windowPanel.Children));
+
+        shop.CurrentWindowIndex = 6;
+        Host.Run(0.1f);
+        Assert.Equal(["tab6"], shop._windowPanel.Children.Select(open => open.Name));
+
+        shop.Node.Destroy();
+        Host.Run(0.1f);
+        shop = OpenTabbedShop();
+        Assert.Equal(0, shop.CurrentWindowIndex);
+        Assert.Equal(["tab0"], shop._windowPanel.Children.Select(open => open.Name));
+    }
+
+    ShopV2TabPanel OpenTabbedShop()
+    {
+        var shop = Stage.Create("shop").Add(new ShopV2TabPanel { _windowsPrefubs = [.. Enumerable.Range(0, 7).Select(tab => new Node($"tab{tab}"))] });
+        shop._windowPanel = Stage.Create("tabs", shop.Node);
+        Host.Run(0.1f);
+        return shop;
+    }
+}
