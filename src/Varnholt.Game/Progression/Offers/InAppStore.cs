@@ -17,6 +17,13 @@ public static class InAppStore
         ReportSubscriptions();
     }
 
+    /// <summary>Ends every subscription at once; for testers.</summary>
+    public static void CancelSubscriptions()
+    {
+        foreach (var offer in SubscriptionDataManager.Subscribes.Distinct()) Preferences.Delete(EndKey(offer));
+        ReportSubscriptions();
+    }
+
     /// <summary>
     /// Publishes which subscriptions are active and sets their perks. Their daily rewards are paid by the popup that shows them.
     /// </summary>

@@ -93,8 +93,10 @@ public sealed class SubscribeWindow : OfferWindow
         soldText.SetShown(isActive);
     }
 
+    // Here the game itself keeps the subscriptions that a store would, so they end with the account's records.
     void RemoveAllSubscriptions()
     {
+        InAppStore.CancelSubscriptions();
         PlayerDataManager.GetCurrentAccount().SubscribeProperties.Clear();
         PlayerDataManager.SaveProgress();
         SubscriptionChecker.ForceCheck();
