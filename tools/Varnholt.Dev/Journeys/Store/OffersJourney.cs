@@ -1,9 +1,11 @@
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Store.Bundles;
 using Varnholt.Game.Ui.Store.Entries;
 using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Shop;
 using Varnholt.Game.Ui.Store.Special;
 using Varnholt.Game.Ui.Store.Subscriptions;
 
@@ -137,11 +139,25 @@ sealed class OffersJourney : Journey
         player.Run(1);
         foreach (var offer in InAppsOfferData.LimitedOffers[LimitedOfferType.Bow4])
         {
-            player.Click<InAppOffer>(card => card.offerType == offer);
+            var card = Stage.FindAll<InAppOffer>().Find(card => card.offerType == offer)!;
+            var expected = Wealth.Now + ShownCurrencies(card);
+            player.Click(card);
             player.WaitUntil(() => PlayerDataManager.IsLimitedOfferInAppPurchased(offer));
+            player.Run(0.5f);
+            player.ExpectEqual((expected.Gold, expected.Gems), (Wealth.Now.Gold, Wealth.Now.Gems));
         }
         player.Expect(PlayerDataManager.GetInventoryItemById(443) is not null);
         player.WaitUntil(() => Stage.FindAll<InAppOffer>().Exists(card => card.offerType == InAppOfferType.CenturionArmor), 2, "the next limited offer");
+    }
+
+    /// <summary>The gold and gems on an offer's card, with the bonus that a promotion shows beside them.</summary>
+    static Wealth ShownCurrencies(InAppOffer card)
+    {
+        var shown = card.currencyRewardViews.Where(view => view.Node.IsActive).Select(view => view.currencyView.currencyProperty!).ToList();
+        var bonus = card.doubleGemsPromotionText is { } text && text.Node.IsActive ? Figure(text) : 0;
+        return new(Amount(Currency.Gold), Amount(Currency.Gems) + bonus);
+
+        int Amount(Currency currency) => shown.Where(entry => entry.Type == currency).Sum(entry => entry.Amount);
     }
 
     static void TakesALeaguePack(Player player)
@@ -154,6 +170,17 @@ sealed class OffersJourney : Journey
         expected += RevealChests(player, row.Chests.Sum(kind => kind.Count));
         player.Run(2);
         player.ExpectEqual((expected, 1), (Wealth.Now, Stage.FindAll<LeagueOfferView>().Count));
+        RunsOutTheLastPackAsAnAdministrator(player);
+    }
+
+    static void RunsOutTheLastPackAsAnAdministrator(Player player)
+    {
+        player.Account.IsAdmin = true;
+        player.BackToRoot();
+        player.GoToPad("shop@leaguePacks");
+        player.Click("LeagueOfferView/setTimeTo5seconds");
+        player.WaitUntilGone(nameof(OfferSpecialChestPanel), 10);
+        player.Account.IsAdmin = false;
     }
 
     static void TakesSpecialOffers(Player player)
@@ -227,5 +254,52 @@ sealed class OffersJourney : Journey
         player.Click("OpenRewardWindow/continueButton");
         player.ExpectEqual((points + 10, true), (Points, PlayerDataManager.IsInAppPurchased(InAppOfferType.NewBundleStarterPackBase)));
         player.Expect(!player.Sees(nameof(OfferNewBundlesPanel)));
+
+        TriesTheHiddenPads(player);
+        UsesTheTestButtonsAsAnAdministrator(player);
+    }
+
+    // No player reaches these pads, which the shop hides as it opens; here they are shown as they would be.
+    static void TriesTheHiddenPads(Player player)
+    {
+        player.BackToRoot();
+        var pads = Row(16, Unhidden<PanelStarterPacks>(HiddenPads.StarterPacks()), Unhidden<ShopSubscribeShowerPad>(HiddenPads.Subscriptions()));
+        MainMenuManager.Inst.ShowWindow(Window("menu@store", pads));
+
+        var (gems, centurion) = (Wealth.Now.Gems, player.WaitFor<CenturionPurchase>());
+        player.Click(centurion);
+        player.WaitUntil(() => InAppsOfferData.IsPurchased(player.Account, InAppOfferType.CenturionArmor));
+        player.Expect(PlayerDataManager.GetInventoryItemById(420) is not null && PlayerDataManager.GetInventoryItemById(437) is not null);
+
+        player.Click<CheckInAppSold>(card => card.offer == InAppOfferType.Bow4);
+        player.WaitUntil(() => player.SeesText(XLocalization.Get("store@soldOut")));
+        player.Run(1);
+        player.ExpectEqual(gems, Wealth.Now.Gems);
+
+        player.Click("subscription@see");
+        player.WaitFor(nameof(SubscribeWindow));
+        player.BackToRoot();
+    }
+
+    static RectNode Unhidden<T>(RectNode pad) where T : Component => pad.Set(_ => pad.Require<T>().IsEnabled = false);
+
+    static void UsesTheTestButtonsAsAnAdministrator(Player player)
+    {
+        player.Account.IsAdmin = true;
+        Stage.Find<OfferSubscriptionsManager>()!.ShowSelectWindow();
+        player.Click("OfferSubscriptionWindow/openSubscriptionsButton");
+        player.Click("SubscribeWindow/removeAllSubscriptionsButton");
+        player.WaitFor("SubscribeWindow/subscribeButton");
+        player.ExpectEqual(0, player.Account.SubscribeProperties.Count);
+        player.BackToRoot();
+
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.NotifyOfferBundleExpert);
+        var expert = player.WaitFor<OfferBundleExpertWindow>();
+        player.Run(0.5f);
+        player.ExpectEqual("x4", expert.salePercentText.Text);
+        player.Click(expert.setTimeTo5seconds);
+        player.WaitUntil(() => expert.salePercentText.Text == "x6", 1);
+        player.WaitUntil(() => expert.salePercentText.Text == "x4", 10);
+        player.Account.IsAdmin = false;
     }
 }
