@@ -15,7 +15,17 @@ sealed class ShopShots : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        AtPad("shop-daily", ShopPad.DailyOffers, studio => studio.Click(UiManageableElementType.FreeDailyOffer)),
+        AtPad("shop-daily", ShopPad.DailyOffers, studio =>
+        {
+            studio.Click(UiManageableElementType.FreeDailyOffer);
+            studio.Run(1);
+            // The day's gift may be a chest, which is revealed over the pad.
+            if (OpenRewardWindow.Instance == null) return;
+
+            studio.Click("OpenRewardWindow/openAllRewardsButton");
+            studio.Click("OpenRewardWindow/continueButton");
+            studio.WaitForWindow(UiManageablePanelType.StoreWindow);
+        }),
         AtPad("shop-daily-question", ShopPad.DailyOffers, studio => studio.Click(studio.WaitFor<GameStorePanel>().views[1])),
         AtPad("shop-chests", ShopPad.Chests, studio =>
         {
