@@ -2,6 +2,7 @@ using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Dev.Journeys.Store;
+using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Store;
 using Varnholt.Game.Ui.Store.Bundles;
 using Varnholt.Game.Ui.Store.Offers;
@@ -32,6 +33,7 @@ sealed class OfferShots : IGallery
         MenuShots.InMenu("offers-chest-slot", UiManageablePanelType.MoreChestsSlot, new() { inAppOfferType = InAppOfferType.OpenSlot5 }),
         MenuShots.InMenu("offers-expert", UiManageablePanelType.NotifyOfferBundleExpert),
         MenuShots.InMenu("offers-newcomers", _ => NewcomersSetWindow.Open()),
+        MenuShots.InMenu("offers-promotion-notice", _ => TournamentRewardWindow.ShowRewardWindow(PromotionsManager.Notice(), null)),
         MenuShots.InMenu("offers-subscription-popup", _ => Resources.Require<Node>(OfferPopups.SubscriptionOfferPath).ShowAsOverlay()),
         MenuShots.InMenu("offers-subscription", _ => Resources.Require<Node>(OfferPopups.SubscribePath).ShowAsOverlay()),
         MenuShots.InMenu("offers-hidden-pads", _ => Show(Unhidden<PanelStarterPacks>(HiddenPads.StarterPacks()), Unhidden<ShopSubscribeShowerPad>(HiddenPads.Subscriptions()))),

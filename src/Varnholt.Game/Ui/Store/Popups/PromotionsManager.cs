@@ -18,9 +18,15 @@ public sealed class PromotionsManager : OrderedManager
         if (!IsDue || MainMenuManager.Inst == null) return base.Check();
 
         PlayerDataManager.SetPromotionIsShown();
+        TournamentRewardWindow.ShowRewardWindow(Notice(), null).OnDestroyWindow += () => SetStatus(CheckResultStatus.Complete);
+        return SetStatus(CheckResultStatus.Pending);
+    }
+
+    /// <summary>A reward of nothing, which the reward window shows as the promotion's message.</summary>
+    public static RewardProfile Notice()
+    {
         var notice = new RewardProfile();
         (notice.Entity.Info.Description, notice.RewardModel.RewardSource) = (XLocalization.Get(MESSAGE_KEY), RewardSource.Promotion);
-        TournamentRewardWindow.ShowRewardWindow(notice, null).OnDestroyWindow += () => SetStatus(CheckResultStatus.Complete);
-        return SetStatus(CheckResultStatus.Pending);
+        return notice;
     }
 }
