@@ -38,6 +38,15 @@ public static class StagedBattles
             return GameEndController.Instance.IsGameEnded;
         }, 120, "the last enemy to fall");
 
+        /// <summary>Fells the enemies, and with the last one's blow the player too, as when two blows cross at the end.</summary>
+        public void TradeLastBlows() => player.WaitUntil(() =>
+        {
+            var standing = Enemies.ToList();
+            foreach (var enemy in standing) Slay(enemy, Hero);
+            if (standing.Count > 0 && !Enemies.Any()) Slay(Hero, standing[^1]);
+            return !Hero.IsAlive && GameEndController.Instance.IsGameEnded;
+        }, 120, "the last blows");
+
         public void SlayAlly()
         {
             var ally = Fighters.First(fighter => fighter != Hero && !fighter.IsEnemyOf(Hero));

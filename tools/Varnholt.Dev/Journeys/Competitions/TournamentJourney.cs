@@ -109,8 +109,11 @@ sealed class TournamentJourney : Journey
             player.Run(11);
             player.Click("Fight");
             player.WaitForBattle();
-            player.SlayEnemies();
+
+            // The win stands, though the player falls a moment after it.
+            player.TradeLastBlows();
             player.WaitForResult();
+            player.Expect(StaticBattleGenerator.LastResult is { IsPlayerAlive: true, ServerUpdateStatistic: not null });
             player.LeaveResult();
             TakesFreeCards(player);
         }
