@@ -143,6 +143,7 @@ sealed class ArenaJourney : Journey
         for (var retry = 0; retry < 5; retry++)
         {
             player.Run(ReportSpacing);
+            if (retry == 0) player.Picture("arena-server-down");
             player.Click("InternetErrorPanel/Frame/Button");
         }
 
