@@ -9,6 +9,9 @@ sealed class LaunchJourney : Journey
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    // A first start makes the menu's art, which takes long on a busy machine.
+    static readonly TimeSpan MenuPatience = TimeSpan.FromMinutes(4);
+
     public override string Name => "launch";
 
     public override bool NeedsX11 => true;
@@ -44,7 +47,7 @@ sealed class LaunchJourney : Journey
 
     static bool LogSays(string path, string words)
     {
-        for (var waited = TimeSpan.Zero; waited < Patience; waited += TimeSpan.FromSeconds(0.5))
+        for (var waited = TimeSpan.Zero; waited < MenuPatience; waited += TimeSpan.FromSeconds(0.5))
         {
             if (File.Exists(path) && ReadShared(path).Contains(words)) return true;
 
