@@ -33,6 +33,12 @@ sealed class ShopShots : IGallery
             studio.Click(chests[0].buyButton);
             studio.Click(chests[2].infoButton);
         }),
+        AtPad("shop-filter", ShopPad.InApps, studio =>
+        {
+            studio.Click("FilterActiveController");
+            studio.Click("filter@dearest");
+            studio.Click("FilterActiveController");
+        }),
         AtPad("shop-free-gems", ShopPad.GemsForAds),
         AtPad("shop-gems", ShopPad.Gems),
         AtPad("shop-gold", ShopPad.Gold),

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Varnholt.Backend.World;
 using Varnholt.Dev.Journeys.Competitions;
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Combat.Controller.Cameras;
@@ -11,6 +12,7 @@ using Varnholt.Game.Debug.Reports;
 using Varnholt.Game.Debug.Saves;
 using Varnholt.Game.Debug.Tweaks;
 using Varnholt.Game.Online;
+using Varnholt.Protocol;
 
 namespace Varnholt.Dev.Journeys.Admin;
 
@@ -270,15 +272,42 @@ sealed class AdminJourney : Journey
 
     static void DrivesGroups(Player player)
     {
-        var (founder, reader) = (new GuildTestController(), new GuildTestController());
-        founder.CreateGroup("Testers", CloudSaver.EntityKeyPlayer);
+        var (founder, reader, me) = (new GuildTestController(), new GuildTestController(), CloudSaver.EntityKeyPlayer);
+        founder.CreateGroup("Testers", me);
         player.WaitUntil(() => founder.GroupNameById.Count == 1);
-        reader.ListGroups(CloudSaver.EntityKeyPlayer);
+        var testers = founder.GroupNameById.Keys.Single();
+
+        // The invitation goes out, but the backend lets nobody accept it for someone else.
+        founder.InviteToGroup(testers, GuildTestController.EntityKeyMaker(WorldData.Load().Rivals[0].Id));
+        WaitForError(player, "Players speak only for themselves.");
+        player.ExpectEqual(1, founder.EntityGroupPairs.Count);
+
+        reader.ListGroups(me);
         player.WaitUntil(() => reader.GroupNameById.ContainsValue("Testers"));
-        reader.DeleteGroup(founder.GroupNameById.Keys.Single());
+        reader.DeleteGroup(testers);
         player.WaitUntil(() => reader.EntityGroupPairs.Count == 0);
-        reader.ListGroups(CloudSaver.EntityKeyPlayer);
+        reader.ListGroups(me);
         player.Run(1);
         player.ExpectEqual(0, reader.GroupNameById.Count);
+
+        // A guild that only computer players run admits an applicant at once, so there is no application left to accept.
+        var guild = DeploymentSettings.Current.GuildIds[0];
+        GuildTestController.ApplyToGroup(guild, me);
+        WaitForError(player, "Only the group's admins may do this.");
+        reader.ListGroups(me);
+        player.WaitUntil(() => reader.EntityGroupPairs.Contains((me.id, guild)));
+        reader.KickMember(guild, me);
+        player.WaitUntil(() => !reader.EntityGroupPairs.Contains((me.id, guild)));
+        player.Expect(player.Logged.Any(line => line.Message == $"Entity kicked from Group: {me.id} to {guild}"));
+        var after = new GuildTestController();
+        after.ListGroups(me);
+        player.Run(1);
+        player.ExpectEqual(0, after.GroupNameById.Count);
+    }
+
+    static void WaitForError(Player player, string report)
+    {
+        var seen = player.Logged.Count;
+        player.WaitUntil(() => player.Logged.Skip(seen).Any(line => line.Level == LogLevel.Error && line.Message.Contains(report)));
     }
 }
