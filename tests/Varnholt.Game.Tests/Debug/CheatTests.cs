@@ -49,6 +49,29 @@ public sealed class CheatTests : AccountTest
         Assert.Equal(["Ann", "Bo"], DataForEndTournamentScene.Places.Select(account => account.DisplayName));
     }
 
+    [Fact]
+    public void WonArenaPointsAreBookedWhileTheArenaRunsWhateverTheTournamentDoes()
+    {
+        PlayerDataManager.CurrentTournament = null;
+        // Reports are spaced ten seconds apart by the clock of the machine.
+        Host.Time.Advance(TimeSpan.FromDays(1));
+        foreach (var (change, arenaHours, booked) in new[] { (7, 24, 7), (7, 0, 0), (-3, 0, -3) })
+        {
+            PlayerDataManager.SetAvailableArena(new()
+            {
+                Arenas = [FieldJson.Read<AvailableArenaModel>($$"""{"startDateTime":"{{DateText.Write(Now.AddHours(-1))}}", "durationHours":{{arenaHours + 1}}, "arenaId":119}""")],
+            });
+            var progress = PlayerDataManager.GetCurrentArenaProgressProperty()!;
+            var before = progress.CountPoint;
+            BackendClient.Install(new Answers(change));
+            Host.Time.Advance(TimeSpan.FromSeconds(11));
+
+            new AddRating { button = new(), isWin = change > 0 }.AddPoints();
+            Host.RunFrames(10);
+            Assert.Equal(before + booked, progress.CountPoint);
+        }
+    }
+
     static void AssertReady(OpenTopArena top) => Assert.True(!top.spinner.IsActiveSelf && top.Require<Button>().IsInteractable);
 
     OpenTopArena ClickTopArena()
@@ -59,6 +82,17 @@ public sealed class CheatTests : AccountTest
         top.OnClick();
         Host.RunFrames(10);
         return top;
+    }
+
+    /// <summary>Answers every fight report with one change of points.</summary>
+    sealed class Answers(long change) : IBackend
+    {
+        public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
+            request is RunFunction && change is TReply reply ? Task.FromResult(reply) : throw BackendException.Unreachable();
+
+        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 
     sealed class TwoPlayers : IBackend
