@@ -3,9 +3,12 @@ namespace Varnholt.Dev.Lint;
 /// <summary>Every tutorial step must be able to end: its element exists, its jumps stay in the list, and no restart leads back to a payment.</summary>
 sealed class TutorialRule : ILintRule
 {
-    /// <summary>An item's card takes these from the item that it shows.</summary>
+    /// <summary>An item's card in the armoury takes these from the item that it shows.</summary>
     static readonly UiManageableElementType[] SetWhilePlaying =
-        [UiManageableElementType.TutorialItemSword, UiManageableElementType.TutorialItemShield, UiManageableElementType.None];
+    [
+        UiManageableElementType.TutorialItemSword, UiManageableElementType.TutorialItemShield, UiManageableElementType.EquipButton,
+        UiManageableElementType.UpgradeButton,
+    ];
 
     public IEnumerable<Finding> Check(Inventory content)
     {
@@ -30,11 +33,18 @@ sealed class TutorialRule : ILintRule
 
     static IEnumerable<string> ElementProblems(TutorialStepProperty step, List<UiManageableElement> elements)
     {
-        var tagged = elements.FindAll(element => element.Type == step.ManageableElementType);
+        var tagged = elements.FindAll(element => element.Type == step.ManageableElementType && IsIn(element, step.ManageablePanelType));
         var needsButton = step.StepType is TutorialStepType.PushButton or TutorialStepType.Resurrect
             or TutorialStepType.WaitForButtonBeActive or TutorialStepType.EnsureHorizontalTabSelected;
-        if (SetWhilePlaying.Contains(step.ManageableElementType)) yield break;
-        if (!tagged.Exists(element => !needsButton || element.Get<Button>() != null)) yield return $"finds no {step.ManageableElementType}";
+        if (step.ManageableElementType == UiManageableElementType.None
+            || (step.ManageablePanelType == UiManageablePanelType.ProfileWindow && SetWhilePlaying.Contains(step.ManageableElementType)))
+            yield break;
+        if (!tagged.Exists(element => !needsButton || element.Get<Button>() != null))
+            yield return $"finds no {step.ManageableElementType} in {step.ManageablePanelType}";
         if (step.HighlightTargetElement && !tagged.Exists(element => element.Get<HighlightEffect>() != null)) yield return "has nothing to highlight";
     }
+
+    /// <summary>A restart opens the step's window, so its element must be there; a step of no window takes it from anywhere.</summary>
+    static bool IsIn(UiManageableElement element, UiManageablePanelType window) =>
+        window is UiManageablePanelType.None or UiManageablePanelType.Unknown || element.Node.GetInParents<UiManageablePanel>()?.PanelType == window;
 }
