@@ -11,7 +11,7 @@ sealed class TutorialJourney : Journey
 {
     public override string Name => "tutorial";
 
-    public override IReadOnlyList<Action<Player>> Launches => [LearnsEverything, IsTaughtNoMore];
+    public override IReadOnlyList<Action<Player>> Launches => [LearnsToFight, LearnsTheArmoury, IsTaughtNoMore];
 
     public static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 
@@ -51,15 +51,24 @@ sealed class TutorialJourney : Journey
         player.ExpectEqual(Pupil.Name, CloudSaver.DisplayName);
     }
 
-    static void LearnsEverything(Player player)
+    /// <summary>The power fails once the spoils are taken, the crowd's gift among them.</summary>
+    static void LearnsToFight(Player player)
     {
         StartForTheFirstTime(player);
         player.TakeLesson(485, step => Fidgets(player, step));
         player.TakeLesson(486, step => FallsOnce(player, step));
         player.ExpectEqual(3, StaticBattleGenerator.LastResult!.KillingCount);
         CollectsTheSpoils(player);
-
         player.WaitForLesson(487);
+        player.Remember("spoils", Spoils());
+        player.CutPower();
+    }
+
+    static void LearnsTheArmoury(Player player)
+    {
+        player.StartGame();
+        player.WaitForLesson(487);
+        player.ExpectEqual(player.Recall<string>("spoils"), Spoils());
         var gems = Gems;
         player.TakeLesson(487, step => Fidgets(player, step));
         player.Run(1);
@@ -75,6 +84,9 @@ sealed class TutorialJourney : Journey
         player.Expect(player.CanClick("TutorialPauseController/pauseButton") && !player.Sees("lesson@skip"));
         player.Expect(player.FightUntilOver());
     }
+
+    /// <summary>Gold, gems and chests.</summary>
+    static string Spoils() => $"{PlayerDataManager.GetCurrency(Currency.Gold)} {Gems} {PlayerDataManager.GetChestsCount()}";
 
     static void IsTaughtNoMore(Player player)
     {
