@@ -77,6 +77,8 @@ sealed class ArenaJourney : Journey
         player.Run(ReportSpacing);
         player.Click("ShowRewardArena/adsButton");
         player.Click("PurchaseCompletedPanel/Button", 60);
+        player.Run(1);
+        player.Expect(!player.Sees("ShowRewardArena/adsButton"));
         player.LeaveResult();
         ExpectGlory(player, 2 * glory);
         player.ExpectEqual($"{2 * glory}/{Pit.MaxGloryProgress}", player.TextOf("ArenaCard/gloryText"));
