@@ -16,6 +16,7 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
 
     Node? popupContainer;
     ChestDescriptionView? currentPopup;
+    Vector3 popupHome;
     Tween? currentAnimation;
     bool pointerHolding;
     bool selected;
@@ -75,13 +76,31 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
     {
         currentPopup = GetCurrentChestDescription();
         currentPopup.Node.SetActive(true);
-        if (popupContainer != null) currentPopup.Node.SetParent(popupContainer);
+        if (popupContainer == null) return;
+
+        popupHome = currentPopup.Node.LocalPosition;
+        currentPopup.Node.SetParent(popupContainer);
+        KeepInside(currentPopup.Node.RectNode, popupContainer.RectNode);
     }
 
     void ClosePopup()
     {
-        currentPopup?.Node.SetParent(Node);
-        currentPopup?.Node.SetActive(false);
+        if (currentPopup == null) return;
+
+        if (currentPopup.Node.Parent != Node)
+        {
+            currentPopup.Node.SetParent(Node);
+            currentPopup.Node.LocalPosition = popupHome;
+        }
+        currentPopup.Node.SetActive(false);
         currentPopup = null;
+    }
+
+    // A chest at the side of its container would otherwise open its description half out of sight.
+    static void KeepInside(RectNode popup, RectNode area)
+    {
+        var (inner, outer) = (popup.WorldRect, area.WorldRect);
+        var shift = Math.Max(outer.Min.X - inner.Min.X, 0) + Math.Min(outer.Max.X - inner.Max.X, 0);
+        popup.Position += Vector3.Right * shift;
     }
 }
