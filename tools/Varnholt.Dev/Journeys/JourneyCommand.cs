@@ -37,12 +37,15 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
         var outcome = new Outcome(0, "");
         for (var launch = 0; launch < journey.Launches.Count && outcome.Succeeded; launch++)
         {
-            var next = ChildProcess.RunThisTool([.. ArgumentsFor(journey, options), Launch.Name, $"{launch}", folder], journey.TimeLimit);
+            var next = ChildProcess.RunThisTool([.. ArgumentsFor(journey, options), Launch.Name, $"{launch}", folder], LimitOf(journey, options));
             outcome = next with { Output = outcome.Output + next.Output };
         }
         Console.WriteLine($"{outcome.Output}{(outcome.Succeeded ? "ok    " : "FAILED")} {journey.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
         return outcome.Succeeded;
     }
+
+    // Drawing every frame in software makes a launch several times slower than without a window.
+    static TimeSpan LimitOf(Journey journey, ParseResult options) => options.GetValue(InWindow) ? journey.TimeLimit * 4 : journey.TimeLimit;
 
     bool PlayLaunch(Journey journey, int launch, string folder, ParseResult options)
     {
