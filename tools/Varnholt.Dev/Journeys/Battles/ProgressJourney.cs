@@ -1,3 +1,5 @@
+using Varnholt.Game.Battle.Ending;
+
 namespace Varnholt.Dev.Journeys.Battles;
 
 /// <summary>A new account grows by wins, kills and time, and keeps it all though the power fails in the very frame of each last blow.</summary>
@@ -96,6 +98,9 @@ sealed class ProgressJourney : Journey
         player.Remember("gold", Gold);
         player.EnterBattle(type);
         player.SlayEnemies();
+
+        // The win is counted, and no panel that could pay for it has come up yet.
+        player.Expect(GameEndController.Instance.Node.Children.Count == 0, "the power to fail before the end panels");
         player.Remember("kills", PlayerDataManager.GetCurrentExp() + (player.Account.CurrentLevel > 1 ? KillsForSecondLevel : 0));
         player.CutPower();
     }
