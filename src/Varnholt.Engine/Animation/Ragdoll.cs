@@ -17,6 +17,9 @@ public sealed class Ragdoll : Component
     /// <summary>The animated body.</summary>
     public Node Body { get; set; } = null!;
 
+    /// <summary>Raised as the limbs go limp or take up the animation again, before the next step joins or parts them.</summary>
+    public event Action<bool>? LimpChanged;
+
     /// <summary>The limbs, each after the one that it hangs from; the first is the hips.</summary>
     public IReadOnlyList<Muscle> Muscles => Limbs;
 
@@ -30,6 +33,7 @@ public sealed class Ragdoll : Component
             (_isLimp, _isJointed) = (value, false);
             foreach (var muscle in Limbs)
                 (muscle.Body.IsKinematic, muscle.Body.AngularVelocity) = (!value, Vector3.Zero);
+            LimpChanged?.Invoke(value);
             if (value)
                 Topple();
             else

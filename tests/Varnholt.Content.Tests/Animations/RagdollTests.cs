@@ -1,3 +1,6 @@
+using Varnholt.Content.Characters;
+using Varnholt.Engine.Modelling;
+
 namespace Varnholt.Content.Tests.Animations;
 
 public sealed class RagdollTests : HumanTest
@@ -45,6 +48,32 @@ public sealed class RagdollTests : HumanTest
         }
         AssertNear(lay with { Y = 0.9f }, Bone(HumanBone.Hips).Position, 0.1f);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -32)]
+    [InlineData(20, 16)]
+    public void What_a_limp_body_holds_comes_to_rest_on_the_floor_and_not_in_it(float x, float z)
+    {
+        MeshRenderer[] held =
+        [
+            Hold(HumanRig.ShieldSocket, Shapes.Box(0.7f, 0.7f, 0.05f)),
+            Hold(HumanRig.RightGrip, Shapes.Box(0.05f, 0.02f, 0.8f).Move(0, 0, 0.45f)),
+        ];
+        Animator.SetInt("HoldAnimation", 1);
+        Host.Run(0.5f);
+        Ragdoll.IsLimp = true;
+        Ragdoll.Muscles[0].Body.AddForce(new(x, 0, z), ForceMode.VelocityChange);
+        Host.Run(6);
+
+        Assert.All(held, item => Assert.InRange(item.Mesh!.Positions.Min(point => item.Node.TransformPoint(point).Y), -0.03f, 1));
+        Ragdoll.IsLimp = false;
+        Host.RunFrames();
+        Assert.DoesNotContain(Ragdoll.Node.GetAllInChildren<Collider>(), collider => collider.Node.Layer == Layers.Items);
+    }
+
+    MeshRenderer Hold(string socket, Shape shape) =>
+        Body.FindDeep(socket)!.AddChild(new Node("Item")).Add(new MeshRenderer { Mesh = shape.ToMesh() });
 
     float Bend(HumanBone upper, Vector3 hinge) =>
         Vector3.SignedAngle(Bone(upper + 1).Position - Bone(upper).Position, Bone(upper + 2).Position - Bone(upper + 1).Position, hinge);
