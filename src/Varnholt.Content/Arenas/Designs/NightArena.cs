@@ -8,7 +8,7 @@ namespace Varnholt.Content.Arenas.Designs;
 /// <summary>A dark stone arena under the moon, with braziers, pillars to fight around and a terrace to climb.</summary>
 sealed class NightArena : ArenaDesign
 {
-    const float WallHeight = 3, ShrineWidth = 6;
+    const float WallHeight = 3, ShrineWidth = 6, RampartHeight = 1.6f;
     const float PillarRing = 7.4f, PillarWidth = 1.3f, PillarHeight = 3.5f;
     const float TerraceEdge = 11.9f, TerraceWidth = 7, TerraceHeight = 1.1f, StairLength = 2.4f, StairWidth = 1.9f;
 
@@ -42,8 +42,9 @@ sealed class NightArena : ArenaDesign
     {
         var night = Atmosphere.Night();
         (night.SkyLight, night.GroundLight, night.Horizon) = (Color.Hex(0x5874A8), Color.Hex(0x705A54), Color.Hex(0x2E5484));
-        (night.Clouds, night.Fog, night.CloudCover) = (Color.Hex(0x4E6A92), Color.Hex(0x24406A), 0.42f);
-        return Light.NewSun(38, 250, new() { Color = Color.Hex(0xA8CCFF), Intensity = 0.86f }).With(night);
+        (night.Clouds, night.Fog, night.CloudCover, night.SunSize) = (Color.Hex(0x4E6A92), Color.Hex(0x24406A), 0.42f, 5);
+        // Low, and beside the shrine, so that it rises over the ramparts in the battle camera's first view.
+        return Light.NewSun(12, 10, new() { Color = Color.Hex(0xA8CCFF), Intensity = 0.95f }).With(night);
     }
 
     protected override IEnumerable<Node> Hangings() =>
@@ -175,7 +176,7 @@ sealed class NightArena : ArenaDesign
     {
         const int Count = 36;
         var width = MathF.Tau * Seats.OuterRadius / Count;
-        return new Structure { { Surface.Ashlar, Basalt, Face(width, 0, 2.5f, cell: 2), Merlons(3, width / 3, 2.5f, 0) } }
+        return new Structure { { Surface.Ashlar, Basalt, Face(width, 0, RampartHeight, cell: 2), Merlons(3, width / 3, RampartHeight, 0) } }
             .Bend(Seats.OuterRadius).Around(Bearings(Count), height: Seats.Top);
     }
 
