@@ -18,7 +18,7 @@ sealed class EquipmentPictures : IContentPack
         (angle, _) => MathF.Cos(12 * angle),
         (_, radius) => float.SinPi(10 * radius),
         (angle, radius) => MathF.Sin(3 * angle + 16 * radius),
-        (angle, radius) => 0.27f + 0.17f * MathF.Cos(8 * angle) - radius,
+        (angle, radius) => 8 * (0.27f + 0.17f * MathF.Cos(8 * angle) - radius),
         (angle, radius) => float.SinPi(8 * radius * (MathF.Sin(angle) - MathF.Abs(MathF.Cos(angle)))),
     ];
 
