@@ -58,18 +58,22 @@ sealed class StrangersJourney : Journey
     /// <summary>The local channel follows the language, and the global one, which is shown, keeps its history.</summary>
     static void SpeaksAnotherLanguage(Player player)
     {
+        var language = Languages.GetCurrentLanguage() == Language.Russian ? Language.Thai : Language.Russian;
+        var code = Languages.MapLanguageCode[language];
         player.Click("MainMenuHeader/settingButton");
         player.Click("ShowCurrentLanguage");
-        player.Click($"ShowListLanguage/{Language.Russian}");
+        player.Click($"ShowListLanguage/{language}");
         player.Click("BigDialogPanel/buttonOk");
         player.WaitForScene((int)SceneId.None);
         player.WaitForMenu();
         player.OpenChat();
 
         var tabs = Stage.FindAll<ChatChannelButton>();
-        player.ExpectEqual($"{XLocalization.Get("globalChat")} {XLocalization.Get("localChat")}(RU)", string.Join(' ', tabs.Select(tab => tab.channelNameText.Text)));
+        player.ExpectEqual(
+            $"{XLocalization.Get("globalChat")} {XLocalization.Get("localChat")}({code.ToUpperInvariant()})",
+            string.Join(' ', tabs.Select(tab => tab.channelNameText.Text)));
         player.Expect(tabs[0].selectedMark.IsActive && !tabs[1].selectedMark.IsActive, "the global channel selected");
-        player.Expect(ChatChannelsManager.Instance!.JoinedChannels.Keys.Last().EndsWith("ru", StringComparison.Ordinal), "the Russian channel joined");
+        player.Expect(ChatChannelsManager.Instance!.JoinedChannels.Keys.Last().EndsWith(code, StringComparison.Ordinal), "the new language's channel joined");
         player.WaitUntil(() => Bubble("Anybody?") != null);
     }
 
