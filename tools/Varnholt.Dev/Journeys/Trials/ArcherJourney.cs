@@ -1,5 +1,6 @@
 using Varnholt.Dev.Journeys.Competitions;
 using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Spawning;
@@ -49,6 +50,15 @@ sealed class ArcherJourney : Journey
         player.WaitFor("archer@next");
         player.Expect(!player.Sees(Fight));
         var gems = Gems;
+
+        // Short of gems, the skip leads to the shop and the wait goes on.
+        player.SetBalance(Currency.Gems, 4);
+        player.Click("archer@skip");
+        player.WaitFor("BuyDeficitCurrencyPanel/goToShop");
+        player.Click("BuyDeficitCurrencyPanel/Close");
+        player.ExpectEqual((4, true), (Gems, player.Sees("archer@next")));
+        player.SetBalance(Currency.Gems, gems);
+
         player.Click("archer@skip");
         player.WaitFor(Fight);
         player.ExpectEqual(gems - 5, Gems);
