@@ -17,19 +17,18 @@ public static class HumanRagdoll
         var chest = Limb(Spine, 28, new BoxCollider { Friction = Grip, Center = new(0, 0.25f, 0), Size = new(0.36f, 0.36f, 0.24f) },
             hips, new ConeJoint(Vector3.Up, new(0, 1, 0.25f), swing: 30, twist: 25));
         Limb(Head, 6, new SphereCollider { Friction = Grip, Center = new(0, 0.08f, 0.01f), Radius = 0.13f }, chest, new ConeJoint(Vector3.Up, new(0, 1, 0.1f), swing: 32, twist: 45));
-        List<Muscle> hands = [];
         foreach (var (arm, leg, side) in ((HumanBone, HumanBone, float)[])[(LeftUpperArm, LeftUpperLeg, -1), (RightUpperArm, RightUpperLeg, 1)])
         {
             var (along, wrist) = (Span(arm), Span(arm + 1));
             var upperArm = Segment(arm, 3.5f, radius: 0.06f, overhang: 0, chest, new ConeJoint(along, new(side, -0.45f, 0.5f), swing: 85, twist: 60));
             var forearm = Segment(arm + 1, 2, radius: 0.05f, overhang: 0.02f, upperArm, new HingeJoint(Vector3.Cross(along, Vector3.Forward), 0, 130));
             var fist = HumanRig.RightGripOffset with { X = side * HumanRig.RightGripOffset.X };
-            hands.Add(Limb(arm + 2, 0.5f, new SphereCollider { Friction = Grip, Center = fist, Radius = 0.05f }, forearm,
-                new ConeJoint(wrist, wrist, swing: 45, twist: 20)));
+            Limb(arm + 2, 0.5f, new SphereCollider { Friction = Grip, Center = fist, Radius = 0.05f }, forearm, new ConeJoint(wrist, wrist, swing: 45, twist: 20));
             var thigh = Segment(leg, 8, radius: 0.085f, overhang: 0, hips, new ConeJoint(Span(leg), new(0.25f * side, -1, 0.6f), swing: 48, twist: 25));
             Segment(leg + 1, 4.5f, radius: 0.07f, overhang: 0.08f, thigh, new HingeJoint(Vector3.Right, 0, 125));
         }
-        return puppet.With(new HeldGear { hands = [.. hands] });
+        string[] sockets = [HumanRig.RightGrip, HumanRig.ShieldSocket, HumanRig.BowSocket, HumanRig.QuiverSocket];
+        return puppet.With(new HeldGear { sockets = Array.ConvertAll(sockets, socket => body.FindDeep(socket)!) });
 
         Node Bone(HumanBone bone) => body.FindDeep(HumanMotion.Avatar.NodeName(bone))!;
         Vector3 Span(HumanBone bone) => Bone(bone + 1).LocalPosition;
@@ -50,22 +49,23 @@ public static class HumanRagdoll
 }
 
 /// <summary>
-/// While a body is limp, its hands take the shape of what they hold, so that a blade or a shield comes to rest on the ground and not in it.
-/// The shapes collide with the scenery and loose items only, never with the body's own limbs.
+/// While a body is limp, the limbs that carry gear take its shape, so that a blade, a shield or a quiver comes to rest on the ground and
+/// not in it. The shapes collide with the scenery and loose items only, never with the body's own limbs.
 /// </summary>
 public sealed class HeldGear : Component
 {
-    public Muscle[] hands = [];
+    /// <summary>Where the gear is carried. Each socket's items go with the limb of the nearest bone above it.</summary>
+    public Node[] sockets = [];
 
-    readonly List<(Node Shape, Node Item, Node Hand)> _shapes = [];
+    readonly List<(Node Shape, Node Item, Node Socket)> _shapes = [];
 
     protected override void WhenEnabled() => Require<Ragdoll>().LimpChanged += Fit;
 
     protected override void WhenDisabled() => Require<Ragdoll>().LimpChanged -= Fit;
 
-    // What is picked up from a fallen body leaves its hand.
+    // What is picked up from a fallen body leaves its socket.
     protected override void EachStep() =>
-        _shapes.RemoveAll(shape => !shape.Item.IsSelfOrDescendantOf(shape.Hand) && Remove(shape.Shape));
+        _shapes.RemoveAll(shape => !shape.Item.IsSelfOrDescendantOf(shape.Socket) && Remove(shape.Shape));
 
     void Fit(bool isLimp)
     {
@@ -73,23 +73,27 @@ public sealed class HeldGear : Component
         _shapes.Clear();
         if (!isLimp)
             return;
-        foreach (var hand in hands)
+        foreach (var socket in sockets)
         {
-            foreach (var item in hand.Bone.GetAllInChildren<MeshRenderer>())
+            var limb = Carrier(socket);
+            foreach (var item in socket.GetAllInChildren<MeshRenderer>())
             {
                 if (item.Mesh is not { } mesh)
                     continue;
-                var shape = hand.Node.AddChild(new Node("Held")
+                var shape = limb.Node.AddChild(new Node("Held")
                 {
                     Layer = Layers.Items,
-                    LocalPosition = hand.Bone.InverseTransformPoint(item.Node.Position),
-                    LocalRotation = hand.Bone.Rotation.Inverted * item.Node.Rotation,
+                    LocalPosition = limb.Bone.InverseTransformPoint(item.Node.Position),
+                    LocalRotation = limb.Bone.Rotation.Inverted * item.Node.Rotation,
                 });
                 shape.Add(new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1 });
-                _shapes.Add((shape, item.Node, hand.Bone));
+                _shapes.Add((shape, item.Node, socket));
             }
         }
     }
+
+    // The limbs come after those that they hang from, so the last that holds the socket is the nearest.
+    Muscle Carrier(Node socket) => Require<Ragdoll>().Muscles.Last(limb => socket.IsSelfOrDescendantOf(limb.Bone));
 
     static bool Remove(Node shape)
     {

@@ -59,6 +59,7 @@ public sealed class RagdollTests : HumanTest
         [
             Hold(HumanRig.ShieldSocket, Shapes.Box(0.7f, 0.7f, 0.05f)),
             Hold(HumanRig.RightGrip, Shapes.Box(0.05f, 0.02f, 0.8f).Move(0, 0, 0.45f)),
+            Hold(HumanRig.QuiverSocket, Shapes.Box(0.11f, 0.6f, 0.11f).Move(0, 0.3f, 0)),
         ];
         Animator.SetInt("HoldAnimation", 1);
         Host.Run(0.5f);
