@@ -15,9 +15,6 @@ public sealed class BackendSession(IBackend backend)
 
     public bool IsLoggedIn => _token is not null;
 
-    /// <summary>Completes when every call made so far has been answered.</summary>
-    public Task Idle => _calls.Idle;
-
     public Task<TReply> Send<TReply>(IRequest<TReply> request) => Enqueue(async cancel =>
     {
         var reply = await backend.Send(request, _token, cancel);

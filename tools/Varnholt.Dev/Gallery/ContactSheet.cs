@@ -26,11 +26,6 @@ public sealed class ContactSheet(Player player, int columns, int cellWidth, int 
     /// <summary>Adds what the window shows now: the scene through its cameras, and the interface.</summary>
     public void AddScreen(string label) => Add(label, player.Capture());
 
-    public void EndRow()
-    {
-        while (_cells.Count % columns != 0) _cells.Add(("", null));
-    }
-
     internal SKImage Compose()
     {
         var (across, down) = (cellWidth + Gap, cellHeight + LabelHeight + Gap);

@@ -18,7 +18,6 @@ public sealed class QuestData(string dataID, float startProgress, float finishPr
     /// <summary>How many steps have started or completed unseen.</summary>
     public static int NotShownCount { get; internal set; }
 
-    public float StartProgress => startProgress;
     public float FinishProgress => finishProgress;
     public RewardItem Reward => reward;
     public float increasedProgress { get; private set; }

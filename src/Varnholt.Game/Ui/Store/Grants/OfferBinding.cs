@@ -16,11 +16,6 @@ public sealed class OfferBinding : Component
         button.Clicked.Add(binding.Press);
     }
 
-    public static void Unbind(Button button)
-    {
-        if (button.Get<OfferBinding>() is { } binding) button.Clicked.Remove(binding.Press);
-    }
-
     void Press()
     {
         if (_isWaiting) return;
