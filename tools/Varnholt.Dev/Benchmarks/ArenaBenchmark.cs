@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnholt.Content.Arenas;
+using Varnholt.Dev.Gallery.Art;
 
 namespace Varnholt.Dev.Benchmarks;
 

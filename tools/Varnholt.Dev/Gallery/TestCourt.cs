@@ -1,4 +1,5 @@
 using Varnholt.Content.Characters;
+using Varnholt.Dev.Gallery.Art;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery;

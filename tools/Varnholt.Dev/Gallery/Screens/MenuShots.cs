@@ -1,7 +1,7 @@
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Ui.Menu.Rewards;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The main menu and its own windows.</summary>
 sealed class MenuShots : IGallery

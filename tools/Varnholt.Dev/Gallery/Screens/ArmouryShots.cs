@@ -2,9 +2,9 @@ using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.Rewards;
-using static Varnholt.Dev.Gallery.MenuShots;
+using static Varnholt.Dev.Gallery.Screens.MenuShots;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The profile window's pages, and the windows round them.</summary>
 sealed class ArmouryShots : IGallery

@@ -11,7 +11,7 @@ using Varnholt.Game.Ui.Store.Shop;
 using Varnholt.Game.Ui.Store.Special;
 using static Varnholt.Content.Screens.Store.Offers.OfferParts;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The offers' pads, popups and menu buttons, and the cards that the shop hides or never fills.</summary>
 sealed class OfferShots : IGallery

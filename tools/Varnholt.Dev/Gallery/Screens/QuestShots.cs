@@ -1,7 +1,7 @@
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Quests.Daily;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The daily quests and the achievements.</summary>
 sealed class QuestShots : IGallery

@@ -2,7 +2,7 @@ using Varnholt.Content.Screens;
 using Varnholt.Game.Combat.Fighters.Controls;
 using Varnholt.Game.Combat.Fighters.Hud;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The attack buttons and the tuning panel that the battle screen does without.</summary>
 sealed class HudSpares : IGallery

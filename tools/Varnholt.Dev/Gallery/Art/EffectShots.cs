@@ -1,6 +1,6 @@
 using Varnholt.Engine.Modelling;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>The engine's effect components, each in its plainest use.</summary>
 sealed class EffectShots : IGallery

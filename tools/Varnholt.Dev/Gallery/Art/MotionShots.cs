@@ -2,7 +2,7 @@ using Varnholt.Content.Animations;
 using Varnholt.Content.Animations.Clips;
 using Varnholt.Content.Characters;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>Animation clips as rows of eight frames, and a ragdoll falling and getting up.</summary>
 sealed class MotionShots : IGallery

@@ -8,7 +8,7 @@ using Varnholt.Game.Online.Friends;
 using Varnholt.Protocol;
 using Varnholt.Protocol.Requests;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>Friends, guilds and the chat, alone and in company.</summary>
 sealed class SocialShots : IGallery

@@ -2,7 +2,7 @@ using Varnholt.Game.Ui.Store;
 using Varnholt.Game.Ui.Store.Payment;
 using Varnholt.Game.Ui.Store.Reveal;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>Chest slots, a chest's details, the reveal and the deficit window.</summary>
 sealed class ChestShots : IGallery

@@ -8,7 +8,7 @@ using Varnholt.Game.Ui.Store.Daily;
 using Varnholt.Game.Ui.Store.Reveal;
 using Varnholt.Game.Ui.Store.Shop;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The shop's pads and questions, and the daily calendar.</summary>
 sealed class ShopShots : IGallery

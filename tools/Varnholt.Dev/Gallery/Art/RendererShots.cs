@@ -1,4 +1,4 @@
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>The renderer's features, on a small court of its own.</summary>
 sealed class RendererShots : IGallery

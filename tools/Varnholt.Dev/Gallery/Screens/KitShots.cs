@@ -1,4 +1,4 @@
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The style guide: every widget of the kit, a dialog, and all icons.</summary>
 sealed class KitShots : IGallery

@@ -1,4 +1,4 @@
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The league emblems and the cards of each rarity.</summary>
 sealed class CatalogueShots : IGallery

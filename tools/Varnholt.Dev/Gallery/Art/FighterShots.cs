@@ -4,7 +4,7 @@ using Varnholt.Content.Equipment;
 using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Data.Appearance;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>Contact sheets of bodies, faces, armour, weapons and treasure.</summary>
 sealed class FighterShots : IGallery

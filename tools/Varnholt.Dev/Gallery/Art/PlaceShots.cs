@@ -4,7 +4,7 @@ using Varnholt.Content.Characters;
 using Varnholt.Content.Fighting;
 using Varnholt.Engine.Modelling;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>The scenery of every place through the player's camera, with dressed figures standing in for the fighters.</summary>
 sealed class PlaceShots : IGallery

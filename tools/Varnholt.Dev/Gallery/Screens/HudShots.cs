@@ -4,7 +4,7 @@ using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Cutscenes;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The battle screen in the thick of a fight, its layout window, and the cutscene.</summary>
 sealed class HudShots : IGallery

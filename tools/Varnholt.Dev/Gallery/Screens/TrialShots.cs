@@ -2,9 +2,9 @@ using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Trials;
 using Varnholt.Dev.Journeys.Trials;
 using Varnholt.Game.Battle.Waves;
-using static Varnholt.Dev.Gallery.MenuShots;
+using static Varnholt.Dev.Gallery.Screens.MenuShots;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The screens of the archer fight and the wave event.</summary>
 sealed class TrialShots : IGallery

@@ -5,9 +5,9 @@ using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Menu.Bonuses;
 using Varnholt.Protocol.Requests;
-using static Varnholt.Dev.Gallery.MenuShots;
+using static Varnholt.Dev.Gallery.Screens.MenuShots;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The windows of the arena and the tournaments, and the podium.</summary>
 sealed class CompetitionShots : IGallery

@@ -1,6 +1,6 @@
 using Varnholt.Game.Battle.Ending;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The panels that interrupt and end a battle, each over a real one.</summary>
 sealed class BattleShots : IGallery

@@ -3,7 +3,7 @@ using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Shell.Display;
 using Faces = Varnholt.Game.Ui.Toolkit.Faces;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The toolkit's motions and widgets that no screen uses, each in a named cell. The motions are caught half-way.</summary>
 sealed class ToolkitSpares : IGallery

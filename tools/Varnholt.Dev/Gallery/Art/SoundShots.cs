@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Varnholt.Content.Sounds;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>Every sound as a waveform, with a WAV file of each beside the picture.</summary>
 sealed class SoundShots : IGallery

@@ -3,7 +3,7 @@ using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Shell;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The dialogs, toasts and the shell's own screens.</summary>
 sealed class DialogShots : IGallery

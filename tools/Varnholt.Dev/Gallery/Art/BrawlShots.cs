@@ -2,7 +2,7 @@ using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>Fighters as the game assembles them from accounts, and computer fighters at work.</summary>
 sealed class BrawlShots : IGallery

@@ -6,7 +6,7 @@ using Varnholt.Dev.Journeys.Admin;
 using Varnholt.Game.Debug.Overlays;
 using Varnholt.Game.Debug.Probes;
 
-namespace Varnholt.Dev.Gallery;
+namespace Varnholt.Dev.Gallery.Screens;
 
 /// <summary>The admins' panels, the test overlays and the bug-report form.</summary>
 sealed class AdminShots : IGallery
