@@ -161,12 +161,17 @@ sealed class Amphitheatre : ArenaDesign
         };
     }
 
-    static Structure Petals() => new()
+    static Structure Petals()
     {
+        var petal = Shapes.Polygon(Outline.Of(0, -0.024, 0.011, -0.011, 0.014, 0.006, 0.006, 0.02, -0.006, 0.02, -0.014, 0.006, -0.011, -0.011))
+            .Turn(-90, 0, 0).Move(0, 0.008f, 0);
+        int[] roses = [0xC83440, 0xE0606C, 0xC83440, 0xF8E4DC];
+        return new()
         {
-            Surface.Ornament, Floors.Strewn(1400, 3, Wall - 0.3f, seed: 7, i =>
-                Panel(Vector3.Up * 0.008f, new(0.02f, 0.012f, 0.045f), new(0.045f, 0, 0.01f))
-                .Paint(Finish.Of(i % 4 == 0 ? 0xF8E4DC : 0xC83440)))
-        },
-    };
+            {
+                Surface.Ornament, Floors.Strewn(1400, 3, Wall - 0.3f, seed: 7, i =>
+                    petal.Copy().Turn(8 * Noise.Hash(i, 11) - 4, 0, 0).Paint(Finish.Of(roses[i % roses.Length]).Shaded(0.9f + 0.15f * Noise.Hash(i, 12))))
+            },
+        };
+    }
 }
