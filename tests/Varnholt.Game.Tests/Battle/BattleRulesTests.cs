@@ -74,6 +74,24 @@ public sealed class BattleRulesTests : AccountTest
         Assert.Equal(before + gain, Account.StoryProgress);
     }
 
+    [Fact]
+    public void Past_the_last_league_every_drawn_fight_has_enemies_to_fight()
+    {
+        Account.StoryProgress = StoryDataManager.GetAllFightCount() + 45;
+
+        for (var draw = 0; draw < 30; draw++)
+        {
+            TournamentAdapterStatic.RandomizeIndexAfterStory();
+            var fight = TournamentAdapterStatic.GetCurrentBattle().StoryFightModel;
+            var enemies = fight.EnemiesDeathMatch.Count > 1
+                ? PlayerDataManagerExtended.GetRandomCharactersByDeathMatch(fight.EnemiesDeathMatch.Count)[1..]
+                : PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(fight.Allies.Count, fight.EnemiesCommand.Count)[1];
+            Assert.NotEmpty(enemies);
+            Assert.All(enemies, enemy => Assert.True(enemy.MaxHealth > 0));
+        }
+        Assert.True(TournamentAdapterStatic.GetCurrentLigaBattlesCount() > 0);
+    }
+
     [Theory]
     [InlineData(BattleType.Story, true, 0, true)]
     [InlineData(BattleType.Story, true, 1, false)]

@@ -5,7 +5,7 @@ using Varnholt.Game.Shell.Settings;
 
 namespace Varnholt.Dev.Journeys;
 
-/// <summary>On a hosted backend, progress survives restarts, a lost local file and an outage, and a grant arrives exactly once.</summary>
+/// <summary>On a hosted backend, progress survives restarts, a lost local file and an outage, a grant arrives exactly once, and a reconnect leads on to the menu.</summary>
 sealed class CloudSaveJourney : Journey
 {
     const int GrantedItem = 230;
@@ -22,6 +22,9 @@ sealed class CloudSaveJourney : Journey
             player.WaitUntil(() => CloudSaver.DisplayName.StartsWith("Varnholt#"));
             player.Expect(PlayerDataManager.IsArenaAvailable());
             player.Run(2);
+
+            // So that a start leads to the menu rather than to the first lesson.
+            Accounts.SkipTutorial();
             Earn(player, 40);
             player.Remember("id", CloudSaver.PlayFabId);
             player.Remember("first login", Account.FirstLoginDateTime);
@@ -98,7 +101,7 @@ sealed class CloudSaveJourney : Journey
         server.Start();
         player.Click(DialogButton);
         player.WaitUntilGone(DialogButton);
-        player.LeaveAfterLogin();
+        player.WaitForMenu(180);
         ExpectProgress(player, cards: 2);
 
         server.Stop();
