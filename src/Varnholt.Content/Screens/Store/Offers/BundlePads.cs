@@ -49,14 +49,15 @@ public static class BundlePads
 
     static LeagueOfferChestsLayoutView LeagueGoods(int kinds, bool isCompact, Node popups) => Make<LeagueOfferChestsLayoutView>(l =>
     {
-        var size = isCompact ? 92 : 126;
-        l.chests = [.. Enumerable.Range(0, kinds).Select(_ => Chest<InitChestView>(size, popups))];
+        // The full card leaves each chest room for a long name in one line.
+        var (size, width) = isCompact ? (92, 124) : (126, 156);
+        l.chests = [.. Enumerable.Range(0, kinds).Select(_ => Chest<InitChestView>(size, popups, width))];
         l.currencyView = Pile(isCompact ? 88 : 72);
         return (isCompact ? Row(2, [.. l.chests, l.currencyView]) : Column(0, Row(16, l.chests), l.currencyView)).Padded(new Insets(0, 16, 0, 0));
     });
 
-    static T Chest<T>(float size, Node popups) where T : NamedChestView, new() =>
-        ChestPreviews.Named<T>(size).Sized(Math.Max(size, 124)).Set(chest => chest._popupContainer = popups);
+    static T Chest<T>(float size, Node popups, float width = 124) where T : NamedChestView, new() =>
+        ChestPreviews.Named<T>(size).Sized(Math.Max(size, width)).Set(chest => chest._popupContainer = popups);
 
     static T BundleCard<T>(Rarities frame, string titleKey) where T : NewBundlesOfferView, new() => Make<T>(v =>
     {
