@@ -22,6 +22,8 @@ sealed class AdminJourney : Journey
     /// <summary>The game sends no report within ten seconds of the last.</summary>
     const int ReportSpacing = 11;
 
+    const string WipedKey = "AdminJourney.Wiped";
+
     public override string Name => "admin";
 
     public override IReadOnlyList<Action<Player>> Launches => [BecomesAnAdmin, UsesTheTools, IsFreshAndStillAdmin];
@@ -152,6 +154,15 @@ sealed class AdminJourney : Journey
         Run("IncreaseProgress");
         player.WaitUntilGone("Tweaks");
         player.WaitForMenu();
+        player.ExpectEqual(story + 2, player.Account.StoryProgress);
+
+        // The wipe takes the consent along with the rest, so the loading scene asks for it again; the account stays.
+        Preferences.SetInt(WipedKey, 1);
+        player.OpenTweak("Preferences");
+        Run(nameof(ManagablePlayerPrefsAdapter.ClearProgressAndRestartGame));
+        player.Click("GdprAccept", 60);
+        player.WaitForMenu();
+        player.Expect(!Preferences.HasKey(WipedKey), "the preferences to be wiped");
         player.ExpectEqual(story + 2, player.Account.StoryProgress);
 
         void Run(string member) => player.Click(Stage.FindAll<ManagableDataUIItem>().Single(row => row._propertyName.Text == member)._updateButton);
