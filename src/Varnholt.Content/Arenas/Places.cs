@@ -21,8 +21,18 @@ public static class Places
     public static PodiumScenery Podium() => PodiumDesign.Instance.Build();
 
     /// <summary>Makes a scene's meshes and textures in the background, so that building it takes no time.</summary>
-    public static Task Prepare(SceneId scene) =>
-        scene == SceneId.None ? Task.CompletedTask : Task.WhenAll(DesignOf(scene).Chores.Select(chore => Task.Run(chore)));
+    /// <param name="report">Told the share of the work that is done, each time that a piece of it ends.</param>
+    /// <param name="more">Other slow work that the scene needs, done alongside.</param>
+    public static Task Prepare(SceneId scene, Action<float>? report = null, params IEnumerable<Action> more)
+    {
+        List<Action> chores = [.. scene == SceneId.None ? [] : DesignOf(scene).Chores, .. more];
+        var done = 0;
+        return Task.WhenAll(chores.Select(chore => Task.Run(() =>
+        {
+            chore();
+            lock (chores) report?.Invoke((float)++done / chores.Count);
+        })));
+    }
 
     static PlaceDesign DesignOf(SceneId scene) => scene switch
     {

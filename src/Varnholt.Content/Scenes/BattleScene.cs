@@ -74,12 +74,9 @@ public sealed class BattleScene : IContentPack
         return text.Node.Add(new NickNameOverHead { nickText = text, offset = Vector3.Up * 2.15f, minSize = 20, maxSize = 70 });
     }
 
-    static void Prepare(SceneId scene, Action<float> report)
+    static void Prepare(SceneId scene, Action<float> report) => Places.Prepare(scene, report, () =>
     {
-        var scenery = Places.Prepare(scene);
         foreach (var body in FighterModels.BodyNames) FighterModels.Body(body);
         Resources.Load<Node>(FighterTemplates.HumanPath);
-        report(0.5f);
-        scenery.Wait();
-    }
+    }).Wait();
 }

@@ -35,10 +35,11 @@ public sealed class MenuScene : IContentPack
         UiManageablePanelType.OpeningChestDetailsWindow,
     ];
 
-    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build, _ => Prepare().Wait()));
+    public void Register() => SceneLoader.Register(new((int)SceneId.MainMenu, "MainMenu", Build, report => Prepare(report).Wait()));
 
     /// <summary>Makes the armoury and the fighter's clips in the background. The host starts it at once, since logging in leaves cores idle.</summary>
-    public static Task Prepare() => Task.WhenAll(Places.Prepare(SceneId.MainMenu), Task.Run(() => (FighterGraph.Human, FighterGraph.Menu)));
+    public static Task Prepare(Action<float>? report = null) =>
+        Places.Prepare(SceneId.MainMenu, report, () => _ = (FighterGraph.Human, FighterGraph.Menu));
 
     /// <summary>Each gets a root node of its own.</summary>
     static Component[] Services() =>

@@ -13,7 +13,7 @@ public sealed class PodiumScene : IContentPack
     static readonly uint[] Metals = [0xE8B23A, 0xB4BCC8, 0xB86C34];
 
     public void Register() =>
-        SceneLoader.Register(new((int)SceneId.EndTournament, "EndTournament", Build, _ => Places.Prepare(SceneId.EndTournament).Wait()));
+        SceneLoader.Register(new((int)SceneId.EndTournament, "EndTournament", Build, report => Places.Prepare(SceneId.EndTournament, report).Wait()));
 
     static IEnumerable<Node> Build()
     {
