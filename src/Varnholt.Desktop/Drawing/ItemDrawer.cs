@@ -95,7 +95,8 @@ sealed unsafe class ItemDrawer
         var isSpared = isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
         return When(_list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
             | When(!isSpared && _list.MovingShadows.Reaches(item.Bounds), ShaderFeatures.MovingShadows)
-            | When(!isSpared && _list.Quality.HasSoftShadows, ShaderFeatures.SoftShadows);
+            | When(!isSpared && _list.Quality.HasSoftShadows,
+                _list.Quality.HasWideShadows ? ShaderFeatures.WideShadows : ShaderFeatures.SoftShadows);
     }
 
     int ChooseLights(in Bounds bounds, Span<int> chosen)

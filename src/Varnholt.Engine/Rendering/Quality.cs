@@ -20,6 +20,9 @@ public sealed record QualityLevel(
 
     /// <summary>Whether moving things cast the shadows of their <see cref="Mesh.Silhouette"/>.</summary>
     public bool HasRoughShadows { get; init; }
+
+    /// <summary>Whether soft shadows blend six texels across in place of four, which hides the texels of a fine map.</summary>
+    public bool HasWideShadows { get; init; }
 }
 
 /// <summary>The graphics settings of this run.</summary>
@@ -32,9 +35,16 @@ public static class Quality
             ShadowReach = 0.45f,
             HasRoughShadows = true,
         },
-        new(1, "Medium", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f),
+        new(1, "Medium", 1024, HasSoftShadows: false, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f)
+        {
+            ShadowReach = 0.7f,
+            HasRoughShadows = true,
+        },
         new(2, "High", 1024, HasSoftShadows: true, Antialiasing.Smoothed, PointLights: 4, DetailDistance: 7, CrowdShare: 0.75f),
-        new(3, "Ultra", 2048, HasSoftShadows: true, Antialiasing.Multisampled, PointLights: 8, DetailDistance: 10, CrowdShare: 1),
+        new(3, "Ultra", 2048, HasSoftShadows: true, Antialiasing.Multisampled, PointLights: 8, DetailDistance: 10, CrowdShare: 1)
+        {
+            HasWideShadows = true,
+        },
     ];
 
     /// <summary>The index of the level in use; setting it clamps.</summary>

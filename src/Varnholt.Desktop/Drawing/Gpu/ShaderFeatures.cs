@@ -24,4 +24,5 @@ enum ShaderFeatures
     Outline = 1 << 16,
     DoubleSided = 1 << 17,
     BakedLight = 1 << 18,
+    WideShadows = 1 << 19,
 }

@@ -44,7 +44,19 @@ out vec4 result;
 
 float sampleShadow(sampler2DShadow map, vec3 at, float texel)
 {
-#ifdef SOFT_SHADOWS
+#if defined(WIDE_SHADOWS)
+    // Nine bilinear taps, placed and weighted to give a smooth tent over six texels.
+    vec2 texels = at.xy / texel + 0.5;
+    vec2 f = fract(texels);
+    vec2 corner = floor(texels) - 0.5;
+    vec2 weights[3] = vec2[3](4.0 - 3.0 * f, vec2(7.0), 1.0 + 3.0 * f);
+    vec2 offsets[3] = vec2[3]((3.0 - 2.0 * f) / weights[0] - 2.0, (3.0 + f) / 7.0, f / weights[2] + 2.0);
+    float sum = 0.0;
+    for (int y = 0; y < 3; y++)
+        for (int x = 0; x < 3; x++)
+            sum += weights[x].x * weights[y].y * textureLod(map, vec3((corner + vec2(offsets[x].x, offsets[y].y)) * texel, at.z), 0.0);
+    return sum / 144.0;
+#elif defined(SOFT_SHADOWS)
     // Four bilinear taps, placed and weighted to give a smooth tent over four texels.
     vec2 texels = at.xy / texel + 0.5;
     vec2 f = fract(texels);
