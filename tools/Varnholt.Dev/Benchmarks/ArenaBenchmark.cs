@@ -7,7 +7,7 @@ namespace Varnholt.Dev.Benchmarks;
 /// <summary>What each arena costs to make and to draw with six figures in it, in the dearest of several views.</summary>
 sealed class ArenaBenchmark : Benchmark
 {
-    static readonly (Vector3 Fighter, float Bearing)[] Views = [(new(0, 0, -4), 15), (new(0, 0, -11), 10), (new(7, 0, 7), 225)];
+    public static readonly (Vector3 Fighter, float Bearing)[] Views = [(new(0, 0, -4), 15), (new(0, 0, -11), 10), (new(7, 0, 7), 225)];
 
     public override string Name => "arenas";
 
