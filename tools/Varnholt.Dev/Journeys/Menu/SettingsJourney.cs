@@ -53,6 +53,10 @@ sealed class SettingsJourney : Journey
         Open(player);
         player.Click<Button>(button => button.Node.Name == "GdprWithdraw");
         player.Click("BigDialogPanel/buttonOk");
+        player.WaitForMenu();
+        player.Press(Key.Escape);
+        player.Run(0.5f);
+        player.Expect(player.Sees("GdprAccept") && !MessagesManager.IsActiveDialog, "Escape to leave the consent dialog as it is");
         player.Click("GdprAccept");
         player.ExpectEqual(GdprState.Accepted, GdprDialog.State);
     }
