@@ -7,7 +7,7 @@ using Varnholt.Protocol;
 using Varnholt.Protocol.Chat;
 using Varnholt.Protocol.Requests;
 
-namespace Varnholt.Dev.Journeys;
+namespace Varnholt.Dev.Journeys.Cloud;
 
 /// <summary>The connection alone, without screens, on a line that loses and delays calls; it needs a process of its own for each case.</summary>
 sealed class CloudFaultsJourney : Journey

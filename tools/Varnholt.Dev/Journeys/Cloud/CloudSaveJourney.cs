@@ -3,7 +3,7 @@ using Varnholt.Game.Online;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Shell.Settings;
 
-namespace Varnholt.Dev.Journeys;
+namespace Varnholt.Dev.Journeys.Cloud;
 
 /// <summary>On a hosted backend, progress survives restarts, a lost local file and an outage, a grant arrives exactly once, and a reconnect leads on to the menu.</summary>
 sealed class CloudSaveJourney : Journey

@@ -2,7 +2,7 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
 
-namespace Varnholt.Dev.Journeys;
+namespace Varnholt.Dev.Journeys.Cloud;
 
 /// <summary>On the built-in backend, a newcomer finds his gear, wins a fight, loses the local file and gets the win back from the cloud.</summary>
 sealed class CloudFightJourney : Journey
