@@ -92,7 +92,8 @@ public sealed class MessageScreens : IContentPack
 
     static T Doubled<T>(string icon) where T : Component, new() => Make<T>(_ => Column(Picture(icon), Number("×2").Pt(22)));
 
-    static OverlayMessagePanel Toasts() => Make<OverlayMessagePanel>(p => p.messageContainer = Column().Aligned(Alignment.Top).Fill(new Insets(200, 96, 200, 0))
+    // In the middle of the header, where the achievement banner shows too, so that no window's title is hidden.
+    static OverlayMessagePanel Toasts() => Make<OverlayMessagePanel>(p => p.messageContainer = Column().Aligned(Alignment.Top).Fill(new Insets(200, 10, 200, 0))
         .Set(_ => (p.messageRedPrefab, p.messageGreenPrefab) = (ToastOf(Tone.Danger), ToastOf(Tone.Confirm))));
 
     static OverlayMessage ToastOf(Tone tone) => Make<OverlayMessage>(t => Toast(t.text = Text(), tone).Plus(new EaseIn { StartScale = 0.8f }));
