@@ -8,7 +8,10 @@ public sealed class DamageText : Component
 
     Vector2 initialPosition;
 
-    /// <summary>How far it leans aside for each unit that it rises, so that numbers in quick succession do not cover each other.</summary>
+    /// <summary>
+    /// How far it leans aside for each unit that it rises, and how far aside of the point it starts, in units of its width, so that
+    /// numbers in quick succession do not cover each other.
+    /// </summary>
     public float Drift { get; set; }
 
     public bool Free { get; private set; } = true;
@@ -22,7 +25,8 @@ public sealed class DamageText : Component
             return;
         Node.SetActive(true);
         Free = false;
-        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * GetInParents<Canvas>()!.RectNode.Size;
+        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * GetInParents<Canvas>()!.RectNode.Size
+            + Vector2.UnitX * (Drift * damageText.RectNode.Size.X);
         (damageText.Text, damageText.Color) = (text, color);
         Grow(0f);
         Tween.Value(Node, 0f, 1f, 0.4f, Grow).Eased(Ease.OutBack)
