@@ -1,9 +1,17 @@
 namespace Varnholt.Game.Combat.Fighters.Extras;
 
-/// <summary>A living fighter's name over its head, which grows with distance so that it stays readable.</summary>
+/// <summary>
+/// A living fighter's name over its head, which grows with distance so that it stays readable. Where names would cover each other
+/// on screen, only the nearest fighter's shows.
+/// </summary>
 public sealed class NickNameOverHead : Component
 {
     const float MetresPerPoint = 0.005f;
+
+    /// <summary>Half the height of a line, and the outline and a little air on either side of it, in ems.</summary>
+    const float HalfLineInEms = 0.6f;
+
+    static readonly List<NickNameOverHead> Shown = [];
 
     public Vector3 offset;
     public WorldText nickText = null!;
@@ -13,16 +21,30 @@ public sealed class NickNameOverHead : Component
     Camera? mainCamera;
     HumanCharacter? human;
     Node? humanTransform;
+    float lengthInEms;
+
+    /// <summary>Where the name is on the screen: its centre and half its size on a plane one metre in front of the camera, and its depth.</summary>
+    (Vector2 Centre, Vector2 Half, float Depth)? footprint;
 
     public void Init(HumanCharacter human, Node humTransform)
     {
         (this.human, humanTransform, mainCamera) = (human, humTransform, Camera.Main);
         nickText.Text = human.Name ?? "";
+        lengthInEms = nickText.LengthInEms;
         EachStep();
+    }
+
+    protected override void WhenEnabled() => Shown.Add(this);
+
+    protected override void WhenDisabled()
+    {
+        Shown.Remove(this);
+        footprint = null;
     }
 
     protected override void EachStep()
     {
+        footprint = null;
         nickText.IsEnabled = human is { IsAlive: true } && humanTransform != null && mainCamera != null;
         if (!nickText.IsEnabled)
             return;
@@ -30,5 +52,15 @@ public sealed class NickNameOverHead : Component
         Node.Forward = mainCamera!.Node.Forward;
         var points = (int)(5f * Vector3.Distance(Node.Position, mainCamera.Node.Position) + 5f);
         nickText.FontSize = Math.Clamp(points, minSize, maxSize) * MetresPerPoint;
+        footprint = Footprint(mainCamera.Node.InverseTransformPoint(Node.Position));
+        nickText.IsEnabled = !Shown.Exists(other => other != this && other.Hides(this));
     }
+
+    (Vector2, Vector2, float)? Footprint(Vector3 seen) => seen.Z <= 0f
+        ? null
+        : (seen.XY / seen.Z, new Vector2(lengthInEms / 2 + HalfLineInEms, HalfLineInEms) * nickText.FontSize / seen.Z, seen.Z);
+
+    bool Hides(NickNameOverHead other) =>
+        footprint is (var centre, var half, var depth) && other.footprint is (var otherCentre, var otherHalf, var otherDepth) && depth < otherDepth
+        && MathF.Abs(centre.X - otherCentre.X) < half.X + otherHalf.X && MathF.Abs(centre.Y - otherCentre.Y) < half.Y + otherHalf.Y;
 }
