@@ -20,6 +20,7 @@ public sealed partial class ReviveCharacterDialog : Component
 
     TutorialInitializer? _tutInit;
     bool _tryStanding;
+    Node[] _asideForDeficit = [];
 
     public Action? OnRevived { get; set; }
 
@@ -29,7 +30,7 @@ public sealed partial class ReviveCharacterDialog : Component
     {
         if (_tryStanding) return;
         if (PlayerDataManager.IsEnoughCurrency(Currency, Cost)) ApplyBuy();
-        else BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, null);
+        else if (BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, null) != null) StepAside();
     }
 
     public void ForAd()
@@ -59,6 +60,7 @@ public sealed partial class ReviveCharacterDialog : Component
     // The body may still be tumbling, and can only get up once it lies still.
     protected override void EachFrame()
     {
+        if (_asideForDeficit.Length > 0 && BuyDeficitCurrencyPanel.instance == null) StepBack();
         if (!_tryStanding || Player.Actions.Moving.RagdollToStand is not { } standUp) return;
         standUp.StartAction();
         OnRevived?.Invoke();
@@ -78,6 +80,19 @@ public sealed partial class ReviveCharacterDialog : Component
         priceText.Text = $"{Cost}";
         priceImage.Sprite = PlayerDataManager.GetCurrencyProfile(Currency)?.GetSprite(SpriteUsageTypes.StoreUI);
         balanceText.Text = $"{PlayerDataManager.GetCurrency(Currency)}";
+    }
+
+    // The window for the missing gems is smaller than this one, which would show round it, so this one hides until that one closes.
+    void StepAside()
+    {
+        _asideForDeficit = [.. Node.Children.Where(child => child.IsActiveSelf)];
+        foreach (var child in _asideForDeficit) child.SetActive(false);
+    }
+
+    void StepBack()
+    {
+        foreach (var child in _asideForDeficit) child.SetActive(true);
+        _asideForDeficit = [];
     }
 
     void ApplyBuy()

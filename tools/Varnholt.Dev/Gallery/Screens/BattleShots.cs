@@ -24,6 +24,12 @@ sealed class BattleShots : IGallery
         }),
         In("pause", BattleType.Arena, _ => GameEndController.Instance.TogglePause()),
         In("revive", BattleType.Story, studio => studio.SlayHero()),
+        In("revive-short", BattleType.Story, studio =>
+        {
+            PlayerDataManager.RemoveCurrency(Currency.Gems, PlayerDataManager.GetCurrency(Currency.Gems));
+            studio.SlayHero();
+            studio.Click("revive@pay");
+        }),
         AtLeagueEnd("league-chest"),
         AtLeagueEnd("league-spoils", "result@open"),
         AtLeagueEnd("league-new", "result@open", "league@take", "continue"),
