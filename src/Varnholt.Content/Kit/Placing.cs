@@ -80,6 +80,9 @@ public static class Placing
         public T InColumns(int count) => widget.Arranged<T, GridLayout>(grid => grid.Columns = count);
         public T InRows(int count) => widget.Arranged<T, GridLayout>(grid => grid.Rows = count);
 
+        /// <summary>Lets a grid's last line, when it is short, keep to the grid's alignment: centred, or to the right.</summary>
+        public T LastLineAligned() => widget.Arranged<T, GridLayout>(grid => grid.AlignsLastLine = true);
+
         public T Spaced(float gap) => widget.Arranged<T, LayoutGroup>(group =>
         {
             (group as LinearLayout)?.Spacing = gap;

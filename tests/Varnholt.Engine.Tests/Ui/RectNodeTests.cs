@@ -17,6 +17,21 @@ public class RectNodeTests : EngineTest
         Assert.Equal(new Rect(width - 100 * scale, height - 40 * scale, 100 * scale, 40 * scale), corner.WorldRect);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void AGridsShortLastLineStartsWithTheOthersUnlessItFollowsTheAlignment(bool alignsLastLine, int columnOfLast)
+    {
+        var cells = Enumerable.Range(0, 5).Select(_ => new RectNode()).ToArray();
+        var layout = new GridLayout { CellSize = new(100), Spacing = new(20), Columns = 4, Alignment = Alignment.TopRight, AlignsLastLine = alignsLastLine };
+        Stage.Place(new RectNode().With(new Canvas(), new RectNode { SizeDelta = new(600, 300) }.With([layout, .. cells])));
+
+        Host.RunFrames();
+
+        Assert.Equal(cells[columnOfLast].WorldRect.X, cells[4].WorldRect.X);
+        Assert.True(cells[4].WorldRect.Y > cells[0].WorldRect.Y + 100 || cells[4].WorldRect.Y < cells[0].WorldRect.Y - 100);
+    }
+
     [Fact]
     public void MovingToAnotherCanvasKeepsThePlaceOnScreen()
     {

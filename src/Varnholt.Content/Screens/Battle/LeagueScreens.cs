@@ -17,7 +17,7 @@ static class LeagueScreens
         p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-380, -16),
         Confetti(),
         Column(4, Banner(Tone.Danger, Title("league@completed").OneLine()), p.leagueName = Heading().Pt(28).OneLine()).AtTop(0, 36),
-        p.rewardPanel = Frame(Section("league@rewards"), p.rewardContainer = Grid(108, 108).InColumns(5)).Sized(656).AtCenter(200, -20),
+        p.rewardPanel = Frame(Section("league@rewards"), p.rewardContainer = Grid(108, 108).InColumns(5).LastLineAligned()).Sized(656).AtCenter(200, -20),
         p.starTrailParticle = Sparkles(rate: 0).Sized(600, 120).AtCenter(190, -16).Set(trail => (trail.MaxCount, trail.Speed) = (60, new(40, 220))),
         p.starImage = Icon("star", 96).AtCenter(-260, -16).Hidden(),
         p.openButton = Continue("result@open").AtBottom(0, 44),

@@ -57,7 +57,7 @@ public sealed class RootScreen : IContentPack
         w.gemsForAdsButton = RoundButton("gems", Tone.Premium, 64).Plus(Icon("ad", 28).AtBottomRight(-4, -4))
             .Tagged(UiManageableElementType.GemsForAdsButton).Badged(new UINotification_GemsForAdsButton()).Plus(new GemsForAdsButtonLayout()),
         .. OfferEntries.Buttons(),
-    ]).InColumns(4).Spaced(8).Aligned(Alignment.TopRight).Sized(RightWidth);
+    ]).InColumns(4).Spaced(8).Aligned(Alignment.TopRight).LastLineAligned().Sized(RightWidth);
 
     /// <summary>Has 640 by 150 between the chat bar and the fight button.</summary>
     static RectNode ChestSlots() => Row(ChestScreens.SlotRow());

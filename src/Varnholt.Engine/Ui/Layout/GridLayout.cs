@@ -11,6 +11,9 @@ public class GridLayout : LayoutGroup
 
     public int Rows { get; set => SetForLayout(ref field, value); }
 
+    /// <summary>Whether a last line that is not full moves along it as the alignment says, instead of starting where the others do.</summary>
+    public bool AlignsLastLine { get; set => SetForLayout(ref field, value); }
+
     public override LayoutSize Measure(UiAxis axis)
     {
         if (axis == UiAxis.Horizontal && Columns <= 0 && Rows <= 0)
@@ -24,8 +27,10 @@ public class GridLayout : LayoutGroup
         var items = Items();
         var (start, cell) = (StartOf(axis, Extent(axis, items.Count)), CellSize[(int)axis]);
         var (lineAxis, perLine) = Line();
+        var (step, full) = (cell + Spacing[(int)axis], items.Count - items.Count % perLine);
+        var shift = AlignsLastLine && axis == lineAxis && full < items.Count ? (perLine - items.Count % perLine) * step * Alignment.Along(axis) : 0;
         for (var i = 0; i < items.Count; i++)
-            Place(items[i], axis, start + (axis == lineAxis ? i % perLine : i / perLine) * (cell + Spacing[(int)axis]), cell);
+            Place(items[i], axis, start + (axis == lineAxis ? i % perLine : i / perLine) * step + (i >= full ? shift : 0), cell);
     }
 
     (UiAxis Axis, int Cells) Line() =>
