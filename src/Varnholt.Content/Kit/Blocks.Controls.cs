@@ -33,7 +33,7 @@ public static partial class Blocks
         : RoundButton(icon, tone, size).Keys(keys).Plus(KeyCap(Text().Says(keys[0] == Key.Escape ? "Esc" : $"{keys[0]}")).AtBottom(0, -9));
 
     /// <summary>An entry of the main menu: a boss with an icon, and its name on a plate beside it.</summary>
-    public static Button MenuButton(Words text, string icon, float width = 208) =>
+    public static Button MenuButton(Words text, string icon, float width = 232) =>
         Box(Row(Lettered(text.ToLabel(), 18).AlignLeft()).Padded(new Insets(44, 2, 10, 2)).Skinned(Skin.Panel).Fill(new Insets(26, 8, 0, 8)),
             Portrait(62, icon).AtLeft()).Sized(width, 62).Named(icon).Clickable();
 

@@ -23,7 +23,7 @@ public sealed class RootScreen : IContentPack
     static MainMenuControllerPanel Root() => Make<MainMenuControllerPanel>(w => Box(
         LeftButtons(w).AtTopLeft(Margin, Top),
         Column(12, StoryScreen.LeaguePlate(RightWidth), ChestScreens.VictoryChest(), Offers(w)).Aligned(Alignment.TopRight).AtTopRight(Margin, Top),
-        OfferEntries.Promotions().AtTopLeft(248, Top + 8),
+        OfferEntries.Promotions().AtTopLeft(272, Top + 8),
         ChestSlots().AtBottom(0, 12),
         Fights(w).AtBottomRight(Margin, Margin),
         Chat(w),
@@ -48,7 +48,7 @@ public sealed class RootScreen : IContentPack
 
     static RectNode Quests(MainMenuControllerPanel w) => Box(
         w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn).Badged(new UINotification_QuestsButton()),
-        w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(208, 62);
+        w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(232, 62);
 
     /// <summary>Small buttons, four to a line.</summary>
     static RectNode Offers(MainMenuControllerPanel w) => Grid(64, 64,
