@@ -15,7 +15,7 @@ public sealed class SellCardsPanel : LtAnimation
     public void SetText(string text) => messageText.Text = text;
 
     public void SetDefaultText(Currency currency, int cost) =>
-        SetText(XLocalization.Get("spend@accept", "count", $"(<color=white>{cost}</color>) {currency.ToLocalizedString()}"));
+        SetText(XLocalization.Get("spend@accept", "count", $"<color=white>{cost}</color> {currency.ToLocalizedString()}"));
 
     /// <summary>Unfolds with the question whether to pay this price.</summary>
     public void AskToSpend(Currency currency, int cost)

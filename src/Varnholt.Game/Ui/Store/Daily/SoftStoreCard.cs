@@ -27,7 +27,7 @@ public sealed class SoftStoreCard : Component
         (priceImage.Sprite, priceCost.Text) = (currency.StoreIcon(), $"{price}");
         iconItem.Sprite = item.GetSprite(SpriteUsageTypes.Default);
         backImage.Sprite = SpriteRaritiesItemsAsset.GetSpriteByTypeStatic(item.Rarities);
-        additionalText.Text = $"X{amount}";
+        additionalText.Text = $"x{amount}";
         HideAll();
     }
 
