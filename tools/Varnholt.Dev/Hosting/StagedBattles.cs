@@ -11,6 +11,8 @@ namespace Varnholt.Dev.Hosting;
 /// <summary>Starts battles without their windows and decides them by decree, for scripts that are about what comes after.</summary>
 public static class StagedBattles
 {
+    static readonly string[] RivalNames = ["Kaeso Unbroken", "Grey Valerian", "Stormcrow", "Last Laurel", "Iron Tiberius", "Aurelian"];
+
     static HumanCharacter Hero => Fighters.First(fighter => fighter.ControlledByPlayer);
 
     static IEnumerable<HumanCharacter> Enemies => Fighters.Where(fighter => fighter.IsAlive && fighter.IsEnemyOf(Hero));
@@ -96,7 +98,7 @@ public static class StagedBattles
             case BattleType.BattleRoyal:
                 PlayerDataManager.CurrentTournament = PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
                 StaticBattleGenerator.Start(new BattleRoyalStartParams(
-                    SceneId.Arena5, new(0, 0, 1, 0), PlayerDataManagerExtended.GetRandomCharactersByDeathMatch(5), [new(230), new(242), new(5)]));
+                    SceneId.Arena5, new(0, 0, 1, 0), Named(PlayerDataManagerExtended.GetRandomCharactersByDeathMatch(5)), [new(230), new(242), new(5)]));
                 break;
             case BattleType.ArcherFight:
                 StartTeams(type, BattleMode.DailyMatch, SceneId.Arena3);
@@ -109,6 +111,13 @@ public static class StagedBattles
                 StartTeams(type, BattleMode.CommandMatch, SceneId.Arena3);
                 break;
         }
+    }
+
+    // A tournament shows its fighters' names, which real ones take from their accounts.
+    static HumanCharacter[] Named(HumanCharacter[] fighters)
+    {
+        foreach (var (fighter, name) in fighters.Zip(RivalNames)) fighter.Name = name;
+        return fighters;
     }
 
     static void StartTeams(BattleType type, BattleMode mode, SceneId scene) => StaticBattleGenerator.Start(
