@@ -62,14 +62,14 @@ sealed class ToolkitSpares : IGallery
         return button;
     }
 
-    static void Show(Studio studio, params RectNode[] cells)
+    internal static void Show(Studio studio, params RectNode[] cells)
     {
         studio.StartWithAccount();
         Stage.Place(Screen(Layer.Scene, Solid(Theme.Ink).Fill(), Grid(296, 216, [.. cells]).InColumns(4).Fill(24)));
         studio.RunFrames();
     }
 
-    static RectNode Cell(Component shown, SceneObject? content = null) => Panel(Small().Says(shown.GetType().Name), content ?? shown);
+    internal static RectNode Cell(Component shown, SceneObject? content = null) => Panel(Small().Says(shown.GetType().Name), content ?? shown);
 
     static RectNode Cell(Func<Image, Component> animate)
     {
