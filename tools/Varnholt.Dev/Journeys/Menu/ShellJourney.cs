@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Tutorial;
 using Varnholt.Game.Ui.Menu.Rewards;
@@ -10,7 +11,10 @@ sealed class ShellJourney : Journey
 {
     public override string Name => "shell";
 
-    public override IReadOnlyList<Action<Player>> Launches => [StartsWithEveryLessonDone, MeetsOverlays, GetsPopups, GainsALevelInAFight];
+    const int TwoHourChest = 408;
+
+    public override IReadOnlyList<Action<Player>> Launches =>
+        [StartsWithEveryLessonDone, MeetsOverlays, GetsPopups, GainsALevelInAFight, IsRemindedOfAChestWhileAway];
 
     static void StartsWithEveryLessonDone(Player player)
     {
@@ -101,6 +105,26 @@ sealed class ShellJourney : Journey
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         player.Run(3);
         player.Expect(!player.Sees("LevelUpWindow"));
+    }
+
+    /// <summary>Minimising the window while a chest opens leaves word for the moment it is ready; coming back takes it back.</summary>
+    static void IsRemindedOfAChestWhileAway(Player player)
+    {
+        player.StartInMenu(() => player.Expect(PlayerDataManager.AddChestInOrder(TwoHourChest, 0)));
+        PlayerDataManager.StartOpeningChest(PlayerDataManager.GetChestsCount() - 1);
+        var ready = Clock.LocalNow.AddSeconds(PlayerDataManager.GetNotificationTimeSeconds(NotificationType.OpeningChest));
+        var record = Path.Combine(App.DataFolder, NotificationRecord.FileName);
+
+        GameLoop.Current.SetPaused(true);
+        var chests = File.ReadLines(record).Select(line => JsonSerializer.Deserialize<Notification>(line)!)
+            .Where(reminder => reminder.Text == XLocalization.Get("notify@OpeningChest@text")).ToList();
+        player.ExpectEqual(1, chests.Count);
+        var name = XLocalization.Get(PlayerDataManager.GetCurrentOpeningReward().Name);
+        player.ExpectEqual(XLocalization.Get("notify@OpeningChest@title", "chest_name", name), chests[0].Title);
+        player.Expect(Math.Abs((chests[0].FireTime - ready).TotalSeconds) < 5, $"the reminder at {ready}, not at {chests[0].FireTime}");
+
+        GameLoop.Current.SetPaused(false);
+        player.Expect(!File.Exists(record), "coming back to cancel the reminders");
     }
 
     sealed class ArgumentProbe : UiManageablePanel
