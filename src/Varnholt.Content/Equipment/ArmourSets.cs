@@ -28,8 +28,15 @@ public sealed class ArmourSet
     public bool ShowsHair { get; init; }
     public bool ShowsBeard { get; init; }
 
+    /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
+    static readonly Bounds[] Shins =
+    [
+        new(new(0.05f, 0.17f, -0.1f), new(0.21f, 0.29f, 0.12f)),
+        new(new(-0.21f, 0.17f, -0.1f), new(-0.05f, 0.29f, 0.12f)),
+    ];
+
     /// <summary>Boxes in the rest pose within which the armour hides the skin entirely.</summary>
-    public IReadOnlyList<Bounds> HiddenAreas { get; init; } = [];
+    public IReadOnlyList<Bounds> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
 
     static (Shape, Shape) FinishArmour(Shape armour)
     {
