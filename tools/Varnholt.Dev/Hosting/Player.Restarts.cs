@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Varnholt.Dev.Hosting;
@@ -5,6 +6,7 @@ namespace Varnholt.Dev.Hosting;
 public partial class Player
 {
     const string NextStartNote = "next start";
+    const string CutNote = "power cut";
 
     static readonly JsonSerializerOptions NoteFormat = new() { IncludeFields = true };
 
@@ -15,6 +17,9 @@ public partial class Player
 
     public T Recall<T>(string name) => ReadNote<T>(Settings.DataFolder, name);
 
+    /// <summary>The value noted under a name, or the fallback if none was.</summary>
+    public T Recall<T>(string name, T fallback) => File.Exists(NotePath(Settings.DataFolder, name)) ? Recall<T>(name) : fallback;
+
     /// <summary>Sets how long the game stays closed before the next launch.</summary>
     public void StayAwayFor(TimeSpan absence) => _absence = absence;
 
@@ -23,6 +28,35 @@ public partial class Player
     {
         NoteNextStart();
         Environment.Exit(0);
+    }
+
+    /// <summary>
+    /// Kills this launch's process after a delay of wall-clock time, at whatever the game is doing then: loading, fighting or halfway
+    /// through writing a file. The journey takes the launch as ended on purpose.
+    /// </summary>
+    /// <param name="beforehand">Runs on another thread just before the cut, while the game goes on.</param>
+    public void CutPowerAfter(TimeSpan delay, Action? beforehand = null)
+    {
+        void Cut()
+        {
+            Thread.Sleep(delay);
+            beforehand?.Invoke();
+            NoteNextStart();
+            Remember(CutNote, true);
+            Process.GetCurrentProcess().Kill();
+        }
+
+        new Thread(Cut) { IsBackground = true, Name = "Power cut" }.Start();
+    }
+
+    /// <summary>Whether a launch that was killed had asked for it with <see cref="CutPowerAfter"/>; forgets that it did.</summary>
+    internal static bool TakeCut(string dataFolder)
+    {
+        var note = NotePath(dataFolder, CutNote);
+        if (!File.Exists(note)) return false;
+
+        File.Delete(note);
+        return true;
     }
 
     internal static DateTimeOffset NextStart(string dataFolder) => ReadNote<DateTimeOffset>(dataFolder, NextStartNote);

@@ -40,6 +40,20 @@ public static class StagedBattles
             return GameEndController.Instance.IsGameEnded;
         }, 120, "the last enemy to fall");
 
+        /// <summary>Leaves a battle that has ended for the menu, taking the league's prize on the way if the battle won one.</summary>
+        public void LeaveBattle()
+        {
+            if (TournamentAdapterStatic.HasJustEnteredLeague)
+            {
+                player.Click("result@open");
+                player.Click("league@take");
+                player.Click("ShowRewardStory/Continue");
+            }
+            player.Click("GameEndController/Continue");
+            player.WaitForMenu();
+            player.BackToRoot();
+        }
+
         /// <summary>Fells the enemies, and with the last one's blow the player too, as when two blows cross at the end.</summary>
         public void TradeLastBlows() => player.WaitUntil(() =>
         {

@@ -38,6 +38,7 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
         for (var launch = 0; launch < journey.Launches.Count && outcome.Succeeded; launch++)
         {
             var next = ChildProcess.RunThisTool([.. ArgumentsFor(journey, options), Launch.Name, $"{launch}", folder], LimitOf(journey, options));
+            if (!next.Succeeded && Player.TakeCut(folder)) next = next with { ExitCode = 0 };
             outcome = next with { Output = outcome.Output + next.Output };
         }
         Console.WriteLine($"{outcome.Output}{(outcome.Succeeded ? "ok    " : "FAILED")} {journey.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
