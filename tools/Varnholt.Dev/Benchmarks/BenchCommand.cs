@@ -11,7 +11,7 @@ sealed class BenchCommand() : EntryCommand<Benchmark>("bench", "Print one \"name
 
     protected override bool Run(List<Benchmark> entries, ParseResult options) => RunApart(entries, options, atOnce: 1, (benchmark, folder) =>
     {
-        using var studio = new Studio(Settings(options, folder));
+        using var studio = new Studio(Settings(options, folder) with { ShowsEveryFrame = benchmark.NeedsWindow });
         return studio.Perform(benchmark.Name, () => benchmark.Run(studio));
     });
 }

@@ -8,6 +8,9 @@ public abstract class Benchmark
 {
     public abstract string Name { get; }
 
+    /// <summary>Draws every frame in a window, as a player's game does.</summary>
+    public virtual bool NeedsWindow => false;
+
     public abstract void Run(Studio studio);
 
     /// <summary>The median milliseconds of an action, after it has warmed up.</summary>
