@@ -10,7 +10,9 @@ public partial class Player
 
     static readonly JsonSerializerOptions NoteFormat = new() { IncludeFields = true };
 
+    readonly Lock _power = new();
     TimeSpan _absence = TimeSpan.FromSeconds(10);
+    bool _isPowerHeld;
 
     /// <summary>Notes a value for a later launch of the same journey.</summary>
     public void Remember<T>(string name, T value) => SafeFile.WriteText(NotePath(Settings.DataFolder, name), JsonSerializer.Serialize(value, NoteFormat));
@@ -40,13 +42,24 @@ public partial class Player
         void Cut()
         {
             Thread.Sleep(delay);
-            beforehand?.Invoke();
-            NoteNextStart();
-            Remember(CutNote, true);
-            Process.GetCurrentProcess().Kill();
+            lock (_power)
+            {
+                if (_isPowerHeld) return;
+
+                beforehand?.Invoke();
+                NoteNextStart();
+                Remember(CutNote, true);
+                Process.GetCurrentProcess().Kill();
+            }
         }
 
         new Thread(Cut) { IsBackground = true, Name = "Power cut" }.Start();
+    }
+
+    /// <summary>Keeps a cut that is yet to come from hiding a failure as a launch that ended on purpose.</summary>
+    void HoldThePower()
+    {
+        lock (_power) _isPowerHeld = true;
     }
 
     /// <summary>Whether a launch that was killed had asked for it with <see cref="CutPowerAfter"/>; forgets that it did.</summary>

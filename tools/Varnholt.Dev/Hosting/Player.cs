@@ -169,6 +169,7 @@ public partial class Player : IDisposable
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
+            HoldThePower();
             Explain(name, exception);
             return false;
         }
