@@ -1,10 +1,12 @@
 using Varnholt.Content.Screens;
+using Varnholt.Game.Combat.Controller.Actions;
+using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters.Controls;
 using Varnholt.Game.Combat.Fighters.Hud;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
-/// <summary>The attack buttons and the tuning panel that the battle screen does without.</summary>
+/// <summary>The attack buttons, the generic action buttons and the tuning panel that the battle screen does without.</summary>
 sealed class HudSpares : IGallery
 {
     public IEnumerable<Shot> Shots => [new("hud-spares", Show)];
@@ -16,7 +18,9 @@ sealed class HudSpares : IGallery
         Stage.Place(Screen(Layer.Popup, Panel(
             Make<TargetInfoController>(info => Column(0,
                 info.healthText = Text(), info.clothArmorText = Text(), info.staminaText = Text(), info.strengthText = Text(), info.attackPowerText = Text())),
-            Row(RoundButton("sword").Plus(new SimpleAttackButton()), RoundButton("power").Plus(new AttackButton()))).Sized(260).AtLeft(20)));
+            Row(RoundButton("sword").Plus(new SimpleAttackButton()), RoundButton("power").Plus(new AttackButton())),
+            Row(RoundButton("swords").Plus(new ButtonForStartAttackAction { _attackType = TPCActionAttack.AttackTypes.ToForward }),
+                RoundButton("jump").Plus(new ButtonShowerByActionType()))).Sized(260).AtLeft(20)));
         studio.Run(3);
     }
 }
