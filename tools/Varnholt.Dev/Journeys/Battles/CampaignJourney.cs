@@ -1,0 +1,173 @@
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Progression.Extended;
+using Element = Varnholt.Game.Data.Account.UiManageableElementType;
+
+namespace Varnholt.Dev.Journeys.Battles;
+
+/// <summary>
+/// The balance of the story as a newcomer meets it. The bot plays the first three leagues on the keys, with nothing but what it wins, and
+/// improves between fights as a patient player would. Then it fights once in each later league, in the gear of that league.
+/// </summary>
+sealed class CampaignJourney : Journey
+{
+    /// <summary>The leagues played in full; the story counts them from 0.</summary>
+    const int LeaguesPlayed = 3;
+    const int Sessions = 7;
+    const int FightsPerSession = 10;
+
+    /// <summary>Losses in a row after which the player counts as stuck.</summary>
+    const int MostTries = 8;
+
+    const string FightsNote = "fights";
+
+    /// <summary>The button that ends the placard which stands for an ad between fights.</summary>
+    const string AdEnd = "AdPlacard/continue";
+
+    static readonly TimeSpan Night = TimeSpan.FromHours(10);
+
+    public override string Name => "campaign";
+
+    public override bool IsLong => true;
+
+    public override TimeSpan TimeLimit => TimeSpan.FromMinutes(15);
+
+    public override IReadOnlyList<Action<Player>> Launches =>
+    [
+        .. Enumerable.Repeat<Action<Player>>(PlaysASession, Sessions),
+        .. Enumerable.Range(LeaguesPlayed, Leagues - LeaguesPlayed).Select(league => (Action<Player>)(player => VisitsLeague(player, league))),
+        Judges,
+    ];
+
+    static int League => PlayerDataManager.GetCurrentLeagueIndex();
+
+    static int Leagues => StoryDataManager.GetMainStory().StoryModel.StoryLeaguesIds.Count;
+
+    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
+
+    /// <summary>One sitting: fights on from where the last one stopped, improving after each fight, then goes away for the night.</summary>
+    static void PlaysASession(Player player)
+    {
+        player.StartInMenu();
+        var fights = Fights(player);
+        for (var fight = 0; fight < FightsPerSession && League < LeaguesPlayed; fight++)
+        {
+            player.Improve();
+            var fought = PlaysStoryFight(player);
+            fights.Add(fought);
+            player.Remember(FightsNote, fights);
+            if (!fought.Won) Recovers(player, fights);
+        }
+        player.Improve();
+        player.StayAwayFor(Night);
+    }
+
+    /// <summary>After a loss the bot waits for its chests, and gives up only when many tries in a row have failed.</summary>
+    static void Recovers(Player player, List<Fight> fights)
+    {
+        var lossesInARow = fights.AsEnumerable().Reverse().TakeWhile(fight => !fight.Won).Count();
+        player.Expect(lossesInARow < MostTries, $"a way forward after {lossesInARow} losses in a row at fight {fights[^1].Number}");
+        while (player.WaitForChest())
+            player.Improve();
+    }
+
+    /// <summary>The first fight of a later league, in gear drawn from that league's pool as the game draws it for a lone fighter there.</summary>
+    static void VisitsLeague(Player player, int league)
+    {
+        var progress = Enumerable.Range(0, StoryDataManager.GetAllFightCount()).First(fight => StoryDataManager.GetLeagueIndexByProgress(fight) == league);
+        player.StartInMenu(() =>
+        {
+            if (league == LeaguesPlayed) player.Expect(League == LeaguesPlayed, "the campaign's end within its sessions");
+            Dress(progress);
+        });
+        player.ExpectEqual(league, League);
+        var fights = Fights(player);
+        fights.Add(PlaysStoryFight(player));
+        player.Remember(FightsNote, fights);
+    }
+
+    static void Dress(int progress)
+    {
+        var account = PlayerDataManager.GetCurrentAccount();
+        account.StoryProgress = progress;
+        var league = StoryDataManager.GetLeagueIndexByProgress(progress);
+        var kit = PlayerDataManagerExtended.GetAccountModelByPower(FightMath.GetPowerFighterAlly(progress + 1, 1), Pool(EquipmentSlots.RightHand),
+            Pool(EquipmentSlots.LeftHand), [], Pool(EquipmentSlots.Body), Pool(EquipmentSlots.Head), isEnemy: false);
+        foreach (var item in kit.CharacterEquipModel.GetAllEquipItems(collapseDouble: true))
+        {
+            var owned = PlayerDataManager.AddProgressItem(item.BaseProfileId, 1);
+            owned.UpgradeLevel = item.UpgradeLevel;
+            PlayerDataManager.EquipProgressItem(owned);
+        }
+        foreach (var stat in (StatType[])[StatType.Health, StatType.Strength, StatType.Endurance])
+            account.SetStatSelectedCharacter(stat, Math.Max(account.GetStatSelectedCharacter(stat), kit.GetStatSelectedCharacter(stat)));
+
+        // The pools count the tutorial as their first league.
+        List<ItemProfileBase> Pool(EquipmentSlots slot) => BaseLevelUp.GetPoolByLeagueRange(slot, 0, league + 1);
+    }
+
+    /// <summary>Prints the table of wins and losses, and asks for a curve that rises.</summary>
+    static void Judges(Player player)
+    {
+        var fights = Fights(player);
+        Console.WriteLine("league  fights  won  lost  health left");
+        foreach (var league in fights.GroupBy(fight => fight.League))
+        {
+            var won = league.Where(fight => fight.Won).ToList();
+            Console.WriteLine($"{league.Key + 1,6}  {league.Count(),6}  {won.Count,3}  {league.Count() - won.Count,4}  {(won.Count == 0 ? 0 : won.Average(fight => fight.HealthLeft)),11:P0}");
+        }
+        var first = fights.Where(fight => fight.League == 0).ToList();
+        player.Expect(first.Count(fight => fight.Won) * 3 >= first.Count * 2, "most fights of the first league won");
+        player.Expect(fights.Any(fight => fight.League > 0 && !fight.Won), "a loss after the first league");
+        player.Expect(fights.Where(fight => fight.League >= LeaguesPlayed).Any(fight => fight.Won), "a win in a later league");
+    }
+
+    /// <summary>Plays a story fight through its end panels, back to the menu.</summary>
+    static Fight PlaysStoryFight(Player player)
+    {
+        var (league, number, level, gear) = (League, player.Account.StoryProgress + 1, player.Account.CurrentLevel, CampaignSteps.GearPower());
+        player.Click(Element.ToBattleButton);
+        player.WaitForBattle();
+        var won = player.FightUntilOver();
+        while (!won && PlayerDataManager.GetCurrency(ReviveCharacterDialog.Currency) >= ReviveCharacterDialog.Cost)
+        {
+            var gems = Gems;
+            player.Click("revive@pay");
+            player.WaitUntilGone(nameof(ReviveCharacterDialog));
+            player.Expect(Gems < gems || ReviveCharacterDialog.Currency != Currency.Gems);
+            won = player.FightUntilOver();
+        }
+        var healthLeft = won ? PlayerFighter.Record!.CurrentHealth / PlayerFighter.Record.MaxHealth : 0;
+        if (!won) player.Click("revive@refuse");
+        player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
+        if (won && TournamentAdapterStatic.HasJustEnteredLeague)
+        {
+            player.Click("result@open");
+            player.Click("league@take");
+            player.Click("ShowRewardStory/Continue");
+            player.WaitFor("league@new");
+        }
+        LeavesTheArena(player);
+        player.WaitForMenu();
+        player.Run(1);
+        if (player.CanClick(AdEnd)) player.Click(AdEnd);
+        player.BackToRoot();
+        return new(league, number, won, healthLeft, level, gear.Attack, gear.Defence);
+    }
+
+    /// <summary>Answers the request for a rating, which some wins bring up, with "later".</summary>
+    static void LeavesTheArena(Player player)
+    {
+        const string Later = "rate@later", Continue = "GameEndController/Continue";
+        player.WaitUntil(() => player.CanClick(Continue) || player.CanClick(Later));
+        if (player.CanClick(Later)) player.Click(Later);
+        player.Click(Continue);
+    }
+
+    static List<Fight> Fights(Player player) => player.Recall<List<Fight>>(FightsNote, fallback: []);
+
+    /// <summary>A story fight: where it stands in the story, whether the player stood at its end and with what part of his health, and how strong he went in.</summary>
+    sealed record Fight(int League, int Number, bool Won, float HealthLeft, int Level, float Attack, float Defence);
+}
