@@ -76,7 +76,7 @@ public sealed class EquipmentTests : DataTest
     {
         var shield = FieldJson.Read<ProgressItemModel>("""{"baseProfileId":239,"amountCard":5,"upgradeLevel":2}""");
 
-        Assert.Equal((3 * 1.14f, 0f), (shield.GetDefence(), shield.GetAttack()));
+        Assert.Equal((0.45f * 1.14f, 0f), (shield.GetDefence(), shield.GetAttack()));
         Assert.False(shield.IsAvailableUpgrade(shield.AmountGoldByUpgrade() - 1));
         Assert.True(shield.IsAvailableUpgrade(shield.AmountGoldByUpgrade()));
 
