@@ -2,7 +2,6 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Combat.Fighters;
-using Varnholt.Game.Progression.Extended;
 using Element = Varnholt.Game.Data.Account.UiManageableElementType;
 
 namespace Varnholt.Dev.Journeys.Battles;
@@ -73,39 +72,39 @@ sealed class CampaignJourney : Journey
             player.Improve();
     }
 
-    /// <summary>The first fight of a later league, in gear drawn from that league's pool as the game draws it for a lone fighter there.</summary>
+    /// <summary>
+    /// The first fight of a later league. The story's pay for the fights on the way there is booked as if each had been won, and its chests
+    /// opened; the bot spends it all in the armoury before the fight.
+    /// </summary>
     static void VisitsLeague(Player player, int league)
     {
         var progress = Enumerable.Range(0, StoryDataManager.GetAllFightCount()).First(fight => StoryDataManager.GetLeagueIndexByProgress(fight) == league);
         player.StartInMenu(() =>
         {
             if (league == LeaguesPlayed) player.Expect(League == LeaguesPlayed, "the campaign's end within its sessions");
-            Dress(progress);
+            WinsTheWayTo(progress);
         });
         player.ExpectEqual(league, League);
+        player.Improve();
         var fights = Fights(player);
         fights.Add(PlaysStoryFight(player));
         player.Remember(FightsNote, fights);
     }
 
-    static void Dress(int progress)
+    /// <summary>Pays each story fight up to a point of the story as its win would: gold, a kill for each enemy, the chest, and the league prizes.</summary>
+    static void WinsTheWayTo(int progress)
     {
         var account = PlayerDataManager.GetCurrentAccount();
-        account.StoryProgress = progress;
-        var league = StoryDataManager.GetLeagueIndexByProgress(progress);
-        var kit = PlayerDataManagerExtended.GetAccountModelByPower(FightMath.GetPowerFighterAlly(progress + 1, 1), Pool(EquipmentSlots.RightHand),
-            Pool(EquipmentSlots.LeftHand), [], Pool(EquipmentSlots.Body), Pool(EquipmentSlots.Head), isEnemy: false);
-        foreach (var item in kit.CharacterEquipModel.GetAllEquipItems(collapseDouble: true))
+        while (account.StoryProgress < progress)
         {
-            var owned = PlayerDataManager.AddProgressItem(item.BaseProfileId, 1);
-            owned.UpgradeLevel = item.UpgradeLevel;
-            PlayerDataManager.EquipProgressItem(owned);
+            var fight = TournamentAdapterStatic.GetCurrentBattle().StoryFightModel;
+            account.StoryProgress++;
+            PlayerDataManager.AddCurrency(Currency.Gold, fight.GoldReward);
+            PlayerDataManager.AddAccountExperience(Math.Max(fight.EnemiesCommand.Count, fight.EnemiesDeathMatch.Count));
+            PlayerDataManager.ApplyRewardById(PlayerDataManager.CalculateRewardByStoryWin(), PlayerDataManager.GetClampCurrentLeagueStory());
+            PlayerDataManager.NextChestInCircle();
+            if (StoryDataManager.GetLeagueProgressByProgress(account.StoryProgress) == 0) LeaguePrize.OfLastStoryWin.Grant();
         }
-        foreach (var stat in (StatType[])[StatType.Health, StatType.Strength, StatType.Endurance])
-            account.SetStatSelectedCharacter(stat, Math.Max(account.GetStatSelectedCharacter(stat), kit.GetStatSelectedCharacter(stat)));
-
-        // The pools count the tutorial as their first league.
-        List<ItemProfileBase> Pool(EquipmentSlots slot) => BaseLevelUp.GetPoolByLeagueRange(slot, 0, league + 1);
     }
 
     /// <summary>Prints the table of wins and losses, and asks for a curve that rises.</summary>
