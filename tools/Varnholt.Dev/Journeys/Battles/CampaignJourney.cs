@@ -73,12 +73,14 @@ sealed class CampaignJourney : Journey
     }
 
     /// <summary>
-    /// The first fight of a later league. The story's pay for the fights on the way there is booked as if each had been won, and its chests
-    /// opened; the bot spends it all in the armoury before the fight.
+    /// The hardest fight of a later league. The story's pay for the fights on the way there is booked as if each had been won, and its
+    /// chests opened; the bot spends it all in the armoury before the fight.
     /// </summary>
     static void VisitsLeague(Player player, int league)
     {
-        var progress = Enumerable.Range(0, StoryDataManager.GetAllFightCount()).First(fight => StoryDataManager.GetLeagueIndexByProgress(fight) == league);
+        var fights = StoryDataManager.GetMainStory().StoryModel.GetAllStoryFight();
+        var progress = Enumerable.Range(0, fights.Count).Where(fight => StoryDataManager.GetLeagueIndexByProgress(fight) == league)
+            .MaxBy(fight => (Odds(fights[fight].StoryFightModel), fight));
         player.StartInMenu(() =>
         {
             if (league == LeaguesPlayed) player.Expect(League == LeaguesPlayed, "the campaign's end within its sessions");
@@ -86,10 +88,13 @@ sealed class CampaignJourney : Journey
         });
         player.ExpectEqual(league, League);
         player.Improve();
-        var fights = Fights(player);
-        fights.Add(PlaysStoryFight(player));
-        player.Remember(FightsNote, fights);
+        var fought = Fights(player);
+        fought.Add(PlaysStoryFight(player));
+        player.Remember(FightsNote, fought);
     }
+
+    /// <summary>How many more fighters the player faces than he has beside him; in a death match all fight all.</summary>
+    static int Odds(StoryFightModel fight) => fight.EnemiesDeathMatch.Count > 1 ? fight.EnemiesDeathMatch.Count - 1 : fight.EnemiesCommand.Count - fight.Allies.Count;
 
     /// <summary>Pays each story fight up to a point of the story as its win would: gold, a kill for each enemy, the chest, and the league prizes.</summary>
     static void WinsTheWayTo(int progress)
