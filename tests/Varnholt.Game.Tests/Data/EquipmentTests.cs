@@ -87,7 +87,7 @@ public sealed class EquipmentTests : DataTest
     [Theory]
     [InlineData(Sword, 1, 11, 600)]
     [InlineData(282, 9, 59, 32400)]
-    [InlineData(Shield, 1, 3, 600)]
+    [InlineData(Shield, 1, 0.45f, 600)]
     public void WaveItemsBreakAtTheirCapacity(int id, int level, float capacity, double repairSeconds)
     {
         var item = new WaveItemProperty { ProfileId = id, Level = level, ReceivedDamage = capacity };
