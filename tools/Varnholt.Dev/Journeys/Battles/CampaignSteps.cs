@@ -12,6 +12,9 @@ static class CampaignSteps
 {
     const string ItemWindow = "ProgressItemInfoWindow";
 
+    /// <summary>The buttons that close what the game puts up unasked: a new level's fanfare, an ad's placard, a request for a rating.</summary>
+    static readonly string[] Interruptions = ["LevelUpWindow/continue", "AdPlacard/continue", "rate@later"];
+
     static readonly EquipmentSlots[] Slots = [EquipmentSlots.RightHand, EquipmentSlots.LeftHand, EquipmentSlots.Body, EquipmentSlots.Head];
 
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
@@ -23,11 +26,20 @@ static class CampaignSteps
         /// <summary>Does all that can be done with what is at hand, and tells whether anything changed.</summary>
         public bool Improve()
         {
+            player.SeeOffInterruptions();
             var improved = player.CollectChests();
             improved |= player.Train();
             improved |= player.UpgradeGear();
             improved |= player.WearTheBest();
             return improved;
+        }
+
+        /// <summary>Closes whatever the game has put up unasked, once it has had time to come.</summary>
+        public void SeeOffInterruptions()
+        {
+            player.Run(0.5f);
+            foreach (var button in Interruptions.Where(player.CanClick))
+                player.Click(button);
         }
 
         /// <summary>Waits, with the game open, for the chest that is opening; false if none is.</summary>
@@ -49,6 +61,7 @@ static class CampaignSteps
                 player.TakeTheReward();
                 collected = true;
             }
+            player.SeeOffInterruptions();
             while (Slot(OpeningChestElement.SlotAvailability.ReadyToCollect) is { } ready)
             {
                 player.Click(ready);
@@ -99,12 +112,14 @@ static class CampaignSteps
             while (Worn().Where(item => item.IsAvailableUpgrade(Gold)).MinBy(item => item.AmountGoldByUpgrade()) is { } item)
             {
                 var (level, gold) = (item.UpgradeLevel, Gold);
+                player.SeeOffInterruptions();
                 player.Click(Element.ProfileButton);
                 player.ClickItem(item.BaseProfileId);
                 player.Click("RaisedCard/upgradeButton");
                 player.Click($"{ItemWindow}/upgradeButton");
                 player.WaitUntil(() => item.UpgradeLevel > level);
                 player.Expect(Gold < gold);
+                player.SeeOffInterruptions();
                 player.BackToRoot();
                 upgraded = true;
             }
@@ -121,6 +136,7 @@ static class CampaignSteps
                 if (Account.Inventory.Where(item => item.GetEquipmentSlot() == slot && !PlayerDataManager.IsEquipItem(item))
                         .MaxBy(Power) is not { } best || Power(best) <= (worn is null ? 0 : Power(worn)))
                     continue;
+                player.SeeOffInterruptions();
                 player.Click(Element.ProfileButton);
                 player.ClickItem(best.BaseProfileId);
                 player.Click("RaisedCard/equipButton");
@@ -133,6 +149,7 @@ static class CampaignSteps
 
         void Open(Element tab)
         {
+            player.SeeOffInterruptions();
             player.Click(Element.ProfileButton);
             player.Click(tab);
         }
