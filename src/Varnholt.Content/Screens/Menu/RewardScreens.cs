@@ -32,7 +32,7 @@ public sealed class RewardScreens : IContentPack
     /// <summary>A chest that shows its contents at a click.</summary>
     public static ChestRewardView ChestPreview(float size = 72) => Make<ChestRewardView>(v => Box(
         v.chestIcon = Icon(null, size).AtTop(),
-        v.countText = Number().Pt(15).AtBottom(),
+        v.countText = Price("cards", 15).AtBottom(),
         v.descriptionViewTop = ChestContents().AtBottom(0, size + 16).ClickThrough().Hidden(),
         v.descriptionViewBot = ChestContents().AtTop(0, size + 16).ClickThrough().Hidden())
         .Sized(size, size + 14).Set(_ => (v.holdingAnimationCurve, v.popupAnimationTime) = (Curve.Smooth((0, 0.95f), (0.3f, 0.85f), (1, 0.85f)), 0.25f)));
