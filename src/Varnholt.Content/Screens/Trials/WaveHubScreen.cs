@@ -48,12 +48,13 @@ public sealed class WaveHubScreen : IContentPack
             statusList);
     });
 
+    // On the floor next to the ladder: a taller screen leaves the arena in view above it rather than an empty panel.
     static RectNode Camp(WaveEventWindow w) => Column(Gap,
-        Panel(Title("waves@title").Pt(26).OneLine(), Text("waves@hint").Pt(15)).Padded(14, 10).Spaced(4).Grow(),
+        Panel(Title("waves@title").Pt(26).OneLine(), Text("waves@hint").Pt(15)).Padded(14, 10).Spaced(4),
         w._repairPanelWaveEvent = WaveGear.Repairs(),
         w._inventoryPanel = WaveGear.Spares(),
         w._startButton = FightButton().Sized(CampWidth, 84),
-        w._getReward = Button("reward@take", Tone.Primary).Sized(CampWidth, 84).Hidden());
+        w._getReward = Button("reward@take", Tone.Primary).Sized(CampWidth, 84).Hidden()).Aligned(Alignment.Bottom);
 
     static ShowParamsWaveEvent Figure(CharParamTypes type, string icon, string key) => Make<ShowParamsWaveEvent>(f => Pill(
         Icon(icon, 30), Text(key).Pt(16).OneLine(), f.allStatText = Number().Pt(22), f.addStatText = Number().Pt(17).Hidden()).High(42))
