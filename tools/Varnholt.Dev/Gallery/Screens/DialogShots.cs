@@ -8,6 +8,8 @@ namespace Varnholt.Dev.Gallery.Screens;
 /// <summary>The dialogs, toasts and the shell's own screens.</summary>
 sealed class DialogShots : IGallery
 {
+    const int GoldenChest = 408;
+
     public IEnumerable<Shot> Shots =>
     [
         Showing("dialog-small", () => MessagesManager.ShowSmallDialog("update@description")),
@@ -15,7 +17,8 @@ sealed class DialogShots : IGallery
         Showing("dialog-payment-error", MessagesManager.ShowStandardPaymentErrorPanel),
         Showing("dialog-connection", () =>
             MessagesManager.ShowNonStandardInternetErrorPanel("internetConnection", "connectionError", "reconnect", null, null).ShowPlayerId()),
-        Showing("dialog-item", () => MessagesManager.ShowItemReceivedPanel(SpriteOf("chest_gold"), XLocalization.Get("chest@gold"))),
+        Showing("dialog-item", () => MessagesManager.ShowItemReceivedPanel(
+            EntityProfilesDb.Require<RandomRewardProfile>(GoldenChest).GetSprite(SpriteUsageTypes.CloseBox), XLocalization.Get("chest@gold"))),
         Showing("dialog-purchase", () => MessagesManager.ShowPurchaseCompletedPanel(SpriteOf("gems_pile"), "+360")),
         Showing("dialog-rename", MessagesManager.ShowRenamePanel),
         Showing("dialog-remove-friend", () => MessagesManager.ShowRemoveFriendPanel("Cassia", "", null)),

@@ -27,7 +27,11 @@ sealed class MenuShots : IGallery
             PlayerDataManager.AddDoubleExpKill();
             studio.Click("DoubleGoldHeaderElement/button");
         }),
-        InMenu("menu-season-reward", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.EndArenaMode, "7"), null)),
+        InMenu("menu-season-reward", studio =>
+        {
+            TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.EndArenaMode, "7"), null);
+            studio.Run(2); // until the last cell has dropped in
+        }),
         InMenu("menu-message", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.GameMessage, "dearNickname"), null)),
         InMenu("menu-double-bonus", _ => Over(RewardScreens.DoubleBonusPath, new())),
         InMenu("menu-data-version", studio =>
