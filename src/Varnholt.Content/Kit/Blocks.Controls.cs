@@ -69,13 +69,15 @@ public static partial class Blocks
             .High(36).AtLeast(120).Wide().Named("Slider").Add(new Slider { Fill = fill, Handle = knob.RectNode, Value = value });
     }
 
-    public static TextField Field(string? hintKey = null, int maxLength = 200)
+    public static TextField Field(string? hintKey = null, int maxLength = 200) => Field<TextField>(hintKey, maxLength);
+
+    public static T Field<T>(string? hintKey = null, int maxLength = 200) where T : TextField, new()
     {
         var (selection, caret) = (Mark(Theme.Azure.WithAlpha(0.4f), "Selection"), Mark(Theme.Gold, "Caret"));
         var display = Text().AlignLeft().OneLine().Plus(selection, caret).Set(label => label.Spills = true);
         var hint = Text(hintKey).AlignLeft().OneLine().Tinted(Theme.Muted.WithAlpha(0.7f)).Named("Hint");
         return Box(Box(new Mask(), hint, display).Fill(new Insets(14, 2))).High(46).AtLeast(160).Wide().Skinned(Skin.Track).Named("Field")
-            .Add(new TextField { Display = display, Hint = hint, Caret = caret, Selection = selection, MaxLength = maxLength });
+            .Add(new T { Display = display, Hint = hint, Caret = caret, Selection = selection, MaxLength = maxLength });
 
         static Image Mark(Color color, string name) => Overlay(null, color).Sized(2, 24).AtLeft().Named(name);
     }

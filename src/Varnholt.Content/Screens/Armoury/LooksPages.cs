@@ -4,7 +4,7 @@ using Varnholt.Game.Ui.Menu.Profile;
 namespace Varnholt.Content.Screens.Armoury;
 
 /// <summary>The profile window's pages for hair and beard, and for the colours of skin and armour.</summary>
-static class LooksPages
+public static class LooksPages
 {
     const int BarberPrice = 100;
     const float TabWidth = 220;

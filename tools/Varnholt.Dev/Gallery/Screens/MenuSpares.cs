@@ -1,0 +1,114 @@
+using Varnholt.Content.Screens.Armoury;
+using Varnholt.Game.Online.Chat.Widgets;
+using Varnholt.Game.Shell.Loading;
+using Varnholt.Game.Ui.Menu.Characters;
+using Varnholt.Game.Ui.Menu.Entries;
+using Varnholt.Game.Ui.Menu.Header;
+using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Ratings;
+using Varnholt.Game.Ui.Menu.Widgets;
+using Varnholt.Protocol.Requests;
+using static Varnholt.Dev.Gallery.Screens.ToolkitSpares;
+
+namespace Varnholt.Dev.Gallery.Screens;
+
+/// <summary>The menu's and the chat's buttons, marks and small widgets that no screen places, each in a named cell.</summary>
+sealed class MenuSpares : IGallery
+{
+    public IEnumerable<Shot> Shots => [new("menu-spares", ShowMenu), new("selection-spares", ShowSelection), new("chat-spares", ShowChat)];
+
+    static void ShowMenu(Studio studio)
+    {
+        ToolkitSpares.Show(studio,
+            NameColour(),
+            Cell(Make<NoAdsHeaderElement>(e => e.showNoAds = RoundButton("no_ads", Tone.Premium, 72))),
+            Cell(Picture(Skin.Spinner, 64, 64).Plus(new SpinnerLoader()).Outer.Get<SpinnerLoader>()!),
+            Cell(Icon("gold", 64).Plus(new Rotate { angle = 15 }).Outer.Get<Rotate>()!),
+            Cell(Caption("menu@fight").Plus(new SizeText { excludeLanguage = [new(Languages.GetCurrentLanguage(), 30)] }).Outer.Get<SizeText>()!),
+            Mode(new LockModeButtonToArena(), "arena", 0xB3312A),
+            Mode(new LockModeButtonToBattleRoyale(), "tournament", 0x7A45B0),
+            Mode(new LockModeButtonToArcherFight(), "archer", 0x4E8E3C),
+            Cell(Make<DestroyRootBtn>(_ => RoundButton("close", Tone.Danger, 48))),
+            Cell(Make<ShowPrevMenuBtn>(_ => Button("back", Tone.Quiet, "back").Sized(180, 56))),
+            Cell(Make<ReloadLevelBtn>(_ => Button("menu@fight", Tone.Primary, "swords").Sized(200, 56))),
+            Cell(Make<ToSkinColorChangeButton>(b => b.toSkinChangeButton = Button("name@colour", Tone.Premium, "colour").Sized(220, 56))
+                .Set(b => b.skinChangeWindow = new Node())));
+        Stage.Find<ChangeColorNameButton>()!.slider.ShowSlider();
+        studio.Run(0.35f);
+    }
+
+    static void ShowSelection(Studio studio)
+    {
+        ToolkitSpares.Show(studio,
+            Cell(Make<ButtonStateSpecialShower>(b => Button(Tone.Premium, Icon("chest", 40), Caption("menu@store")).Sized(220, 56)
+                .Set(_ => b.selectCharacterOfferCard = new Node()))),
+            Cell(Make<TimerEndSpecialSelectCharacter>(t => Column(6,
+                t.timerText = Number().Pt(24).Tinted(Theme.Gold),
+                Box(t.sliderImage = Bar(Theme.Gold, 14)).Sized(200, 14).Skinned(Skin.Track)))),
+            Sideways(),
+            Cell(Make<BestScoreListItem>(Leader).Set(row => row.Init(new LeaderboardEntry("1", "Brannoc", 1840, 0)))));
+        studio.Run(0.35f);
+    }
+
+    static void ShowChat(Studio studio)
+    {
+        ToolkitSpares.Show(studio,
+            Cell(Field<CustomInputField>("chat@hint").Sized(250)),
+            Bubble(),
+            Cell(Make<FitElement>(e => Box(e.content = Pill(Icon("gems", 26), Number("360"))).Skinned(Skin.Well))
+                .Set(e => e.controlWidth = e.controlHeight = true)),
+            Resizer(),
+            Cell(Icon("settings", 64).Plus(new RotateItem { rotationNormal = Vector3.UnitZ, speed = -90 }).Outer.Get<RotateItem>()!));
+        studio.Run(0.5f);
+    }
+
+    /// <summary>The profile's colour button, already pressed, so that its slider shows beneath the name it tints.</summary>
+    static RectNode NameColour()
+    {
+        var name = Number("Brannoc").Pt(26);
+        var slider = new SliderSelectColorNickname { nickName = name };
+        var row = Row(8, LooksPages.GradientSlider(out slider.gradient).Plus(slider), slider.applyButton = Button("btn_apply", Tone.Confirm).Sized(100, 40));
+        slider.panel = row;
+        var button = Make<ChangeColorNameButton>(b => Button("name@colour", Tone.Premium, "colour").Sized(200, 48).Set(_ => b.slider = slider));
+        return Cell(button, Column(6, name, button.Node, row.Sized(270, 44)));
+    }
+
+    static RectNode Mode(LockModeButton lockButton, string name, uint color)
+    {
+        lockButton.primaryWindowPrefab = new Node();
+        return Cell(lockButton, Box(Overlay(Skin.PlainCard, Color.Hex(color)), Heading($"modes@{name}").Pt(18).OneLine().AtCenter())
+            .Sized(260, 90).Clickable().Plus(lockButton));
+    }
+
+    static RectNode Sideways()
+    {
+        var row = Row(10, [.. new[] { "sword", "shield", "helmet", "bow", "armour", "gold" }.Select(icon => Portrait(72, icon))]);
+        var scroll = Scroll(row).Sized(260, 110);
+        return Cell(scroll.Node.Add(new StartPositionScrollRect { scrollRect = scroll, offset = 300 }), scroll.Outer);
+    }
+
+    static RectNode Leader(BestScoreListItem item)
+    {
+        (item._goldSprite, item._silverSprite, item._bronzeSprite) = (Skin.Button(Tone.Primary), Skin.Button(Tone.Quiet), Skin.Button(Tone.Danger));
+        (item._standartSprite, item._userSprite) = (Skin.Well, Skin.Well);
+        return Row(8, item._playerImage = Avatar(44, "face"), item._nickNameText = Text().AlignLeft().OneLine().Grow(), item._statValueText = Number())
+            .Padded(12, 0).Sized(260, 60).Plus(new Image { Sprite = Skin.Well });
+    }
+
+    /// <summary>A chat bubble whose height follows its text.</summary>
+    static RectNode Bubble()
+    {
+        var fit = new FitTextVertical();
+        var text = Text().Says("Anyone up for the arena tonight? I need one more win for the season chest.").AlignLeft().Sized(230).Plus(fit);
+        return Cell(fit, Column(0, text.Outer).Padded(10).Skinned(Skin.Well));
+    }
+
+    /// <summary>A strip stretched from the left of one rectangle to the right of another.</summary>
+    static RectNode Resizer()
+    {
+        var (from, to) = (Portrait(48, "chat").AtLeft(10), Portrait(48, "friends").AtRight(-10));
+        var strip = Solid(Theme.Azure.WithAlpha(0.5f)).Sized(20, 12).AtLeft(10, -40);
+        var resizer = new PanelResizer { objectToResize = strip.RectNode, fitInto = from.Outer, fitObject = to.Outer };
+        return Cell(resizer, Box(from, to, strip).Sized(250, 120).Plus(resizer));
+    }
+}
