@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Varnholt.Engine.Scenes;
 
 /// <summary>How to make a scene.</summary>
@@ -52,5 +54,16 @@ sealed class SceneSwaps : EngineSystem
         Log.Guard(Active, static recipe => GameLoop.Current.World.Place([.. recipe.Build()]));
         load.IsDone = true;
         Log.Guard(Active, Loaded.Raise);
+        Compact();
+    }
+
+    /// <summary>
+    /// Gives back what the old scene held, while the swap holds up the frame anyway. The large buffers of pictures and meshes are
+    /// otherwise never moved, and the gaps between those that are kept would stay with the process for good.
+    /// </summary>
+    static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
