@@ -3,6 +3,9 @@ namespace Varnholt.Content.Arenas.Building;
 /// <summary>The meshes of a place: one for each surface in each slice round the origin, so that what is out of view is not drawn.</summary>
 sealed class SceneryArt
 {
+    /// <summary>A surface of fewer triangles stays whole: its draw calls would cost more than the triangles that slicing keeps out of view.</summary>
+    const int SmallSurface = 1024;
+
     readonly Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
 
     /// <param name="light">The light that is baked into a vertex, besides that of sun and sky.</param>
@@ -13,7 +16,7 @@ sealed class SceneryArt
             .Select(surface => (Surface: surface,
                 Shape: ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
         return [.. parts.AsParallel().AsOrdered().SelectMany(part =>
-            Slice(part.Shape, slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
+            Slice(part.Shape, part.Shape.Indices.Count / 3 < SmallSurface ? 1 : slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
     });
 
     /// <summary>Makes the meshes and the textures that they show.</summary>
