@@ -11,8 +11,8 @@ namespace Varnholt.Desktop.Drawing;
 /// <summary>The forward renderer: shadow maps, opaque things, sky, outlines, then blended things, all in premultiplied alpha.</summary>
 sealed class SceneRenderer : IPictureRenderer
 {
-    static readonly Texture CloudNoise =
-        Texture.Paint(512, 512, point => Color.White * (0.5f + 0.6f * Noise.Tiled(point, cells: 6, octaves: 6)));
+    static readonly Texture CloudNoise = new(512, 512, () =>
+        ArtCache.Pixels("CloudNoise", () => Texture.Paint(512, 512, point => Color.White * (0.5f + 0.6f * Noise.Tiled(point, cells: 6, octaves: 6))).Pixels));
 
     readonly DrawList _list = new();
     readonly ItemDrawer _drawer = new();

@@ -24,12 +24,12 @@ static class Heraldry
         ArtCache.Pixels("Mosaic", () => Tessellate(Painted(new(256, 256), 2, PaintMedallion))));
 
     /// <summary>The mosaic, faded and half under sand, so that it does not draw the eye from a fight.</summary>
-    public static readonly Texture WornMosaic = Texture.Paint(512, 512, uv =>
+    public static readonly Texture WornMosaic = new(512, 512, () => ArtCache.Pixels("WornMosaic", () => Texture.Paint(512, 512, uv =>
     {
         var drift = Noise.Ramp(0.25f, 0.75f, Noise.Tiled(uv, 4, 5) + Vector2.Distance(uv, Vector2.Half));
         var (x, y) = ((int)(uv.X * Mosaic.Width), (int)(uv.Y * Mosaic.Height));
         return Color.Lerp(Color.FromPacked(Mosaic.Pixels[y * Mosaic.Width + x]), Sand * (0.93f + 0.12f * Noise.Hash(x, y)), 0.36f + 0.6f * drift);
-    });
+    }).Pixels));
 
     public static readonly Texture Petal = Painted(new(32, 32), 1, canvas =>
         canvas.Fill(Trace("M16 2Q32 16 16 30Q4 20 16 2Z"), Color.White, Color.White * 0.8f));
