@@ -30,7 +30,7 @@ public class MeshRenderer : Renderer
 
     internal MeshOutline? Outline { get; set; }
 
-    internal List<Mark> Marks { get; } = [];
+    internal MarkSet Marks { get; } = new();
 
     private protected virtual InstanceSet? DrawnInstances => null;
 
@@ -80,7 +80,7 @@ public class MeshRenderer : Renderer
         var isOutlined = Outline != null && Outline.IsRunning;
         if (isOutlined) item.Mesh!.PrepareOutline();
         list.Add(item with { Outline = isOutlined ? Outline : null });
-        foreach (var (surface, patch, material) in Marks)
+        foreach (var (surface, patch, material) in Marks.Layers)
         {
             if (surface == Mesh && (item.Mesh == Mesh ? patch : patch.Coarse) is { } shown)
                 list.Add(item with { Mesh = shown, Material = material, Tint = material.Color });

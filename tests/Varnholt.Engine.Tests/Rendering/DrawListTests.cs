@@ -119,6 +119,27 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Marks_that_share_a_picture_are_drawn_in_one_call_and_the_oldest_are_forgotten()
+    {
+        var skin = Skinned(out var bone);
+        bone.SetPose(Vector3.Forward * 5, Quaternion.Euler(0, 180, 0));
+        var (red, blue) = (Texture.Paint(1, 1, _ => Color.Red), Texture.Paint(1, 1, _ => Color.Blue));
+        void Paint(Texture picture) => SurfacePainter.Paint(skin.Node, picture, Vector3.Forward * 4, Quaternion.Identity, size: 0.5f);
+
+        Paint(red);
+        _list.Collect(_camera);
+        var single = Assert.Single(_list.Blended).Triangles;
+        Paint(blue);
+        Paint(red);
+        _list.Collect(_camera);
+
+        Assert.Equal([(blue, single), (red, 2 * single)], _list.Blended.Select(item => (item.Material.Texture, item.Triangles)));
+        for (var i = 0; i < 8; i++) Paint(blue);
+        _list.Collect(_camera);
+        Assert.Equal((8, blue, 8 * single), (SurfacePainter.CountMarks(skin.Node), Assert.Single(_list.Blended).Material.Texture, _list.Blended[0].Triangles));
+    }
+
+    [Fact]
     public void Collecting_a_busy_scene_allocates_nothing()
     {
         Stage.Place(Light.NewSun(30, 0));

@@ -3,7 +3,7 @@ namespace Varnholt.Engine.Rendering.Effects;
 /// <summary>Paints marks that stay on a surface as it moves and bends. They need no texture coordinates and change no shared asset.</summary>
 public static class SurfacePainter
 {
-    /// <summary>Each mark is a draw call, so a surface forgets its oldest.</summary>
+    /// <summary>A surface forgets its oldest marks beyond these.</summary>
     const int MostMarks = 8;
 
     /// <summary>Metres before and behind the brush within which surfaces are painted.</summary>
@@ -21,8 +21,7 @@ public static class SurfacePainter
             if (new Projector(box, renderer, mesh).Patch(picture) is not { } patch) continue;
 
             patch.Coarse = mesh.Coarse == null ? null : new Projector(box, renderer, mesh.Coarse).Patch(picture);
-            if (renderer.Marks.Count == MostMarks) renderer.Marks.RemoveAt(0);
-            renderer.Marks.Add(new(mesh, patch, material));
+            renderer.Marks.Add(new(mesh, patch, material), MostMarks);
         }
     }
 
@@ -34,3 +33,57 @@ public static class SurfacePainter
 
 /// <summary>A patch of a mesh that is drawn again on top of it with a picture of its own.</summary>
 readonly record struct Mark(Mesh Surface, Mesh Patch, Material Material);
+
+/// <summary>The marks on one renderer. Those that share a surface, a picture and a colour are drawn together, as one layer.</summary>
+sealed class MarkSet
+{
+    readonly List<Mark> _painted = [];
+
+    /// <summary>One mark for each picture on each surface, the most recently painted last.</summary>
+    public List<Mark> Layers { get; } = [];
+
+    public int Count => _painted.Count;
+
+    public void Add(in Mark mark, int most)
+    {
+        if (_painted.Count == most) _painted.RemoveAt(0);
+        _painted.Add(mark);
+        Layers.Clear();
+        var layers = _painted.GroupBy(static each => (each.Surface, each.Material.Texture, each.Material.Color))
+            .OrderBy(layer => _painted.FindLastIndex(each => layer.Contains(each)));
+        foreach (var layer in layers) Layers.Add(Merged([.. layer]));
+    }
+
+    public void Clear()
+    {
+        _painted.Clear();
+        Layers.Clear();
+    }
+
+    static Mark Merged(Mark[] marks)
+    {
+        if (marks.Length == 1) return marks[0];
+
+        var patch = Join([.. marks.Select(static mark => mark.Patch)])!;
+        patch.Coarse = Join([.. marks.Select(static mark => mark.Patch.Coarse).OfType<Mesh>()]);
+        return marks[^1] with { Patch = patch };
+    }
+
+    /// <summary>Patches of one surface, in one mesh on the same bones, in the order given.</summary>
+    static Mesh? Join(Mesh[] patches)
+    {
+        if (patches.Length <= 1) return patches.FirstOrDefault();
+
+        var starts = new int[patches.Length];
+        for (var i = 1; i < patches.Length; i++) starts[i] = starts[i - 1] + patches[i - 1].Positions.Length;
+        return new("Patch")
+        {
+            Positions = [.. patches.SelectMany(static patch => patch.Positions)],
+            Normals = [.. patches.SelectMany(static patch => patch.Normals)],
+            Skin = [.. patches.SelectMany(static patch => patch.Skin)],
+            BindPoses = patches[0].BindPoses,
+            Uvs = [.. patches.SelectMany(static patch => patch.Uvs)],
+            Indices = [.. patches.SelectMany((patch, i) => patch.Indices.Select(index => index + starts[i]))],
+        };
+    }
+}
