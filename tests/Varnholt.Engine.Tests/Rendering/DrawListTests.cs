@@ -140,6 +140,36 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Stains_that_look_alike_are_drawn_in_one_call_and_keep_their_own_fading()
+    {
+        var wall = Box(Vector3.Forward * 5);
+        var (red, blue) = (Decal.NewMaterial(Texture.Paint(1, 1, _ => Color.Red)), Decal.NewMaterial(Texture.Paint(1, 1, _ => Color.Blue)));
+        Decal Stain(Material material, float x)
+        {
+            var stain = Stage.Create("Stain").Add(new Decal { Material = material });
+            stain.Node.LocalPosition = new(x, 0, 4.5f);
+            stain.Node.LocalScale = new(0.3f);
+            stain.Build(wall.Node);
+            return stain;
+        }
+        var stains = new[] { Stain(red, -0.25f), Stain(blue, 0), Stain(red, 0.25f) };
+        var fading = stains[2];
+        fading.Tint = Color.White.WithAlpha(0.5f);
+        _list.Collect(_camera);
+
+        var (merged, single) = (_list.Blended.Single(item => item.Material == red), _list.Blended.Single(item => item.Material == blue));
+        Assert.Equal(2, _list.Blended.Count);
+        Assert.Equal(stains[0].Mesh!.TriangleCount + fading.Mesh!.TriangleCount, merged.Triangles);
+        Assert.Equal(fading.WorldPositions().Max(point => point.X), merged.Mesh!.Positions.Max(point => point.X), 4);
+        Assert.Equal([1, 0.5f], merged.Mesh.Colors.Select(color => color.A).Distinct());
+        Assert.Same(stains[1].Mesh, single.Mesh);
+
+        fading.Tint = Color.White.WithAlpha(0.25f);
+        _list.Collect(_camera);
+        Assert.Contains(0.25f, _list.Blended.Single(item => item.Material == red).Mesh!.Colors.Select(color => color.A));
+    }
+
+    [Fact]
     public void Collecting_a_busy_scene_allocates_nothing()
     {
         Stage.Place(Light.NewSun(30, 0));

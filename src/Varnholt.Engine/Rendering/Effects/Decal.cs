@@ -1,3 +1,5 @@
+using Varnholt.Engine.Rendering.Pipeline;
+
 namespace Varnholt.Engine.Rendering.Effects;
 
 /// <summary>A stain on scenery. Its node is a unit box that throws the material's texture along its forward axis.</summary>
@@ -7,6 +9,11 @@ public sealed class Decal : MeshRenderer
 
     /// <summary>Metres by which the stain is lifted off the surface.</summary>
     public float PushDistance { get; set; } = 0.005f;
+
+    internal override void Submit(DrawList list)
+    {
+        if (Mesh is { TriangleCount: > 0 } && list.Quality.Index >= MinQuality && list.View.Sees(WorldBounds)) list.AddStain(this);
+    }
 
     public static Material NewMaterial(Texture picture, float gloss = 0.1f) =>
         new("Decal") { Texture = picture, Blend = Blend.Transparent, IsDecal = true, Gloss = gloss, Rim = 0 };

@@ -8,6 +8,7 @@ public sealed class DrawList
     const int StillShadowSize = 2048;
     const float StillShadowReach = 70;
 
+    readonly StainBatches _stains = new();
     (Vector3 Center, float Radius) _shadowFocus;
     int _firstUnclaimedVertex;
 
@@ -54,6 +55,9 @@ public sealed class DrawList
     internal bool NeedsShadowOf(in Bounds bounds, bool isStatic) =>
         Sun is { CastsShadows: true } && (isStatic || MovingShadows.Shades(bounds, _shadowFocus.Center, _shadowFocus.Radius));
 
+    /// <summary>Adds a stain that is in view, to be drawn together with those that look alike.</summary>
+    internal void AddStain(Decal stain) => _stains.Add(stain);
+
     internal void AddCaster(in DrawItem item, bool isStatic) => (isStatic ? StillShadows : MovingShadows).Add(item);
 
     internal void Add(in DrawItem item)
@@ -93,6 +97,7 @@ public sealed class DrawList
         Bones.Clear();
         EffectVertices.Clear();
         PointLights.Clear();
+        _stains.Begin();
 
         Sun = lights.Find(static light => light.Kind == LightKind.Sun);
         var sunRotation = Sun == null ? Quaternion.Identity : Sun.Node.Rotation;
@@ -115,6 +120,7 @@ public sealed class DrawList
 
     void End()
     {
+        _stains.End(this);
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         StillShadows.CoverCasters(StillShadowReach);
