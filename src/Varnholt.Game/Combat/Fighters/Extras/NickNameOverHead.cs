@@ -1,8 +1,10 @@
+using Varnholt.Game.Battle.Ending;
+
 namespace Varnholt.Game.Combat.Fighters.Extras;
 
 /// <summary>
 /// A living fighter's name over its head, which grows with distance so that it stays readable. Where names would cover each other
-/// on screen, only the nearest fighter's shows.
+/// on screen, only the nearest fighter's shows; once the fight is decided, none does.
 /// </summary>
 public sealed class NickNameOverHead : Component
 {
@@ -45,7 +47,7 @@ public sealed class NickNameOverHead : Component
     protected override void EachStep()
     {
         footprint = null;
-        nickText.IsEnabled = human is { IsAlive: true } && humanTransform != null && mainCamera != null;
+        nickText.IsEnabled = human is { IsAlive: true } && humanTransform != null && mainCamera != null && !IsFightOver;
         if (!nickText.IsEnabled)
             return;
         Node.Position = humanTransform!.Position + offset;
@@ -55,6 +57,8 @@ public sealed class NickNameOverHead : Component
         footprint = Footprint(mainCamera.Node.InverseTransformPoint(Node.Position));
         nickText.IsEnabled = !Shown.Exists(other => other != this && other.Hides(this));
     }
+
+    static bool IsFightOver => GameEndController.Instance is { IsGameEnded: true };
 
     (Vector2, Vector2, float)? Footprint(Vector3 seen) => seen.Z <= 0f
         ? null
