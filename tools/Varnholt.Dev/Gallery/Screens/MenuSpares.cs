@@ -45,8 +45,11 @@ sealed class MenuSpares : IGallery
             Cell(Make<TimerEndSpecialSelectCharacter>(t => Column(6,
                 t.timerText = Number().Pt(24).Tinted(Theme.Gold),
                 Box(t.sliderImage = Bar(Theme.Gold, 14)).Sized(200, 14).Skinned(Skin.Track)))),
-            Sideways(),
+            Sideways(out var centring),
             Cell(Make<BestScoreListItem>(Leader).Set(row => row.Init(new LeaderboardEntry("1", "Brannoc", 1840, 0)))));
+
+        // Starts once the row has been laid out, as it would in a window that opens over the menu.
+        centring.scrollRect.Node.Add(centring);
         studio.Run(0.35f);
     }
 
@@ -80,18 +83,20 @@ sealed class MenuSpares : IGallery
             .Sized(260, 90).Clickable().Plus(lockButton));
     }
 
-    static RectNode Sideways()
+    /// <summary>A row of six, to be centred on the fourth.</summary>
+    static RectNode Sideways(out StartPositionScrollRect centring)
     {
         var row = Row(10, [.. new[] { "sword", "shield", "helmet", "bow", "armour", "gold" }.Select(icon => Portrait(72, icon))]);
         var scroll = Scroll(row).Sized(260, 110);
-        return Cell(scroll.Node.Add(new StartPositionScrollRect { scrollRect = scroll, offset = 300 }), scroll.Outer);
+        centring = new StartPositionScrollRect { scrollRect = scroll, offset = 292 };
+        return Cell(centring, scroll.Outer);
     }
 
     static RectNode Leader(BestScoreListItem item)
     {
         (item._goldSprite, item._silverSprite, item._bronzeSprite) = (Skin.Button(Tone.Primary), Skin.Button(Tone.Quiet), Skin.Button(Tone.Danger));
         (item._standartSprite, item._userSprite) = (Skin.Well, Skin.Well);
-        return Row(8, item._playerImage = Avatar(44, "face"), item._nickNameText = Text().AlignLeft().OneLine().Grow(), item._statValueText = Number())
+        return Row(8, item._playerImage = Icon("profile", 36), item._nickNameText = Text().AlignLeft().OneLine().Grow(), item._statValueText = Number())
             .Padded(12, 0).Sized(260, 60).Plus(new Image { Sprite = Skin.Well });
     }
 
