@@ -55,8 +55,8 @@ static class WaveGear
     }).Named("RaisedCard");
 
     static RectNode Face(ShowProgressItemModel c) => Box(
-        c.icon = Picture().Fill(new Insets(12, 34, 12, 30)),
-        c.itemName = Text().Pt(16).Bold().Outlined().OneLine().AlongTop(26, 10),
+        c.icon = Picture().Fill(new Insets(12, 46, 12, 30)),
+        c.itemName = Text().Pt(16).Bold().Outlined().AlongTop(38, 8).Set(name => name.LineSpacing = 1.05f),
         Tag(c.levelText = Number(), Tone.Quiet).High(24).AtBottomRight(10, 32),
         c.waveProperties = Wear(64, bar => bar.AlongBottom(16, 11)),
         c.equipElement = Portrait(34, "check", Tone.Confirm).AtTopRight(-8, -8).Outer)
