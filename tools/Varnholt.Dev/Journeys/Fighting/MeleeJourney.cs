@@ -96,7 +96,7 @@ sealed class MeleeJourney : Journey
         player.ClickAt(OnTheScene);
         player.WaitUntil(() => Dealt.Count == 1, 2);
         var plain = ForceOf(Dealt[0]);
-        player.Expect(player.SeesText($"-{(int)(plain * 10)}"), "the blow's number");
+        player.Expect(player.SeesText($"-{(int)(Dealt[0].ValueDamag * 10)}"), "the number of the damage that got through");
         player.WaitUntil(() => Me.FindInteraction<AttackInteraction>() is null);
 
         var start = Clock.Time;
@@ -132,12 +132,20 @@ sealed class MeleeJourney : Journey
         var (victim, body, kills) = (PlayerFighter.TargetRecord!, PlayerFighter.TargetBody!, 0);
         var experience = PlayerDataManager.GetCurrency(Currency.AccountExp);
         HumanAdapter.OnKillingHum += (_, _) => kills++;
-        victim.CurrentHealth = 1;
-        player.FightUntil(() => !victim.IsAlive, 60);
+        // A few blows, since a blow that the armour mostly stops may draw no blood, and a burst lasts only seconds.
+        var bled = false;
+        victim.CurrentHealth = 4;
+        bool Bled() => bled |= Stage.Find<BloodDecalsGenerator>() != null;
+        player.FightUntil(() =>
+        {
+            Bled();
+            return !victim.IsAlive;
+        }, 60, "the victim's death");
+        Bled();
         player.WaitUntil(() => body.Data.IsLimp && SurfacePainter.CountMarks(body.ObjTransform) > 0, 2);
         player.WaitUntil(() => player.CanClick("PanelUseObjects/pickUpButton"), 10);
         player.ExpectEqual((1, experience + 1), (kills, PlayerDataManager.GetCurrency(Currency.AccountExp)));
-        player.Expect(Stage.Find<BloodDecalsGenerator>() != null, "a burst of blood");
+        player.Expect(bled, "a burst of blood");
         player.Picture("melee-pick-up");
 
         var power = PlayerFighter.HeldWeapon!.AttackPower;

@@ -41,7 +41,8 @@ public sealed class BlowEffects : Component
     void OnDamage(DamageParameters hit, InteractiveObject victim)
     {
         var isArrow = hit.Source.FindInteraction<HoldInteraction>(hold => hold.Item is RangeWeapon) is not null;
-        var hasShield = victim.FindInteraction<BlockInteraction>(block => block.BlockSource is Shield { CurrentBlockPower: > 0f }) is not null;
+        // The blow that wears a shield out has still met wood, so the shield's power after it does not decide the sound.
+        var hasShield = victim.FindInteraction<BlockInteraction>(block => block.BlockSource is Shield shield && shield.BlocksDamageFrom(hit.Point)) is not null;
         if (hit.ValuePush > 0f)
             Spawn(kicks, hit.Point);
         else if (isArrow && hit.ValueDamag > 0f)
