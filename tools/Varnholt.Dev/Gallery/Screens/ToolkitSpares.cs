@@ -47,9 +47,23 @@ sealed class ToolkitSpares : IGallery
                 .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
                 p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))),
-            Cell(Make<ButtonContentFader>(FadedButton)));
+            Cell(Make<ButtonContentFader>(FadedButton)),
+            FadingBar());
         Stage.Find<InAppsCompletePanel>()!.ShowInAppCard(SpriteOf("gems_pile"), "+360", ad: true);
+
+        // The bar answers scrolls only once the first layout is over; this one is caught half-way through its fade.
+        studio.Run(0.6f);
+        Stage.Find<ScrollBarAutoHider>()!.GetInParents<ScrollView>()!.Position = 0.6f;
         studio.Run(0.5f);
+    }
+
+    /// <summary>A list whose scroll bar fades after each scroll.</summary>
+    static RectNode FadingBar()
+    {
+        var list = Scroll(Column(6, [.. new[] { "sword", "shield", "helmet", "bow", "armour" }.Select((icon, count) => Row(8, Icon(icon, 36), Number($"x{count + 1}")))]))
+            .Sized(250, 140);
+        var hider = list.Bar!.Node.Add(new ScrollBarAutoHider());
+        return Cell(hider, list.Outer);
     }
 
     /// <summary>A button that cannot be pressed, whose sword and caption the fader dims.</summary>
