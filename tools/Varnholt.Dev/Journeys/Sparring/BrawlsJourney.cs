@@ -13,7 +13,8 @@ sealed class BrawlsJourney : Journey
 {
     const int Fights = 50;
     const float LongestFight = 600f;
-    const float LongestStandstill = 25f;
+    // An archer at the top skill once stood 25 s without a clear shot in a long team fight before it went on; a minute is stuck.
+    const float LongestStandstill = 60f;
     const int Bow = 285;
 
     static readonly int[] Skills = [0, 1, 13, 15, 127];
