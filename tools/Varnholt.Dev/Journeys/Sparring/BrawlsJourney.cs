@@ -13,7 +13,7 @@ sealed class BrawlsJourney : Journey
 {
     const int Fights = 50;
     const float LongestFight = 600f;
-    // An archer at the top skill once stood 25 s without a clear shot in a long team fight before it went on; a minute is stuck.
+    // An archer at the top skill once stood over 25 s without a shot in a long team fight; until that is understood, a minute counts.
     const float LongestStandstill = 60f;
     const int Bow = 285;
 
