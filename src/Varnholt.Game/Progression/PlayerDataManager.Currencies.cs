@@ -33,6 +33,14 @@ public static partial class PlayerDataManager
         ChangeCurrency?.Invoke(currency);
     }
 
+    /// <summary>Spends as <see cref="RemoveCurrency"/> does, and tells whether that took anything.</summary>
+    public static bool Pay(Currency currency, int amount)
+    {
+        var before = GetCurrency(currency);
+        RemoveCurrency(currency, amount);
+        return GetCurrency(currency) != before;
+    }
+
     public static CurrencyProfile? GetCurrencyProfile(Currency currency) =>
         EntityProfilesDb.GetProfiles<CurrencyProfile>().FirstOrDefault(profile => profile.CurrencyModel.CurrencyType == currency);
 

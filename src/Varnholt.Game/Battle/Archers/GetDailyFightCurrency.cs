@@ -16,9 +16,7 @@ public sealed class GetDailyFightCurrency : ButtonAction
 
     void ApplyBuy()
     {
-        var owned = PlayerDataManager.GetCurrency(currency);
-        PlayerDataManager.RemoveCurrency(currency, price);
-        if (PlayerDataManager.GetCurrency(currency) != owned) PlayerDataManager.RemoveTimeLastWinDailyEvent();
+        if (PlayerDataManager.Pay(currency, price)) PlayerDataManager.RemoveTimeLastWinDailyEvent();
         PlayerDataManager.SaveProgress();
     }
 }

@@ -6,7 +6,7 @@ public sealed class ArenaSliderLeftTime : Component
     protected override void EachFrame()
     {
         if (PlayerDataManager.IsArenaAvailable())
-            Node.Require<Image>().FillAmount = 1 - (float)(PlayerDataManager.AvailableArenaTimeLeft() / (PlayerDataManager.AvailableArena.DurationHours * 3600));
+            Node.Require<Image>().FillAmount = 1 - (float)(PlayerDataManager.AvailableArenaTimeLeft() / PlayerDataManager.AvailableArena.DurationSeconds());
     }
 }
 
@@ -18,5 +18,5 @@ public sealed class DurationArenaTimerText : Component
     protected override void WhenStarted() => Node.SetActive(PlayerDataManager.IsArenaAvailable());
 
     protected override void EachFrame() =>
-        timerViewPanel.ShowTime((int)PlayerDataManager.AvailableArenaTimeLeft(), (int)(PlayerDataManager.AvailableArena.DurationHours * 3600));
+        timerViewPanel.ShowTime((int)PlayerDataManager.AvailableArenaTimeLeft(), PlayerDataManager.AvailableArena.DurationSeconds());
 }

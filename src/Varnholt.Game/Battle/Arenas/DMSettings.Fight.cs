@@ -68,8 +68,7 @@ public sealed partial class DMSettings
         player.MaxEndurance = Boosted(player.MaxEndurance, BoosterType.StoryArenaEndurance);
         player.MaxPassiveBlock = Boosted(player.MaxPassiveBlock, BoosterType.StoryArenaArmor);
         return player;
-    }
 
-    static float Boosted(float value, BoosterType kind) =>
-        PlayerDataManager.GetBoosterProperties(kind).Aggregate(value, (sum, booster) => booster.BoosterProfile?.BoosterModel.GetBoostValue(sum) ?? sum);
+        static float Boosted(float value, BoosterType kind) => DressingRoom.Boosted(value, kind, PlayerDataManager.GetCurrentAccount());
+    }
 }

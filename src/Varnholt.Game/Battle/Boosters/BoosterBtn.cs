@@ -42,9 +42,7 @@ public sealed class BoosterBtn : ButtonAction
     void Buy()
     {
         if (BoughtBoosters.IsAvailable(boosterType) || BuyDeficitCurrencyPanel.AskIfShort(currency, Price, Buy)) return;
-        var owned = PlayerDataManager.GetCurrency(currency);
-        PlayerDataManager.RemoveCurrency(currency, Price);
-        if (PlayerDataManager.GetCurrency(currency) != owned) BoughtBoosters.SetBought(boosterType);
+        if (PlayerDataManager.Pay(currency, Price)) BoughtBoosters.SetBought(boosterType);
         PlayerDataManager.SaveProgress();
     }
 }

@@ -1,4 +1,3 @@
-using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Game.Battle.Tournaments;

@@ -63,6 +63,6 @@ public sealed class SelectTournamentCard : Component
     {
         var left = PlayerDataManager.AvailableTournamentTimeLeft(availableTournament);
         timerText.Text = PlayerDataManager.FormatSecondsToString((int)left);
-        sliderImage.FillAmount = 1 - (float)(left / (availableTournament!.DurationHours * 3600));
+        sliderImage.FillAmount = 1 - (float)(left / availableTournament!.DurationSeconds());
     }
 }

@@ -1,4 +1,4 @@
-using Varnholt.Game.Ui.Menu.Entries;
+using Varnholt.Game.Ui.Inventory;
 
 namespace Varnholt.Game.Battle.Tournaments;
 
@@ -26,14 +26,16 @@ public static class Tournament
 
     /// <summary>Raises a value through each of the player's tournament boosters for a stat.</summary>
     public static float Boosted(float value, StatType stat) =>
-        BoostersFor(stat).Aggregate(value, (sum, booster) => booster.BoosterProfile?.BoosterModel.GetBoostValue(sum) ?? sum);
+        DressingRoom.Boosted(value, BoosterTypeFor(stat), PlayerDataManager.GetCurrentAccount());
 
-    public static List<BoosterProperty> BoostersFor(StatType stat) => PlayerDataManager.GetBoosterProperties(stat switch
+    public static List<BoosterProperty> BoostersFor(StatType stat) => PlayerDataManager.GetBoosterProperties(BoosterTypeFor(stat));
+
+    static BoosterType BoosterTypeFor(StatType stat) => stat switch
     {
         StatType.Strength => BoosterType.TournamentStrength,
         StatType.Health => BoosterType.TournamentHealth,
         StatType.Endurance => BoosterType.TournamentEndurance,
         StatType.Defense => BoosterType.TournamentArmor,
         _ => throw new ArgumentOutOfRangeException(nameof(stat), stat, "No tournament booster raises it."),
-    });
+    };
 }

@@ -9,4 +9,6 @@ public abstract class ScheduledPeriod
     public DateTime StartDateTime { get => DateText.Read(startDateTime); set => startDateTime = DateText.Write(value); }
 
     public DateTime EndDateTime() => StartDateTime.AddHours(DurationHours);
+
+    public int DurationSeconds() => DurationHours * 3600;
 }

@@ -16,9 +16,7 @@ public sealed class BuyCurrency : Component
     /// <summary>Pays, grants and saves. False, with nothing granted, when the payment took nothing.</summary>
     public static bool Exchange(Currency paid, int price, Currency bought, int amount)
     {
-        var balance = PlayerDataManager.GetCurrency(paid);
-        PlayerDataManager.RemoveCurrency(paid, price);
-        var hasPaid = PlayerDataManager.GetCurrency(paid) != balance;
+        var hasPaid = PlayerDataManager.Pay(paid, price);
         if (hasPaid) PlayerDataManager.AddCurrency(bought, amount);
         PlayerDataManager.SaveProgress();
         return hasPaid;
