@@ -1,5 +1,3 @@
-using Varnholt.Game.Shell;
-
 namespace Varnholt.Game.Progression;
 
 public static partial class PlayerDataManager

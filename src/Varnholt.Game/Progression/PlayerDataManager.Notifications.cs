@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Varnholt.Game.Shell;
 
 namespace Varnholt.Game.Progression;
 

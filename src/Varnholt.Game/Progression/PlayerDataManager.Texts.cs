@@ -1,5 +1,4 @@
 using System.Globalization;
-using Varnholt.Game.Shell;
 
 namespace Varnholt.Game.Progression;
 

@@ -1,6 +1,4 @@
 using Varnholt.Game.Online;
-using Varnholt.Game.Shell;
-using Varnholt.Game.Ui.Toolkit;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Progression.Extended;

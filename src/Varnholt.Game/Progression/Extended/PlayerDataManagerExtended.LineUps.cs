@@ -1,4 +1,3 @@
-using Varnholt.Game.Battle;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Inventory;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Varnholt.Game.Shell;
 
 namespace Varnholt.Game.Progression.Modes;
 

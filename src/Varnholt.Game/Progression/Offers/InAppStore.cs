@@ -1,5 +1,3 @@
-using Varnholt.Game.Shell;
-
 namespace Varnholt.Game.Progression.Offers;
 
 /// <summary>Stands in for a payment service: every product is free, and a subscription runs for seven server days.</summary>

@@ -1,4 +1,3 @@
-using Varnholt.Game.Shell;
 using static Varnholt.Game.Data.Store.InAppOfferType;
 
 namespace Varnholt.Game.Progression.Offers;

@@ -1,5 +1,3 @@
-using Varnholt.Game.Combat.Controller.Abilities.Ranged;
-
 namespace Varnholt.Game.Combat.Controller.Abilities;
 
 /// <summary>Names the ability that a node of a fighter's template stands for.</summary>

@@ -1,5 +1,3 @@
-using Varnholt.Game.Combat.Controller.Archery;
-
 namespace Varnholt.Game.Combat.Controller.Objects;
 
 /// <summary>The stance that a held object asks of its holder.</summary>
