@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Battle.Waves;
 using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Battle.Modes;
@@ -16,8 +17,6 @@ public sealed class BattleModesWindow : UiManageablePanel
     public BattleModeButton trainingButton = null!;
 
     static AvailableTournamentModel? ChampionTournament => PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
-
-    static int WaveEventPrice => WaveEventDataManager.GetPriceStartEvent(PlayerDataManager.GetCurrentLeagueIndex());
 
     protected override void WhenCreated()
     {
@@ -70,11 +69,11 @@ public sealed class BattleModesWindow : UiManageablePanel
     }
 
     // The price must be owned even on a day when the start is free.
-    static void WaveEventOnClickAccept() => BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, WaveEventPrice, StartWaveEvent);
+    static void WaveEventOnClickAccept() => BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, WaveRun.StartPrice, StartWaveEvent);
 
     static void StartWaveEvent()
     {
-        if (!PlayerDataManager.HasFreeStartEvent()) PlayerDataManager.RemoveCurrency(Currency.Gems, WaveEventPrice);
+        if (!PlayerDataManager.HasFreeStartEvent()) PlayerDataManager.RemoveCurrency(Currency.Gems, WaveRun.StartPrice);
         WaveEventDataManager.StartWaveEvent();
         Open(UiManageablePanelType.WaveEventWindow);
     }

@@ -14,12 +14,10 @@ public sealed class WaveEventCard : Component
     public Node _continueState = null!, _startState = null!, _freeLayout = null!, _costLayout = null!;
     public SellCardsPanel _sellPanel = null!;
 
-    static int Price => WaveEventDataManager.GetPriceStartEvent(PlayerDataManager.GetCurrentLeagueIndex());
-
     protected override void WhenStarted()
     {
         _openWaveWindow.Clicked.Add(Click);
-        _sellPanel.SetOnYes(() => BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, Price, PayAndStart));
+        _sellPanel.SetOnYes(() => BuyDeficitCurrencyPanel.PayOrAsk(Currency.Gems, WaveRun.StartPrice, PayAndStart));
         _sellPanel.SetOnNo(() => _sellPanel.SetShown(false));
         Init();
     }
@@ -34,7 +32,7 @@ public sealed class WaveEventCard : Component
 
     static void PayAndStart()
     {
-        PlayerDataManager.RemoveCurrency(Currency.Gems, Price);
+        PlayerDataManager.RemoveCurrency(Currency.Gems, WaveRun.StartPrice);
         StartRun();
     }
 
@@ -46,7 +44,7 @@ public sealed class WaveEventCard : Component
         _startState.SetActive(!run.HasStart);
         _freeLayout.SetActive(!run.HasStart && isFree);
         _costLayout.SetActive(!run.HasStart && !isFree);
-        (_cost.Text, _currency.Sprite) = ($"{Price}", Currency.Gems.StoreIcon());
+        (_cost.Text, _currency.Sprite) = ($"{WaveRun.StartPrice}", Currency.Gems.StoreIcon());
     }
 
     void Click()
@@ -59,7 +57,7 @@ public sealed class WaveEventCard : Component
     {
         if (_sellPanel.Node.IsActive) _sellPanel.SetShown(false);
         else if (PlayerDataManager.HasFreeStartEvent()) StartRun();
-        else if (!BuyDeficitCurrencyPanel.AskIfShort(Currency.Gems, Price, WaveEventDataManager.StartWaveEvent)) _sellPanel.AskToSpend(Currency.Gems, Price);
+        else if (!BuyDeficitCurrencyPanel.AskIfShort(Currency.Gems, WaveRun.StartPrice, WaveEventDataManager.StartWaveEvent)) _sellPanel.AskToSpend(Currency.Gems, WaveRun.StartPrice);
     }
 }
 

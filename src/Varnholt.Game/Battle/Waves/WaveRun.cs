@@ -12,6 +12,9 @@ public static class WaveRun
     /// <summary>The weapons that are laid out on the sand for the next fight.</summary>
     public static List<WaveItemProperty> Spares => [.. State.Inventory.Select(PlayerDataManager.GetEventWaveItemPropertyById).OfType<WaveItemProperty>()];
 
+    /// <summary>The gems that a start costs once the day's free one has been used.</summary>
+    public static int StartPrice => WaveEventDataManager.GetPriceStartEvent(PlayerDataManager.GetCurrentLeagueIndex());
+
     public static bool HasEnded => State.Wins >= WaveEventDataManager.MaxWins() || State.Lose >= WaveEventDataManager.MaxLose();
 
     extension(WaveItemProperty item)
