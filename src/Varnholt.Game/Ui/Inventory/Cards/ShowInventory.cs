@@ -47,13 +47,7 @@ public sealed class ShowInventory : Component
         if (IsRaised) StartRoutine(LowerAtEndOfFrame());
     }
 
-    public void SetViewsAmount(int amount)
-    {
-        while (showProgressItemModels.Count < amount)
-            showProgressItemModels.Add(Stage.Instantiate(templateItem, Node));
-        foreach (var (index, card) in showProgressItemModels.Index())
-            card.Node.SetActive(index < amount);
-    }
+    public void SetViewsAmount(int amount) => showProgressItemModels.Show(amount, templateItem, Node);
 
     public void SelectElement(ShowProgressItemModel? card)
     {

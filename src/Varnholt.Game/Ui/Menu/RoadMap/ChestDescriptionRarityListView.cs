@@ -11,12 +11,7 @@ public sealed class ChestDescriptionRarityListView : Component
     public void Init(List<GuaranteedCardData>? cards)
     {
         var shown = cards?.FindAll(entry => entry.Amount > 0) ?? [];
-        while (rarityViewInstances.Count < shown.Count) rarityViewInstances.Add(Stage.Instantiate(rarityViewPrefab, container));
-        foreach (var (index, view) in rarityViewInstances.Index())
-        {
-            view.Node.SetActive(index < shown.Count);
-            if (index < shown.Count) view.Init(shown[index].Rarities, shown[index].Amount);
-        }
+        rarityViewInstances.Show(shown, rarityViewPrefab, container, (view, entry) => view.Init(entry.Rarities, entry.Amount));
         Node.SetActive(cards is { Count: > 0 });
     }
 
