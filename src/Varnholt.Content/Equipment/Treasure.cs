@@ -79,9 +79,13 @@ static class Treasure
         });
     }
 
+    /// <summary>The serifed V that the gold icon also bears, about 5 cm high.</summary>
+    static readonly Vector2[] Letter = [.. Outline.Of(19, 21, 29, 21, 29, 24, 27, 24, 33, 39, 38, 24, 36, 24, 36, 21, 45, 21, 45, 24, 43, 24,
+        34, 46, 29, 46, 21, 24, 19, 24).Select(point => new Vector2(point.X - 32, 33.5f - point.Y) * 0.0021f)];
+
     static Shape Coin(int seed) =>
         Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
-        .Add(Shapes.Extrude(Outline.Star(5, 0.026f, 0.012f), 0.008f, 0.003f).Turn(-90, 0, 0).Move(0, 0.012f, 0))
+        .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0))
         .Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
