@@ -47,7 +47,7 @@ public sealed class DailyRewardElement : Component
         var collected = PlayerDataManager.GetCurrentDailyRewardSuccess();
         reward = PlayerDataManager.GetDailyRandomRewardByDay(day)!;
         boxImage.Sprite = reward.GetSprite(day <= collected ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
-        titleCard.Text = $"{XLocalization.Get("day@upper")} {day}";
+        titleCard.Text = XLocalization.Get("calendar@day", "day", day);
         textCard.Text = "";
         completedImage.SetActive(day <= collected);
         getReward.SetActive(false);
