@@ -16,7 +16,7 @@ static class StatsPage
         return Box(
             Sidebar.AroundFighter(Power().Sized(460).AtBottom(), fanfare),
             Sidebar.Page(
-                Row(12, Experience().Wide(), Points(c)).High(60),
+                Points(c).High(60),
                 Stat(ParamType.Health, "health", Theme.Crimson, out c.healthContainer, out c._healthCounterText),
                 Stat(ParamType.Strength, "strength", Theme.Of(Tone.Primary), out c.strengthContainer, out c._strengthCounterText),
                 Stat(ParamType.Endurance, "stamina", Theme.Azure, out c.enduranceContainer, out c._enduranceCounterText)
@@ -30,14 +30,21 @@ static class StatsPage
                 Box(c.breakPanel = Reset(c)).High(52)));
     });
 
-    /// <summary>The points left to spend. A click tells where more come from, and how far off that is.</summary>
-    static SkillPointsDescriptionPanelController Points(CharacterParamsCard c) => Make<SkillPointsDescriptionPanelController>(p =>
-        p.btnShowDescriptionDialog = Pill(
+    /// <summary>
+    /// The experience bar and the points left to spend. A click on the points tells where more come from, over the bar that shows how far off that is.
+    /// </summary>
+    static RectNode Points(CharacterParamsCard c)
+    {
+        var more = Panel(Row(12,
+                Text("stats@points@more").Pt(16).AlignLeft().Wide(),
+                Make<ShowProgressAccount>(a => Row(Icon("experience", 28), a.textLevel = Number()))))
+            .Padded(16, 0).Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true }).Hidden();
+        var points = Make<SkillPointsDescriptionPanelController>(p => (p.btnShowDescriptionDialog = Pill(
             Icon("upgrade_points", 40),
             Text("stats@points").Pt(16).OneLine(),
-            c.left = Number().Pt(26).Tinted(Theme.Gold),
-            p.descriptionPanel = Panel(Text("stats@help").Pt(16), Make<ShowProgressAccount>(a => Row(Icon("experience", 28), a.textLevel = Number())))
-                .Sized(300).AtTopRight(0, 54).Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true }).Hidden()).High(48).Clickable());
+            c.left = Number().Pt(26).Tinted(Theme.Gold)).High(48).Clickable()).Set(_ => p.descriptionPanel = more.Outer));
+        return Row(12, Box(Experience().Fill(), more).Wide(), points);
+    }
 
     static ShowCurrentAccountExp Experience() => Make<ShowCurrentAccountExp>(e => Row(
         Box(Icon("laurel", 60), e.currentLevelText = Number().Pt(22).AtCenter(0, 2)).Sized(60, 60),
