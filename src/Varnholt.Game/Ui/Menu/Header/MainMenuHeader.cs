@@ -41,6 +41,8 @@ public sealed class MainMenuHeader : Component
         backButton.SetActive(!control.HideBackButton);
         level?.SetActive(!control.HideLevel);
         goldElement.SetActive(!control.HideGold);
+        var showsAny = !control.HideBackButton || !control.HideLevel || !control.HideGold || headerElements.Exists(element => element.Node.IsActiveSelf);
+        if (Get<Image>() is { } strip) strip.IsEnabled = showsAny;
     }
 
     public HeaderElement? GetHeaderElement(HeaderElementType type) => headerElements.Find(element => element.Type == type);
