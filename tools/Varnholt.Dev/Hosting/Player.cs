@@ -135,8 +135,19 @@ public partial class Player : IDisposable
 
         using var image = Png.ToImage(Capture());
         Save(image, name);
-        foreach (var label in Stage.FindAll<Label>().Where(label => label.IsEnabled && label.Overflows))
+        foreach (var label in Stage.FindAll<Label>().Where(label => label.IsEnabled && IsDrawn(label.Node) && label.Overflows))
             Console.WriteLine($"{name}: \"{label.Text}\" is cut in {label.Node}");
+    }
+
+    /// <summary>False under a canvas that is switched off, as a cutscene does to all others, whose layout waits until it is back.</summary>
+    static bool IsDrawn(Node node)
+    {
+        for (Node? parent = node; parent != null; parent = parent.Parent)
+        {
+            if (parent.Get<Canvas>() is { IsEnabled: false })
+                return false;
+        }
+        return true;
     }
 
     public Texture Capture()
