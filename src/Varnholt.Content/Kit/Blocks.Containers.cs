@@ -88,9 +88,21 @@ public static partial class Blocks
     /// <summary>A full-screen menu window: a wall, and below the header's strip a frame that holds a column of parts from the top.</summary>
     public static RectNode Window(Words title, params SceneObject?[] parts) => Box(
         Widget(new Image { Sprite = Skin.Wall }, "Wall"),
-        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760)
-            .Fill(new Insets(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12))
+        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760).Fill(WindowMargins(title))
             .With(new EaseIn { StartScale = 0.98f })).Named("Window");
+
+    /// <summary>
+    /// A window whose parts do not grow: on a screen narrower than 16:9 its frame keeps the height that it has there, in the middle of
+    /// the wall, rather than leaving a band of empty frame.
+    /// </summary>
+    public static RectNode FixedWindow(Words title, params SceneObject?[] parts)
+    {
+        var window = Window(title, parts);
+        window.Children[1].Add(new HeightCap { Margins = WindowMargins(title) });
+        return window;
+    }
+
+    static Insets WindowMargins(Words title) => new(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12);
 
     /// <summary>
     /// Scrolls a column or grid down, or a row sideways, in all the room it is given. A key says why it is empty while it is.

@@ -25,7 +25,7 @@ public sealed class ArcherScreen : IContentPack
         Docked(Frame(
             Title("modes@archer").Pt(34).OneLine(),
             Text("archer@text").Pt(17),
-            Well(Grid(102, 164, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)).Grow(),
+            Column(0, Spacer(), Well(Grid(102, 164, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)), Spacer()).Grow(),
             Row(16,
                 DayChest(),
                 Box(w.availableFight = Row(Fight()).AlignRight().Hidden(), w.awaitFight = Wait().Hidden()).Grow()).High(132).Wide())
