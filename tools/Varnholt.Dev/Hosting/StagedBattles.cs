@@ -11,6 +11,8 @@ namespace Varnholt.Dev.Hosting;
 /// <summary>Starts battles without their windows and decides them by decree, for scripts that are about what comes after.</summary>
 public static class StagedBattles
 {
+    const string Refuse = "revive@refuse";
+
     static readonly string[] RivalNames = ["Kaeso Unbroken", "Grey Valerian", "Stormcrow", "Last Laurel", "Iron Tiberius", "Aurelian"];
 
     static HumanCharacter Hero => Fighters.First(fighter => fighter.ControlledByPlayer);
@@ -40,10 +42,29 @@ public static class StagedBattles
             return GameEndController.Instance.IsGameEnded;
         }, 120, "the last enemy to fall");
 
+        /// <summary>
+        /// Ends a battle that has been fought: fells the enemies that still stand, but once the player has fallen, before or meanwhile, it
+        /// refuses to be revived and the battle is lost.
+        /// </summary>
+        public void FinishBattle()
+        {
+            player.WaitUntil(() =>
+            {
+                if (Hero.IsAlive)
+                    foreach (var enemy in Enemies) Slay(enemy, Hero);
+                return GameEndController.Instance.IsGameEnded || player.CanClick(Refuse);
+            }, 120, "the last enemy or the player to fall");
+            if (GameEndController.Instance.IsGameEnded) return;
+
+            player.Click(Refuse);
+            player.WaitUntil(() => GameEndController.Instance.IsGameEnded, 20, "the lost battle to end");
+        }
+
         /// <summary>Leaves a battle that has ended for the menu, taking the league's prize on the way if the battle won one.</summary>
         public void LeaveBattle()
         {
-            if (TournamentAdapterStatic.HasJustEnteredLeague)
+            // The story's progress still tells of the league that an earlier win entered when this battle was lost.
+            if (StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague)
             {
                 player.Click("result@open");
                 player.Click("league@take");
@@ -83,7 +104,7 @@ public static class StagedBattles
         public void LoseBattle()
         {
             player.SlayHero();
-            if (StaticBattleGenerator.CurrentBattleParams.ResultHandler.AllowsRevive) player.Click("revive@refuse");
+            if (StaticBattleGenerator.CurrentBattleParams.ResultHandler.AllowsRevive) player.Click(Refuse);
             player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
         }
     }

@@ -17,9 +17,6 @@ public abstract class Journey
     /// <summary>A long journey runs only when it is named, or with --all.</summary>
     public virtual bool IsLong => false;
 
-    /// <summary>A journey that runs only when it is named, not even with --all: too long, or not yet steady enough, for every run.</summary>
-    public virtual bool IsOnRequest => false;
-
     /// <summary>Draws every frame in a window, as --window does for all.</summary>
     public virtual bool NeedsWindow => false;
 

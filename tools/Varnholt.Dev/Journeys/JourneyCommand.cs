@@ -23,7 +23,7 @@ sealed class JourneyCommand() : EntryCommand<Journey>("journey", "Play scripted 
     {
         if (options.GetValue(Launch) is [var number, var folder]) return PlayLaunch(entries[0], int.Parse(number), folder, options);
 
-        entries.RemoveAll(journey => (journey.IsOnRequest || journey.IsLong && !options.GetValue(All)) && !AreNamed(options));
+        entries.RemoveAll(journey => journey.IsLong && !options.GetValue(All) && !AreNamed(options));
         var failed = CountFailures(entries, options.GetValue(InWindow) ? 1 : ChildProcess.AtOnce, journey => Play(journey, options));
         Console.WriteLine($"Journeys: {entries.Count - failed} passed, {failed} failed");
         return failed == 0;

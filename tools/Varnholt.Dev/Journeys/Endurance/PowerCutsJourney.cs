@@ -35,9 +35,6 @@ sealed class PowerCutsJourney : Journey
 
     public override bool IsLong => true;
 
-    // Once in a run of the whole suite, a fight's last enemy did not fall within two minutes; until that is understood it runs when named.
-    public override bool IsOnRequest => true;
-
     public override TimeSpan TimeLimit => TimeSpan.FromMinutes(3);
 
     public override IReadOnlyList<Action<Player>> Launches => [.. Enumerable.Repeat<Action<Player>>(PlaysUntilTheCut, Cuts), FindsEverySave];
@@ -119,7 +116,7 @@ sealed class PowerCutsJourney : Journey
         player.WaitForBattle();
         var until = Clock.RealTime + dice.Next(1, 6);
         player.FightUntil(() => GameEndController.Instance.IsGameEnded || Clock.RealTime > until);
-        player.SlayEnemies();
+        player.FinishBattle();
         NoteSave(player);
         player.LeaveBattle();
     }
