@@ -21,6 +21,9 @@ public sealed class Motions : IContentPack
         return new() { duration = seconds, XSizeCurve = beat, YSizeCurve = beat, ignoreTimeScale = true, playOnEnable = true, loopCount = 0 };
     }
 
+    /// <summary>Plays an animation graph in real time, so that a slowed battle does not slow it.</summary>
+    public static Animator InRealTime(AnimatorGraph graph) => new() { Graph = graph, UpdateMode = AnimatorUpdate.RealTimeFrame };
+
     public static FlipAnimation Flip(Node front, Node back, float seconds = 0.5f) =>
         new() { front = front, back = back, duration = seconds, flipAnimationCurve = Turn, ignoreTimeScale = true };
 

@@ -15,13 +15,17 @@ static class PauseScreens
     public static RectNode Archer() => Pause(Warning("pause@archer"), new GamePauseMenuBtn());
 
     public static RectNode Revive() => Screen(Layer.BattlePanels + 1, Make<ReviveCharacterDialog>(d => Dialog("revive@title", 560,
-        Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150),
+        ReviveEmblem(),
         Text("revive@text").Pt(19),
         Row(16,
             d.adsButton = Button("revive@free", Tone.Info, "ad").Sized(220, 60).OnClick(d.ForAd),
             Button(Tone.Primary, Caption("revive@pay"), d.priceText = Price(d.priceImage = Icon(null, 34), 24)).AtLeast(250).High(60).OnClick(d.ForGold)),
         Row(Small("revive@balance").OneLine(), d.balanceText = Price("gems", 16)),
         Button("revive@refuse").Sized(220).OnClick(d.OnRejected)).Plus(new UiManageablePanel { panelType = UiManageablePanelType.ReviveWindow })));
+
+    /// <summary>A beating heart of a revive in red light.</summary>
+    internal static RectNode ReviveEmblem() =>
+        Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150);
 
     static RectNode Pause(RectNode warning, ButtonAction leave) => Dialog("pause@title", 460,
         Icon("hourglass", 84),

@@ -62,7 +62,7 @@ static class HudControls
         var held = layer.Add("Held", new AnimationClip("Held", 1).Scale(knob, new(1.12f), new(1.12f)));
         resting.To(held, 0.08f, Condition.Is(MobileJoystick.ActiveParameter, true));
         held.To(resting, 0.08f, Condition.Is(MobileJoystick.ActiveParameter, false));
-        return new() { Graph = graph, UpdateMode = AnimatorUpdate.RealTimeFrame };
+        return Motions.InRealTime(graph);
     }
 
     static PowerAndSimpleAttackButton Attack() => Make<PowerAndSimpleAttackButton>(attack =>

@@ -36,17 +36,22 @@ public sealed class LeagueCutscene : IContentPack
         var title = Column(0, Icon("laurel", 112), Ribbon("cutscene@league@title", Tone.Danger)).AtTop(0, BarHeight + 16).Named("Title");
         var entrance = new AnimationClip("Entrance", 0.9f).Scale(title.Name, Vector3.Zero, new(0.8f), new(1.3f), new(1.15f), new(1.2f));
         return Screen(Layer.Popup,
-            Solid(Color.Black).AlongTop(BarHeight), Solid(Color.Black).AlongBottom(BarHeight),
+        [
+            .. Letterbox(),
             Box(title, caption, Playing(entrance)), Sparkles(),
             words.Sized(820, 64).AtBottom(0, 10).Plus(new TextAppearer { textAnimatorController = caption, textToShowAfterAnimation = words }),
             cutscene.skipButton = Button("cutscene@skip", icon: "skip").AtBottomRight(20, 16).Keys(Key.Escape, Key.Enter, Key.Space)
-                .OnClick(() => cutscene.Node.Destroy()));
+                .OnClick(() => cutscene.Node.Destroy()),
+        ]);
     }
+
+    /// <summary>The black bars above and below a cutscene.</summary>
+    internal static SceneObject[] Letterbox() => [Solid(Color.Black).AlongTop(BarHeight), Solid(Color.Black).AlongBottom(BarHeight)];
 
     static Animator Playing(AnimationClip clip)
     {
         var graph = new AnimatorGraph();
         graph.AddLayer(clip.Name).Add(clip.Name, clip);
-        return new() { Graph = graph, UpdateMode = AnimatorUpdate.RealTimeFrame };
+        return Motions.InRealTime(graph);
     }
 }

@@ -1,4 +1,6 @@
 using Varnholt.Content.Arenas;
+using Varnholt.Content.Screens.Battle;
+using Varnholt.Content.Screens.Hud;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Combat.Fighters.Cutscenes;
@@ -42,7 +44,7 @@ public sealed class TutorialProps : IContentPack
         var down = layer.Add(ButtonClickHint.DownState, new AnimationClip("Down", 0.18f).Move(FingerName, lifted, lifted * 0.7f, pressed));
         up.To(down, 0, Condition.Is(ButtonClickHint.DownParameter, true));
         down.To(up, 0, Condition.Is(ButtonClickHint.DownParameter, false));
-        (hint.DrawCircle, hint._animator) = (true, InRealTime(graph));
+        (hint.DrawCircle, hint._animator) = (true, Motions.InRealTime(graph));
         hint._circle = Picture(Skin.Ring, 72, 72).Tinted(Theme.Gold).AtCenter().Plus(new EaseIn { StartScale = 0.2f }).Hidden().Node;
         return Box(hint._circle, Finger(turn, hint._animator)).Sized(0, 0).AtCenter().ClickThrough();
     });
@@ -54,7 +56,7 @@ public sealed class TutorialProps : IContentPack
         var swipe = layer.Add("Swipe", new AnimationClip("Swipe", 0.5f).Scale(FingerName, new(1.15f), Vector3.One, Vector3.One));
         layer.FromAny(swipe, 0, Condition.Triggered(JoystickSwipeHint.ResetTrigger));
         hint.swipeDirection = Vector2.UnitY;
-        return Box(Finger(turn: 50, InRealTime(graph))).Sized(0, 0).AtCenter().ClickThrough();
+        return Box(Finger(turn: 50, Motions.InRealTime(graph))).Sized(0, 0).AtCenter().ClickThrough();
     });
 
     /// <summary>Three frames that spring up in turn. Leaving it presses the hidden button for which its step waits.</summary>
@@ -78,7 +80,7 @@ public sealed class TutorialProps : IContentPack
             Box().Skinned(Skin.Wall),
             Overlay(Skin.Vignette, Color.Black),
             Title("lesson@comic@title").OneLine().AtTop(0, 36),
-            Box([.. frames, InRealTime(graph)]),
+            Box([.. frames, Motions.InRealTime(graph)]),
             Box(Text().Pt(22).Inked().Bold().AlignLeft().Fill(new Insets(28, 8, 28, 8))
                 .Plus(new ComixTextShower { _textKey = "lesson@comic@text", _iterationDelay = 0.016f }))
                 .Skinned(Skin.Paper).Sized(900, 112).AtCenter(0, -214),
@@ -99,7 +101,7 @@ public sealed class TutorialProps : IContentPack
 
     static ReviveCharacterDialogTutorial Revive() => Make<ReviveCharacterDialogTutorial>(d => Screen(Layer.BattlePanels + 1,
         Dialog("revive@title", 480,
-            Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150),
+            PauseScreens.ReviveEmblem(),
             Text("lesson@revive@text").Pt(19),
             d.resurrectButton = Button("lesson@revive", Tone.Primary).Sized(240, 60).Keys(Key.Enter).Tagged(UiManageableElementType.OkButton)),
         new UiManageablePanel { panelType = UiManageablePanelType.ReviveWindow }));
@@ -111,12 +113,10 @@ public sealed class TutorialProps : IContentPack
         var camera = new Node("Camera") { LocalPosition = new(1.3f, 1.2f, -8), LocalEulerAngles = new(0, -17, 0) }
             .With(new Camera { FieldOfView = 45 }, new AudioListener());
         var page = Screen(Layer.Popup,
-            Solid(Color.Black).AlongTop(84), Solid(Color.Black).AlongBottom(84), Sparkles(), Title("lesson@triumph").Pt(32).OneLine().AtBottom(0, 22));
+            [.. LeagueCutscene.Letterbox(), Sparkles(), Title("lesson@triumph").Pt(32).OneLine().AtBottom(0, 22)]);
 
         // The step ends it.
         return new Node("Triumph").With(new Cutscene { _duration = float.PositiveInfinity }, start, camera, page,
             new Node("Crowd").With(new AudioSource { Clip = Sfx.Cheers[0], PlaysWhenEnabled = true }), new FinalCutsceneController { _playerPosition = start });
     }
-
-    static Animator InRealTime(AnimatorGraph graph) => new() { Graph = graph, UpdateMode = AnimatorUpdate.RealTimeFrame };
 }
