@@ -9,14 +9,20 @@ public sealed class ItemScreen : IContentPack
     public void Register() => Resources.Register<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow), () => Details().Node);
 
     /// <summary>A yes-or-no question that covers its parent. It starts hidden: set its text, show its node and play it.</summary>
-    public static SellCardsPanel Question(string yesKey = "item@yes", float width = 440) => Make<SellCardsPanel>(p => Box(
-        Backdrop(0.6f),
-        Frame(
+    public static SellCardsPanel Question(string yesKey = "item@yes", float width = 440) => Make<SellCardsPanel>(p =>
+    {
+        var frame = Frame(
             p.messageText = Text().Pt(20).Rich().Tinted(Theme.Gold),
-            Row(16,
-                Box(p.noButton = Button("cancel").Fill().Set(no => p.noButtonAnimation = no.Node.Add(Motions.Pop(0.25f)))).High(52),
-                Box(p.yesButton = Button(yesKey, Tone.Confirm).Fill().Set(yes => p.yesButtonAnimation = yes.Node.Add(Motions.Pop(0.25f)))).High(52)))
-            .Sized(width).AtCenter().Set(frame => p.panelBackAnimation = frame.Add(Motions.Pop(0.25f)))).Fill().Hidden());
+            Row(16, Box(p.noButton = Button("cancel").Fill()).High(52), Box(p.yesButton = Button(yesKey, Tone.Confirm).Fill()).High(52)))
+            .Sized(width).AtCenter();
+        Unfolding(p, frame);
+        return Box(Backdrop(0.6f), frame).Fill().Hidden();
+    });
+
+    /// <summary>Gives a question the pops with which its panel and then its answers unfold.</summary>
+    internal static void Unfolding(SellCardsPanel question, Node panel) =>
+        (question.panelBackAnimation, question.yesButtonAnimation, question.noButtonAnimation) =
+            (panel.Add(Motions.Pop(0.25f)), question.yesButton.Node.Add(Motions.Pop(0.25f)), question.noButton.Node.Add(Motions.Pop(0.25f)));
 
     static ProgressItemInfoWindow Details() => Make<ProgressItemInfoWindow>(w =>
     {

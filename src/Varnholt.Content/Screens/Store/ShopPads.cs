@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Store.Chests;
@@ -40,11 +41,7 @@ public static class ShopPads
     /// <summary>Asks whether to pay.</summary>
     public static SellCardsPanel Question() => Make<SellCardsPanel>(q => Panel(
         q.messageText = Text().Pt(16).Tinted(Theme.Gold).Rich(),
-        Row(q.noButton = Answer("GdprWithdrawNo", Tone.Quiet), q.yesButton = Answer("GdprWithdrawYes", Tone.Confirm))).Padded(12).Sized(244)).Set(q =>
-        {
-            q.panelBackAnimation = q.Node.Add(Motions.Pop(0.25f));
-            (q.yesButtonAnimation, q.noButtonAnimation) = (q.yesButton.Node.Add(Motions.Pop(0.25f)), q.noButton.Node.Add(Motions.Pop(0.25f)));
-        }).Hidden();
+        Row(q.noButton = Answer("GdprWithdrawNo", Tone.Quiet), q.yesButton = Answer("GdprWithdrawYes", Tone.Confirm))).Padded(12).Sized(244)).Set(q => ItemScreen.Unfolding(q, q.Node)).Hidden();
 
     /// <summary>The question of an enlarged card, which hangs below it.</summary>
     public static SellCardsPanel QuestionBelow() => Question().AtTop(0, CardHeight + 6);
