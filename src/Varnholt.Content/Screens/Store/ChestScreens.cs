@@ -60,9 +60,9 @@ public sealed class ChestScreens : IContentPack
         s.newSlotText = Small("chestSlot@new").AlongBottom(44, 8),
         s.timerViewPanel = Make<TimerViewPanel>(timer => Box(
             s.timerBackImage = Overlay(Skin.Badge(Tone.Info)),
-            timer.textTimer = Number().Pt(15),
+            timer.textTimer = Number().Pt(15).Fill(new Insets(12, 0, 2, 0)),
             Icon("clock", 22).AtLeft(-7).Set(clock => s.timerAnimation = clock.Node.Add(Wobbling(clock.Node, loops: true))))
-            .Skinned(Skin.Pill).Sized(82, 26).AtTop(0, -6)),
+            .Skinned(Skin.Pill).Sized(88, 26).AtTop(0, -6)),
         s.openText = Caption("chestSlot@open").Pt(16).OneLine().AlongBottom(24, 8),
         s.costViewPanel = RewardCards.Cost(17).AtBottom(0, 8),
         Box(s.chestOpeningAnimation = Motions.Pulse(1.4f, 1.06f).Set(pulse => pulse.AnimatedObject = s.chestImage.Node)),
