@@ -63,6 +63,24 @@ public sealed class ComputerFighterTests : SpawnedFightTest
         Assert.True(Host.RunUntil(() => RecordOf(target).CurrentHealth < 10f, 10f));
     }
 
+    /// <summary>Within reach a fighter fights the target itself, though the path to it climbs a step or bends round a low wall.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, (int)AiSkills.DistanceAnalyze)]
+    public void AFighterInReachStrikesATargetOnAStepOrBehindALowWall(bool onStep, int skills)
+    {
+        if (onStep)
+            Block(new(0f, 0.375f, 0.95f), new(1f, 0.75f, 1f));
+        else
+            Block(new(0f, 0.3f, 0.6f), new(2f, 0.6f, 0.2f));
+        var target = onStep ? Dummy(Recruit(1), z: 0.95f, yaw: 180f, y: 0.75f) : Dummy(Recruit(1), z: 1.2f, yaw: 180f);
+        var hits = HitsOn(target);
+
+        Scripted(Enter(Recruit(0, Gladius))).ActiveJob = new AttackAIJob(skills) { Target = target.ObjTransform };
+
+        Assert.True(Host.RunUntil(() => hits.Count > 0, 15f));
+    }
+
     [Fact]
     public void AnArcherHoldsItsArrowWhileAFriendIsInTheWay()
     {

@@ -26,16 +26,16 @@ public abstract class SpawnedFightTest : FightTest
 
     protected static SkinnedMeshRenderer SkinOf(Unit fighter) => fighter.ObjTransform.Find(CharacterBuilderStatic.BodyName)!.Require<SkinnedMeshRenderer>();
 
-    protected static Unit Enter(HumanCharacter record, float x = 0f, float z = 0f, float yaw = 0f)
+    protected static Unit Enter(HumanCharacter record, float x = 0f, float z = 0f, float yaw = 0f, float y = 0f)
     {
-        (record.Position, record.Orientation) = (new(x, 0f, z), Quaternion.Euler(0f, yaw, 0f));
+        (record.Position, record.Orientation) = (new(x, y, z), Quaternion.Euler(0f, yaw, 0f));
         return (Unit)SpawnerRPGObjects.Spawn(record)!;
     }
 
     /// <summary>A dressed fighter without a mind.</summary>
-    protected Unit Dummy(HumanCharacter record, float x = 0f, float z = 0f, float yaw = 0f)
+    protected Unit Dummy(HumanCharacter record, float x = 0f, float z = 0f, float yaw = 0f, float y = 0f)
     {
-        var fighter = Enter(record, x, z, yaw);
+        var fighter = Enter(record, x, z, yaw, y);
         AdapterOf(fighter).ClearAi();
         Host.Run(0.1f);
         return fighter;

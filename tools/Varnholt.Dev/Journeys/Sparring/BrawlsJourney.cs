@@ -13,7 +13,9 @@ sealed class BrawlsJourney : Journey
 {
     const int Fights = 50;
     const float LongestFight = 600f;
-    // An archer at the top skill once stood over 25 s without a shot in a long team fight; until that is understood, a minute counts.
+    // An archer draws only while its target neither swings nor charges, and a fighter of the top skill swings at every think from up to
+    // twice its reach, so an archer that such a fighter faces from there stands without a shot for as long as that goes on, which has
+    // been over 25 s. A fighter that stands a minute is stuck.
     const float LongestStandstill = 60f;
     const int Bow = 285;
 

@@ -9,18 +9,20 @@ public sealed partial class AttackAIJob
         if (target.Distance > AttackDist * (CanDistanceAnalyze ? 2f : 1f))
         {
             Approach(move, target);
+            Turn(move, target.Way);
+            return;
         }
-        else
+
+        // In reach the fighter turns to the target itself, as the path there may bend round the side of a ramp, and the target is in
+        // front whatever its height: one on a step or a slope is struck all the same.
+        KeepDistance(move, target);
+        if (locPoint.Flat.Normalized.Z > 0.8f)
         {
-            KeepDistance(move, target);
-            if (locPoint.Normalized.Z > 0.8f)
-            {
-                if (Evade(target))
-                    return;
-                StrikeOrGuard(target);
-            }
+            if (Evade(target))
+                return;
+            StrikeOrGuard(target);
         }
-        Turn(move, target.Way);
+        Turn(move, Self.InverseTransformPoint(Target!.Position).Flat.Normalized);
     }
 
     void Approach(TPCActionMoveInput move, in Situation target)
