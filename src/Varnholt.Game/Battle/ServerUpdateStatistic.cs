@@ -1,4 +1,5 @@
 using Varnholt.Game.Online;
+using Varnholt.Protocol;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Battle;
@@ -42,7 +43,7 @@ public sealed class ServerUpdateStatistic
         if (Clock.UtcNow - _lastRequestDateTime > TimeOutFraudRequest)
         {
             _lastRequestDateTime = Clock.UtcNow;
-            BackendClient.Send(_executionCloudRequest, OnSuccessCloud, _ => ErrorHandler());
+            BackendClient.Send(_executionCloudRequest, OnSuccessCloud, OnErrorCloud);
             return;
         }
 
@@ -64,6 +65,8 @@ public sealed class ServerUpdateStatistic
         (IsProcessing, DeltaPoint) = (false, (int)change);
         End();
     }
+
+    void OnErrorCloud(BackendError error) => ErrorHandler();
 
     void ErrorHandler()
     {

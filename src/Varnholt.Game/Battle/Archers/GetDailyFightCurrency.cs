@@ -8,7 +8,9 @@ public sealed class GetDailyFightCurrency : ButtonAction
     public Currency currency = Currency.Gems;
     public int price = 5;
 
-    public override void OnClick()
+    public override void OnClick() => Buy();
+
+    public void Buy()
     {
         // The button lingers for a moment after the wait has ended.
         if (PlayerDataManager.GetTimeToAvailableDailyEvent() > 0) BuyDeficitCurrencyPanel.PayOrAsk(currency, price, ApplyBuy);

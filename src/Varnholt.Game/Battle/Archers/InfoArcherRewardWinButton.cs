@@ -28,8 +28,17 @@ public sealed class InfoArcherRewardWinButton : Component
         countText?.Text = $"{amount}";
         if (reward.RewardModel.RewardCardProperties is [var cards, ..]) showProgressItemModel?.Init(new(cards.BaseProfileId) { AmountCard = cards.Amount });
         chestDescriptionView?.Init(ArcherDataManager.GetRandomRewardProfile(league));
-        rewardImage?.Sprite = reward.GetSprite(IsWon ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
-        completeObject?.SetActive(IsWon);
+        completeObject?.SetActive(false);
+        if (_isShownAsWon) CompletedRewardInit(reward);
+        else AvailableRewardInit(reward);
+    }
+
+    public void AvailableRewardInit(RewardProfile reward) => rewardImage?.Sprite = reward.GetSprite(SpriteUsageTypes.CloseBox);
+
+    public void CompletedRewardInit(RewardProfile reward)
+    {
+        rewardImage?.Sprite = reward.GetSprite(SpriteUsageTypes.OpenBox);
+        completeObject?.SetActive(true);
     }
 
     protected override void WhenStarted()

@@ -60,7 +60,9 @@ public sealed class StartDailyFightButton : Component
             .OverrideMode(BattleMode.DailyMatch).OverrideType(BattleType.ArcherFight));
     }
 
-    protected override void WhenStarted() => startDailyFightButton.Clicked.Add(StartDailyFight);
+    protected override void WhenStarted() => startDailyFightButton.Clicked.Add(ClickFightButton);
+
+    void ClickFightButton() => StartDailyFight();
 
     static HumanCharacter Enemy(int wins, int count, int league)
     {

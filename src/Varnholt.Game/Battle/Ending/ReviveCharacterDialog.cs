@@ -49,9 +49,9 @@ public sealed partial class ReviveCharacterDialog : Component
 
     protected override void WhenCreated()
     {
-        PlayerDataManager.ChangeCurrency += ShowPrice;
+        PlayerDataManager.ChangeCurrency += UpdateEnoughGold;
         ShowedCount++;
-        ShowPrice(Currency);
+        UpdateEnoughGold(Currency);
         adsButton.Node.SetActive(AdAvailible && AdsOffer.IsReady);
         _tutInit = Stage.Find<TutorialInitializer>();
         if (_tutInit != null) _tutInit.Node.SetActive(false);
@@ -71,11 +71,11 @@ public sealed partial class ReviveCharacterDialog : Component
     protected override void WhenDestroyed()
     {
         if (_tutInit != null) _tutInit.Node.SetActive(true);
-        PlayerDataManager.ChangeCurrency -= ShowPrice;
+        PlayerDataManager.ChangeCurrency -= UpdateEnoughGold;
         AdsEventAdapter.ClearEvent();
     }
 
-    void ShowPrice(Currency changed)
+    void UpdateEnoughGold(Currency changed)
     {
         priceText.Text = $"{Cost}";
         priceImage.Sprite = PlayerDataManager.GetCurrencyProfile(Currency)?.GetSprite(SpriteUsageTypes.StoreUI);

@@ -27,8 +27,10 @@ public abstract class ChestRewardScreen : Component
     protected override void WhenCreated()
     {
         manualOpenChestButton.Clicked.Add(OpenChestDetailsWindow);
-        adsButton.Clicked.Add(() => AdsEventAdapter.ShowRewardedVideo(AdCompleted));
+        adsButton.Clicked.Add(ShowAds);
     }
+
+    void ShowAds() => AdsEventAdapter.ShowRewardedVideo(AdCompleted);
 
     void OfferOpening(bool isOffered)
     {

@@ -36,9 +36,11 @@ public sealed class ShowRewardArcher : Component
         (_rewardProfile, _amount) = ArcherDataManager.CalculateRewardProfile(win, PlayerDataManager.GetClampCurrentLeagueStory());
         rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.CloseBox);
         adsButtonRewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.OpenBox);
-        adsButton.Rewire(() => AdsEventAdapter.ShowRewardedVideo(AdCompleted));
+        adsButton.Rewire(ShowAds);
         countRewardText.Text = $"{_amount}";
     }
+
+    void ShowAds() => AdsEventAdapter.ShowRewardedVideo(AdCompleted);
 
     void AdCompleted()
     {

@@ -49,11 +49,13 @@ public sealed class ShowRewardArena : ChestRewardScreen
 
     void ServerUpdateStatisticOnProcessEnding()
     {
-        BookPoints(Report.DeltaPoint);
-        doublePoints.Offer(!_result.StartParams.HasDoublePoints && Report.DeltaPoint > 0);
+        BookPoints(GetCurrentGlory());
+        doublePoints.Offer(!_result.StartParams.HasDoublePoints && GetCurrentGlory() > 0);
         waitingSign.SetActive(false);
         buttonNextFight.Node.SetActive(true);
     }
+
+    int GetCurrentGlory() => Report.DeltaPoint;
 
     void BookPoints(int points)
     {

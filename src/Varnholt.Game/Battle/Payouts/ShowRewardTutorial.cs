@@ -39,10 +39,10 @@ public sealed class ShowRewardTutorial : Component
         rewardChest.SetActive(hasChest);
         ShowButton(opensChest: hasChest);
         buttonOpenReward.Rewire(OpenReward);
-        buttonNextFight.Rewire(GoToMainMenu);
+        buttonNextFight.Rewire(InitToMainMenu);
     }
 
-    static void GoToMainMenu()
+    static void InitToMainMenu()
     {
         if (!PlayerDataManager.IsTutorialCompleted()) MainMenuManager.WindowPrefabStack.Clear();
         SceneSwitcher.SwitchScene(SceneId.MainMenu);

@@ -13,6 +13,8 @@ public sealed class ShowRewardWaveEvent : Component
 
     protected override void WhenStarted()
     {
-        if (HasEndEvent) OpenRewardWindow.ShowIn(rewardWindowContainer, WaveRun.PayOut()).callOnClose = () => WayToMenu.Take(preLoadedPanels);
+        if (HasEndEvent) OpenRewardWindow.ShowIn(rewardWindowContainer, WaveRun.PayOut()).callOnClose = CloseRewardWindow;
     }
+
+    void CloseRewardWindow() => WayToMenu.Take(preLoadedPanels);
 }

@@ -16,16 +16,24 @@ public sealed class BattleRoyalSpawnSystem : FreeForAllSpawnSystem
     {
         if (StaticBattleGenerator.CurrentBattleParams is not BattleSPDeathMatch { Type: BattleType.BattleRoyal } battle) return;
         Begin(battle);
-        foreach (var point in weaponSpawnPoints.GetAllInChildren<WeaponSpawnPoint>()) point.Spawn(battle.Weapons);
-
-        var count = battle.Warriors.Length;
-        var randomAddition = Rng.Range(0, count);
-        foreach (var (index, fighter) in battle.Warriors.Index()) SpawnCharacter(fighter, spawnPoints.Children[(index + randomAddition) % count]);
+        SpawnAll(battle);
     }
 
     protected override void OnPlayerKilled() => Finish(isPlayerAlive: false);
 
     protected override void OnLastOpponentKilled() => Finish(isPlayerAlive: true);
+
+    void SpawnAll(BattleSPDeathMatch battle)
+    {
+        foreach (var point in weaponSpawnPoints.GetAllInChildren<WeaponSpawnPoint>()) point.Spawn(battle.Weapons);
+        SpawnCharacters(battle.Warriors);
+    }
+
+    void SpawnCharacters(HumanCharacter[] warriors)
+    {
+        var randomAddition = Rng.Range(0, warriors.Length);
+        foreach (var (index, fighter) in warriors.Index()) SpawnCharacter(fighter, spawnPoints.Children[(index + randomAddition) % warriors.Length]);
+    }
 
     void SpawnCharacter(HumanCharacter fighter, Node point)
     {

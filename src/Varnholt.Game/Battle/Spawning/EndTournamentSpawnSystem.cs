@@ -32,6 +32,8 @@ public sealed class EndTournamentSpawnSystem : Component
         // As the player's own, the fighter gets no mind that would start a brawl.
         var fighter = SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(account, true, false)!;
         fighter.Name = account.DisplayName;
-        place.characterRotator.SetCharacter(fighter.Rested().SpawnAt(place.point));
+        place.characterRotator.SetCharacter(SpawnCharacterInPoint(fighter, place.point));
     }
+
+    static Node? SpawnCharacterInPoint(HumanCharacter humChar, Node spawnPoint) => humChar.Rested().SpawnAt(spawnPoint);
 }

@@ -27,7 +27,9 @@ public sealed class WaveEventSpawnSystem() : TeamSpawnSystem(BattleMode.WaveEven
         foreach (var (item, point) in humChar.Inventory.Zip(_spawnPointForWeapons)) item.SpawnAt(point);
     }
 
-    protected override void WhenAllHaveEntered() => EventLinkerItems = Stage.FindAll<WaveEventLinkerItem>();
+    protected override void WhenAllHaveEntered() => SearchAllWaveEventItems();
+
+    static void SearchAllWaveEventItems() => EventLinkerItems = Stage.FindAll<WaveEventLinkerItem>();
 
     static void Dress(HumanCharacter fighter)
     {
