@@ -16,16 +16,23 @@ public abstract class ActivationCondition : Component
 
     string SaveKey => $"{GetInParents<Quest>()!.id}{conditionID}{fulfillSaveKey}";
 
-    public virtual void Init() => _isFulfilled = Preferences.GetInt(SaveKey) == 1;
+    public virtual void Init() => LoadFulfilled();
 
     public void Activate()
     {
         if (Fulfilled) return;
 
         _isFulfilled = true;
-        if (saveProgress) Preferences.SetInt(SaveKey, Fulfilled ? 1 : 0);
+        SaveFulfilled();
         OnConditionFulfilled?.Invoke(this);
     }
+
+    void SaveFulfilled()
+    {
+        if (saveProgress) Preferences.SetInt(SaveKey, Fulfilled ? 1 : 0);
+    }
+
+    void LoadFulfilled() => _isFulfilled = Preferences.GetInt(SaveKey) == 1;
 }
 
 /// <summary>Fulfilled while every step of another achievement has been claimed.</summary>
@@ -44,13 +51,31 @@ public sealed class QuestFinishedActivationCondition : ActivationCondition
 
     public enum Mode { Any, All }
 
+    bool subscribed;
+
     bool AllQuestsFinished => QuestIds.TrueForAll(id => QuestSystem.Instance!.GetRegularQuest(id) is { Completed: true });
 
     public override void Init()
     {
         base.Init();
         Validate();
-        QuestSystem.Instance!.OnQuestFinished += ActivateQuest;
+        SubscribeToActivationCondition();
+    }
+
+    protected override void WhenDestroyed() => UnsubscribeToActivationCondition();
+
+    void SubscribeToActivationCondition()
+    {
+        if (subscribed || QuestSystem.Instance is not { } system) return;
+        subscribed = true;
+        system.OnQuestFinished += ActivateQuest;
+    }
+
+    void UnsubscribeToActivationCondition()
+    {
+        if (!subscribed) return;
+        subscribed = false;
+        QuestSystem.Instance?.OnQuestFinished -= ActivateQuest;
     }
 
     void Validate()

@@ -37,15 +37,9 @@ public sealed class Quest : Component
     /// <summary>Builds the steps and restores what was stored of them.</summary>
     public void Init()
     {
-        if (Get<ProgressTracker>() == null) Log.Error($"quest {Node.Name} has no tracker, attached to it");
-        foreach (var (index, part) in questConstantDatas.Index())
-        {
-            var start = index > 0 && questConstantDatas[index - 1].finishProgress is >= 0 and var previous ? previous : part.startProgress;
-            var step = new QuestData($"{id}{index}", start, part.finishProgress, part.reward with { GoldAmount = Math.Max(0, part.reward.GoldAmount) });
-            step.Load();
-            step.OnRewardCollected += collected => OnRewardCollected?.Invoke(this, collected);
-            data.Add(step);
-        }
+        Validate();
+        CreateData();
+        SubscribeToData();
         IncreaseProgress(0);
     }
 
@@ -88,6 +82,26 @@ public sealed class Quest : Component
     public void MaxProgress(float amount) => SetProgress(MathF.Max(amount, CurrentData?.CurrentProgress ?? 0));
 
     protected override void WhenDestroyed() => QuestData.NotShownCount = 0;
+
+    void Validate()
+    {
+        if (Get<ProgressTracker>() == null) Log.Error($"quest {Node.Name} has no tracker, attached to it");
+    }
+
+    void CreateData()
+    {
+        foreach (var (index, part) in questConstantDatas.Index())
+        {
+            var start = index > 0 && questConstantDatas[index - 1].finishProgress is >= 0 and var previous ? previous : part.startProgress;
+            var step = new QuestData($"{id}{index}", start, part.finishProgress, part.reward with { GoldAmount = Math.Max(0, part.reward.GoldAmount) });
+            step.Load();
+            data.Add(step);
+        }
+    }
+
+    void SubscribeToData() => data.ForEach(step => step.OnRewardCollected += Data_OnRewardCollected);
+
+    void Data_OnRewardCollected(QuestData step) => OnRewardCollected?.Invoke(this, step);
 
     void Finish()
     {

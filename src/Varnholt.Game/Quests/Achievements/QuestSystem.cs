@@ -44,22 +44,40 @@ public sealed class QuestSystem : SoleComponent<QuestSystem>
 
     protected override void WhenChosen()
     {
-        allRegular = GetAllInChildren<Quest>();
-        allRegular.ForEach(Register);
+        InitQuests();
         GetAllInChildren<ActivationCondition>().ForEach(condition => condition.Init());
         LoadFirstLaunch();
+        SubscribeToQuests();
         FillQuestPool();
     }
 
-    void Register(Quest quest)
+    void InitQuests()
     {
-        quest.Init();
-        quest.OnActivated += _ => OnQuestActivated?.Invoke(quest);
-        quest.OnProgressChanged += _ => OnQuestProgressChanged?.Invoke(quest);
-        quest.OnFinished += _ => OnQuestFinished?.Invoke(quest);
-        quest.OnStepFinished += (_, step) => OnQuestStepFinished?.Invoke(quest, step);
-        quest.OnRewardCollected += (_, step) => OnQuestRewardCollected?.Invoke(quest, step);
+        allRegular = GetAllInChildren<Quest>();
+        allRegular.ForEach(quest => quest.Init());
     }
+
+    void SubscribeToQuests()
+    {
+        foreach (var quest in allRegular)
+        {
+            quest.OnActivated += QuestActivated;
+            quest.OnProgressChanged += QuestChangedProgress;
+            quest.OnFinished += QuestFinished;
+            quest.OnStepFinished += QuestStepFinished;
+            quest.OnRewardCollected += QuestRewardCollected;
+        }
+    }
+
+    void QuestActivated(Quest quest) => OnQuestActivated?.Invoke(quest);
+
+    void QuestChangedProgress(Quest quest) => OnQuestProgressChanged?.Invoke(quest);
+
+    void QuestFinished(Quest quest) => OnQuestFinished?.Invoke(quest);
+
+    void QuestStepFinished(Quest quest, QuestData step) => OnQuestStepFinished?.Invoke(quest, step);
+
+    void QuestRewardCollected(Quest quest, QuestData step) => OnQuestRewardCollected?.Invoke(quest, step);
 
     void LoadFirstLaunch()
     {

@@ -140,8 +140,10 @@ public sealed class QuestController : SoleComponent<QuestController>
         var quests = EntityProfilesDb.GetProfiles<QuestProfile>();
         var eligible = Array.FindAll(quests, profile =>
             (int)profile.Model.Availability <= MaxAvailability && !activeQuests.Exists(running => running.Type == profile.Model.Type));
-        return new(Rng.Pick(eligible.Length > 0 ? eligible : quests), PlayerDataManager.GetRandomRewardType());
+        return GenerateQuest(Rng.Pick(eligible.Length > 0 ? eligible : quests));
     }
+
+    static Quest GenerateQuest(QuestProfile profile) => new(profile, PlayerDataManager.GetRandomRewardType());
 
     void AddQuest()
     {

@@ -13,9 +13,7 @@ public sealed class TutorialWindow : Component
     public void Select(TutorialViewCard card)
     {
         selectedCard = card;
-        selectionFrameInstance ??= Stage.Instantiate(selectionFramePrefab, card.Node);
-        selectionFrameInstance.SetParent(card.Node, false);
-        selectionFrameInstance.SiblingIndex = 0;
+        SetSelectionFrame(card);
     }
 
     public void StartSelectedTutorial() => StaticBattleGenerator.Start(new TutorialStartParams(selectedCard.GetTutorialId, hasEnablePause: true));
@@ -24,6 +22,16 @@ public sealed class TutorialWindow : Component
     {
         foreach (var card in tutorialCards) card.OnSelected += Select;
         startFightButton.Clicked.Add(StartSelectedTutorial);
-        Select(tutorialCards.Find(card => !card.IsCompleted) ?? tutorialCards[0]);
+        SelectDefaultCard();
+    }
+
+    void SelectDefaultCard() => Select(tutorialCards.Find(card => !card.IsCompleted) ?? tutorialCards[0]);
+
+    void SetSelectionFrame(TutorialViewCard card)
+    {
+        selectionFrameInstance ??= Stage.Instantiate(selectionFramePrefab, card.Node);
+        selectionFrameInstance.SetParent(card.Node, false);
+        // Beneath the card's content.
+        selectionFrameInstance.SiblingIndex = 0;
     }
 }

@@ -116,7 +116,14 @@ public class TutorialStep(TutorialStepProperty property)
 
     void FindFighters()
     {
-        if (Player is null) (Player, PlayerCharacter) = (PlayerFighter.Body, PlayerFighter.Record);
+        if (Player is null) UpdatePlayer();
+        UpdateOpponents();
+    }
+
+    void UpdatePlayer() => (Player, PlayerCharacter) = (PlayerFighter.Body, PlayerFighter.Record);
+
+    void UpdateOpponents()
+    {
         foreach (var found in InteractiveObject.GetAll())
         {
             if (found is Human human && human.ObjTransform.Get<HumanAdapter>()?.HumanRpgObject is { ControlledByPlayer: false } record && !IsListed(human))

@@ -15,8 +15,11 @@ public sealed class ChangeQuestPanel : Component
     public Label changeQuestText = null!;
     public string changeQuestKey = "";
 
+    Action OnChangeDelegate = null!, OnChangeWithAds = null!;
+
     public void Show(Quest questToChange, Action onChange, int changeCost, Action onChangeAds)
     {
+        (OnChangeDelegate, OnChangeWithAds) = (onChange, onChangeAds);
         Node.SetActive(true);
         changeCostText.Text = $"{changeCost:N0}";
         changeQuestText.Text = XLocalization.Get(changeQuestKey, "name", questToChange.Profile.GetLocalizedName());
@@ -25,10 +28,25 @@ public sealed class ChangeQuestPanel : Component
 
         closeButton.Rewire(ClosePanel);
         cancelButton.Rewire(ClosePanel);
-        changeForFreeButton.Rewire(onChange + ClosePanel);
-        changeForCurrencyButton.Rewire(onChange + ClosePanel);
-        changeForAdsButton.Rewire(() => AdsOffer.ShowOrExplain(onChangeAds + ClosePanel + (() => AnalyticsMediator.SendEvent(AD_EVENT_CHANGE_QUEST))));
+        changeForFreeButton.Rewire(ChangeQuest);
+        changeForCurrencyButton.Rewire(ChangeQuest);
+        changeForAdsButton.Rewire(ShowAds);
     }
 
     public void ClosePanel() => Node.SetActive(false);
+
+    void ChangeQuest()
+    {
+        OnChangeDelegate();
+        ClosePanel();
+    }
+
+    void ShowAds() => AdsOffer.ShowOrExplain(OnAdsCompleted);
+
+    void OnAdsCompleted()
+    {
+        OnChangeWithAds();
+        ClosePanel();
+        AnalyticsMediator.SendEvent(AD_EVENT_CHANGE_QUEST);
+    }
 }

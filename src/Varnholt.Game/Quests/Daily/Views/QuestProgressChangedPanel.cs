@@ -12,7 +12,7 @@ public sealed class QuestProgressChangedPanel : Component
 
     protected override void WhenStarted()
     {
-        foreach (var record in PlayerDataManager.GetQuestDataProperties()) progressComparisons[record] = record.Progress;
+        RememberCurrentProgress();
         StaticBattleGenerator.OnFinish += StartShowngChanges;
     }
 
@@ -20,6 +20,11 @@ public sealed class QuestProgressChangedPanel : Component
 
     // Repeated, since glory and points are booked only when the server has answered.
     void StartShowngChanges(BattleResult result) => CallEvery(1, 1, ShowProgressChanged);
+
+    void RememberCurrentProgress()
+    {
+        foreach (var record in PlayerDataManager.GetQuestDataProperties()) progressComparisons[record] = record.Progress;
+    }
 
     void ShowProgressChanged()
     {
@@ -48,11 +53,13 @@ public sealed class QuestProgressChangedView : Component
     public void ShowProgressChange(QuestProfile quest, int from, int to)
     {
         questNameText.Text = quest.GetLocalizedName();
-        questDifficultyImage.Sprite = difficultySprites.Of(quest.Model.Difficulty);
+        UpdateDifficultyImage(quest);
         Show(from);
         Tween.Value(Node, from, to, progressChangeAnimationTime, Show).Eased(Ease.OutQuint).InRealTime();
 
         void Show(float progress) =>
             (questProgressText.Text, questProgressImage.FillAmount) = ($"{(int)progress}/{quest.Model.MaxProgress}", progress / quest.Model.MaxProgress);
     }
+
+    void UpdateDifficultyImage(QuestProfile quest) => questDifficultyImage.Sprite = difficultySprites.Of(quest.Model.Difficulty);
 }

@@ -16,6 +16,8 @@ public sealed class QuestView : Component
     public float animationTime = 0.4f;
 
     bool emulateCompletion;
+    Action<QuestView> _collectQuestDelegate = null!;
+    Action<Quest> _changeQuestDelegate = null!;
 
     public Quest CurrentQuest { get; private set; } = null!;
 
@@ -23,24 +25,17 @@ public sealed class QuestView : Component
 
     public void Init(Quest quest, Action<QuestView> collectQuestDelegate, Action<Quest> changeQuestDelegate)
     {
+        (_collectQuestDelegate, _changeQuestDelegate) = (collectQuestDelegate, changeQuestDelegate);
         ShowQuest(quest);
-        changeButton.Clicked.Add(() => changeQuestDelegate(CurrentQuest));
-        collectRewardButton.Clicked.Add(() =>
-        {
-            collectRewardButton.IsInteractable = changeButton.IsInteractable = false;
-            collectQuestDelegate(this);
-            DisappearAnimation();
-        });
+        changeButton.Clicked.Add(ChangeQuest);
+        collectRewardButton.Clicked.Add(CollectQuest);
     }
 
     public void ShowQuest(Quest quest)
     {
         CurrentQuest = quest;
-        nameText.Text = quest.Profile.GetLocalizedName();
-        descriptionText.Text = quest.Profile.GetLocalizedDescription();
-        questImage.Sprite = quest.Profile.GetSprite(SpriteUsageTypes.Default);
-        questDifficultyImage.Sprite = difficultySprites.Of(quest.Difficulty);
-        rewardView.ShowReward(quest);
+        InitView();
+        UpdateDifficultyImage();
         UpdateView();
     }
 
@@ -53,13 +48,34 @@ public sealed class QuestView : Component
 
     protected override void WhenStarted() => CallEvery(1, 1, UpdateView);
 
+    void ChangeQuest() => _changeQuestDelegate(CurrentQuest);
+
+    void CollectQuest()
+    {
+        collectRewardButton.IsInteractable = changeButton.IsInteractable = false;
+        _collectQuestDelegate(this);
+        DisappearAnimation();
+    }
+
+    void InitView()
+    {
+        nameText.Text = CurrentQuest.Profile.GetLocalizedName();
+        descriptionText.Text = CurrentQuest.Profile.GetLocalizedDescription();
+        questImage.Sprite = CurrentQuest.Profile.GetSprite(SpriteUsageTypes.Default);
+        rewardView.ShowReward(CurrentQuest);
+    }
+
+    void UpdateDifficultyImage() => questDifficultyImage.Sprite = difficultySprites.Of(CurrentQuest.Difficulty);
+
     void UpdateView()
     {
         progressImage.FillAmount = CurrentQuest.ProgressPercent;
-        progressText.Text = CurrentQuest.Finished ? "" : $"{CurrentQuest.CurrentProgress}/{CurrentQuest.MaxProgress}";
+        UpdateProgressText(CurrentQuest.CurrentProgress, CurrentQuest.MaxProgress);
         changeButton.Node.SetActive(CurrentQuest.CanBeChanged);
         collectRewardButton.Node.SetActive(CurrentQuest.Finished || emulateCompletion);
     }
+
+    void UpdateProgressText(int current, int max) => progressText.Text = current < max ? $"{current}/{max}" : "";
 
     void DisappearAnimation() => Tween.Scale(Node, Vector3.Zero, animationTime).Eased(Ease.InBack).InRealTime();
 }

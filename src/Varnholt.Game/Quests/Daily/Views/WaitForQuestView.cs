@@ -8,9 +8,20 @@ public sealed class WaitForQuestView : Component
     public Button buyQuestButton = null!;
     public Button buyQuestWithAdsButton = null!;
 
+    Action onBuyQuestWithAds = null!;
+
     public void Init(Action buyQuestDelegate, Action onBuyQuestAds)
     {
+        onBuyQuestWithAds = onBuyQuestAds;
         buyQuestButton.Rewire(buyQuestDelegate);
-        buyQuestWithAdsButton.Rewire(() => AdsOffer.ShowOrExplain(onBuyQuestAds + (() => AnalyticsMediator.SendEvent(AD_EVENT_BUY_QUEST))));
+        buyQuestWithAdsButton.Rewire(ShowAds);
+    }
+
+    void ShowAds() => AdsOffer.ShowOrExplain(OnAdsCompleted);
+
+    void OnAdsCompleted()
+    {
+        onBuyQuestWithAds();
+        AnalyticsMediator.SendEvent(AD_EVENT_BUY_QUEST);
     }
 }

@@ -44,12 +44,26 @@ public sealed class QuestPanel : Component, IBackHandler
         if (IsDestroyed) return;
 
         questContainer.DestroyChildren();
-        foreach (var quest in questController.ActiveQuests) Stage.Instantiate(questViewPrefab, questContainer).Init(quest, CollectQuestReward, ChangeQuest);
+        UpdateQuestViews();
+        UpdateNextQuestPanel();
+        ShowLockedSlots();
+    }
 
-        var locked = QuestController.FightsLeftForNextQuestSlots;
-        if (questController.ActiveQuests.Count + locked.Count < QuestController.MaxQuests)
+    void UpdateQuestViews()
+    {
+        foreach (var quest in questController.ActiveQuests) Stage.Instantiate(questViewPrefab, questContainer).Init(quest, CollectQuestReward, ChangeQuest);
+    }
+
+    // The free slot appears only while a slot is neither taken nor locked.
+    void UpdateNextQuestPanel()
+    {
+        if (questController.ActiveQuests.Count + QuestController.FightsLeftForNextQuestSlots.Count < QuestController.MaxQuests)
             Stage.Instantiate(waitForQuestPrefab, questContainer).Init(BuyQuest, BuyQuestWithAds);
-        foreach (var fights in locked) Stage.Instantiate(lockedQuestViewPrefab, questContainer).ShowFightsLeft(fights);
+    }
+
+    void ShowLockedSlots()
+    {
+        foreach (var fights in QuestController.FightsLeftForNextQuestSlots) Stage.Instantiate(lockedQuestViewPrefab, questContainer).ShowFightsLeft(fights);
     }
 
     public void UpdateLeftPanelDelayed(float delay) => CallAfter(delay, UpdateLeftPanel);
