@@ -30,16 +30,15 @@ sealed class Face(Physique physique)
             .Mixed(skin with { Rgb = new(0.25f, 0.14f, 0.13f) }, Near(0.009f, 0.045f, 0.106f, 0.006f));
     }
 
-    /// <summary>Eyes, lids, brows and the line of the mouth; the coarse version keeps what reads from afar.</summary>
+    /// <summary>Eyes, lids and the line of the mouth; the coarse version keeps what reads from afar.</summary>
     public Shape Features(Finish skin, bool isCoarse)
     {
-        var (steps, lift) = isCoarse ? (2, 0.0045f) : (8, 0.0008f);
+        var (steps, lift) = Detail(isCoarse);
         var dark = Finish.Of(0x22140E);
         var features = Shape.Of(
             Shapes.Sheet(steps, 2, (u, v) => On(Vector2.Lerp(LowerLid(u), UpperLid(u), v), lift), 90)
                 .Paint(vertex => Finish.Of(0xDDD0C2, 0.6f).Shaded(1 - 0.3f * vertex.Uv.Y)),
-            Disc(0.0066f, lift + 0.0005f, isCoarse ? 5 : 12).Paint(Finish.Of(physique.EyeColour, 0.5f)),
-            Shapes.Sheet(steps, 1, (u, v) => On(Brow(u, v), lift + 0.0012f), 90).Paint(Finish.Of(0x3E2A1E, 0)));
+            Disc(0.0066f, lift + 0.0005f, isCoarse ? 5 : 12).Paint(Finish.Of(physique.EyeColour, 0.5f)));
         if (isCoarse)
             return features.Mirror();
 
@@ -55,6 +54,16 @@ sealed class Face(Physique physique)
                 .Paint(skin with { Rgb = new(0.86f, 0.56f, 0.56f) }))
             : features;
     }
+
+    /// <summary>The brows, white for the hair's colour to dye, thinning towards their outer ends.</summary>
+    public Shape Brows(bool isCoarse)
+    {
+        var (steps, lift) = Detail(isCoarse);
+        return Shapes.Sheet(steps, 1, (u, v) => On(Brow(u, v), lift + 0.0012f), 90)
+            .Paint(vertex => new Finish(Vector3.One, Gloss: 0.05f, Dye: 1).Shaded(0.9f - 0.15f * vertex.Uv.X)).Mirror();
+    }
+
+    static (int Steps, float Lift) Detail(bool isCoarse) => isCoarse ? (2, 0.0045f) : (8, 0.0008f);
 
     static Vector2 UpperLid(float u) =>
         Eye + new Vector2(0.029f * (u - 0.5f), 0.0016f * u - 0.001f + 0.0047f * MathF.Sin(MathF.PI * MathF.Pow(u, 0.85f)));

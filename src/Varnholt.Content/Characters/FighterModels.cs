@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Varnholt.Content.Equipment;
+using Varnholt.Game.Combat.Fighters.Looks;
 
 namespace Varnholt.Content.Characters;
 
@@ -26,13 +27,18 @@ public static class FighterModels
     public static IReadOnlyList<string> HairNames { get; } = [.. Hairstyles.Hair.Select(style => style.Name)];
     public static IReadOnlyList<string> BeardNames { get; } = [.. Hairstyles.Beards.Select(style => style.Name)];
 
-    /// <summary>A skeleton with the skinned "body" and an inactive, empty "cloth" beside it.</summary>
+    /// <summary>A skeleton with the skinned "body", its "brows" in the hair's colour, and an inactive, empty "cloth" beside them.</summary>
     public static Node Body(string name)
     {
         var hips = HumanRig.Build();
+        var physique = Physiques[name];
+        var brows = HumanRig.Rig.Bind(hips, Shared(name + "Brows", () => HumanBody.MakeBrows(physique), HumanRig.Rig), HairMaterial);
+        brows.CastsShadow = false;
         return new Node(name).With(hips,
-            new Node("body").With(HumanRig.Rig.Bind(hips, Shared(name, () => HumanBody.Make(Physiques[name]), HumanRig.Rig), SkinMaterial)),
-            new Node("cloth").With(HumanRig.Rig.Bind(hips, null, new())).Inactive());
+            new Node(CharacterBuilderStatic.BodyName).With(HumanRig.Rig.Bind(hips, Shared(name, () => HumanBody.Make(physique), HumanRig.Rig),
+                SkinMaterial)),
+            new Node(CharacterBuilderStatic.BrowsName).With(brows),
+            new Node(CharacterBuilderStatic.ClothName).With(HumanRig.Rig.Bind(hips, null, new())).Inactive());
     }
 
     public static Node Tiger()
@@ -62,11 +68,12 @@ public static class FighterModels
     public static Node Dressed(Outfit outfit)
     {
         var figure = Body(outfit.Body);
-        var skin = figure.Find("body")!.Require<MeshRenderer>();
+        var skin = figure.Find(CharacterBuilderStatic.BodyName)!.Require<MeshRenderer>();
         skin.Tint = outfit.Skin;
+        figure.Find(CharacterBuilderStatic.BrowsName)!.Require<MeshRenderer>().Tint = outfit.HairColor;
         if (outfit.Armour is not null)
         {
-            var (set, cloth) = (ArmourSets.Named(outfit.Armour), figure.Find("cloth")!.Require<MeshRenderer>());
+            var (set, cloth) = (ArmourSets.Named(outfit.Armour), figure.Find(CharacterBuilderStatic.ClothName)!.Require<MeshRenderer>());
             (cloth.Mesh, cloth.Material, skin.Mesh) = (set.ArmourMesh, set.Material, Uncovered(skin.Mesh!, set));
             cloth.Node.SetActive(true);
         }

@@ -56,6 +56,12 @@ public static class ArmourSets
     static readonly Bounds[] Waist = [new(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.25f, 0.2f))];
     static readonly Bounds[] Trunk = [new(new(-0.19f, 1.09f, -0.2f), new(0.19f, 1.39f, 0.2f))];
 
+    /// <summary>The trunk and the tops of the shoulders, whose skin a raised arm folds out past a shirt of mail.</summary>
+    static readonly Bounds[] TrunkAndShoulders =
+    [
+        .. Trunk, new(new(0.12f, 1.42f, -0.15f), new(0.32f, 1.58f, 0.15f)), new(new(-0.32f, 1.42f, -0.15f), new(-0.12f, 1.58f, 0.15f)),
+    ];
+
     public static IReadOnlyList<ArmourSet> All { get; } =
     [
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
@@ -64,7 +70,7 @@ public static class ArmourSets
         new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
         new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
         new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist },
-        new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = TrunkAndShoulders },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer),
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },

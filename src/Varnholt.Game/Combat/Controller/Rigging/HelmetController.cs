@@ -52,7 +52,13 @@ public sealed class HelmetController : Component
 
     public void SetBeard(Node? template, AccountReskinModel? reskin) => CurrentBeard = Dye(Replace(CurrentBeard, template, beardContainer), reskin);
 
-    public void SetHair(Node? template, AccountReskinModel? reskin) => CurrentHair = Dye(Replace(CurrentHair, template, hairContainer), reskin);
+    /// <summary>Puts on a hairstyle; its colour dyes the brows too.</summary>
+    public void SetHair(Node? template, AccountReskinModel? reskin)
+    {
+        CurrentHair = Dye(Replace(CurrentHair, template, hairContainer), reskin);
+        if (reskin is not null)
+            Node.Find(CharacterBuilderStatic.BrowsName)?.Get<MeshRenderer>()?.SetColor("_Color", reskin.CharacterColor);
+    }
 
     protected override void WhenCreated() => originalHelmet.SetActive(false);
 
