@@ -67,12 +67,19 @@ sealed class MotionShots : IGallery
             var ragdoll = fighter.GetInChildren<Ragdoll>()!;
             body.Require<Animator>().SetInt("HoldAnimation", (int)Hold.Sword);
             studio.Run(0.3f);
-            ragdoll.IsLimp = true;
+            // As in a fight, the hands stop reaching for anything while the body is limp.
+            Limp(ragdoll, body, true);
             ragdoll.Muscles[0].Body.AddForce(push, ForceMode.VelocityChange);
             Film(label, body, [0.1f, 0.12f, 0.12f, 0.14f, 0.16f, 0.2f, 0.3f, 2]);
-            ragdoll.IsLimp = false;
+            Limp(ragdoll, body, false);
             Film("Rising", body, [.. Enumerable.Repeat(0.15f, Frames)]);
             Stage.DestroyNow(fighter);
+        }
+
+        static void Limp(Ragdoll ragdoll, Node body, bool isLimp)
+        {
+            body.Require<HandInteractions>().IsEnabled = body.Require<BodyIk>().IsEnabled = !isLimp;
+            ragdoll.IsLimp = isLimp;
         }
 
         void Film(string label, Node body, float[] pauses)
