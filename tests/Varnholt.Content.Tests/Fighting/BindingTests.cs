@@ -6,6 +6,7 @@ using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Controller.Rigging;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.Looks;
 
 namespace Varnholt.Content.Tests.Fighting;
 
@@ -198,6 +199,20 @@ public sealed class BindingTests : SpawnedFightTest
         Hit(player, enemies[0], 1000f);
 
         Assert.Same(enemies[1].ObjTransform, UserController.instance!.LookTarget);
+    }
+
+    [Fact]
+    public void TheBrowsComeWithTheBodyAndTakeTheHairsColour()
+    {
+        var record = Recruit(0);
+        record.Appearance.SkinnedMeshRenderer = BodyNamed("BodyBrute");
+        record.Appearance.HairColor = new() { CharacterColor = Color.Hex(0xC04020) };
+
+        var brows = Dummy(record).ObjTransform.Find(CharacterBuilderStatic.BrowsName)!.Require<SkinnedMeshRenderer>();
+
+        Assert.Same(Resources.Require<Node>("Models/BodyBrute").Find(CharacterBuilderStatic.BrowsName)!.Require<SkinnedMeshRenderer>().Mesh,
+            brows.Mesh);
+        Assert.Equal(Color.Hex(0xC04020), brows.Color);
     }
 
     static SkinnedMeshRenderer BodyNamed(string name) => Resources.Require<Node>("Models/" + name).GetInChildren<SkinnedMeshRenderer>()!;
