@@ -26,11 +26,6 @@ static class InventoryPage
         return Box(saved = Overlay(Skin.BarFill).Fill(3), tried = Overlay(Skin.BarFill).Fill(3)).High(18).Wide().Skinned(Skin.Track);
     }
 
-    /// <summary>A figure of attack or armour with its difference.</summary>
-    public static ShowerParamsProgressItem Figure(CharParamTypes type, bool followsTryOn) => Make<ShowerParamsProgressItem>(f =>
-        Row(6, f.allStatText = Number().Pt(24), f.addStatText = Number().Pt(18)).AlignLeft()
-            .Set(_ => (f.paramTypes, f.isAutoUpdate, f.colorUp, f.colorDown) = (type, followsTryOn, Theme.Good, Theme.Bad)));
-
     static ShowEquipItem Equipment() => Make<ShowEquipItem>(e => Slots(
         e.helmet = ItemCards.Slot("helmet"), e.armor = ItemCards.Slot("armour"), e.rightArm = ItemCards.Slot("sword"), e.leftArm = ItemCards.Slot("shield")));
 
@@ -38,8 +33,13 @@ static class InventoryPage
         .Plus(new TryOnWatcher());
 
     static RectNode Power(CharParamTypes type, string icon) => Row(Icon(icon, 44), Column(2,
-        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), Figure(type, followsTryOn: false)),
+        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), Figure(type)),
         Make<ShowerParametersDelta>(d => Bars(d, out d.currentImage, out d.newParametersImage).Set(_ => d.currentParametersType = type))).Wide()).Sized(204);
+
+    /// <summary>A figure of attack or armour with its difference, which the try-on watcher refreshes.</summary>
+    static ShowerParamsProgressItem Figure(CharParamTypes type) => Make<ShowerParamsProgressItem>(f =>
+        Row(6, f.allStatText = Number().Pt(24), f.addStatText = Number().Pt(18)).AlignLeft()
+            .Set(_ => (f.paramTypes, f.isAutoUpdate, f.colorUp, f.colorDown) = (type, false, Theme.Good, Theme.Bad)));
 
     static SelectInventoryTypeController Kinds() => Make<SelectInventoryTypeController>(k => Row(4,
         k.allSelection = Kind("inventory", out k.allSelectionImage),

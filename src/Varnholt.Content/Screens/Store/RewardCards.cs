@@ -12,9 +12,8 @@ public static class RewardCards
 
     static Sprite Treasure => Skin.Card(Rarities.None);
 
-    /// <summary>A face-up card of any size. A plain one leaves out names and balances, for where it is small or has a caption of its own.</summary>
-    public static RewardView FaceUp(bool isPlain = false) =>
-        Make<RewardView>(card => Box(Fronts(card, isPlain))).Set(card => card.showFront = true).Sized(Width, Height);
+    /// <summary>A plain face-up card of any size: it leaves out names and balances, for where it is small or has a caption of its own.</summary>
+    public static RewardView FaceUp() => Make<RewardView>(card => Box(Fronts(card, isPlain: true))).Set(card => card.showFront = true).Sized(Width, Height);
 
     public static CostView Cost(float size = 20, bool marksFree = false) => Make<CostView>(cost => Row(4,
         cost.icon = Icon(null, size * 1.5f),

@@ -55,7 +55,7 @@ public static class ShopPads
     static ShopItemOfferView DailyOffer() => Make<ShopItemOfferView>(v => v.buyButton = Box(
         v.openView = Box(
             v._backImage = Overlay(v._blackBack = Skin.Panel),
-            v.rewardView = RewardCards.FaceUp(isPlain: true).Sized(176, 122).AtTop(0, 42),
+            v.rewardView = RewardCards.FaceUp().Sized(176, 122).AtTop(0, 42),
             v.nameAndRarity = Make<ItemNameAndRarity>(n =>
                 Column(-3, n.nameText = Number().Pt(16), n.rarityText = Number().Pt(14)).AlongTop(38, 6)),
             v.costView = RewardCards.Cost(marksFree: true).Skinned(Skin.Button(Tone.Confirm)).AlongBottom(38, 9),

@@ -20,7 +20,7 @@ static class WaveLadder
     {
         var (fade, tick) = (new OpacityGroup(), Icon("check", 26).AtTopRight(-2, 0));
         (r.canvasGroups, r.completedImages) = ([fade], [tick]);
-        r.specificCardReward = [RewardCards.FaceUp(isPlain: true).Sized(104, 124), RewardCards.FaceUp(isPlain: true).Sized(104, 124)];
+        r.specificCardReward = [RewardCards.FaceUp().Sized(104, 124), RewardCards.FaceUp().Sized(104, 124)];
         return Row(4,
             Box(r.topYellowLine = Rail(isUpper: true), r.botYellowLine = Rail(isUpper: false),
                 r.waveNumberBack = Box(r.waveNumberText = Number().Pt(18)).Skinned(Skin.Medallion(Tone.Quiet)).Sized(40, 40).AtCenter()).Sized(RailWidth).Tall(),

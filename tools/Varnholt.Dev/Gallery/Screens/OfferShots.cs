@@ -78,7 +78,7 @@ sealed class OfferShots : IGallery
     }
 
     static RectNode Lockable(LockableOffer v, Label title, params SceneObject[] captions) => Poster(Rarities.Epic, 340, title,
-        v.openView = Column(Row(v.rewardViews = [RewardCards.FaceUp(isPlain: true), RewardCards.FaceUp(isPlain: true)]), Row(captions)),
+        v.openView = Column(Row(v.rewardViews = [RewardCards.FaceUp(), RewardCards.FaceUp()]), Row(captions)),
         v.lockedView = Icon("lock", 96).AtCenter().Hidden().Node,
         v.buyButton = FreeButton().AlongBottom(56, 16));
 

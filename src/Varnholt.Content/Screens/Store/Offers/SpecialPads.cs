@@ -65,5 +65,5 @@ public sealed class SpecialPads : IContentPack
             new AddPurchasing { typePurchasing = offer, spinnerLoader = loader.Node }).Clickable();
     });
 
-    static RewardView Goods(float width) => RewardCards.FaceUp(isPlain: true).Sized(width, width * 4 / 3);
+    static RewardView Goods(float width) => RewardCards.FaceUp().Sized(width, width * 4 / 3);
 }
