@@ -35,9 +35,21 @@ public class MeshRenderer : Renderer
     private protected virtual InstanceSet? DrawnInstances => null;
 
     /// <summary>Where the mesh's vertices are now.</summary>
-    public Vector3[] WorldPositions() => Mesh == null ? [] : WorldPositions(Mesh);
+    public Vector3[] WorldPositions()
+    {
+        if (Mesh == null) return [];
 
-    internal virtual Vector3[] WorldPositions(Mesh mesh) => Array.ConvertAll(mesh.Positions, Node.TransformPoint);
+        var world = new Vector3[Mesh.Positions.Length];
+        WriteWorldPositions(Mesh, world);
+        return world;
+    }
+
+    /// <summary>Writes where the vertices of this renderer's mesh or of its stand-in are now.</summary>
+    internal virtual void WriteWorldPositions(Mesh mesh, Span<Vector3> world)
+    {
+        var matrix = Node.WorldMatrix;
+        for (var i = 0; i < mesh.Positions.Length; i++) world[i] = Vector3.Transform(mesh.Positions[i], matrix);
+    }
 
     internal override void Submit(DrawList list)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Varnholt.Engine.Rendering;
 
 /// <summary>Draws a mesh that bones deform; its own node's pose does not move it.</summary>
@@ -28,20 +30,23 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     bool IsBound => Mesh is { Skin.Length: > 0, BindPoses.Length: > 0 } && Bones.Length >= Mesh.BindPoses.Length;
 
-    internal override Vector3[] WorldPositions(Mesh mesh)
+    internal override void WriteWorldPositions(Mesh mesh, Span<Vector3> world)
     {
-        if (!IsBound) return base.WorldPositions(mesh);
+        if (!IsBound)
+        {
+            base.WriteWorldPositions(mesh, world);
+            return;
+        }
 
-        var palette = new List<Matrix4x4>();
-        AddBones(palette);
-        var world = new Vector3[mesh.Positions.Length];
-        for (var i = 0; i < world.Length; i++)
+        var palette = ArrayPool<Matrix4x4>.Shared.Rent(Mesh!.BindPoses.Length);
+        for (var i = 0; i < Mesh.BindPoses.Length; i++) palette[i] = Mesh.BindPoses[i] * Bones[i].DrawnMatrix;
+        for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var (position, skin) = (mesh.Positions[i], mesh.Skin[i]);
             world[i] = Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
                 + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W;
         }
-        return world;
+        ArrayPool<Matrix4x4>.Shared.Return(palette);
     }
 
     private protected override void AddBones(List<Matrix4x4> palette)

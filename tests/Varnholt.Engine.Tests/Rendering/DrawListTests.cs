@@ -134,6 +134,11 @@ public class DrawListTests : EngineTest
         _list.Collect(_camera);
 
         Assert.Equal([(blue, single), (red, 2 * single)], _list.Blended.Select(item => (item.Material.Texture, item.Triangles)));
+        // A layer that a new mark leaves alone keeps its mesh, and so what the graphics card holds of it.
+        var redLayer = _list.Blended[1].Mesh;
+        Paint(blue);
+        _list.Collect(_camera);
+        Assert.Same(redLayer, _list.Blended[0].Mesh);
         for (var i = 0; i < 8; i++) Paint(blue);
         _list.Collect(_camera);
         Assert.Equal((8, blue, 8 * single), (SurfacePainter.CountMarks(skin.Node), Assert.Single(_list.Blended).Material.Texture, _list.Blended[0].Triangles));

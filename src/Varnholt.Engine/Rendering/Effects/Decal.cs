@@ -45,6 +45,10 @@ public sealed class Decal : MeshRenderer
         return [.. surfaces
             .Where(surface => surface is not InstancedRenderer && surface is { Mesh: not null, Material.IsBlended: false, IsEnabled: true })
             .Where(surface => reach.Contains(surface.WorldBounds.ClosestPoint(reach.Center)))
-            .SelectMany(surface => new Projector(box, surface, surface.Mesh!).ClippedTriangles())];
+            .SelectMany(surface =>
+            {
+                using var projector = new Projector(box, surface, surface.Mesh!);
+                return projector.ClippedTriangles();
+            })];
     }
 }

@@ -1,7 +1,12 @@
+using System.Buffers;
+
 namespace Varnholt.Engine.Rendering.Effects;
 
-/// <summary>A unit box that throws a picture along its forward axis onto the triangles that face it.</summary>
-sealed class Projector
+/// <summary>
+/// A unit box that throws a picture along its forward axis onto the triangles that face it. Where the vertices are now is only needed
+/// while it looks, so that is kept in borrowed arrays, which <see cref="Dispose"/> gives back.
+/// </summary>
+sealed class Projector : IDisposable
 {
     /// <summary>The cosine beyond which a surface is too steep to take the picture without smearing it.</summary>
     const float LeastFacing = 0.15f;
@@ -9,11 +14,18 @@ sealed class Projector
     readonly Vector3[] _points;
     readonly Mesh _source;
 
+    /// <summary>The corners of the triangles that are struck, three by three.</summary>
+    readonly int[] _struck;
+    readonly int _struckCount;
+
     public Projector(Matrix4x4 box, MeshRenderer target, Mesh source)
     {
         Matrix4x4.Invert(box, out var toBox);
-        var world = target.WorldPositions(source);
-        (_source, _points) = (source, Array.ConvertAll(world, point => Vector3.Transform(point, toBox)));
+        var count = source.Positions.Length;
+        var world = ArrayPool<Vector3>.Shared.Rent(count);
+        target.WriteWorldPositions(source, world);
+        (_source, _points, _struck) = (source, ArrayPool<Vector3>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(source.Indices.Length));
+        for (var i = 0; i < count; i++) _points[i] = Vector3.Transform(world[i], toBox);
 
         var forward = box.Z.AsVector3().Normalized * (target.Node.WorldMatrix.GetDeterminant() < 0 ? -1 : 1);
         for (var i = 0; i < source.Indices.Length; i += 3)
@@ -21,45 +33,79 @@ sealed class Projector
             var (a, b, c) = (source.Indices[i], source.Indices[i + 1], source.Indices[i + 2]);
             var extent = Bounds.Of([_points[a], _points[b], _points[c]]).Expanded(0.5f);
             var normal = Vector3.Cross(world[b] - world[a], world[c] - world[a]);
-            if (extent.Contains(Vector3.Zero) && Vector3.Dot(normal, forward) < -LeastFacing * normal.Length()) Indices.AddRange(a, b, c);
+            if (!extent.Contains(Vector3.Zero) || Vector3.Dot(normal, forward) >= -LeastFacing * normal.Length()) continue;
+
+            (_struck[_struckCount], _struck[_struckCount + 1], _struck[_struckCount + 2]) = (a, b, c);
+            _struckCount += 3;
         }
+        ArrayPool<Vector3>.Shared.Return(world);
     }
 
-    /// <summary>The triangles that are struck.</summary>
-    List<int> Indices { get; } = [];
+    ReadOnlySpan<int> Struck => _struck.AsSpan(0, _struckCount);
+
+    public void Dispose()
+    {
+        ArrayPool<Vector3>.Shared.Return(_points);
+        ArrayPool<int>.Shared.Return(_struck);
+    }
 
     /// <summary>The triangles on which the picture leaves a trace, whole and in the source's own space and skin, with its coordinates.</summary>
     public Mesh? Patch(Texture picture)
     {
-        List<int> inked = [];
-        for (var i = 0; i < Indices.Count; i += 3)
+        var inkedCorners = ArrayPool<int>.Shared.Rent(_struckCount);
+        var inkedCount = 0;
+        for (var i = 0; i < _struckCount; i += 3)
         {
-            ReadOnlySpan<int> triangle = [Indices[i], Indices[i + 1], Indices[i + 2]];
-            if (IsInked(triangle, picture)) inked.AddRange(triangle);
-        }
-        if (inked.Count == 0) return null;
+            var triangle = Struck.Slice(i, 3);
+            if (!IsInked(triangle, picture)) continue;
 
-        int[] used = [.. inked.Distinct().Order()];
+            triangle.CopyTo(inkedCorners.AsSpan(inkedCount));
+            inkedCount += 3;
+        }
+        var patch = inkedCount == 0 ? null : Patch(inkedCorners.AsSpan(0, inkedCount));
+        ArrayPool<int>.Shared.Return(inkedCorners);
+        return patch;
+    }
+
+    Mesh Patch(ReadOnlySpan<int> inked)
+    {
+        // The patch keeps the source's vertices that it uses, in their order.
+        var renumbered = ArrayPool<int>.Shared.Rent(_source.Positions.Length);
+        renumbered.AsSpan(0, _source.Positions.Length).Clear();
+        foreach (var index in inked) renumbered[index] = 1;
+        var used = new int[renumbered.AsSpan(0, _source.Positions.Length).Count(1)];
+        for (var (index, next) = (0, 0); next < used.Length; index++)
+        {
+            if (renumbered[index] == 0) continue;
+            renumbered[index] = next;
+            used[next++] = index;
+        }
+        var indices = new int[inked.Length];
+        for (var i = 0; i < indices.Length; i++) indices[i] = renumbered[inked[i]];
+        ArrayPool<int>.Shared.Return(renumbered);
+
+        var uvs = new Vector2[used.Length];
+        for (var i = 0; i < used.Length; i++) uvs[i] = UvOf(_points[used[i]]);
         return new("Patch")
         {
             Positions = Pick(_source.Positions),
             Normals = Pick(_source.Normals),
             Skin = Pick(_source.Skin),
             BindPoses = _source.BindPoses,
-            Uvs = Array.ConvertAll(Pick(_points), UvOf),
-            Indices = [.. inked.Select(index => Array.BinarySearch(used, index))],
+            Uvs = uvs,
+            Indices = indices,
         };
 
         T[] Pick<T>(T[] values) => values.Length == 0 ? [] : Array.ConvertAll(used, index => values[index]);
     }
 
     /// <summary>The struck triangles cut to the box, as three points each in the box's space.</summary>
-    public IEnumerable<Vector3> ClippedTriangles()
+    public Vector3[] ClippedTriangles()
     {
         Vector3[] sides = [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
-        return Indices.Chunk(3)
+        return [.. Struck.ToArray().Chunk(3)
             .Select(triangle => sides.Aggregate(Array.ConvertAll(triangle, index => _points[index]), Clip))
-            .SelectMany(polygon => polygon.Skip(1).Zip(polygon.Skip(2)).SelectMany(edge => new[] { polygon[0], edge.First, edge.Second }));
+            .SelectMany(polygon => polygon.Skip(1).Zip(polygon.Skip(2)).SelectMany(edge => new[] { polygon[0], edge.First, edge.Second }))];
     }
 
     public static Vector2 UvOf(Vector3 inBox) => new(0.5f + inBox.X, 0.5f - inBox.Y);

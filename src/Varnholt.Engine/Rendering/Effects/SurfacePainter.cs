@@ -18,11 +18,17 @@ public static class SurfacePainter
         foreach (var renderer in target.GetAllInChildren<MeshRenderer>())
         {
             if (renderer is InstancedRenderer || renderer is not { Mesh: { } mesh, Material.IsBlended: false }) continue;
-            if (new Projector(box, renderer, mesh).Patch(picture) is not { } patch) continue;
+            if (Project(box, renderer, mesh, picture) is not { } patch) continue;
 
-            patch.Coarse = mesh.Coarse == null ? null : new Projector(box, renderer, mesh.Coarse).Patch(picture);
+            patch.Coarse = mesh.Coarse == null ? null : Project(box, renderer, mesh.Coarse, picture);
             renderer.Marks.Add(new(mesh, patch, material), MostMarks);
         }
+    }
+
+    static Mesh? Project(Matrix4x4 box, MeshRenderer renderer, Mesh mesh, Texture picture)
+    {
+        using var projector = new Projector(box, renderer, mesh);
+        return projector.Patch(picture);
     }
 
     /// <summary>Washes every mark off the meshes at and below a node.</summary>
@@ -39,6 +45,9 @@ sealed class MarkSet
 {
     readonly List<Mark> _painted = [];
 
+    /// <summary>The marks of each layer, beside the layer that joins them, so that a layer that a new mark leaves alone is kept whole.</summary>
+    List<(Mark[] Marks, Mark Joined)> _joined = [];
+
     /// <summary>One mark for each picture on each surface, the most recently painted last.</summary>
     public List<Mark> Layers { get; } = [];
 
@@ -48,17 +57,31 @@ sealed class MarkSet
     {
         if (_painted.Count == most) _painted.RemoveAt(0);
         _painted.Add(mark);
+
+        // Going from the newest mark back meets each layer at its newest mark, so the layers come in the reverse of their order.
+        var joined = new List<(Mark[] Marks, Mark Joined)>();
+        for (var i = _painted.Count - 1; i >= 0; i--)
+        {
+            if (joined.Exists(layer => IsAlike(layer.Joined, _painted[i]))) continue;
+
+            Mark[] marks = [.. _painted.Where(each => IsAlike(each, _painted[i]))];
+            var kept = _joined.Find(layer => layer.Marks.SequenceEqual(marks));
+            joined.Add((marks, kept.Marks == null ? Merged(marks) : kept.Joined));
+        }
+        joined.Reverse();
+        _joined = joined;
         Layers.Clear();
-        var layers = _painted.GroupBy(static each => (each.Surface, each.Material.Texture, each.Material.Color))
-            .OrderBy(layer => _painted.FindLastIndex(each => layer.Contains(each)));
-        foreach (var layer in layers) Layers.Add(Merged([.. layer]));
+        foreach (var layer in joined) Layers.Add(layer.Joined);
     }
 
     public void Clear()
     {
         _painted.Clear();
+        _joined.Clear();
         Layers.Clear();
     }
+
+    static bool IsAlike(in Mark a, in Mark b) => a.Surface == b.Surface && a.Material.Texture == b.Material.Texture && a.Material.Color == b.Material.Color;
 
     static Mark Merged(Mark[] marks)
     {
@@ -74,16 +97,31 @@ sealed class MarkSet
     {
         if (patches.Length <= 1) return patches.FirstOrDefault();
 
-        var starts = new int[patches.Length];
-        for (var i = 1; i < patches.Length; i++) starts[i] = starts[i - 1] + patches[i - 1].Positions.Length;
+        var indices = Joined(patches, static patch => patch.Indices);
+        for (var (i, at, start) = (0, 0, 0); i < patches.Length; start += patches[i++].Positions.Length)
+        {
+            for (var end = at + patches[i].Indices.Length; at < end; at++) indices[at] += start;
+        }
         return new("Patch")
         {
-            Positions = [.. patches.SelectMany(static patch => patch.Positions)],
-            Normals = [.. patches.SelectMany(static patch => patch.Normals)],
-            Skin = [.. patches.SelectMany(static patch => patch.Skin)],
+            Positions = Joined(patches, static patch => patch.Positions),
+            Normals = Joined(patches, static patch => patch.Normals),
+            Skin = Joined(patches, static patch => patch.Skin),
             BindPoses = patches[0].BindPoses,
-            Uvs = [.. patches.SelectMany(static patch => patch.Uvs)],
-            Indices = [.. patches.SelectMany((patch, i) => patch.Indices.Select(index => index + starts[i]))],
+            Uvs = Joined(patches, static patch => patch.Uvs),
+            Indices = indices,
         };
+    }
+
+    static T[] Joined<T>(Mesh[] patches, Func<Mesh, T[]> part)
+    {
+        var joined = new T[patches.Sum(patch => part(patch).Length)];
+        var at = 0;
+        foreach (var patch in patches)
+        {
+            part(patch).CopyTo(joined, at);
+            at += part(patch).Length;
+        }
+        return joined;
     }
 }
