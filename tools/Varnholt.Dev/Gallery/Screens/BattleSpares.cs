@@ -45,8 +45,8 @@ sealed class BattleSpares : IGallery
     {
         var window = new BatleResultWindow
         {
-            _panelWin = Row(8, Icon("trophy", 48), Heading("result@survived").OneLine()).Skinned(Skin.Well).Padded(14, 8).Hidden(),
-            _panelLose = Row(8, Icon("skull", 48), Heading("result@losses").OneLine()).Skinned(Skin.Well).Padded(14, 8).Hidden(),
+            _panelWin = Row(8, Icon("trophy", 48), Heading("result@survived").Wide()).Skinned(Skin.Well).Padded(14, 8).Hidden(),
+            _panelLose = Row(8, Icon("skull", 48), Heading("result@losses").Wide()).Skinned(Skin.Well).Padded(14, 8).Hidden(),
         };
         return Cell(window, Box(window._panelWin, window._panelLose).Sized(250, 90).Plus(window));
     }
