@@ -14,8 +14,17 @@ public sealed class SellCardsPanel : LtAnimation
 
     public void SetText(string text) => messageText.Text = text;
 
-    public void SetDefaultText(Currency currency, int cost) =>
-        SetText(XLocalization.Get("spend@accept", "count", $"<color=white>{cost}</color> {currency.ToLocalizedString()}"));
+    /// <summary>Gold and gems have texts of their own, as a name set after a number does not agree with it in every language.</summary>
+    public void SetDefaultText(Currency currency, int cost)
+    {
+        var amount = $"<color=white>{cost}</color>";
+        SetText(currency switch
+        {
+            Currency.Gold => XLocalization.Get("spend@gold", "count", amount),
+            Currency.Gems => XLocalization.Get("spend@gems", "count", amount),
+            _ => XLocalization.Get("spend@accept", "count", $"{amount} {currency.ToLocalizedString()}"),
+        });
+    }
 
     /// <summary>Unfolds with the question whether to pay this price.</summary>
     public void AskToSpend(Currency currency, int cost)
