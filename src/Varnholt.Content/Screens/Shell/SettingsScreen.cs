@@ -63,7 +63,7 @@ public sealed class SettingsScreen : IContentPack
         Panel([Section(titleKey), .. parts]).Spaced(12).Aligned(Alignment.Top).Sized(380).Wide();
 
     static RectNode LanguageList(GdprWithdraw consent) => Make<ShowListLanguage>(l => Dialog("settings@language", 760,
-        l.container = Grid(220, 56).InColumns(3),
+        l.container = Grid(220, 56).InColumns(3).LastLineAligned(),
         CloseButton().OnClick(() => consent.Back()))
         .WithBackdrop(b => b.OnClick(() => consent.Back()))
         .Set(_ => l.languageButtonPrefab = Make<ChangeLanguageButton>(b => b.button = Button(Tone.Quiet, b.currentText = Text().Bold().Outlined().Pt(20))
