@@ -23,6 +23,12 @@ sealed class CampaignJourney : Journey
     /// <summary>The part of his health that a player keeps after a win that could as well have been a loss.</summary>
     const float CloseCall = 0.25f;
 
+    /// <summary>
+    /// The fewest losses and close calls after the first league. Every run has had several times as many, in the second and third leagues
+    /// and above all in the later leagues' hardest fights, so a run with fewer means that the later fights have grown too easy.
+    /// </summary>
+    const int FewestCloseCalls = 3;
+
     const string FightsNote = "fights";
 
     static readonly TimeSpan Night = TimeSpan.FromHours(10);
@@ -93,8 +99,12 @@ sealed class CampaignJourney : Journey
         player.Remember(FightsNote, fought);
     }
 
-    /// <summary>How many more fighters the player faces than he has beside him; in a death match all fight all.</summary>
-    static int Odds(StoryFightModel fight) => fight.EnemiesDeathMatch.Count > 1 ? fight.EnemiesDeathMatch.Count - 1 : fight.EnemiesCommand.Count - fight.Allies.Count;
+    /// <summary>
+    /// How many fighters the player faces, and then how few he has beside him, counted down from none. In a death match the others also
+    /// fight each other, so they count as one fewer.
+    /// </summary>
+    static (int Enemies, int Unaided) Odds(StoryFightModel fight) =>
+        fight.EnemiesDeathMatch.Count > 1 ? (fight.EnemiesDeathMatch.Count - 1, 0) : (fight.EnemiesCommand.Count, -fight.Allies.Count);
 
     /// <summary>Pays each story fight up to a point of the story as its win would: gold, a kill for each enemy, the chest, and the league prizes.</summary>
     static void WinsTheWayTo(int progress)
@@ -122,12 +132,15 @@ sealed class CampaignJourney : Journey
             var won = league.Where(fight => fight.Won).ToList();
             Console.WriteLine($"{league.Key + 1,6}  {league.Count(),6}  {won.Count,3}  {league.Count() - won.Count,4}  {(won.Count == 0 ? 0 : won.Average(fight => fight.HealthLeft)),11:P0}");
         }
+        Console.WriteLine("league  fight  level  attack  defence  revives  health left");
+        foreach (var fight in fights)
+            Console.WriteLine($"{fight.League + 1,6}  {fight.Number,5}  {fight.Level,5}  {fight.Attack,6:0.0}  {fight.Defence,7:0.0}  {fight.Revives,7}  {(fight.Won ? fight.HealthLeft.ToString("P0") : "lost"),11}");
         var first = fights.Where(fight => fight.League == 0).ToList();
         player.Expect(first.Count(fight => fight.Won) * 3 >= first.Count * 2, "most fights of the first league won");
-        // The bot plays far better than the computer fighters, so a fight that it barely won counts as one that a player may lose. It
-        // still wins every later fight with room to spare in some runs, so that is reported rather than failed until the tables are tuned.
-        if (!fights.Any(fight => fight.League > 0 && fight.HealthLeft < CloseCall))
-            Console.WriteLine("No loss and no close call after the first league: the later leagues are too easy for the bot.");
+        // The bot plays far better than the computer fighters, so a fight that it barely won counts as one that a player may lose.
+        var close = fights.Count(fight => fight.League > 0 && fight.WasClose);
+        Console.WriteLine($"{close} losses and close calls after the first league");
+        player.Expect(close >= FewestCloseCalls, $"at least {FewestCloseCalls} losses or close calls after the first league");
         player.Expect(fights.Where(fight => fight.League >= LeaguesPlayed).Any(fight => fight.Won), "a win in a later league");
     }
 
@@ -138,8 +151,10 @@ sealed class CampaignJourney : Journey
         player.Click(Element.ToBattleButton);
         player.WaitForBattle();
         var won = player.FightUntilOver();
+        var revives = 0;
         while (!won && PlayerDataManager.GetCurrency(ReviveCharacterDialog.Currency) >= ReviveCharacterDialog.Cost)
         {
+            revives++;
             var gems = Gems;
             player.Click("revive@pay");
             player.WaitUntilGone(nameof(ReviveCharacterDialog));
@@ -160,7 +175,7 @@ sealed class CampaignJourney : Journey
         player.WaitForMenu();
         player.SeeOffInterruptions();
         player.BackToRoot();
-        return new(league, number, won, healthLeft, level, gear.Attack, gear.Defence);
+        return new(league, number, won, revives, healthLeft, level, gear.Attack, gear.Defence);
     }
 
     /// <summary>Leaves by the end panel, answering first the request for a rating that some wins bring up.</summary>
@@ -174,6 +189,13 @@ sealed class CampaignJourney : Journey
 
     static List<Fight> Fights(Player player) => player.Recall<List<Fight>>(FightsNote, fallback: []);
 
-    /// <summary>A story fight: where it stands in the story, whether the player stood at its end and with what part of his health, and how strong he went in.</summary>
-    sealed record Fight(int League, int Number, bool Won, float HealthLeft, int Level, float Attack, float Defence);
+    /// <summary>
+    /// A story fight: where it stands in the story, whether the player stood at its end, how often he fell and rose again on the way and
+    /// with what part of his health he ended, and how strong he went in.
+    /// </summary>
+    sealed record Fight(int League, int Number, bool Won, int Revives, float HealthLeft, int Level, float Attack, float Defence)
+    {
+        /// <summary>A fight that a player may as well have lost: lost, won only after falling, or won with little health left.</summary>
+        public bool WasClose => !Won || Revives > 0 || HealthLeft < CloseCall;
+    }
 }
