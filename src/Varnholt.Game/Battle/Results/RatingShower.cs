@@ -14,10 +14,10 @@ public abstract class RatingShower : ResultWidget
     protected sealed override void Show(BattleResult result)
     {
         oldRatingText.Text = newRatingText.Text = "";
-        if (result.ServerUpdateStatistic is { } report) report.WhenOver(() => Settle(report, OldRating(result)));
+        if (result.ServerUpdateStatistic is { } report) report.WhenOver(() => UpdateRatingTexts(report, OldRating(result)));
     }
 
-    void Settle(ServerUpdateStatistic report, int old)
+    void UpdateRatingTexts(ServerUpdateStatistic report, int old)
     {
         Book(report, old + report.DeltaPoint);
         if (!IsDestroyed) (oldRatingText.Text, newRatingText.Text) = ($"{old}", $"{old + report.DeltaPoint}");

@@ -54,7 +54,7 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
         toBattleButton.Clicked.Add(ToBattleButtonOnClick);
         PlayerDataManager.OnChangeData += UpdateArenaParams;
         PlayerDataManager.OnBoostersUpdated += UpdateArenaParams;
-        if (Tournament.Type == TournamentType.FullEquip) bonusDounCountText.Node.SetActive(Tournament.Settings.UseBoostCard);
+        DisableElements();
     }
 
     protected virtual bool MayFight() => true;
@@ -100,10 +100,22 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
         MainMenuManager.Inst.ShowWindow(chooseBonusPanelPrefab);
     }
 
+    void DisableElements()
+    {
+        if (Tournament.Type == TournamentType.FullEquip) bonusDounCountText.Node.SetActive(Tournament.Settings.UseBoostCard);
+    }
+
     void UpdateArenaParams()
     {
         // Once the tournament is over, asking for the standing would start a new one each time.
         if (!PlayerDataManager.IsTournamentAvailable()) return;
+        UpdateCharacteristics();
+        UpdateBonusDownCountText();
+        UpdateArenaDescription();
+    }
+
+    void UpdateCharacteristics()
+    {
         var user = Tournament.User;
         var trained = Tournament.Type == TournamentType.FullEquip || Tournament.IsEvent(Tournament.Type)
             ? PlayerDataManager.GetMainCharacterProfile().CharacterModel
@@ -112,8 +124,6 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
         Show(healthTexts, StatType.Health, trained?.Health ?? TournamentFighters.BaseHealth, value => (int)(value * 10));
         Show(enduranceTexts, StatType.Endurance, trained?.Endurance ?? TournamentFighters.BaseEndurance, value => (int)value);
         Show(defenceTexts, StatType.Defense, 0, value => (int)value * 10);
-        bonusDounCountText.Text = XLocalization.Get("Tournament@forkill15", "downcount", PointsLeftForBonus(user.CountPoint));
-        foreach (var label in descriptionTexts) label.Text = PlayerDataManager.GetProfileTournament().GetLocalizedDescription();
 
         void Show(List<Label> labels, StatType stat, float start, Func<float, int> figure)
         {
@@ -123,6 +133,14 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
                 if (Tournament.BoostersFor(stat).Count > 0) label.Color = astrologyColor;
             }
         }
+    }
+
+    void UpdateBonusDownCountText() =>
+        bonusDounCountText.Text = XLocalization.Get("Tournament@forkill15", "downcount", PointsLeftForBonus(Tournament.User.CountPoint));
+
+    void UpdateArenaDescription()
+    {
+        foreach (var label in descriptionTexts) label.Text = PlayerDataManager.GetProfileTournament().GetLocalizedDescription();
     }
 
     // One pass must be held even while a promotion makes fights free.
@@ -137,10 +155,12 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
     void LoadEnemies()
     {
         (loadingEnemies, disableStartButton) = (true, true);
-        CallAfter(StartButtonRest, () => disableStartButton = false);
+        CallAfter(StartButtonRest, UnlockStartButton);
         PlayerDataManager.CurrentTournamentFight++;
         PlayerDataManagerExtended.GetCurrentTournamentEnemies(OnEnemiesLoaded);
     }
+
+    void UnlockStartButton() => disableStartButton = false;
 
     void OnEnemiesLoaded(List<AccountModel> opponents)
     {

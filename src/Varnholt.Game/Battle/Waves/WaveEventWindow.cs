@@ -44,8 +44,7 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
             PlayerDataManager.SaveProgress();
         }
 
-        if (WaveRun.HasEnded) GetReward();
-        else ShowFightPanel();
+        if (!CheckForReward()) ShowFightPanel();
     }
 
     public bool Back()
@@ -71,6 +70,13 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
         StaticCharacterCustomizator.OnlyDressCloth();
     }
 
+    static bool CheckForReward()
+    {
+        if (!WaveRun.HasEnded) return false;
+        GetReward();
+        return true;
+    }
+
     static void GetReward()
     {
         if (!WaveRun.HasEnded) return;
@@ -93,7 +99,7 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 
     static void StartFight()
     {
-        if (WaveRun.Equipment.RightHandModel is not { BaseProfileId: > 0 })
+        if (!HaveWeaponInHand())
         {
             MessagesManager.ShowOverlayMessageRed(XLocalization.Get("equip@weapon"));
             return;
@@ -105,6 +111,8 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
         StaticBattleGenerator.Start(new BattleSPCommandMatchParams(SceneId.Arena5, new(0, 0, 0, 0), [[player], enemies])
             .OverrideMode(BattleMode.WaveEventMatch).OverrideType(BattleType.WaveEventFight));
     }
+
+    static bool HaveWeaponInHand() => WaveRun.Equipment.RightHandModel is { BaseProfileId: > 0 };
 
     static void UnEquipBrokenOrRepairItems()
     {
@@ -119,17 +127,24 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
     {
         var run = WaveRun.State;
         UnEquipBrokenOrRepairItems();
-        _repairPanelWaveEvent.Init(WaveRun.Items.FindAll(item => item.HasRepairProcess));
+        UpdateRepair();
         UpdateEquip();
         _inventoryPanel.Init(WaveRun.Spares, run.SizeInventory, Init, _selectItemPanelWaveEvent);
         rewardConstructor.UpdateRewardPanel();
         UpdateCurrentHealth();
-        _wins.Text = $"{XLocalization.Get("waves@wins")} {run.Wins}/{WaveEventDataManager.MaxWins()}";
-        _loseCountWaveElement.Init(run.Lose);
+        UpdateWinsLose();
         copyAccountModel = WaveRun.DressedAccount();
         ShowStats(copyAccountModel, copyAccountModel);
         _startButton.SetShown(!WaveRun.HasEnded);
         _getReward.SetShown(WaveRun.HasEnded);
+    }
+
+    void UpdateRepair() => _repairPanelWaveEvent.Init(WaveRun.Items.FindAll(item => item.HasRepairProcess));
+
+    void UpdateWinsLose()
+    {
+        _wins.Text = $"{XLocalization.Get("waves@wins")} {WaveRun.State.Wins}/{WaveEventDataManager.MaxWins()}";
+        _loseCountWaveElement.Init(WaveRun.State.Lose);
     }
 
     void UpdateEquip()

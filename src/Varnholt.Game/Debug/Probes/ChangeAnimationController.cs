@@ -1,4 +1,5 @@
 using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Inventory;
 
@@ -30,8 +31,7 @@ public sealed class ChangeAnimationController : Component
         if (PlayerFighter.Body is not { } human) return;
 
         LoadData();
-        _winInteraction = new(human);
-        _winInteraction.Start();
+        AddInteraction(human);
         _baseRuntimeAnimatorController = _characterAnimator?.Graph;
     }
 
@@ -42,6 +42,12 @@ public sealed class ChangeAnimationController : Component
         _winInteraction.Break();
         _characterAnimator.Graph = _baseRuntimeAnimatorController;
         StaticCharacterCustomizator.OnlyDressCloth();
+    }
+
+    void AddInteraction(Human human)
+    {
+        _winInteraction = new(human);
+        _winInteraction.Start();
     }
 
     void LoadData() => _characterAnimator = PlayerFighter.Body?.ObjTransform.GetInChildren<Animator>();

@@ -45,10 +45,10 @@ public sealed class ShowStatusWaveEventItem : Component
 
     protected override void WhenStarted()
     {
-        Wire(_equip, () => WaveRun.TryEquip(_waveItemProperty));
+        Wire(_equip, EquipItem);
         Wire(_repairButton, StartRepair);
-        Wire(_addInventory, () => Spares.Add(_waveItemProperty.ProfileId));
-        Wire(_removeInventory, () => Spares.Remove(_waveItemProperty.ProfileId));
+        Wire(_addInventory, AddInventory);
+        Wire(_removeInventory, RemoveInventory);
     }
 
     void Wire(Button button, Action change) => button.Clicked.Add(() =>
@@ -57,6 +57,12 @@ public sealed class ShowStatusWaveEventItem : Component
         PlayerDataManager.SaveProgress();
         _changeCallback?.Invoke();
     });
+
+    void EquipItem() => WaveRun.TryEquip(_waveItemProperty);
+
+    void AddInventory() => Spares.Add(_waveItemProperty.ProfileId);
+
+    void RemoveInventory() => Spares.Remove(_waveItemProperty.ProfileId);
 
     void StartRepair()
     {

@@ -19,19 +19,20 @@ public sealed class AdditionalConfigurationPanel : Component
         currentConfiguration = configuration;
         sizeSlider.SetWithoutNotice(configuration.Scale);
         alphaSlider.SetWithoutNotice(configuration.Alpha);
-        UpdateTexts();
+        UpdateSizeText();
+        UpdateAlphaText();
     }
 
     public void SizeSliderValueChanged(float value)
     {
         currentConfiguration.Scale = value;
-        UpdateTexts();
+        UpdateSizeText();
     }
 
     public void AlphaSliderValueChanged(float value)
     {
         currentConfiguration.Alpha = value;
-        UpdateTexts();
+        UpdateAlphaText();
     }
 
     protected override void WhenCreated()
@@ -48,5 +49,7 @@ public sealed class AdditionalConfigurationPanel : Component
 
     void Nudges(Button button, Vector2 step) => button.Clicked.Add(() => currentConfiguration.AnchoredPosition += step);
 
-    void UpdateTexts() => (sizeText.Text, alphaText.Text) = (Percent("scale", sizeSlider), Percent("alpha", alphaSlider));
+    void UpdateSizeText() => sizeText.Text = Percent("scale", sizeSlider);
+
+    void UpdateAlphaText() => alphaText.Text = Percent("alpha", alphaSlider);
 }

@@ -52,8 +52,7 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
 
     public void Apply()
     {
-        clonedElements.ForEach(element => PlayerDataManager.SaveUiElementConfiguration(element.Configuration.Clone()));
-        PlayerDataManager.SaveProgress();
+        SaveConfiguration();
         RememberStart();
     }
 
@@ -87,7 +86,7 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
         foreach (var type in elementsToConfigure.Where(type => PlayerDataManager.GetUiElementConfiguration(type) is null))
             PlayerDataManager.SaveUiElementConfiguration(GetDefaultConfiguration(type));
         InitCommandButtons();
-        clonedElements = [.. elementsToConfigure.Select(CloneElement)];
+        ConstructPanel();
         Select(clonedElements.Find(element => element.Type == UiManageableElementType.ConfigurableAttackButton));
         RememberStart();
         quitPanel.SetActive(false);
@@ -109,6 +108,14 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
         applyButton.Clicked.Add(ApplyAndClose);
         quitSave.Clicked.Add(ApplyAndClose);
         quitNotSave.Clicked.Add(CloseWindow);
+    }
+
+    void ConstructPanel() => clonedElements = [.. elementsToConfigure.Select(CloneElement)];
+
+    void SaveConfiguration()
+    {
+        clonedElements.ForEach(element => PlayerDataManager.SaveUiElementConfiguration(element.Configuration.Clone()));
+        PlayerDataManager.SaveProgress();
     }
 
     ConfigurableUiElement CloneElement(UiManageableElementType type)

@@ -25,7 +25,8 @@ public sealed class Cutscene : Component
     protected override void WhenEnabled()
     {
         skipButton?.Node.SetActive(false);
-        (textController ??= GetInChildren<TextAnimatorController>())?.OnTextShown += ShowSkipButton;
+        InitComixTextShower();
+        SubscribeToTextShown();
         _endTime = Clock.Time + _duration;
         Stage.FindAll<Component>().FindAll(component => component is Camera or AudioListener or AudioSource or Canvas).ForEach(AddBehaviourInDisabled);
     }
@@ -42,6 +43,12 @@ public sealed class Cutscene : Component
             component.IsEnabled = true;
         _disabledComponents.Clear();
         OnCutsceneDisabled?.Invoke();
-        textController?.OnTextShown -= ShowSkipButton;
+        UnsubscribeToTextShown();
     }
+
+    void InitComixTextShower() => textController ??= GetInChildren<TextAnimatorController>();
+
+    void SubscribeToTextShown() => textController?.OnTextShown += ShowSkipButton;
+
+    void UnsubscribeToTextShown() => textController?.OnTextShown -= ShowSkipButton;
 }

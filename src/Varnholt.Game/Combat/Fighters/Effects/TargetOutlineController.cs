@@ -88,5 +88,7 @@ public sealed class TargetOutlineController : Component
 
     void OnInteraction(Interaction interaction) => needUpdateOutlineRenderers |= interaction is HoldInteraction;
 
-    void OnHelmetKnockedOff() => CallAfter(0.1f, () => needUpdateOutlineRenderers = true);
+    void OnHelmetKnockedOff() => CallAfter(0.1f, UpdateRenderersDelayed);
+
+    void UpdateRenderersDelayed() => needUpdateOutlineRenderers = true;
 }
