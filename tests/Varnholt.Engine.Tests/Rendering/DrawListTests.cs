@@ -1,3 +1,4 @@
+using System.Runtime;
 using Varnholt.Engine.Modelling;
 using Varnholt.Engine.Rendering.Pipeline;
 
@@ -185,11 +186,14 @@ public class DrawListTests : EngineTest
         Host.Run(1);
         for (var warmUp = 0; warmUp < 2; warmUp++) _list.Collect(_camera);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (before, collections, compiled) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(currentThread: true));
         Host.RunFrames();
         _list.Collect(_camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A busy machine has been seen to fail this; the message names what else went on in the frame.
+        Assert.True(allocated == 0, $"{allocated} bytes, while {GC.CollectionCount(0) - collections} collections ran and "
+            + $"{JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods were compiled on this thread");
     }
 
     static MeshRenderer Box(Vector3 position) =>
