@@ -20,10 +20,12 @@ public static class HumanRagdoll
         foreach (var (arm, leg, side) in ((HumanBone, HumanBone, float)[])[(LeftUpperArm, LeftUpperLeg, -1), (RightUpperArm, RightUpperLeg, 1)])
         {
             var (along, wrist) = (Span(arm), Span(arm + 1));
-            var upperArm = Segment(arm, 3.5f, radius: 0.06f, overhang: 0, chest, new ConeJoint(along, new(side, -0.45f, 0.5f), swing: 85, twist: 60));
+            // The shield arm rolls further, or a shield strapped to it could come to rest standing on its rim.
+            var roll = side < 0 ? 1.5f : 1;
+            var upperArm = Segment(arm, 3.5f, radius: 0.06f, overhang: 0, chest, new ConeJoint(along, new(side, -0.45f, 0.5f), swing: 85, twist: 60 * roll));
             var forearm = Segment(arm + 1, 2, radius: 0.05f, overhang: 0.02f, upperArm, new HingeJoint(Vector3.Cross(along, Vector3.Forward), 0, 130));
             var fist = HumanRig.RightGripOffset with { X = side * HumanRig.RightGripOffset.X };
-            Limb(arm + 2, 0.5f, new SphereCollider { Friction = Grip, Center = fist, Radius = 0.05f }, forearm, new ConeJoint(wrist, wrist, swing: 45, twist: 20));
+            Limb(arm + 2, 0.5f, new SphereCollider { Friction = Grip, Center = fist, Radius = 0.05f }, forearm, new ConeJoint(wrist, wrist, swing: 45, twist: 20 * roll * roll));
             var thigh = Segment(leg, 8, radius: 0.085f, overhang: 0, hips, new ConeJoint(Span(leg), new(0.25f * side, -1, 0.6f), swing: 48, twist: 25));
             Segment(leg + 1, 4.5f, radius: 0.07f, overhang: 0.08f, thigh, new HingeJoint(Vector3.Right, 0, 125));
         }
