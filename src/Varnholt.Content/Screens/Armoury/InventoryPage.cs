@@ -8,7 +8,7 @@ namespace Varnholt.Content.Screens.Armoury;
 static class InventoryPage
 {
     public static RectNode Build() => Box(
-        Sidebar.AroundFighter(Equipment(), Power().Sized(460).AtBottom()),
+        Sidebar.AroundFighter(Equipment(), Powers(Power).Plus(new TryOnWatcher()).Sized(460).AtBottom()),
         Sidebar.Page(
             Row(Kinds(), Spacer(), Sorting()),
             Well(Items()).Padded(4).Grow(),
@@ -29,12 +29,17 @@ static class InventoryPage
     static ShowEquipItem Equipment() => Make<ShowEquipItem>(e => Slots(
         e.helmet = ItemCards.Slot("helmet"), e.armor = ItemCards.Slot("armour"), e.rightArm = ItemCards.Slot("sword"), e.leftArm = ItemCards.Slot("shield")));
 
-    static RectNode Power() => Panel(Row(20, Power(CharParamTypes.Strength, "attack"), Power(CharParamTypes.Armor, "defence"))).Padded(16, 10)
-        .Plus(new TryOnWatcher());
+    /// <summary>The attack and the armour side by side, on the panel below the fighter.</summary>
+    public static RectNode Powers(Func<CharParamTypes, SceneObject> power) => Panel(Row(20, power(CharParamTypes.Strength), power(CharParamTypes.Armor))).Padded(16, 10);
 
-    static RectNode Power(CharParamTypes type, string icon) => Row(Icon(icon, 44), Column(2,
-        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), Figure(type)),
-        Make<ShowerParametersDelta>(d => Bars(d, out d.currentImage, out d.newParametersImage).Set(_ => d.currentParametersType = type))).Wide()).Sized(204);
+    /// <summary>The icon of attack or armour beside a line with its name, over its bars.</summary>
+    public static RectNode Power(CharParamTypes type, RectNode line, SceneObject bars) =>
+        Row(Icon(type == CharParamTypes.Armor ? "defence" : "attack", 44), Column(2, line, bars).Wide()).Sized(204);
+
+    public static Label PowerName(CharParamTypes type) => Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine();
+
+    static RectNode Power(CharParamTypes type) => Power(type, Row(PowerName(type), Figure(type)),
+        Make<ShowerParametersDelta>(d => Bars(d, out d.currentImage, out d.newParametersImage).Set(_ => d.currentParametersType = type)));
 
     /// <summary>A figure of attack or armour with its difference, which the try-on watcher refreshes.</summary>
     static ShowerParamsProgressItem Figure(CharParamTypes type) => Make<ShowerParamsProgressItem>(f =>

@@ -14,7 +14,7 @@ static class StatsPage
     {
         var fanfare = Fanfare.Build("stats@trained");
         return Box(
-            Sidebar.AroundFighter(Power().Sized(460).AtBottom(), fanfare),
+            Sidebar.AroundFighter(InventoryPage.Powers(Power).Sized(460).AtBottom(), fanfare),
             Sidebar.Page(
                 Points(c).High(60),
                 Stat(ParamType.Health, "health", Theme.Crimson, out c.healthContainer, out c._healthCounterText),
@@ -77,9 +77,7 @@ static class StatsPage
         c.breakButton = Button(Tone.Quiet, Icon("refresh", 26), Caption("stats@reset").Pt(16).OneLine(), Price("gold", 17).Says($"{c.priceBreakPoints = ResetPrice}"))
             .High(44)).Padded(12, 0);
 
-    static RectNode Power() => Panel(Row(20, Power(CharParamTypes.Strength, "attack"), Power(CharParamTypes.Armor, "defence"))).Padded(16, 10);
-
-    static ShowerCharParamDelta Power(CharParamTypes type, string icon) => Make<ShowerCharParamDelta>(d => Row(Icon(icon, 44), Column(2,
-        Row(Small(type == CharParamTypes.Armor ? "stat@armour" : "stat@attack").OneLine(), d.statText = Number().Pt(24)).AlignLeft().High(33),
-        InventoryPage.Bars(d, out d._saved, out d._current)).Wide()).Sized(204).Set(_ => d._paramType = type));
+    static ShowerCharParamDelta Power(CharParamTypes type) => Make<ShowerCharParamDelta>(d => InventoryPage.Power(type,
+        Row(InventoryPage.PowerName(type), d.statText = Number().Pt(24)).AlignLeft().High(33),
+        InventoryPage.Bars(d, out d._saved, out d._current)).Set(_ => d._paramType = type));
 }
