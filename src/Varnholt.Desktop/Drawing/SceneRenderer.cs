@@ -49,8 +49,10 @@ sealed class SceneRenderer : IPictureRenderer
 
     public void EndFrame()
     {
-        LastFrame = _drawer.EndFrame(RenderScene.Current.HasChangedScene);
+        var hasChangedScene = RenderScene.Current.HasChangedScene;
+        LastFrame = _drawer.EndFrame(hasChangedScene);
         RenderScene.Current.HasChangedScene = false;
+        if (hasChangedScene) NativeHeap.GiveBack();
     }
 
     public Texture Render(DrawList list, int width, int height)

@@ -59,11 +59,12 @@ sealed class SceneSwaps : EngineSystem
 
     /// <summary>
     /// Gives back what the old scene held, while the swap holds up the frame anyway. The large buffers of pictures and meshes are
-    /// otherwise never moved, and the gaps between those that are kept would stay with the process for good.
+    /// otherwise never moved, and the gaps between those that are kept would stay with the process for good. The space that it
+    /// frees goes back to the system at once, rather than staying committed for allocations to come.
     /// </summary>
     static void Compact()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
