@@ -62,6 +62,9 @@ public sealed class ShowRewardArena : ChestRewardScreen
         var old = ((BattleSPDeathMatch)_result.StartParams).OldRating;
         PlayerDataManagerExtended.SetValueLeaderBoard(Report.LeaderBoardName, old + points);
         PlayerDataManager.SaveProgress();
-        (rewardGloryPointsText.Text, oldGloryText.Text, newGloryText.Text) = ($"{points:+0;-0;0}", $"{old}", $"{Math.Max(old + points, 0)}");
+        ShowPoints(old, points);
     }
+
+    void ShowPoints(int old, int points) =>
+        (rewardGloryPointsText.Text, oldGloryText.Text, newGloryText.Text) = ($"{points:+0;-0;0}", $"{old}", $"{Math.Max(old + points, 0)}");
 }

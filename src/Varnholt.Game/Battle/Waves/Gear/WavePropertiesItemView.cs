@@ -52,8 +52,8 @@ public sealed class WavePropertiesItemView : Component
     {
         currencyIcon?.Sprite = Currency.Gems.StoreIcon();
         repairButton?.Clicked.Add(StartRepairProcess);
-        fastRepairButton?.Clicked.Add(() => Call(fastRepairCall));
-        equipButton?.Clicked.Add(() => Call(equipCall));
+        fastRepairButton?.Clicked.Add(FastRepair);
+        equipButton?.Clicked.Add(Equip);
         breakButton?.Clicked.Add(BreakItem);
     }
 
@@ -74,6 +74,10 @@ public sealed class WavePropertiesItemView : Component
     {
         if (_item is { ReceivedDamage: > 0 }) Call(repairCall);
     }
+
+    void FastRepair() => Call(fastRepairCall);
+
+    void Equip() => Call(equipCall);
 
     void BreakItem()
     {
