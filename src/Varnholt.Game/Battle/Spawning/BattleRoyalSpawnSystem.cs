@@ -25,8 +25,13 @@ public sealed class BattleRoyalSpawnSystem : FreeForAllSpawnSystem
 
     void SpawnAll(BattleSPDeathMatch battle)
     {
-        foreach (var point in weaponSpawnPoints.GetAllInChildren<WeaponSpawnPoint>()) point.Spawn(battle.Weapons);
+        SpawnWeapon(battle.Weapons);
         SpawnCharacters(battle.Warriors);
+    }
+
+    void SpawnWeapon(List<ProgressItemModel> pool)
+    {
+        foreach (var point in weaponSpawnPoints.GetAllInChildren<WeaponSpawnPoint>()) point.Spawn(pool);
     }
 
     void SpawnCharacters(HumanCharacter[] warriors)
