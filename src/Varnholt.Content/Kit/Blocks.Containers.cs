@@ -93,12 +93,12 @@ public static partial class Blocks
 
     /// <summary>
     /// A window whose parts do not grow: on a screen narrower than 16:9 its frame keeps the height that it has there, in the middle of
-    /// the wall, rather than leaving a band of empty frame.
+    /// the wall, rather than leaving a band of empty frame; one that <paramref name="keepsWidth"/> does so on a wider screen too.
     /// </summary>
-    public static RectNode FixedWindow(Words title, params SceneObject?[] parts)
+    public static RectNode FixedWindow(Words title, bool keepsWidth, params SceneObject?[] parts)
     {
         var window = Window(title, parts);
-        window.Children[1].Add(new HeightCap { Margins = WindowMargins(title) });
+        window.Children[1].Add(new SizeCap { Margins = WindowMargins(title), CapsWidth = keepsWidth });
         return window;
     }
 

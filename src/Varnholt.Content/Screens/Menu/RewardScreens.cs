@@ -72,16 +72,16 @@ public sealed class RewardScreens : IContentPack
             e.onePlaceText = Number().Pt(26).Tinted(Theme.Gold),
             e.multiPlaceBack = Pill().Sized(128).AtCenter(),
             e.multiPlaceText = Number()).Sized(140, 76),
-        e.rewardElementContainer = Row(12).AlignRight()).Set(_ => e.rewardElementPrefab = Prize()));
+        e.rewardElementContainer = Row(12).Stretched().Wide()).Set(_ => e.rewardElementPrefab = Prize()));
 
-    /// <summary>A cell of a place's prizes: the picture beside its figure, so that a few of them fill the line.</summary>
+    /// <summary>A cell of a place's prizes: the picture beside its figure. The cells share the line between them.</summary>
     static RewardElement Prize() => Make<RewardElement>(c => Box(
         c.baseElement = Box(
             Overlay(Skin.Well),
             c.icon = Icon(null, 56).AtLeft(12),
-            c.amountText = Number().Pt(24).Sized(112, 40).AtRight(8)),
+            c.amountText = Number().Pt(24).Fill(new Insets(76, 0, 12, 0))),
         c.showProgressItemModel = ItemCards.Plain(64, 70).AtCenter().Hidden(),
-        c.ltAnimation = Motions.Pop()).Sized(196, 76));
+        c.ltAnimation = Motions.Pop()).AtLeast(196, 76).High(76).Wide());
 
     /// <summary>The tutorial's last step is a letter that addresses the player by name.</summary>
     static TournamentRewardWindow Letter()

@@ -22,7 +22,7 @@ public sealed class CalendarScreen : IContentPack
     {
         var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
         var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill();
-        var window = FixedWindow("calendar@title",
+        var window = FixedWindow("calendar@title", keepsWidth: true,
             Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), Row(Gap, days).Plus(popups), Small("calendar@hint"), Spacer());
         Array.ForEach(days, day => day.viewPort = window);
         return window.InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Named("DailyCalendar");

@@ -54,7 +54,7 @@ public sealed class ShopScreen : IContentPack
     {
         var confirmation = Confirmation();
         var pads = Scroll(Row(40, Pads(confirmation)).Padded(16, 4));
-        return FixedWindow("menu@store", Row(12, w.navigation = Navigation(pads), Well(pads).Padded(4).Grow()).Grow())
+        return FixedWindow("menu@store", keepsWidth: false, Row(12, w.navigation = Navigation(pads), Well(pads).Padded(4).Grow()).Grow())
             .Set(window => window.Children[1].Padded(new Insets(24, 40, 24, 20))).Plus(confirmation);
     });
 
