@@ -63,19 +63,19 @@ public sealed class ItemCards : IContentPack
 
     static Node Padlock(ShowProgressItemModel c, float size) => c.lockedElement = Icon("lock", size).AtCenter().Hidden().Node;
 
-    static RectNode Commands(ShowProgressItemModel c)
-    {
-        var panel = Panel(
-            c.infoButton = Command(Tone.Info, Caption("item@info").Pt(17)),
-            c.upgradeButton = Command(Tone.Primary, Column(0, Caption("item@upgrade").Pt(16).OneLine(), c.priceText = Price(c.currencyIcon = Icon(null, 20), 16)))
-                .High(58),
-            c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)).OnClick(PlayEquipSound),
-            c.unEquipButton = Command(Tone.Quiet, Caption("item@unequip").Pt(17)),
-            c.equippedPanel = EquippedNote().High(36));
-        return panel.Spaced(6).Padded(new Insets(10, CellHeight + 16, 10, 10)).Sized(CellWidth + 16).AtTop(0, -8);
+    static RectNode Commands(ShowProgressItemModel c) => HangingBelow(CellWidth, CellHeight,
+        c.infoButton = Command(Tone.Info, Caption("item@info").Pt(17)),
+        c.upgradeButton = Command(Tone.Primary, Column(0, Caption("item@upgrade").Pt(16).OneLine(), c.priceText = Price(c.currencyIcon = Icon(null, 20), 16)))
+            .High(58),
+        c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)).OnClick(PlayEquipSound),
+        c.unEquipButton = Command(Tone.Quiet, Caption("item@unequip").Pt(17)),
+        c.equippedPanel = EquippedNote().High(36));
 
-        static Button Command(Tone tone, SceneObject content) => Button(tone, content).Padded(8, 2).High(48).Wide();
-    }
+    /// <summary>The panel of commands that hangs below a raised card of the given size, the card showing through its top.</summary>
+    internal static RectNode HangingBelow(float cardWidth, float cardHeight, params SceneObject?[] commands) =>
+        Panel(commands).Spaced(6).Padded(new Insets(10, cardHeight + 16, 10, 10)).Sized(cardWidth + 16).AtTop(0, -8);
+
+    internal static Button Command(Tone tone, params SceneObject[] parts) => Button(tone, parts).Padded(8, 2).High(48).Wide();
 
     internal static RectNode EquippedNote() => Row(6, Icon("check", 24), Text("item@equipped").Bold().OneLine().Tinted(Theme.Good));
 

@@ -73,15 +73,12 @@ static class WaveGear
     static RectNode Commands(WavePropertiesItemView v)
     {
         (v.enabledButtonSprite, v.disabledButtonSprite) = (Skin.Button(Tone.Confirm), Skin.Button(Tone.Quiet));
-        return Panel(
-            v.equipButton = Command(Tone.Confirm, Words("item@equip")).OnClick(ItemCards.PlayEquipSound),
+        return ItemCards.HangingBelow(CellWidth, CellHeight,
+            v.equipButton = ItemCards.Command(Tone.Confirm, Words("item@equip")).OnClick(ItemCards.PlayEquipSound),
             Row(6,
-                v.repairButton = Command(Tone.Confirm, Icon("repair", 26), Words("waves@repair")),
-                v.fastRepairButton = Command(Tone.Premium, Words("waves@repair@now"), v.costText = Price(v.currencyIcon = Icon(null, 24), 17)),
-                v.breakButton = IconButton("skull", Tone.Danger).Plus(new ShownToAdmin())).Wide())
-            .Spaced(6).Padded(new Insets(10, CellHeight + 16, 10, 10)).Sized(CellWidth + 16).AtTop(0, -8);
-
-        static Button Command(Tone tone, params SceneObject[] parts) => Button(tone, parts).Padded(8, 2).High(48).Wide();
+                v.repairButton = ItemCards.Command(Tone.Confirm, Icon("repair", 26), Words("waves@repair")),
+                v.fastRepairButton = ItemCards.Command(Tone.Premium, Words("waves@repair@now"), v.costText = Price(v.currencyIcon = Icon(null, 24), 17)),
+                v.breakButton = IconButton("skull", Tone.Danger).Plus(new ShownToAdmin())).Wide());
 
         static Label Words(string key) => Caption(key).Pt(17).OneLine();
     }
