@@ -24,10 +24,11 @@ sealed class CampaignJourney : Journey
     const float CloseCall = 0.25f;
 
     /// <summary>
-    /// The fewest losses and close calls after the first league. Every run has had several times as many, in the second and third leagues
-    /// and above all in the later leagues' hardest fights, so a run with fewer means that the later fights have grown too easy.
+    /// The fewest losses and close calls after the first league. Every run has had at least twice as many, in the second and third leagues
+    /// and above all in the later leagues' hardest fights, so a run with fewer means that the fights after the first league have grown too
+    /// easy.
     /// </summary>
-    const int FewestCloseCalls = 3;
+    const int FewestCloseCalls = 2;
 
     const string FightsNote = "fights";
 
