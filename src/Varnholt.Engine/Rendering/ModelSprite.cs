@@ -48,6 +48,8 @@ public sealed class ModelSprite : Sprite
         if (GameLoop.Current.Host.WaitsForBackgroundWork) Task.WaitAny(_model);
         if (!_model.IsCompletedSuccessfully || ModelPicture.Take(_model.Result, _framing, width, height) is not { } picture) return null;
 
+        // The picture is all that is shown; a model kept for another size would hold its meshes for as long as the game runs.
+        _model = null;
         ArtCache.KeepPixels(cacheName, _build, picture.Pixels);
         return picture;
     }

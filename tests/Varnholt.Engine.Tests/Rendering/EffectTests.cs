@@ -1,4 +1,5 @@
 using Varnholt.Engine.Modelling;
+using Varnholt.Engine.Rendering.Pipeline;
 
 namespace Varnholt.Engine.Tests.Rendering;
 
@@ -77,5 +78,34 @@ public class EffectTests : EngineTest
         Assert.Null(sprite.Rasterize(64, 128));
         Host.RunFrames();
         Assert.Equal(new(64, 128), sprite.Size);
+    }
+
+    [Fact]
+    public void A_model_sprite_lets_its_model_go_once_the_picture_is_taken_and_builds_it_again_for_another_size()
+    {
+        var models = new List<WeakReference<Node>>();
+        var sprite = new ModelSprite("Helmet", () =>
+        {
+            var model = new Node("Helmet").With(new MeshRenderer { Mesh = Shapes.Box(1, 1, 1).ToMesh() });
+            models.Add(new(model));
+            return model;
+        });
+        RenderScene.Current.Pictures = new BlankPictures();
+
+        Assert.NotNull(sprite.Rasterize(256, 256));
+        Host.RunFrames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(models[0].TryGetTarget(out _));
+
+        Assert.NotNull(sprite.Rasterize(256, 256));
+        Assert.Single(models);
+        Assert.NotNull(sprite.Rasterize(1024, 1024));
+        Assert.Equal(2, models.Count);
+    }
+
+    sealed class BlankPictures : IPictureRenderer
+    {
+        public Texture Render(DrawList list, int width, int height) => new(width, height);
     }
 }
