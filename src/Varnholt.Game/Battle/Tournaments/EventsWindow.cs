@@ -32,7 +32,7 @@ public sealed class EventsWindow : UiManageablePanel
             button.MessageLockedStr = $"{XLocalization.Get(AVAILABLE_ON_KEY)} {XLocalization.Get(DayKeys[day])}";
         }
 
-        _eventsWindowOrderController.PlaceActiveTournamentOnFirstPlace(RunningDays.FirstOrDefault());
+        MakeActiveTournamentFirstInView();
         UpdateCurrentTournamentButtons();
         CallEvery(1, 1, UpdateCurrentTournamentButtons);
     }
@@ -51,6 +51,8 @@ public sealed class EventsWindow : UiManageablePanel
         Preferences.SetInt(UINotificationHelper.RarityTourneysSeenKey, 1);
         PlayerDataManager.OpenedRarityTourney();
     }
+
+    void MakeActiveTournamentFirstInView() => _eventsWindowOrderController.PlaceActiveTournamentOnFirstPlace(RunningDays.FirstOrDefault());
 
     void UpdateCurrentTournamentButtons()
     {

@@ -58,15 +58,24 @@ public sealed class ChestRewardPanel : Component, IParticleBurstHandler
     /// <summary>Shows what the chest holds for a while; a second call hides it early.</summary>
     public void ShowDescription()
     {
-        CancelCall(CloseDescription);
-        descriptionView.Node.SetActive(!descriptionView.Node.IsActiveSelf);
-        if (!descriptionView.Node.IsActiveSelf) return;
+        if (descriptionView.Node.IsActiveSelf)
+        {
+            CloseDescriptionEarly();
+            return;
+        }
 
+        descriptionView.Node.SetActive(true);
         descriptionView.Init(Chest.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory()));
         CallAfter(showDescriptionDuration, CloseDescription);
     }
 
     public void CloseDescription() => descriptionView.Node.SetActive(false);
+
+    void CloseDescriptionEarly()
+    {
+        CancelCall(CloseDescription);
+        CloseDescription();
+    }
 
     protected override void WhenStarted()
     {
