@@ -29,6 +29,13 @@ sealed unsafe class ItemDrawer
         if (list.EffectVertices.Count > 0) _effects.Replace(list.EffectVertices);
     }
 
+    /// <summary>Frees every mesh and texture on the graphics card; those still drawn go up again.</summary>
+    public void ForgetCopies()
+    {
+        _meshes.Clear();
+        _textures.Clear();
+    }
+
     public DrawStatistics EndFrame(bool hasChangedScene)
     {
         _meshes.EndFrame(hasChangedScene);

@@ -32,6 +32,8 @@ sealed class SceneRenderer : IPictureRenderer
     /// <param name="isStill">For a picture, whose time does not matter.</param>
     public void DrawCameras(int width, int height, bool isStill)
     {
+        // The new scene's copies take the place of the old one's rather than standing beside them for a frame.
+        if (RenderScene.Current.HasChangedScene) _drawer.ForgetCopies();
         var outside = HostState.Take();
         for (var i = 0; i < Camera.All.Count; i++)
         {

@@ -19,6 +19,13 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey : notnul
         return copy;
     }
 
+    /// <summary>Frees every copy, so that a new scene does not have its own uploaded beside the old one's.</summary>
+    public void Clear()
+    {
+        foreach (var entry in _entries.Values) entry.Copy.Dispose();
+        _entries.Clear();
+    }
+
     /// <param name="hasChangedScene">Frees all that this frame did not draw.</param>
     public void EndFrame(bool hasChangedScene)
     {
