@@ -102,6 +102,14 @@ public static partial class Blocks
         return window;
     }
 
+    /// <summary>A window that holds one list and is no taller than the list needs, so that a short list does not sit over empty frame.</summary>
+    public static RectNode ListWindow(Words title, ScrollView list)
+    {
+        var window = Window(title, list);
+        window.Children[1].Add(new ListFit { Margins = WindowMargins(title), List = list });
+        return window;
+    }
+
     static Insets WindowMargins(Words title) => new(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12);
 
     /// <summary>
