@@ -61,6 +61,24 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
         Offset = Math.Clamp(Offset + distance[Index], Rest, Rest + Range);
     }
 
+    /// <summary>
+    /// Moves the content as little as brings a node of it wholly into the viewport; of one that is longer than the viewport, the top or
+    /// the left end shows.
+    /// </summary>
+    public void Reveal(RectNode node)
+    {
+        RectNode.LayOutNow();
+        StopMoving();
+        var (corner, other) = (Viewport.ToLocal(node.WorldRect.Min)[Index], Viewport.ToLocal(node.WorldRect.Max)[Index]);
+        var (low, high) = (Math.Min(corner, other), Math.Max(corner, other));
+        var (start, end) = (Viewport.Rect.Min[Index], Viewport.Rect.Max[Index]);
+        // Up is the greater coordinate: a column keeps the node's top in view, a row its left.
+        var shift = Direction == UiAxis.Vertical
+            ? high > end ? high - end : low < start ? Math.Max(low - start, high - end) : 0
+            : low < start ? low - start : high > end ? Math.Min(high - end, low - start) : 0;
+        Offset = Math.Clamp(Offset + shift, Rest, Rest + Range);
+    }
+
     public bool TakesDrag(PointerEvent pointer)
     {
         var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);

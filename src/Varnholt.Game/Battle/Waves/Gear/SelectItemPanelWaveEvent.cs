@@ -88,7 +88,7 @@ public sealed class SelectItemPanelWaveEvent : Component
         selectedItem.Select();
         selectedItem.Node.Position = card.Node.Position;
         selectedItem.Node.GetOrAdd<SyncUIPosition>().SetTarget(card.Node);
-        if (selectedItem.buttonPanel is { } commands) CallAfter(0, () => scroll.ScrollTo(commands.RectNode));
+        if (selectedItem.buttonPanel is { } commands) CallAfter(0, () => scroll.Reveal(commands.RectNode));
         _selectCallback?.Invoke(item);
     }
 
