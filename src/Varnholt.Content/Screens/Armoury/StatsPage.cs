@@ -15,10 +15,14 @@ static class StatsPage
         var fanfare = Fanfare.Build("stats@trained");
         return Box(
             Sidebar.AroundFighter(InventoryPage.Powers(Power).Sized(460).AtBottom(), fanfare),
+            // On a taller screen than 16:9 the spare room goes between the rows, rather than to one band above the buttons.
             Sidebar.Page(
                 Points(c).High(60),
+                Spacer(),
                 Stat(ParamType.Health, "health", Theme.Crimson, out c.healthContainer, out c._healthCounterText),
+                Spacer(),
                 Stat(ParamType.Strength, "strength", Theme.Of(Tone.Primary), out c.strengthContainer, out c._strengthCounterText),
+                Spacer(),
                 Stat(ParamType.Endurance, "stamina", Theme.Azure, out c.enduranceContainer, out c._enduranceCounterText)
                     .Tagged(UiManageableElementType.UpgradeStamina),
                 Spacer(),
