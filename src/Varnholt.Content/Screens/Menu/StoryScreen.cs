@@ -58,9 +58,8 @@ public sealed class StoryScreen : IContentPack
         Section("story@prize"),
         Box(Glow(300),
             Make<ShowBoxSprite>(b => Picture().Fill(12).Plus(b.sword = Icon("sword", 64).AtBottomRight())),
-            Icon(null, 64).AtBottomLeft().Plus(new ShowRewardLeagueSprite()),
             Sparkles(4)).Grow(),
-        Text().Pt(20).Bold().Plus(new ShowFightNextBox()),
+        Row(10, Icon(null, 48).Plus(new ShowRewardLeagueSprite()), Text().Pt(20).Bold().OneLine().Plus(new ShowFightNextBox())).High(52),
         Make<InfoPanelButton>(b => RoundButton("info", Tone.Info, 40).AtTopRight(12, 52).OnClick(b.ShowInfoPanel).Set(_ => b._infoPanelPrefab =
             Paper(Text("story@prize@text").Pt(16)).Sized(260).AtTopRight(0, 46).ClickThrough().Plus(new InfoPanelBase())))).Spaced(12);
 }
