@@ -57,7 +57,7 @@ public sealed class WaveEventCard : Component
     {
         if (_sellPanel.Node.IsActive) _sellPanel.SetShown(false);
         else if (PlayerDataManager.HasFreeStartEvent()) StartRun();
-        else if (!BuyDeficitCurrencyPanel.AskIfShort(Currency.Gems, WaveRun.StartPrice, WaveEventDataManager.StartWaveEvent)) _sellPanel.AskToSpend(Currency.Gems, WaveRun.StartPrice);
+        else if (!BuyDeficitCurrencyPanel.AskIfShort(Currency.Gems, WaveRun.StartPrice, PayAndStart)) _sellPanel.AskToSpend(Currency.Gems, WaveRun.StartPrice);
     }
 }
 
