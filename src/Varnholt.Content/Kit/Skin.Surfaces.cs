@@ -119,6 +119,14 @@ public static partial class Skin
     public static Sprite Band =>
         Plain(128, 16, canvas => canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.9f), Light(1), Light(0.9f), Light(0)));
 
+    /// <summary>A glint: a bright thin streak in a soft glow, with a fainter streak beside it, for a shine that sweeps a button.</summary>
+    public static Sprite Glint => Plain(128, 16, canvas =>
+    {
+        canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.06f), Light(0.22f), Light(0.55f), Light(1), Light(0.55f), Light(0.22f),
+            Light(0.06f), Light(0));
+        canvas.FillAcross(Trace("M98 0H110V16H98Z"), Light(0), Light(0.7f), Light(0));
+    });
+
     public static Sprite Plate => Sliced(32, 32, 10, bleed: 0, canvas => canvas.Fill(Rounded(32, 32, 8), Color.White));
 
     /// <summary>A white outline with a halo, for selection and attention.</summary>

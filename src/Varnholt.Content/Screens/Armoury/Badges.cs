@@ -26,6 +26,6 @@ public static class Badges
         }
     }
 
-    static RectNode Shine() => Box(Overlay(Skin.Band, Theme.Gold.WithAlpha(0.26f)).Fill(new Insets(10, -24)).Turned(-18)
+    static RectNode Shine() => Box(Overlay(Skin.Glint, Color.Lerp(Theme.Gold, Theme.Parchment, 0.5f).WithAlpha(0.6f)).Fill(new Insets(10, -24)).Turned(-18)
         .Set(band => band.IsAdditive = true)).AlongLeft(ShineWidth);
 }
