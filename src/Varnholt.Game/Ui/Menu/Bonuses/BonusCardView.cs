@@ -21,7 +21,15 @@ public abstract class BonusCardView : Component
 
     protected virtual void UpdateView(TournamentBonusProfile card)
     {
+        UpdateCardImage(card);
+        UpdateCardText(card);
+    }
+
+    protected virtual void UpdateCardImage(TournamentBonusProfile card) =>
         bonusCardImage.Sprite = card.GetSprite(SpriteUsageTypes.Default);
+
+    protected void UpdateCardText(TournamentBonusProfile card)
+    {
         bonusCardName?.Text = card.GetLocalizedName();
         bonusCardText.Text = card.GetLocalizedDescription();
         bonusCardText.Color = card.TournamentBonusModel.TargetType switch

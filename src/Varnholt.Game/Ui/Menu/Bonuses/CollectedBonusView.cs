@@ -18,7 +18,14 @@ public sealed class CollectedBonusView : BonusCardView
     protected override void UpdateView(TournamentBonusProfile card)
     {
         base.UpdateView(card);
-        bonusCardImage.Color = collected ? collectedColor : notCollectedColor;
-        collectedImage.SetActive(collected);
+        UpdateCollectedImage();
     }
+
+    protected override void UpdateCardImage(TournamentBonusProfile card)
+    {
+        base.UpdateCardImage(card);
+        bonusCardImage.Color = collected ? collectedColor : notCollectedColor;
+    }
+
+    void UpdateCollectedImage() => collectedImage.SetActive(collected);
 }

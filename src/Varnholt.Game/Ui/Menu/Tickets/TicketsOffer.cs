@@ -36,7 +36,7 @@ public sealed class TicketsOffer : Component
         var isPurchase = inAppOfferType != InAppOfferType.None;
         offerCostView.Node.SetActive(!isPurchase);
         offerCostText.Node.SetActive(isPurchase);
-        getOfferButton.Clicked.Add(isPurchase ? CloseSellPanel : BuyOffer);
+        getOfferButton.Clicked.Add(isPurchase ? CloseSellPanels : BuyOffer);
         if (!isPurchase) return;
         OfferBinding.Bind(getOfferButton, inAppOfferType);
         offerCostText.Text = InAppsOfferData.GetLocalizedPrice(inAppOfferType);
@@ -57,6 +57,13 @@ public sealed class TicketsOffer : Component
     }
 
     void CloseSellPanel() => sellPanel.Node.SetActive(false);
+
+    /// <summary>Leaves the panel set up for this offer but hidden.</summary>
+    void CloseSellPanels()
+    {
+        ShowSellPanel();
+        CloseSellPanel();
+    }
 
     void ApplyBuy()
     {

@@ -19,8 +19,13 @@ public sealed class GemOfferView : Component
 
     void UpdateView()
     {
-        var isDoubled = PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems);
         amountText.Text = $"{amount}";
+        UpdateViewDoubleGems();
+    }
+
+    void UpdateViewDoubleGems()
+    {
+        var isDoubled = PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleGems);
         extraGemsPanel.SetActive(isDoubled);
         offerPanel.SetActive(isDoubled);
         extraGemsText.Text = $"+{amount} {Currency.Gems.ToLocalizedString()}";

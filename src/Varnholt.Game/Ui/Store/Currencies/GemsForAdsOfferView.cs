@@ -41,14 +41,44 @@ public sealed class GemsForAdsOfferView : Component
 
     void UpdateView()
     {
-        var watched = PlayerDataManager.GetWatchedRewardedAdsCurrentDay();
         amountText.Text = $"{amountGemsReward}";
-        soldOverlay.SetActive(IsRewardReceivedToday);
-        timer.SetShown(IsRewardReceivedToday);
+        if (IsRewardReceivedToday)
+        {
+            ShowSoldOverlay();
+            ShowTimer();
+        }
+        else
+        {
+            HideSoldOverlay();
+            HideTimer();
+        }
+
+        UpdateWatchedAdsInfo();
+    }
+
+    void ShowSoldOverlay() => soldOverlay.SetActive(true);
+
+    void HideSoldOverlay() => soldOverlay.SetActive(false);
+
+    void ShowTimer()
+    {
+        timer.SetShown(true);
         timer.ShowTimeText(PlayerDataManager.GetTimeLeftBeforeNewGemsForAdsReady());
+    }
+
+    void HideTimer() => timer.SetShown(false);
+
+    void UpdateWatchedAdsInfo()
+    {
+        var watched = PlayerDataManager.GetWatchedRewardedAdsCurrentDay();
+        UpdateSliderView(watched);
+        watchedAdsInfoText.Text = IsWatchedAdsEnoughForReward ? XLocalization.Get(COLLECT_REWARD_KEY) : $"{watched}/{maxAdsNeededForReward}";
+    }
+
+    void UpdateSliderView(int watched)
+    {
         rewardIsReadySliderBackground.SetActive(IsWatchedAdsEnoughForReward);
         watchedAdsSliderImage.FillAmount = (float)watched / maxAdsNeededForReward;
-        watchedAdsInfoText.Text = IsWatchedAdsEnoughForReward ? XLocalization.Get(COLLECT_REWARD_KEY) : $"{watched}/{maxAdsNeededForReward}";
     }
 
     void GiveReward()
