@@ -69,6 +69,15 @@ public class KitTests : EngineTest
 
         list.ScrollTo(rows[15].RectNode);
         Assert.Equal(360, rows[15].RectNode.WorldRect.Center.Y, 0.1f);
+
+        // Revealing moves as little as shows the whole row: not at all for one in view, and to the near edge for one above or below.
+        var shown = list.Viewport.WorldRect;
+        list.Reveal(rows[15].RectNode);
+        Assert.Equal(360, rows[15].RectNode.WorldRect.Center.Y, 0.1f);
+        list.Reveal(rows[25].RectNode);
+        Assert.Equal(shown.Min.Y, rows[25].RectNode.WorldRect.Min.Y, 0.5f);
+        list.Reveal(rows[5].RectNode);
+        Assert.Equal(shown.Max.Y, rows[5].RectNode.WorldRect.Max.Y, 0.5f);
     }
 
     [Fact]
