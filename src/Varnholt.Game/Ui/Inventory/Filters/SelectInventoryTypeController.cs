@@ -36,7 +36,15 @@ public sealed class SelectInventoryTypeController : Component
 
     void Light(Image chosen)
     {
-        foreach (var tab in new[] { allSelectionImage, weaponsSelectionImage, armorsSelectionImage, shieldsSelectionImage, helmetsSelectionImage })
-            tab.Color = tab == chosen ? activeColor : inactiveColor;
+        MakeAllButtonsInactive();
+        MakeButtonImageColorActive(chosen, activeColor);
     }
+
+    void MakeAllButtonsInactive()
+    {
+        foreach (var tab in new[] { allSelectionImage, weaponsSelectionImage, armorsSelectionImage, shieldsSelectionImage, helmetsSelectionImage })
+            MakeButtonImageColorActive(tab, inactiveColor);
+    }
+
+    static void MakeButtonImageColorActive(Image image, Color color) => image.Color = color;
 }

@@ -30,7 +30,7 @@ public sealed class OpeningVictoryChestElement : Component
     protected override void WhenStarted()
     {
         mainButton.Clicked.Add(OnClick);
-        fadeBackgroundBtn.Clicked.Add(() => MessagesManager.ShowOverlayMessageRed(XLocalization.Get(VICTORY_CHEST_WAITING_MESSAGE_KEY)));
+        fadeBackgroundBtn.Clicked.Add(ClickFadeButton);
         UpdateView();
         CallEvery(0.1f, 0.1f, UpdateState);
     }
@@ -51,7 +51,6 @@ public sealed class OpeningVictoryChestElement : Component
         currentState = DefineState();
         var (isResting, isReady) = (currentState == SlotAvailability.WaitingForTime, currentState == SlotAvailability.ReadyToCollect);
         backImage.Sprite = isReady ? goldenBack : brownBack;
-        chestImage.Sprite = PlayerDataManager.GetRewardFightChest()?.GetSprite(SpriteUsageTypes.CloseBox) ?? chestImage.Sprite;
         openText.SetShown(isReady);
         chestNameText.SetShown(!isReady);
         timerViewPanel.SetShown(isResting);
@@ -60,7 +59,11 @@ public sealed class OpeningVictoryChestElement : Component
         starsPanel.SetStarsCount(PlayerDataManager.GetCurrentWinsForFightChest());
         if (isResting) UpdateTimer();
         Animate();
+        UpdateChestImage();
     }
+
+    void UpdateChestImage() =>
+        chestImage.Sprite = PlayerDataManager.GetRewardFightChest()?.GetSprite(SpriteUsageTypes.CloseBox) ?? chestImage.Sprite;
 
     void UpdateTimer() => timerViewPanel.ShowTime(PlayerDataManager.TimeLeftNextChest(), 1);
 
@@ -83,8 +86,16 @@ public sealed class OpeningVictoryChestElement : Component
         }
         else if (currentState == SlotAvailability.ReadyToCollect)
         {
-            OpenRewardWindow.ShowReward(PlayerDataManager.ApplyFightChest());
-            PlayerDataManager.SaveProgress();
+            ApplyReward();
+            UpdateChestImage();
         }
     }
+
+    static void ApplyReward()
+    {
+        OpenRewardWindow.ShowReward(PlayerDataManager.ApplyFightChest());
+        PlayerDataManager.SaveProgress();
+    }
+
+    static void ClickFadeButton() => MessagesManager.ShowOverlayMessageRed(XLocalization.Get(VICTORY_CHEST_WAITING_MESSAGE_KEY));
 }

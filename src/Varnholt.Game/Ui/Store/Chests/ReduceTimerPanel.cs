@@ -15,11 +15,27 @@ public sealed class ReduceTimerPanel : Component
     public void Init(int secondsLeft)
     {
         var tokens = PlayerDataManager.GetCurrency(Currency.AdsToken);
-        openButton.SetShown(tokens > 0 && StoreExtensions.CanWatchAd);
+        openButton.SetShown(tokens > 0);
         if (tokens <= 0) return;
 
         openText.SetShown(secondsLeft <= SecondsPerAd);
         minusTimeText.SetShown(secondsLeft > SecondsPerAd);
+        UpdateTokensLeft(tokens);
+        UpdateAdsButtonAvailability();
+    }
+
+    void UpdateTokensLeft(int tokens)
+    {
         if (tokens != adsTokens) tokensLeftText.Text = XLocalization.Get("ads@left", "number", adsTokens = tokens);
     }
+
+    void UpdateAdsButtonAvailability()
+    {
+        if (StoreExtensions.CanWatchAd) EnableAdsButton();
+        else DisableAdsButton();
+    }
+
+    void EnableAdsButton() => openButton.SetShown(true);
+
+    void DisableAdsButton() => openButton.SetShown(false);
 }

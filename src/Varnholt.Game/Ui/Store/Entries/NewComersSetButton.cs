@@ -11,10 +11,12 @@ public sealed class NewComersSetButton : MenuOfferButton
     {
         var isPastTutorial = PlayerDataManager.IsTutorialCompleted();
         if (isPastTutorial) PlayerDataManager.CheckStatusNewComersSet();
-        Node.SetActive(isPastTutorial && PlayerDataManager.IsActiveNewComersSet());
+        SetActiveOfferButton(isPastTutorial && PlayerDataManager.IsActiveNewComersSet());
         if (PlayerDataManager.IsActiveX2GemsNewComers()) ShowTime(PlayerDataManager.GetTimeLeftNewComersSetSeconds());
         else offerTimerText.Text = XLocalization.Get(BUTTON_TITLE_KEY);
     }
+
+    void SetActiveOfferButton(bool isActive) => Node.SetActive(isActive);
 
     protected override void Open() => NewcomersSetWindow.Open();
 }
