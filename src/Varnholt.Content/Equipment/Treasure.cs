@@ -16,6 +16,9 @@ static class Treasure
 
     static readonly Finish Amethyst = Finish.Of(0xA24BEA, 0.95f, 0.15f);
 
+    // Coins are a deeper gold than fittings, like the gold icon, so that a small render stays gold on blue and on dark cells.
+    static readonly Finish CoinGold = Finish.Of(0xEFAA1C, 0.8f, 0.78f);
+
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
         new("ChestWooden", Wood, DarkWood),
@@ -38,17 +41,17 @@ static class Treasure
     }
 
     /// <summary>What an open chest shows.</summary>
-    public static Shape Hoard() => Heap(Coin, Gold, 60, 0.33f, 0.17f)
+    public static Shape Hoard() => Heap(Coin, CoinGold, 60, 0.33f, 0.17f)
         .Add(Shape.Many(3, i => Gem(i).Scale(0.9f).Turn(-20, 70 * i, 15).Move(0.22f * (i - 1), 0.15f, 0.1f)));
 
     /// <summary>Gold for a tier from 1 to 6; tier 0 is the one coin that stands for the currency.</summary>
     public static Shape Coins(int tier) => tier switch
     {
-        0 => Coin(0).Add(Ornaments.Wreath(0.034f, Gold, 6).Turn(-90, 0, 0).Move(0, 0.012f, 0)).Turn(90, 0, 0),
+        0 => Coin(0).Add(Ornaments.Wreath(0.034f, CoinGold, 6).Turn(-90, 0, 0).Move(0, 0.012f, 0)).Turn(90, 0, 0),
         1 => Stack(3, 0, 0).Add(Coin(0).Turn(62, 10, 0).Move(0.055f, 0.052f, 0.075f)),
         2 => Shape.Of(Stack(8, 0, -0.04f), Stack(5, 0.12f, 0), Stack(3, -0.1f, 0.04f), Coin(0).Turn(62, 0, 0).Move(0.02f, 0.052f, 0.09f)),
-        3 => Shape.Of(Heap(Coin, Gold, 34, 0.22f, 0.12f), Stack(13, 0.1f, -0.1f), Stack(10, -0.06f, -0.12f)),
-        _ => Container(tier, Coin, Gold, Chests[4]),
+        3 => Shape.Of(Heap(Coin, CoinGold, 34, 0.22f, 0.12f), Stack(13, 0.1f, -0.1f), Stack(10, -0.06f, -0.12f)),
+        _ => Container(tier, Coin, CoinGold, Chests[4]),
     };
 
     /// <summary>Gems for a tier from 1 to 6; tier 0 is the one stone that stands for the currency.</summary>
@@ -85,8 +88,8 @@ static class Treasure
 
     static Shape Coin(int seed) =>
         Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
-        .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0))
-        .Paint(Gold.Shaded(1.05f - 0.2f * Noise.Hash(seed)));
+        .Paint(CoinGold.Shaded(1.05f - 0.2f * Noise.Hash(seed)))
+        .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0).Paint(CoinGold.Shaded(0.7f)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
         .Paint(vertex => Amethyst.Mixed(Finish.Of(0xF4DCFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
