@@ -116,8 +116,12 @@ public sealed class OpeningChestElement : Component
         timerBackImage.SetShown(isBoosted);
         _shownSeconds = (int)PlayerDataManager.TimeLeftCurrentOpening();
         timerViewPanel.ShowTime(_shownSeconds);
-        costViewPanel.Set(PlayerDataManager.TimeToGems(_shownSeconds), Currency.Gems);
+        costViewPanel.Set(GetGemsForForceBuy(), Currency.Gems);
     }
+
+    /// <summary>The gems that open the chest now: the time left while it opens, else its whole opening time.</summary>
+    int GetGemsForForceBuy() => PlayerDataManager.TimeToGems(
+        currentState == SlotAvailability.Opening ? _shownSeconds : PlayerDataManager.TimeToOpenChestByIndex(currentIndex));
 
     void OnClick()
     {
@@ -126,18 +130,29 @@ public sealed class OpeningChestElement : Component
         switch (currentState)
         {
             case SlotAvailability.NotAvailable:
-                MessagesManager.ShowOverlayMessageRed(XLocalization.Get("buy@prev@slot"));
+                ShowBuySlotsMessage();
                 break;
             case SlotAvailability.ReadyToBuy:
-                moreSlotsWindow.ShowAsOverlay(new() { inAppOfferType = PlayerDataManager.GetPurchaseTypeOpeningSlot(currentIndex) });
+                ShowMoreSlotsWindow();
                 break;
             case SlotAvailability.OtherChestOpening or SlotAvailability.Opening or SlotAvailability.ReadyToStartOpening:
-                detailsWindow.ShowAsOverlay(new() { openingChestIndex = currentIndex });
+                ShowDetailsWindow();
                 break;
             case SlotAvailability.ReadyToCollect:
-                OpenRewardWindow.ShowReward(PlayerDataManager.ApplyOpeningReward(currentIndex));
-                PlayerDataManager.SaveProgress();
+                ApplyReward(currentIndex);
                 break;
         }
+    }
+
+    static void ShowBuySlotsMessage() => MessagesManager.ShowOverlayMessageRed(XLocalization.Get("buy@prev@slot"));
+
+    void ShowMoreSlotsWindow() => moreSlotsWindow.ShowAsOverlay(new() { inAppOfferType = PlayerDataManager.GetPurchaseTypeOpeningSlot(currentIndex) });
+
+    void ShowDetailsWindow() => detailsWindow.ShowAsOverlay(new() { openingChestIndex = currentIndex });
+
+    static void ApplyReward(int index)
+    {
+        OpenRewardWindow.ShowReward(PlayerDataManager.ApplyOpeningReward(index));
+        PlayerDataManager.SaveProgress();
     }
 }
