@@ -66,11 +66,17 @@ public static class StagedBattles
             // The story's progress still tells of the league that an earlier win entered when this battle was lost.
             if (StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague)
             {
+                // Only a league with one after it is announced; the prize of the last one leads straight to the menu.
+                var announces = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
                 player.Click("result@open");
                 player.Click("league@take");
                 player.Click("ShowRewardStory/Continue");
+                if (announces) player.Click("GameEndController/Continue");
             }
-            player.Click("GameEndController/Continue");
+            else
+            {
+                player.Click("GameEndController/Continue");
+            }
             player.WaitForMenu();
             player.BackToRoot();
         }
