@@ -42,6 +42,11 @@ public sealed class AddPurchasing : Component
         if (typePurchasing != BuyDeficitCurrencyPanel.LastDeficitOffer) return;
 
         BuyDeficitCurrencyPanel.LastDeficitOffer = InAppOfferType.None;
+        DeficitAnimation(delay);
+    }
+
+    void DeficitAnimation(float delay)
+    {
         deficitAnimations.ForEach(animation => animation.SetPose(0));
         CallAfter(delay, PlayAnimation);
     }

@@ -115,8 +115,10 @@ public sealed class BuyDeficitCurrencyPanel : Component
     {
         _gemsNeeded = PlayerDataManager.GetCurrency(Currency.Gems) + deficitValue;
         purchaseCard ??= InitIAps();
-        purchaseCard.Init(ManagerInAppMessages.GetProductTypeByHardDeficit(deficitValue));
+        UpdateOffer(ManagerInAppMessages.GetProductTypeByHardDeficit(deficitValue));
     }
+
+    void UpdateOffer(InAppOfferType idProduct) => purchaseCard!.Init(idProduct);
 
     IApCard InitIAps()
     {
