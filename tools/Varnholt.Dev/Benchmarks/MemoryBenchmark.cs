@@ -29,7 +29,7 @@ sealed class MemoryBenchmark : Benchmark
             studio.WaitForBattle();
             var until = Clock.RealTime + Fighting;
             studio.FightUntil(() => GameEndController.Instance.IsGameEnded || Clock.RealTime > until);
-            studio.SlayEnemies();
+            studio.FinishBattle();
             studio.LeaveBattle();
             if (battle == Settled) settled = ResidentMegabytes();
         }
