@@ -37,9 +37,11 @@ public abstract class ChestOpeningPanel : UiManageablePanel
         launchedAnimation = true;
         (initialChestLocalPosition, initialChestShineLocalPosition) = (chestImage.Node.LocalPosition, chestShine.LocalPosition);
         starInitialLocalPosition = starImage.Node.LocalPosition;
-        Fade(openButton.Node, to: 0).OnComplete(() => openButton.Node.SetActive(false));
+        HideButton();
         Animate(preopeningTime, Shake).Eased(Ease.InOutSine).OnComplete(SpringOpen);
     }
+
+    void HideButton() => Fade(openButton.Node, to: 0).OnComplete(() => openButton.Node.SetActive(false));
 
     /// <summary>Closes the chest, ready for another opening.</summary>
     public void Reset()
