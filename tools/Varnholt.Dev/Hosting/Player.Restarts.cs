@@ -76,6 +76,9 @@ public partial class Player
 
     internal void NoteNextStart() => Remember(NextStartNote, Host.Time.GetUtcNow() + _absence);
 
+    /// <summary>The value noted under a name in a data folder, or the default if none was.</summary>
+    internal static T? TryReadNote<T>(string dataFolder, string name) => File.Exists(NotePath(dataFolder, name)) ? ReadNote<T>(dataFolder, name) : default;
+
     static T ReadNote<T>(string dataFolder, string name) => JsonSerializer.Deserialize<T>(File.ReadAllText(NotePath(dataFolder, name)), NoteFormat)!;
 
     static string NotePath(string dataFolder, string name) => Path.Combine(dataFolder, "journey-notes", name + ".json");

@@ -22,6 +22,7 @@ sealed class MonkeyCommand : Command
         var outcome = new Outcome(0, "");
         for (var launch = 0; launch * MonkeyJourney.MinutesPerLaunch < minutes && outcome.Succeeded; launch++)
             outcome = ChildProcess.RunThisTool(["journey", journey.Name, Seed.Name, $"{seed}", "--launch", $"{launch}", folder.Location], journey.TimeLimit);
+        if (MonkeyTally.Read(folder.Location) is { } tally) Console.WriteLine(tally.Summary());
         Console.WriteLine($"{outcome.Output}{(outcome.Succeeded ? "ok    " : "FAILED")} monkey, seed {seed}");
         return outcome.Succeeded;
     }
