@@ -84,8 +84,10 @@ public abstract class TournamentWindow : UiManageablePanel, IBackHandler
     static void Leave()
     {
         MessagesManager.CloseDialogStatic();
-        MainMenuManager.Inst.ShowPrevWindow(byBackButton: true);
+        BackButtonOnClick();
     }
+
+    public static void BackButtonOnClick() => MainMenuManager.Inst.ShowPrevWindow(byBackButton: true);
 
     /// <summary>A pack of which no card was taken yet is offered again.</summary>
     void ShowChooseBonusPanel()

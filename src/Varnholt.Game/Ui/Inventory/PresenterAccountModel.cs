@@ -23,6 +23,7 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public Image? storyImage, portrait;
     public InviteFriendButton inviteFriendButton = null!;
 
+    readonly List<AvailableTournamentModel?> availableDailyTournaments = [];
     AccountModel _accountModel = null!;
 
     /// <summary>Opens it as a main window, so that nothing stands between it and the fighter.</summary>
@@ -32,6 +33,7 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public override void Init(UiPanelArgs arguments)
     {
         var account = _accountModel = arguments.targetAccountModel ?? throw new ArgumentException("No account to show.", nameof(arguments));
+        SetListDailyTournaments();
         ShowIdentity(account);
         ShowEquip(account.CharacterEquipModel);
         ShowCharacterParams(account);
@@ -75,9 +77,15 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public void ShowTournament(AccountModel account) =>
         ShowPoints(championTournamentPoints, account, PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip));
 
-    public void ShowDailyTournamentPoints(AccountModel account) => ShowPoints(dailyTournamentPoints, account, DailyTournaments
-        .Select(PlayerDataManager.GetAvailableTournamentModels)
-        .FirstOrDefault(tournament => tournament != null && PlayerDataManager.IsTournamentAvailable(tournament)));
+    /// <summary>The daily tournaments of the schedule, a kind each, in the order in which their points are looked for.</summary>
+    public void SetListDailyTournaments()
+    {
+        availableDailyTournaments.Clear();
+        availableDailyTournaments.AddRange(DailyTournaments.Select(PlayerDataManager.GetAvailableTournamentModels));
+    }
+
+    public void ShowDailyTournamentPoints(AccountModel account) => ShowPoints(dailyTournamentPoints, account,
+        availableDailyTournaments.FirstOrDefault(tournament => tournament != null && PlayerDataManager.IsTournamentAvailable(tournament)));
 
     public void PresentDress() => StaticCharacterCustomizator.SetDressAccount(_accountModel);
 

@@ -29,9 +29,9 @@ public sealed class BonusWindow : Component
         var (target, stat) = (card.TournamentBonusModel.TargetType, card.TournamentBonusModel.StatType);
         var bonus = (int)Tournament.User.GetBonusAmount(target, stat);
         if (bonus != 0) Stage.Instantiate(bonusElementPrefab, target == TargetType.Self ? buffBonusesContainer : debuffBonusesContainer).Init(card);
-        if (bonusStatChangeViews.Find(view => view.statType == stat && view.targetType == target) is not { } line) return;
+        if (bonusStatChangeViews.Find(view => view.StatType == stat && view.TargetType == target) is not { } line) return;
         line.Node.SetActive(bonus != 0);
-        line.amountText.Text = Describe(target, stat, bonus, Tournament.User.CharacterProfile?.CharacterModel);
+        line.AmountText.Text = Describe(target, stat, bonus, Tournament.User.CharacterProfile?.CharacterModel);
     }
 }
 
@@ -41,4 +41,8 @@ public sealed class BonusStatChangeView : Component
     public StatType statType;
     public TargetType targetType;
     public Label amountText = null!;
+
+    public StatType StatType => statType;
+    public TargetType TargetType => targetType;
+    public Label AmountText => amountText;
 }

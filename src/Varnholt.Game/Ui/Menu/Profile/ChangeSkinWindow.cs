@@ -58,10 +58,15 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
         AcceptSkin();
     }
 
-    public void AcceptSkin()
+    /// <summary>The accept button: only a colour the player owns is applied.</summary>
+    public void RequestAcceptSkin()
     {
-        if (selectedSkinItemView is not { IsAvailable: true, SkinProfile: var offer }) return;
+        if (selectedSkinItemView is { IsAvailable: true }) AcceptSkin();
+    }
 
+    void AcceptSkin()
+    {
+        var offer = selectedSkinItemView!.SkinProfile;
         PlayerDataManager.RemoveAvailableReskin(offer.Id);
         PlayerDataManager.SetReskinCharacter(new(offer.ReskinShopModel, Target));
         PlayerDataManager.SaveProgress();
@@ -71,7 +76,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
 
     protected override void WhenCreated()
     {
-        acceptSkinButton.Clicked.Add(AcceptSkin);
+        acceptSkinButton.Clicked.Add(RequestAcceptSkin);
         buySkinButton.Clicked.Add(BuySkin);
         _selectorTabs.ChangedTab += OnTabChanged;
         ArmoryMenuCameraController.Instance.OnArmorCamera();
@@ -103,7 +108,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
     void Refresh()
     {
         StaticCharacterCustomizator.OnlyDressCloth();
-        RecordColorWorn();
+        UpdateSkinRenderer(null);
         ListColors();
         foreach (var view in availableSkinItems.Where(view => view is { SkinProfile.ReskinShopModel.Price: <= 0, IsAvailable: false }))
             PlayerDataManager.AddAvailableReskin(view.SkinProfile.Id, isPermanent: IsCharacter);
@@ -149,16 +154,22 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
             MessagesManager.ShowOverlayMessageRed(XLocalization.Get("need@equip@armor"));
             return;
         }
+        if (view == selectedSkinItemView) return;
+
         selectedSkinItemView = view;
         selectionFrameInstance = SelectionFrame.Move(selectionFrameInstance, selectionFramePrefab, view);
         var (currency, cost) = PriceOf(view);
         (currencyImage.Sprite, costText.Text) = (ItemDisplay.PriceIcon(currency), $"{cost}");
-        Preview(new(view.SkinProfile.ReskinShopModel, Target));
+        UpdateSkinRenderer(new(view.SkinProfile.ReskinShopModel, Target));
         ShowButtons();
     }
 
-    void Preview(AccountReskinModel skin)
+    /// <summary>Shows <paramref name="skin"/> on the menu fighter without saving it; with none, only records the colour he wears.</summary>
+    void UpdateSkinRenderer(AccountReskinModel? skin)
     {
+        RecordColorWorn();
+        if (skin == null) return;
+
         if (IsCharacter)
         {
             FindRenderer()?.SetColor(SkinTint, skin.CharacterColor);

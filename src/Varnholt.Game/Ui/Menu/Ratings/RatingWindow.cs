@@ -25,16 +25,28 @@ public abstract class RatingTabsWindow : UiManageablePanel
         toRewardsButton.Clicked.Add(OnClickRewardsButton);
         rewardPanel.Init(rewards);
         ratingPanel.Init(statistic);
-        Show(viewMode);
+        UpdateWindow();
     }
 
-    void Show(RatingWindowViewMode mode)
+    /// <summary>Shows the tab the window is on, and the button to the other one.</summary>
+    public void UpdateWindow()
     {
-        var showsRating = (viewMode = mode) == RatingWindowViewMode.Rating;
+        var showsRating = viewMode switch
+        {
+            RatingWindowViewMode.Rating => true,
+            RatingWindowViewMode.Reward => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(viewMode), viewMode, null),
+        };
         ratingPanel.Node.SetActive(showsRating);
         toRewardsButton.Node.SetActive(showsRating);
         rewardPanel.Node.SetActive(!showsRating);
         toRatingButton.Node.SetActive(!showsRating);
+    }
+
+    void Show(RatingWindowViewMode mode)
+    {
+        viewMode = mode;
+        UpdateWindow();
     }
 }
 
