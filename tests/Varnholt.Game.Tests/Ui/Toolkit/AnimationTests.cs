@@ -1,3 +1,5 @@
+using FaceCycle = Varnholt.Game.Ui.Toolkit.Faces.FlipHandler;
+
 namespace Varnholt.Game.Tests.Ui.Toolkit;
 
 public class AnimationTests : EngineTest
@@ -53,6 +55,23 @@ public class AnimationTests : EngineTest
         flip.Play().Then(() => _calls.Add("turned"));
         Host.Run(0.8f);
         Assert.Equal((FlipAnimation.FlipStatus.ShowingBack, false, 1), (flip.CurrentStatus, flip.front.IsActive, _calls.Count));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.5f, 1)]
+    [InlineData(0.75f, 0.5f, 1)]
+    [InlineData(1.1f, 1.06f, 1.06f)]
+    public void ATurnNarrowsOneFaceAndWidensTheNextThenSwellsPastTheEnd(float value, float width, float height)
+    {
+        var card = Stage.Create("card");
+        var (front, back) = (card.AddChild("front"), card.AddChild("back"));
+        var faces = card.Add(new FaceCycle { flipChain = [new(front), new(back)] });
+        foreach (var step in new[] { 0, value }) faces.HandleFlip(step);
+
+        var pastMiddle = value >= 0.5f;
+        var turning = pastMiddle ? back : front;
+        Assert.Equal(!pastMiddle, front.IsActive);
+        Assert.Equal((width, height), (MathF.Round(turning.LocalScale.X, 3), MathF.Round(turning.LocalScale.Y, 3)));
     }
 
     [Theory]

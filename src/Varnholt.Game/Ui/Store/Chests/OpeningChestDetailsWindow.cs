@@ -47,18 +47,30 @@ public sealed class OpeningChestDetailsWindow : UiManageablePanel
 
     public override void Init(UiPanelArgs arguments)
     {
-        openingVictoryChest = arguments.victoryChest;
-        chestIndex = openingVictoryChest ? -1 : arguments.openingChestIndex;
-        chestProfile = (chestIndex >= 0 ? PlayerDataManager.GetOpeningRewardByIndex(chestIndex) : arguments.rewardProfile)!;
-        openingThisChest = chestIndex >= 0 && PlayerDataManager.IsActiveOpeningChest(chestIndex);
-        openingOtherChest = chestIndex >= 0 ? PlayerDataManager.IsAwaitOtherOpeningChest(chestIndex) : !openingVictoryChest;
-        (instantiatingContainer, openChestCallback) = (arguments.instantiatingContainer, arguments.successCallback);
-        if (openingVictoryChest && arguments.descriptionkey != "")
-            victoryChestDescription.Text = XLocalization.Get(arguments.descriptionkey, "number", PlayerDataManager.GetMaxWinForFightChest());
+        if (arguments.victoryChest) InitByVictoryChest(arguments);
+        else
+        {
+            openingVictoryChest = false;
+            chestIndex = arguments.openingChestIndex;
+            chestProfile = (chestIndex >= 0 ? PlayerDataManager.GetOpeningRewardByIndex(chestIndex) : arguments.rewardProfile)!;
+            openingThisChest = chestIndex >= 0 && PlayerDataManager.IsActiveOpeningChest(chestIndex);
+            // A chest that found no slot can only be bought.
+            openingOtherChest = chestIndex < 0 || PlayerDataManager.IsAwaitOtherOpeningChest(chestIndex);
+            (instantiatingContainer, openChestCallback) = (arguments.instantiatingContainer, arguments.successCallback);
+        }
 
         UpdateContentView();
         UpdateChest();
         UpdateTimer();
+    }
+
+    /// <summary>The chest that fight wins fill: described, with the wins so far, and never opened from here.</summary>
+    void InitByVictoryChest(UiPanelArgs arguments)
+    {
+        (chestProfile, chestIndex) = (arguments.rewardProfile!, -1);
+        (openingVictoryChest, openingThisChest, openingOtherChest) = (true, false, false);
+        if (arguments.descriptionkey != "")
+            victoryChestDescription.Text = XLocalization.Get(arguments.descriptionkey, "number", PlayerDataManager.GetMaxWinForFightChest());
     }
 
     public int GetOpenTimeLeft() =>
@@ -152,7 +164,13 @@ public sealed class OpeningChestDetailsWindow : UiManageablePanel
         PlayerDataManager.StartOpeningChest(chestIndex);
         PlayerDataManager.SaveProgress();
         CloseWindow();
-        if (!PlayerDataManager.IsNotificationWindowShowed && PlayerDataManager.IsTutorialCompleted()) _getNotifiedWindow.ShowAsOverlay();
+        if (!PlayerDataManager.IsNotificationWindowShowed) ShowGetNotifiedWindow();
+    }
+
+    /// <summary>Past the tutorial, asks whether the player wants to hear when a chest is ready.</summary>
+    void ShowGetNotifiedWindow()
+    {
+        if (PlayerDataManager.IsTutorialCompleted()) _getNotifiedWindow.ShowAsOverlay();
     }
 
     void BuyForceOpening()

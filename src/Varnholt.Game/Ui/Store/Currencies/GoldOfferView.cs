@@ -36,8 +36,16 @@ public sealed class GoldOfferView : Component
     {
         var copy = Stage.Instantiate(this, Node);
         copy.isDetailedView = true;
-        detailedViewWindow.Confirm(copy, copy.sellCardsPanel, currencyToSpend, cost, ApplyBuy);
+        detailedViewWindow.Confirm(copy, copy.sellCardsPanel, currencyToSpend, cost, DetailedViewOnYes, DetailedViewOnNo);
     }
+
+    void DetailedViewOnYes()
+    {
+        ApplyBuy();
+        detailedViewWindow.CloseWindow();
+    }
+
+    void DetailedViewOnNo() => detailedViewWindow.CloseWindow();
 
     void ApplyBuy()
     {

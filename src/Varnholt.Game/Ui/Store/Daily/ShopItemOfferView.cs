@@ -33,6 +33,7 @@ public sealed class ShopItemOfferView : Component
     bool isLock;
     bool isDetailedView;
     ProgressItemModel? _itemModel;
+    Action? buyAskedAbout;
     CurrencyProperty? _currencyProperty;
     RandomRewardProfile? _randomRewardProfile;
 
@@ -82,8 +83,11 @@ public sealed class ShopItemOfferView : Component
         (_currency, _cost) = (currency, cost);
         costView.SetShown(!_bought);
         costView.Set(cost, currency);
-        _backImage.Sprite = cost == 0 && !_bought ? _greenBack : _blackBack;
+        InitBack();
     }
+
+    /// <summary>A card to be had for nothing, and not had yet, stands out in green.</summary>
+    public void InitBack() => _backImage.Sprite = _cost == 0 && !_bought ? _greenBack : _blackBack;
 
     protected override void WhenStarted()
     {
@@ -119,8 +123,17 @@ public sealed class ShopItemOfferView : Component
         copy.Show(_currentStoreIndex, _amount, _bought);
         copy.SetCost(_currency, _cost);
         copy.SetItemModel(_itemModel!);
-        detailedViewWindow!.Confirm(copy, copy.sellCardsPanel, _currency, _cost, ApplyBuyIfUnchanged());
+        buyAskedAbout = ApplyBuyIfUnchanged();
+        detailedViewWindow!.Confirm(copy, copy.sellCardsPanel, _currency, _cost, DetailedViewOnYes, DetailedViewOnNo);
     }
+
+    void DetailedViewOnYes()
+    {
+        buyAskedAbout?.Invoke();
+        detailedViewWindow!.CloseWindow();
+    }
+
+    void DetailedViewOnNo() => detailedViewWindow!.CloseWindow();
 
     // Midnight may restock the slot while the player is still being asked.
     Action ApplyBuyIfUnchanged()

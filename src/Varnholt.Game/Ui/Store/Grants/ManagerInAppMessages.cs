@@ -82,30 +82,43 @@ public sealed class ManagerInAppMessages : Component
 
         InAppsOfferData.ApplyOffer(type);
         if (type is >= OpenSlot5 and <= OpenSlot8) PlayerDataManager.AddSlotOpeningChest();
-        if (type is >= League2ValuePack and <= League13ValuePack) GrantLeagueChests(ValuePacksId);
-        if (type is >= League2SpecialChestPack and <= League13SpecialChestPack) GrantLeagueChests(ChestPacksId);
+        if (LeagueOfferOf(type) is { } pack) ShowLeagueOfferRewards(pack, PlayerDataManager.GetCurrentLeagueIndex(), type);
         InAppsManager.EndPurchaseEvent(0);
         PlayerDataManager.ForceSaveProgress();
         if (PlayerDataManager.IsTutorialCompleted()) Announce(type);
     }
 
-    static void GrantLeagueChests(int profileId)
+    static LeagueOfferProfile? LeagueOfferOf(InAppOfferType type) => type switch
     {
-        var league = PlayerDataManager.GetCurrentLeagueIndex();
-        var chests = EntityProfilesDb.Require<LeagueOfferProfile>(profileId).GetReward(league)?.Chests ?? [];
+        >= League2ValuePack and <= League13ValuePack => EntityProfilesDb.Require<LeagueOfferProfile>(ValuePacksId),
+        >= League2SpecialChestPack and <= League13SpecialChestPack => EntityProfilesDb.Require<LeagueOfferProfile>(ChestPacksId),
+        _ => null,
+    };
+
+    /// <summary>
+    /// A league pack's chests go into the account at once, so that none is lost with the run; past the tutorial they wait to be
+    /// revealed, and the pack is announced.
+    /// </summary>
+    static void ShowLeagueOfferRewards(LeagueOfferProfile profile, int leagueIndex, InAppOfferType type)
+    {
+        var isAnnounced = PlayerDataManager.IsTutorialCompleted();
+        var chests = profile.GetReward(leagueIndex)?.Chests ?? [];
         foreach (var chestId in chests.SelectMany(entry => Enumerable.Repeat(entry.ChestId, entry.Count)))
         {
-            var reward = ChestProfileHelper.GetChestReward(chestId, league);
+            var reward = ChestProfileHelper.GetChestReward(chestId, leagueIndex);
             PlayerDataManager.ApplyRewardProfile(reward);
-            if (PlayerDataManager.IsTutorialCompleted()) PurchaseChest.Push(reward);
+            if (isAnnounced) PurchaseChest.Push(reward);
         }
+        if (isAnnounced) ShowPurchased(type);
     }
 
     static void Announce(InAppOfferType type)
     {
         switch (type)
         {
-            case DoubleBonusDeal or (>= OpenSlot5Old and <= OpenSlot8Old) or None:
+            // League packs are announced with their chests.
+            case DoubleBonusDeal or (>= OpenSlot5Old and <= OpenSlot8Old) or None
+                or (>= League2ValuePack and <= League13ValuePack) or (>= League2SpecialChestPack and <= League13SpecialChestPack):
                 break;
             case BattlePassMegaDeal or BattlePassUltraDeal or TournamentPasses5 or TournamentPasses10:
                 ShowAmount(Currency.BattlePass);
@@ -114,7 +127,7 @@ public sealed class ManagerInAppMessages : Component
                 ShowAmount(Currency.Gems);
                 break;
             case var _ when Enum.IsDefined(type):
-                MessagesManager.ShowOverlayMessageGreen($"{XLocalization.Get("purchased")}: {InAppsOfferData.GetBundleName(type)}");
+                ShowPurchased(type);
                 break;
             default:
                 throw new ArgumentOutOfRangeException("inAppOfferType", type, null);
@@ -123,6 +136,9 @@ public sealed class ManagerInAppMessages : Component
         void ShowAmount(Currency currency) =>
             MessagesManager.ShowPurchaseCompletedPanel(SpriteOfferAsset.Instance.GetSpriteByType(type) ?? currency.StoreIcon(), $"{AmountIn(type, currency)}");
     }
+
+    static void ShowPurchased(InAppOfferType type) =>
+        MessagesManager.ShowOverlayMessageGreen($"{XLocalization.Get("purchased")}: {InAppsOfferData.GetBundleName(type)}");
 
     static int AmountIn(InAppOfferType offer, Currency currency) => InAppsOfferData.GetRewardProfile(offer).GetAmountCurrency(currency);
 }

@@ -1,18 +1,20 @@
 namespace Varnholt.Game.Ui.Store.Grants;
 
-/// <summary>An offer's picture, and the template that shows it on a card.</summary>
-public sealed record SpriteOffer(InAppOfferType Type, Sprite Sprite, Node? ImageObject);
-
-/// <summary>The pictures of the offers.</summary>
+/// <summary>The pictures of the offers, and the templates that show them on cards.</summary>
 public sealed class SpriteOfferAsset : Asset
 {
     public const string Path = "SpriteOfferAsset";
 
-    public List<SpriteOffer> offers = [];
+    public List<OfferSprite> offerSprites = [];
+    public List<OfferImageObject> offerImageObjects = [];
 
     public static SpriteOfferAsset Instance => Resources.Load<SpriteOfferAsset>(Path) ?? new();
 
-    public Sprite? GetSpriteByType(InAppOfferType type) => offers.Find(offer => offer.Type == type)?.Sprite;
+    public Sprite? GetSpriteByType(InAppOfferType type) => offerSprites.Find(offer => offer.InAppOfferType == type)?.Sprite;
 
-    public Node? GetImageObjectByType(InAppOfferType type) => offers.Find(offer => offer.Type == type)?.ImageObject;
+    public Node? GetImageObjectByType(InAppOfferType type) => offerImageObjects.Find(offer => offer.InAppOfferType == type)?.ImageObject;
+
+    public sealed record OfferSprite(InAppOfferType InAppOfferType, Sprite Sprite);
+
+    public sealed record OfferImageObject(InAppOfferType InAppOfferType, Node ImageObject);
 }

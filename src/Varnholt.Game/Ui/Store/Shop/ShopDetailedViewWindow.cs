@@ -43,15 +43,14 @@ public sealed class ShopDetailedViewWindow : Component
         Stage.Create("moveAnimationContainer", view).Add(move).Play().ThenFromKeyPoint(then, keyPoint);
     }
 
-    /// <summary>Lifts the copy of a card and asks on its panel whether to pay. Either answer closes the window.</summary>
-    public void Confirm(Component copy, SellCardsPanel question, Currency currency, int cost, Action buy)
+    /// <summary>Lifts the copy of a card and asks on its panel whether to pay.</summary>
+    public void Confirm(Component copy, SellCardsPanel question, Currency currency, int cost, Action onYes, Action onNo)
     {
         copy.Node.Name += " (Detailed)";
         ShowDetailedView(copy.RectNode, copy.Node.Parent!.Position, () =>
         {
-            question.SetOnYes(buy);
-            question.SetOnYes(CloseWindow);
-            question.SetOnNo(CloseWindow);
+            question.SetOnYes(onYes);
+            question.SetOnNo(onNo);
             question.AskToSpend(currency, cost);
         });
     }

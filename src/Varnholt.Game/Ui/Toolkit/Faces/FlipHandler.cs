@@ -31,9 +31,13 @@ public class FlipHandler : Component, IFlipHandler
 
     public void HandleFlip(float value)
     {
-        if (value >= 0.5f && !crossedMidFlipPoint) MidFlip();
-        var width = MathF.Abs(2 * value - 1);
-        Face.LocalScale = width < 1 ? new(width, 1, 1) : new((width - 1) * oversizeMultiplier + 1);
+        if (value < 0.5f)
+        {
+            HandleFlipOut(value);
+            return;
+        }
+        if (!crossedMidFlipPoint) MidFlip();
+        HandleFlipIn(value);
     }
 
     public void IncrementFlipIndex() => currentFlipIndex = (currentFlipIndex + 1) % flipChain.Length;
@@ -45,6 +49,16 @@ public class FlipHandler : Component, IFlipHandler
         Face.SetActive(false);
         IncrementFlipIndex();
         Face.SetActive(true);
+    }
+
+    /// <summary>The first half: the face shown narrows to nothing.</summary>
+    void HandleFlipOut(float value) => Face.LocalScale = new(1 - 2 * value, 1, 1);
+
+    /// <summary>The second half: the next face widens, and swells a little as the turn overshoots.</summary>
+    void HandleFlipIn(float value)
+    {
+        var width = 2 * value - 1;
+        Face.LocalScale = width < 1 ? new(width, 1, 1) : new((width - 1) * oversizeMultiplier + 1);
     }
 
     void ShowExtras(bool shown) => Array.ForEach(flipChain[currentFlipIndex].DisableOnFlip, node => node.SetActive(shown));
