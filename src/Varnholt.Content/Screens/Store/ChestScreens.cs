@@ -123,7 +123,7 @@ public sealed class ChestScreens : IContentPack
         ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number())).Set(v => v.repaintRarity = true);
 
     static ReduceTimerPanel AdPanel() => Make<ReduceTimerPanel>(p => Row(p.openButton = Button(Tone.Premium,
-        Icon("ad", 36),
+        p.adsImage = Icon("ad", 36),
         Column(0,
             p.openText = Caption("chestSlot@openNow").Pt(18),
             p.minusTimeText = Caption("chestDetails@minusTime").Pt(18),

@@ -111,6 +111,7 @@ public sealed class OfferPopups : IContentPack
         Row(16,
             w.privacyPolicyButton = Button("GdprPrivacy"),
             w.subscribeButton = TakeButton(),
+            w.pendingImage = Spinner().Hidden(),
             w.soldText = Heading("subscription@active").Sized(300).Hidden()),
         w.removeAllSubscriptionsButton = TestButton().AtBottomRight(24, 24))).Set(w => w.sizeCurve = Curve.Smooth((0, 1), (0.5f, 1.1f), (1, 1)));
 

@@ -8,6 +8,7 @@ public sealed class ReduceTimerPanel : Component
     public Label openText = null!;
     public Label minusTimeText = null!;
     public Label tokensLeftText = null!;
+    public Image adsImage = null!;
     public Button openButton = null!;
 
     int adsTokens;
@@ -35,7 +36,22 @@ public sealed class ReduceTimerPanel : Component
         else DisableAdsButton();
     }
 
-    void EnableAdsButton() => openButton.SetShown(true);
+    void EnableAdsButton()
+    {
+        openButton.IsInteractable = true;
+        SetAdsGraphicsAlpha(1);
+    }
 
-    void DisableAdsButton() => openButton.SetShown(false);
+    void DisableAdsButton()
+    {
+        openButton.SetShown(false);
+        SetAdsGraphicsAlpha(openButton.DisabledTint.A);
+    }
+
+    void SetAdsGraphicsAlpha(float alpha)
+    {
+        foreach (var graphic in new Graphic[] { openText, minusTimeText, adsImage }) SetGraphicsAlpha(graphic, alpha);
+    }
+
+    static void SetGraphicsAlpha(Graphic graphic, float alpha) => graphic.Alpha = alpha;
 }

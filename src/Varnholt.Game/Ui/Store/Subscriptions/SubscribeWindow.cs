@@ -11,6 +11,10 @@ public sealed class SubscribeWindow : OfferWindow
     public Label soldText = null!;
     public Button subscribeButton = null!, nextSubscriptionButton = null!, previousSubscriptionButton = null!, privacyPolicyButton = null!;
     public Button? removeAllSubscriptionsButton;
+
+    /// <summary>Shown while a subscription is being started.</summary>
+    public Image pendingImage = null!;
+
     public PanelSwipeDetector swipeDetector = null!;
 
     /// <summary>The pulse of the paging buttons.</summary>
@@ -54,8 +58,21 @@ public sealed class SubscribeWindow : OfferWindow
 
     void Subscribe()
     {
-        PlayerDataManager.AddSubscription(settings[lastUsedSettingsIndex].offerType);
+        var offer = settings[lastUsedSettingsIndex].offerType;
+        ShowPending();
+        PlayerDataManager.AddSubscription(offer);
         PlayerDataManager.SaveProgress();
+        if (PlayerDataManager.IsSubscribed(offer)) SubscribePurchaseSuccess();
+        else UpdateView();
+    }
+
+    void ShowPending() => pendingImage.SetShown(true);
+
+    // The tier on show is drawn again rather than marked sold, as the player may have paged on meanwhile.
+    void SubscribePurchaseSuccess()
+    {
+        pendingImage.SetShown(false);
+        CallAfter(0.1f, UpdateView);
     }
 
     void Pulse(float phase) => nextSubscriptionButton.Node.LocalScale = previousSubscriptionButton.Node.LocalScale = new(sizeCurve.Evaluate(phase));
@@ -91,6 +108,7 @@ public sealed class SubscribeWindow : OfferWindow
         var isActive = PlayerDataManager.IsSubscribed(tier.offerType);
         subscribeButton.SetShown(!isActive);
         soldText.SetShown(isActive);
+        pendingImage.SetShown(false);
     }
 
     // Here the game itself keeps the subscriptions that a store would, so they end with the account's records.
