@@ -158,8 +158,8 @@ static class Strikes
 
     static Pose DrawnBack(Hold hold, float height, float force) =>
         Stances.Ready(hold).Body(new(0.03f, 0.905f, -0.07f * force), new(2, 42, 0), new(2, 48 + 12 * force, 0)).Head(3, 8)
-            .RightHand(new(0.3f, height - 0.1f, -0.22f - 0.12f * force), new(-0.14f, 0.1f, 1)).RightKnuckles(Vector3.Down)
-            .LeftHand(new(0, 1.2f, 0.44f), Vector3.Up);
+            .RightHand(new(0.3f, height - 0.1f, -0.22f - 0.12f * force), new(-0.03f, 0.1f, 1)).RightKnuckles(Vector3.Down)
+            .LeftHand(new(-0.14f, 1.2f, 0.46f), Vector3.Up).LeftKnuckles(new(0.9f, 0, -0.2f));
 
     static Pose Lunging(Pose pose, float depth = 0) => pose.Head(6).Feet(SteppedIn.Moved(new(0, 0, depth)), pose.RightFoot.Pitched(28));
 
