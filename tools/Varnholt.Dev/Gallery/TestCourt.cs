@@ -4,7 +4,7 @@ using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery;
 
-/// <summary>A scene with one of everything that the renderer draws.</summary>
+/// <summary>A small court with one of everything that the renderer draws, on which the benchmarks time a frame.</summary>
 static class TestCourt
 {
     public static readonly Finish Bronze = Finish.Of(0xD09A4E, gloss: 0.65f, metal: 1);

@@ -1,8 +1,10 @@
+using Varnholt.Content.Arenas;
+using Varnholt.Content.Equipment;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery.Art;
 
-/// <summary>The engine's effect components, each in its plainest use.</summary>
+/// <summary>The engine's effect components, each in its plainest use, on the game's own fighters.</summary>
 sealed class EffectShots : IGallery
 {
     public IEnumerable<Shot> Shots => [new("renderer-effects", Effects), new("renderer-outlines", Outlines)];
@@ -10,45 +12,43 @@ sealed class EffectShots : IGallery
     static Texture Splash { get; } = Texture.Paint(128, 128, point => Color.Hex(0x8C1410)
         .WithAlpha(Scalar.SmoothStep(0.3f, 0.27f, Vector2.Distance(point, Vector2.Half) + 0.25f * Noise.Tiled(point, 8, 2))));
 
+    /// <summary>A blow as the game shows it: the blade's trail, sparks off the shield, blood on the target and the sand, and its name.</summary>
     static void Effects(Studio studio)
     {
-        var court = TestCourt.Place(studio);
-        var serpent = court.FindDeep("Serpent")!;
-        SurfacePainter.Paint(serpent, Splash, new(0, 0.7f, 1), Quaternion.Look(Vector3.Back), size: 0.7f);
-        serpent.Add(new MeshOutline { Color = Color.Hex(0xF2C45A), Width = 5 });
-        serpent.Require<SkinnedMeshRenderer>().Bones[^1].Add(new TrailRenderer { Time = 0.6f, StartWidth = 0.4f });
-        court.AddChild("Name", new(0, 2.6f, 0)).Add(new WorldText { Text = "Serpent Змея 蛇 งู", FontSize = 0.3f, Tint = Color.Hex(0xF3E7CF) });
+        Showcase.Place(studio, SceneId.Arena3, fighters: 0);
+        var attacker = Showcase.Fighter(Showcase.Attacker, default, Vector3.Forward, "Swing left Sword", 0.36f);
+        var target = Showcase.Fighter(Showcase.Defender, new(0.3f, 0, 2.1f), Vector3.Back, "Hit Sword", 0.2f);
+        studio.Look(new(-3.4f, 1.6f, -1.2f), new(0.2f, 1.15f, 1.1f), fieldOfView: 46);
 
-        Upwards(court, new(-2.8f, 1.1f, 1.5f)).With(Flames(), Sparks());
-        Upwards(court, new(2.8f, 1.1f, 1.5f)).Add(Fountain());
-        studio.Run(2);
+        SurfacePainter.Paint(target, Splash, target.Position + new Vector3(0, 1.3f, -0.2f), Quaternion.Look(Vector3.Forward), size: 0.5f);
+        target.Add(new MeshOutline { Color = Color.Hex(0xE8402A), Width = 4 });
+        target.AddChild("Name", new(0, 2.35f, 0)).Add(new WorldText { Text = "Lucius Луций 卢修斯 ลูเซียส", FontSize = 0.22f, Tint = Color.Hex(0xF3E7CF) });
+        attacker.FindDeep(ItemPoints.Tip)!.Add(new TrailRenderer { Time = 0.25f, StartWidth = 0.3f });
+        Upwards(target, new(-0.35f, 1.3f, -0.35f)).Add(Sparks());
+        Upwards(target, new(0.1f, 1.35f, -0.15f)).Add(Fountain());
+        studio.Run(1.5f);
+        Showcase.Pose(attacker, "Swing left Sword", 0.36f, speed: 1);
+        studio.Run(0.16f);
     }
 
+    /// <summary>Five fighters behind a timber rail, each outlined in one of the ways.</summary>
     static void Outlines(Studio studio)
     {
-        studio.Outdoors();
-        studio.Look(new(0, 1.2f, -6), new(0, 0.6f, 0), fieldOfView: 40);
-        Stage.Create("Rail").Add(new MeshRenderer { Mesh = Shapes.Box(8, 0.5f, 0.1f).Move(0, 0.25f, -0.7f).ToMesh(), Tint = Color.Hex(0x6B4226) });
+        Showcase.Place(studio, SceneId.Arena2, fighters: 0);
+        studio.Look(new(0, 1.5f, -3.5f), new(0, 1.3f, 3), fieldOfView: 44);
+        var logs = Shape.Many(3, i => Shapes.Cylinder(0.15f, 8, 12).Turn(0, 0, 90).Move(4, 0.15f + i * 0.27f, 2.2f)
+            .Paint(Finish.Of(i == 1 ? 0x6E4A2C : 0x7E5634, 0.1f)));
+        var posts = Shape.Many(2, i => Shapes.Cylinder(0.13f, 1.05f, 10).Move(i * 7.6f - 3.8f, 0, 2.4f).Paint(Finish.Of(0x5E3E24, 0.1f)));
+        Stage.Create("Rail").Add(new MeshRenderer { Mesh = logs.Add(posts).BakeOcclusion(0.2f).ToMesh("Rail") });
         foreach (var mode in Enum.GetValues<OutlineMode>())
         {
-            var urn = Stage.Place(TestCourt.Urn(TestCourt.Bronze).With(new MeshOutline { Mode = mode, Color = Color.Hex(0xFF3020), Width = 5 }));
-            urn.Position = new((int)mode * 1.4f - 2.8f, 0, 0);
-            urn.AddChild("Name", new(0, 1.3f, 0)).Add(new WorldText { Text = $"{mode}", FontSize = 0.14f });
+            var fighter = Showcase.Fighter(Showcase.Attacker, new((int)mode * 1.45f - 2.9f, 0, 3), Vector3.Back, "Ready Sword", 0.2f);
+            fighter.Add(new MeshOutline { Mode = mode, Color = Color.Hex(0xE8402A), Width = 4 });
+            fighter.AddChild("Name", new(0, 2.25f, 0)).Add(new WorldText { Text = $"{mode}", FontSize = 0.14f });
         }
     }
 
     static Node Upwards(Node parent, Vector3 position) => parent.AddChild(new Node { LocalPosition = position, Forward = Vector3.Up });
-
-    static ParticleEmitter Flames() => new()
-    {
-        Rate = 50,
-        Size = (0.3f, 0.55f),
-        Speed = (0.5f, 1),
-        Acceleration = Vector3.Up,
-        Turbulence = 1.5f,
-        SizeOverLife = Curve.Linear((0, 1), (1, 0.2f)),
-        ColorOverLife = Gradient.Even(Color.Hex(0xFF9020), Color.Hex(0xE04008), Color.Clear),
-    };
 
     static ParticleEmitter Sparks() => new() { Rate = 30, Size = (0.03f, 0.05f), Speed = (2, 4), Stretch = 0.05f, Tint = Color.Hex(0xFFD070) };
 

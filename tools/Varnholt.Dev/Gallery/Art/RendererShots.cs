@@ -1,43 +1,56 @@
+using Varnholt.Content.Arenas;
+using Varnholt.Content.Characters;
+using Varnholt.Content.Equipment;
+
 namespace Varnholt.Dev.Gallery.Art;
 
-/// <summary>The renderer's features, on a small court of its own.</summary>
+/// <summary>The renderer's features, in the game's own arenas.</summary>
 sealed class RendererShots : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("renderer-day", studio => TestCourt.Place(studio)),
-        new("renderer-melee", studio => TestCourt.PlaceWithFighters(studio)),
+        new("renderer-day", Day),
+        new("renderer-melee", studio => Showcase.Place(studio, SceneId.Arena5)),
         new("renderer-night", Night),
         new("renderer-skinning", Skinning),
         new("renderer-quality", QualityLevels),
         new("renderer-pictures", Pictures),
     ];
 
-    static void Night(Studio studio)
+    /// <summary>Sun and sky, long shadows, stone, cloth and crowd, and a pair of fighters in bronze, steel, leather and skin.</summary>
+    static void Day(Studio studio)
     {
-        var court = TestCourt.Place(studio);
-        court.Add(Atmosphere.Night());
-        (Light.Sun!.Color, Light.Sun.Intensity) = (Color.Hex(0xA8BEFF), 0.4f);
-        Light.Sun.Node.EulerAngles = new(20, 20, 0);
-        foreach (var x in new[] { -4f, 4 })
-            court.AddChild("Fire", new(x, 1.4f, 0)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFB060), Intensity = 3, Flicker = 0.2f });
+        Showcase.Place(studio, SceneId.Arena3, fighters: 2);
+        studio.Look(new(-3.2f, 1.5f, -5.2f), new(0.6f, 1.6f, 1.5f), fieldOfView: 55);
     }
 
+    /// <summary>Moonlight, braziers and torches that flicker, and the same pair by their light.</summary>
+    static void Night(Studio studio)
+    {
+        Showcase.Place(studio, SceneId.Arena4, fighters: 2);
+        studio.Look(new(-3.2f, 1.5f, -5.2f), new(0.6f, 1.6f, 1.5f), fieldOfView: 55);
+        studio.RunFrames();
+    }
+
+    /// <summary>One skin bent by its bones through a blow, from the wind-up to the follow-through.</summary>
     static void Skinning(Studio studio)
     {
-        TestCourt.Place(studio);
-        studio.Look(new(1.5f, 2, 5), new(0, 1, 0));
+        Showcase.Place(studio, SceneId.Arena3, fighters: 0);
+        var fighter = Showcase.Fighter(Showcase.Attacker, default, Vector3.Forward, "Swing right Sword", 0);
+        Showcase.Fighter(Showcase.Defender, new(0.3f, 0, 2.1f), Vector3.Back, "Shield guard Sword", 0.3f);
+        studio.Look(new(3.4f, 1.5f, 0.2f), new(0, 1.05f, 0.6f), fieldOfView: 42);
         var sheet = studio.Sheet(3, 512, 288);
-        for (var frame = 0; frame < 6; frame++)
+        foreach (var phase in (float[])[0.14f, 0.3f, 0.42f, 0.5f, 0.69f, 0.86f])
         {
-            studio.Run(0.4f);
-            sheet.AddScreen($"{Clock.Time:0.0} s");
+            Showcase.Pose(fighter, "Swing right Sword", phase);
+            studio.RunFrames();
+            sheet.AddScreen($"{phase:0.00} s");
         }
     }
 
     static void QualityLevels(Studio studio)
     {
-        TestCourt.Place(studio);
+        Day(studio);
         var sheet = studio.Sheet(2, 960, 540);
         foreach (var level in Quality.Levels)
         {
@@ -51,9 +64,12 @@ sealed class RendererShots : IGallery
     static void Pictures(Studio studio)
     {
         var sheet = studio.Sheet(4);
-        sheet.Add("front: red +X is on the left", TestCourt.Axes(), Framing.Front);
-        sheet.Add("back: red +X is on the right", TestCourt.Axes(), Framing.Back);
-        sheet.Add("skinned", TestCourt.Serpent(), Framing.ThreeQuarter with { Roll = 30 });
-        sheet.Add("sprite", new ModelSprite("TestUrn", () => TestCourt.Urn(TestCourt.Bronze)));
+        sheet.Add("front: the sword hand is on the left", Armed(), Framing.Front);
+        sheet.Add("back: the sword hand is on the right", Armed(), Framing.Back);
+        sheet.Add("skinned", Showcase.Pose(Armed(), "Kick Sword", 0.5f).Node, Framing.ThreeQuarter);
+        sheet.Add("sprite", new ModelSprite("ShowcaseHoplon", () => ItemModels.Named("BronzeHoplon").Build(), Framing.ThreeQuarter));
+
+        static Node Armed() => Showcase.Pose(FighterModels.Dressed(new("BodyFighter", "Legionnaire", "Legionnaire", Weapon: "RecruitGladius")),
+            "Menu Sword", 0).Node;
     }
 }
