@@ -20,6 +20,9 @@ public sealed class InputFeeder
         (Raylib_cs.MouseButton.Middle, MouseButton.Middle),
     ];
 
+    // Two keys that layouts beyond the US one have, which the window numbers but does not name.
+    const KeyboardKey World1 = (KeyboardKey)161, World2 = (KeyboardKey)162;
+
     readonly InputQueue _queue = InputQueue.Current;
     readonly QuickClicks _quickClicks = new();
     Vector2 _pointer;
@@ -37,26 +40,33 @@ public sealed class InputFeeder
     void FeedKeys()
     {
         // The queue of presses also holds a tap that began and ended between two polls.
-        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) FeedPress((KeyboardKey)pressed);
+        List<KeyboardPoll.Press> presses = [];
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) presses.Add(PressOf((KeyboardKey)pressed));
+        Queue<string> typed = [];
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed()) typed.Enqueue(char.ConvertFromUtf32(character));
+        KeyboardPoll.Send(_queue, presses, typed);
 
         foreach (var (device, key) in Keys)
         {
             if (Raylib.IsKeyPressedRepeat(device)) _queue.Repeat(key);
             if (Raylib.IsKeyReleased(device)) _queue.Send(key, down: false);
         }
-        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed()) _queue.Type(char.ConvertFromUtf32(typed));
     }
 
-    void FeedPress(KeyboardKey pressed)
+    static KeyboardPoll.Press PressOf(KeyboardKey pressed)
     {
-        foreach (var (device, key) in Keys)
-        {
-            if (device != pressed) continue;
-
-            _queue.Send(key, down: true);
-            if (Raylib.IsKeyUp(device)) _queue.Send(key, down: false);
-        }
+        Key? key = null;
+        foreach (var (device, each) in Keys)
+            if (device == pressed) key = each;
+        return new(key, Raylib.IsKeyUp(pressed), TypesCharacter(pressed));
     }
+
+    // The printable keys, those of the keypad included, unless a command key makes a shortcut of them.
+    static bool TypesCharacter(KeyboardKey key) =>
+        key is KeyboardKey.Space or >= KeyboardKey.Apostrophe and <= KeyboardKey.Grave or World1 or World2
+            or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd or KeyboardKey.KpEqual
+        && !(Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper));
 
     // These are a frame late, so they go before this frame's movement.
     void FeedQuickClicks()

@@ -32,4 +32,37 @@ public class InputTests : EngineTest
         Host.RunFrames();
         Assert.Equal((false, 0), (Keyboard.IsHeld(Key.W), VirtualInput.Axis("Vertical")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextTypedInOnePollArrivesBeforeTheEnterThatFollowsIt(bool isUpAlready)
+    {
+        KeyboardPoll.Send(InputQueue.Current,
+            [new(Key.O, isUpAlready, Types: true), new(Key.M, isUpAlready, Types: true), new(null, IsUp: true, Types: true), new(Key.Enter, isUpAlready, Types: false)],
+            new(["o", "m", "!"]));
+
+        var typed = "";
+        for (var frame = 0; frame < 10 && !Keyboard.WasPressed(Key.Enter); frame++)
+        {
+            Host.RunFrames();
+            typed += Keyboard.TypedText;
+        }
+        Assert.Equal(("om!", true), (typed, Keyboard.WasPressed(Key.Enter)));
+    }
+
+    [Fact]
+    public void ABackspaceBetweenTwoLettersStaysBetweenThem()
+    {
+        KeyboardPoll.Send(InputQueue.Current, [new(Key.A, IsUp: true, Types: true), new(Key.Backspace, IsUp: true, Types: false), new(Key.B, IsUp: true, Types: true)], new(["a", "b"]));
+
+        var seen = new List<string>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Host.RunFrames();
+            if (Keyboard.TypedText.Length > 0) seen.Add(Keyboard.TypedText);
+            if (Keyboard.WasPressed(Key.Backspace)) seen.Add("<-");
+        }
+        Assert.Equal(["a", "<-", "b"], seen);
+    }
 }
