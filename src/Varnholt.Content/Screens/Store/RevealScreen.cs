@@ -54,12 +54,10 @@ public sealed class RevealScreen : IContentPack
         w.continueButton = Button("continue", Tone.Primary).Sized(280).AtBottom(0, 14).Keys(Key.Enter).Hidden()
             .Plus(new EaseIn { StartScale = 0.7f }));
 
-    static RectNode Emblem() => Box(Icon("laurel", 104).AtCenter(), Icon("helmet", 50).AtCenter(0, 6)).ClickThrough();
-
     static RewardView Card() => Make<RewardView>(card => Make<CardFlourish>(f => Box(
         f.body = Box(
             f.glow = Overlay(Skin.Glow, Color.Clear).Fill(-70).Set(glow => glow.IsAdditive = true),
-            card.cardBack = (f.back = Picture("card_back_common").Fill().Plus(Emblem())).Node,
+            card.cardBack = (f.back = Picture("card_back_common").Fill()).Node,
             card.cardFront = Box([.. RewardCards.Fronts(card, isPlain: false), f.flash = Overlay(Skin.Plate, Color.White.WithAlpha(0))]).Hidden(),
             f.sparks = Sparkles(0).Set(sparks => sparks.Speed = new(30, 150))),
         new Image { Color = Color.Clear },
