@@ -80,6 +80,25 @@ public class KitTests : EngineTest
         Assert.Equal(shown.Max.Y, rows[5].RectNode.WorldRect.Max.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(3)]
+    public void RevealingInStepsOfARowLeavesNoRowCutAtTheEdge(int target)
+    {
+        var rows = Enumerable.Range(0, 30).Select(_ => Box().Sized(380, 50)).ToArray();
+        var list = Scroll(Column(10, [.. rows])).Sized(400, 275);
+        Show(list);
+        list.ScrollTo(rows[12]);
+
+        list.Reveal(rows[target], 60);
+        var shown = list.Viewport.WorldRect;
+        bool IsWhole(RectNode row) => row.WorldRect.Min.Y >= shown.Min.Y - 0.5f && row.WorldRect.Max.Y <= shown.Max.Y + 0.5f;
+        bool IsOut(RectNode row) => row.WorldRect.Max.Y <= shown.Min.Y + 0.5f || row.WorldRect.Min.Y >= shown.Max.Y - 0.5f;
+        Assert.True(IsWhole(rows[target]));
+        var top = rows.First(row => !IsOut(row));
+        Assert.True(IsWhole(top), $"the top row is cut at {top.WorldRect}");
+    }
+
     [Fact]
     public void AFieldEditsPastesAndKeepsItsLimit()
     {

@@ -63,9 +63,10 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     /// <summary>
     /// Moves the content as little as brings a node of it wholly into the viewport; of one that is longer than the viewport, the top or
-    /// the left end shows.
+    /// the left end shows. With a <paramref name="step"/>, such as the pitch of a grid's rows, the content then stops at the nearest whole
+    /// number of steps from its start that still shows the node, so that no row is cut at the edge.
     /// </summary>
-    public void Reveal(RectNode node)
+    public void Reveal(RectNode node, float step = 0)
     {
         RectNode.LayOutNow();
         StopMoving();
@@ -76,7 +77,25 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
         var shift = Direction == UiAxis.Vertical
             ? high > end ? high - end : low < start ? Math.Max(low - start, high - end) : 0
             : low < start ? low - start : high > end ? Math.Min(high - end, low - start) : 0;
-        Offset = Math.Clamp(Offset + shift, Rest, Rest + Range);
+        var offset = Math.Clamp(Offset + shift, Rest, Rest + Range);
+        if (step > 0)
+            offset = Snapped(offset, step, low - (offset - Offset), high - (offset - Offset), start, end);
+        Offset = offset;
+    }
+
+    // The node spans low to high in the viewport at the given offset; a greater offset moves the content down or to the left.
+    float Snapped(float offset, float step, float low, float high, float start, float end)
+    {
+        var isColumn = Direction == UiAxis.Vertical;
+        var travelled = isColumn ? Rest + Range - offset : offset - Rest;
+        foreach (var stop in new[] { MathF.Floor(travelled / step) * step, MathF.Ceiling(travelled / step) * step }.OrderBy(stop => Math.Abs(stop - travelled)))
+        {
+            var candidate = Math.Clamp(isColumn ? Rest + Range - stop : Rest + stop, Rest, Rest + Range);
+            var moved = candidate - offset;
+            if (low - moved >= start - 0.5f && high - moved <= end + 0.5f)
+                return candidate;
+        }
+        return offset;
     }
 
     public bool TakesDrag(PointerEvent pointer)

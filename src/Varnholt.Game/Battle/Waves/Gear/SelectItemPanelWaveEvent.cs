@@ -30,6 +30,9 @@ public sealed class SelectItemPanelWaveEvent : Component
         ShowItems();
     }
 
+    // The grid's rows, so that revealing a chosen card's commands leaves no row cut at the top.
+    float RowPitch => _container.Get<GridLayout>() is { } grid ? grid.CellSize.Y + grid.Spacing.Y : 0;
+
     public void OpenPanel()
     {
         Node.SetActive(true);
@@ -88,7 +91,7 @@ public sealed class SelectItemPanelWaveEvent : Component
         selectedItem.Select();
         selectedItem.Node.Position = card.Node.Position;
         selectedItem.Node.GetOrAdd<SyncUIPosition>().SetTarget(card.Node);
-        if (selectedItem.buttonPanel is { } commands) CallAfter(0, () => scroll.Reveal(commands.RectNode));
+        if (selectedItem.buttonPanel is { } commands) CallAfter(0, () => scroll.Reveal(commands.RectNode, RowPitch));
         _selectCallback?.Invoke(item);
     }
 
