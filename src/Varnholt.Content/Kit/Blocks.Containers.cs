@@ -110,6 +110,16 @@ public static partial class Blocks
         return window;
     }
 
+    /// <summary>
+    /// A window that holds panels of which only <paramref name="fitted"/> is short: while it shows, the frame is no taller than it needs.
+    /// </summary>
+    public static RectNode PanelWindow(Words title, Node fitted, params SceneObject?[] parts)
+    {
+        var window = Window(title, parts);
+        window.Children[1].Add(new PanelFit { Margins = WindowMargins(title), Panel = fitted });
+        return window;
+    }
+
     static Insets WindowMargins(Words title) => new(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12);
 
     /// <summary>

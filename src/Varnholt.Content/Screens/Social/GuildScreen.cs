@@ -9,15 +9,18 @@ public sealed class GuildScreen : IContentPack
 
     public static Button Entry() => MenuButton("guild@title", "guild").Plus(new GuildOpenButton());
 
-    static GuildWindow Guild() => Make<GuildWindow>(w => Window("guild@title",
-        w._spinner = Spinner().AtCenter().Outer,
-        w._noGuildPanel = Offered(w._spinner).Hidden(),
-        w._guildPanel = Own().Hidden()));
+    // The guilds to join are a single row of banners, which would sit in a tall, empty frame; the player's own guild has lists that grow.
+    static GuildWindow Guild() => Make<GuildWindow>(w =>
+    {
+        w._spinner = Spinner().AtCenter().Outer;
+        w._noGuildPanel = Offered(w._spinner).Hidden();
+        return PanelWindow("guild@title", w._noGuildPanel.Node, w._spinner, w._noGuildPanel, w._guildPanel = Own().Hidden());
+    });
 
     static ListGuilds Offered(Node spinner) => Make<ListGuilds>(l => Column(24,
             Text("guild@none").Tinted(Theme.Muted).Sized(760),
             l._container = Row(32).High(360))
-        .Grow().Set(_ => (l._spinner, l._guidPrefab) = (spinner, Banner())));
+        .Padded(new Insets(0, 24, 0, 8)).Grow().Set(_ => (l._spinner, l._guidPrefab) = (spinner, Banner())));
 
     static GuildElement Banner() => Make<GuildElement>(g => Panel(
             g.crest = Crest(),
