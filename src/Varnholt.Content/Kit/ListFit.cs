@@ -2,10 +2,13 @@ namespace Varnholt.Content.Kit;
 
 /// <summary>
 /// Makes a window's frame as tall as its list needs, between the frame's least height and the room that the margins leave, in the
-/// middle of that room; a long list scrolls in a frame of the whole height.
+/// middle of that room; a long list scrolls in a frame of the whole height. On a screen wider than 16:9 the frame keeps the width that it has
+/// there, so that a row of the list is not drawn out across it.
 /// </summary>
 public sealed class ListFit : Component
 {
+    internal const float ReferenceWidth = 1280;
+
     public Insets Margins { get; set; }
 
     public ScrollView List { get; set; } = null!;
@@ -17,7 +20,7 @@ public sealed class ListFit : Component
         var room = Math.Max(0, parent.Rect.Size.Y - Margins.Top - Margins.Bottom);
         var wanted = frame.Size.Y - List.Viewport.Size.Y + List.Content.Size.Y;
         var height = Math.Clamp(wanted, Math.Min(frame.Measure(UiAxis.Vertical).Min, room), room);
-        var spare = (room - height) / 2;
-        frame.Stretch(Margins with { Top = Margins.Top + spare, Bottom = Margins.Bottom + spare });
+        var (spare, across) = ((room - height) / 2, Math.Max(0, parent.Rect.Size.X - ReferenceWidth) / 2);
+        frame.Stretch(new Insets(Margins.Left + across, Margins.Top + spare, Margins.Right + across, Margins.Bottom + spare));
     }
 }

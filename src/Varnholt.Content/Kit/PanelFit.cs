@@ -1,8 +1,8 @@
 namespace Varnholt.Content.Kit;
 
 /// <summary>
-/// While its panel shows, makes a window's frame only as tall as the frame's parts need, in the middle of the room that the margins leave;
-/// otherwise the frame covers that room.
+/// While its panel shows, makes a window's frame only as tall as the frame's parts need, and no wider than on a 16:9 screen, in the middle
+/// of the room that the margins leave; otherwise the frame covers that room.
 /// </summary>
 public sealed class PanelFit : Component
 {
@@ -15,8 +15,13 @@ public sealed class PanelFit : Component
         if (Node is not RectNode { Parent: RectNode parent } frame)
             return;
         var room = Math.Max(0, parent.Rect.Size.Y - Margins.Top - Margins.Bottom);
-        var height = Panel.IsActive ? Math.Min(frame.Measure(UiAxis.Vertical).Preferred, room) : room;
-        var spare = (room - height) / 2;
-        frame.Stretch(Margins with { Top = Margins.Top + spare, Bottom = Margins.Bottom + spare });
+        if (!Panel.IsActive)
+        {
+            frame.Stretch(Margins);
+            return;
+        }
+        var height = Math.Min(frame.Measure(UiAxis.Vertical).Preferred, room);
+        var (spare, across) = ((room - height) / 2, Math.Max(0, parent.Rect.Size.X - ListFit.ReferenceWidth) / 2);
+        frame.Stretch(new Insets(Margins.Left + across, Margins.Top + spare, Margins.Right + across, Margins.Bottom + spare));
     }
 }
