@@ -21,8 +21,10 @@ public sealed class SettingsScreen : IContentPack
     {
         var consent = new GdprWithdraw();
         consent.donatePanel = LanguageList(consent);
-        return Window("settings@title", Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow())
-            .Plus(CloseButton().AtTopRight(4, 86).OnClick(SettingsPanel.CloseWindow), consent.donatePanel, BugReportScreen.Form())
+        // The columns do not grow, so that on a screen of another shape the frame keeps its 16:9 size, with its close button on its corner.
+        var window = FixedWindow("settings@title", keepsWidth: true, Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow());
+        ((RectNode)window.Children[1]).With(CloseButton().OnClick(SettingsPanel.CloseWindow));
+        return window.Plus(consent.donatePanel, BugReportScreen.Form())
             // Only the first back handler is asked, and that must be the one that closes the language list.
             .Plus(consent, new SettingsPanel(), new QualityAutoSetter(), new HeaderElementsControl());
     });
