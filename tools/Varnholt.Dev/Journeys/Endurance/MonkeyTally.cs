@@ -40,7 +40,9 @@ sealed class MonkeyTally
         Add(Scenes, SceneLoader.Active?.Name ?? "none", seconds);
         if (MainMenuManager.Inst is not { } menu) return;
 
-        foreach (var window in menu.ActiveWindows) Add(Windows, WindowName(window.panel), seconds);
+        // A window may show another inside it, as the profile shows the inventory.
+        var shown = menu.ActiveWindows.SelectMany(window => window.panel.GetAllInChildren<UiManageablePanel>()).Select(panel => WindowName(panel.Node));
+        foreach (var window in shown.Distinct()) Add(Windows, window, seconds);
     }
 
     public void Did(string action) => Actions[action] = Actions.GetValueOrDefault(action) + 1;
