@@ -12,6 +12,11 @@ namespace Varnholt.Dev.Hosting;
 public static class StagedBattles
 {
     const string Refuse = "revive@refuse";
+    const string RateLater = "rate@later";
+    const string Continue = "GameEndController/Continue";
+    const string OpenPrize = "result@open";
+    const string TakePrize = "ShowRewardStory/Continue";
+    const string SkipCutscene = "cutscene@skip";
 
     static readonly string[] RivalNames = ["Kaeso Unbroken", "Grey Valerian", "Stormcrow", "Last Laurel", "Iron Tiberius", "Aurelian"];
 
@@ -60,25 +65,41 @@ public static class StagedBattles
             player.WaitUntil(() => GameEndController.Instance.IsGameEnded, 20, "the lost battle to end");
         }
 
-        /// <summary>Leaves a battle that has ended for the menu, taking the league's prize on the way if the battle won one.</summary>
-        public void LeaveBattle()
+        /// <summary>
+        /// Leaves a battle that has ended for the menu, answering first the request for a rating that some wins bring up, and taking the
+        /// league's prize on the way if the battle won one. What the story's last win shows meanwhile is left to <paramref name="duringCutscene"/>.
+        /// </summary>
+        public void LeaveBattle(Action? duringCutscene = null)
         {
             // The story's progress still tells of the league that an earlier win entered when this battle was lost.
-            if (StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague)
-            {
-                // Only a league with one after it is announced; the prize of the last one leads straight to the menu.
-                var announces = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
-                player.Click("result@open");
-                player.Click("league@take");
-                player.Click("ShowRewardStory/Continue");
-                if (announces) player.Click("GameEndController/Continue");
-            }
-            else
-            {
-                player.Click("GameEndController/Continue");
-            }
+            var wonLeague = StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague;
+            var first = wonLeague ? OpenPrize : Continue;
+            player.WaitUntil(() => player.CanClick(first) || player.CanClick(RateLater), what: "the battle's outcome");
+            if (player.CanClick(RateLater)) player.Click(RateLater);
+
+            if (!wonLeague || player.TakeLeaguePrize(duringCutscene)) player.Click(Continue);
             player.WaitForMenu();
             player.BackToRoot();
+        }
+
+        /// <summary>
+        /// Takes the prize of the league that a won battle has entered, skipping the cutscene that the story's last win plays over it.
+        /// True when the new league is then announced; the prize of the last league leads straight to the menu instead.
+        /// </summary>
+        public bool TakeLeaguePrize(Action? duringCutscene = null)
+        {
+            var announces = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
+            player.Click(OpenPrize);
+            player.Click("league@take");
+            player.WaitUntil(() => player.CanClick(SkipCutscene) || player.CanClick(TakePrize), what: "the story's prize");
+            if (player.CanClick(SkipCutscene))
+            {
+                duringCutscene?.Invoke();
+                player.Click(SkipCutscene);
+            }
+            player.Click(TakePrize);
+            if (announces) player.WaitFor("league@new");
+            return announces;
         }
 
         /// <summary>Fells the enemies, and with the last one's blow the player too, as when two blows cross at the end.</summary>

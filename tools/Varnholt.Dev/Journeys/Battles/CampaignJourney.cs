@@ -165,27 +165,9 @@ sealed class CampaignJourney : Journey
         var healthLeft = won ? PlayerFighter.Record!.CurrentHealth / PlayerFighter.Record.MaxHealth : 0;
         if (!won) player.Click("revive@refuse");
         player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
-        if (won && TournamentAdapterStatic.HasJustEnteredLeague)
-        {
-            player.Click("result@open");
-            player.Click("league@take");
-            player.Click("ShowRewardStory/Continue");
-            player.WaitFor("league@new");
-        }
-        LeavesTheArena(player);
-        player.WaitForMenu();
+        player.LeaveBattle();
         player.SeeOffInterruptions();
-        player.BackToRoot();
         return new(league, number, won, revives, healthLeft, level, gear.Attack, gear.Defence);
-    }
-
-    /// <summary>Leaves by the end panel, answering first the request for a rating that some wins bring up.</summary>
-    static void LeavesTheArena(Player player)
-    {
-        const string Continue = "GameEndController/Continue";
-        player.WaitUntil(() => player.CanClick(Continue) || player.CanClick("rate@later"));
-        player.SeeOffInterruptions();
-        player.Click(Continue);
     }
 
     static List<Fight> Fights(Player player) => player.Recall<List<Fight>>(FightsNote, fallback: []);

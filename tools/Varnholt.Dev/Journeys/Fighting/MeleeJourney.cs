@@ -199,12 +199,13 @@ sealed class MeleeJourney : Journey
         player.Account.StoryProgress = StoryDataManager.GetAllFightCount() - 1;
         player.EnterBattle(BattleType.Story);
         player.SlayEnemies();
-        player.Click("result@open");
-        player.Click("league@take");
-        player.WaitFor("cutscene@skip");
-        player.Picture("melee-cutscene");
-        player.Click("cutscene@skip");
-        player.Click("ShowRewardStory/Continue");
+        var pictured = false;
+        player.LeaveBattle(duringCutscene: () =>
+        {
+            player.Picture("melee-cutscene");
+            pictured = true;
+        });
+        player.Expect(pictured, "the cutscene of the story's end");
     }
 
     static void ArrangesTheScreen(Player player)

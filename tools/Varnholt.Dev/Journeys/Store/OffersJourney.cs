@@ -52,7 +52,7 @@ sealed class OffersJourney : Journey
         player.StartInMenu(() => player.Account.StoryProgress = LastFightOfFirstLeague);
         player.EnterBattle(BattleType.Story);
         player.SlayEnemies();
-        foreach (var button in new[] { "result@open", "league@take", "ShowRewardStory/Continue" }) player.Click(button);
+        player.Expect(player.TakeLeaguePrize(), "the next league announced");
 
         var card = player.WaitFor<LeagueOfferView>();
         player.Run(1);

@@ -13,9 +13,7 @@ sealed partial class StoreJourney
         player.StartInMenu(() => player.Account.StoryProgress = 1);
         player.EnterBattle(BattleType.Story);
         player.SlayEnemies();
-        player.Click("ShowRewardStory/Continue");
-        player.WaitForMenu();
-        player.BackToRoot();
+        player.LeaveBattle();
 
         player.Click(UiManageableElementType.FirstOpeningChest);
         player.WaitFor("OpeningChestDetailsWindow/reduceTimerButton");
