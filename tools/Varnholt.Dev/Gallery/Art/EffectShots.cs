@@ -35,14 +35,15 @@ sealed class EffectShots : IGallery
     static void Outlines(Studio studio)
     {
         Showcase.Place(studio, SceneId.Arena2, fighters: 0);
-        studio.Look(new(0, 1.5f, -3.5f), new(0, 1.3f, 3), fieldOfView: 44);
-        var logs = Shape.Many(3, i => Shapes.Cylinder(0.15f, 8, 12).Turn(0, 0, 90).Move(4, 0.15f + i * 0.27f, 2.2f)
-            .Paint(Finish.Of(i == 1 ? 0x6E4A2C : 0x7E5634, 0.1f)));
-        var posts = Shape.Many(2, i => Shapes.Cylinder(0.13f, 1.05f, 10).Move(i * 7.6f - 3.8f, 0, 2.4f).Paint(Finish.Of(0x5E3E24, 0.1f)));
-        Stage.Create("Rail").Add(new MeshRenderer { Mesh = logs.Add(posts).BakeOcclusion(0.2f).ToMesh("Rail") });
+        studio.Look(new(0, 1.5f, -1.5f), new(0, 1.25f, 4), fieldOfView: 44);
+        var logs = Shape.Many(3, i => Shapes.Tube([.. Enumerable.Range(0, 33).Select(x => new Vector3(x * 0.25f - 4, 0.15f + i * 0.27f, 3.2f))], 0.15f, 12));
+        var posts = Shape.Many(2, i => Shapes.Cylinder(0.13f, 1.05f, 10).Move(i * 7.6f - 3.8f, 0, 3.4f));
+        var timber = logs.Add(posts).Paint(vertex => Finish.Of(0x7A5232, 0.1f)
+            .Shaded(0.75f + 0.35f * Noise.Smooth(vertex.Position * new Vector3(0.8f, 6, 6))));
+        Stage.Create("Rail").Add(new MeshRenderer { Mesh = timber.BakeOcclusion(0.2f).ToMesh("Rail") });
         foreach (var mode in Enum.GetValues<OutlineMode>())
         {
-            var fighter = Showcase.Fighter(Showcase.Attacker, new((int)mode * 1.45f - 2.9f, 0, 3), Vector3.Back, "Ready Sword", 0.2f);
+            var fighter = Showcase.Fighter(Showcase.Attacker, new((int)mode * 1.45f - 2.9f, 0, 4), Vector3.Back, "Ready Sword", 0.2f);
             fighter.Add(new MeshOutline { Mode = mode, Color = Color.Hex(0xE8402A), Width = 4 });
             fighter.AddChild("Name", new(0, 2.25f, 0)).Add(new WorldText { Text = $"{mode}", FontSize = 0.14f });
         }
@@ -69,7 +70,7 @@ sealed class EffectShots : IGallery
         };
         var stain = Decal.NewMaterial(Splash);
         drops.Collided.Add(hit =>
-            Stage.Place(new Node { LocalPosition = hit.Point, Forward = -hit.Normal, LocalScale = new(0.5f) }).Add(new Decal { Material = stain }).Build(hit.Node));
+            Stage.Place(new Node { LocalPosition = hit.Point, Forward = -hit.Normal, LocalScale = new(0.3f) }).Add(new Decal { Material = stain }).Build(hit.Node));
         return drops;
     }
 }
