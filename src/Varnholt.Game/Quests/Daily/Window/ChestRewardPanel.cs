@@ -66,6 +66,8 @@ public sealed class ChestRewardPanel : Component, IParticleBurstHandler
 
         descriptionView.Node.SetActive(true);
         descriptionView.Init(Chest.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory()));
+        // Another chest's contents may have hidden these meanwhile, and their close must not cut this showing short.
+        CancelCall(CloseDescription);
         CallAfter(showDescriptionDuration, CloseDescription);
     }
 
