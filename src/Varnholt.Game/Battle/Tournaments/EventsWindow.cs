@@ -18,6 +18,8 @@ public sealed class EventsWindow : UiManageablePanel
     public EventsWindowOrder _eventsWindowOrderController = null!;
 
     List<EventButton> _listButtons = [];
+    EventButton? _curActiveTournamentButton;
+    int _curDay = -1;
 
     static IEnumerable<int> RunningDays =>
         Enumerable.Range(0, DayKeys.Length).Where(day => EventOf(day) is { } tournament && PlayerDataManager.IsTournamentAvailable(tournament));
@@ -56,12 +58,31 @@ public sealed class EventsWindow : UiManageablePanel
 
     void UpdateCurrentTournamentButtons()
     {
-        var today = RunningDays.LastOrDefault(-1);
-        foreach (var (day, button) in _listButtons.Index())
+        _curDay = RunningDays.LastOrDefault(-1);
+        _curActiveTournamentButton = _listButtons.ElementAtOrDefault(_curDay);
+        LockButtons();
+        _curActiveTournamentButton?.SetLocked(false);
+        _curActiveTournamentButton?.SetTimerActive(true);
+        UpdateCurrentTournamentTimer();
+    }
+
+    void LockButtons()
+    {
+        foreach (var button in _listButtons)
         {
-            button.SetLocked(day != today);
-            button.SetTimerActive(day == today);
-            if (day == today) button.UpdateTimer(TimeSpan.FromSeconds(PlayerDataManager.AvailableTournamentTimeLeft(EventOf(day))));
+            button.SetTimerActive(false);
+            button.SetLocked(true);
         }
+    }
+
+    /// <summary>Counts down to the end of the running event, or, once it is over, to its next start.</summary>
+    void UpdateCurrentTournamentTimer()
+    {
+        if (_curActiveTournamentButton is not { } button) return;
+
+        var tournament = EventOf(_curDay);
+        var seconds = PlayerDataManager.AvailableTournamentTimeLeft(tournament) is > 0 and var left ? left : PlayerDataManager.NextTournamentWillStartIn(tournament);
+        button.SetTimerActive(seconds > 0);
+        if (seconds > 0) button.UpdateTimer(TimeSpan.FromSeconds(seconds));
     }
 }

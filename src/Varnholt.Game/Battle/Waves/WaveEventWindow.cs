@@ -125,11 +125,10 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 
     void ShowFightPanel()
     {
-        var run = WaveRun.State;
         UnEquipBrokenOrRepairItems();
         UpdateRepair();
         UpdateEquip();
-        _inventoryPanel.Init(WaveRun.Spares, run.SizeInventory, Init, _selectItemPanelWaveEvent);
+        UpdateInventory();
         rewardConstructor.UpdateRewardPanel();
         UpdateCurrentHealth();
         UpdateWinsLose();
@@ -150,18 +149,30 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
     void UpdateEquip()
     {
         var worn = WaveRun.Equipment;
-        ShowSlot(_helmet, worn.HelmetModel, [WieldingTypes.Helmet]);
-        ShowSlot(_armor, worn.ArmorModel, [WieldingTypes.Armor]);
-        ShowSlot(_leftHand, worn.LeftHandModel, [WieldingTypes.Shield]);
-        ShowSlot(_rightHand, worn.RightHandModel, [WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Bow]);
+        ShowSlot(_helmet, worn.HelmetModel, HelmetSelect);
+        ShowSlot(_armor, worn.ArmorModel, ArmorSelect);
+        ShowSlot(_leftHand, worn.LeftHandModel, LeftHandSelect);
+        ShowSlot(_rightHand, worn.RightHandModel, RightHandSelect);
     }
 
-    void ShowSlot(ShowProgressItemModel card, ProgressItemModel? item, List<WieldingTypes> kinds)
+    static void ShowSlot(ShowProgressItemModel card, ProgressItemModel? item, Action<ShowProgressItemModel> select)
     {
-        var id = item?.BaseProfileId ?? 0;
-        card.Init(item, _ => OpenSelectList(kinds, id));
-        card.SetWaveEventProperty(PlayerDataManager.GetEventWaveItemPropertyById(id));
+        card.Init(item, select);
+        card.SetWaveEventProperty(PlayerDataManager.GetEventWaveItemPropertyById(item?.BaseProfileId ?? 0));
     }
+
+    void HelmetSelect(ShowProgressItemModel card) => OpenSelectList([WieldingTypes.Helmet], WornId(card));
+
+    void ArmorSelect(ShowProgressItemModel card) => OpenSelectList([WieldingTypes.Armor], WornId(card));
+
+    void LeftHandSelect(ShowProgressItemModel card) => OpenSelectList([WieldingTypes.Shield], WornId(card));
+
+    void RightHandSelect(ShowProgressItemModel card) => OpenSelectList([WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Bow], WornId(card));
+
+    static int WornId(ShowProgressItemModel card) => card.CurrentProgressItemModel?.BaseProfileId ?? 0;
+
+    /// <summary>The spares laid out for the next fight, in the slots bought so far.</summary>
+    void UpdateInventory() => _inventoryPanel.Init(WaveRun.Spares, WaveRun.State.SizeInventory, Init, _selectItemPanelWaveEvent);
 
     void UpdateCurrentHealth()
     {

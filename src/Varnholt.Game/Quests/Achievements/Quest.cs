@@ -38,6 +38,7 @@ public sealed class Quest : Component
     public void Init()
     {
         Validate();
+        FixConstantDataNoRemote();
         CreateData();
         SubscribeToData();
         IncreaseProgress(0);
@@ -88,12 +89,22 @@ public sealed class Quest : Component
         if (Get<ProgressTracker>() == null) Log.Error($"quest {Node.Name} has no tracker, attached to it");
     }
 
+    /// <summary>Chains the authored steps, each starting where the one before it finished, and pays no negative gold.</summary>
+    void FixConstantDataNoRemote()
+    {
+        for (var index = 0; index < questConstantDatas.Length; index++)
+        {
+            var part = questConstantDatas[index];
+            var start = index > 0 && questConstantDatas[index - 1].finishProgress is >= 0 and var previous ? previous : part.startProgress;
+            questConstantDatas[index] = part with { startProgress = start, reward = part.reward with { GoldAmount = Math.Max(0, part.reward.GoldAmount) } };
+        }
+    }
+
     void CreateData()
     {
         foreach (var (index, part) in questConstantDatas.Index())
         {
-            var start = index > 0 && questConstantDatas[index - 1].finishProgress is >= 0 and var previous ? previous : part.startProgress;
-            var step = new QuestData($"{id}{index}", start, part.finishProgress, part.reward with { GoldAmount = Math.Max(0, part.reward.GoldAmount) });
+            var step = new QuestData($"{id}{index}", part.startProgress, part.finishProgress, part.reward);
             step.Load();
             data.Add(step);
         }

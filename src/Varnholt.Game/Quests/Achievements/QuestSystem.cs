@@ -81,8 +81,17 @@ public sealed class QuestSystem : SoleComponent<QuestSystem>
 
     void LoadFirstLaunch()
     {
-        if (Preferences.GetString(FirstLaunchKey) == "") Preferences.SetString(FirstLaunchKey, Clock.LocalNow.ToString(CultureInfo.CurrentCulture));
-        if (!DateTime.TryParse(Preferences.GetString(FirstLaunchKey), out var time)) Log.Error("Can't load first launch time");
+        var stored = Preferences.GetString(FirstLaunchKey);
+        if (stored == "")
+        {
+            firstLaunch = Clock.LocalNow;
+            SaveFirstLaunch();
+            return;
+        }
+
+        if (!DateTime.TryParse(stored, CultureInfo.CurrentCulture, out var time)) Log.Error("Can't load first launch time");
         firstLaunch = time;
     }
+
+    void SaveFirstLaunch() => Preferences.SetString(FirstLaunchKey, firstLaunch.ToString(CultureInfo.CurrentCulture));
 }

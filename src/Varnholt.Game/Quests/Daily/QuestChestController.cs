@@ -12,11 +12,13 @@ public sealed class QuestChestController : Component
         var length = PlayerDataManager.GetCurrentChestOrderProfile()?.Model.RewardProperty.Count;
         if (position.CurrentRewardIndex < length) return;
 
-        position.CurrentRewardIndex = position.CurrentRewardIndex - length ?? 0;
-        position.RewardChainId = RandomOrder.Id;
+        SetNewChain(position, position.CurrentRewardIndex - length ?? 0);
         EnsureChain();
         PlayerDataManager.SaveProgress();
     }
+
+    /// <summary>Puts the account on a chain drawn at random, which may be the one just walked, at the given step.</summary>
+    static void SetNewChain(ChestRewardProperty position, int step) => (position.CurrentRewardIndex, position.RewardChainId) = (step, RandomOrder.Id);
 
     protected override void WhenEnabled() => EnsureChain();
 }

@@ -25,15 +25,9 @@ public sealed class ShowStatusWaveEventItem : Component
     public void SetWaveProperty(WaveItemProperty item)
     {
         _waveItemProperty = item;
-        var (isWorn, isStored, isBroken) = (item.IsWorn, Spares.Contains(item.ProfileId), item.NeedRepair());
-        _equip.IsInteractable = !isWorn && !isStored && !isBroken;
-        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < PlayerDataManager.GetCountMaxInventoryWaveEvent()
-            && item.ProgressItemModel.WieldingType != WieldingTypes.Armor;
-        _removeInventory.IsInteractable = isStored && !isWorn && !isBroken;
-        _repairButton.IsInteractable = isBroken && !item.HasRepairProcess;
-        _addInventory.SetShown(!isStored);
-        _removeInventory.SetShown(isStored);
-        _backImageStatus.Color = isBroken ? _needRepairColor : isStored ? _inventoryColor : isWorn ? _equipColor : _baseColor;
+        _backImageStatus.Color = _baseColor;
+        CheckEquip();
+        CheckRepair();
         CancelCalls();
         if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = $"{XLocalization.Get("waves@repair")}: {item.RepairTimeLeft}");
     }
@@ -49,6 +43,31 @@ public sealed class ShowStatusWaveEventItem : Component
         Wire(_repairButton, StartRepair);
         Wire(_addInventory, AddInventory);
         Wire(_removeInventory, RemoveInventory);
+    }
+
+    void CheckEquip()
+    {
+        var item = _waveItemProperty;
+        var (isWorn, isStored) = (item.IsWorn, Spares.Contains(item.ProfileId));
+        _equip.IsInteractable = !isWorn && !isStored;
+        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < PlayerDataManager.GetCountMaxInventoryWaveEvent()
+            && item.ProgressItemModel.WieldingType != WieldingTypes.Armor;
+        _removeInventory.IsInteractable = isStored && !isWorn;
+        _addInventory.SetShown(!isStored);
+        _removeInventory.SetShown(isStored);
+        if (isStored) _backImageStatus.Color = _inventoryColor;
+        else if (isWorn) _backImageStatus.Color = _equipColor;
+    }
+
+    /// <summary>A worn-out item can only be sent for repair.</summary>
+    void CheckRepair()
+    {
+        var needsRepair = _waveItemProperty.NeedRepair();
+        _repairButton.IsInteractable = needsRepair && !_waveItemProperty.HasRepairProcess;
+        if (!needsRepair) return;
+
+        _backImageStatus.Color = _needRepairColor;
+        _equip.IsInteractable = _addInventory.IsInteractable = _removeInventory.IsInteractable = false;
     }
 
     void Wire(Button button, Action change) => button.Clicked.Add(() =>

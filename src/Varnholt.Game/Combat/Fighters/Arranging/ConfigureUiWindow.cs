@@ -36,10 +36,9 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
     {
         currentSelected = element;
         Stage.Destroy(selectionFrameInstance);
-        additionalPanel.Node.SetActive(element != null);
+        UpdateAdditionalConfigurationPanel();
         if (element == null)
             return;
-        additionalPanel.SetConfiguration(element.Configuration);
         selectionFrameInstance = Stage.Instantiate(selectionFramePrefab, element.Node);
         selectionFrameInstance.SizeDelta = selectionFrameOffset;
     }
@@ -47,7 +46,7 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
     public void DefaultConfiguration()
     {
         clonedElements.ForEach(element => element.Configuration = GetDefaultConfiguration(element.Type));
-        Select(currentSelected);
+        UpdateAdditionalConfigurationPanel();
     }
 
     public void Apply()
@@ -99,6 +98,13 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
             text.Require<Label>().Key = text.locKey;
         foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true).Where(component => component is not LayoutComponent))
             Stage.DestroyNow(component);
+    }
+
+    /// <summary>Shows the size and opacity of the selected element, and hides them when none is.</summary>
+    void UpdateAdditionalConfigurationPanel()
+    {
+        additionalPanel.Node.SetActive(currentSelected != null);
+        if (currentSelected != null) additionalPanel.SetConfiguration(currentSelected.Configuration);
     }
 
     void InitCommandButtons()

@@ -9,11 +9,15 @@ public sealed class TextAnimatorController : Component
 
     public event Action? OnTextShown;
 
+    protected override void WhenCreated() => InitAnimator();
+
     protected override void EachFrame()
     {
-        if (textShown || (animator ??= Require<Animator>()).CurrentState().NormalizedTime <= 0.95f)
+        if (textShown || animator!.CurrentState().NormalizedTime <= 0.95f)
             return;
         textShown = true;
         OnTextShown?.Invoke();
     }
+
+    void InitAnimator() => animator ??= Require<Animator>();
 }

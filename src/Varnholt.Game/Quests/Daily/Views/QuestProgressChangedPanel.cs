@@ -18,8 +18,10 @@ public sealed class QuestProgressChangedPanel : Component
 
     protected override void WhenDestroyed() => StaticBattleGenerator.OnFinish -= StartShowngChanges;
 
+    void StartShowngChanges(BattleResult result) => CallAfter(1, StartShowingProgressChange);
+
     // Repeated, since glory and points are booked only when the server has answered.
-    void StartShowngChanges(BattleResult result) => CallEvery(1, 1, ShowProgressChanged);
+    void StartShowingProgressChange() => CallEvery(0, 1, ShowProgressChanged);
 
     void RememberCurrentProgress()
     {

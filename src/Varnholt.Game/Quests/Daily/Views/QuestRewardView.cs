@@ -8,13 +8,15 @@ public sealed class QuestRewardView : Component
 
     public void ShowReward(Quest quest)
     {
-        rewardContainer.DestroyChildren();
+        ClearReward();
         var (prize, amount) = (NewItem(), BaseLevelUp.GetValueQuestReward(quest.QuestRewardType, quest.Difficulty));
         if (quest.QuestRewardType == QuestRewardType.Gold) prize.ShowCurrency(Currency.Gold, amount);
         else if (quest.QuestRewardType == QuestRewardType.Gems) prize.ShowCurrency(Currency.Gems, amount);
         else prize.ShowRewardCard(amount, quest.QuestRewardType);
         NewItem().ShowChestRewardPoints(BaseLevelUp.GetPointsByQuest(quest.Difficulty));
     }
+
+    void ClearReward() => rewardContainer.DestroyChildren();
 
     QuestRewardItemView NewItem() => Stage.Instantiate(itemViewPrefab, rewardContainer);
 }

@@ -71,9 +71,13 @@ public sealed class QuestView : Component
     {
         progressImage.FillAmount = CurrentQuest.ProgressPercent;
         UpdateProgressText(CurrentQuest.CurrentProgress, CurrentQuest.MaxProgress);
-        changeButton.Node.SetActive(CurrentQuest.CanBeChanged);
-        collectRewardButton.Node.SetActive(CurrentQuest.Finished || emulateCompletion);
+        UpdateChangeQuestButtonAvailability(CurrentQuest.CanBeChanged);
+        UpdateCollectRewardButtonAvailability(CurrentQuest.Finished);
     }
+
+    void UpdateChangeQuestButtonAvailability(bool isAvailable) => changeButton.Node.SetActive(isAvailable);
+
+    void UpdateCollectRewardButtonAvailability(bool isAvailable) => collectRewardButton.Node.SetActive(isAvailable || emulateCompletion);
 
     void UpdateProgressText(int current, int max) => progressText.Text = current < max ? $"{current}/{max}" : "";
 
