@@ -9,7 +9,7 @@ public sealed class BoostersScreen : IContentPack
     public void Register() => Resources.Register<Node>(BoostersWindow.Path, () => Boosters().InMenu(UiManageablePanelType.BoostersPanel, HeaderElementType.Gems).Outer);
 
     static BoostersWindow Boosters() => Make<BoostersWindow>(w => Box(
-        Window("boosters@title",
+        FixedWindow("boosters@title", keepsWidth: true,
             Text("boosters@text"),
             Row(24,
                 w.attackBoosterBtn = Booster(BoosterType.AttackStory, "attack", Theme.Crimson),
