@@ -21,8 +21,9 @@ public sealed class MessageScreens : IContentPack
         m.removeFriend = RemoveFriendQuestion(),
         m.rewardPanel = SubscriptionReward(),
         m.changeLoadoutMessagePanel = ChangeLoadout(),
-        m.purchaseCompletedPanel = PictureCard<PurchaseCompletedPanel>(),
-        m.itemReceivedPanel = PictureCard<ItemReceivedPanel>(),
+        // A purchase is told by its amount, which stands out as a figure; a received item by a sentence.
+        m.purchaseCompletedPanel = PictureCard<PurchaseCompletedPanel>(() => Number().Pt(36).Tinted(Theme.Gold)),
+        m.itemReceivedPanel = PictureCard<ItemReceivedPanel>(() => Heading()),
         m.dialogPanel = SmallDialog<DialogPanel>("info"),
         m.paymentErrorPanel = SmallDialog<PaymentErrorPanel>("warning"),
         m.bigDialogPanel = BigDialog(),
@@ -51,9 +52,9 @@ public sealed class MessageScreens : IContentPack
         p.button = Ok(p.buttonText = Text()),
         p.loadingSpinner = Spinner(52).Hidden().Outer).WithBackdrop(b => p.backFadeButton = b)).Hidden();
 
-    static T PictureCard<T>() where T : PictureCardPanel, new() => Make<T>(p => Dialog(p.titleText = Text(), 480,
+    static T PictureCard<T>(Func<Label> description) where T : PictureCardPanel, new() => Make<T>(p => Dialog(p.titleText = Text(), 480,
         Box(Rays(300, Theme.Gold), Glow(220, Theme.Gold), p.purchaseImage = Picture(null).Fill(12)).Sized(220, 220),
-        p.descriptionText = Heading(),
+        p.descriptionText = description(),
         p.button = Ok(p.buttonText = Text())).WithBackdrop(b => p.backFadeButton = b)).Hidden();
 
     static RenameDialog Rename() => Make<RenameDialog>(p => Dialog(p.titleText = Text(), 520,
