@@ -21,7 +21,8 @@ public sealed class CalendarScreen : IContentPack
     static RectNode Calendar()
     {
         var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
-        var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill();
+        // Its own layer, since a popup reaches below the row and would otherwise lie under the hint that follows it.
+        var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true });
         var window = FixedWindow("calendar@title", keepsWidth: true,
             Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), Row(Gap, days).Plus(popups), Small("calendar@hint"), Spacer());
         Array.ForEach(days, day => day.viewPort = window);
