@@ -16,6 +16,7 @@ public sealed class ModelSprite : Sprite
     readonly Framing _framing;
     readonly Dictionary<int, Texture?> _pictures = [];
     Task<Node>? _model;
+    bool _failed;
 
     /// <param name="build">Makes a dormant tree, on any thread.</param>
     public ModelSprite(string name, Func<Node> build, Framing? framing = null, Vector2? size = null) =>
@@ -25,7 +26,7 @@ public sealed class ModelSprite : Sprite
 
     public override Texture? Rasterize(int width, int height)
     {
-        if (RenderScene.Current.Pictures == null) return null;
+        if (RenderScene.Current.Pictures == null || _failed) return null;
 
         // A few sizes serve every use, also an icon that grows in an animation.
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Scalar.Clamp(Math.Max(width, height), SmallestSide, LargestSide));
@@ -43,14 +44,36 @@ public sealed class ModelSprite : Sprite
         if (_model == null)
         {
             _model = Task.Run(_build);
-            MainThread.Track(_model, static model => model.GetAwaiter().GetResult());
+            MainThread.Track(_model, model =>
+            {
+                if (model.Exception is { } failure) Fail(failure.InnerException ?? failure);
+            });
         }
         if (GameLoop.Current.Host.WaitsForBackgroundWork) Task.WaitAny(_model);
-        if (!_model.IsCompletedSuccessfully || ModelPicture.Take(_model.Result, _framing, width, height) is not { } picture) return null;
+        if (!_model.IsCompletedSuccessfully) return null;
+
+        Texture? picture;
+        try
+        {
+            picture = ModelPicture.Take(_model.Result, _framing, width, height);
+        }
+        catch (Exception failure)
+        {
+            Fail(failure);
+            return null;
+        }
+        if (picture == null) return null;
 
         // The picture is all that is shown; a model kept for another size would hold its meshes for as long as the game runs.
         _model = null;
         ArtCache.KeepPixels(cacheName, _build, picture.Pixels);
         return picture;
+    }
+
+    // What failed once would fail again, each time the sprite is drawn: it stays blank, in every size.
+    void Fail(Exception failure)
+    {
+        (_failed, _model) = (true, null);
+        Log.Exception(new InvalidOperationException($"The picture of {Name} cannot be made", failure));
     }
 }

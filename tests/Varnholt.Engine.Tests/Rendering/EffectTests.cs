@@ -104,8 +104,41 @@ public class EffectTests : EngineTest
         Assert.Equal(2, models.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_model_sprite_whose_picture_fails_says_so_once_and_stays_blank_in_every_size(bool modelFails)
+    {
+        var (builds, renders) = (0, 0);
+        var sprite = new ModelSprite("Cracked", () =>
+        {
+            builds++;
+            return modelFails ? throw new InvalidOperationException("no mesh") : new Node("Cracked");
+        });
+        RenderScene.Current.Pictures = new FailingPictures(() => renders++);
+
+        foreach (var side in new[] { 256, 256, 1024, 256 })
+        {
+            Assert.Null(sprite.Rasterize(side, side));
+            Host.RunFrames();
+        }
+        Assert.Equal((1, modelFails ? 0 : 1), (builds, renders));
+        var failure = Assert.Single(Logged, entry => entry.Exception is not null);
+        Assert.Contains("Cracked", failure.Exception!.Message);
+        Logged.Clear();
+    }
+
     sealed class BlankPictures : IPictureRenderer
     {
         public Texture Render(DrawList list, int width, int height) => new(width, height);
+    }
+
+    sealed class FailingPictures(Action rendered) : IPictureRenderer
+    {
+        public Texture Render(DrawList list, int width, int height)
+        {
+            rendered();
+            throw new InvalidOperationException("the device is lost");
+        }
     }
 }
