@@ -14,14 +14,16 @@ public sealed class SellCardsPanel : LtAnimation
 
     public void SetText(string text) => messageText.Text = text;
 
-    /// <summary>Gold and gems have texts of their own, as a name set after a number does not agree with it in every language.</summary>
+    /// <summary>
+    /// Gold and gems have texts of their own, one and more, as a name set after a number does not agree with it in every language.
+    /// </summary>
     public void SetDefaultText(Currency currency, int cost)
     {
-        var amount = $"<color=white>{cost}</color>";
+        var (amount, isOne) = ($"<color=white>{cost}</color>", cost == 1);
         SetText(currency switch
         {
-            Currency.Gold => XLocalization.Get("spend@gold", "count", amount),
-            Currency.Gems => XLocalization.Get("spend@gems", "count", amount),
+            Currency.Gold => XLocalization.Get(isOne ? "spend@gold@one" : "spend@gold", "count", amount),
+            Currency.Gems => XLocalization.Get(isOne ? "spend@gems@one" : "spend@gems", "count", amount),
             _ => XLocalization.Get("spend@accept", "count", $"{amount} {currency.ToLocalizedString()}"),
         });
     }
