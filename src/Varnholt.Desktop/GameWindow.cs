@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         if (!HasDisplay) throw new LaunchException("Varnholt needs a display to open its window, and DISPLAY is not set.");
 
+        NativeHeap.Tune();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitIfOpeningFailed);
         // Elsewhere a window is measured in real pixels already.
