@@ -6,18 +6,29 @@ sealed class SceneryArt
     /// <summary>A surface of fewer triangles stays whole: its draw calls would cost more than the triangles that slicing keeps out of view.</summary>
     const int SmallSurface = 1024;
 
-    readonly Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
+    readonly Func<(Surface Surface, Mesh Mesh)[]> _make;
+    Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
 
     /// <param name="light">The light that is baked into a vertex, besides that of sun and sky.</param>
-    public SceneryArt(string name, int slices, Func<Structure> model, Func<Surface, Vertex, Vector3> light) => _pieces = new(() =>
+    public SceneryArt(string name, int slices, Func<Structure> model, Func<Surface, Vertex, Vector3> light)
     {
-        var structure = new Lazy<Structure>(model);
-        var parts = Surface.All
-            .Select(surface => (Surface: surface,
-                Shape: ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
-        return [.. parts.AsParallel().AsOrdered().SelectMany(part =>
-            Slice(part.Shape, part.Shape.Indices.Count / 3 < SmallSurface ? 1 : slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
-    });
+        _make = () =>
+        {
+            var structure = new Lazy<Structure>(model);
+            var parts = Surface.All
+                .Select(surface => (Surface: surface,
+                    Shape: ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
+            return [.. parts.AsParallel().AsOrdered().SelectMany(part =>
+                Slice(part.Shape, part.Shape.Indices.Count / 3 < SmallSurface ? 1 : slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
+        };
+        _pieces = new(_make);
+    }
+
+    /// <summary>Lets the meshes go once no scene shows them; they are made again, from the art cache, when next needed.</summary>
+    public void Forget()
+    {
+        if (_pieces.IsValueCreated) _pieces = new(_make);
+    }
 
     /// <summary>Makes the meshes and the textures that they show.</summary>
     public void Prepare() => Parallel.ForEach(_pieces.Value.Select(piece => piece.Surface).Distinct(), surface =>

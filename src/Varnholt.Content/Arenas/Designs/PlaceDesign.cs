@@ -13,6 +13,9 @@ abstract class PlaceDesign
 
     protected SceneryArt Art { get; }
 
+    /// <summary>Lets the scenery's meshes go, until the place is built again.</summary>
+    public void Forget() => Art.Forget();
+
     protected IReadOnlyList<Fire> Fires { get; init; } = [];
 
     /// <summary>Sunlight thrown back by the sand, in linear colour: it keeps shaded walls warm and gives them form.</summary>
