@@ -35,7 +35,10 @@ public sealed class ModelSprite : Sprite
         var cacheName = $"{Name.Replace('/', '-')}-{width}x{height}";
         if (!_pictures.TryGetValue(side, out var picture))
             picture = ArtCache.FindPixels(cacheName, _build) is { } pixels ? new(width, height, () => pixels) { Repeats = false } : null;
-        return _pictures[side] = picture ?? Take(cacheName, width, height);
+        picture ??= Take(cacheName, width, height);
+        // The interface keeps a copy at the size that it draws, so only the picture last made stays here; another comes from the disk.
+        if (picture != null && ArtCache.Folder != null) _pictures.Clear();
+        return _pictures[side] = picture;
     }
 
     // A grid of new icons fills in one by one, in place of freezing the game while their models are made.

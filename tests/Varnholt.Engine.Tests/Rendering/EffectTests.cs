@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Varnholt.Engine.Modelling;
 using Varnholt.Engine.Rendering.Pipeline;
 
@@ -127,6 +128,37 @@ public class EffectTests : EngineTest
         Assert.Contains("Cracked", failure.Exception!.Message);
         Logged.Clear();
     }
+
+    [Fact]
+    public void A_model_sprite_keeps_only_its_last_picture_and_finds_another_size_again_on_disk()
+    {
+        ArtCache.Folder = DataFolder;
+        try
+        {
+            var builds = 0;
+            var sprite = new ModelSprite("Shield", () =>
+            {
+                builds++;
+                return new Node("Shield").With(new MeshRenderer { Mesh = Shapes.Box(1, 1, 1).ToMesh() });
+            });
+            RenderScene.Current.Pictures = new BlankPictures();
+            var small = Weakly(() => sprite.Rasterize(100, 100)!);
+            Assert.NotNull(sprite.Rasterize(1000, 1000));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.False(small.TryGetTarget(out _));
+
+            Assert.Equal((128, 128), sprite.Rasterize(100, 100) is { } again ? (again.Width, again.Height) : default);
+            Assert.Equal(2, builds);
+        }
+        finally
+        {
+            ArtCache.Folder = null;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<T> Weakly<T>(Func<T> make) where T : class => new(make());
 
     sealed class BlankPictures : IPictureRenderer
     {
