@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Battle.Ending;
 
@@ -6,14 +7,21 @@ namespace Varnholt.Dev.Benchmarks;
 
 /// <summary>
 /// Story battles from the menu and back, every frame drawn in a window: how much the process's resident memory grows from the fifth
-/// battle to the thirtieth, and the most that it ever held.
+/// battle to the thirtieth, and the most that it ever held. Each battle's figures go to the error stream as it ends, with the most
+/// that was held while it loaded, while it was fought and on the way back to the menu.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {
-    const int Battles = 30;
     const int Settled = 5;
     const double Megabyte = 1 << 20;
     const float Fighting = 3;
+    static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Fewer battles for a quick look, from the environment; the figures are only comparable at the full count.</summary>
+    static int Battles => int.TryParse(Environment.GetEnvironmentVariable("VARNHOLT_MEMORY_BATTLES"), out var count) && count > Settled ? count : 30;
+
+    readonly double[] _phasePeaks = new double[3];
+    volatile int _phase;
 
     public override string Name => "memory";
 
@@ -21,17 +29,26 @@ sealed class MemoryBenchmark : Benchmark
 
     public override void Run(Studio studio)
     {
+        using var sampler = new Timer(_ => Sample(), null, SampleEvery, SampleEvery);
         studio.StartInMenu(Accounts.MidGame);
         var settled = 0.0;
-        for (var battle = 1; battle <= Battles; battle++)
+        var battles = Battles;
+        for (var battle = 1; battle <= battles; battle++)
         {
+            Array.Clear(_phasePeaks);
+            _phase = 0;
             studio.Click(UiManageableElementType.ToBattleButton);
             studio.WaitForBattle();
+            var arena = SceneLoader.Active?.Name;
+            _phase = 1;
             var until = Clock.RealTime + Fighting;
             studio.FightUntil(() => GameEndController.Instance.IsGameEnded || Clock.RealTime > until);
             studio.FinishBattle();
+            _phase = 2;
             studio.LeaveBattle();
-            if (battle == Settled) settled = ResidentMegabytes();
+            var resident = ResidentMegabytes();
+            if (battle == Settled) settled = resident;
+            Trace(battle, arena, resident);
         }
         Report("growth_mb", ResidentMegabytes() - settled);
         using var self = Process.GetCurrentProcess();
@@ -46,5 +63,19 @@ sealed class MemoryBenchmark : Benchmark
         GC.Collect();
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64 / Megabyte;
+    }
+
+    void Sample()
+    {
+        var phase = _phase;
+        _phasePeaks[phase] = Math.Max(_phasePeaks[phase], Environment.WorkingSet / Megabyte);
+    }
+
+    void Trace(int battle, string? arena, double resident)
+    {
+        using var self = Process.GetCurrentProcess();
+        var managed = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"battle {battle,2} in {arena}: resident {resident:0.0} MB, managed {managed.HeapSizeBytes / Megabyte:0.0}, peak {self.PeakWorkingSet64 / Megabyte:0.0}; most while loading {_phasePeaks[0]:0}, fighting {_phasePeaks[1]:0}, leaving {_phasePeaks[2]:0}"));
     }
 }
