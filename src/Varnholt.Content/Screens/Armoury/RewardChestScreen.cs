@@ -23,5 +23,5 @@ public sealed class RewardChestScreen : IContentPack
             (p.openingAnimationAngle, p.openingAnimationOffset, p.starSpeed) = (14, new(0, 24, 0), 760);
         });
 
-    static DailyRewardWindow Chest() => Make<DailyRewardWindow>(w => FixedWindow("reward@title", keepsWidth: false, w.boxPanel = Opening(w)));
+    static DailyRewardWindow Chest() => Make<DailyRewardWindow>(w => FixedWindow("reward@title", keepsWidth: true, w.boxPanel = Opening(w)));
 }

@@ -32,7 +32,7 @@ public sealed class BonusScreens : IContentPack
         (p.MoveInXAnimationCurve, p.MoveInYAnimationCurve, p.moveInDuration) = (Curve.EaseInOut, Curve.EaseInOut, 0.3f);
         (p.moveAroundXCurve, p.moveAroundYCurve, p.scaleAroundCurve) = (OutAndBack, OutAndBack, Curve.Smooth((0, 1), (0.3f, 0.94f), (0.7f, 1.06f), (1, 1)));
         (p.moveAroundDuration, p.moveAroundDecreaseMultiplier, p.numberOfShuffles) = (0.42f, 0.9f, 6);
-        return FixedWindow("bonus@pack", keepsWidth: false, Row(24,
+        return FixedWindow("bonus@pack", keepsWidth: true, Row(24,
             Well([Section("bonus@inPack"), .. p.collectedBonusElements, Small("bonus@pack@text")]).Padded(12).Spaced(10).Aligned(Alignment.Top).Sized(300).Tall(),
             Box(Glow(620, Theme.Violet.WithAlpha(0.3f)),
                 Box([.. p.cardInPositions, p.moveAroundPoint = Box().Sized(1, 1).AtCenter(230, 24), .. p.selectBonusElements]).AlongTop(CardHeight + 60),
@@ -69,7 +69,7 @@ public sealed class BonusScreens : IContentPack
             v.notCollectedColor = Color.Hex(0xB0B0B0);
         }));
 
-    static BonusWindow Owned() => Make<BonusWindow>(w => FixedWindow("bonus@owned", keepsWidth: false,
+    static BonusWindow Owned() => Make<BonusWindow>(w => FixedWindow("bonus@owned", keepsWidth: true,
         Side(w, TargetType.Self, "bonus@self", w.buffBonusesContainer = Row(16)),
         Side(w, TargetType.AllEnemy, "bonus@enemies", w.debuffBonusesContainer = Row(16))).Set(_ => w.bonusElementPrefab = OwnedCard()));
 

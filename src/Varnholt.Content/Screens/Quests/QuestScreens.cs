@@ -19,7 +19,7 @@ public sealed class QuestScreens : IContentPack
     public static QuestProgressChangedPanel ProgressAfterBattle() => Make<QuestProgressChangedPanel>(p =>
         p.viewsContainer = Column().Aligned(Alignment.BottomRight).Fill(16).Set(_ => p.progressChangedViewPrefab = ProgressCard()));
 
-    static QuestPanel Quests() => Make<QuestPanel>(p => FixedWindow("quests@title", keepsWidth: false, Row(16,
+    static QuestPanel Quests() => Make<QuestPanel>(p => FixedWindow("quests@title", keepsWidth: true, Row(16,
             p.questContainer = Column(10).Aligned(Alignment.Top).Grow(),
             Column(10, Pages(p).Grow(), Gifts()).Stretched().Sized(400).Tall()).Stretched().Grow())
         .Plus(p.changeQuestPanel = ChangeQuestion())
