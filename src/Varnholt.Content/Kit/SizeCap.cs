@@ -12,7 +12,12 @@ public sealed class SizeCap : Component
 
     public bool CapsWidth { get; set; }
 
-    protected override void EachLateFrame()
+    // Fitting as soon as the frame shows lets a window that places parts by the first layout find the frame where it stays.
+    protected override void WhenEnabled() => Fit();
+
+    protected override void EachLateFrame() => Fit();
+
+    void Fit()
     {
         if (Node is not RectNode { Parent: RectNode parent } node)
             return;

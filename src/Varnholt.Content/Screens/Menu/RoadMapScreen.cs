@@ -35,7 +35,7 @@ public sealed class RoadMapScreen : IContentPack
         w.helmetPrefab = Box(Glow(130), Portrait(60, "helmet", Tone.Primary).AtCenter()).Sized(60, 60).AtCenter();
         w.progressPartPrefab = Make<ProgressLinePart>(p => (p.front = Bar(Theme.Of(Tone.Primary), 20)).Sized(LeagueWidth).AtCenter()
             .Set(bar => p.back = bar.Outer.Require<Image>()));
-        return Window("story@roadMap", Make<UseGlobalBackground>(b => b.background = Picture().Fill(24).Faded(0.1f)), w.scrollRect);
+        return FixedWindow("story@roadMap", keepsWidth: false, Make<UseGlobalBackground>(b => b.background = Picture().Fill(24).Faded(0.1f)), w.scrollRect);
     });
 
     static LeagueView League() => Make<LeagueView>(v =>
