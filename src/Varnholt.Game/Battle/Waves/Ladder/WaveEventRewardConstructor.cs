@@ -17,8 +17,10 @@ public sealed class WaveEventRewardConstructor : Component
 
         var wins = WaveRun.State.Wins;
         foreach (var row in rewardViews) row.SetViewCompleted(wins >= row.WaveNumber, completedAlpha, hideWaveNumber: wins == row.WaveNumber);
-        scroll.Position = wins / (WaveEventDataManager.MaxWins() + 1f);
-        helmet.SetParent(rewardViews.Find(row => row.WaveNumber == wins)?.Node ?? startElement, keepWorldPose: false);
+        var reached = rewardViews.Find(row => row.WaveNumber == wins)?.Node ?? startElement;
+        helmet.SetParent(reached, keepWorldPose: false);
+        // The rung reached in the middle, as near as the ends allow, so that the ladder's top and bottom rows show whole.
+        scroll.ScrollTo(reached.RectNode);
     }
 
     public void UpdateStartElementPosition() => startElement.SiblingIndex = int.MaxValue;
