@@ -44,7 +44,7 @@ public sealed class ManagableDataUI : Component
         if (_manager == null || !_mainPanel.IsActiveSelf) return;
 
         var objects = _manager.Objects;
-        while (_objectItems.Count < objects.Count) _objectItems.Add(Stage.Instantiate(_objectPrefab, _objectsConatainer));
+        _objectItems.Grow(objects.Count, _objectPrefab, _objectsConatainer);
         for (var i = 0; i < objects.Count; i++) _objectItems[i].Init(objects[i]);
         if (_objectItems.Count == objects.Count) return;
 

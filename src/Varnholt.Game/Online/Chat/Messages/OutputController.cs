@@ -8,7 +8,7 @@ public sealed class OutputController : Component
     public ScrollView scroll = null!;
     public Node loading = null!;
 
-    readonly List<IMessageView> messageItems = [];
+    readonly List<MessageView> messageItems = [];
 
     public event Action<IMessageView>? OnClickMessageView;
     public event Action<IMessageView>? OnClickDetailsButton;
@@ -24,19 +24,11 @@ public sealed class OutputController : Component
             messageItems[i].ShowMessage(output[output.Count - count + i]);
     }
 
-    public void SetItemsAmount(int amount)
+    public void SetItemsAmount(int amount) => messageItems.Show(amount, messageTemplate, container, made: view =>
     {
-        while (messageItems.Count < amount)
-        {
-            var view = Stage.Instantiate(messageTemplate, container);
-            view.OnClickMessageItem += clicked => OnClickMessageView?.Invoke(clicked);
-            view.OnClickDetailsButton += clicked => OnClickDetailsButton?.Invoke(clicked);
-            messageItems.Add(view);
-        }
-
-        foreach (var (index, view) in messageItems.Index())
-            view.Node.SetActive(index < amount);
-    }
+        view.OnClickMessageItem += clicked => OnClickMessageView?.Invoke(clicked);
+        view.OnClickDetailsButton += clicked => OnClickDetailsButton?.Invoke(clicked);
+    });
 
     public void SetLoadingFirst() => loading.SiblingIndex = 0;
 }

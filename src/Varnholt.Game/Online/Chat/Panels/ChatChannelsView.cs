@@ -21,17 +21,7 @@ public sealed class ChatChannelsView : Component
         }
     }
 
-    public void SetButtonsAmount(int amount)
-    {
-        while (channelButtons.Count < amount)
-        {
-            channelButtons.Add(Stage.Instantiate(buttonTemplate, container));
-            channelButtons[^1].OnSelected += SetSelected;
-        }
-
-        foreach (var (index, button) in channelButtons.Index())
-            button.Node.SetActive(index < amount);
-    }
+    public void SetButtonsAmount(int amount) => channelButtons.Show(amount, buttonTemplate, container, made: button => button.OnSelected += SetSelected);
 
     public void SetSelected(ChatChannelButton button)
     {
