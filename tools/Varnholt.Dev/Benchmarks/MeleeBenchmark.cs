@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Fighters;
@@ -67,19 +68,32 @@ sealed class MeleeBenchmark : Benchmark
         Stage.DestroyNow(body.Root);
     }
 
-    /// <summary>Reports the triangles of the fullest frame in half a minute of fighting, and returns the most draw calls.</summary>
+    /// <summary>
+    /// Reports the median time of a frame and the triangles of the fullest one in half a minute of fighting, and returns the most draw
+    /// calls. The frames are timed at many moments, as the view and so the cost change with the fight.
+    /// </summary>
     int MeasureDrawing(Studio studio, int level)
     {
+        const int Moments = 40, TimedFrames = 3;
         Quality.Level = level;
-        Report($"frame_ms.q{level}", Milliseconds(() => DrawFrame(studio)));
+        for (var i = 0; i < 15; i++) DrawFrame(studio);
+        var times = new List<double>();
         var (triangles, drawCalls) = (0d, 0);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < Moments; i++)
         {
             studio.Host.Run(0.75f);
+            // The first frame draws what changed while nothing was drawn, such as the blood of many frames.
             DrawFrame(studio);
-            triangles = Math.Max(triangles, studio.Window.LastFrame.Triangles);
-            drawCalls = Math.Max(drawCalls, studio.Window.LastFrame.DrawCalls);
+            for (var frame = 0; frame < TimedFrames; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                DrawFrame(studio);
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                triangles = Math.Max(triangles, studio.Window.LastFrame.Triangles);
+                drawCalls = Math.Max(drawCalls, studio.Window.LastFrame.DrawCalls);
+            }
         }
+        Report($"frame_ms.q{level}", times.Order().ElementAt(times.Count / 2));
         Report($"triangles.q{level}", triangles);
         return drawCalls;
     }
