@@ -1,3 +1,5 @@
+using Varnholt.Game.Battle.Waves;
+
 namespace Varnholt.Game.Tests.Data;
 
 public sealed class EquipmentTests : DataTest
@@ -93,5 +95,19 @@ public sealed class EquipmentTests : DataTest
         var item = new WaveItemProperty { ProfileId = id, Level = level, ReceivedDamage = capacity };
 
         Assert.Equal((capacity, repairSeconds, true), (item.GetMaxDamage(), item.GetRepairTime(), item.NeedRepair()));
+    }
+
+    [Theory]
+    [InlineData(Sword, 0, "11/11")]
+    [InlineData(Sword, 4, "7/11")]
+    [InlineData(Sword, 30, "0/11")]
+    [InlineData(Shield, 0, "0.5/0.5")]
+    [InlineData(Shield, 0.2f, "0.3/0.5")]
+    [InlineData(Shield, 0.45f, "0/0.5")]
+    public void TheWearReadoutShowsWhatIsLeftOfAShieldBelowOnePoint(int id, float damage, string text)
+    {
+        var item = new WaveItemProperty { ProfileId = id, Level = 1, ReceivedDamage = damage };
+
+        Assert.Equal(text, WaveRun.DurabilityText(item.ReceivedDamage, item.GetMaxDamage()));
     }
 }

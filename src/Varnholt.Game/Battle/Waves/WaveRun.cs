@@ -26,8 +26,11 @@ public static class WaveRun
         public string RepairTimeLeft => PlayerDataManager.FormatSecondsToString(PlayerDataManager.TimeLeftRepairWaveEventItem(item));
     }
 
-    /// <summary>What is left of an item against what it had.</summary>
-    public static string DurabilityText(float damage, float maxValue) => $"{Math.Max(maxValue - damage, 0):F0}/{maxValue:F0}";
+    /// <summary>
+    /// What is left of an item against what it had, to a tenth where it is not whole: a shield or a helmet holds less than
+    /// one point of wear until it is upgraded, which whole numbers would show as nothing left of nothing.
+    /// </summary>
+    public static string DurabilityText(float damage, float maxValue) => $"{Math.Max(maxValue - damage, 0):0.#}/{maxValue:0.#}";
 
     /// <summary>A copy of the account in a copy of the run's equipment.</summary>
     public static AccountModel DressedAccount()

@@ -67,7 +67,9 @@ sealed class TrialShots : IGallery
         (run.Wins, run.Lose, run.ReceivedDamage, run.SizeInventory, run.Inventory) = (wins, 1, 6.5f, 2, [Spare]);
         foreach (var (index, item) in run.WaveItemProperties.Index())
         {
-            item.ReceivedDamage = item.GetMaxDamage() * (item.ProfileId == Spare ? 0.5f : item.IsWorn ? 0.2f * (index % 4 + 1) : index % 3 / 2f);
+            var wear = item.GetMaxDamage() * (item.ProfileId == Spare ? 0.5f : item.IsWorn ? 0.2f * (index % 4 + 1) : index % 3 / 2f);
+            // A weapon wears by whole hits; a shield or armour by the damage it takes.
+            item.ReceivedDamage = item.ProgressItemModel.BaseStat == StatType.BlockPower ? wear : MathF.Floor(wear);
             if (!item.IsWorn && item.NeedRepair() && index % 2 == 0) PlayerDataManager.StartRepairWaveEventItem(item);
         }
         studio.OpenWaves();
