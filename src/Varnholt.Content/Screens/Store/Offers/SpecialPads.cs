@@ -17,7 +17,7 @@ public sealed class SpecialPads : IContentPack
 
     public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => ShopScreen.Pad(ShopPad.InApps, "shop@special",
         p.container = Row(10, p.emptyNote = Well(Icon("check", 64), Text("shop@special@empty")).Sized(360, ShopScreen.PadHeight).Hidden()),
-        Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(112))))
+        Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))))
         .Set(p => p.cardPrefab = SpecialCard());
 
     public static LimitedOffersController Limited() => Make<LimitedOffersController>(c =>
