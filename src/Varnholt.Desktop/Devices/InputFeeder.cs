@@ -25,6 +25,8 @@ public sealed class InputFeeder
 
     readonly InputQueue _queue = InputQueue.Current;
     readonly QuickClicks _quickClicks = new();
+    readonly List<KeyboardPoll.Press> _presses = [];
+    readonly Queue<string> _typed = [];
     Vector2 _pointer;
 
     public InputFeeder() => _queue.Clipboard = new WindowClipboard();
@@ -40,11 +42,10 @@ public sealed class InputFeeder
     void FeedKeys()
     {
         // The queue of presses also holds a tap that began and ended between two polls.
-        List<KeyboardPoll.Press> presses = [];
-        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) presses.Add(PressOf((KeyboardKey)pressed));
-        Queue<string> typed = [];
-        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed()) typed.Enqueue(char.ConvertFromUtf32(character));
-        KeyboardPoll.Send(_queue, presses, typed);
+        _presses.Clear();
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) _presses.Add(PressOf((KeyboardKey)pressed));
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed()) _typed.Enqueue(char.ConvertFromUtf32(character));
+        KeyboardPoll.Send(_queue, _presses, _typed);
 
         foreach (var (device, key) in Keys)
         {
