@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas;
+using Varnholt.Engine.Modelling;
 using Varnholt.Engine.Navigation;
 using Varnholt.Game.Shell.Sound;
 using Varnholt.Tests;
@@ -65,6 +66,40 @@ public sealed class ArenaTests : EngineTest
         Assert.Equal(GroundType.Rock, GroundUnder(terrace.Point));
         Assert.True(NavMesh.FindPath(Vector3.Zero, terrace.Point, corners));
         Assert.True(Vector3.Distance(corners[^1], terrace.Point) < 0.3f);
+    }
+
+    [Fact]
+    public async Task SceneryLetGoForAnotherArenaComesBackTheSameFromTheArtCache()
+    {
+        ArtCache.Folder = DataFolder;
+        try
+        {
+            await Places.Prepare(SceneId.Arena2);
+            var first = MeshesOf(SceneId.Arena2);
+            // Making another arena ready lets this one's scenery go.
+            await Places.Prepare(SceneId.Arena3);
+            var again = MeshesOf(SceneId.Arena2);
+
+            Assert.Equal(first.Length, again.Length);
+            Assert.Contains(first.Zip(again), pair => !ReferenceEquals(pair.First, pair.Second));
+            foreach (var (made, remade) in first.Zip(again))
+            {
+                Assert.Equal(made.Name, remade.Name);
+                Assert.Equal(made.Positions, remade.Positions);
+                Assert.Equal(made.Normals, remade.Normals);
+                Assert.Equal(made.Uvs, remade.Uvs);
+                Assert.Equal(made.Colors, remade.Colors);
+                Assert.Equal(made.Finishes, remade.Finishes);
+                Assert.Equal(made.BakedLight, remade.BakedLight);
+                Assert.Equal(made.Indices, remade.Indices);
+            }
+        }
+        finally
+        {
+            ArtCache.Folder = null;
+        }
+
+        static Mesh[] MeshesOf(SceneId scene) => [.. Places.Arena(scene).Root.SelfAndDescendants().Select(node => node.Get<MeshRenderer>()?.Mesh).OfType<Mesh>()];
     }
 
     static GroundType GroundUnder(Vector3 point)
