@@ -7,7 +7,7 @@ namespace Varnholt.Content.Kit;
 /// </summary>
 public sealed class ListFit : Component
 {
-    internal const float ReferenceWidth = 1280;
+    const float ReferenceWidth = 1280;
 
     public Insets Margins { get; set; }
 
@@ -20,7 +20,13 @@ public sealed class ListFit : Component
         var room = Math.Max(0, parent.Rect.Size.Y - Margins.Top - Margins.Bottom);
         var wanted = frame.Size.Y - List.Viewport.Size.Y + List.Content.Size.Y;
         var height = Math.Clamp(wanted, Math.Min(frame.Measure(UiAxis.Vertical).Min, room), room);
+        Centre(frame, parent, Margins, room, height);
+    }
+
+    /// <summary>Stretches a frame of the given height, no wider than on a 16:9 screen, across the middle of the room that margins leave.</summary>
+    internal static void Centre(RectNode frame, RectNode parent, Insets margins, float room, float height)
+    {
         var (spare, across) = ((room - height) / 2, Math.Max(0, parent.Rect.Size.X - ReferenceWidth) / 2);
-        frame.Stretch(new Insets(Margins.Left + across, Margins.Top + spare, Margins.Right + across, Margins.Bottom + spare));
+        frame.Stretch(new Insets(margins.Left + across, margins.Top + spare, margins.Right + across, margins.Bottom + spare));
     }
 }

@@ -20,8 +20,6 @@ public sealed class PanelFit : Component
             frame.Stretch(Margins);
             return;
         }
-        var height = Math.Min(frame.Measure(UiAxis.Vertical).Preferred, room);
-        var (spare, across) = ((room - height) / 2, Math.Max(0, parent.Rect.Size.X - ListFit.ReferenceWidth) / 2);
-        frame.Stretch(new Insets(Margins.Left + across, Margins.Top + spare, Margins.Right + across, Margins.Bottom + spare));
+        ListFit.Centre(frame, parent, Margins, room, Math.Min(frame.Measure(UiAxis.Vertical).Preferred, room));
     }
 }
