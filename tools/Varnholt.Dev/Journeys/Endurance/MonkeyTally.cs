@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Varnholt.Game.Ui.Menu.Navigation;
 
 namespace Varnholt.Dev.Journeys.Endurance;
@@ -6,7 +7,7 @@ namespace Varnholt.Dev.Journeys.Endurance;
 /// What the monkey reached, summed over its launches: how many game seconds it spent in each scene and with each menu window open, what
 /// it did, and which controls it clicked. It shows whether a seed played the game or only knocked at one door.
 /// </summary>
-sealed class MonkeyTally
+sealed partial class MonkeyTally
 {
     const string Note = "monkey tally";
 
@@ -14,6 +15,9 @@ sealed class MonkeyTally
     public SortedDictionary<string, float> Windows = [];
     public SortedDictionary<string, int> Actions = [];
     public SortedSet<string> Clicked = [];
+
+    /// <summary>Errors and warnings that the game logged without an exception, which do not fail the journey, by how often.</summary>
+    public SortedDictionary<string, int> Complaints = [];
 
     /// <summary>All scenes and menu windows that there are, for what was never reached; only the game's process knows them.</summary>
     public SortedSet<string> AllScenes = [], AllWindows = [];
@@ -25,6 +29,11 @@ sealed class MonkeyTally
 
     public void Remember(Player player)
     {
+        foreach (var entry in player.Logged.Where(entry => entry.Level is LogLevel.Warning or LogLevel.Error && entry.Exception == null))
+        {
+            var complaint = $"{entry.Level}: {Digits().Replace(entry.Message, "#")}";
+            Complaints[complaint] = Complaints.GetValueOrDefault(complaint) + 1;
+        }
         AllScenes = [.. SceneLoader.All.Select(scene => scene.Name)];
         AllWindows = [.. Enum.GetValues<UiManageablePanelType>().Where(type => Resources.Exists<Node>(UiManageablePanelStorage.PathOf(type))).Select(type => $"{type}")];
         player.Remember(Note, this);
@@ -61,6 +70,7 @@ sealed class MonkeyTally
          Seconds with each window open: {Listed(Windows)}
          Menu windows never open: {string.Join(", ", AllWindows.Except(Windows.Keys))}
          Actions: {Listed(Actions)}
+         Logged complaints: {(Complaints.Count == 0 ? "none" : string.Concat(Complaints.Select(pair => $"\n  {pair.Value} × {pair.Key}")))}
          Distinct controls clicked: {Clicked.Count}, in {string.Join(", ", Clicked.GroupBy(Area).Select(area => $"{area.Key} {area.Count()}"))}
          """;
 
@@ -70,6 +80,9 @@ sealed class MonkeyTally
     static string Area(string path) => string.Join('/', path.Split('/').Take(3));
 
     static string Listed<T>(SortedDictionary<string, T> counts) => string.Join(", ", counts.Select(pair => $"{pair.Key} {pair.Value:0}"));
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
 
     static void Add(SortedDictionary<string, float> seconds, string key, float more) => seconds[key] = seconds.GetValueOrDefault(key) + more;
 }
