@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnholt.Game.Battle.Waves;
 
 namespace Varnholt.Game.Tests.Data;
@@ -107,7 +108,16 @@ public sealed class EquipmentTests : DataTest
     public void TheWearReadoutShowsWhatIsLeftOfAShieldBelowOnePoint(int id, float damage, string text)
     {
         var item = new WaveItemProperty { ProfileId = id, Level = 1, ReceivedDamage = damage };
-
-        Assert.Equal(text, WaveRun.DurabilityText(item.ReceivedDamage, item.GetMaxDamage()));
+        // As the game's other figures, whatever the device's own way of writing numbers.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(text, WaveRun.DurabilityText(item.ReceivedDamage, item.GetMaxDamage()));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

@@ -30,7 +30,8 @@ public static class WaveRun
     /// What is left of an item against what it had, to a tenth where it is not whole: a shield or a helmet holds less than
     /// one point of wear until it is upgraded, which whole numbers would show as nothing left of nothing.
     /// </summary>
-    public static string DurabilityText(float damage, float maxValue) => $"{Math.Max(maxValue - damage, 0):0.#}/{maxValue:0.#}";
+    public static string DurabilityText(float damage, float maxValue) =>
+        FormattableString.Invariant($"{Math.Max(maxValue - damage, 0):0.#}/{maxValue:0.#}");
 
     /// <summary>A copy of the account in a copy of the run's equipment.</summary>
     public static AccountModel DressedAccount()
