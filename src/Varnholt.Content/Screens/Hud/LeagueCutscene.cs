@@ -27,7 +27,7 @@ public sealed class LeagueCutscene : IContentPack
         var camera = new Node("Camera") { LocalPosition = new(0, 5, -11), LocalEulerAngles = new(12, 0, 0) }
             .With(new Camera { FieldOfView = 48 }, new AudioListener());
         var flight = new AnimationClip("Flight", 12).Turn("Arm", Quaternion.Euler(0, -35, 0), Quaternion.Euler(0, 55, 0));
-        return new Node("Crane").With(new Node("Arm").With(camera), Playing(flight));
+        return new Node("Crane").With(new Node("Arm").With(camera), Playing(flight), new WinnerCrane());
     }
 
     static RectNode Page(Cutscene cutscene)
