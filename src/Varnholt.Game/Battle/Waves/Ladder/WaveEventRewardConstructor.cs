@@ -19,8 +19,14 @@ public sealed class WaveEventRewardConstructor : Component
         foreach (var row in rewardViews) row.SetViewCompleted(wins >= row.WaveNumber, completedAlpha, hideWaveNumber: wins == row.WaveNumber);
         var reached = rewardViews.Find(row => row.WaveNumber == wins)?.Node ?? startElement;
         helmet.SetParent(reached, keepWorldPose: false);
-        // The rung reached in the middle, as near as the ends allow, so that the ladder's top and bottom rows show whole.
+        // The rung reached in the middle, as near as the ends allow; then no rung cut at the top, unless that would cut the one reached.
         scroll.ScrollTo(reached.RectNode);
+        var top = scroll.Viewport.WorldRect.Max.Y;
+        if (rewardViews.Find(row => row.RectNode.WorldRect is var place && place.Min.Y < top - 0.5f && place.Max.Y > top + 0.5f) is { } cut)
+        {
+            scroll.Reveal(cut.RectNode);
+            scroll.Reveal(reached.RectNode);
+        }
     }
 
     public void UpdateStartElementPosition() => startElement.SiblingIndex = int.MaxValue;
