@@ -8,7 +8,7 @@ namespace Varnholt.Dev.Benchmarks;
 /// <summary>
 /// Story battles from the menu and back, every frame drawn in a window: how much the process's resident memory grows from the fifth
 /// battle to the thirtieth, and the most that it ever held. Each battle's figures go to the error stream as it ends, with the most
-/// that was held while it loaded, while it was fought and on the way back to the menu.
+/// that was held while it loaded, while it was fought and on the way back to the menu, and how much of that the managed heap held.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {
@@ -21,6 +21,7 @@ sealed class MemoryBenchmark : Benchmark
     static int Battles => int.TryParse(Environment.GetEnvironmentVariable("VARNHOLT_MEMORY_BATTLES"), out var count) && count > Settled ? count : 30;
 
     readonly double[] _phasePeaks = new double[3];
+    readonly double[] _managedAtPeaks = new double[3];
     volatile int _phase;
 
     public override string Name => "memory";
@@ -36,6 +37,7 @@ sealed class MemoryBenchmark : Benchmark
         for (var battle = 1; battle <= battles; battle++)
         {
             Array.Clear(_phasePeaks);
+            Array.Clear(_managedAtPeaks);
             _phase = 0;
             studio.Click(UiManageableElementType.ToBattleButton);
             studio.WaitForBattle();
@@ -67,8 +69,11 @@ sealed class MemoryBenchmark : Benchmark
 
     void Sample()
     {
-        var phase = _phase;
-        _phasePeaks[phase] = Math.Max(_phasePeaks[phase], Environment.WorkingSet / Megabyte);
+        var (phase, resident) = (_phase, Environment.WorkingSet / Megabyte);
+        if (resident <= _phasePeaks[phase]) return;
+
+        _phasePeaks[phase] = resident;
+        _managedAtPeaks[phase] = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
     }
 
     void Trace(int battle, string? arena, double resident)
@@ -76,6 +81,6 @@ sealed class MemoryBenchmark : Benchmark
         using var self = Process.GetCurrentProcess();
         var managed = GC.GetGCMemoryInfo();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battle {battle,2} in {arena}: resident {resident:0.0} MB, managed {managed.HeapSizeBytes / Megabyte:0.0}, peak {self.PeakWorkingSet64 / Megabyte:0.0}; most while loading {_phasePeaks[0]:0}, fighting {_phasePeaks[1]:0}, leaving {_phasePeaks[2]:0}"));
+            $"battle {battle,2} in {arena}: resident {resident:0.0} MB, managed {managed.HeapSizeBytes / Megabyte:0.0}, peak {self.PeakWorkingSet64 / Megabyte:0.0}; most while loading {_phasePeaks[0]:0} ({_managedAtPeaks[0]:0} managed), fighting {_phasePeaks[1]:0} ({_managedAtPeaks[1]:0}), leaving {_phasePeaks[2]:0} ({_managedAtPeaks[2]:0})"));
     }
 }
