@@ -104,7 +104,12 @@ sealed class AdminJourney : Journey
         player.ClickCaption("Show");
         player.WaitUntil(() => player.SeesText("Hide"));
         player.Click("KillOpponents");
-        player.WaitFor("ShowRewardStory");
+        // A death match's opponents come one at a time, so those still to come are felled as they arrive.
+        for (var clicks = 1; !player.TryWaitUntil(() => player.Sees("ShowRewardStory"), 3); clicks++)
+        {
+            player.Expect(clicks < 20);
+            player.Click("KillOpponents");
+        }
         player.LeaveResult();
         player.ExpectEqual((1, 1), (player.Account.StoryProgress, PlayerDataManager.GetChestsCount()));
 
