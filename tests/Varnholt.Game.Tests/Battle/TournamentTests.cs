@@ -6,7 +6,7 @@ namespace Varnholt.Game.Tests.Battle;
 
 public sealed class TournamentTests : AccountTest
 {
-    const int Weekly = 268, Sword = 226;
+    const int Weekly = 268, UncommonEvent = 601, Sword = 226, UncommonSword = 227, LegendaryMail = 213;
     const int OwnStrength = 500, OwnDefence = 503, EnemyStrength = 504, EnemyDefence = 507;
 
     [Theory]
@@ -56,6 +56,20 @@ public sealed class TournamentTests : AccountTest
     }
 
     [Fact]
+    public void AnEventOpponentWithoutALoadoutOfHisOwnBringsOnlyWhatTheEventAllows()
+    {
+        var tournament = Enter(TournamentType.RarityTournament2, UncommonEvent);
+        var rival = new AccountModel();
+        rival.EquipProgressItem(new(UncommonSword));
+        rival.EquipProgressItem(new(LegendaryMail));
+
+        var opponent = TournamentFighters.GetAllHumanCharacters([rival], tournament)[1];
+
+        Assert.Equal([CarryingType.InRightHand], opponent.ClothedOnHuman.AllCarriedObjects.Select(carried => carried.UsedClothingType));
+        Assert.NotNull(rival.CharacterEquipModel.ArmorModel);
+    }
+
+    [Fact]
     public void AmongBeastsThePlayerComesLast() => Assert.Equal([(true, false), (true, false), (false, true)],
         TournamentFighters.GetAllHumanCharacters([new(), new()], Enter(TournamentType.WithBeasts))
             .Select(fighter => (fighter.UnitType == UnitType.Beast, fighter.ControlledByPlayer)));
@@ -68,9 +82,9 @@ public sealed class TournamentTests : AccountTest
     public void OwnedCardsAddUp(TargetType target, StatType stat, int bonus, string line) =>
         Assert.Equal(line, BonusWindow.Describe(target, stat, bonus, new CharacterModel { Strength = 10, Health = 99 }));
 
-    AvailableTournamentModel Enter(TournamentType type)
+    AvailableTournamentModel Enter(TournamentType type, int id = Weekly)
     {
-        var tournament = new AvailableTournamentModel { TournamentId = Weekly, TournamentIndex = 1, LeaderBoardIndex = 1, StartDateTime = Now.AddHours(-1), DurationHours = 24 };
+        var tournament = new AvailableTournamentModel { TournamentId = id, TournamentIndex = 1, LeaderBoardIndex = 1, StartDateTime = Now.AddHours(-1), DurationHours = 24 };
         tournament.TournamentSettingsProfile!.TournamentSettingsModel.TournamentType = type;
         return PlayerDataManager.CurrentTournament = tournament;
     }

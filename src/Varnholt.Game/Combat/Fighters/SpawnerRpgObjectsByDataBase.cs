@@ -45,13 +45,17 @@ public static class SpawnerRpgObjectsByDataBase
         Equip(hc, accountModel, hasLinkWaveEvent, accountModel.CharacterEquipModel);
     }
 
+    /// <summary>
+    /// Only what the event allows: an opponent who never fought in it has no loadout of its own, and would otherwise bring everything that
+    /// he wears.
+    /// </summary>
     public static void EquipHumanCharacterFromRarityTournament(HumanCharacter hc, AccountModel accountModel, TournamentType type)
     {
         hc.Inventory.Clear();
         if (accountModel.TournamentProgresses.Find(entry => entry.TournamentSettingsProfile?.TournamentSettingsModel.TournamentType == type) is not { } progress)
             return;
         var lastWorn = type == TournamentType.EventWeekendTournament ? null : progress.LastItemsWeared;
-        Equip(hc, accountModel, hasLinkWaveEvent: false, lastWorn ?? accountModel.CharacterEquipModel);
+        Equip(hc, accountModel, hasLinkWaveEvent: false, lastWorn ?? accountModel.CharacterEquipModel, PlayerDataManager.GetRarityByTourneyType(type));
     }
 
     public static void EquipProgressItemModel(HumanCharacter hc, AccountModel accountModel, bool hasLinkWaveEvent, ProgressItemModel progressItemModel)
@@ -107,8 +111,9 @@ public static class SpawnerRpgObjectsByDataBase
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "It is not a weapon."),
     };
 
-    static void Equip(HumanCharacter fighter, AccountModel account, bool hasLinkWaveEvent, CharacterEquipModel? equipment) =>
-        equipment?.GetAllEquipItems(collapseDouble: true).ForEach(item => EquipProgressItemModel(fighter, account, hasLinkWaveEvent, item));
+    static void Equip(HumanCharacter fighter, AccountModel account, bool hasLinkWaveEvent, CharacterEquipModel? equipment, Rarities limit = Rarities.None) =>
+        equipment?.GetAllEquipItems(collapseDouble: true).FindAll(item => item.Rarities <= limit)
+            .ForEach(item => EquipProgressItemModel(fighter, account, hasLinkWaveEvent, item));
 
     static HumanCharacter Unequipped(AccountModel account, bool controlledByPlayer)
     {
