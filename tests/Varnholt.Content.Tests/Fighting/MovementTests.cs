@@ -89,4 +89,17 @@ public sealed class MovementTests : FightTest
 
         Assert.False(Host.RunUntil(() => Camera.Main!.Node.DrawnPosition.Z < -gap + 0.1f, 5f));
     }
+
+    [Fact]
+    public void AgainstAWallTheCameraSwingsAlongItRatherThanClimbingOverTheFightersHead()
+    {
+        Block(new(0f, 3f, -1.5f), new(30f, 6f, 1f));
+        Fighter().ObjTransform.Add<UserController>();
+        Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
+        Host.Run(3f);
+
+        var camera = Camera.Main!.Node.DrawnPosition;
+        Assert.True(camera.Z > -0.9f && MathF.Abs(camera.X) > 1.7f, $"the camera at {camera} is in the fighter's neck");
+        Assert.True(camera.Y < 2.4f, $"the camera at {camera} looks down on the fighter's head");
+    }
 }

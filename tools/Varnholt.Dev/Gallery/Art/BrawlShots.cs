@@ -1,4 +1,7 @@
 using Varnholt.Dev.Journeys.Sparring;
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
 
@@ -15,6 +18,8 @@ sealed class BrawlShots : IGallery
         new("brawl-outfits-back", studio => Outfits(studio, from: new(-1.3f, 1.7f, -2.6f), height: 1.1f, fieldOfView: 42f)),
         new("brawl-helmets", studio => Outfits(studio, from: new(1.2f, 1.7f, 1.6f), height: 1.68f, fieldOfView: 16f)),
         new("brawl-test-points", TestPoints),
+        new("brawl-walls", studio => AgainstWalls(studio, SceneId.Arena3)),
+        new("brawl-walls-night", studio => AgainstWalls(studio, SceneId.Arena4)),
     ];
 
     static void Fight(Studio studio, int skills)
@@ -61,6 +66,30 @@ sealed class BrawlShots : IGallery
     {
         var width = screen.Height * 4 / 5;
         return new(width, screen.Height, () => [.. screen.Pixels.Chunk(screen.Width).SelectMany(row => row.Skip((screen.Width - width) / 2).Take(width))]);
+    }
+
+    /// <summary>The player's own camera, with the fighter backed against the wall and into the gates, an opponent in front.</summary>
+    static void AgainstWalls(Studio studio, SceneId scene)
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        var teams = PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(0, 1);
+        StaticBattleGenerator.Start(new BattleSPCommandMatchParams(scene, new(0, 0, 1, 1), teams).OverrideType(BattleType.Story));
+        studio.WaitForFight();
+        studio.WaitUntil(() => PlayerFighter.Target != null);
+        var foe = PlayerFighter.Target!;
+        foe.Require<HumanAdapter>().ClearAi();
+        studio.Press(Key.Tab);
+        var sheet = studio.Sheet(3, 640, 360);
+        foreach (var (bearing, reach) in ((float, float)[])[(0f, 14.3f), (180f, 14.3f), (90f, 14.3f), (45f, 13.8f), (200f, 12f), (270f, 14.6f)])
+        {
+            var spot = Quaternion.Euler(0f, bearing, 0f) * (Vector3.Forward * reach);
+            var inwards = Quaternion.Look(-spot.Flat);
+            TPCStaticActionListner.TpcTransform!.SetPose(spot, inwards);
+            Stage.Find<CameraTurner>()!.Node.Rotation = inwards;
+            foe.SetPose(spot + inwards * (Vector3.Forward * 1.8f), Quaternion.Look(spot.Flat));
+            studio.Run(2f);
+            sheet.AddScreen($"{bearing:0} degrees, {reach:0.0} m out");
+        }
     }
 
     static void TestPoints(Studio studio)
