@@ -63,7 +63,7 @@ public sealed class BackendService : IBackend
             ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),
             WriteStatistic r => await Do(call => Scores.WriteTestStatistic(call, r)),
             ReadLeaderboard r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Page(call, round.Key, r.Start, r.Count)),
-            ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count)),
+            ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count, r.PlayerId ?? call.PlayerId)),
             RunFunction r => await Change(call => Functions.Run(call, r)),
             ReadFriends => Query(Friends.List),
 

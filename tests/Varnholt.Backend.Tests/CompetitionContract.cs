@@ -76,6 +76,8 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(board[1..4], await players[5].Send(new ReadLeaderboardAround(Arena, 3)));
         Assert.Equal(board[3..], await players[1].Send(new ReadLeaderboardAround(Arena, 3)));
         Assert.Equal([board[5], new(newcomer.Id, "", 0, 6)], await newcomer.Send(new ReadLeaderboardAround(Arena, 2)));
+        Assert.Equal(board[1..2], await newcomer.Send(new ReadLeaderboardAround(Arena, 1, PlayerId: players[3].Id)));
+        await Refused(BackendError.NotFound, newcomer.Send(new ReadLeaderboardAround(Arena, 1, PlayerId: "NOBODY")));
     }
 
     [Fact]
@@ -96,6 +98,7 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(final, await player.Send(new ReadLeaderboard(Weekly, 0, 10, Version: 1)));
         Assert.Equal(final[2..], await player.Send(new ReadLeaderboardAround(Weekly, 1, Version: 1)));
         Assert.Empty(await absent.Send(new ReadLeaderboardAround(Weekly, 1, Version: 1)));
+        Assert.Equal(final[..1], await absent.Send(new ReadLeaderboardAround(Weekly, 1, Version: 1, PlayerId: Rivals[0].Id)));
         await Refused(BackendError.NotFound, player.Send(new ReadLeaderboard(Weekly, 0, 1, Version: 99)));
     }
 

@@ -55,18 +55,18 @@ static class Scores
             $"{Rows} {Descending} LIMIT @count OFFSET @start", new { key.Board, key.Version, count, start }));
     }
 
-    public static List<LeaderboardEntry> Around(Call call, Round round, int count)
+    public static List<LeaderboardEntry> Around(Call call, Round round, int count, string playerId)
     {
         Require.Valid(count is >= 1 and <= MaxRows, $"Ask for 1 to {MaxRows} rows.");
         var (board, version) = round.Key;
         var score = call.Db.QuerySingleOrDefault<(int Value, long Seniority)?>(
-            $"SELECT value, seniority FROM scores WHERE {OnBoard} AND player_id = @PlayerId", new { Board = board, Version = version, call.PlayerId });
+            $"SELECT value, seniority FROM scores WHERE {OnBoard} AND player_id = @PlayerId", new { Board = board, Version = version, PlayerId = playerId });
         if (score is null && call.Now >= round.Period.End)
             return [];
 
         // Who has not fought yet stands below everybody who has.
         var (value, seniority) = score ?? (0, long.MinValue);
-        var me = new { Board = board, Version = version, value, seniority, call.PlayerId, others = count - 1 };
+        var me = new { Board = board, Version = version, value, seniority, PlayerId = playerId, others = count - 1 };
         var position = call.Db.ExecuteScalar<int>($"""
             SELECT (SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value > @value)
                  + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @PlayerId))
@@ -77,7 +77,7 @@ static class Scores
 
         var (above, below) = (Neighbours(">", "ORDER BY value, seniority, player_id"), Neighbours("<", Descending));
         var shownAbove = Math.Min(above.Count, Math.Max(count / 2, count - 1 - below.Count));
-        var own = (call.PlayerId, Accounts.Profile(call, call.PlayerId).DisplayName, value);
+        var own = (playerId, Accounts.Profile(call, playerId).DisplayName, value);
         return Numbered(position - shownAbove, above.Take(shownAbove).Reverse().Append(own).Concat(below).Take(count));
     }
 

@@ -1,9 +1,11 @@
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Online;
 using Varnholt.Game.Online.Friends;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Ui.Inventory;
 
@@ -25,6 +27,7 @@ public sealed class PresenterAccountModel : UiManageablePanel
 
     readonly List<AvailableTournamentModel?> availableDailyTournaments = [];
     AccountModel _accountModel = null!;
+    string _playerId = "";
 
     /// <summary>Opens it as a main window, so that nothing stands between it and the fighter.</summary>
     public static void Open(AccountModel account, string playerId) => MainMenuManager.Inst.ShowWindow(
@@ -33,6 +36,7 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public override void Init(UiPanelArgs arguments)
     {
         var account = _accountModel = arguments.targetAccountModel ?? throw new ArgumentException("No account to show.", nameof(arguments));
+        _playerId = arguments.targetPlayfabId;
         SetListDailyTournaments();
         ShowIdentity(account);
         ShowEquip(account.CharacterEquipModel);
@@ -72,7 +76,12 @@ public sealed class PresenterAccountModel : UiManageablePanel
         storyImage?.Sprite = StoryDataManager.GetStoryLeagueProfileByIndex(league, false).GetSprite(SpriteUsageTypes.LeagueIcon);
     }
 
-    public void ShowArena(AccountModel account) => arenaGlory.Text = $"{PlayerDataManager.GetProgressInCurrentArena(account)?.CountPoint ?? 0}";
+    public void ShowArena(AccountModel account)
+    {
+        arenaGlory.Text = $"{PlayerDataManager.GetProgressInCurrentArena(account)?.CountPoint ?? 0}";
+        var season = PlayerDataManager.AvailableArena;
+        ShowBoardPoints(arenaGlory, season.ArenaSettingsProfile?.ArenaSettingsModel.LeaderBoardName, season.LeaderBoardIndex);
+    }
 
     public void ShowTournament(AccountModel account) =>
         ShowPoints(championTournamentPoints, account, PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip));
@@ -93,9 +102,24 @@ public sealed class PresenterAccountModel : UiManageablePanel
 
     protected override void WhenDestroyed() => StaticCharacterCustomizator.OnlyDressCloth();
 
-    static void ShowPoints(Label label, AccountModel account, AvailableTournamentModel? tournament)
+    void ShowPoints(Label label, AccountModel account, AvailableTournamentModel? tournament)
     {
-        if (tournament != null) label.Text = $"{PlayerDataManager.GetProgressInCurrentTournament(account, tournament)?.CountPoint ?? 0}";
+        if (tournament == null) return;
+        label.Text = $"{PlayerDataManager.GetProgressInCurrentTournament(account, tournament)?.CountPoint ?? 0}";
+        ShowBoardPoints(label, tournament.TournamentSettingsProfile?.TournamentSettingsModel.LeaderBoardName, tournament.LeaderBoardIndex);
+    }
+
+    /// <summary>
+    /// Points live on the boards. A save holds only what its owner's game last heard of them, and a computer rival's holds none, so the
+    /// board's figure replaces the save's when it comes.
+    /// </summary>
+    void ShowBoardPoints(Label label, string? board, int version)
+    {
+        if (string.IsNullOrEmpty(board) || _playerId == "") return;
+        BackendClient.Send(new ReadLeaderboardAround(board, 1, version, _playerId), rows =>
+        {
+            if (!IsDestroyed && rows is [var row, ..] && row.playerId == _playerId) label.Text = $"{row.statValue}";
+        });
     }
 
     void ShowIdentity(AccountModel account)

@@ -120,8 +120,11 @@ sealed class ArenaJourney : Journey
         player.Expect(player.Sees(nameof(TournamentRewardElement)) && !player.Sees(nameof(TournamentRatingPanel)));
         player.Click("DeathMatchRatingWindow/toRatingButton");
         player.ExpectEqual($"{DMSettings.Glory}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
+        var glory = player.TextOf("TournamentRatingElement/statValueText");
         player.Click("TournamentRatingElement/openAccountModel");
         player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
+        player.Expect(glory != "0", "a rival with glory at the top of the board");
+        player.WaitUntil(() => player.TextOf("PresenterAccountModel/arenaGlory") == glory, 2, "the rival's glory in his profile, as the board has it");
         player.Press(Key.Escape);
         player.WaitFor<DeathMatchRatingWindow>();
         player.Press(Key.Escape);
