@@ -17,7 +17,10 @@ static class Treasure
     static readonly Finish Amethyst = Finish.Of(0xA24BEA, 0.95f, 0.15f);
 
     // Coins are a deeper gold than fittings, like the gold icon, so that a small render stays gold on blue and on dark cells.
-    static readonly Finish CoinGold = Finish.Of(0xEFAA1C, 0.8f, 0.78f);
+    static readonly Finish CoinGold = Finish.Of(0xF4B22A, 0.75f, 0.6f);
+
+    // A darker milled edge outlines each coin, which keeps a pile of them apart from a gold background.
+    const float EdgeShade = 0.55f;
 
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
@@ -48,8 +51,8 @@ static class Treasure
     public static Shape Coins(int tier) => tier switch
     {
         0 => Coin(0).Add(Ornaments.Wreath(0.034f, CoinGold, 6).Turn(-90, 0, 0).Move(0, 0.012f, 0)).Turn(90, 0, 0),
-        1 => Stack(3, 0, 0).Add(Coin(0).Turn(62, 10, 0).Move(0.055f, 0.052f, 0.075f)),
-        2 => Shape.Of(Stack(8, 0, -0.04f), Stack(5, 0.12f, 0), Stack(3, -0.1f, 0.04f), Coin(0).Turn(62, 0, 0).Move(0.02f, 0.052f, 0.09f)),
+        1 => Stack(3, 0, 0).Add(Coin(0).Turn(80, 10, 0).Move(0.055f, 0.06f, 0.085f)),
+        2 => Shape.Of(Stack(8, 0, -0.04f), Stack(5, 0.12f, 0), Stack(3, -0.1f, 0.04f), Coin(0).Turn(80, 0, 0).Move(0.02f, 0.06f, 0.1f)),
         3 => Shape.Of(Heap(Coin, CoinGold, 34, 0.22f, 0.12f), Stack(13, 0.1f, -0.1f), Stack(10, -0.06f, -0.12f)),
         _ => Container(tier, Coin, CoinGold, Chests[4]),
     };
@@ -88,7 +91,7 @@ static class Treasure
 
     static Shape Coin(int seed) =>
         Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
-        .Paint(CoinGold.Shaded(1.05f - 0.2f * Noise.Hash(seed)))
+        .Paint(vertex => CoinGold.Shaded((1.05f - 0.2f * Noise.Hash(seed)) * (MathF.Abs(vertex.Normal.Y) < 0.5f ? EdgeShade : 1f)))
         .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0).Paint(CoinGold.Shaded(0.7f)));
 
     static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
