@@ -81,6 +81,7 @@ public sealed class ManagerInAppMessages : Component
         if (InAppsOfferData.IsUniquePurchase(type) && InAppsOfferData.IsPurchased(PlayerDataManager.GetCurrentAccount(), type)) return;
 
         InAppsOfferData.ApplyOffer(type);
+        // Only the announcement waits for the end of the tutorial: whoever took a slot's offer during it must not go without the slot.
         if (type is >= OpenSlot5 and <= OpenSlot8) PlayerDataManager.AddSlotOpeningChest();
         if (LeagueOfferOf(type) is { } pack) ShowLeagueOfferRewards(pack, PlayerDataManager.GetCurrentLeagueIndex(), type);
         InAppsManager.EndPurchaseEvent(0);
