@@ -33,10 +33,19 @@ sealed class BrawlShots : IGallery
         for (var i = 0; i < 16; i++)
         {
             studio.Run(0.9f);
-            var focus = brawl.Fighters[0].Body.ObjTransform.Position;
-            studio.Look(focus + new Vector3(5f, 2.6f, -1.5f), focus + Vector3.Up, 45f);
+            var (middle, spread) = Spread(brawl.Fighters.Select(fighter => fighter.Body.ObjTransform.Position).ToList());
+            studio.Look(middle + Onlooker * (0.8f + 0.12f * spread), middle + Vector3.Up, 45f);
             sheet.AddScreen(string.Join("  ", brawl.Fighters.Select(fighter => $"{fighter.Record.CurrentHealth:0}")));
         }
+    }
+
+    /// <summary>Where a watcher of a fight stands from its middle, far enough off for none of its fighters to come between.</summary>
+    static readonly Vector3 Onlooker = new(5f, 2.6f, -1.5f);
+
+    static (Vector3 Middle, float Spread) Spread(List<Vector3> places)
+    {
+        var middle = places.Aggregate(Vector3.Zero, (sum, place) => sum + place) / places.Count;
+        return (middle, places.Max(place => Vector3.Distance(place, middle)));
     }
 
     static void Outfits(Studio studio, Vector3 from, float height, float fieldOfView)
