@@ -1,3 +1,5 @@
+using Varnholt.Engine.Ui.Text;
+
 namespace Varnholt.Engine.Tests.Ui;
 
 public class LabelTests : EngineTest
@@ -18,6 +20,39 @@ public class LabelTests : EngineTest
     [InlineData("Far too many words for so small a box", 60, 12, true)]
     public void TextWrapsAndShrinksBeforeItIsCut(string text, float width, float height, bool isCut) =>
         Assert.Equal(isCut, Show(text, width, height).Overflows);
+
+    [Theory]
+    [InlineData("他喊道：“胜利！”然后（在欢呼声中）离开了竞技场。")]
+    [InlineData("Strike “twice” (then block), and the crowd is yours!")]
+    public void NoLineStartsWithAClosingMarkOrEndsWithAnOpeningOne(string text)
+    {
+        for (var i = 1; i < text.Length; i++)
+        {
+            if (LineBreaks.IsAllowedBefore(text, i))
+            {
+                Assert.DoesNotContain(text[i], "，。！：”）,)!");
+                Assert.DoesNotContain(text[i - 1], "“（(");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("站到最后的人赢得荣耀和宝箱。", Alignment.Left, true)]
+    [InlineData("站到最后的人赢得荣耀和宝箱战斗。", Alignment.Left, false)]
+    [InlineData("站到最后的人赢得荣耀和宝箱战斗。", Alignment.Center, true)]
+    public void OnlyCentredTextOrALoneLastCharacterEvensOutItsLines(string text, Alignment alignment, bool isEven)
+    {
+        Show(text, 250, 200).Alignment = alignment;
+        Host.RunFrames();
+        var frame = new UiFrame();
+        frame.Build();
+
+        // Twelve ideographs fill the first line; seven or eight do once the two lines are even.
+        var vertices = frame.Vertices.ToArray();
+        var top = vertices.Max(vertex => vertex.Position.Y);
+        var firstLine = Array.FindAll(vertices, vertex => vertex.Position.Y > top - 10);
+        Assert.Equal(isEven, firstLine.Max(vertex => vertex.Position.X) - firstLine.Min(vertex => vertex.Position.X) < 200);
+    }
 
     [Theory]
     [InlineData("<color=#FF0000FF>Gold</color>")]

@@ -23,6 +23,7 @@ public sealed class RewardScreens : IContentPack
     public static RewardElement Cell(float size = 112) => Make<RewardElement>(c => Box(
         c.baseElement = Box(
             Overlay(Skin.Well),
+            Glow(size * 0.9f, Theme.Gold.WithAlpha(0.4f)).AtTop(0, -size * 0.02f),
             c.icon = Icon(null, size * 0.72f).AtTop(0, size * 0.07f),
             c.amountText = Number().Pt(Math.Max(15, size * 0.19f)).Sized(size - 6, size * 0.3f).AtBottom(0, 2),
             c.customText = Small().Sized(size + 12, 56).AtBottom(0, -58).Hidden()),

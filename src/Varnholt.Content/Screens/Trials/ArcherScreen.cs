@@ -32,7 +32,7 @@ public sealed class ArcherScreen : IContentPack
             .Padded(28, 24).Spaced(10), 720)));
 
     static InfoArcherRewardWinButton Prize(int win) => Make<InfoArcherRewardWinButton>(p => Box(
-        Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.None)),
+        Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.Legendary)),
         p.winText = Text().Pt(15).Bold().Outlined().OneLine().AlongTop(24, 12),
         p.rewardImage = Picture().Fill(new Insets(8, 32, 8, 36)),
         p.countText = Number().Pt(22).AlongBottom(28, 12),

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Varnholt.Engine.Ui.Text;
 
 /// <summary>Says where a line of text may end.</summary>
-static class LineBreaks
+public static class LineBreaks
 {
-    const string NeverFirst = "，。、！？：；）》」』】…％,.!?:;)%ๆฯ";
-    const string NeverLast = "（《「『【(";
+    const string NeverFirst = "，。、！？：；）》」』】〉〕〗］｝…‥・·％”’,.!?:;)]}%ๆฯ";
+    const string NeverLast = "（《「『【〈〔〖［｛“‘([{";
 
     public static bool IsAllowedBefore(string text, int index)
     {

@@ -42,11 +42,14 @@ sealed class TextBlock
         return this;
     }
 
-    /// <summary>Narrows a short block as far as its number of lines allows, so that no word is left alone on the last.</summary>
-    public void Balance()
+    /// <summary>
+    /// Narrows a short block as far as its number of lines allows, so that no word is left alone on the last. Text that is not centred
+    /// keeps its lines full unless the last holds so little that it looks left behind, such as one ideograph and a full stop.
+    /// </summary>
+    public void Balance(bool isCentred)
     {
         var (count, best) = (_lines.Count, Width);
-        if (count is < 2 or > 4 || SplitsWord)
+        if (count is < 2 or > 4 || SplitsWord || !isCentred && _lines[^1].Width >= Width / 4)
             return;
         for (var width = best * 0.96f; width > 1 && Break(_shaped, width).Lines.Count == count && !SplitsWord; width *= 0.96f)
             best = width;

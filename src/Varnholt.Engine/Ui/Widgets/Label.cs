@@ -156,8 +156,8 @@ public class Label : Graphic, ILayoutSource
         _glyphs.Clear();
         var size = _fittedSize = FitSize(area.Size);
         var ellipsis = ShapedText.Of("…", Font);
-        if (Wraps && Alignment.Point.X == 0.5f && Block.Lines.Count <= LinesIn(area.Height, size))
-            Block.Balance();
+        if (Wraps && Block.Lines.Count <= LinesIn(area.Height, size))
+            Block.Balance(isCentred: Alignment.Point.X == 0.5f);
         if (!Spills)
             Block.Truncate(LinesIn(area.Height, size), area.Width / size, ellipsis.Advances[0]);
         _isCut = Block.SplitsWord;
