@@ -18,6 +18,7 @@ sealed class BrawlShots : IGallery
         new("brawl-outfits-back", studio => Outfits(studio, from: new(-1.3f, 1.7f, -2.6f), height: 1.1f, fieldOfView: 42f)),
         new("brawl-helmets", studio => Outfits(studio, from: new(1.2f, 1.7f, 1.6f), height: 1.68f, fieldOfView: 16f)),
         new("brawl-test-points", TestPoints),
+        new("brawl-played", studio => Played(studio, BattleType.BattleRoyal)),
         new("brawl-walls", studio => AgainstWalls(studio, SceneId.Arena3)),
         new("brawl-walls-night", studio => AgainstWalls(studio, SceneId.Arena4)),
     ];
@@ -75,6 +76,22 @@ sealed class BrawlShots : IGallery
     {
         var width = screen.Height * 4 / 5;
         return new(width, screen.Height, () => [.. screen.Pixels.Chunk(screen.Width).SelectMany(row => row.Skip((screen.Width - width) / 2).Take(width))]);
+    }
+
+    /// <summary>A battle as the player sees it, fought on the keys, every few seconds.</summary>
+    static void Played(Studio studio, BattleType type)
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        studio.EnterBattle(type);
+        // A player who fell early would leave the pictures to the slow motion of his death.
+        PlayerFighter.Record!.CurrentHealth = PlayerFighter.Record.MaxHealth = 20000;
+        var sheet = studio.Sheet(3, 640, 360);
+        for (var moment = 1; moment <= 9; moment++)
+        {
+            var next = Clock.Time + 3f;
+            studio.FightUntil(() => Clock.Time >= next || PlayerFighter.Record is not { IsAlive: true });
+            sheet.AddScreen($"{3 * moment} s");
+        }
     }
 
     /// <summary>The player's own camera, with the fighter backed against the wall and into the gates, an opponent in front.</summary>
