@@ -3,6 +3,7 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Menu.Bonuses;
 using Varnholt.Game.Ui.Menu.Ratings;
 using Varnholt.Game.Ui.Menu.Rewards;
@@ -167,7 +168,7 @@ sealed class TournamentJourney : Journey
         player.LeaveResult();
         TakesFreeCards(player);
         player.ExpectEqual((UiManageablePanelType.RarityTournamentWindow1, passes + 4), (player.OpenWindowId, Passes));
-        ExpectsOwnRow(player);
+        ExpectsOwnRow(player, nameof(PresenterAccountModel.dailyTournamentPoints));
         player.Press(Key.Escape);
         player.WaitFor<EventsWindow>();
         player.Expect(!player.Sees("EventButton/notificationGO"));
@@ -201,14 +202,28 @@ sealed class TournamentJourney : Journey
         player.ExpectEqual((points, points), (Tournament.User.CountPoint, player.ServerPoints(Tournament.Settings.LeaderBoardName)));
     }
 
-    static void ExpectsOwnRow(Player player)
+    /// <param name="profileFigure">The figure of another player's profile that shows his points here, if it has one.</param>
+    static void ExpectsOwnRow(Player player, string? profileFigure = null)
     {
         player.Click("rating@title");
         player.ExpectEqual($"{Tournament.User.CountPoint}", player.TextOf("TournamentRatingPanel/playerRatingElement/statValueText"));
         player.Expect(Stage.FindAll<TournamentRatingElement>().Count > 10);
+        if (profileFigure != null) ExpectsTheLeadersPoints(player, profileFigure);
         player.Click("RatingWindow/toRewardsButton");
         player.WaitFor<TournamentRewardElement>();
         player.Press(Key.Escape);
+    }
+
+    /// <summary>A computer rival's save holds no points, so his profile must take them from the board.</summary>
+    static void ExpectsTheLeadersPoints(Player player, string profileFigure)
+    {
+        var points = player.TextOf("TournamentRatingElement/statValueText");
+        player.Expect(points != "0", "a rival with points at the top of the board");
+        player.Click("TournamentRatingElement/openAccountModel");
+        player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
+        player.WaitUntil(() => player.TextOf($"PresenterAccountModel/{profileFigure}") == points, 2, "the leader's points in his profile, as the board has them");
+        player.Press(Key.Escape);
+        player.WaitFor("RatingWindow/toRewardsButton");
     }
 
     static void StayAwayUntil(Player player, DayOfWeek day) => player.StayAwayFor(TimeSpan.FromDays((day - PlayerDataManager.ServerTime.DayOfWeek + 7) % 7));
