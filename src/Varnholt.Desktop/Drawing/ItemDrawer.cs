@@ -15,7 +15,8 @@ sealed unsafe class ItemDrawer
     /// <summary>Metres across a helmet or a sword.</summary>
     const float SmallThing = 1.5f;
 
-    readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
+    // Each scene draws a few dozen of the variants; those of scenes gone are made again, from the driver's cache, if needed once more.
+    readonly GpuCache<ShaderFeatures, ShaderProgram> _programs = new(features => new("surface.vert", "surface.frag", features));
     readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
     readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
     readonly GpuMesh _effects = new();
@@ -40,6 +41,7 @@ sealed unsafe class ItemDrawer
     {
         _meshes.EndFrame(hasChangedScene);
         _textures.EndFrame(hasChangedScene);
+        _programs.EndFrame(hasChangedScene);
         var statistics = new DrawStatistics(_drawCalls, _triangles, _meshes.Count, _textures.Count);
         _drawCalls = _triangles = 0;
         return statistics;
@@ -122,8 +124,7 @@ sealed unsafe class ItemDrawer
     {
         features |= When(item.BoneCount > 0, ShaderFeatures.Skinned) | When(item.Instances != null, ShaderFeatures.Instanced)
             | When(item.Sway != default, ShaderFeatures.Swaying);
-        if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = new("surface.vert", "surface.frag", features);
-
+        var program = _programs.Get(features, version: 0);
         program.Use();
         var (model, material, sway) = (item.Model, item.Material, item.Sway);
         Gl.UniformMatrix4(program.Model, 1, false, (float*)&model);

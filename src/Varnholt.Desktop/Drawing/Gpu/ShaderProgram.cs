@@ -5,7 +5,7 @@ using static Varnholt.Desktop.Drawing.Gpu.OpenGl;
 namespace Varnholt.Desktop.Drawing.Gpu;
 
 /// <summary>A linked pair of the embedded shaders, with the places of their uniforms.</summary>
-sealed class ShaderProgram
+sealed class ShaderProgram : IDisposable
 {
     public const int MaxBones = 72;
     public const TextureUnit PictureUnit = TextureUnit.Texture0;
@@ -44,6 +44,9 @@ sealed class ShaderProgram
     }
 
     public void Use() => Gl.UseProgram(_handle);
+
+    /// <summary>A software driver keeps a megabyte or two of compiled code and state for each program until it is deleted.</summary>
+    public void Dispose() => Gl.DeleteProgram(_handle);
 
     public int Place(string uniform) => Gl.GetUniformLocation(_handle, uniform);
 
