@@ -56,15 +56,19 @@ static class TigerBody
     {
         var p = point with { X = MathF.Abs(point.X) };
         var (onHead, onLeg) = (Ramp(0.74f, 0.8f, p.Z), p.Z > -0.75f ? Ramp(0.6f, 0.5f, p.Y) : 0);
-        var phase = onHead > 0.5f ? Vector2.Distance(p.XY, new(0, 0.9f)) * 24 : onLeg > 0.5f ? p.Y * 11 : p.Z * 8.5f + (0.9f - p.Y) * p.Z * 4;
-        var stripe = Ramp(0.35f, 0.7f, float.SinPi(2 * phase + 1.1f * Smooth(p * 9)) + 0.45f * Smooth(p * 14) - 0.1f) * Ramp(0.97f, 0.93f,
-            p.Z) * Ramp(0.1f, 0.18f, p.Y);
+        // The stripes of the head, the legs and the flanks run their own ways and fade into each other.
+        var flank = Scalar.Lerp(Stripes(p, p.Z * 8.5f + (0.9f - p.Y) * p.Z * 4), Stripes(p, p.Y * 11), onLeg);
+        var stripe = Scalar.Lerp(flank, Stripes(p, Vector2.Distance(p.XY, new(0, 0.9f)) * 24), onHead)
+            * Ramp(0.97f, 0.93f, p.Z) * Ramp(0.1f, 0.18f, p.Y);
         var pale = Ramp(-0.35f, -0.75f, normal.Y)
             + onHead * (Ramp(0.915f, 0.885f, p.Y) + Ramp(0.034f, 0.018f, Vector3.Distance(p, new(0.066f, 0.975f, 0.965f))));
         return Coat.Shaded(1 - 0.15f * Ramp(0.5f, 1, normal.Y)).Mixed(Belly, pale + Ramp(0.12f, 0.02f, p.Y) * 0.7f)
             .Mixed(Stripe, stripe + Ramp(-1.36f, -1.4f, p.Z))
             .Mixed(Finish.Of(0x5E302C, 0.4f), Ramp(0.034f, 0.024f, Vector3.Distance(p, new(0, 0.918f, 1.075f))));
     }
+
+    /// <summary>Narrow dark bands across a phase, wavering with noise.</summary>
+    static float Stripes(Vector3 p, float phase) => Ramp(0.5f, 0.8f, float.SinPi(2 * phase + 0.7f * Smooth(p * 9)) + 0.45f * Smooth(p * 14) - 0.1f);
 
     static BoneWeights Weights(Vector3 p)
     {
