@@ -46,14 +46,18 @@ public sealed class MenuTutorialController : TutorialController
         Menu.OnInit -= Init;
         Menu.DisableBack = true;
         LoadUncompletedTutorial();
+        if (TutorialProfile is null) InitTutorial();
+
+        // Until the first step takes the stage the menu answers no click: a window opened in that moment would stand under every step.
+        if (TutorialProfile is not null) tutorialUi.EnableFade();
         CallAfter(0.1f, StartDelayed);
     }
 
     void StartDelayed()
     {
-        if (TutorialProfile is null) InitTutorial();
         if (TutorialProfile is not null)
         {
+            tutorialUi.DisableFade();
             StartTutorial();
             return;
         }

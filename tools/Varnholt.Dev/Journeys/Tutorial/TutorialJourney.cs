@@ -3,6 +3,7 @@ using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
 using Varnholt.Game.Tutorial.Steps;
+using Varnholt.Game.Ui.Store.Chests;
 
 namespace Varnholt.Dev.Journeys.Tutorial;
 
@@ -59,6 +60,7 @@ sealed class TutorialJourney : Journey
         player.TakeLesson(486, step => FallsOnce(player, step));
         player.ExpectEqual(3, StaticBattleGenerator.LastResult!.KillingCount);
         CollectsTheSpoils(player);
+        FindsTheMenuHeld(player);
         player.WaitForLesson(487);
         player.Remember("spoils", Spoils());
         player.CutPower();
@@ -95,6 +97,17 @@ sealed class TutorialJourney : Journey
         player.Run(1);
         player.Expect(!player.Sees("lesson@skip"));
         player.ExpectEqual(player.Recall<int>("gems"), Gems);
+    }
+
+    /// <summary>Back in the menu, its chest slots answer no click before the lesson's first step: an offer opened then stood under all of them.</summary>
+    static void FindsTheMenuHeld(Player player)
+    {
+        player.WaitUntil(() => Stage.FindAll<OpeningChestElement>().Count > 0, 60, "the menu's chest slots");
+        for (; Pupil.Step is null; player.Run(0.02f))
+        {
+            var slots = Stage.FindAll<OpeningChestElement>().ConvertAll(slot => slot.mainButton.Node);
+            player.Expect(!player.Clickable().Any(control => slots.Contains(control.Node)), "no chest slot to click before the lesson starts");
+        }
     }
 
     /// <summary>Under a fade, nothing but the lifted button and the skip button may react.</summary>
