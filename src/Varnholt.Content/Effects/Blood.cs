@@ -44,9 +44,10 @@ static class Blood
         Burst = count,
         Spread = 70,
         Lifetime = landsOn == 0 ? (0.4f, 0.75f) : (1.5f, 1.5f),
-        Size = (0.018f, 0.055f),
+        // Small and drawn out along their flight, drops read as blood rather than as red petals.
+        Size = (0.014f, 0.04f),
         Speed = (0.8f, fastest),
-        Stretch = 0.025f,
+        Stretch = 0.045f,
         Acceleration = PhysicsWorld.Gravity,
         CollisionMask = landsOn,
     };
