@@ -3,7 +3,7 @@ namespace Varnholt.Engine.Rendering;
 /// <summary>A picture in memory: rows from the top down, each pixel a <see cref="Color.Packed"/> value. Its pixels are made on first use.</summary>
 public sealed class Texture(int width, int height, Func<uint[]>? makePixels = null) : Asset
 {
-    readonly Lazy<uint[]> _pixels = new(makePixels ?? (() => new uint[width * height]));
+    Lazy<uint[]> _pixels = new(makePixels ?? (() => new uint[width * height]));
 
     public string Name { get; init; } = "";
     public int Width => width;
@@ -26,4 +26,13 @@ public sealed class Texture(int width, int height, Func<uint[]>? makePixels = nu
     });
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets the pixels go while nothing needs them; they are made again on next use. Pixels that were written after they were made,
+    /// or that have nothing to make them again, stay.
+    /// </summary>
+    public void Forget()
+    {
+        if (makePixels != null && Version == 0 && _pixels.IsValueCreated) _pixels = new(makePixels);
+    }
 }

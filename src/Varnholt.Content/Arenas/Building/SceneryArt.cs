@@ -24,15 +24,22 @@ sealed class SceneryArt
         _pieces = new(_make);
     }
 
-    /// <summary>Lets the meshes go once no scene shows them; they are made again, from the art cache, when next needed.</summary>
+    /// <summary>
+    /// Lets the meshes and the pixels of their textures go once no scene shows them; they are made again, from the art cache, when
+    /// next needed. A texture that the next place shares comes back as it prepares.
+    /// </summary>
     public void Forget()
     {
-        if (_pieces.IsValueCreated) _pieces = new(_make);
+        if (!_pieces.IsValueCreated) return;
+
+        foreach (var texture in Textures) texture.Forget();
+        _pieces = new(_make);
     }
 
     /// <summary>Makes the meshes and the textures that they show.</summary>
-    public void Prepare() => Parallel.ForEach(_pieces.Value.Select(piece => piece.Surface).Distinct(), surface =>
-        _ = surface.Material.Texture?.Pixels);
+    public void Prepare() => Parallel.ForEach(Textures, texture => _ = texture.Pixels);
+
+    IEnumerable<Texture> Textures => _pieces.Value.Select(piece => piece.Surface.Material.Texture).OfType<Texture>().Distinct();
 
     public Node Build(string name = "Scenery") =>
         new Node(name).With([.. _pieces.Value.Select(piece => new Node(piece.Mesh.Name).With(new MeshRenderer
