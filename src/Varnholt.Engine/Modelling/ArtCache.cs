@@ -24,7 +24,7 @@ public static class ArtCache
             var (fine, coarse) = make();
             return [.. Pack(fine), .. Pack(coarse), .. Pack(coarse.Simplified(Math.Max(coarse.TriangleCount / 5, LeastSilhouette)))];
         });
-        var rest = shapes.AsSpan();
+        var rest = shapes.Span;
         var mesh = Unpack(ref rest).ToMesh(name, rig);
         mesh.Coarse = Unpack(ref rest).ToMesh(name, rig);
         mesh.Silhouette = Unpack(ref rest).ToMesh(name, rig);
@@ -33,27 +33,27 @@ public static class ArtCache
 
     public static Shape Shape(string name, Func<Shape> make)
     {
-        var bytes = Remember(name + ".shape", make.Method.Module, () => Pack(make())).AsSpan();
+        var bytes = Remember(name + ".shape", make.Method.Module, () => Pack(make())).Span;
         return Unpack(ref bytes);
     }
 
     /// <summary>The pixels of a texture or picture.</summary>
     public static uint[] Pixels(string name, Func<uint[]> make) =>
         [.. MemoryMarshal.Cast<byte,
-            uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]))];
+            uint>(Remember(name + ".pixels", make.Method.Module, () => [.. MemoryMarshal.AsBytes(make().AsSpan())]).Span)];
 
     /// <summary>Pixels that were kept by the same build of the code that makes them, or null.</summary>
     public static uint[]? FindPixels(string name, Delegate maker) =>
-        Find(name + ".pixels", maker.Method.Module) is { } bytes ? [.. MemoryMarshal.Cast<byte, uint>(bytes)] : null;
+        Find(name + ".pixels", maker.Method.Module) is { } bytes ? [.. MemoryMarshal.Cast<byte, uint>(bytes.Span)] : null;
 
     public static void KeepPixels(string name, Delegate maker, uint[] pixels) =>
         Keep(name + ".pixels", maker.Method.Module, [.. MemoryMarshal.AsBytes(pixels.AsSpan())]);
 
-    static byte[] Remember(string fileName, Module maker, Func<byte[]> make) => Find(fileName, maker) ?? Keep(fileName, maker, make());
+    static ReadOnlyMemory<byte> Remember(string fileName, Module maker, Func<byte[]> make) => Find(fileName, maker) ?? Keep(fileName, maker, make());
 
-    static byte[]? Find(string fileName, Module maker)
+    static ReadOnlyMemory<byte>? Find(string fileName, Module maker)
     {
-        byte[]? content = null;
+        ReadOnlyMemory<byte>? content = null;
         if (Folder is { } folder)
             TryDisk(() => content = Read(Path.Combine(folder, fileName), Stamp(maker)));
         return content;
@@ -75,15 +75,16 @@ public static class ArtCache
             ? SHA256.HashData(Convert.FromHexString(hash))
             : [.. maker.ModuleVersionId.ToByteArray(), .. typeof(ArtCache).Module.ModuleVersionId.ToByteArray()];
 
-    static byte[]? Read(string path, byte[] stamp)
+    /// <summary>The content after the check and the stamp, in the file as read: a large file is not copied once more.</summary>
+    static ReadOnlyMemory<byte>? Read(string path, byte[] stamp)
     {
         if (!File.Exists(path))
             return null;
 
         const int Check = SHA256.HashSizeInBytes;
-        var file = File.ReadAllBytes(path).AsSpan();
-        if (file.Length >= Check + StampLength && file.StartsWith(SHA256.HashData(file[Check..])))
-            return file[Check..].StartsWith(stamp) ? [.. file[(Check + StampLength)..]] : null;
+        var file = File.ReadAllBytes(path);
+        if (file.Length >= Check + StampLength && file.AsSpan().StartsWith(SHA256.HashData(file.AsSpan(Check))))
+            return file.AsSpan(Check).StartsWith(stamp) ? file.AsMemory(Check + StampLength) : (ReadOnlyMemory<byte>?)null;
 
         SafeFile.SetAside(path);
         return null;
@@ -107,7 +108,7 @@ public static class ArtCache
     static byte[] Pack<T>(List<T> items) where T : struct =>
         [.. BitConverter.GetBytes(items.Count), .. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(items))];
 
-    static Shape Unpack(ref Span<byte> bytes)
+    static Shape Unpack(ref ReadOnlySpan<byte> bytes)
     {
         var shape = new Shape();
         Unpack(ref bytes, shape.Vertices);
@@ -115,7 +116,7 @@ public static class ArtCache
         return shape;
     }
 
-    static void Unpack<T>(ref Span<byte> bytes, List<T> items) where T : struct
+    static void Unpack<T>(ref ReadOnlySpan<byte> bytes, List<T> items) where T : struct
     {
         var read = MemoryMarshal.Cast<byte, T>(bytes[sizeof(int)..])[..BitConverter.ToInt32(bytes)];
         items.AddRange(read);
