@@ -58,4 +58,31 @@ public class RectNodeTests : EngineTest
             frame.Atlas.Patches.Clear();
         }
     }
+
+    [Theory]
+    [InlineData(1, 406)]
+    [InlineData(1.4f, 512)]
+    [InlineData(2, 813)]
+    public void AMagnifiedPictureIsBakedNoLargerThanItShows(float scale, int baked)
+    {
+        var picture = new Picture();
+        Stage.Place(new RectNode().With(new Canvas(), new RectNode { SizeDelta = new(330), LocalScale = new(scale) }.With(new Image { Sprite = picture })));
+
+        new UiFrame().Build();
+
+        Assert.Equal(baked, picture.Sides.Single());
+    }
+
+    sealed class Picture : Sprite
+    {
+        public List<int> Sides { get; } = [];
+
+        public override Vector2 Size => new(330);
+
+        public override Texture Rasterize(int width, int height)
+        {
+            Sides.Add(Math.Max(width, height));
+            return new(width, height);
+        }
+    }
 }

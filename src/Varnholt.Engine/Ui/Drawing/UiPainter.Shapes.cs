@@ -13,6 +13,10 @@ public sealed partial class UiPainter
     float _bakeScale;
     bool _isPixelExact;
 
+    // A picture is only resampled however large it is baked, so a magnified one is baked no larger than it shows, and its sprite
+    // needs no picture at a larger size just for the peak of an animation.
+    float _pictureScale;
+
     /// <summary>Draws a sprite, or without one a plain rectangle.</summary>
     public void Draw(Sprite? sprite, Rect area, Color color)
     {
@@ -85,6 +89,7 @@ public sealed partial class UiPainter
         // A node that is scaled up or down is baked at the nearest of a few sizes, so that animating it bakes next to nothing.
         var zoom = Math.Max(matrix.X.Length(), matrix.Y.Length()) / _canvasScale;
         _bakeScale = _canvasScale * (zoom > 2.4f ? 3 : zoom > 1.25f ? 2 : zoom > 0.6f ? 1 : 0.5f);
+        _pictureScale = Math.Min(_bakeScale, _canvasScale * Math.Max(zoom, 1));
         _isPixelExact = Math.Abs(matrix.M11 - _bakeScale) < 1e-4f && Math.Abs(matrix.M22 - _bakeScale) < 1e-4f;
     }
 
@@ -123,7 +128,7 @@ public sealed partial class UiPainter
     {
         if (sprite == null)
             return _frame.Atlas.White;
-        var wanted = Vector2.Max(Outer(sprite, area).Size * _bakeScale, Vector2.One);
+        var wanted = Vector2.Max(Outer(sprite, area).Size * (sprite is VectorSprite ? _bakeScale : _pictureScale), Vector2.One);
         var longest = Math.Max(wanted.X, wanted.Y);
         var size = wanted * Math.Min(Bucket(longest, isCheap: sprite is VectorSprite && _isPixelExact), _frame.BakeLimit) / longest;
         var texels = _frame.Atlas.Find(sprite, Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
