@@ -45,6 +45,9 @@ public static class Placing
         /// <summary>Covers its parent, outside any layout.</summary>
         public T Fill(Insets margins = default) => widget.Hint(hints => hints.IgnoresLayout = true).Set(_ => widget.Outer.Stretch(margins));
 
+        /// <summary>Covers its parent as <c>Fill</c> does, but on a screen narrower than 16:9 keeps the height that it has there, in the middle.</summary>
+        public T FillKeepingHeight(Insets margins) => widget.Fill(margins).Plus(new SizeCap { Margins = margins });
+
         public T AtTopLeft(float x = 0, float y = 0) => widget.At(Alignment.TopLeft, x, y);
         public T AtTop(float x = 0, float y = 0) => widget.At(Alignment.Top, x, y);
         public T AtTopRight(float x = 0, float y = 0) => widget.At(Alignment.TopRight, x, y);

@@ -11,7 +11,7 @@ static class Sidebar
     public static RectNode Page(params SceneObject?[] parts) => Docked(Panel(parts).Padded(14).Aligned(Alignment.Top), Top + TabsHeight + 4);
 
     /// <summary>A panel of the full height, for a window without tabs.</summary>
-    public static RectNode Sheet(params SceneObject?[] parts) => Docked(Frame(parts).Padded(28, 24).Spaced(10), Top + 4);
+    public static RectNode Sheet(params SceneObject?[] parts) => Docked(Frame(parts).Padded(28, 24).Spaced(10), Top + 4, keepsHeight: true);
 
     public static RectNode Tabs(params SceneObject?[] tabs) => Row(4, tabs).Sized(Width, TabsHeight).AtTopRight(Margin, Top);
 
@@ -25,5 +25,10 @@ static class Sidebar
     public static SceneObject Figure(string icon, string key, Label value) => ListRow(Icon(icon, 32), Text(key).AlignLeft().OneLine(), value.Pt(22))
         .AtLeast(0, 48).Spaced(8);
 
-    static RectNode Docked(RectNode panel, float top) => Box(panel.Fill(new Insets(0, top - Margin, 0, 0)).Plus(new EaseIn())).AlongRight(Width, Margin);
+    // A page stays joined to the tabs above it; a sheet, which has none, keeps its height on a narrower screen rather than growing empty.
+    static RectNode Docked(RectNode panel, float top, bool keepsHeight = false)
+    {
+        var margins = new Insets(0, top - Margin, 0, 0);
+        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins)).Plus(new EaseIn())).AlongRight(Width, Margin);
+    }
 }

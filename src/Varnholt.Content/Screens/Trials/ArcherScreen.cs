@@ -29,7 +29,7 @@ public sealed class ArcherScreen : IContentPack
             Row(16,
                 DayChest(),
                 Box(w.availableFight = Row(Fight()).AlignRight().Hidden(), w.awaitFight = Wait().Hidden()).Grow()).High(132).Wide())
-            .Padded(28, 24).Spaced(10), 720)));
+            .Padded(28, 24).Spaced(10), 720, keepsHeight: true)));
 
     static InfoArcherRewardWinButton Prize(int win) => Make<InfoArcherRewardWinButton>(p => Box(
         Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.Legendary)),

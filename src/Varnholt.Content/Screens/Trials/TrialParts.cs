@@ -23,9 +23,15 @@ static class TrialParts
             forward = Quaternion.Euler(3, 180 + bearing, 0) * Vector3.UnitZ,
         });
 
-    /// <summary>Docks a panel of the full height below the header, at a distance from the right edge.</summary>
-    public static RectNode Docked(RectNode panel, float width, float offset = 0) =>
-        Box(panel.Fill(new Insets(0, Top - Margin, offset, 0)).Plus(new EaseIn())).AlongRight(width + offset, Margin);
+    /// <summary>
+    /// Docks a panel of the full height below the header, at a distance from the right edge; one that <paramref name="keepsHeight"/>
+    /// does not grow on a screen narrower than 16:9.
+    /// </summary>
+    public static RectNode Docked(RectNode panel, float width, float offset = 0, bool keepsHeight = false)
+    {
+        var margins = new Insets(0, Top - Margin, offset, 0);
+        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins)).Plus(new EaseIn())).AlongRight(width + offset, Margin);
+    }
 
     public static Button FightButton() => Button(Tone.Primary, Icon("swords", 48), Caption("menu@fight").Pt(32).OneLine())
         .Sized(CompetitionParts.SideWidth, 84).Plus(Sparkles(3, Color.White)).Keys(Key.Enter).Named("Fight");
