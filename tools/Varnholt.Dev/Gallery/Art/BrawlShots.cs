@@ -35,7 +35,7 @@ sealed class BrawlShots : IGallery
         {
             studio.Run(0.9f);
             var (middle, spread) = Spread(brawl.Fighters.Select(fighter => fighter.Body.ObjTransform.Position).ToList());
-            studio.Look(middle + Onlooker * (0.8f + 0.12f * spread), middle + Vector3.Up, 45f);
+            studio.Look(middle + Onlooker * (0.8f + 0.18f * spread), middle + Vector3.Up, 45f);
             sheet.AddScreen(string.Join("  ", brawl.Fighters.Select(fighter => $"{fighter.Record.CurrentHealth:0}")));
         }
     }
