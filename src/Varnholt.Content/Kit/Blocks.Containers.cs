@@ -102,6 +102,14 @@ public static partial class Blocks
         return window;
     }
 
+    /// <summary>A window of the full height whose frame, on a screen wider than 16:9, keeps the width that it has there.</summary>
+    public static RectNode NarrowWindow(Words title, params SceneObject?[] parts)
+    {
+        var window = Window(title, parts);
+        window.Children[1].Add(new WidthFit { Margins = WindowMargins(title) });
+        return window;
+    }
+
     /// <summary>A window that holds one list and is no taller than the list needs, so that a short list does not sit over empty frame.</summary>
     public static RectNode ListWindow(Words title, ScrollView list)
     {

@@ -34,7 +34,7 @@ public sealed class RatingScreens : IContentPack
     static RatingWindow Tournament() =>
         Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), Make<TournamentHeading>(h => h.title = Heading()), "trophy"));
 
-    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit) => Window("rating@title", Row(24,
+    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit) => NarrowWindow("rating@title", Row(24,
         Column(12,
             Box(Rays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
             name,

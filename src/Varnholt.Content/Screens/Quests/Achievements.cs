@@ -59,7 +59,7 @@ public sealed class Achievements : IContentPack
         return Screen(Layer.Dialogs - 1, banner);
     });
 
-    static RectNode List() => Window("achievements@title",
+    static RectNode List() => NarrowWindow("achievements@title",
         Well(Scroll(Grid(568, 132).InColumns(2).Plus(new QuestList { ButtonPrefab = Card() }))).Grow());
 
     static QuestButton Card() => Make<QuestButton>(c => ListRow(
