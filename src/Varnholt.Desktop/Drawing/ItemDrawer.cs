@@ -20,6 +20,7 @@ sealed unsafe class ItemDrawer
     readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
     readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
     readonly GpuMesh _effects = new();
+    readonly SingleMipmapSamplers _singleMipmaps = new();
     DrawList _list = null!;
     int _drawCalls;
     int _triangles;
@@ -47,7 +48,11 @@ sealed unsafe class ItemDrawer
         return statistics;
     }
 
-    public void Bind(Texture texture) => BindTexture(ShaderProgram.PictureUnit, _textures.Get(texture, texture.Version).Handle);
+    public void Bind(Texture texture)
+    {
+        BindTexture(ShaderProgram.PictureUnit, _textures.Get(texture, texture.Version).Handle);
+        _singleMipmaps.Bind(ShaderProgram.PictureUnit, isUsed: !_list.Quality.HasBlendedMipmaps, texture.Repeats);
+    }
 
     public void DrawSurface(in DrawItem item)
     {

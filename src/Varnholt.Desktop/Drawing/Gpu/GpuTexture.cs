@@ -13,9 +13,11 @@ sealed class GpuTexture : IDisposable
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         Gl.TexImage2D<uint>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels);
         Gl.GenerateMipmap(GLEnum.Texture2D);
-        // The ground is seen at a glancing angle, where plain mipmaps would blur its grain away.
-        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.6f);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, LodBias);
     }
+
+    /// <summary>The ground is seen at a glancing angle, where plain mipmaps would blur its grain away.</summary>
+    public const float LodBias = -0.6f;
 
     public uint Handle { get; }
 

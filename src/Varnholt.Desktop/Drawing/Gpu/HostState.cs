@@ -25,6 +25,7 @@ readonly record struct HostState(Vector4 Viewport, Vector4 Scissor, bool IsClipp
         Gl.BindVertexArray(0);
         Gl.UseProgram(0);
         BindTexture(TextureUnit.Texture0, 0);
+        Gl.BindSampler(0, 0);
     }
 
     static Vector4 Box(GLEnum name)
