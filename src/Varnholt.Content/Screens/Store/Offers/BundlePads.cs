@@ -45,7 +45,11 @@ public static class BundlePads
         v.timer = Countdown().AtTop(0, 56),
         v.spinnerLoader = Loader().Node,
         v.setTimeTo5seconds = TestButton(),
-        popups).Set(card => card.Clickable());
+        popups).Set(card =>
+        {
+            ClearOfWorth(v.titleText);
+            card.Clickable();
+        });
 
     static LeagueOfferChestsLayoutView LeagueGoods(int kinds, bool isCompact, Node popups) => Make<LeagueOfferChestsLayoutView>(l =>
     {

@@ -38,6 +38,9 @@ public static class OfferParts
         Overlay(Skin.Medallion(Tone.Danger)),
         Column(-6, figure.Pt(size * 0.33f), Number().Pt(14).Set(word => word.Key = wordKey)).AtCenter()).Sized(size, size).Turned(10);
 
+    /// <summary>Narrows a poster's title so that a <see cref="Worth"/> on the card's corner covers neither of its ends.</summary>
+    public static void ClearOfWorth(Label title, float size = 68) => title.Outer.SizeDelta = title.Outer.SizeDelta with { X = -2 * size };
+
     /// <summary>An amount of gold or gems as a pile over its figure.</summary>
     public static CurrencyView Pile(float size) => Make<CurrencyView>(v =>
         Column(0, v.currencyIcon = Icon(null, size), v.currencyAmountText = Number().Pt(24).Tinted(Theme.Gold))).Set(v => v.UsePlusSign = true);

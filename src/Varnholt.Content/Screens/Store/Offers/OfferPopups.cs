@@ -66,7 +66,7 @@ public sealed class OfferPopups : IContentPack
         w.timeContainer = (w.timeleftText = Countdown()).Outer,
         Row(12,
             Tile(Rarities.Legendary, 400,
-                Column(-2, w.chestName = Heading().OneLine(), w.leagueNumberText = Number().Pt(16)),
+                Column(-2, w.chestName = Heading().OneLine(), w.leagueNumberText = Number().Pt(16)).Padded(48, 0),
                 Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestLegendaryClosed", 170).AtCenter()),
                 w.chestDescriptionView = RewardScreens.OfferChestContents(),
                 Worth(w.salePercentText = Number(), 80).AtTopLeft(-22, -28)),
