@@ -20,6 +20,7 @@ sealed class SceneRenderer : IPictureRenderer
     readonly ShadowMap _stillShadows = new();
     readonly ShadowMap _movingShadows = new();
     readonly ShaderProgram _sky = new("screen.vert", "sky.frag");
+    readonly ShaderProgram _starrySky = new("screen.vert", "sky.frag", ShaderFeatures.Stars);
     readonly ShaderProgram _copy = new("screen.vert", "copy.frag");
     readonly ShaderProgram _smooth = new("screen.vert", "smooth.frag");
     readonly uint _noVertices = Gl.GenVertexArray();
@@ -124,7 +125,8 @@ sealed class SceneRenderer : IPictureRenderer
         if (list.Background == CameraBackground.Sky)
         {
             _drawer.Bind(CloudNoise);
-            FillViewport(_sky);
+            // A software rasteriser works out both sides of a branch, so a sky without stars is spared them in a program of its own.
+            FillViewport(list.Atmosphere.Stars > 0 ? _starrySky : _sky);
         }
 
         Gl.Enable(EnableCap.Blend);

@@ -1,6 +1,6 @@
 namespace Varnholt.Desktop.Drawing.Gpu;
 
-/// <summary>The switches of the surface shader; each is a preprocessor name there, in capitals with underscores.</summary>
+/// <summary>The switches of the shaders, most of them the surface shader's; each is a preprocessor name there, in capitals with underscores.</summary>
 [Flags]
 enum ShaderFeatures
 {
@@ -25,4 +25,5 @@ enum ShaderFeatures
     DoubleSided = 1 << 17,
     BakedLight = 1 << 18,
     WideShadows = 1 << 19,
+    Stars = 1 << 20,
 }

@@ -2,6 +2,7 @@ in vec2 clip;
 uniform sampler2D picture;   // tiling noise
 out vec4 result;
 
+#ifdef STARS
 float stars(vec3 direction)
 {
     vec3 cell = floor(direction * 130.0);
@@ -9,6 +10,7 @@ float stars(vec3 direction)
     float spot = max(1.0 - length(direction * 130.0 - cell - 0.5) * 2.8, 0.0);
     return spot * spot * max(chance - 0.93, 0.0) * 60.0;
 }
+#endif
 
 void main()
 {
@@ -25,7 +27,9 @@ void main()
     float fromSun = 1.0 - dot(direction, toSun.xyz);
     color += sunColor.rgb * (0.14 / (1.0 + fromSun * 22.0) + 0.35 / (1.0 + fromSun * 700.0));
     color += sunColor.rgb * 4.0 * (1.0 - smoothstep(sunColor.w * 0.8, sunColor.w + 1e-7, fromSun));
-    if (zenithColor.w > 0.0) color += stars(direction) * zenithColor.w * (1.0 - low) * min(fromSun * 30.0, 1.0);
+#ifdef STARS
+    color += stars(direction) * zenithColor.w * (1.0 - low) * min(fromSun * 30.0, 1.0);
+#endif
 
     vec2 overhead = direction.xz / (height + 0.22) * 0.17 + eye.w * vec2(0.0016, 0.0007);
     float thickness = textureLod(picture, overhead, 0.0).r;
