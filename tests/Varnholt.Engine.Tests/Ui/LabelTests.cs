@@ -55,6 +55,23 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1280, 720, 15, 1)]
+    [InlineData(1024, 768, 15, 13 / 12f)]
+    [InlineData(1024, 768, 14, 65 / 56f)]
+    [InlineData(1024, 768, 12, 1.25f)]
+    [InlineData(1024, 768, 20, 1)]
+    [InlineData(2560, 1440, 15, 1)]
+    public void SmallTextKeepsALegibleSizeOnAShrunkenInterface(float width, float height, float fontSize, float growth)
+    {
+        var label = Show("Secondary text", 900, 100);
+        label.FontSize = fontSize;
+        var usual = label.PreferredWidth;
+        App.ScreenSize = new(width, height);
+
+        Assert.Equal(usual * growth, label.PreferredWidth, usual * 0.02f);
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000FF>Gold</color>")]
     [InlineData("<color=yellow>Gold")]
     [InlineData("<color=F7F4E500>Gold</color></color>")]

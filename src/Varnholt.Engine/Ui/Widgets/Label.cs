@@ -7,13 +7,17 @@ public class Label : Graphic, ILayoutSource
 {
     const float CapitalHeight = 0.7f;
 
+    /// <summary>The pixels below which text on a window that draws the interface smaller grows, by a quarter at most, where it fits.</summary>
+    const float LegiblePixels = 13;
+
     static readonly TextBlock Block = new();
     static float[] s_positions = [];
 
     readonly List<PlacedGlyph> _glyphs = [];
     [Copied] string _text = "";
     ShapedText? _shaped;
-    Rect? _placedIn;
+    (Rect Area, float Size)? _placedIn;
+    Canvas? _canvas;
     float _fittedSize;
     bool _isCut;
 
@@ -61,11 +65,16 @@ public class Label : Graphic, ILayoutSource
         }
     }
 
-    public float PreferredWidth => MathF.Ceiling(Block.Break(Shaped, float.MaxValue).Width * FontSize);
+    public float PreferredWidth => MathF.Ceiling(Block.Break(Shaped, float.MaxValue).Width * ShownSize);
     public float PreferredHeight => Measure(UiAxis.Vertical).Preferred;
 
     ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Font, IsRich, IsCapitals ? UiHooks.Culture : null);
-    float SmallestSize => Spills ? FontSize : Math.Min(FontSize, MinFontSize);
+    float SmallestSize => Spills ? ShownSize : Math.Min(FontSize, MinFontSize);
+
+    /// <summary>The size that the text takes when it fits: its own, or on a shrunken interface what keeps it legible.</summary>
+    float ShownSize => (_canvas ??= RectNode.GetInParents<Canvas>())?.ScaleFactor is { } scale and < 1
+        ? Math.Clamp(LegiblePixels / scale, FontSize, FontSize * 1.25f)
+        : FontSize;
 
     protected internal override bool StaysInRect => !Spills;
 
@@ -74,7 +83,7 @@ public class Label : Graphic, ILayoutSource
         if (axis == UiAxis.Horizontal)
             return new LayoutSize(0, PreferredWidth, 0);
         var size = FitSize(new Vector2(RectNode.Size.X, float.MaxValue));
-        return new LayoutSize(SmallestSize * LineSpacing, MathF.Ceiling(Math.Max(FontSize, Block.Lines.Count * size) * LineSpacing), 0);
+        return new LayoutSize(SmallestSize * LineSpacing, MathF.Ceiling(Math.Max(ShownSize, Block.Lines.Count * size) * LineSpacing), 0);
     }
 
     /// <summary>The width of the first characters of a single line.</summary>
@@ -83,7 +92,7 @@ public class Label : Graphic, ILayoutSource
         var width = 0f;
         for (var i = 0; i < characters && i < Shaped.Advances.Length; i++)
             width += Shaped.Advances[i];
-        return width * FontSize;
+        return width * ShownSize;
     }
 
     /// <summary>Looks the key up again.</summary>
@@ -93,7 +102,11 @@ public class Label : Graphic, ILayoutSource
             Invalidate();
     }
 
-    protected override void WhenEnabled() => Invalidate();
+    protected override void WhenEnabled()
+    {
+        _canvas = null;
+        Invalidate();
+    }
 
     protected internal override void Paint(UiPainter painter)
     {
@@ -135,7 +148,7 @@ public class Label : Graphic, ILayoutSource
     /// <summary>Finds the largest size that fits, and leaves its lines in <see cref="Block"/>.</summary>
     float FitSize(Vector2 room)
     {
-        for (var size = FontSize; ; size = Math.Max(SmallestSize, size - 1))
+        for (var size = ShownSize; ; size = Math.Max(SmallestSize, size - 1))
         {
             Block.Break(Shaped, Wraps ? room.X / size : float.MaxValue);
             var fits = !Block.SplitsWord && Block.Width * size <= room.X + 0.1f && Block.Lines.Count <= LinesIn(room.Y, size) && size <= room.Y;
@@ -149,10 +162,10 @@ public class Label : Graphic, ILayoutSource
 
     void PlaceGlyphs()
     {
-        var area = RectNode.Rect;
-        if (_placedIn == area)
+        var (area, shown) = (RectNode.Rect, ShownSize);
+        if (_placedIn == (area, shown))
             return;
-        _placedIn = area;
+        _placedIn = (area, shown);
         _glyphs.Clear();
         var size = _fittedSize = FitSize(area.Size);
         var ellipsis = ShapedText.Of("…", Font);
