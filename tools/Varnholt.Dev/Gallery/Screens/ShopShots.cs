@@ -49,7 +49,7 @@ sealed class ShopShots : IGallery
         MenuShots.InMenu("calendar-event-chest", _ =>
         {
             PlayerDataManager.LastRewardDailyEvent = ChestProfileHelper.GetChestReward(ChestIds.Common, 1);
-            MainMenuManager.Inst.ShowWindow(Make<UiControllerPanelRewardDaily>(panel => Window("calendar@title", RewardChestScreen.Opening(panel))).Node);
+            MainMenuManager.Inst.ShowWindow(Make<UiControllerPanelRewardDaily>(panel => FixedWindow("calendar@title", keepsWidth: true, RewardChestScreen.Opening(panel))).Node);
         }),
         MenuShots.InMenu("calendar", studio =>
         {
