@@ -21,6 +21,8 @@ sealed class BrawlShots : IGallery
         new("brawl-played", studio => Played(studio, BattleType.BattleRoyal)),
         new("brawl-walls", studio => AgainstWalls(studio, SceneId.Arena3)),
         new("brawl-walls-night", studio => AgainstWalls(studio, SceneId.Arena4)),
+        new("brawl-walls-pit", studio => AgainstWalls(studio, SceneId.Arena2)),
+        new("brawl-walls-amphitheatre", studio => AgainstWalls(studio, SceneId.Arena5)),
     ];
 
     static void Fight(Studio studio, int skills)
