@@ -119,6 +119,10 @@ public static partial class Skin
     public static Sprite Band =>
         Plain(128, 16, canvas => canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.9f), Light(1), Light(0.9f), Light(0)));
 
+    /// <summary>White that fades out across, from the left or from the right, for the end of a view that content scrolls under.</summary>
+    public static Sprite EdgeFade(bool fromRight) => Plain(64, 16, canvas =>
+        canvas.FillAcross(Rounded(64, 16, 0), fromRight ? [Light(0), Light(0.85f), Light(1)] : [Light(1), Light(0.85f), Light(0)]), fromRight);
+
     /// <summary>A glint: a bright thin streak in a soft glow, with a fainter streak beside it, for a shine that sweeps a button.</summary>
     public static Sprite Glint => Plain(128, 16, canvas =>
     {
