@@ -47,6 +47,23 @@ public class DrawListTests : EngineTest
         Assert.Equal((isDrawn, castsShadow), (_list.Opaque.Count == 1, _list.MovingShadows.Casters.Count == 1));
     }
 
+    [Theory]
+    [InlineData(-4, true)]
+    [InlineData(4.6f, true)]
+    [InlineData(0, false)]
+    [InlineData(9, false)]
+    public void Moving_shadows_reach_only_what_lies_under_one_of_their_casters(float x, bool isReached)
+    {
+        Stage.Place(Light.NewSun(height: 90, bearing: 0));
+        Stage.Create("Air").Add(new Atmosphere { ShadowDistance = 30 });
+        Box(new(-4, 0, 10));
+        Box(new(4, 0, 10));
+
+        _list.Collect(_camera);
+
+        Assert.Equal(isReached, _list.MovingShadows.Reaches(Bounds.Around(new(x, -1, 10), new(0.5f, 0.1f, 0.5f))));
+    }
+
     [Fact]
     public void A_skinned_mesh_is_culled_where_its_bones_are()
     {

@@ -1,8 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace Varnholt.Engine.Rendering.Pipeline;
 
 /// <summary>The casters of one shadow map, and the box of sunlight that the map covers.</summary>
 public sealed class ShadowPass
 {
+    /// <summary>
+    /// Texels round a caster's shadow that a receiver may still read it from: its sample is pushed out along its normal by two, and the
+    /// widest soft shadow blends three on either side.
+    /// </summary>
+    const float ReadingReach = 6;
+
+    readonly List<(Rect Area, float Nearest)> _shadows = [];
     Matrix4x4 _toLight;
     Bounds _extent;
 
@@ -14,17 +23,25 @@ public sealed class ShadowPass
 
     public Matrix4x4 ToClip { get; private set; }
 
-    /// <summary>Whether any of the casters' shadows may fall within a box.</summary>
+    /// <summary>
+    /// Whether any of the casters' shadows may fall within a box. Each caster is asked on its own, as the casters together span far more
+    /// than their shadows cover, and a surface that none can reach is spared reading the map.
+    /// </summary>
     public bool Reaches(in Bounds receiver)
     {
         var box = receiver.Transformed(_toLight);
-        return Casters.Count > 0 && box.Max.Z > _extent.Min.Z
-            && Rect.FromCorners(box.Min.XY, box.Max.XY).Expanded(TexelSize).Overlaps(Rect.FromCorners(_extent.Min.XY, _extent.Max.XY));
+        var area = Rect.FromCorners(box.Min.XY, box.Max.XY).Expanded(ReadingReach * TexelSize);
+        foreach (var (shadow, nearest) in CollectionsMarshal.AsSpan(_shadows))
+        {
+            if (box.Max.Z > nearest && area.Overlaps(shadow)) return true;
+        }
+        return false;
     }
 
     internal void Begin(Quaternion sun, int size)
     {
         Casters.Clear();
+        _shadows.Clear();
         (_toLight, Size) = (Matrix4x4.CreateFromQuaternion(sun.Inverted), size);
     }
 
@@ -42,6 +59,7 @@ public sealed class ShadowPass
         var isRigid = caster is { BoneCount: 0, Instances: null };
         var box = isRigid ? caster.Mesh!.Bounds.Transformed(caster.Model * _toLight) : caster.Bounds.Transformed(_toLight);
         _extent = Casters.Count == 0 ? box : _extent.Including(box);
+        _shadows.Add((Rect.FromCorners(box.Min.XY, box.Max.XY), box.Min.Z));
         Casters.Add(caster);
     }
 
