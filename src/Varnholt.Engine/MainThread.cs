@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Varnholt.Engine;
 
 /// <summary>Brings the results of background work back to the game's one thread, at the start of a frame.</summary>
@@ -9,18 +7,13 @@ public sealed class MainThread : EngineSystem
     static readonly TimeSpan GraceAtQuit = TimeSpan.FromSeconds(3);
 
     readonly List<(Task Work, Action Done)> _tracked = [];
-    readonly ConcurrentQueue<Action> _posted = [];
 
     public override SystemOrder Order => SystemOrder.Background;
 
-    /// <summary>Take this on the main thread and hand it to whatever calls <see cref="Post"/> from another.</summary>
-    public static MainThread Current => GameLoop.System<MainThread>();
+    static MainThread Current => GameLoop.System<MainThread>();
 
     /// <summary>Calls back with the task in a later frame once it has ended, however it ended.</summary>
     public static void Track<TTask>(TTask work, Action<TTask> done) where TTask : Task => Current._tracked.Add((work, () => done(work)));
-
-    /// <summary>Runs an action in the next frame. Safe on any thread.</summary>
-    public void Post(Action action) => _posted.Enqueue(action);
 
     protected internal override void BeginFrame()
     {
@@ -39,7 +32,6 @@ public sealed class MainThread : EngineSystem
                 i++;
             }
         }
-        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--) Log.Guard(action);
     }
 
     // A save that was sent just before quitting should still arrive.

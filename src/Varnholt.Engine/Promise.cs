@@ -4,13 +4,12 @@ namespace Varnholt.Engine;
 /// A result that comes later on the main thread. Handlers run inside the call that settles it, or at once if it is settled;
 /// a handler that throws rejects the promise that follows it. The first outcome counts and later ones are ignored.
 /// </summary>
-public class Promise
+public sealed class Promise
 {
     Action? _whenSettled;
 
     public bool IsSettled { get; private set; }
     public Exception? Error { get; private set; }
-    public bool IsResolved => IsSettled && Error is null;
 
     public static Promise Resolved() => new() { IsSettled = true };
 
@@ -47,9 +46,6 @@ public class Promise
 
     /// <summary>Goes on with another asynchronous step.</summary>
     public Promise Then(Func<Promise> next) => Continue(() => Error is null ? next() : this);
-
-    /// <summary>Handles a rejection; what follows then counts as resolved.</summary>
-    public Promise Catch(Action<Exception> handle) => Continue(() => Error is { } error ? Run(() => handle(error)) : this);
 
     public Promise Finally(Action always) => Continue(() =>
     {
@@ -98,18 +94,4 @@ public class Promise
         _whenSettled?.Invoke();
         _whenSettled = null;
     }
-}
-
-/// <summary>A promise of a value.</summary>
-public sealed class Promise<T> : Promise
-{
-    public T Value { get; private set; } = default!;
-
-    public void Resolve(T value)
-    {
-        if (!IsSettled) Value = value;
-        Resolve();
-    }
-
-    public Promise Then(Action<T> next) => Then(() => next(Value));
 }

@@ -3,18 +3,19 @@ namespace Varnholt.Engine.Tests;
 public class PromiseTests
 {
     [Fact]
-    public void AThrowingStepSkipsToTheCatch()
+    public void AThrowingStepSkipsToTheEnd()
     {
-        var (first, second) = (new Promise<int>(), new Promise());
+        var (first, second) = (new Promise(), new Promise());
         var seen = new List<string>();
-        first.Then(value => seen.Add($"got {value}")).Then(() => second)
+        var last = first.Then(() => seen.Add("first")).Then(() => second)
             .Then(new Action(() => throw new IOException("boom"))).Then(() => seen.Add("skipped"))
-            .Catch(error => seen.Add(error.Message));
+            .Finally(() => seen.Add("finally"));
 
-        first.Resolve(4);
-        Assert.Equal(["got 4"], seen);
+        first.Resolve();
+        Assert.Equal(["first"], seen);
         second.Resolve();
-        Assert.Equal(["got 4", "boom"], seen);
+        Assert.Equal(["first", "finally"], seen);
+        Assert.IsType<IOException>(last.Error);
     }
 
     [Fact]
@@ -26,7 +27,8 @@ public class PromiseTests
         work.Resolve();
         Assert.False(all.IsSettled);
         timeout.Reject(new TimeoutException());
-        Assert.True(race.IsResolved);
+        Assert.True(race.IsSettled);
+        Assert.Null(race.Error);
         Assert.IsType<TimeoutException>(all.Error);
     }
 }

@@ -55,18 +55,12 @@ public sealed class Animator : Component
     public float GetFloat(string name) => GetFloat(Id(name));
     public void SetFloat(int id, float value) => Parameters[id] = value;
     public void SetFloat(string name, float value) => SetFloat(Id(name), value);
-    public int GetInt(int id) => (int)GetFloat(id);
     public int GetInt(string name) => (int)GetFloat(name);
-    public void SetInt(int id, int value) => SetFloat(id, value);
     public void SetInt(string name, int value) => SetFloat(name, value);
-    public bool GetBool(int id) => GetFloat(id) != 0;
     public bool GetBool(string name) => GetFloat(name) != 0;
     public void SetBool(int id, bool value) => SetFloat(id, value ? 1 : 0);
     public void SetBool(string name, bool value) => SetBool(Id(name), value);
-    public void SetTrigger(int id) => SetBool(id, true);
     public void SetTrigger(string name) => SetBool(name, true);
-    public void ResetTrigger(int id) => SetBool(id, false);
-    public void ResetTrigger(string name) => SetBool(name, false);
 
     public void SetLayerWeight(int layer, float weight) => Players[layer].Weight = Scalar.Clamp01(weight);
 
@@ -74,13 +68,6 @@ public sealed class Animator : Component
     public StateInfo CurrentState(int layer = 0) => layer < Players.Length ? Players[layer].Current : new("", "", 0, 0);
 
     public void Play(string state, int layer = 0, float normalizedTime = 0) => Players[layer].Play(state, fade: 0, normalizedTime);
-
-    /// <summary>Looks the animated nodes up again, after they were replaced.</summary>
-    public void Rebind()
-    {
-        _binding = null;
-        Array.Clear(_bones);
-    }
 
     /// <summary>Runs one update. The engine calls it by <see cref="UpdateMode"/>; call it yourself to pose a body at once.</summary>
     public void Advance(float seconds)

@@ -26,11 +26,7 @@ public sealed class InputQueue : EngineSystem
 
     public Clipboard Clipboard { get; set; } = new();
 
-    /// <summary>Whether everything sent has been delivered.</summary>
-    public bool IsEmpty => _events.Count == 0;
-
     internal Vector2 Position { get; private set; }
-    internal Vector2 Delta { get; private set; }
     internal float Wheel { get; private set; }
     internal string TypedText { get; private set; } = "";
     internal bool IsTyping { get; set; }
@@ -53,7 +49,7 @@ public sealed class InputQueue : EngineSystem
     protected internal override void BeginFrame()
     {
         foreach (ref var button in _buttons.AsSpan()) button = new(button.IsHeld);
-        (Delta, Wheel, TypedText, _isPointerPinned) = (Vector2.Zero, 0, "", false);
+        (Wheel, TypedText, _isPointerPinned) = (0, "", false);
         while (_events.TryPeek(out var next) && TryDeliver(next)) _events.Dequeue();
     }
 
@@ -73,7 +69,6 @@ public sealed class InputQueue : EngineSystem
             case Kind.Move when _isPointerPinned:
                 return false;
             case Kind.Move:
-                Delta += input.Amount - Position;
                 Position = input.Amount;
                 break;
             case Kind.Repeat:

@@ -25,6 +25,4 @@ public static class Keyboard
 
     /// <summary>A press, or the system's repetition of a held key.</summary>
     public static bool WasPressedOrRepeated(Key key) => WasPressed(key) || InputQueue.Current[key].WasRepeated;
-
-    public static bool WasReleased(Key key) => InputQueue.Current[key].WasReleased;
 }

@@ -5,9 +5,6 @@ public static class Mouse
 {
     public static Vector2 Position => InputQueue.Current.Position;
 
-    /// <summary>How far the pointer moved since the last frame.</summary>
-    public static Vector2 Delta => InputQueue.Current.Delta;
-
     /// <summary>Notches turned since the last frame; away from the player is positive.</summary>
     public static float Wheel => InputQueue.Current.Wheel;
 

@@ -12,8 +12,6 @@ public sealed class Curve(params CurveKey[] keys) : Asset
     /// <summary>An S-curve from (0, 0) to (1, 1).</summary>
     public static readonly Curve EaseInOut = Smooth((0, 0), (1, 1));
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
 
     public static Curve Constant(float value) => new(new CurveKey(0, value), new CurveKey(1, value));

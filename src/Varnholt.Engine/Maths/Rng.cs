@@ -17,13 +17,4 @@ public static class Rng
     public static float Range(float min, float max) => Scalar.LerpUnclamped(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static void Shuffle<T>(IList<T> items)
-    {
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            var other = Range(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
 }

@@ -39,8 +39,6 @@ public static class Scalar
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -12,8 +12,6 @@ public static class Vector2Extensions
 
         public Vector3 WithZ(float z = 0) => new(vector, z);
 
-        public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
-
         public Vector2 Rotated(float degrees) => Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Scalar.ToRadians));
 
         public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Scalar.Clamp01(t));

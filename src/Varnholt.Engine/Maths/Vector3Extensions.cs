@@ -34,15 +34,6 @@ public static class Vector3Extensions
 
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
-        /// <summary>Turns the direction evenly while the length changes evenly.</summary>
-        public static Vector3 SlerpClamped(Vector3 from, Vector3 to, float t)
-        {
-            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero) return Vector3.LerpClamped(from, to, t);
-
-            var turn = Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.FromTo(from, to), t);
-            return turn * from.Normalized * Scalar.Lerp(from.Length(), to.Length(), t);
-        }
-
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance) =>
             Vector3.Distance(current, target) <= maxDistance ? target : current + (target - current).Normalized * maxDistance;
 

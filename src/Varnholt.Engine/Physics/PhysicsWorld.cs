@@ -32,9 +32,6 @@ public static class PhysicsWorld
         b.Ignore(a, ignore);
     }
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask = Layers.Raycastable) =>
-        Raycast(origin, direction, out _, maxDistance, mask);
-
     /// <summary>Finds the nearest solid collider along a ray, other than one that the ray starts in.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Farthest, int mask = Layers.Raycastable) =>
         SphereCast(origin, 0, direction, out hit, maxDistance, mask);

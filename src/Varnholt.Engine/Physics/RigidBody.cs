@@ -3,7 +3,7 @@ namespace Varnholt.Engine.Physics;
 /// <summary>Lets physics move a node and the colliders at or below it. The node may also be moved directly at any time.</summary>
 public sealed class RigidBody : Component
 {
-    Vector3 _acceleration, _angularAcceleration;
+    Vector3 _acceleration;
 
     public float Mass { get; set => (field, NeedsRebuild) = (Math.Max(value, 1e-3f), true); } = 1;
     public bool FreezeRotation { get; set => (field, NeedsRebuild) = (value, true); }
@@ -29,37 +29,23 @@ public sealed class RigidBody : Component
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        var (change, isInstant) = Effect(force, mode, Mass);
-        if (isInstant)
+        var change = IsKinematic ? Vector3.Zero : mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;
+        if (mode is ForceMode.Impulse or ForceMode.VelocityChange)
             Velocity += change;
         else
             _acceleration += change;
-    }
-
-    /// <summary>Spins the body, taking its inertia to be that of a small ball.</summary>
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
-    {
-        var (change, isInstant) = Effect(torque, mode, Mass * 0.1f);
-        if (isInstant)
-            AngularVelocity += change;
-        else
-            _angularAcceleration += change;
     }
 
     /// <summary>Spends the step's forces and damping on the velocities.</summary>
     internal void Accelerate(float seconds)
     {
         Velocity = (Velocity + _acceleration * seconds) / (1 + LinearDamping * seconds);
-        AngularVelocity = (AngularVelocity + _angularAcceleration * seconds) / (1 + AngularDamping * seconds);
-        (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        AngularVelocity /= 1 + AngularDamping * seconds;
+        _acceleration = Vector3.Zero;
     }
 
     protected override void WhenEnabled() => PhysicsWorld.Simulation.Add(this);
     protected override void WhenDisabled() => PhysicsWorld.Simulation.Remove(this);
-
-    (Vector3 Change, bool IsInstant) Effect(Vector3 amount, ForceMode mode, float inertia) => (
-        IsKinematic ? Vector3.Zero : mode is ForceMode.Force or ForceMode.Impulse ? amount / inertia : amount,
-        mode is ForceMode.Impulse or ForceMode.VelocityChange);
 }
 
 /// <summary>Whether a push lasts for a step or is instant, and whether mass resists it.</summary>

@@ -37,7 +37,7 @@ sealed class Copier
         };
     }
 
-    public object CopyObject(object source)
+    object CopyObject(object source)
     {
         var copy = _copies[source] = ShallowClone(source);
         foreach (var field in CopyPlan.For(source.GetType()).Dropped) field.SetValue(copy, null);

@@ -50,8 +50,6 @@ sealed class Routines : EngineSystem
         _running.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    protected internal override void AfterStep() => Resume(WaitPhase.Step);
-
     protected internal override void AfterUpdate() => Resume(WaitPhase.Update);
 
     void Resume(WaitPhase phase)

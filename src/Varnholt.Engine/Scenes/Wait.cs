@@ -1,6 +1,6 @@
 namespace Varnholt.Engine.Scenes;
 
-enum WaitPhase { Update, Step, EndOfFrame }
+enum WaitPhase { Update, EndOfFrame }
 
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
@@ -9,8 +9,6 @@ public readonly struct Wait
 
     /// <summary>The end of the current frame, after layout.</summary>
     public static Wait EndOfFrame => new() { Phase = WaitPhase.EndOfFrame };
-
-    public static Wait Step => new() { Phase = WaitPhase.Step };
 
     internal WaitPhase Phase { get; init; }
     long FirstFrame { get; init; }
@@ -23,8 +21,6 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => Frame with { RealTime = Clock.ExactRealTime + seconds };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     internal bool IsOver =>
         Clock.Frame >= FirstFrame && Clock.ExactTime >= Time && Clock.ExactRealTime >= RealTime && (Condition?.Invoke() ?? true);

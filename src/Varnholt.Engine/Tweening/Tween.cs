@@ -25,11 +25,8 @@ public sealed class Tween
     Tween(Node? owner, float duration, Action<float> apply)
     {
         (_owner, _duration, _apply) = (owner, duration, apply);
-        Id = Tweens.Add(this);
+        Tweens.Add(this);
     }
-
-    /// <summary>Never 0, so 0 can stand for "none".</summary>
-    public int Id { get; }
 
     public bool IsRunning => !_hasEnded && _owner is not { IsDestroyed: true };
 
@@ -45,18 +42,10 @@ public sealed class Tween
     public static Tween Value(Node? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> update) =>
         new(owner, seconds, t => update(t == 1 ? to : Vector3.Lerp(from, to, t)));
 
-    public static Tween Value(Node? owner, Color from, Color to, float seconds, Action<Color> update) =>
-        new(owner, seconds, t => update(Color.Lerp(from, to, t)));
-
     public static Tween Scale(Node node, Vector3 to, float seconds) => Value(node, node.LocalScale, to, seconds, scale => node.LocalScale = scale);
-
-    public static Tween Move(Node node, Vector3 to, float seconds) => Value(node, node.Position, to, seconds, position => node.Position = position);
 
     /// <summary>Only waits and then calls.</summary>
     public static Tween After(Node? owner, float seconds, Action action) => new Tween(owner, seconds, static _ => { }).OnComplete(action);
-
-    /// <summary>Cancels by id; a stale id is harmless.</summary>
-    public static void Cancel(int id, bool runCompletion = false) => Tweens.Where(tween => tween.Id == id).ForEach(tween => tween.Stop(runCompletion));
 
     /// <summary>Cancels every tween bound to a node.</summary>
     public static void Cancel(Node owner, bool runCompletion = false) =>
@@ -126,15 +115,10 @@ public sealed class Tween
 sealed class TweenSystem : EngineSystem
 {
     readonly List<Tween> _tweens = [];
-    int _lastId;
 
     public override SystemOrder Order => SystemOrder.Tweens;
 
-    public int Add(Tween tween)
-    {
-        _tweens.Add(tween);
-        return ++_lastId;
-    }
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     /// <summary>A snapshot, since cancelling may start or cancel other tweens.</summary>
     public List<Tween> Where(Predicate<Tween> match) => _tweens.FindAll(tween => tween.IsRunning && match(tween));

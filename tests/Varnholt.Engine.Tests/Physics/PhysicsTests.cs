@@ -13,15 +13,15 @@ public sealed class PhysicsTests : EngineTest
 
         Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out var hit));
         Assert.Equal((near.Node, 2.5f, Vector3.Back), (hit.Node, hit.Distance, hit.Normal));
-        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, maxDistance: 2));
-        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Back, maxDistance: -5));
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out _, maxDistance: 2));
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Back, out _, maxDistance: -5));
 
         far.Node.Position = new(0, 0, 9);
         Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out hit, mask: Layers.Mask(Layers.Character)));
         Assert.Equal(8.7f, hit.Distance, 0.01f);
         Assert.True(PhysicsWorld.Raycast(near.Node.Position, Vector3.Forward, out hit));
         Assert.Equal(far.Node, hit.Node);
-        Assert.False(PhysicsWorld.Raycast(far.Node.Position, Vector3.Forward, maxDistance: 5));
+        Assert.False(PhysicsWorld.Raycast(far.Node.Position, Vector3.Forward, out _, maxDistance: 5));
     }
 
     [Fact]

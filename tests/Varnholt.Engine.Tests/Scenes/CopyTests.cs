@@ -36,23 +36,6 @@ public class CopyTests : EngineTest
         Assert.Equal((0, 0, 2), (source.Counted, copy.Counted, copyOfCopy.Counted));
     }
 
-    [Fact]
-    public void ACopiedAssetOwnsItsDataButSharesOtherAssets()
-    {
-        var source = new Bundle();
-        var copy = Asset.Copy(source);
-        copy.Amounts[0][0] = 5;
-
-        Assert.Equal(1, source.Amounts[0][0]);
-        Assert.Same(source.Mesh, copy.Mesh);
-    }
-
-    sealed class Bundle : Asset
-    {
-        public List<int[]> Amounts { get; } = [[1]];
-        public Mesh Mesh { get; } = new();
-    }
-
     sealed class Holder : Component
     {
         public List<Node> nodes = [];
