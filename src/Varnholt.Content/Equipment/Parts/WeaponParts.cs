@@ -10,7 +10,7 @@ static class WeaponParts
         Sharpened(Shapes.Loft([.. widths.Select(station =>
     {
         var (width, depth) = (station.X, MathF.Min(0.007f, station.X * 0.3f));
-        return Outline.Of(1, 0, 0.55, 1, 0, 0.85, -0.55, 1, -1, 0, -0.55, -1, 0, -0.85, 0.55, -1)
+        return Outline.Of(1, 0, 0.55, 1, 0, 1.6, -0.55, 1, -1, 0, -0.55, -1, 0, -1.6, 0.55, -1)
             .Select(point => new Vector3(point.X * width + (bend?.Invoke(station.Y) ?? 0), station.Y, point.Y * depth)).ToArray();
     })], crease: 14), metal);
 
@@ -72,6 +72,13 @@ static class WeaponParts
     public static Shape Hilt(Finish grip, Finish metal, bool isLong = false) =>
         Shape.Of(Grip(grip, isLong ? -0.2f : -0.06f), Pommel(metal, isLong ? -0.215f : -0.076f));
 
-    static Shape Sharpened(Shape blade, Finish metal) =>
-        blade.Paint(vertex => MathF.Abs(vertex.Normal.Z) < 0.985f ? metal.Mixed(Silver, 0.55f) : metal.Shaded(0.88f));
+    static Shape Sharpened(Shape blade, Finish metal)
+    {
+        var (low, high) = (blade.Bounds.Min.Y, blade.Bounds.Max.Y);
+        return blade.Paint(vertex => MathF.Abs(vertex.Normal.Z) < 0.95f
+            ? metal.Mixed(Silver, 0.7f)
+            : metal.Shaded((0.88f + 0.1f * MathF.Sign(vertex.Normal.X)) * Mirrored((vertex.Position.Y - low) / (high - low))));
+    }
+
+    static float Mirrored(float along) => 0.9f + 0.2f * MathF.Exp(-MathF.Pow((along - 0.55f) / 0.25f, 2));
 }
