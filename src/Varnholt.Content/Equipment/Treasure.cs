@@ -17,10 +17,10 @@ static class Treasure
     static readonly Finish Amethyst = Finish.Of(0xA24BEA, 0.95f, 0.15f);
 
     // Coins are a deeper gold than fittings, like the gold icon, so that a small render stays gold on blue and on dark cells.
-    static readonly Finish CoinGold = Finish.Of(0xF4B22A, 0.75f, 0.6f);
+    static readonly Finish CoinGold = Finish.Of(0xFFCC3A, 0.7f, 0.4f);
 
     // A darker milled edge outlines each coin, which keeps a pile of them apart from a gold background.
-    const float EdgeShade = 0.55f;
+    const float EdgeShade = 0.5f;
 
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
@@ -90,7 +90,7 @@ static class Treasure
         34, 46, 29, 46, 21, 24, 19, 24).Select(point => new Vector2(point.X - 32, 33.5f - point.Y) * 0.0021f)];
 
     static Shape Coin(int seed) =>
-        Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.011), 24, 30)
+        Shapes.Lathe(Outline.Of(0, 0, 0.058, 0, 0.06, 0.007, 0.058, 0.015, 0.05, 0.015, 0.047, 0.011, 0, 0.0135), 24, 30)
         .Paint(vertex => CoinGold.Shaded((1.05f - 0.2f * Noise.Hash(seed)) * (MathF.Abs(vertex.Normal.Y) < 0.5f ? EdgeShade : 1f)))
         .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0).Paint(CoinGold.Shaded(0.7f)));
 
