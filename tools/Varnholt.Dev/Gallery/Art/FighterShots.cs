@@ -84,7 +84,7 @@ sealed class FighterShots : IGallery
         foreach (var (index, outfit) in outfits.Index())
         {
             var figure = Posed(FighterModels.Dressed(outfit));
-            (figure.Position, figure.EulerAngles) = (new(1.25f * index - 1.25f, 0, 0), new(0, 165 + 15 * index, 0));
+            (figure.Position, figure.EulerAngles) = (new(1.4f * index - 1.4f, 0, 0), new(0, 165 + 15 * index, 0));
         }
 
         studio.Look(new(0, 1.35f, -4.1f), new(0, 1, 0), 38);
