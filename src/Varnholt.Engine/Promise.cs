@@ -42,8 +42,6 @@ public sealed class Promise
 
     public void Reject(Exception error) => Settle(error);
 
-    public Promise Then(Action next) => Continue(() => Error is null ? Run(next) : this);
-
     /// <summary>Goes on with another asynchronous step.</summary>
     public Promise Then(Func<Promise> next) => Continue(() => Error is null ? next() : this);
 
@@ -52,12 +50,6 @@ public sealed class Promise
         always();
         return this;
     });
-
-    static Promise Run(Action action)
-    {
-        action();
-        return Resolved();
-    }
 
     Promise Continue(Func<Promise> step)
     {

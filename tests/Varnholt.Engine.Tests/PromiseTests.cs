@@ -7,8 +7,12 @@ public class PromiseTests
     {
         var (first, second) = (new Promise(), new Promise());
         var seen = new List<string>();
-        var last = first.Then(() => seen.Add("first")).Then(() => second)
-            .Then(new Action(() => throw new IOException("boom"))).Then(() => seen.Add("skipped"))
+        var last = first.Finally(() => seen.Add("first")).Then(() => second)
+            .Then(() => throw new IOException("boom")).Then(() =>
+            {
+                seen.Add("skipped");
+                return second;
+            })
             .Finally(() => seen.Add("finally"));
 
         first.Resolve();

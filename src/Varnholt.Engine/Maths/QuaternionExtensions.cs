@@ -56,8 +56,6 @@ public static class QuaternionExtensions
             return cosine < -0.999999f ? new(from.AnyPerpendicular(), 0) : Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + cosine));
         }
 
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Scalar.Clamp01(t));
-
         public static float Angle(Quaternion from, Quaternion to)
         {
             var turn = to * from.Inverted;

@@ -45,11 +45,6 @@ static class TestCourt
         .Lathe([new(0.2f, 0), new(0.1f, 0.1f), new(0.26f, 0.3f), new(0.36f, 0.55f), new(0.3f, 0.76f), new(0.13f, 0.9f), new(0.2f, 1.05f), new(0, 1)], 32, 70)
         .Add(Shapes.Torus(0.13f, 0.03f).Turn(90, 0, 0).Move(0.3f, 0.82f, 0).Mirror()).Paint(finish).BakeOcclusion(0.2f));
 
-    public static Node Axes() => Show("Axes", Shape.Of(
-        Shapes.Cone(0.1f, 1).Turn(0, 0, -90).Paint(Finish.Of(0xFF0000)),
-        Shapes.Cone(0.1f, 1).Paint(Finish.Of(0x00FF00)),
-        Shapes.Cone(0.1f, 1).Turn(90, 0, 0).Paint(Finish.Of(0x0000FF))));
-
     /// <summary>A tapering body on a chain of bones, which writhes while it is live.</summary>
     public static Node Serpent()
     {
