@@ -115,10 +115,13 @@ static class Garments
     public static Shape Greave(Finish metal, Finish rim, Shape? knee = null, float top = 0.57f, Finish? padding = null)
     {
         var shin = Fit.Leg(top, 0.145f, 115).Hemmed(u => 0.9f * (u - 0.5f) * (u - 0.5f)).Raised(0.017f) with { Columns = 8 };
-        var greave = Shape.Of(shin.Rimmed(metal, rim),
+        var greave = Shape.Of(shin.Rimmed(metal, rim, shade: Polish),
             Fit.Leg(0.14f, MathF.Min(top - 0.04f, 0.47f)).Raised(0.007f).Bands(4, padding ?? DarkLeather, step: 0.003f));
         return knee is null ? greave : greave.Add(shin.Put(knee.Copy().Turn(0, 180, 0), 0.5f, 0.11f));
     }
+
+    // A curved plate mirrors the bright sky down its middle and darkens towards its edges, which is what tells polished metal from paint.
+    static float Polish(float across) => 0.72f + 0.42f * MathF.Pow(1 - (2 * across - 1) * (2 * across - 1), 2);
 
     public static Shape LegWraps(Finish finish, float top = 0.42f) =>
         Fit.Leg(0.14f, top).Raised(0.009f).Bands((int)((top - 0.14f) / 0.055f), finish, step: 0.004f);

@@ -35,10 +35,14 @@ sealed record Patch(Func<float, float, float, Vector3> At, int Columns, int Rows
         }).Smooth(55)).Paint(finish);
     }
 
-    /// <summary>A plate with a rolled rim.</summary>
-    public Shape Rimmed(Finish finish, Finish rim, float radius = 0.005f) => IsClosed
-        ? Shape.Of(Plate(finish), Cord(0, rim, radius), Cord(1, rim, radius))
-        : Shape.Of(Plate(finish), Cord(0, rim, radius), Cord(1, rim, radius), Rib(0, rim, radius), Rib(1, rim, radius));
+    /// <summary>A plate with a rolled rim, its finish shaded across by <paramref name="shade"/> of u if given.</summary>
+    public Shape Rimmed(Finish finish, Finish rim, float radius = 0.005f, Func<float, float>? shade = null)
+    {
+        var plate = shade is null ? Plate(finish) : Plate(finish).Paint(vertex => finish.Shaded(shade(vertex.Uv.X)));
+        return IsClosed
+            ? Shape.Of(plate, Cord(0, rim, radius), Cord(1, rim, radius))
+            : Shape.Of(plate, Cord(0, rim, radius), Cord(1, rim, radius), Rib(0, rim, radius), Rib(1, rim, radius));
+    }
 
     /// <summary>A cord running across at one height.</summary>
     public Shape Cord(float v, Finish finish, float radius = 0.005f) =>
