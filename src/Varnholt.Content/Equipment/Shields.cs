@@ -93,7 +93,7 @@ static class Shields
         return Shape.Of(
             Rings((0, 1, 0), (0, 0.75f, 0), (0, 0.5f, 0), (0, 0.25f, 0), (0, 0, 0)).Paint(vertex => face.Shaded(0.8f + 0.3f * vertex.Uv.Y)),
             Rings((0, 0, -0.016f), (0, 0.35f, -0.016f), (0, 0.7f, -0.016f), (0, 1, -0.016f))
-                .Paint(vertex => Wood.Shaded(0.8f - 0.3f * vertex.Uv.Y)),
+                .Paint(vertex => Wood.Shaded(1.05f - 0.25f * vertex.Uv.Y)),
             Shape.Many(2, i => Shapes.Tube(Spline.Sample(4, t => new(batten * (2 * t - 1), batten * (1.3f * i - 0.65f), -0.02f)),
                 _ => 0.03f, 4, 0.35f, Vector3.UnitZ)).Paint(DarkWood),
             Rings((0.03f, 1, -0.021f), (0, 1, -0.02f), (-0.006f, 1, 0), (0, 1, 0.013f), (0.028f, 1, 0.013f), (0.033f, 1, 0)).Paint(rim),
