@@ -83,6 +83,48 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Brannoc: Livia, that did it. Thank you!", "Brannoc: Livia, that did it. Tha", "Brannoc: Livia, that did it…")]
+    [InlineData("Stormcrow, Halvard and Aurelian", "Stormcrow, Halvard and Aur", "Stormcrow, Halvard and…")]
+    [InlineData("Geschwindigkeitsbegrenzung", "Geschwindigkeits", "Geschwindigkeits…")]
+    public void AnEllipsisEndsTheLastWholeWordUnlessThatLeavesLittle(string text, string room, string shown)
+    {
+        var label = Show(room + "…", 900, 40);
+        label.Wraps = false;
+        label.MinFontSize = label.FontSize;
+        label.RectNode.SizeDelta = new(label.PreferredWidth, 40);
+        label.Text = shown;
+        var expected = Glyphs();
+        label.Text = text;
+
+        Assert.Equal(expected, Glyphs());
+        Assert.True(label.Overflows);
+
+        int Glyphs()
+        {
+            Host.RunFrames();
+            var frame = new UiFrame();
+            frame.Build();
+            return frame.Vertices.Length;
+        }
+    }
+
+    [Theory]
+    [InlineData("The server does not answer.", "The server does not answer")]
+    [InlineData("服务器没有响应。", "服务器没有响应")]
+    [InlineData("Searching...", "Searching...")]
+    [InlineData("Ready?", "Ready?")]
+    public void LetteringDropsASentencesClosingStop(string text, string lettered)
+    {
+        var label = Show(text, 900, 40);
+        label.IsCapitals = true;
+        var expected = Show(lettered, 900, 40);
+        expected.IsCapitals = true;
+
+        Assert.Equal(expected.PreferredWidth, label.PreferredWidth);
+        Assert.Equal(text, label.Text);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(0, 0)]
     public void AwkwardTextIsDrawnInsideItsBox(float width, float height)

@@ -41,6 +41,7 @@ public class Label : Graphic, ILayoutSource
     public float LineSpacing { get; set => Restyle(ref field, value); } = 1.25f;
     public Alignment Alignment { get; set => Restyle(ref field, value); } = Alignment.Center;
     public bool Wraps { get; set => Restyle(ref field, value); } = true;
+    /// <summary>Lettering, as of a title or a button: in capitals, and without a sentence's closing full stop.</summary>
     public bool IsCapitals { get; set => Restyle(ref field, value); }
 
     /// <summary>Reads colour tags. Off unless asked for, so that what players write is never read as markup.</summary>
@@ -68,7 +69,9 @@ public class Label : Graphic, ILayoutSource
     public float PreferredWidth => MathF.Ceiling(Block.Break(Shaped, float.MaxValue).Width * ShownSize);
     public float PreferredHeight => Measure(UiAxis.Vertical).Preferred;
 
-    ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Font, IsRich, IsCapitals ? UiHooks.Culture : null);
+    ShapedText Shaped => _shaped ??= IsCapitals
+        ? ShapedText.Of(WithoutClosingStop(Text), Font, IsRich, UiHooks.Culture)
+        : ShapedText.Of(Text, Font, IsRich);
     float SmallestSize => Spills ? ShownSize : Math.Min(FontSize, MinFontSize);
 
     /// <summary>The size that the text takes when it fits: its own, or on a shrunken interface what keeps it legible.</summary>
@@ -77,6 +80,13 @@ public class Label : Graphic, ILayoutSource
         : FontSize;
 
     protected internal override bool StaysInRect => !Spills;
+
+    /// <summary>A sentence that serves as a title ends without its full stop; an ellipsis stays.</summary>
+    static string WithoutClosingStop(string text) => text switch
+    {
+        [.., not '.', '.'] or [.., '。'] => text[..^1],
+        _ => text,
+    };
 
     public LayoutSize Measure(UiAxis axis)
     {
