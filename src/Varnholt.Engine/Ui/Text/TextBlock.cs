@@ -5,6 +5,9 @@ sealed class TextBlock
 {
     const float Tolerance = 0.002f;
 
+    // What an ellipsis replaces at the end of a cut line.
+    const string CutsBefore = " ,.;:-–—，。、；：";
+
     readonly List<TextLine> _lines = [];
     ShapedText _shaped = null!;
 
@@ -69,8 +72,24 @@ sealed class TextBlock
                 continue;
             while (end > start && width + ellipsisWidth > maxWidth)
                 width -= _shaped.Advances[--end];
+            (end, width) = AtWordEnd(start, end, width);
             _lines[i] = new TextLine(start, end, width + ellipsisWidth, true);
         }
+    }
+
+    /// <summary>
+    /// Moves a cut back to the end of the last whole word, and before the spaces and stops there, unless that gives up most of the line:
+    /// a word cut short reads worse than a shorter line.
+    /// </summary>
+    (int End, float Width) AtWordEnd(int start, int end, float width)
+    {
+        var (text, advances) = (_shaped.Text, _shaped.Advances);
+        var (cut, kept) = (end, width);
+        while (cut > start && cut < text.Length && text[cut] is not (' ' or '\n') && !LineBreaks.IsAllowedBefore(text, cut))
+            kept -= advances[--cut];
+        while (cut > start && CutsBefore.Contains(text[cut - 1]))
+            kept -= advances[--cut];
+        return cut > start && kept >= width * 0.6f ? (cut, kept) : (end, width);
     }
 
     /// <summary>Writes where each character of a line starts; stretches of right-to-left script are mirrored in place.</summary>
