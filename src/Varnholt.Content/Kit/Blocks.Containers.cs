@@ -7,7 +7,7 @@ namespace Varnholt.Content.Kit;
 public static partial class Blocks
 {
     internal const string InnerTag = "Inner";
-    const string SpacerName = "Spacer";
+    const string SpacerName = "Spacer", FrameName = "Frame";
 
     /// <summary>Builds a widget around a new component, which goes on the widget's outermost node and gives it its name.</summary>
     public static T Make<T>(Func<T, SceneObject> build) where T : Component, new()
@@ -45,7 +45,7 @@ public static partial class Blocks
 
     public static RectNode Panel(params SceneObject?[] parts) => Column(parts).Padded(16).Skinned(Skin.Panel).Named("Panel");
 
-    public static RectNode Frame(params SceneObject?[] parts) => Column(16, parts).Padded(32, 28).Skinned(Skin.Frame).Named("Frame");
+    public static RectNode Frame(params SceneObject?[] parts) => Column(16, parts).Padded(32, 28).Skinned(Skin.Frame).Named(FrameName);
 
     public static RectNode Well(params SceneObject?[] parts) => Column(parts).Padded(8).Skinned(Skin.Well).Named("Well");
 
@@ -86,47 +86,37 @@ public static partial class Blocks
     }
 
     /// <summary>A full-screen menu window: a wall, and below the header's strip a frame that holds a column of parts from the top.</summary>
-    public static RectNode Window(Words title, params SceneObject?[] parts) => Box(
-        Widget(new Image { Sprite = Skin.Wall }, "Wall"),
-        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760).Fill(WindowMargins(title))
-            .With(new EaseIn { StartScale = 0.98f })).Named("Window");
+    public static RectNode Window(Words title, params SceneObject?[] parts) => Window(title, fit: null, parts);
+
+    /// <summary>The frame of a window, for parts on its corner or padding of its own.</summary>
+    public static RectNode FrameOf(RectNode window) => window.Find(FrameName)!.RectNode;
 
     /// <summary>
     /// A window whose parts do not grow: on a screen narrower than 16:9 its frame keeps the height that it has there, in the middle of
     /// the wall, rather than leaving a band of empty frame; one that <paramref name="keepsWidth"/> does so on a wider screen too.
     /// </summary>
-    public static RectNode FixedWindow(Words title, bool keepsWidth, params SceneObject?[] parts)
-    {
-        var window = Window(title, parts);
-        window.Children[1].Add(new SizeCap { Margins = WindowMargins(title), CapsWidth = keepsWidth });
-        return window;
-    }
+    public static RectNode FixedWindow(Words title, bool keepsWidth, params SceneObject?[] parts) =>
+        Window(title, new SizeCap { Margins = WindowMargins(title), CapsWidth = keepsWidth }, parts);
 
     /// <summary>A window of the full height whose frame, on a screen wider than 16:9, keeps the width that it has there.</summary>
-    public static RectNode NarrowWindow(Words title, params SceneObject?[] parts)
-    {
-        var window = Window(title, parts);
-        window.Children[1].Add(new WidthFit { Margins = WindowMargins(title) });
-        return window;
-    }
+    public static RectNode NarrowWindow(Words title, params SceneObject?[] parts) =>
+        Window(title, new WidthFit { Margins = WindowMargins(title) }, parts);
 
     /// <summary>A window that holds one list and is no taller than the list needs, so that a short list does not sit over empty frame.</summary>
-    public static RectNode ListWindow(Words title, ScrollView list)
-    {
-        var window = Window(title, list);
-        window.Children[1].Add(new ListFit { Margins = WindowMargins(title), List = list });
-        return window;
-    }
+    public static RectNode ListWindow(Words title, ScrollView list) =>
+        Window(title, new ListFit { Margins = WindowMargins(title), List = list }, list);
 
     /// <summary>
     /// A window that holds panels of which only <paramref name="fitted"/> is short: while it shows, the frame is no taller than it needs.
     /// </summary>
-    public static RectNode PanelWindow(Words title, Node fitted, params SceneObject?[] parts)
-    {
-        var window = Window(title, parts);
-        window.Children[1].Add(new PanelFit { Margins = WindowMargins(title), Panel = fitted });
-        return window;
-    }
+    public static RectNode PanelWindow(Words title, Node fitted, params SceneObject?[] parts) =>
+        Window(title, new PanelFit { Margins = WindowMargins(title), Panel = fitted }, parts);
+
+    /// <summary>A window whose frame a component fits to the screen, or that fills the room below the header without one.</summary>
+    static RectNode Window(Words title, Component? fit, SceneObject?[] parts) => Box(
+        Widget(new Image { Sprite = Skin.Wall }, "Wall"),
+        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760).Fill(WindowMargins(title))
+            .With(new EaseIn { StartScale = 0.98f }, fit)).Named("Window");
 
     static Insets WindowMargins(Words title) => new(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12);
 

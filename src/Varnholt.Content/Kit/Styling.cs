@@ -56,6 +56,19 @@ public static class Styling
         public Button OnClick(Action handler) => button.Set(_ => button.Clicked.Wire(handler));
     }
 
+    extension(ScrollView view)
+    {
+        /// <summary>Fades a sideways view's content into <paramref name="ground"/> at either end while more of it lies beyond.</summary>
+        public ScrollView FadingEnds(Color ground) =>
+            view.Set(_ => view.Viewport.With(EndFade(view, ground, atRight: false), EndFade(view, ground, atRight: true)));
+    }
+
+    static Image EndFade(ScrollView view, Color ground, bool atRight)
+    {
+        var fade = Blocks.Overlay(Skin.EdgeFade(atRight), ground).Named("EdgeFade").Plus(new EndFade { View = view, AtRight = atRight });
+        return atRight ? fade.AlongRight(36) : fade.AlongLeft(36);
+    }
+
     extension(RectNode dialog)
     {
         /// <summary>Hands over a dialog's backdrop, to wire it.</summary>

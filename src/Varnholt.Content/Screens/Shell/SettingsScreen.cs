@@ -23,7 +23,7 @@ public sealed class SettingsScreen : IContentPack
         consent.donatePanel = LanguageList(consent);
         // The columns do not grow, so that on a screen of another shape the frame keeps its 16:9 size, with its close button on its corner.
         var window = FixedWindow("settings@title", keepsWidth: true, Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow());
-        ((RectNode)window.Children[1]).With(CloseButton().OnClick(SettingsPanel.CloseWindow));
+        FrameOf(window).With(CloseButton().OnClick(SettingsPanel.CloseWindow));
         return window.Plus(consent.donatePanel, BugReportScreen.Form())
             // Only the first back handler is asked, and that must be the one that closes the language list.
             .Plus(consent, new SettingsPanel(), new QualityAutoSetter(), new HeaderElementsControl());

@@ -118,7 +118,7 @@ public static class ChatScreen
     });
 
     static ChatChannelsView Tabs() => Make<ChatChannelsView>(v => Scroll((RectNode)(v.container = Row(4).AlignLeft().Padded(2, 0)))
-        .AtLeast(96, 56).High(56).Tall(0).Set(_ => v.buttonTemplate = ChannelTab()));
+        .FadingEnds(Color.Hex(0x3A2B1E)).AtLeast(96, 56).High(56).Tall(0).Set(_ => v.buttonTemplate = ChannelTab()));
 
     static ChatChannelButton ChannelTab() => Make<ChatChannelButton>(t => t.button =
         Row(t.selectedMark = Overlay(Skin.TabOn).Outer, t.channelNameText = Caption().Pt(17).OneLine())

@@ -53,18 +53,11 @@ public sealed class ShopScreen : IContentPack
     static ShopWindow Shop() => Make<ShopWindow>(w =>
     {
         var confirmation = Confirmation();
-        var pads = Scroll(Row(40, Pads(confirmation)).Padded(16, 4));
-        return FixedWindow("menu@store", keepsWidth: false,
-                Row(12, w.navigation = Navigation(pads), Well(pads, EdgeFade(fromRight: false), EdgeFade(fromRight: true)).Padded(4).Grow()).Grow())
-            .Set(window => window.Children[1].Padded(new Insets(24, 40, 24, 20))).Plus(confirmation);
+        // The pads that reach past either end of the view fade into the well there rather than stopping at a hard line.
+        var pads = Scroll(Row(40, Pads(confirmation)).Padded(16, 4)).FadingEnds(Color.Hex(0x16100C));
+        return FixedWindow("menu@store", keepsWidth: false, Row(12, w.navigation = Navigation(pads), Well(pads).Padded(4).Grow()).Grow())
+            .Set(window => FrameOf(window).Padded(new Insets(24, 40, 24, 20))).Plus(confirmation);
     });
-
-    // The pads that reach past either end of the view fade into the well there rather than stopping at a hard line.
-    static Image EdgeFade(bool fromRight)
-    {
-        var fade = Overlay(Skin.EdgeFade(fromRight), Color.Hex(0x16100C)).Named("EdgeFade");
-        return fromRight ? fade.AlongRight(36, 3) : fade.AlongLeft(36, 3);
-    }
 
     static ShopNavigationPanel Navigation(ScrollView pads) => Make<ShopNavigationPanel>(bar => Column(0,
         [bar.selectedFront = Overlay(Skin.TabOn).Sized(0, 0).AtCenter().RectNode, .. bar.navButtons = NavigationButtons()])
