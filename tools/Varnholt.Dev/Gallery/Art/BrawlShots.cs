@@ -1,6 +1,8 @@
 using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.SpawnPoints;
@@ -38,9 +40,13 @@ sealed class BrawlShots : IGallery
             studio.Run(0.9f);
             var (middle, spread) = Spread(brawl.Fighters.Select(fighter => fighter.Body.ObjTransform.Position).ToList());
             studio.Look(middle + Onlooker * (0.8f + 0.18f * spread), middle + Vector3.Up, 45f);
-            sheet.AddScreen(string.Join("  ", brawl.Fighters.Select(fighter => $"{fighter.Record.CurrentHealth:0}")));
+            sheet.AddScreen(string.Join("    ", brawl.Fighters.Select(Standing)));
         }
     }
+
+    /// <summary>What a fighter has left: health, and the blocks of his shield and armour that take hits before it.</summary>
+    static string Standing((HumanCharacter Record, Unit Body) fighter) =>
+        $"{fighter.Record.CurrentHealth:0} + {fighter.Body.FindInteractions<BlockInteraction>().Sum(block => block.BlockSource.CurrentBlockPower):0}";
 
     /// <summary>Where a watcher of a fight stands from its middle, far enough off for none of its fighters to come between.</summary>
     static readonly Vector3 Onlooker = new(5f, 2.6f, -1.5f);

@@ -1,3 +1,4 @@
+using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Profile;
@@ -58,7 +59,14 @@ sealed class ArmouryShots : IGallery
         }),
         OnTab("armoury-portraits", ProfileWindow.NameTab, studio => studio.Click("name@portrait")),
         OnTab("armoury-character", ProfileWindow.NameTab, studio => studio.Click("character@meet")),
-        InMenu("armoury-rival", _ => PresenterAccountModel.Open(ArmourySteps.Rival(), "RIVAL")),
+        // A computer rival, whose ratings the boards know.
+        InMenu("armoury-rival", studio =>
+        {
+            const string lion = "C0DE00000000002F";
+            TitleDataHelper.TryAccountModel(lion, "The Lion of Numidia", account => PresenterAccountModel.Open(account, lion));
+            studio.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
+            studio.Run(1);
+        }),
         InMenu("reward-chest", studio =>
         {
             DailyRewardWindow.ShowReward(PlayerDataManager.CalculateRewardById(408)!);

@@ -74,6 +74,7 @@ sealed class KitShots : IGallery
         CloseButton());
 
     static RectNode Icons() => Grid(64, 72, [
-        .. Resources.Paths<Sprite>("Icons/").Select(path => Column(0, Icon(path, 56), Small().Says(Path.GetFileName(path)).Pt(8).OneLine())),
+        // A long name may break after an underscore.
+        .. Resources.Paths<Sprite>("Icons/").Select(path => Column(0, Icon(path, 48), Small().Says(Path.GetFileName(path).Replace("_", "_\u200B")).Pt(8))),
     ]).Spaced(2).Padded(8).Skinned(Skin.Panel);
 }

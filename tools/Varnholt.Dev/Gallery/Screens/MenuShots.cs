@@ -32,7 +32,10 @@ sealed class MenuShots : IGallery
             TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.EndArenaMode, "7"), null);
             studio.Run(2); // until the last cell has dropped in
         }),
-        InMenu("menu-message", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.GameMessage, "dearNickname"), null)),
+        // An operator writes a message in his own words, with the player's name and the gold put in.
+        InMenu("menu-message", _ => TournamentRewardWindow.ShowRewardWindow(Gift(RewardSource.GameMessage,
+            "Dear {[nickname]}, the gates of the arena stuck last night and ended your fights early. Please take these {[gold_count]} gold "
+                + "and our apologies."), null)),
         InMenu("menu-double-bonus", _ => Over(RewardScreens.DoubleBonusPath, new())),
         InMenu("menu-data-version", studio =>
         {
