@@ -32,8 +32,7 @@ sealed class ArenaBenchmark : Benchmark
 
         foreach (var scene in Places.Arenas)
         {
-            var load = SceneLoader.Load(new SceneRecipe(-1, "Empty", () => []));
-            studio.WaitUntil(() => load.IsDone);
+            studio.LoadStage("Empty", () => []);
             PlaceShots.Melee(studio, scene);
             foreach (var level in Quality.Levels)
                 Measure(studio, scene, level);

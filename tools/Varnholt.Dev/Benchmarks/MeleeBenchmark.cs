@@ -31,8 +31,7 @@ sealed class MeleeBenchmark : Benchmark
         Report("draw_calls", Math.Max(MeasureDrawing(studio, level: 0), MeasureDrawing(studio, level: 3)));
         Report("spawn_ms", Milliseconds(() => SpawnAndRemove(brawl.Fighters[0].Record), repeats: 20));
 
-        var load = SceneLoader.Load(new SceneRecipe(-1, "Empty", () => []));
-        studio.WaitUntil(() => load.IsDone);
+        studio.LoadStage("Empty", () => []);
         Quality.Level = 0;
         studio.Outdoors();
         studio.Look(new(0f, 2.3f, -4f), Vector3.Up);

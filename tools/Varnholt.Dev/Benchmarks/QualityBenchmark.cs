@@ -18,8 +18,7 @@ sealed class QualityBenchmark : Benchmark
         Measure(studio, "court", [() => { }]);
         foreach (var scene in Places.Arenas)
         {
-            var load = SceneLoader.Load(new SceneRecipe(-1, "Empty", () => []));
-            studio.WaitUntil(() => load.IsDone);
+            studio.LoadStage("Empty", () => []);
             PlaceShots.Melee(studio, scene);
             Measure(studio, $"{scene}", [.. ArenaBenchmark.Views.Select(view => (Action)(() => PlaceShots.Follow(studio, view.Fighter, view.Bearing)))]);
         }

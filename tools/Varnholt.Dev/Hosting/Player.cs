@@ -76,6 +76,13 @@ public partial class Player : IDisposable
         WaitUntil(() => load.IsDone, 60);
     }
 
+    /// <summary>Swaps whatever runs for a stage of these nodes alone, and waits until it stands.</summary>
+    public void LoadStage(string name, Func<IEnumerable<Node>> build)
+    {
+        var load = SceneLoader.Load(new SceneRecipe(-1, name, build));
+        WaitUntil(() => load.IsDone);
+    }
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)

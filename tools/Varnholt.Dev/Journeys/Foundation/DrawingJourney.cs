@@ -55,8 +55,7 @@ sealed class DrawingJourney : Journey
 
         void Show(Func<IEnumerable<Node>> build)
         {
-            var load = SceneLoader.Load(new SceneRecipe(-1, "Test", build));
-            player.WaitUntil(() => load.IsDone);
+            player.LoadStage("Test", build);
             player.Capture();
         }
     }

@@ -19,8 +19,7 @@ sealed class Brawl
     public static Brawl Enter(Player player, SceneId scene)
     {
         var arena = Places.Arena(scene);
-        var load = SceneLoader.Load(new SceneRecipe(-1, "Brawl", () => [arena.Root, BattleCamera.Build(), CombatEffects.Build()]));
-        player.WaitUntil(() => load.IsDone);
+        player.LoadStage("Brawl", () => [arena.Root, BattleCamera.Build(), CombatEffects.Build()]);
         return new(arena);
     }
 

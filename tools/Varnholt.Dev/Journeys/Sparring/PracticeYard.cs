@@ -14,11 +14,7 @@ static class PracticeYard
     public const float TerraceHeight = 1.1f;
 
     /// <summary>Swaps whatever is running for an empty yard.</summary>
-    public static void Enter(Player player)
-    {
-        var load = SceneLoader.Load(new SceneRecipe(-1, "Practice yard", () => [Build(), BattleCamera.Build()]));
-        player.WaitUntil(() => load.IsDone);
-    }
+    public static void Enter(Player player) => player.LoadStage("Practice yard", () => [Build(), BattleCamera.Build()]);
 
     static Node Build()
     {
