@@ -21,6 +21,8 @@ public static class ItemPoints
 /// </summary>
 public sealed class EquipmentModel
 {
+    const float BossReach = 0.11f;
+
     readonly Lazy<Mesh> _mesh;
     readonly Material _material;
 
@@ -80,7 +82,9 @@ public sealed class EquipmentModel
             shape.Stand(Vector3.Zero, up: Vector3.UnitZ, forward: -Vector3.UnitX);
         shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
 
-        // Simplifying would straighten a bowstring's middle away.
-        return Levels.Of(shape, Kind switch { ItemKind.Bow => shape.TriangleCount, ItemKind.Shield => 520, _ => 240 });
+        // Simplifying would straighten a bowstring's middle away, and grind a shield's boss to a few facets.
+        return Kind == ItemKind.Shield
+            ? Levels.Of(shape, 520, point => Vector2.Distance(point.XY, Shields.Centre.XY) < BossReach ? 6 : 1)
+            : Levels.Of(shape, Kind == ItemKind.Bow ? shape.TriangleCount : 240);
     }
 }
