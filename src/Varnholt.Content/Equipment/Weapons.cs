@@ -85,7 +85,7 @@ static class Weapons
     public static Shape FirstChampionCleaver() => Shape.Of(
         Head(Steel, [new(-0.025f, 0.08f), .. Curved(8, Of(0.03, 0.08, 0.032, 0.26, 0.085, 0.5, 0.085, 0.66, 0, 0.8)), new(-0.012f, 0.68f),
             new(-0.045f, 0.64f), new(-0.02f, 0.58f)]),
-        Inlay(Gold, 0.09f, 0.6f, 0.009f).Warp(p => p with { X = p.X + 0.08f * p.Y * p.Y }),
+        Inlay(Gold, 0.09f, 0.6f, 0.009f, 0.015f).Warp(p => p with { X = p.X + 0.08f * p.Y * p.Y }),
         Hilt(Sapphire with { Gloss = 0.2f }, Gold),
         Guard(Gold, 0.07f, 0.02f),
         Jewels(Sapphire, Gold, 0.075f),

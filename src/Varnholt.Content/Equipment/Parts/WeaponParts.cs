@@ -29,9 +29,12 @@ static class WeaponParts
             .. Curve(reach * 0.8, high, reach * 0.45, 0.03 + high * 0.15, 0, 0.035)]);
     }
 
-    /// <summary>A line of another metal let into both faces of a blade.</summary>
-    public static Shape Inlay(Finish finish, float from, float to, float width = 0.007f) =>
-        Shapes.Extrude(Outline.Of(-width, from, width, from, width * 0.7, to - 0.03, 0, to, -width * 0.7, to - 0.03), 0.015f).Paint(finish);
+    /// <summary>
+    /// A line of another metal let into both faces of a blade, standing just proud of its ridge; a flat head needs less
+    /// <paramref name="thickness"/>.
+    /// </summary>
+    public static Shape Inlay(Finish finish, float from, float to, float width = 0.007f, float thickness = 0.0245f) =>
+        Shapes.Extrude(Outline.Of(-width, from, width, from, width * 0.7, to - 0.03, 0, to, -width * 0.7, to - 0.03), thickness).Paint(finish);
 
     /// <summary>A grip wound with a thong.</summary>
     public static Shape Grip(Finish finish, float from = -0.06f, float to = 0.06f, float radius = 0.017f)
