@@ -1,8 +1,6 @@
-using Varnholt.Content.Fighting;
 using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Abilities.Locomotion;
 using Varnholt.Game.Combat.Controller.Actions;
-using Varnholt.Game.Combat.Controller.Player;
 
 namespace Varnholt.Content.Tests.Fighting;
 
@@ -74,32 +72,5 @@ public sealed class MovementTests : FightTest
 
         Assert.Same(post, Assert.Single(fighter.MoveBlocks).BlockObject);
         Assert.Equal(1.8f, fighter.ObjTransform.Position.Z, 0.02f);
-    }
-
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(2.2f)]
-    public void TheCameraStaysOnTheFightersSideOfAWall(float gap)
-    {
-        Block(new(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
-        Fighter().ObjTransform.Add<UserController>();
-        Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
-        VirtualInput.Register("Mouse X").Value = 1f;
-        Host.RunFrames();
-
-        Assert.False(Host.RunUntil(() => Camera.Main!.Node.DrawnPosition.Z < -gap + 0.1f, 5f));
-    }
-
-    [Fact]
-    public void AgainstAWallTheCameraSwingsAlongItRatherThanClimbingOverTheFightersHead()
-    {
-        Block(new(0f, 3f, -1.5f), new(30f, 6f, 1f));
-        Fighter().ObjTransform.Add<UserController>();
-        Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
-        Host.Run(3f);
-
-        var camera = Camera.Main!.Node.DrawnPosition;
-        Assert.True(camera.Z > -0.9f && MathF.Abs(camera.X) > 1.7f, $"the camera at {camera} is in the fighter's neck");
-        Assert.True(camera.Y < 2.4f, $"the camera at {camera} looks down on the fighter's head");
     }
 }

@@ -22,7 +22,7 @@ sealed class BrawlShots : IGallery
         new("brawl-test-points", TestPoints),
         new("brawl-played", studio => Played(studio, BattleType.BattleRoyal)),
         new("brawl-walls", studio => AgainstWalls(studio, SceneId.Arena3)),
-        new("brawl-walls-night", studio => AgainstWalls(studio, SceneId.Arena4)),
+        new("brawl-walls-night", studio => AgainstWalls(studio, SceneId.Arena4, OnTheTerrace)),
         new("brawl-walls-pit", studio => AgainstWalls(studio, SceneId.Arena2)),
         new("brawl-walls-amphitheatre", studio => AgainstWalls(studio, SceneId.Arena5)),
     ];
@@ -102,8 +102,14 @@ sealed class BrawlShots : IGallery
         }
     }
 
-    /// <summary>The player's own camera, with the fighter backed against the wall and into the gates, an opponent in front.</summary>
-    static void AgainstWalls(Studio studio, SceneId scene)
+    /// <summary>The bearings and distances from the middle of the night arena's steps, the foot of its terrace and a spot by a brazier.</summary>
+    static readonly (float, float)[] OnTheTerrace = [(18.7f, 14.7f), (0f, 11.5f), (10f, 14.6f)];
+
+    /// <summary>
+    /// The player's own camera, with the fighter backed against the wall and into the gates, and at the arena's own spots, an opponent in
+    /// front.
+    /// </summary>
+    static void AgainstWalls(Studio studio, SceneId scene, params (float, float)[] spots)
     {
         studio.StartInMenu(Accounts.MidGame);
         var teams = PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(0, 1);
@@ -114,7 +120,7 @@ sealed class BrawlShots : IGallery
         foe.Require<HumanAdapter>().ClearAi();
         studio.Press(Key.Tab);
         var sheet = studio.Sheet(3, 640, 360);
-        foreach (var (bearing, reach) in ((float, float)[])[(0f, 14.3f), (180f, 14.3f), (90f, 14.3f), (45f, 13.8f), (200f, 12f), (270f, 14.6f)])
+        foreach (var (bearing, reach) in ((float, float)[])[(0f, 14.3f), (180f, 14.3f), (90f, 14.3f), (45f, 13.8f), (200f, 12f), (270f, 14.6f), .. spots])
         {
             var spot = Quaternion.Euler(0f, bearing, 0f) * (Vector3.Forward * reach);
             var inwards = Quaternion.Look(-spot.Flat);

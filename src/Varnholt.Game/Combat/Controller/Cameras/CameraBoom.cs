@@ -9,30 +9,45 @@ public sealed class CameraBoom : Component
     const float Sharpness = 3.5f;
     const float Clearance = 0.25f;
 
-    /// <summary>Between these lengths of the boom the camera climbs, or it would end up in the fighter's neck.</summary>
-    const float Roomy = 1.7f, Cornered = 0.5f;
+    /// <summary>
+    /// With less room than this behind the fighter the camera swings round him, and it swings back once there is clearly more. Between
+    /// the shortest lengths of the boom it climbs, or it would end up in the fighter's neck.
+    /// </summary>
+    const float Roomy = 1.7f, RoomyAgain = 2.1f, Cornered = 0.5f;
     const float CorneredLift = 1f, CorneredPitch = 35f, CorneredWidening = 18f;
 
-    /// <summary>The turns round the fighter tried in a cramped spot, the shoulder's side first, and how much more room a new one must give.</summary>
-    static readonly float[] Swings = [0f, -40f, 40f, -75f, 75f];
-    const float SwingMargin = 0.5f;
+    /// <summary>
+    /// A cramped spot tries swings a step at a time, as far round as a little in front of the fighter's side, and takes one step beyond
+    /// the first with room so that the camera does not graze the wall that the fighter's back is against. Where none has room enough, a
+    /// new one must give clearly more.
+    /// </summary>
+    const float SwingStep = 15f, FarthestRound = 110f, SwingMargin = 0.5f;
 
     /// <summary>The share of a swing that the camera turns back towards where it looked, so that an opponent in front stays in view.</summary>
     const float LookBack = 0.2f;
 
     public Node anchor = null!;
 
-    /// <summary>The point above the fighter from which the way to the camera must be clear.</summary>
+    /// <summary>The point above the fighter from which the way to the camera must be clear; it faces where the rig looks.</summary>
     public Node origin = null!;
 
-    Vector3 _position;
+    Vector3 _position, _roomyPosition;
     Quaternion _rotation;
     float _length;
     float _fieldOfView;
     float _swing, _wantedSwing;
 
-    protected override void WhenStarted() =>
-        (_position, _rotation, _length, _fieldOfView) = (Node.LocalPosition, Node.LocalRotation, Node.LocalPosition.Length(), Require<Camera>().FieldOfView);
+    /// <summary>
+    /// Where the camera is headed: its pose with room all round, swung as the spot wants. It does not follow the camera's easing in and
+    /// out, so that a pull-in judged from it does not chase the camera.
+    /// </summary>
+    public Vector3 WantedPosition => origin.Position + Swung(_wantedSwing, Node.Parent!.TransformPoint(_roomyPosition) - origin.Position);
+
+    protected override void WhenStarted()
+    {
+        (_position, _rotation, _fieldOfView) = (Node.LocalPosition, Node.LocalRotation, Require<Camera>().FieldOfView);
+        (_roomyPosition, _length) = (_position, _position.Length());
+    }
 
     protected override void EachLateFrame()
     {
@@ -41,13 +56,16 @@ public sealed class CameraBoom : Component
         Node.LocalRotation = _rotation = Quaternion.Slerp(_rotation, anchor.LocalRotation, share);
 
         var from = origin.DrawnPosition;
-        var reach = Node.DrawnPosition - from;
-        _wantedSwing = WantedSwing(from, reach);
-        _swing = Scalar.Lerp(_swing, _wantedSwing, share);
-        reach = Quaternion.AngleAxis(_swing, Vector3.Up) * reach;
+        var wasSwinging = _wantedSwing;
+        _wantedSwing = WantedSwing(from, Vector3.Transform(_roomyPosition, Node.Parent!.DrawnMatrix) - from);
+
+        // Crossing to the fighter's other side would take the camera through the wall at his back, so it cuts there instead.
+        var cuts = wasSwinging * _wantedSwing < 0f;
+        _swing = cuts ? _wantedSwing : Scalar.Lerp(_swing, _wantedSwing, share);
+        var reach = Swung(_swing, Node.DrawnPosition - from);
 
         var room = Room(from, reach);
-        _length = MathF.Min(room, Scalar.Lerp(_length, room, share));
+        _length = cuts ? room : MathF.Min(room, Scalar.Lerp(_length, room, share));
         var squeeze = Scalar.SmoothStep(Roomy, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
@@ -59,17 +77,77 @@ public sealed class CameraBoom : Component
         Require<Camera>().FieldOfView = _fieldOfView + CorneredWidening * squeeze;
     }
 
-    /// <summary>None while there is room behind; in a cramped spot, the swing that leaves clearly the most room, kept until another does.</summary>
+    static Vector3 Swung(float swing, Vector3 reach) => Quaternion.AngleAxis(swing, Vector3.Up) * reach;
+
+    /// <summary>
+    /// None while there is room behind. In a cramped spot a swing is kept while the one a step short of it has room too; once the fighter
+    /// or his camera has turned so far that it has not, the next is looked for on the same side first.
+    /// </summary>
     float WantedSwing(Vector3 from, Vector3 reach)
     {
-        if (Room(from, reach) >= Roomy)
+        if (Room(from, reach) >= (_wantedSwing == 0f ? Roomy : RoomyAgain))
             return 0f;
+        if (_wantedSwing != 0f && Room(from, Swung(_wantedSwing - StepOutwards(_wantedSwing), reach)) >= Roomy)
+            return _wantedSwing;
 
-        var (best, most) = (_wantedSwing, Room(from, Quaternion.AngleAxis(_wantedSwing, Vector3.Up) * reach));
-        foreach (var swing in Swings)
-            if (Room(from, Quaternion.AngleAxis(swing, Vector3.Up) * reach) is var room && room > most + SwingMargin)
-                (best, most) = (swing, room);
-        return best;
+        var search = new SwingSearch(this, from, reach);
+        if (_wantedSwing == 0f)
+        {
+            // The nearest either way, the shoulder's side first.
+            for (var swing = SwingStep; swing < 180f; swing += SwingStep)
+            {
+                if (search.Finds(-swing) || search.Finds(swing))
+                    return search.Found;
+            }
+        }
+        else
+        {
+            foreach (var side in (ReadOnlySpan<float>)[MathF.Sign(_wantedSwing), -MathF.Sign(_wantedSwing)])
+            {
+                for (var swing = SwingStep; swing < 180f; swing += SwingStep)
+                {
+                    if (search.Finds(side * swing))
+                        return search.Found;
+                }
+            }
+        }
+        return search.Fallback;
+    }
+
+    static float StepOutwards(float swing) => MathF.CopySign(SwingStep, swing);
+
+    /// <summary>
+    /// Tries swings in turn for the first with the whole boom's room, which it takes a step further out where that has room enough too.
+    /// It also notes the first with room enough and the roomiest, for when none has the whole.
+    /// </summary>
+    ref struct SwingSearch(CameraBoom boom, Vector3 from, Vector3 reach)
+    {
+        readonly Vector3 _back = -boom.origin.Forward.Flat;
+        float? _enough;
+        float _best = boom._wantedSwing, _most = Room(from, Swung(boom._wantedSwing, reach));
+
+        public float Found { get; private set; }
+
+        public readonly float Fallback => _enough ?? _best;
+
+        public bool Finds(float swing)
+        {
+            if (!IsBehind(swing))
+                return false;
+            var room = Room(from, Swung(swing, reach));
+            if (room >= reach.Length() - Clearance)
+            {
+                var further = swing + StepOutwards(swing);
+                Found = IsBehind(further) && Room(from, Swung(further, reach)) >= Roomy ? further : swing;
+                return true;
+            }
+            _enough ??= room >= Roomy ? swing : null;
+            if (room > _most + SwingMargin)
+                (_best, _most) = (swing, room);
+            return false;
+        }
+
+        readonly bool IsBehind(float swing) => Vector3.Angle(_back, Swung(swing, reach).Flat) <= FarthestRound;
     }
 
     // A sphere misses a wall that it already touches, as it does when the fighter lies against one; the ray finds that too.

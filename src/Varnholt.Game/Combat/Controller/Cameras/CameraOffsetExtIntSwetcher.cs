@@ -1,6 +1,10 @@
 namespace Varnholt.Game.Combat.Controller.Cameras;
 
-/// <summary>Pulls the camera in at once when a wall comes between it and the fighter, and lets it out at most once a second.</summary>
+/// <summary>
+/// Pulls the camera in at once when a wall comes between the fighter and where the camera is headed, and lets it out at most once a
+/// second. Judged from where the camera is, the pull-in would move it off the wall and let it out again, over and over; judged from
+/// the fighter's feet, a step behind him would pull it into his back.
+/// </summary>
 public sealed class CameraOffsetExtIntSwetcher : Component
 {
     public Node transForExterior = null!;
@@ -18,9 +22,9 @@ public sealed class CameraOffsetExtIntSwetcher : Component
         if (_autoCam == null || _autoCam.Target == null || Camera.Main is not { Node: var camera })
             return;
 
-        var fighter = _autoCam.Target.Position;
-        var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : camera.Position - fighter;
-        if (!Scenery.Raycast(fighter, direction, DistanceOf(transForExterior), out var wall))
+        var (from, to) = camera.Get<CameraBoom>() is { } boom ? (boom.origin.Position, boom.WantedPosition) : (_autoCam.Target.Position, camera.Position);
+        var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : to - from;
+        if (!Scenery.Raycast(from, direction, DistanceOf(transForExterior), out var wall))
             SwitchTo(transForExterior, camera);
         else
             SwitchTo(wall.Distance > DistanceOf(transForInterior) ? transForInterior : transForFaceView, camera);

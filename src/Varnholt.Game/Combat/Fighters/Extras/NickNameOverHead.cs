@@ -3,7 +3,8 @@ using Varnholt.Game.Battle.Ending;
 namespace Varnholt.Game.Combat.Fighters.Extras;
 
 /// <summary>
-/// A living fighter's name over its head, which grows with distance so that it stays readable. Where names would cover each other
+/// A living fighter's name over its head, which grows with distance so that it stays readable, and near the camera keeps the size on
+/// screen that it has where it stops shrinking, rather than filling the view. Where names would cover each other
 /// on screen, only the nearest fighter's shows; once the fight is decided, none does.
 /// </summary>
 public sealed class NickNameOverHead : Component
@@ -52,10 +53,17 @@ public sealed class NickNameOverHead : Component
             return;
         Node.Position = humanTransform!.Position + offset;
         Node.Forward = mainCamera!.Node.Forward;
-        var points = (int)(5f * Vector3.Distance(Node.Position, mainCamera.Node.Position) + 5f);
-        nickText.FontSize = Math.Clamp(points, minSize, maxSize) * MetresPerPoint;
+        nickText.FontSize = FontSize(Vector3.Distance(Node.Position, mainCamera.Node.Position));
         footprint = Footprint(mainCamera.Node.InverseTransformPoint(Node.Position));
         nickText.IsEnabled = !Shown.Exists(other => other != this && other.Hides(this));
+    }
+
+    /// <summary>The height of the letters at a distance from the camera, in metres.</summary>
+    float FontSize(float distance)
+    {
+        var points = Math.Clamp((int)(5f * distance + 5f), minSize, maxSize);
+        var smallest = (minSize - 5f) / 5f;
+        return points * MetresPerPoint * (distance < smallest ? distance / smallest : 1f);
     }
 
     static bool IsFightOver => GameEndController.Instance is { IsGameEnded: true };

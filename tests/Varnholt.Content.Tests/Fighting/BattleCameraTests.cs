@@ -1,0 +1,101 @@
+using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller.Player;
+
+namespace Varnholt.Content.Tests.Fighting;
+
+public sealed class BattleCameraTests : FightTest
+{
+    static Vector3 Lens => Camera.Main!.Node.DrawnPosition;
+
+    /// <summary>A wall across the arena whose face is this far behind a fighter at the middle who faces away from it.</summary>
+    static Node WallBehind(float gap) => Block(new(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
+
+    void PlayerWithCamera()
+    {
+        Fighter().ObjTransform.Add<UserController>();
+        Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
+    }
+
+    /// <summary>Plays on for a while, noting where the lens is each frame.</summary>
+    List<Vector3> Watch(float seconds)
+    {
+        List<Vector3> seen = [];
+        Host.RunUntil(() => { seen.Add(Lens); return false; }, seconds);
+        return seen;
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.2f)]
+    public void TheCameraStaysOnTheFightersSideOfAWall(float gap)
+    {
+        WallBehind(gap);
+        PlayerWithCamera();
+        VirtualInput.Register("Mouse X").Value = 1f;
+        Host.RunFrames();
+
+        Assert.False(Host.RunUntil(() => Lens.Z < -gap + 0.1f, 5f));
+    }
+
+    [Fact]
+    public void AgainstAWallTheCameraSwingsAlongItRatherThanClimbingOverTheFightersHead()
+    {
+        WallBehind(1f);
+        PlayerWithCamera();
+        Host.Run(3f);
+
+        var camera = Lens;
+        Assert.True(camera.Z > -0.9f && MathF.Abs(camera.X) > 1.7f, $"the camera at {camera} is in the fighter's neck");
+        Assert.True(camera.Y < 2.4f, $"the camera at {camera} looks down on the fighter's head");
+    }
+
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(2.3f)]
+    [InlineData(2.4f)]
+    public void BeforeAWallAFewStepsBehindAStillFighterHasAStillCamera(float gap)
+    {
+        WallBehind(gap);
+        PlayerWithCamera();
+        Host.Run(3f);
+
+        var seen = Watch(4f);
+        var wobble = seen.Max(lens => Vector3.Distance(lens, seen[0]));
+        Assert.True(wobble < 0.02f, $"the camera wanders {wobble:0.00} m");
+    }
+
+    [Fact]
+    public void AWallSwayingAtTheEdgeOfTooNearSwingsTheCameraOnceRatherThanBackAndForth()
+    {
+        var wall = WallBehind(1.6f);
+        PlayerWithCamera();
+        Host.Run(3f);
+
+        List<Vector3> ends = [];
+        for (var sway = 0; sway < 8; sway++)
+        {
+            wall.Position = new(0f, 3f, sway % 2 == 0 ? -1.95f : -2.25f);
+            Host.Run(0.8f);
+            ends.Add(Lens);
+        }
+        var swings = ends.Zip(ends.Skip(1)).Count(pair => Vector3.Distance(pair.First, pair.Second) > 0.3f);
+        Assert.True(swings <= 1, $"the camera swings {swings} times");
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(-0.05f)]
+    public void TurningWithTheFightersBackToAWallTheCameraNeverClimbsOverHisHead(float turn)
+    {
+        WallBehind(0.35f);
+        PlayerWithCamera();
+        Host.Run(2f);
+        VirtualInput.Register("Mouse X").Value = turn;
+
+        var seen = Watch(8f);
+        var highest = seen.MaxBy(lens => lens.Y);
+        var nearest = seen.MinBy(lens => lens.Flat.Length());
+        Assert.True(highest.Y < 2.4f, $"the camera climbs to {highest}");
+        Assert.True(nearest.Flat.Length() > 1f, $"the camera comes to {nearest}");
+    }
+}
