@@ -28,7 +28,7 @@ public sealed class RoadMapScreen : IContentPack
         w.progressLineContainer = Box(w.progressLineStartPoint).Fill().ClickThrough();
         w.leagueContainer = Row(16, w.progressLineContainer).Padded(new Insets(Lead, 8, 16, 8)).Stretched();
         w.leagueViewLayout = w.leagueContainer.Require<LinearLayout>();
-        w.scrollRect = Scroll(w.leagueContainer);
+        w.scrollRect = Scroll(w.leagueContainer).FadingEnds(Color.Hex(0x261C15));
         (w.viewport, w.scrollSpeed) = (w.scrollRect.Viewport, ScrollSpeed);
         w.dummyPrefab = Make<EmptyElement>(e => Box().Sized(LeagueWidth).Set(_ => e.elementTemplate = League().Node));
         w.pointPrefab = Portrait(36, "flag").AtCenter().Outer;

@@ -148,5 +148,6 @@ public static class ChatScreen
             Heading("chat@moderation"),
             Well(Scroll((RectNode)(p.container = Column(6)), "chat@noBans")).Grow(),
             CloseButton().OnClick(() => p.Node.SetActive(false)))
-        .Fill(new Insets(20, 76, 24, 84)).Set(_ => p.entryTemplate = ChatMessageViews.Banned()));
+        // Low enough that its close button stays clear of the ban button above it.
+        .Fill(new Insets(20, 94, 24, 84)).Set(_ => p.entryTemplate = ChatMessageViews.Banned()));
 }
