@@ -33,6 +33,16 @@ public partial class Player
         RunFrames();
     }
 
+    /// <summary>Picks a language in the open settings, and waits until the menu stands again in it.</summary>
+    public void ChooseLanguage(Language language)
+    {
+        Click("ShowCurrentLanguage");
+        Click($"ShowListLanguage/{language}");
+        Click("BigDialogPanel/buttonOk");
+        WaitForScene((int)SceneId.None);
+        WaitForMenu();
+    }
+
     public void WaitForWindow(UiManageablePanelType id, float seconds = 20) => WaitUntil(() => OpenWindowId == id, seconds, $"the window {id}");
 
     /// <summary>Clicks the widget that carries a tag.</summary>

@@ -32,9 +32,9 @@ sealed class SettingsJourney : Journey
         player.Click("ShowCurrentLanguage");
         player.Press(Key.Escape);
         player.Expect(player.Sees(Window) && !player.Sees("ShowListLanguage"), "Escape to close only the language list");
-        ChooseLanguage(player, Language.Russian);
+        SwitchesTo(player, Language.Russian);
         Open(player);
-        ChooseLanguage(player, Language.Chinese);
+        SwitchesTo(player, Language.Chinese);
     }
 
     static void FindsItAgainAndWithdraws(Player player)
@@ -75,13 +75,9 @@ sealed class SettingsJourney : Journey
         return player.WaitFor<VarnholtMenuSetting>();
     }
 
-    static void ChooseLanguage(Player player, Language language)
+    static void SwitchesTo(Player player, Language language)
     {
-        player.Click("ShowCurrentLanguage");
-        player.Click($"ShowListLanguage/{language}");
-        player.Click("BigDialogPanel/buttonOk");
-        player.WaitForScene((int)SceneId.None);
-        player.WaitForMenu();
+        player.ChooseLanguage(language);
         player.ExpectEqual(language, Languages.GetCurrentLanguage());
         player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
         player.Expect(!Stage.FindAll<Label>().Exists(label => label.Text.Contains('@')), "no raw keys");

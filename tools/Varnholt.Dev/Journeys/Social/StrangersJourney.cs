@@ -61,11 +61,7 @@ sealed class StrangersJourney : Journey
         var language = Languages.GetCurrentLanguage() == Language.Russian ? Language.Thai : Language.Russian;
         var code = Languages.MapLanguageCode[language];
         player.Click("MainMenuHeader/settingButton");
-        player.Click("ShowCurrentLanguage");
-        player.Click($"ShowListLanguage/{language}");
-        player.Click("BigDialogPanel/buttonOk");
-        player.WaitForScene((int)SceneId.None);
-        player.WaitForMenu();
+        player.ChooseLanguage(language);
         player.OpenChat();
 
         var tabs = Stage.FindAll<ChatChannelButton>();
