@@ -16,11 +16,12 @@ static class Treasure
 
     static readonly Finish Amethyst = Finish.Of(0xA24BEA, 0.95f, 0.15f);
 
-    // Coins are a deeper gold than fittings, like the gold icon, so that a small render stays gold on blue and on dark cells.
-    static readonly Finish CoinGold = Finish.Of(0xFFCC3A, 0.7f, 0.4f);
+    // Coins are a deeper gold than fittings, so that a small render stays gold on blue and on dark cells, yet yellower than the amber
+    // cards of the gold packs.
+    static readonly Finish CoinGold = Finish.Of(0xFFC42E, 0.72f, 0.45f);
 
     // A darker milled edge outlines each coin, which keeps a pile of them apart from a gold background.
-    const float EdgeShade = 0.5f;
+    const float EdgeShade = 0.42f;
 
     public static IReadOnlyList<ChestStyle> Chests { get; } =
     [
