@@ -5,7 +5,10 @@ namespace Varnholt.Content.Equipment.Parts;
 /// <summary>The pieces of melee weapons, made standing up: the hand at the origin, the blade along +Y, its edge towards +X.</summary>
 static class WeaponParts
 {
-    /// <summary>A two-edged blade from pairs of half width and height, bent sideways by <paramref name="bend"/> of the height.</summary>
+    /// <summary>
+    /// A two-edged blade from pairs of half width and height, bent sideways by <paramref name="bend"/> of the height. A ridge runs down
+    /// its middle, so that its two flats catch the light apart.
+    /// </summary>
     public static Shape Blade(Finish metal, Vector2[] widths, Func<float, float>? bend = null) =>
         Sharpened(Shapes.Loft([.. widths.Select(station =>
     {
@@ -75,6 +78,7 @@ static class WeaponParts
     public static Shape Hilt(Finish grip, Finish metal, bool isLong = false) =>
         Shape.Of(Grip(grip, isLong ? -0.2f : -0.06f), Pommel(metal, isLong ? -0.215f : -0.076f));
 
+    /// <summary>Bright ground edges; flats lighter on the side of the edge towards +X, and along the middle of the length.</summary>
     static Shape Sharpened(Shape blade, Finish metal)
     {
         var (low, high) = (blade.Bounds.Min.Y, blade.Bounds.Max.Y);
@@ -83,5 +87,6 @@ static class WeaponParts
             : metal.Shaded((0.88f + 0.1f * MathF.Sign(vertex.Normal.X)) * Mirrored((vertex.Position.Y - low) / (high - low))));
     }
 
+    // A polished flat mirrors a bright stretch of sky, here across the middle of its length.
     static float Mirrored(float along) => 0.9f + 0.2f * MathF.Exp(-MathF.Pow((along - 0.55f) / 0.25f, 2));
 }
