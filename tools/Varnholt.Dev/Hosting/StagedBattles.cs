@@ -65,6 +65,13 @@ public static class StagedBattles
             player.WaitUntil(() => GameEndController.Instance.IsGameEnded, 20, "the lost battle to end");
         }
 
+        /// <summary>Leaves a battle that has ended by its plain way on, and waits for the menu.</summary>
+        public void ContinueToMenu()
+        {
+            player.Click(Continue);
+            player.WaitForMenu();
+        }
+
         /// <summary>
         /// Leaves a battle that has ended for the menu, answering first the request for a rating that some wins bring up, and taking the
         /// league's prize on the way if the battle won one. What the story's last win shows meanwhile is left to <paramref name="duringCutscene"/>.

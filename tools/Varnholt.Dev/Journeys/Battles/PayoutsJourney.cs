@@ -38,7 +38,7 @@ sealed class PayoutsJourney : Journey
         player.Expect(!player.Sees("ShowRewardStory/adsButton"));
         player.Click("ShowRewardStory/Continue");
         player.WaitFor("league@fasterChests");
-        Leave(player);
+        player.ContinueToMenu();
         player.ExpectEqual((gold + 500, cards, 1, 1), (Gold, Cards, Chests, PlayerDataManager.GetCurrentWinsForFightChest()));
         player.Remember("wealth", (Gold, Cards));
         player.CutPower();
@@ -55,14 +55,14 @@ sealed class PayoutsJourney : Journey
         player.SlayEnemies();
         var won = StaticBattleGenerator.LastResult;
         player.SlayHero();
-        Leave(player);
+        player.ContinueToMenu();
         player.Expect(StaticBattleGenerator.LastResult == won);
         player.ExpectEqual((gold - arena.Bet, cards, 2, arena.AddGloryForWin + 5), (Gold, Cards, Chests, DMSettings.Glory));
 
         player.Run(ReportSpacing);
         player.EnterBattle(BattleType.Arena);
         player.LoseBattle();
-        Leave(player);
+        player.ContinueToMenu();
         player.ExpectEqual((2, arena.AddGloryForWin + 5 - arena.RemoveGloryForLose), (Chests, DMSettings.Glory));
 
         WinsFromTheGrave(player);
@@ -77,7 +77,7 @@ sealed class PayoutsJourney : Journey
         player.SlayEnemies();
         player.WaitFor<GamePanelVictory>();
         player.Expect(!player.Sees(nameof(ReviveCharacterDialog)));
-        Leave(player);
+        player.ContinueToMenu();
         player.ExpectEqual(3, Chests);
     }
 
@@ -89,7 +89,7 @@ sealed class PayoutsJourney : Journey
         player.EnterBattle(BattleType.BattleRoyal);
         player.SlayEnemies();
         player.Click("rate@later");
-        Leave(player);
+        player.ContinueToMenu();
         player.ExpectEqual(5 + 2 + 1, PlayerDataManager.GetCurrentTournamentUser()!.CountPoint);
         player.ExpectEqual(gold, Gold);
 
@@ -121,7 +121,7 @@ sealed class PayoutsJourney : Journey
         var prize = OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gold);
         player.Click("OpenRewardWindow/continueButton");
         player.Expect(!player.Sees("result@openNow"));
-        Leave(player);
+        player.ContinueToMenu();
         player.ExpectEqual((gold + prize, chests), (Gold, Chests));
         player.Expect(prize > 0 && Gems < 500 + OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gems));
     }
@@ -148,7 +148,7 @@ sealed class PayoutsJourney : Journey
             player.ExpectEqual(gold, Gold);
             player.EnterBattle(BattleType.WaveEventFight);
             player.LoseBattle();
-            if (loss < WaveEventDataManager.MaxLose()) Leave(player);
+            if (loss < WaveEventDataManager.MaxLose()) player.ContinueToMenu();
         }
 
         player.Click("OpenRewardWindow/openAllRewardsButton");
@@ -161,12 +161,6 @@ sealed class PayoutsJourney : Journey
     {
         player.EnterBattle(type);
         player.SlayEnemies();
-        Leave(player);
-    }
-
-    static void Leave(Player player)
-    {
-        player.Click("GameEndController/Continue");
-        player.WaitForMenu();
+        player.ContinueToMenu();
     }
 }

@@ -37,8 +37,7 @@ sealed class ProgressJourney : Journey
         {
             player.EnterBattle(BattleType.Story);
             player.SlayEnemies();
-            player.Click("GameEndController/Continue");
-            player.WaitForMenu();
+            player.ContinueToMenu();
         }
 
         WinAndCutPower(player, BattleType.Story);

@@ -137,8 +137,7 @@ sealed class StoryJourney : Journey
 
     static void Continue(Player player)
     {
-        player.Click("GameEndController/Continue");
-        player.WaitForMenu();
+        player.ContinueToMenu();
         SeeOffPopups(player);
     }
 

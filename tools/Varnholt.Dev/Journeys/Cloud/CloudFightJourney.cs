@@ -27,8 +27,7 @@ sealed class CloudFightJourney : Journey
         player.WaitForBattle();
         player.Expect(PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.InRightHand) is [Weapon { ProfileId: Sword }]);
         player.SlayEnemies();
-        player.Click("GameEndController/Continue");
-        player.WaitForMenu();
+        player.ContinueToMenu();
         player.Remember("gold", PlayerDataManager.GetCurrency(Currency.Gold));
     }
 

@@ -74,8 +74,7 @@ sealed class ArmouryJourney : Journey
             player.WaitForBattle();
             player.ExpectEqual(player.Recall<float>("attack"), ((Weapon)PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.InBothHandsMainlyRight)[0]).Damage);
             player.SlayEnemies();
-            player.Click("GameEndController/Continue");
-            player.WaitForMenu();
+            player.ContinueToMenu();
             player.Run(3);
             player.BackToRoot();
             ExpectOneFighter(player, $"{Flamberge}");

@@ -24,8 +24,7 @@ sealed class LessonsJourney : Journey
             player.ExpectEqual(done, Stage.FindAll<TutorialViewCard>().Count(card => card.completedImage.Node.IsActive));
             player.Click("TutorialWindow/startFightButton");
             player.TakeLesson(id, step => Pauses(player, step));
-            player.Click("GameEndController/Continue");
-            player.WaitForMenu();
+            player.ContinueToMenu();
             if (player.TryWaitUntil(() => player.OpenWindowId == UiManageablePanelType.LevelUpWindow, seconds: 3)) player.Click("continue");
         }
 
@@ -47,8 +46,7 @@ sealed class LessonsJourney : Journey
             player.WaitForLesson(id);
             while (Pupil.Step!.Property.StepType != type) player.TakeStep(Pupil.Step);
             player.SlayEnemies();
-            player.Click("GameEndController/Continue");
-            player.WaitForMenu();
+            player.ContinueToMenu();
         }
     }
 
