@@ -6,6 +6,9 @@ sealed class SceneryArt
     /// <summary>A surface of fewer triangles stays whole: its draw calls would cost more than the triangles that slicing keeps out of view.</summary>
     const int SmallSurface = 1024;
 
+    /// <summary>Metres round the origin that sliced surfaces leave to a piece of their own.</summary>
+    const float Middle = 4;
+
     readonly Func<(Surface Surface, Mesh Mesh)[]> _make;
     Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
 
@@ -63,10 +66,12 @@ sealed class SceneryArt
         return mesh;
     }
 
+    // The middle of a place goes into a piece of its own: slices would be thin there, and a slice that reached it would span the whole
+    // place, so that it would seldom be out of view and would seem to be within reach of every fighter's shadow.
     static IEnumerable<Shape> Slice(Shape shape, int count) => shape.Indices.Chunk(3).GroupBy(triangle =>
     {
-        var centre = shape.Vertices[triangle[0]].Position + shape.Vertices[triangle[1]].Position + shape.Vertices[triangle[2]].Position;
-        return SliceAt(centre, count);
+        var centre = (shape.Vertices[triangle[0]].Position + shape.Vertices[triangle[1]].Position + shape.Vertices[triangle[2]].Position) / 3;
+        return count > 1 && centre.X * centre.X + centre.Z * centre.Z < Middle * Middle ? count : SliceAt(centre, count);
     }).Select(triangles =>
     {
         var (slice, renumbered) = (new Shape(), new Dictionary<int, int>());
