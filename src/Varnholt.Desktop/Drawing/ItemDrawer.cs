@@ -20,6 +20,7 @@ sealed unsafe class ItemDrawer
     readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
     readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new(texture));
     readonly GpuMesh _effects = new();
+    readonly uint _posed = Gl.GenBuffer();
     readonly SingleMipmapSamplers _singleMipmaps = new();
     DrawList _list = null!;
     int _drawCalls;
@@ -29,6 +30,7 @@ sealed unsafe class ItemDrawer
     {
         _list = list;
         if (list.EffectVertices.Count > 0) _effects.Replace(list.EffectVertices);
+        if (list.PosedVertices.Count > 0) GpuMesh.Fill(_posed, list.PosedVertices);
     }
 
     /// <summary>Frees every mesh and texture on the graphics card; those still drawn go up again.</summary>
@@ -127,14 +129,16 @@ sealed unsafe class ItemDrawer
     /// <summary>Picks the program and sends what every pass needs: the item's shape, pose and texture.</summary>
     ShaderProgram Prepare(in DrawItem item, ShaderFeatures features)
     {
-        features |= When(item.BoneCount > 0, ShaderFeatures.Skinned) | When(item.Instances != null, ShaderFeatures.Instanced)
+        var isSkinned = item is { BoneCount: > 0, FirstPosedVertex: < 0 };
+        features |= When(isSkinned, ShaderFeatures.Skinned) | When(item.Instances != null, ShaderFeatures.Instanced)
             | When(item.Sway != default, ShaderFeatures.Swaying);
         var program = _programs.Get(features, version: 0);
         program.Use();
-        var (model, material, sway) = (item.Model, item.Material, item.Sway);
+        // Posed vertices are in the world already.
+        var (model, material, sway) = (item.FirstPosedVertex < 0 ? item.Model : Matrix4x4.Identity, item.Material, item.Sway);
         Gl.UniformMatrix4(program.Model, 1, false, (float*)&model);
         Gl.Uniform4(program.Sway, sway.Lean, sway.Hop, sway.Speed, sway.Flutter);
-        if (item.BoneCount > 0) SendBones(program, item);
+        if (isSkinned) SendBones(program, item);
         if ((features & ShaderFeatures.Textured) != 0)
         {
             Bind(material.Texture!);
@@ -163,7 +167,11 @@ sealed unsafe class ItemDrawer
         GpuMesh.SetDefaults();
         if (item.Mesh is { } mesh)
         {
-            _meshes.Get((mesh, item.Instances), mesh.Version).Bind();
+            var copy = _meshes.Get((mesh, item.Instances), mesh.Version);
+            if (item.FirstPosedVertex < 0)
+                copy.Bind();
+            else
+                copy.BindPosed(_posed, item.FirstPosedVertex);
             Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)item.InstanceCount);
         }
         else

@@ -40,12 +40,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
         var palette = ArrayPool<Matrix4x4>.Shared.Rent(Mesh!.BindPoses.Length);
         for (var i = 0; i < Mesh.BindPoses.Length; i++) palette[i] = Mesh.BindPoses[i] * Bones[i].DrawnMatrix;
-        for (var i = 0; i < mesh.Positions.Length; i++)
-        {
-            var (position, skin) = (mesh.Positions[i], mesh.Skin[i]);
-            world[i] = Vector3.Transform(position, palette[skin.Bone0]) * skin.Weights.X + Vector3.Transform(position, palette[skin.Bone1]) * skin.Weights.Y
-                + Vector3.Transform(position, palette[skin.Bone2]) * skin.Weights.Z + Vector3.Transform(position, palette[skin.Bone3]) * skin.Weights.W;
-        }
+        for (var i = 0; i < mesh.Positions.Length; i++) world[i] = Vector3.Transform(mesh.Positions[i], Skinning.Blend(mesh.Skin[i], palette));
         ArrayPool<Matrix4x4>.Shared.Return(palette);
     }
 

@@ -76,6 +76,41 @@ public class DrawListTests : EngineTest
         Assert.Equal(Vector3.Forward * 5, _list.Bones[Assert.Single(_list.Opaque).FirstBone].Translation);
     }
 
+    [Fact]
+    public void A_skinned_mesh_is_posed_once_for_the_passes_that_draw_it_between_its_bones()
+    {
+        Stage.Place(Light.NewSun(height: 90, bearing: 0));
+        Stage.Create("Air").Add(new Atmosphere { ShadowDistance = 30 });
+        var skin = Skinned(out var bone);
+        var other = Stage.Create("Other");
+        skin.Mesh!.Skin = Array.ConvertAll(skin.Mesh.Positions, _ => new BoneWeights(0, 1, 0, 0, new(0.5f, 0.5f, 0, 0)));
+        (skin.Mesh.BindPoses, skin.Bones) = ([Matrix4x4.Identity, Matrix4x4.Identity], [bone, other]);
+        bone.Position = Vector3.Forward * 5;
+        other.SetPose(Vector3.Forward * 5 + Vector3.Up, Quaternion.Euler(0, 90, 0));
+
+        _list.Collect(_camera);
+
+        var (drawn, cast) = (Assert.Single(_list.Opaque), Assert.Single(_list.MovingShadows.Casters));
+        Assert.Equal(drawn.FirstPosedVertex, cast.FirstPosedVertex);
+        var posed = _list.PosedVertices.Skip(drawn.FirstPosedVertex).ToArray();
+        var (corner, turned) = (skin.Mesh.Positions[0], Vector3.Transform(skin.Mesh.Positions[0], Quaternion.Euler(0, 90, 0)));
+        Assert.Equal(skin.Mesh.Positions.Length, posed.Length);
+        Assert.True(Vector3.Distance((corner + turned) / 2 + Vector3.Forward * 5 + Vector3.Up / 2, posed[0].Position) < 1e-5f);
+        Assert.Equal(skin.WorldPositions(), posed.Select(vertex => vertex.Position));
+    }
+
+    [Fact]
+    public void An_outlined_skinned_mesh_is_left_to_its_bones()
+    {
+        Skinned(out var bone).Node.With(new MeshOutline());
+        bone.Position = Vector3.Forward * 4;
+        Host.RunFrames();
+
+        _list.Collect(_camera);
+
+        Assert.Equal((-1, 0), (Assert.Single(_list.Opaque).FirstPosedVertex, _list.PosedVertices.Count));
+    }
+
     [Theory]
     [InlineData(3, 6, 60, false)]
     [InlineData(0, 6, 60, true)]

@@ -3,6 +3,9 @@ namespace Varnholt.Engine.Rendering.Pipeline;
 /// <summary>A corner of a particle, a trail or a letter, in world space, with a packed colour.</summary>
 public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, uint Color);
 
+/// <summary>A vertex of a skinned mesh where its bones have moved it, in world space.</summary>
+public readonly record struct PosedVertex(Vector3 Position, Vector3 Normal);
+
 /// <summary>One draw call: a mesh, or without one a range of its list's effect vertices.</summary>
 public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bounds)
 {
@@ -10,6 +13,10 @@ public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bou
     public Matrix4x4 Model { get; init; } = Matrix4x4.Identity;
     public int FirstBone { get; init; }
     public int BoneCount { get; init; }
+
+    /// <summary>Where the mesh's vertices, posed by its bones, begin in its list's posed vertices, or -1 if the bones are left to the graphics card.</summary>
+    public int FirstPosedVertex { get; init; } = -1;
+
     public InstanceSet? Instances { get; init; }
     public int InstanceCount { get; init; } = 1;
     public int FirstVertex { get; init; }

@@ -9,6 +9,7 @@ public sealed class DrawList
     const float StillShadowReach = 70;
 
     readonly StainBatches _stains = new();
+    readonly Dictionary<(Mesh Mesh, int FirstBone), int> _posed = [];
     (Vector3 Center, float Radius) _shadowFocus;
     int _firstUnclaimedVertex;
 
@@ -28,6 +29,12 @@ public sealed class DrawList
     public ShadowPass MovingShadows { get; } = new();
     public List<Matrix4x4> Bones { get; } = [];
     public List<EffectVertex> EffectVertices { get; } = [];
+
+    /// <summary>
+    /// The vertices of skinned meshes, posed once for every pass that draws them. A software rasteriser would otherwise blend the bones
+    /// of each vertex anew in each pass, at several times the cost.
+    /// </summary>
+    public List<PosedVertex> PosedVertices { get; } = [];
 
     /// <summary>Fills the list with the running scene as a camera sees it.</summary>
     public void Collect(Camera camera)
@@ -58,10 +65,11 @@ public sealed class DrawList
     /// <summary>Adds a stain that is in view, to be drawn together with those that look alike.</summary>
     internal void AddStain(Decal stain) => _stains.Add(stain);
 
-    internal void AddCaster(in DrawItem item, bool isStatic) => (isStatic ? StillShadows : MovingShadows).Add(item);
+    internal void AddCaster(in DrawItem item, bool isStatic) => (isStatic ? StillShadows : MovingShadows).Add(Posed(item));
 
-    internal void Add(in DrawItem item)
+    internal void Add(in DrawItem given)
     {
+        var item = Posed(given);
         if (item.Material.IsBlended)
         {
             var group = item.Material.IsDecal ? 0 : item.Material.IsOnTop ? 2 : 1;
@@ -73,6 +81,25 @@ public sealed class DrawList
             var depth = Vector3.Distance(item.Bounds.Center, View.Position) + item.Bounds.Extents.Length();
             Opaque.Add(item with { Order = (item.Outline == null ? 0 : 1, depth, Opaque.Count) });
         }
+    }
+
+    /// <summary>
+    /// Poses a skinned item's mesh, unless it has been already for these bones. An outline pushes the surface out along normals of its
+    /// own, and swaying goes by the mesh's own placement, so those items are left to the graphics card.
+    /// </summary>
+    DrawItem Posed(in DrawItem item)
+    {
+        if (item is not { BoneCount: > 0, Outline: null, Mesh: { Skin.Length: > 0 } mesh } || item.Sway != default) return item;
+
+        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(_posed, (mesh, item.FirstBone), out var isPosed);
+        if (!isPosed)
+        {
+            first = PosedVertices.Count;
+            CollectionsMarshal.SetCount(PosedVertices, first + mesh.Positions.Length);
+            var palette = CollectionsMarshal.AsSpan(Bones).Slice(item.FirstBone, item.BoneCount);
+            Skinning.Pose(mesh, palette, CollectionsMarshal.AsSpan(PosedVertices)[first..]);
+        }
+        return item with { FirstPosedVertex = first };
     }
 
     /// <summary>Adds a quad, given round its edge, to the effect that <see cref="EndEffect"/> will close.</summary>
@@ -96,6 +123,8 @@ public sealed class DrawList
         Blended.Clear();
         Bones.Clear();
         EffectVertices.Clear();
+        PosedVertices.Clear();
+        _posed.Clear();
         PointLights.Clear();
         _stains.Begin();
 
