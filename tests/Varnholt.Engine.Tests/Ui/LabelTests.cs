@@ -112,6 +112,7 @@ public class LabelTests : EngineTest
     [InlineData("The server does not answer.", "The server does not answer")]
     [InlineData("服务器没有响应。", "服务器没有响应")]
     [InlineData("Searching...", "Searching...")]
+    [InlineData("Click Fight. Every win brings a chest.", "Click Fight. Every win brings a chest.")]
     [InlineData("Ready?", "Ready?")]
     public void LetteringDropsASentencesClosingStop(string text, string lettered)
     {

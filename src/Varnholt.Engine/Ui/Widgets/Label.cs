@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Varnholt.Engine.Ui.Widgets;
 
 /// <summary>
@@ -11,6 +13,7 @@ public class Label : Graphic, ILayoutSource
     const float LegiblePixels = 13;
 
     static readonly TextBlock Block = new();
+    static readonly SearchValues<char> SentenceEnds = SearchValues.Create(".!?。！？");
     static float[] s_positions = [];
 
     readonly List<PlacedGlyph> _glyphs = [];
@@ -81,12 +84,9 @@ public class Label : Graphic, ILayoutSource
 
     protected internal override bool StaysInRect => !Spills;
 
-    /// <summary>A sentence that serves as a title ends without its full stop; an ellipsis stays.</summary>
-    static string WithoutClosingStop(string text) => text switch
-    {
-        [.., not '.', '.'] or [.., '。'] => text[..^1],
-        _ => text,
-    };
+    /// <summary>A sentence that serves as a title ends without its full stop; an ellipsis stays, and so do the stops of several sentences.</summary>
+    static string WithoutClosingStop(string text) =>
+        text is [.., not '.', '.'] or [.., '。'] && text.AsSpan(0, text.Length - 1).IndexOfAny(SentenceEnds) < 0 ? text[..^1] : text;
 
     public LayoutSize Measure(UiAxis axis)
     {
