@@ -7,6 +7,9 @@ public static class App
 
     public static string DataFolder => GameLoop.Current.Host.DataFolder;
 
+    /// <summary>Whether this is the developers' build rather than a player's copy: the developer's tool sets it, whatever the build configuration.</summary>
+    public static bool IsDevelopmentBuild { get; set; }
+
     /// <summary>The drawing surface in pixels; the host keeps it current.</summary>
     public static Vector2 ScreenSize
     {

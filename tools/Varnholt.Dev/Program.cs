@@ -6,6 +6,8 @@ using Varnholt.Dev.Journeys.Endurance;
 using Varnholt.Dev.Lint;
 using Varnholt.Dev.Online;
 
+Varnholt.Engine.App.IsDevelopmentBuild = true;
+
 return CommandLine.Run(
     new RootCommand("Varnholt's developer tool; see docs/dev-tool.md")
     {

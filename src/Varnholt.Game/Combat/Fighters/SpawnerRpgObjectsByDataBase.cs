@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Varnholt.Game.Combat.Fighters.Looks;
 
@@ -122,7 +121,8 @@ public static class SpawnerRpgObjectsByDataBase
             ControlledByPlayer = controlledByPlayer,
             AccountReskinModel = account.GetReskinModel(ReskinType.CharacterColor, -1),
         };
-        NameForDebugging(fighter);
+        if (App.IsDevelopmentBuild)
+            NameForDebugging(fighter);
         account.GetSelectedCharacterProperty().StatCharacterProperties.ForEach(stat => Train(fighter, stat));
         return fighter;
     }
@@ -166,6 +166,5 @@ public static class SpawnerRpgObjectsByDataBase
         }
     }
 
-    [Conditional("DEBUG")]
     static void NameForDebugging(HumanCharacter fighter) => fighter.Name = $"{(fighter.ControlledByPlayer ? "Player" : "Opponent")}({Rng.Range(0, 10000)})";
 }

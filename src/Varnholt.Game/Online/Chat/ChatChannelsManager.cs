@@ -71,11 +71,7 @@ public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
 
     void JoinDefaultChannels()
     {
-#if DEBUG
-        var (world, local) = (debugWorldChannelId, debugLocalChannelId);
-#else
-        var (world, local) = (releaseWorldChannelId, releaseLocalChannelId);
-#endif
+        var (world, local) = App.IsDevelopmentBuild ? (debugWorldChannelId, debugLocalChannelId) : (releaseWorldChannelId, releaseLocalChannelId);
         JoinChannel(world + channelsSuffix, new("globalChat", null));
         foreach (var code in userIsAdminOrModerator ? Languages.MapLanguageCode.Values : [Languages.GetCurrentLanguageCode()])
             JoinChannel(local + channelsSuffix + code, new("localChat", $"({code.ToUpperInvariant()})"));
