@@ -15,6 +15,12 @@ sealed unsafe class ItemDrawer
     /// <summary>Metres across a helmet or a sword.</summary>
     const float SmallThing = 1.5f;
 
+    /// <summary>
+    /// Draw calls after which a software rasteriser is handed what has been drawn so far. It shades on its own threads while this one
+    /// goes on to the next items, where it would otherwise start only once the frame is complete.
+    /// </summary>
+    const int HandOverEvery = 16;
+
     // Each scene draws a few dozen of the variants; those of scenes gone are made again, from the driver's cache, if needed once more.
     readonly GpuCache<ShaderFeatures, ShaderProgram> _programs = new(features => new("surface.vert", "surface.frag", features));
     readonly GpuCache<(Mesh Mesh, InstanceSet? Instances), GpuMesh> _meshes = new(key => new(key.Mesh, key.Instances));
@@ -179,7 +185,7 @@ sealed unsafe class ItemDrawer
             _effects.Bind();
             Gl.DrawArrays(GLEnum.Triangles, item.FirstVertex, (uint)item.VertexCount);
         }
-        _drawCalls++;
         _triangles += item.Triangles;
+        if (++_drawCalls % HandOverEvery == 0 && IsSoftware) Gl.Flush();
     }
 }
