@@ -1,5 +1,9 @@
 using Varnholt.Content.Screens;
+using Varnholt.Game.Online;
+using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
+using Varnholt.Protocol;
+using Varnholt.Protocol.Chat;
 
 namespace Varnholt.Content.Tests.Screens;
 
@@ -42,6 +46,26 @@ public class DialogTests : EngineTest
     }
 
     [Fact]
+    public void AGuildAnswersInThePlayersLanguage()
+    {
+        new TextFiles().Register();
+        XLocalization.langIndex = (int)Language.German;
+        XLocalization.language = nameof(Language.German);
+        var guild = new GuildElement { _request = new Button() };
+        Stage.Place(new RectNode().With(guild._request, guild));
+        Host.RunFrames();
+
+        guild._request.Click();
+        Host.RunFrames(2);
+        BackendClient.Install(new AgreesToEverything());
+        guild._request.Click();
+        Host.RunFrames(2);
+
+        Assert.Equal(["Fehler", "Fertig"], Stage.FindAll<OverlayMessage>().Select(toast => toast.text.Text));
+        Logged.Clear();
+    }
+
+    [Fact]
     public void AReusedRewardCellDescribesItsNewReward()
     {
         Assert.Equal(XLocalization.Get("double@points"), Describe(new() { DoubleRating = true }));
@@ -73,5 +97,15 @@ public class DialogTests : EngineTest
 
         Assert.True(Host.RunUntil(() => burst == null, 4));
         Assert.Equal((Math.Min(count, 1), 1), (landed, finished));
+    }
+
+    sealed class AgreesToEverything : IBackend
+    {
+        public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
+            new Done() is TReply done ? Task.FromResult(done) : throw BackendException.Unreachable();
+
+        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }

@@ -45,9 +45,9 @@ public sealed class FriendElement : Component
 
     public void SetIndex(int index) => number.Text = $"{index}";
 
-    public void Approve() => FriendHelper.ApproveFriend(PlayfabId, FriendNotices.ShowSuccess + updateFriendList, _ => FriendNotices.ShowError());
+    public void Approve() => FriendHelper.ApproveFriend(PlayfabId, OnlineNotices.ShowSuccess + updateFriendList, _ => OnlineNotices.ShowError());
 
-    public void RemoveFriend() => FriendHelper.RemoveFriend(PlayfabId, FriendNotices.ShowSuccess + updateFriendList, _ => FriendNotices.ShowError());
+    public void RemoveFriend() => FriendHelper.RemoveFriend(PlayfabId, OnlineNotices.ShowSuccess + updateFriendList, _ => OnlineNotices.ShowError());
 
     /// <summary>A duel with the fighter of the friend's save, which pays nothing.</summary>
     public void StartFight()

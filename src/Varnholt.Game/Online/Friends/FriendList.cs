@@ -54,7 +54,7 @@ public sealed class FriendList : UiManageablePanel
         {
             if (destroyed) return;
             spinner.SetActive(false);
-            FriendNotices.ShowError();
+            OnlineNotices.ShowError();
         });
     }
 
@@ -122,7 +122,7 @@ public sealed class FriendList : UiManageablePanel
 
     public void EndPanelAction(bool approve, string playfabId)
     {
-        if (approve) FriendHelper.RemoveFriend(playfabId, new Action(FriendNotices.ShowSuccess) + ChangeFriendList, _ => FriendNotices.ShowError());
+        if (approve) FriendHelper.RemoveFriend(playfabId, new Action(OnlineNotices.ShowSuccess) + ChangeFriendList, _ => OnlineNotices.ShowError());
     }
 
     protected override void WhenStarted()

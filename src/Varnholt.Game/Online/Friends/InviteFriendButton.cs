@@ -28,7 +28,7 @@ public sealed class InviteFriendButton : Component
     {
         SetBusy(true);
         if (FriendHelper.IsNeedInviteFriend(id))
-            FriendHelper.InviteUser(id, new Action(Reload) + FriendNotices.ShowRequestSent, _ => Fail());
+            FriendHelper.InviteUser(id, new Action(Reload) + OnlineNotices.ShowRequestSent, _ => Fail());
         else
             MessagesManager.ShowRemoveFriendPanel(nickname, id, OnAnswered);
     }
@@ -50,7 +50,7 @@ public sealed class InviteFriendButton : Component
 
     void OnAnswered(bool isRemoved, string playerId)
     {
-        if (isRemoved) FriendHelper.RemoveFriend(playerId, new Action(Reload) + FriendNotices.ShowSuccess, _ => Fail());
+        if (isRemoved) FriendHelper.RemoveFriend(playerId, new Action(Reload) + OnlineNotices.ShowSuccess, _ => Fail());
         else UpdateView();
     }
 
@@ -59,7 +59,7 @@ public sealed class InviteFriendButton : Component
     void Fail()
     {
         UpdateView();
-        FriendNotices.ShowError();
+        OnlineNotices.ShowError();
     }
 
     void SetBusy(bool isBusy)

@@ -16,7 +16,7 @@ public sealed class SearchFriend : Component
         var id = editText.Text.Trim().ToUpperInvariant();
         if (id == "")
         {
-            FriendNotices.ShowError();
+            OnlineNotices.ShowError();
             return;
         }
 
@@ -32,7 +32,7 @@ public sealed class SearchFriend : Component
     {
         if (!FriendHelper.IsNeedInviteFriend(id))
         {
-            FriendNotices.ShowError();
+            OnlineNotices.ShowError();
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed class SearchFriend : Component
         {
             SetBusy(false);
             if (this != null) editText.Text = "";
-            FriendNotices.ShowRequestSent();
+            OnlineNotices.ShowRequestSent();
             ChangeFriendList?.Invoke();
         }, _ => Fail());
     }
@@ -59,7 +59,7 @@ public sealed class SearchFriend : Component
     void Fail()
     {
         SetBusy(false);
-        FriendNotices.ShowError();
+        OnlineNotices.ShowError();
     }
 
     void SetBusy(bool isBusy)

@@ -41,10 +41,8 @@ public static class GuildServerHelper
     public static void OnSharedError(BackendError playFabError)
     {
         Log.Error(playFabError.message);
-        MessagesManager.ShowOverlayMessageRed("error");
+        OnlineNotices.ShowError();
     }
-
-    internal static void ShowSuccess() => MessagesManager.ShowOverlayMessageRed("success");
 
     static void Ask<TReply>(IRequest<TReply> request, Action<TReply>? success) => BackendClient.Send(request, success, OnSharedError);
 

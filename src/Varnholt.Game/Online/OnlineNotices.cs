@@ -1,7 +1,7 @@
-namespace Varnholt.Game.Online.Friends;
+namespace Varnholt.Game.Online;
 
-/// <summary>The toasts with which the friend screens answer.</summary>
-static class FriendNotices
+/// <summary>The toasts with which the friend and guild screens answer, in the player's language.</summary>
+public static class OnlineNotices
 {
     public static void ShowSuccess() => MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("success@text"));
 
