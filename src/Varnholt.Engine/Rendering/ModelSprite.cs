@@ -12,15 +12,26 @@ public sealed class ModelSprite : Sprite
     const int SmallestSide = 128;
     const int LargestSide = 1024;
 
+    /// <summary>The pixels that all sprites together keep of their pictures: one at the largest size, or a grid of small ones.</summary>
+    const int KeptPixels = LargestSide * LargestSide;
+
+    /// <summary>The sprites that keep a picture, the one asked for longest ago first.</summary>
+    static readonly LinkedList<ModelSprite> Keeping = [];
+    static int s_keptPixels;
+
     readonly Func<Node> _build;
     readonly Framing _framing;
-    readonly Dictionary<int, Texture?> _pictures = [];
+    readonly Dictionary<int, Texture> _pictures = [];
+    readonly LinkedListNode<ModelSprite> _place;
     Task<Node>? _model;
     bool _failed;
 
     /// <param name="build">Makes a dormant tree, on any thread.</param>
-    public ModelSprite(string name, Func<Node> build, Framing? framing = null, Vector2? size = null) =>
+    public ModelSprite(string name, Func<Node> build, Framing? framing = null, Vector2? size = null)
+    {
         (Name, _build, _framing, Size) = (name, build, framing ?? new(), size ?? new(256));
+        _place = new(this);
+    }
 
     public override Vector2 Size { get; }
 
@@ -33,12 +44,47 @@ public sealed class ModelSprite : Sprite
         var size = Size * side / MathF.Max(Size.X, Size.Y);
         (width, height) = (Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y));
         var cacheName = $"{Name.Replace('/', '-')}-{width}x{height}";
-        if (!_pictures.TryGetValue(side, out var picture))
-            picture = ArtCache.FindPixels(cacheName, _build) is { } pixels ? new(width, height, () => pixels) { Repeats = false } : null;
-        picture ??= Take(cacheName, width, height);
-        // The interface keeps a copy at the size that it draws, so only the picture last made stays here; another comes from the disk.
-        if (picture != null && ArtCache.Folder != null) _pictures.Clear();
-        return _pictures[side] = picture;
+        var picture = Kept(side)
+            ?? (ArtCache.FindPixels(cacheName, _build) is { } pixels ? new Texture(width, height, () => pixels) { Repeats = false } : null)
+            ?? Take(cacheName, width, height);
+        if (picture != null) Keep(side, picture);
+        return picture;
+    }
+
+    Texture? Kept(int side)
+    {
+        lock (Keeping) return _pictures.GetValueOrDefault(side);
+    }
+
+    /// <summary>
+    /// The interface keeps a copy at the size that it draws, so only the picture last made stays here, and only while the sprites asked
+    /// for since hold no more than <see cref="KeptPixels"/>; the others come from the disk. Without a cache on disk, every size stays.
+    /// </summary>
+    void Keep(int side, Texture picture)
+    {
+        lock (Keeping)
+        {
+            if (ArtCache.Folder == null)
+            {
+                _pictures[side] = picture;
+                return;
+            }
+            LetGo();
+            _pictures[side] = picture;
+            s_keptPixels += picture.Width * picture.Height;
+            Keeping.AddLast(_place);
+            while (s_keptPixels > KeptPixels && Keeping.First!.Value != this) Keeping.First.Value.LetGo();
+        }
+    }
+
+    void LetGo()
+    {
+        if (_place.List != null)
+        {
+            Keeping.Remove(_place);
+            foreach (var picture in _pictures.Values) s_keptPixels -= picture.Width * picture.Height;
+        }
+        _pictures.Clear();
     }
 
     // A grid of new icons fills in one by one, in place of freezing the game while their models are made.

@@ -157,6 +157,38 @@ public class EffectTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Model_sprites_together_keep_pictures_up_to_a_budget_and_the_one_asked_for_last_stays_whatever_its_size()
+    {
+        ArtCache.Folder = DataFolder;
+        try
+        {
+            RenderScene.Current.Pictures = new BlankPictures();
+            var (icons, builds) = (new List<ModelSprite>(), 0);
+            for (var i = 0; i < 4; i++)
+            {
+                var name = $"Icon{i}";
+                icons.Add(new(name, () =>
+                {
+                    builds++;
+                    return new Node(name);
+                }));
+            }
+            var smallOnes = icons.Select(icon => icon.Rasterize(128, 128)!).ToList();
+            Assert.All(icons.Zip(smallOnes), pair => Assert.Same(pair.Second, pair.First.Rasterize(120, 120)));
+
+            var large = icons[0].Rasterize(1024, 1024);
+            Assert.Same(large, icons[0].Rasterize(1000, 1000));
+            Assert.NotSame(smallOnes[1], icons[1].Rasterize(128, 128));
+            Assert.NotSame(large, icons[0].Rasterize(1024, 1024));
+            Assert.Equal(5, builds);
+        }
+        finally
+        {
+            ArtCache.Folder = null;
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<T> Weakly<T>(Func<T> make) where T : class => new(make());
 
