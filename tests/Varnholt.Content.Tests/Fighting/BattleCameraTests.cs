@@ -1,4 +1,6 @@
 using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
 
 namespace Varnholt.Content.Tests.Fighting;
@@ -10,10 +12,12 @@ public sealed class BattleCameraTests : FightTest
     /// <summary>A wall across the arena whose face is this far behind a fighter at the middle who faces away from it.</summary>
     static Node WallBehind(float gap) => Block(new(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
 
-    void PlayerWithCamera()
+    Human PlayerWithCamera()
     {
-        Fighter().ObjTransform.Add<UserController>();
+        var fighter = Fighter();
+        fighter.ObjTransform.Add<UserController>();
         Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
+        return fighter;
     }
 
     /// <summary>Plays on for a while, noting where the lens is each frame.</summary>
@@ -74,12 +78,32 @@ public sealed class BattleCameraTests : FightTest
         List<Vector3> ends = [];
         for (var sway = 0; sway < 8; sway++)
         {
-            wall.Position = new(0f, 3f, sway % 2 == 0 ? -1.95f : -2.25f);
+            wall.Position = new(0f, 3f, sway % 2 == 0 ? -1.95f : -2.85f);
             Host.Run(0.8f);
             ends.Add(Lens);
         }
         var swings = ends.Zip(ends.Skip(1)).Count(pair => Vector3.Distance(pair.First, pair.Second) > 0.3f);
         Assert.True(swings <= 1, $"the camera swings {swings} times");
+    }
+
+    [Fact]
+    public void AFighterBackingIntoAWallIsSeenFromHisSideRatherThanOverHisShoulder()
+    {
+        WallBehind(3f);
+        var fighter = PlayerWithCamera();
+        var shoulders = Stage.Find<CameraBoom>()!.origin;
+        Host.Run(1f);
+
+        var nearest = float.MaxValue;
+        Host.RunUntil(() =>
+        {
+            fighter.Actions.Moving.Move?.ForwardAxis = -1f;
+            nearest = MathF.Min(nearest, Vector3.Distance(Lens, shoulders.DrawnPosition));
+            return false;
+        }, 5f);
+
+        Assert.True(fighter.ObjTransform.Position.Z < -2.3f, $"the fighter stops at {fighter.ObjTransform.Position}");
+        Assert.True(nearest > 1.7f, $"the camera comes within {nearest:0.00} m of his shoulders");
     }
 
     [Theory]

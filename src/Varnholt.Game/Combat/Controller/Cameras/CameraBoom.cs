@@ -10,10 +10,13 @@ public sealed class CameraBoom : Component
     const float Clearance = 0.25f;
 
     /// <summary>
-    /// With less room than this behind the fighter the camera swings round him, and it swings back once there is clearly more. Between
-    /// the shortest lengths of the boom it climbs, or it would end up in the fighter's neck.
+    /// With less room than this behind the fighter the camera swings round him, before a wall there would pull it in to his shoulder, and
+    /// it swings back once there is clearly more.
     /// </summary>
-    const float Roomy = 1.7f, RoomyAgain = 2.1f, Cornered = 0.5f;
+    const float Roomy = 2.3f, RoomyAgain = 2.7f;
+
+    /// <summary>Between these lengths of the boom the camera climbs, or it would end up in the fighter's neck.</summary>
+    const float Squeezed = 1.7f, Cornered = 0.5f;
     const float CorneredLift = 1f, CorneredPitch = 35f, CorneredWidening = 18f;
 
     /// <summary>
@@ -66,7 +69,7 @@ public sealed class CameraBoom : Component
 
         var room = Room(from, reach);
         _length = cuts ? room : MathF.Min(room, Scalar.Lerp(_length, room, share));
-        var squeeze = Scalar.SmoothStep(Roomy, Cornered, _length);
+        var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
         var shift = from + reach.Normalized * _length + Vector3.Up * (CorneredLift * squeeze) - Node.DrawnPosition;
