@@ -13,9 +13,11 @@ static class WaveStatus
     public static ShowStatusAllWaveEventItems List(Action onClose) => Make<ShowStatusAllWaveEventItems>(list => Dialog("waves@status", 820,
         Row(16, Text("item@equipped").OneLine(), list._containerEquip = Row(4), Spacer(), Text("waves@spares").OneLine(), list._containerInventory = Row(4))
             .High(52).Wide(),
-        // Over the rows' figures: past the list's padding, the row's and its icon.
-        Row(Small("waves@durability").OneLine()).AlignLeft().Padded(new Insets(90, 0, 0, 0)).Wide(),
-        Well(Scroll((list._container = Column(4)).RectNode).High(330)).Wide(),
+        Well(
+                // Over the rows' figures: past the list's padding, the row's and its icon.
+                Row(Small("waves@durability").OneLine()).AlignLeft().Padded(new Insets(82, 0, 0, 0)).Wide(),
+                Scroll((list._container = Column(4)).RectNode).High(330))
+            .Wide(),
         CloseButton().OnClick(() => list.Node.SetActive(false)).OnClick(onClose)).Hidden().Set(_ =>
         {
             list._prefabElement = Line();

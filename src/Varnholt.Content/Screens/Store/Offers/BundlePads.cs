@@ -85,7 +85,8 @@ public static class BundlePads
             Doubled("gold", v._timeDoubleGold = Number()),
             Doubled("glory", v._timeDoublePoints = Number())).Stretched().Fill(new Insets(14, 16, 14, 76)),
         v._buyButton = FreeButton().AlongBottom(52, 14),
-        v._specialLayout = Tag(v._specialText = Text()).AtTop(0, -6)).Sized(184, ShopScreen.PadHeight))
+        // Across the card's edge, clear of a title of two lines.
+        v._specialLayout = Tag(v._specialText = Text()).AtTop(0, -12)).Sized(184, ShopScreen.PadHeight))
         .Set(v => (v._offerType, v._specialBack) = (set.PurchaseSetModel.OfferType, Skin.Card(Rarities.Legendary)));
 
     static RectNode Doubled(string icon, Label time) =>
