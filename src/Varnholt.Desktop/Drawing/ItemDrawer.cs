@@ -79,13 +79,17 @@ sealed unsafe class ItemDrawer
         Submit(item, showsBack: material.IsDoubleSided || item.Mesh == null);
     }
 
-    public void DrawShadow(in DrawItem item, Matrix4x4 toClip)
+    /// <param name="sunwardOnly">
+    /// Whether only the sides that face the sun cast, unless the material is double-sided. For a closed mesh that is the same shadow, at
+    /// half the triangles.
+    /// </param>
+    public void DrawShadow(in DrawItem item, Matrix4x4 toClip, bool sunwardOnly)
     {
         var isCutOut = item.Material is { Blend: Blend.Cutout, Texture: not null };
         var program = Prepare(item, ShaderFeatures.DepthOnly | When(isCutOut, ShaderFeatures.Cutout | ShaderFeatures.Textured));
         Gl.UniformMatrix4(program.ShadowProjection, 1, false, (float*)&toClip);
-        // Both sides cast: an awning or a wall without a back still blocks the sun.
-        Submit(item, showsBack: true);
+        // Otherwise both sides cast: an awning or a wall without a back still blocks the sun.
+        Submit(item, showsBack: !sunwardOnly || item.Material.IsDoubleSided);
     }
 
     /// <param name="growth">How far to push the edges out, in clip space.</param>

@@ -155,9 +155,9 @@ sealed class SceneRenderer : IPictureRenderer
         if (list.StillShadows.Casters.Count > 0 && Fingerprint(list.StillShadows) is var scenery && scenery != _stillShadowsDrawn)
         {
             _stillShadowsDrawn = scenery;
-            DrawCasters(list.StillShadows, _stillShadows);
+            DrawCasters(list.StillShadows, _stillShadows, sunwardOnly: false);
         }
-        if (list.MovingShadows.Casters.Count > 0) DrawCasters(list.MovingShadows, _movingShadows);
+        if (list.MovingShadows.Casters.Count > 0) DrawCasters(list.MovingShadows, _movingShadows, sunwardOnly: list.Quality.HasRoughShadows);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         BindTexture(ShaderProgram.StillShadowUnit, _stillShadows.Texture);
         BindTexture(ShaderProgram.MovingShadowUnit, _movingShadows.Texture);
@@ -171,10 +171,10 @@ sealed class SceneRenderer : IPictureRenderer
         return hash;
     }
 
-    void DrawCasters(ShadowPass pass, ShadowMap map)
+    void DrawCasters(ShadowPass pass, ShadowMap map, bool sunwardOnly)
     {
         map.Begin(pass.Size);
-        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(pass.Casters)) _drawer.DrawShadow(caster, pass.ToClip);
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(pass.Casters)) _drawer.DrawShadow(caster, pass.ToClip, sunwardOnly);
     }
 
     void FillViewport(ShaderProgram program)

@@ -18,7 +18,10 @@ public sealed record QualityLevel(
     /// <summary>The share of the scene's shadow distance within which moving things cast shadows.</summary>
     public float ShadowReach { get; init; } = 1;
 
-    /// <summary>Whether moving things cast the shadows of their <see cref="Mesh.Silhouette"/>.</summary>
+    /// <summary>
+    /// Whether moving things cast the shadows of their <see cref="Mesh.Silhouette"/>, and only from the sides that face the sun, which
+    /// leaves a sheet that is not double-sided without a shadow while its back is to the sun.
+    /// </summary>
     public bool HasRoughShadows { get; init; }
 
     /// <summary>Whether soft shadows blend six texels across in place of four, which hides the texels of a fine map.</summary>
