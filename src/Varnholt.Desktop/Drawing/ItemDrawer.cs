@@ -111,7 +111,8 @@ sealed unsafe class ItemDrawer
                 | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
             | When(material.IsBlended, ShaderFeatures.VertexAlpha)
             | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
-            | (material.IsUnlit ? ShaderFeatures.Unlit : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy));
+            | (material.IsUnlit ? ShaderFeatures.Unlit
+                : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
     }
 
     // A software rasteriser shades a whole block of pixels for each tiny triangle, so dense meshes get cheaper shadows unless seen close up.

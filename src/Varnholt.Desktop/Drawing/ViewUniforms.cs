@@ -18,6 +18,9 @@ sealed class ViewUniforms
     readonly uint _buffer = Gl.GenBuffer();
     readonly List<Vector4> _rows = [];
 
+    /// <summary>How far the view darkens towards its corners.</summary>
+    public static float Vignette(DrawList list) => list.Quality.HasVignette ? list.Atmosphere.Vignette : 0;
+
     public static Vector3 Linear(Color color) => color.ToVector4().AsVector3() * color.ToVector4().AsVector3();
 
     public void Send(DrawList list, Rect viewport)
@@ -35,7 +38,7 @@ sealed class ViewUniforms
             sun == null ? Vector4.UnitY : new(-sun.Node.Forward, sun.ShadowStrength),
             sun == null ? Vector4.Zero : new(Linear(sun.Color) * sun.Brightness, 1 - Scalar.Cos(air.SunSize / 2)),
             new(Linear(air.SkyLight), air.Exposure),
-            new(Linear(air.GroundLight), air.Vignette),
+            new(Linear(air.GroundLight), Vignette(list)),
             new(Linear(air.Fog), HalfHaze / air.FogDistance),
             new(Linear(air.Zenith), air.Stars),
             new(Linear(air.Horizon), air.FogStart),

@@ -27,6 +27,9 @@ public sealed record QualityLevel(
     /// <summary>Whether soft shadows blend six texels across in place of four, which hides the texels of a fine map.</summary>
     public bool HasWideShadows { get; init; }
 
+    /// <summary>Whether the view darkens towards its corners where the atmosphere asks for it.</summary>
+    public bool HasVignette { get; init; } = true;
+
     /// <summary>Whether textures blend the two nearest sizes of their mipmaps, which hides the seams where one size gives way to the next.</summary>
     public bool HasBlendedMipmaps { get; init; } = true;
 }
@@ -41,6 +44,7 @@ public static class Quality
             ShadowReach = 0.45f,
             HasRoughShadows = true,
             HasBlendedMipmaps = false,
+            HasVignette = false,
         },
         new(1, "Medium", 1024, HasSoftShadows: false, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f)
         {

@@ -26,4 +26,5 @@ enum ShaderFeatures
     BakedLight = 1 << 18,
     WideShadows = 1 << 19,
     Stars = 1 << 20,
+    Vignette = 1 << 21,
 }

@@ -205,7 +205,11 @@ void main()
 #ifdef UNLIT
     result = vec4(sqrt(min(color, 1.0)), finish.w) * surface.a;
 #else
-    result = vec4(develop(color) * vignette(gl_FragCoord.xy), finish.w) * surface.a;
+    vec3 shown = develop(color);
+#ifdef VIGNETTE
+    shown *= vignette(gl_FragCoord.xy);
+#endif
+    result = vec4(shown, finish.w) * surface.a;
 #endif
 }
 
