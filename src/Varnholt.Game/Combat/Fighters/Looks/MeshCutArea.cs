@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Game.Combat.Fighters.Looks;
@@ -8,7 +9,14 @@ namespace Varnholt.Game.Combat.Fighters.Looks;
 /// </summary>
 public abstract class MeshCutArea : Component
 {
+    /// <summary>Enough for the fighters of a battle, in place of every cut that the game has made; an older one is made again.</summary>
+    const int KeptCuts = 8;
+
+    /// <summary>The cuts used last, the latest at the end.</summary>
     static readonly List<MeshCutConfig> ProcessedMeshes = [];
+
+    /// <summary>The mesh that each cut was made from, for as long as the cut is shown.</summary>
+    static readonly ConditionalWeakTable<Mesh, Mesh> Sources = [];
     static long s_lastCutStep = -1;
 
     public string targetMeshName = "";
@@ -58,7 +66,7 @@ public abstract class MeshCutArea : Component
         ConcurrentAreas().ForEach(area => area.doneCutting = false);
     }
 
-    static Mesh Uncut(Mesh mesh) => ProcessedMeshes.Find(cut => cut.meshCutData.cutMesh == mesh)?.meshCutData.uncutMesh ?? mesh;
+    static Mesh Uncut(Mesh mesh) => Sources.TryGetValue(mesh, out var source) ? source : mesh;
 
     /// <summary>Normals are kept as they are, or the rim of the hole would show as a seam.</summary>
     static Mesh Without(Mesh mesh, Matrix4x4[] intoBoxes)
@@ -95,8 +103,14 @@ public abstract class MeshCutArea : Component
                 return;
             s_lastCutStep = Clock.Step;
             config = new(areas, new(Without(source, [.. areas.Select(area => area.IntoBox(renderer))]), source));
-            ProcessedMeshes.Add(config);
+            Sources.Add(config.meshCutData.cutMesh, source);
+            if (ProcessedMeshes.Count == KeptCuts) ProcessedMeshes.RemoveAt(0);
         }
+        else
+        {
+            ProcessedMeshes.Remove(config);
+        }
+        ProcessedMeshes.Add(config);
         renderer.Mesh = config.meshCutData.cutMesh;
         areas.ForEach(area => (area.target, area.doneCutting) = (renderer, true));
         CuttingDone?.Invoke();
