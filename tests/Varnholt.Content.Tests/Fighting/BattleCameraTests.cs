@@ -53,6 +53,21 @@ public sealed class BattleCameraTests : FightTest
         Assert.True(camera.Y < 2.4f, $"the camera at {camera} looks down on the fighter's head");
     }
 
+    [Fact]
+    public void APostComingInTheWayOfASwungCameraSwingsItOnRatherThanPullingItIn()
+    {
+        WallBehind(1f);
+        PlayerWithCamera();
+        var shoulders = Stage.Find<CameraBoom>()!.origin;
+        Host.Run(3f);
+        var swung = Lens - shoulders.DrawnPosition;
+        Block(shoulders.DrawnPosition + swung * 0.7f, new(0.4f, 4f, 0.4f));
+        Host.Run(3f);
+
+        var boom = Vector3.Distance(Lens, shoulders.DrawnPosition);
+        Assert.True(boom > 3f, $"the camera is pulled in to {boom:0.00} m");
+    }
+
     [Theory]
     [InlineData(2.2f)]
     [InlineData(2.3f)]

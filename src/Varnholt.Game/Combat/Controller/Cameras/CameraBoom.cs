@@ -83,14 +83,14 @@ public sealed class CameraBoom : Component
     static Vector3 Swung(float swing, Vector3 reach) => Quaternion.AngleAxis(swing, Vector3.Up) * reach;
 
     /// <summary>
-    /// None while there is room behind. In a cramped spot a swing is kept while the one a step short of it has room too; once the fighter
-    /// or his camera has turned so far that it has not, the next is looked for on the same side first.
+    /// None while there is room behind. In a cramped spot a swing is kept while it and the one a step short of it have room; once the
+    /// fighter or his camera has turned so far, or something has come in the way, the next is looked for on the same side first.
     /// </summary>
     float WantedSwing(Vector3 from, Vector3 reach)
     {
         if (Room(from, reach) >= (_wantedSwing == 0f ? Roomy : RoomyAgain))
             return 0f;
-        if (_wantedSwing != 0f && Room(from, Swung(_wantedSwing - StepOutwards(_wantedSwing), reach)) >= Roomy)
+        if (_wantedSwing != 0f && HasRoom(_wantedSwing - StepOutwards(_wantedSwing)) && HasRoom(_wantedSwing))
             return _wantedSwing;
 
         var search = new SwingSearch(this, from, reach);
@@ -115,6 +115,8 @@ public sealed class CameraBoom : Component
             }
         }
         return search.Fallback;
+
+        bool HasRoom(float swing) => Room(from, Swung(swing, reach)) >= Roomy;
     }
 
     static float StepOutwards(float swing) => MathF.CopySign(SwingStep, swing);
