@@ -1,5 +1,6 @@
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Inventory.Stats;
 
 namespace Varnholt.Game.Tests.Ui.Inventory;
@@ -58,6 +59,31 @@ public sealed class DressingRoomTests : AccountTest
 
         Assert.Equal(8, CharacterParamsCard.CalculateBreakUpgradePoints());
     }
+
+    [Fact]
+    public void TheArmourGainOfATryOnIsTheDifferenceOfTheTwoFiguresShown()
+    {
+        var figure = new ShowerParamsProgressItem
+        {
+            allStatText = Stage.Create("Armour").Add(new Label()),
+            addStatText = Stage.Create("Gain").Add(new Label()),
+            paramTypes = CharParamTypes.Armor,
+        };
+        Account.EquipProgressItem(new(Shield));
+        figure.Init(DressingRoom.GetCopyMainCharacter());
+        var before = int.Parse(figure.allStatText.Text);
+
+        foreach (var level in Enumerable.Range(1, 12))
+        {
+            var room = new DressingRoom();
+            room.DressNewItemToMainCharacter(Record(Mail, level));
+            figure.Init(room.HumanCharacter);
+
+            Assert.Equal($"(+{int.Parse(figure.allStatText.Text) - before})", figure.addStatText.Text);
+        }
+    }
+
+    static RPGGameObject? Record(int id, int level) => PlayerDataManager.CreateRpgGameObject(new(id) { UpgradeLevel = level });
 
     static RPGGameObject? Record(int id) => PlayerDataManager.CreateRpgGameObject(new(id));
 }

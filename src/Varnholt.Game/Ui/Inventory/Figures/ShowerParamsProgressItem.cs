@@ -28,9 +28,11 @@ public sealed class ShowerParamsProgressItem : Component
     void ReDraw(DressingRoom room)
     {
         var power = paramTypes == CharParamTypes.Speed ? default : PowerComparison.Of(paramTypes, room).Levelled;
-        var change = ItemDisplay.Tenfold(power.New - power.Saved);
+        var shown = ItemDisplay.Tenfold(power.New);
+        // The difference of the two figures, so that the gain adds up with the figure that was shown before.
+        var change = shown - ItemDisplay.Tenfold(power.Saved);
         allStatText.Node.SetActive(true);
-        allStatText.Text = $"{ItemDisplay.Tenfold(power.New)}";
+        allStatText.Text = $"{shown}";
         addStatText.Node.SetActive(change != 0);
         (addStatText.Text, addStatText.Color) = change > 0 ? ($"(+{change})", colorUp) : ($"({change})", colorDown);
     }
