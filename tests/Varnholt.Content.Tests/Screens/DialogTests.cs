@@ -46,6 +46,22 @@ public class DialogTests : EngineTest
     }
 
     [Fact]
+    public void ABlankNameIsRefusedBeforeItIsSentAndCostsNoAttempt()
+    {
+        MessagesManager.ShowRenamePanelWithNoCallsOnBack();
+        var dialog = MessagesManager.instance!.renamePanel;
+        Host.RunFrames();
+        dialog.inputField.Text = "    ";
+
+        for (var attempt = 0; attempt <= dialog.maxAttempts; attempt++)
+            dialog.buttonOk.Click();
+        Host.RunFrames();
+
+        Assert.True(dialog.Node.IsActive);
+        Assert.All(Stage.FindAll<OverlayMessage>(), toast => Assert.Equal(XLocalization.Get("chat_nameParameterLength"), toast.text.Text));
+    }
+
+    [Fact]
     public void AGuildAnswersInThePlayersLanguage()
     {
         new TextFiles().Register();

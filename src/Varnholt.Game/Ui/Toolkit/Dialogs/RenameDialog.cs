@@ -69,7 +69,8 @@ public sealed class RenameDialog : MessagePanel
     void Confirm()
     {
         if (Loading) return;
-        if (inputField.Text.Length < minSymbols || inputField.Text.Length > maxSymbols)
+        // Blanks alone are no name: the backend would refuse them, and the player would hear that it could not be reached.
+        if (inputField.Text.Length < minSymbols || inputField.Text.Length > maxSymbols || string.IsNullOrWhiteSpace(inputField.Text))
         {
             MessagesManager.ShowOverlayMessageRed(XLocalization.Get(LengthRuleKey));
             return;
