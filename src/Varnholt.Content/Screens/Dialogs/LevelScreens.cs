@@ -12,7 +12,7 @@ public sealed class LevelScreens : IContentPack
         p.viewsContainer = Column().Aligned(Alignment.BottomLeft).Fill(16).Set(_ => p.levelProgressChangedViewPrefab = ExperienceBar()));
 
     static LevelUpWindow LevelUp() => Make<LevelUpWindow>(w => Dialog("levelUp@title", 480,
-        Box(Rays(380, Theme.Gold), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).Tinted(Theme.Gold).AtCenter(0, 8))
+        Box(Rays(380, Theme.Gold), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8))
             .Sized(260, 210),
         Text("levelUp@text"),
         Box(Pill(Icon("upgrade_points", 36), w.rewardUpgradePointText = Number().Pt(22).Tinted(Theme.Good)).High(48).AtCenter()
