@@ -11,9 +11,12 @@ public sealed class ModesScreen : IContentPack
         HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.StoryBar);
 
     /// <summary>Days, hours, minutes and seconds on a pill.</summary>
-    public static BattleModesButtonTimer Timer() => Make<BattleModesButtonTimer>(t => Pill(
-        Icon("clock", 22), t.Days = Figure(), Text("Tournament@time@day").Pt(15).OneLine(), Spacer().Sized(4),
-        t.Hours = Figure(), Figure(":"), t.Minutes = Figure(), Figure(":"), t.Seconds = Figure()).Spaced(1).Padded(new Insets(5, 0, 12, 0)).High(30));
+    public static BattleModesButtonTimer Timer() => Make<BattleModesButtonTimer>(t =>
+    {
+        var days = Row(1, t.Days = Figure(), Text("Tournament@time@day").Pt(15).OneLine()).Padded(new Insets(0, 0, 4, 0));
+        return Pill(Icon("clock", 22), days, t.Hours = Figure(), Figure(":"), t.Minutes = Figure(), Figure(":"), t.Seconds = Figure())
+            .Spaced(1).Padded(new Insets(5, 0, 12, 0)).High(30).Plus(new DaysLeftOut { Days = t.Days, Group = days });
+    });
 
     static Label Figure(string text = "00") => Number(text).Pt(16);
 
