@@ -6,6 +6,19 @@ public static class ItemDisplay
     /// <summary>Health, attack and armour are shown as ten times their value, truncated.</summary>
     public static int Tenfold(float value) => (int)(value * 10);
 
+    /// <summary>
+    /// Shows a figure and beside it what it gains or loses against another, as the difference of the two figures shown, so that the gain
+    /// adds up with the figure that was shown before; no gain hides its text.
+    /// </summary>
+    public static void ShowGain(Label figure, Label gain, float before, float after, Color up, Color down)
+    {
+        var shown = Tenfold(after);
+        var change = shown - Tenfold(before);
+        figure.Text = $"{shown}";
+        gain.Node.SetActive(change != 0);
+        (gain.Text, gain.Color) = change > 0 ? ($"(+{change})", up) : ($"({change})", down);
+    }
+
     /// <summary>The picture of a currency beside a price.</summary>
     public static Sprite? PriceIcon(Currency currency) => PlayerDataManager.GetCurrencyProfile(currency)?.GetSprite(SpriteUsageTypes.StoreUI);
 

@@ -83,6 +83,20 @@ public sealed class DressingRoomTests : AccountTest
         }
     }
 
+    [Theory]
+    [InlineData(0.6f, 1f, "10", "(+4)")]
+    [InlineData(0.69f, 1.01f, "10", "(+4)")]
+    [InlineData(1f, 0.6f, "6", "(-4)")]
+    [InlineData(0.61f, 0.69f, "6", null)]
+    public void AGainAddsUpWithTheFigureShownBefore(float before, float after, string figure, string? gain)
+    {
+        var (shown, change) = (Stage.Create("Figure").Add(new Label()), Stage.Create("Gain").Add(new Label()));
+        ItemDisplay.ShowGain(shown, change, before, after, Color.Green, Color.Red);
+
+        Assert.Equal(figure, shown.Text);
+        Assert.Equal(gain, change.Node.IsActiveSelf ? change.Text : null);
+    }
+
     static RPGGameObject? Record(int id, int level) => PlayerDataManager.CreateRpgGameObject(new(id) { UpgradeLevel = level });
 
     static RPGGameObject? Record(int id) => PlayerDataManager.CreateRpgGameObject(new(id));

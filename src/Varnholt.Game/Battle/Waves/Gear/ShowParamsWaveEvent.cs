@@ -1,7 +1,6 @@
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Figures;
-using Varnholt.Game.Ui.Store;
 
 namespace Varnholt.Game.Battle.Waves.Gear;
 
@@ -13,14 +12,8 @@ public sealed class ShowParamsWaveEvent : Component
     public Label allStatText = null!, addStatText = null!;
     public CharParamTypes paramTypes;
 
-    public void ShowParams(AccountModel? oldModel, AccountModel? newModel)
-    {
-        var (before, after) = (Measure(oldModel), Measure(newModel));
-        var change = (int)((after - before) * 10);
-        allStatText.Text = $"{(int)(after * 10)}";
-        addStatText.SetShown(change != 0);
-        (addStatText.Text, addStatText.Color) = change > 0 ? ($"(+{change})", colorUp) : ($"({change})", colorDown);
-    }
+    public void ShowParams(AccountModel? oldModel, AccountModel? newModel) =>
+        ItemDisplay.ShowGain(allStatText, addStatText, Measure(oldModel), Measure(newModel), colorUp, colorDown);
 
     float Measure(AccountModel? account)
     {

@@ -28,12 +28,7 @@ public sealed class ShowerParamsProgressItem : Component
     void ReDraw(DressingRoom room)
     {
         var power = paramTypes == CharParamTypes.Speed ? default : PowerComparison.Of(paramTypes, room).Levelled;
-        var shown = ItemDisplay.Tenfold(power.New);
-        // The difference of the two figures, so that the gain adds up with the figure that was shown before.
-        var change = shown - ItemDisplay.Tenfold(power.Saved);
         allStatText.Node.SetActive(true);
-        allStatText.Text = $"{shown}";
-        addStatText.Node.SetActive(change != 0);
-        (addStatText.Text, addStatText.Color) = change > 0 ? ($"(+{change})", colorUp) : ($"({change})", colorDown);
+        ItemDisplay.ShowGain(allStatText, addStatText, power.Saved, power.New, colorUp, colorDown);
     }
 }
