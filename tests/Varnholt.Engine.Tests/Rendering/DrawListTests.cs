@@ -100,6 +100,23 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_new_scene_gives_back_the_room_that_the_last_ones_posed_vertices_took()
+    {
+        var skin = Skinned(out var bone);
+        bone.Position = Vector3.Forward * 5;
+        RenderScene.Current.HasChangedScene = false;
+        _list.Collect(_camera);
+        Assert.Equal(skin.Mesh!.Positions.Length, _list.PosedVertices.Count);
+
+        skin.IsEnabled = false;
+        _list.Collect(_camera);
+        Assert.NotEqual(0, _list.PosedVertices.Capacity);
+        RenderScene.Current.HasChangedScene = true;
+        _list.Collect(_camera);
+        Assert.Equal(0, _list.PosedVertices.Capacity);
+    }
+
+    [Fact]
     public void An_outlined_skinned_mesh_is_left_to_its_bones()
     {
         Skinned(out var bone).Node.With(new MeshOutline());

@@ -47,6 +47,8 @@ public sealed class DrawList
             if ((camera.LayerMask & (1 << renderer.Node.Layer)) != 0) Log.Guard((renderer, list: this), static each => each.renderer.Submit(each.list));
         }
         End();
+        // The room that the last scene's fighters took would otherwise stay with the menu for as long as the game runs.
+        if (scene.HasChangedScene && PosedVertices.Capacity > 2 * PosedVertices.Count) PosedVertices.Capacity = PosedVertices.Count;
     }
 
     /// <summary>Fills the list with some renderers alone, live or dormant, at the best quality.</summary>
