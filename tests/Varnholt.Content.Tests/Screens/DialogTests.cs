@@ -46,7 +46,7 @@ public class DialogTests : EngineTest
     }
 
     [Fact]
-    public void ABlankNameIsRefusedBeforeItIsSentAndCostsNoAttempt()
+    public void ABlankNameIsRefusedBeforeItIsSentCostsNoAttemptAndLeavesTheFieldToTypeIn()
     {
         MessagesManager.ShowRenamePanelWithNoCallsOnBack();
         var dialog = MessagesManager.instance!.renamePanel;
@@ -54,10 +54,14 @@ public class DialogTests : EngineTest
         dialog.inputField.Text = "    ";
 
         for (var attempt = 0; attempt <= dialog.maxAttempts; attempt++)
+        {
+            UiPointer.Selected = dialog.buttonOk.Node;
             dialog.buttonOk.Click();
+        }
         Host.RunFrames();
 
         Assert.True(dialog.Node.IsActive);
+        Assert.True(dialog.inputField.IsFocused);
         Assert.All(Stage.FindAll<OverlayMessage>(), toast => Assert.Equal(XLocalization.Get("chat_nameParameterLength"), toast.text.Text));
     }
 

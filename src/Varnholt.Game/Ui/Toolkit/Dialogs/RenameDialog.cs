@@ -72,7 +72,7 @@ public sealed class RenameDialog : MessagePanel
         // Blanks alone are no name: the backend would refuse them, and the player would hear that it could not be reached.
         if (inputField.Text.Length < minSymbols || inputField.Text.Length > maxSymbols || string.IsNullOrWhiteSpace(inputField.Text))
         {
-            MessagesManager.ShowOverlayMessageRed(XLocalization.Get(LengthRuleKey));
+            Refuse(LengthRuleKey);
             return;
         }
 
@@ -92,11 +92,18 @@ public sealed class RenameDialog : MessagePanel
 
     void OnRefused()
     {
-        MessagesManager.ShowOverlayMessageRed(XLocalization.Get("in-apps-internet-description-v2"));
         Loading = false;
+        Refuse("in-apps-internet-description-v2");
         if (currentRenameAttempts <= maxAttempts) return;
 
         OnRenameFailed?.Invoke();
         Close();
+    }
+
+    /// <summary>Says why the name was not taken and hands the field back, so that the player can type on without clicking it first.</summary>
+    void Refuse(string reasonKey)
+    {
+        MessagesManager.ShowOverlayMessageRed(XLocalization.Get(reasonKey));
+        inputField.Focus();
     }
 }
