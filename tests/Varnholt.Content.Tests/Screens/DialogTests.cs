@@ -31,10 +31,7 @@ public class DialogTests : EngineTest
     [Fact]
     public void RenamingWithoutALoginFailsInsteadOfSpinningAndThenGivesUp()
     {
-        MessagesManager.ShowRenamePanelWithNoCallsOnBack();
-        var dialog = MessagesManager.instance!.renamePanel;
-        Host.RunFrames();
-        dialog.inputField.Text = "A name that is far too long";
+        var dialog = RenameDialogWith("A name that is far too long");
         Assert.Equal(dialog.maxSymbols, dialog.inputField.Text.Length);
 
         for (var attempt = 0; attempt <= dialog.maxAttempts; attempt++)
@@ -48,10 +45,7 @@ public class DialogTests : EngineTest
     [Fact]
     public void ABlankNameIsRefusedBeforeItIsSentCostsNoAttemptAndLeavesTheFieldToTypeIn()
     {
-        MessagesManager.ShowRenamePanelWithNoCallsOnBack();
-        var dialog = MessagesManager.instance!.renamePanel;
-        Host.RunFrames();
-        dialog.inputField.Text = "    ";
+        var dialog = RenameDialogWith("    ");
 
         for (var attempt = 0; attempt <= dialog.maxAttempts; attempt++)
         {
@@ -63,6 +57,15 @@ public class DialogTests : EngineTest
         Assert.True(dialog.Node.IsActive);
         Assert.True(dialog.inputField.IsFocused);
         Assert.All(Stage.FindAll<OverlayMessage>(), toast => Assert.Equal(XLocalization.Get("chat_nameParameterLength"), toast.text.Text));
+    }
+
+    RenameDialog RenameDialogWith(string name)
+    {
+        MessagesManager.ShowRenamePanelWithNoCallsOnBack();
+        var dialog = MessagesManager.instance!.renamePanel;
+        Host.RunFrames();
+        dialog.inputField.Text = name;
+        return dialog;
     }
 
     [Fact]
