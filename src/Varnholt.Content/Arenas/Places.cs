@@ -25,9 +25,9 @@ public static class Places
     /// <param name="more">Other slow work that the scene needs, done alongside.</param>
     public static Task Prepare(SceneId scene, Action<float>? report = null, params IEnumerable<Action> more)
     {
-        // The meshes of one arena at a time stay: each holds some tens of megabytes, and the art cache makes another again quickly.
-        if (Arenas.Contains(scene))
-            foreach (var other in Arenas.Where(other => other != scene)) DesignOf(other).Forget();
+        // The meshes of an arena stay only while it is fought in: each holds some tens of megabytes, and the art cache makes them again
+        // quickly. Else the menu would keep those of the last arena left, more or less as it happened to be small or large.
+        foreach (var other in Arenas.Where(other => other != scene)) DesignOf(other).Forget();
         List<Action> chores = [.. scene == SceneId.None ? [] : DesignOf(scene).Chores, .. more];
         var done = 0;
         return Task.WhenAll(chores.Select(chore => Task.Run(() =>

@@ -68,16 +68,18 @@ public sealed class ArenaTests : EngineTest
         Assert.True(Vector3.Distance(corners[^1], terrace.Point) < 0.3f);
     }
 
-    [Fact]
-    public async Task SceneryLetGoForAnotherArenaComesBackTheSameFromTheArtCache()
+    [Theory]
+    [InlineData(SceneId.Arena3)]
+    [InlineData(SceneId.MainMenu)]
+    public async Task SceneryLetGoForAnotherSceneComesBackTheSameFromTheArtCache(SceneId next)
     {
         ArtCache.Folder = DataFolder;
         try
         {
             await Places.Prepare(SceneId.Arena2);
             var first = MeshesOf(SceneId.Arena2);
-            // Making another arena ready lets this one's scenery go.
-            await Places.Prepare(SceneId.Arena3);
+            // Making another arena or the menu ready lets this one's scenery go.
+            await Places.Prepare(next);
             var again = MeshesOf(SceneId.Arena2);
 
             Assert.Equal(first.Length, again.Length);
