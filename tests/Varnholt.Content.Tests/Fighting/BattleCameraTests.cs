@@ -20,11 +20,11 @@ public sealed class BattleCameraTests : FightTest
         return fighter;
     }
 
-    /// <summary>Plays on for a while, noting where the lens is each frame.</summary>
-    List<Vector3> Watch(float seconds)
+    /// <summary>Plays on for a while, noting where the lens is and where it looks each frame.</summary>
+    List<(Vector3 Lens, Vector3 Look)> Watch(float seconds)
     {
-        List<Vector3> seen = [];
-        Host.RunUntil(() => { seen.Add(Lens); return false; }, seconds);
+        List<(Vector3, Vector3)> seen = [];
+        Host.RunUntil(() => { seen.Add((Lens, Camera.Main!.Node.Forward)); return false; }, seconds);
         return seen;
     }
 
@@ -79,7 +79,7 @@ public sealed class BattleCameraTests : FightTest
         Host.Run(3f);
 
         var seen = Watch(4f);
-        var wobble = seen.Max(lens => Vector3.Distance(lens, seen[0]));
+        var wobble = seen.Max(view => Vector3.Distance(view.Lens, seen[0].Lens));
         Assert.True(wobble < 0.02f, $"the camera wanders {wobble:0.00} m");
     }
 
@@ -122,19 +122,24 @@ public sealed class BattleCameraTests : FightTest
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(-0.05f)]
-    public void TurningWithTheFightersBackToAWallTheCameraNeverClimbsOverHisHead(float turn)
+    [InlineData(0.35f, 0.3f)]
+    [InlineData(0.35f, -0.3f)]
+    [InlineData(1f, 0.3f)]
+    public void TurningWithHisBackToAWallTheCameraGoesRoundBehindHimRatherThanCutting(float gap, float turn)
     {
-        WallBehind(0.35f);
+        WallBehind(gap);
         PlayerWithCamera();
         Host.Run(2f);
         VirtualInput.Register("Mouse X").Value = turn;
 
-        var seen = Watch(8f);
-        var highest = seen.MaxBy(lens => lens.Y);
-        var nearest = seen.MinBy(lens => lens.Flat.Length());
-        Assert.True(highest.Y < 2.4f, $"the camera climbs to {highest}");
-        Assert.True(nearest.Flat.Length() > 1f, $"the camera comes to {nearest}");
+        var seen = Watch(12f);
+        var moves = seen.Zip(seen.Skip(1)).Select(pair => (Jump: Vector3.Distance(pair.First.Lens, pair.Second.Lens), Turn: Vector3.Angle(pair.First.Look, pair.Second.Look))).ToList();
+        var (jump, swing) = (moves.Max(move => move.Jump), moves.Max(move => move.Turn));
+        Assert.True(jump < 0.3f && swing < 8f, $"the camera jumps {jump:0.00} m and turns {swing:0.0} degrees in a frame");
+
+        var (overHead, longest) = (0, 0);
+        foreach (var (lens, _) in seen)
+            longest = Math.Max(longest, overHead = lens.Y > 2.4f ? overHead + 1 : 0);
+        Assert.True(longest < 60, $"the camera hangs over his head for {longest} frames");
     }
 }

@@ -2,7 +2,8 @@ namespace Varnholt.Game.Combat.Controller.Cameras;
 
 /// <summary>
 /// Eases the camera towards a sibling's pose and holds it on the fighter's side of any wall. Against a wall it swings round the fighter to
-/// where there is room, as along the wall, and lifts over a fighter that is cornered all the same.
+/// where there is room, as along the wall, and lifts over a fighter that is cornered all the same. To reach his other side it goes round
+/// behind him, in along the wall and over his shoulders, rather than cutting.
 /// </summary>
 public sealed class CameraBoom : Component
 {
@@ -26,8 +27,18 @@ public sealed class CameraBoom : Component
     /// </summary>
     const float SwingStep = 15f, FarthestRound = 110f, SwingMargin = 0.5f;
 
+    /// <summary>A swing is given up once a wall takes this much of its room, as along a wall the rest would go with the least further turn.</summary>
+    const float Grazing = 0.2f;
+
     /// <summary>The share of a swing that the camera turns back towards where it looked, so that an opponent in front stays in view.</summary>
     const float LookBack = 0.2f;
+
+    /// <summary>A swing turns the lens no faster than this many degrees a second, and moves it no faster than this many metres a second.</summary>
+    const float MaxSwingSpeed = 240f, MaxLensSpeed = 9f;
+
+    /// <summary>How often a swing's step is halved to keep the lens to its pace, and below what a swing back to none is done.</summary>
+    const int SpeedHalvings = 8;
+    const float Unswung = 0.1f;
 
     public Node anchor = null!;
 
@@ -39,6 +50,7 @@ public sealed class CameraBoom : Component
     float _length;
     float _fieldOfView;
     float _swing, _wantedSwing;
+    Vector3 _facing;
 
     /// <summary>
     /// Where the camera is headed: its pose with room all round, swung as the spot wants. It does not follow the camera's easing in and
@@ -59,16 +71,14 @@ public sealed class CameraBoom : Component
         Node.LocalRotation = _rotation = Quaternion.Slerp(_rotation, anchor.LocalRotation, share);
 
         var from = origin.DrawnPosition;
-        var wasSwinging = _wantedSwing;
         _wantedSwing = WantedSwing(from, Vector3.Transform(_roomyPosition, Node.Parent!.DrawnMatrix) - from);
 
-        // Crossing to the fighter's other side would take the camera through the wall at his back, so it cuts there instead.
-        var cuts = wasSwinging * _wantedSwing < 0f;
-        _swing = cuts ? _wantedSwing : Scalar.Lerp(_swing, _wantedSwing, share);
-        var reach = Swung(_swing, Node.DrawnPosition - from);
-
-        var room = Room(from, reach);
-        _length = cuts ? room : MathF.Min(room, Scalar.Lerp(_length, room, share));
+        // A swing to the fighter's other side takes the camera along the wall at his back and climbs as it comes in over his shoulders.
+        var unswung = Node.DrawnPosition - from;
+        HoldAgainstTurning(Vector3.TransformNormal(Vector3.Forward, Node.Parent!.DrawnMatrix).Flat);
+        _swing = SwingTowards(from, unswung, share);
+        var reach = Swung(_swing, unswung);
+        _length = LengthAt(from, reach, share);
         var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
@@ -83,14 +93,54 @@ public sealed class CameraBoom : Component
     static Vector3 Swung(float swing, Vector3 reach) => Quaternion.AngleAxis(swing, Vector3.Up) * reach;
 
     /// <summary>
-    /// None while there is room behind. In a cramped spot a swing is kept while it and the one a step short of it have room; once the
-    /// fighter or his camera has turned so far, or something has come in the way, the next is looked for on the same side first.
+    /// A swung camera stays where it is while the rig turns and eases after where the spot wants it, so that the turn does not carry it
+    /// into the wall that it swung clear of. An unswung one turns with the rig.
+    /// </summary>
+    void HoldAgainstTurning(Vector3 facing)
+    {
+        if (_swing != 0f || _wantedSwing != 0f)
+            _swing -= Math.Clamp(Vector3.SignedAngle(_facing, facing, Vector3.Up), -MostSwing, MostSwing);
+        _facing = facing;
+    }
+
+    /// <summary>The degrees that a swing turns at most this frame: no faster than the lens may move along its arc.</summary>
+    float MostSwing => MathF.Min(MaxSwingSpeed, MaxLensSpeed / MathF.Max(_length, Cornered) * Scalar.ToDegrees) * Clock.RealDelta;
+
+    /// <summary>
+    /// Eases the swing towards the wanted one, halving its step while that would pull the lens in faster than its pace: where the boom lies
+    /// along a wall, a small swing takes the lens far along it.
+    /// </summary>
+    float SwingTowards(Vector3 from, Vector3 unswung, float share)
+    {
+        if (_wantedSwing == 0f && MathF.Abs(_swing) < Unswung)
+            return 0f;
+
+        var step = Math.Clamp((_wantedSwing - _swing) * share, -MostSwing, MostSwing);
+        var length = LengthAt(_swing);
+        for (var halving = 0; halving < SpeedHalvings && LengthAt(_swing + step) < length - MaxLensSpeed * Clock.RealDelta; halving++)
+            step /= 2f;
+        return _swing + step;
+
+        float LengthAt(float swing) => this.LengthAt(from, Swung(swing, unswung), share);
+    }
+
+    /// <summary>The boom is pulled in short of a wall at once, and lets out gently.</summary>
+    float LengthAt(Vector3 from, Vector3 reach, float share)
+    {
+        var room = Room(from, reach);
+        return MathF.Min(room, Scalar.Lerp(_length, room, share));
+    }
+
+    /// <summary>
+    /// None while there is room behind. In a cramped spot a swing is kept while it has about the whole room and the one a step short of it
+    /// has room enough; once the fighter or his camera has turned so far, or something has come in the way, the next is looked for on the
+    /// same side first.
     /// </summary>
     float WantedSwing(Vector3 from, Vector3 reach)
     {
         if (Room(from, reach) >= (_wantedSwing == 0f ? Roomy : RoomyAgain))
             return 0f;
-        if (_wantedSwing != 0f && HasRoom(_wantedSwing - StepOutwards(_wantedSwing)) && HasRoom(_wantedSwing))
+        if (_wantedSwing != 0f && HasRoom(_wantedSwing - StepOutwards(_wantedSwing)) && HasWholeRoom(_wantedSwing))
             return _wantedSwing;
 
         var search = new SwingSearch(this, from, reach);
@@ -117,6 +167,8 @@ public sealed class CameraBoom : Component
         return search.Fallback;
 
         bool HasRoom(float swing) => Room(from, Swung(swing, reach)) >= Roomy;
+
+        bool HasWholeRoom(float swing) => Room(from, Swung(swing, reach)) >= reach.Length() - Clearance - Grazing;
     }
 
     static float StepOutwards(float swing) => MathF.CopySign(SwingStep, swing);
