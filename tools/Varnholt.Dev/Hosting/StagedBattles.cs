@@ -80,8 +80,8 @@ public static class StagedBattles
         {
             // The story's progress still tells of the league that an earlier win entered when this battle was lost.
             var wonLeague = StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague;
-            var first = wonLeague ? OpenPrize : Continue;
-            player.WaitUntil(() => player.CanClick(first) || player.CanClick(RateLater), what: "the battle's outcome");
+            var first = wonLeague ? TakePrize : Continue;
+            player.WaitUntil(() => player.CanClick(first) || player.CanClick(SkipCutscene) || player.CanClick(RateLater), what: "the battle's outcome");
             if (player.CanClick(RateLater)) player.Click(RateLater);
 
             if (!wonLeague || player.TakeLeaguePrize(duringCutscene)) player.Click(Continue);
@@ -90,21 +90,21 @@ public static class StagedBattles
         }
 
         /// <summary>
-        /// Takes the prize of the league that a won battle has entered, skipping the cutscene that the story's last win plays over it.
-        /// True when the new league is then announced; the prize of the last league leads straight to the menu instead.
+        /// Goes on from the victory of a battle that has completed a league, skipping the cutscene that the story's last win plays over it,
+        /// and takes the league's prize. True when the new league is then announced; the prize of the last league leads straight to the menu instead.
         /// </summary>
         public bool TakeLeaguePrize(Action? duringCutscene = null)
         {
             var announces = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
-            player.Click(OpenPrize);
-            player.Click("league@take");
-            player.WaitUntil(() => player.CanClick(SkipCutscene) || player.CanClick(TakePrize), what: "the story's prize");
+            player.WaitUntil(() => player.CanClick(SkipCutscene) || player.CanClick(TakePrize), what: "the story's victory");
             if (player.CanClick(SkipCutscene))
             {
                 duringCutscene?.Invoke();
                 player.Click(SkipCutscene);
             }
             player.Click(TakePrize);
+            player.Click(OpenPrize);
+            player.Click("league@take");
             if (announces) player.WaitFor("league@new");
             return announces;
         }

@@ -3,10 +3,13 @@ using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Battle.Campaign;
 
-/// <summary>Lets the player open the chest of a completed league. The fight's own victory panel follows.</summary>
+/// <summary>Lets the player open the chest of a completed league, after the fight's own victory panel.</summary>
 public sealed class UiControllerPanelLeagueReward : ChestOpeningPanel
 {
     public Label leagueName = null!;
+
+    /// <summary>Where the take button leads: the entry into the next league, unless the victory panel that opened this one says otherwise.</summary>
+    public Action? next;
 
     /// <summary>Whether a fight has completed a league. Other fights on a league's boundary, and tutorials played again, have not.</summary>
     public static bool IsDue(BattleResult result) => result.IsPlayerAlive && result.StartParams.Type switch
@@ -19,11 +22,13 @@ public sealed class UiControllerPanelLeagueReward : ChestOpeningPanel
 
     protected override void WhenStarted()
     {
-        takeButton.Rewire(GameEndController.Instance.ShowVictoryPanel);
+        takeButton.Rewire(GoOn);
         Reset();
         if (StaticBattleGenerator.LastResult is { } result && IsDue(result)) ShowPrize(result);
-        else GameEndController.Instance.ShowVictoryPanel();
+        else GoOn();
     }
+
+    void GoOn() => (next ?? GameEndController.Instance.ShowNewLeaguePanel)();
 
     void ShowPrize(BattleResult result)
     {

@@ -51,6 +51,9 @@ public sealed class GameEndController : Component
 
     public void ShowNewLeaguePanel() => ShowOnly(newItemLeague);
 
+    /// <summary>Puts up the chest of the league that the last win has completed, whose take button then leads on to <paramref name="next"/>.</summary>
+    public void ShowLeagueRewardPanel(Action next) => ShowOnly(leagueRewardPanel).Require<UiControllerPanelLeagueReward>().next = next;
+
     protected override void WhenCreated()
     {
         if (Instance != null)
@@ -93,8 +96,7 @@ public sealed class GameEndController : Component
 
     void Win(BattleResult result)
     {
-        if (UiControllerPanelLeagueReward.IsDue(result)) ShowOnly(leagueRewardPanel);
-        else ShowVictoryPanel();
+        ShowVictoryPanel();
         HideControls();
         AfterBattlePrompts.CheckTooHighQuality(result);
         AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab);
@@ -112,10 +114,10 @@ public sealed class GameEndController : Component
         foreach (var control in _hideOnEnd.Where(control => control != null)) control.SetActive(false);
     }
 
-    void ShowOnly(Node template)
+    Node ShowOnly(Node template)
     {
         foreach (var child in Node.Children) child.Destroy();
-        Stage.Instantiate(template, Node);
+        return Stage.Instantiate(template, Node);
     }
 
     /// <summary>How long one type of battle lingers before its outcome is shown.</summary>

@@ -19,8 +19,14 @@ public sealed class ShowRewardStory : ChestRewardScreen
         adsButtonText.Text = $"+{adsRewardAmount}";
         adsButton.Node.SetActive(InternetUtils.IsInternetConnection());
 
-        var isAnnounced = TournamentAdapterStatic.HasJustEnteredLeague && PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
-        buttonNextFight.Rewire(isAnnounced ? GameEndController.Instance.ShowNewLeaguePanel : ReturnToMenu);
+        buttonNextFight.Rewire(UiControllerPanelLeagueReward.IsDue(StaticBattleGenerator.LastResult!) ? ShowLeagueReward : ReturnToMenu);
+    }
+
+    /// <summary>The completed league's chest, and then the next league, or the menu after the last.</summary>
+    void ShowLeagueReward()
+    {
+        var isAnnounced = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
+        GameEndController.Instance.ShowLeagueRewardPanel(isAnnounced ? GameEndController.Instance.ShowNewLeaguePanel : ReturnToMenu);
     }
 
     protected override void AdCompleted()

@@ -59,6 +59,7 @@ public sealed class ShowRewardTutorial : Component
         OpenRewardWindow.ShowIn(rewardContainer, Result.LessonReward!);
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
-        if (UiControllerPanelLeagueReward.IsDue(Result)) buttonNextFight.Rewire(GameEndController.Instance.ShowNewLeaguePanel);
+        if (UiControllerPanelLeagueReward.IsDue(Result))
+            buttonNextFight.Rewire(() => GameEndController.Instance.ShowLeagueRewardPanel(GameEndController.Instance.ShowNewLeaguePanel));
     }
 }

@@ -30,9 +30,10 @@ sealed class BattleShots : IGallery
             studio.SlayHero();
             studio.Click("revive@pay");
         }),
-        AtLeagueEnd("league-chest"),
-        AtLeagueEnd("league-spoils", "result@open"),
-        AtLeagueEnd("league-new", "result@open", "league@take", "continue"),
+        AtLeagueEnd("league-victory"),
+        AtLeagueEnd("league-chest", "ShowRewardStory/Continue"),
+        AtLeagueEnd("league-spoils", "ShowRewardStory/Continue", "result@open"),
+        AtLeagueEnd("league-new", "ShowRewardStory/Continue", "result@open", "league@take"),
     ];
 
     static Shot AtLeagueEnd(string name, params string[] clicks) => In(name, BattleType.Story, studio =>

@@ -27,16 +27,16 @@ sealed class PayoutsJourney : Journey
         var (gold, cards) = (Gold, Cards);
         player.EnterBattle(BattleType.Story);
         player.SlayEnemies();
-        player.WaitFor("result@open");
+        player.WaitFor("ShowRewardStory/adsButton");
         player.Expect(Gold > gold && Cards > cards);
         (gold, cards) = (Gold, Cards);
 
-        player.Click("result@open");
-        player.Click("league@take");
         player.Click("ShowRewardStory/adsButton");
         player.Click("PurchaseCompletedPanel/Button", 60);
         player.Expect(!player.Sees("ShowRewardStory/adsButton"));
         player.Click("ShowRewardStory/Continue");
+        player.Click("result@open");
+        player.Click("league@take");
         player.WaitFor("league@fasterChests");
         player.ContinueToMenu();
         player.ExpectEqual((gold + 500, cards, 1, 1), (Gold, Cards, Chests, PlayerDataManager.GetCurrentWinsForFightChest()));

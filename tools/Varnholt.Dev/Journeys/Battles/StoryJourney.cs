@@ -78,11 +78,11 @@ sealed class StoryJourney : Journey
             gold = Gold;
         }
 
+        player.Click("ShowRewardStory/Continue");
         player.Click("result@open");
         player.WaitFor("league@take");
         player.Picture("league-spoils");
         player.Click("league@take");
-        player.Click("ShowRewardStory/Continue");
         player.WaitFor("league@new");
         player.Run(1);
         player.Picture("league-new");

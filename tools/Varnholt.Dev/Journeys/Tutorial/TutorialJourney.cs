@@ -24,9 +24,8 @@ sealed class TutorialJourney : Journey
 
     public static void CollectsTheSpoils(Player player)
     {
-        player.Click("result@open");
-        player.Click("league@take");
         player.WaitFor("lesson@bonus");
+        player.Expect(!player.Sees("league@completed"), "the victory before the league's chest");
         player.Run(1);
         player.Picture("victory");
         var gold = PlayerDataManager.GetCurrency(Currency.Gold);
@@ -37,6 +36,8 @@ sealed class TutorialJourney : Journey
         player.Click("OpenRewardWindow/openAllRewardsButton");
         player.Click("OpenRewardWindow/continueButton");
         player.Click(UiManageableElementType.OkButton);
+        player.Click("result@open");
+        player.Click("league@take");
         player.WaitFor("league@new");
         player.Run(1);
         player.Picture("league");
