@@ -1,4 +1,3 @@
-using System.Globalization;
 using Varnholt.Game.Battle.Waves;
 
 namespace Varnholt.Game.Tests.Data;
@@ -99,25 +98,17 @@ public sealed class EquipmentTests : DataTest
     }
 
     [Theory]
-    [InlineData(Sword, 0, "11/11")]
-    [InlineData(Sword, 4, "7/11")]
-    [InlineData(Sword, 30, "0/11")]
-    [InlineData(Shield, 0, "0.5/0.5")]
-    [InlineData(Shield, 0.2f, "0.3/0.5")]
-    [InlineData(Shield, 0.45f, "0/0.5")]
-    public void TheWearReadoutShowsWhatIsLeftOfAShieldBelowOnePoint(int id, float damage, string text)
+    [InlineData(Sword, 0, "100%")]
+    [InlineData(Sword, 4, "64%")]
+    [InlineData(Sword, 10.99f, "1%")]
+    [InlineData(Sword, 30, "0%")]
+    [InlineData(Shield, 0.001f, "99%")]
+    [InlineData(Shield, 0.2f, "56%")]
+    [InlineData(Shield, 0.45f, "0%")]
+    public void TheWearReadoutGivesWhatIsLeftInHundredthsAndRoundsToNeitherEndWhileWorn(int id, float damage, string text)
     {
         var item = new WaveItemProperty { ProfileId = id, Level = 1, ReceivedDamage = damage };
-        // As the game's other figures, whatever the device's own way of writing numbers.
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        try
-        {
-            Assert.Equal(text, WaveRun.DurabilityText(item.ReceivedDamage, item.GetMaxDamage()));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+
+        Assert.Equal(text, WaveRun.DurabilityText(item.ReceivedDamage, item.GetMaxDamage()));
     }
 }

@@ -26,12 +26,18 @@ public static class WaveRun
         public string RepairTimeLeft => PlayerDataManager.FormatSecondsToString(PlayerDataManager.TimeLeftRepairWaveEventItem(item));
     }
 
+    /// <summary>What is left of an item, from 1 while it is sound to 0 once it is worn out.</summary>
+    public static float Durability(float damage, float maxValue) => 1 - Scalar.Clamp01(damage / maxValue);
+
     /// <summary>
-    /// What is left of an item against what it had, to a tenth where it is not whole: a shield or a helmet holds less than
-    /// one point of wear until it is upgraded, which whole numbers would show as nothing left of nothing.
+    /// What is left of an item in hundredths, as its bar shows it. A shield's or a helmet's wear is a fraction of a point, so that the
+    /// points themselves read as decimals. Only a sound item reads 100% and only a worn-out one 0%.
     /// </summary>
-    public static string DurabilityText(float damage, float maxValue) =>
-        FormattableString.Invariant($"{Math.Max(maxValue - damage, 0):0.#}/{maxValue:0.#}");
+    public static string DurabilityText(float damage, float maxValue)
+    {
+        var percent = damage >= maxValue ? 0 : damage <= 0 ? 100 : Math.Clamp((int)MathF.Round(Durability(damage, maxValue) * 100), 1, 99);
+        return FormattableString.Invariant($"{percent}%");
+    }
 
     /// <summary>A copy of the account in a copy of the run's equipment.</summary>
     public static AccountModel DressedAccount()

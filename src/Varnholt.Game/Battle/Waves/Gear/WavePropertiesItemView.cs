@@ -32,7 +32,7 @@ public sealed class WavePropertiesItemView : Component
         CancelCalls();
         if (item is null) return;
 
-        var durability = 1 - Scalar.Clamp01(item.ReceivedDamage / item.GetMaxDamage());
+        var durability = WaveRun.Durability(item.ReceivedDamage, item.GetMaxDamage());
         damageSlider.FillAmount = durability;
         damageSlider.Sprite = durability switch { >= 1 => damage0, > LowDurability => damage50, _ => damage100 };
         repairLayout.SetActive(item.HasRepairProcess);
