@@ -21,9 +21,9 @@ public sealed class MessageScreens : IContentPack
         m.removeFriend = RemoveFriendQuestion(),
         m.rewardPanel = SubscriptionReward(),
         m.changeLoadoutMessagePanel = ChangeLoadout(),
-        // A purchase is told by its amount, which stands out as a figure; a received item by a sentence.
+        // A purchase is told by its amount, which stands out as a figure; a received item by a sentence, lettered as the other dialogs' are.
         m.purchaseCompletedPanel = PictureCard<PurchaseCompletedPanel>(() => Number().Pt(36).Tinted(Theme.Gold)),
-        m.itemReceivedPanel = PictureCard<ItemReceivedPanel>(() => Heading()),
+        m.itemReceivedPanel = PictureCard<ItemReceivedPanel>(() => Text().Pt(20)),
         m.dialogPanel = SmallDialog<DialogPanel>("info"),
         m.paymentErrorPanel = SmallDialog<PaymentErrorPanel>("warning"),
         m.bigDialogPanel = BigDialog(),
