@@ -47,7 +47,13 @@ public static partial class Blocks
 
     public static RectNode Frame(params SceneObject?[] parts) => Column(16, parts).Padded(32, 28).Skinned(Skin.Frame).Named(FrameName);
 
-    public static RectNode Well(params SceneObject?[] parts) => Column(parts).Padded(8).Skinned(Skin.Well).Named("Well");
+    /// <summary>A recess, whose lists that scroll down fade into it at an end while more lies beyond.</summary>
+    public static RectNode Well(params SceneObject?[] parts)
+    {
+        foreach (var list in parts.OfType<ScrollView>().Where(view => view.Direction == UiAxis.Vertical))
+            list.FadingEnds(Skin.WellTop, Skin.WellFoot);
+        return Column(parts).Padded(8).Skinned(Skin.Well).Named("Well");
+    }
 
     /// <summary>Parchment; the labels given to it turn dark.</summary>
     public static RectNode Paper(params SceneObject?[] parts) => Column(parts).Padded(20, 16).Skinned(Skin.Paper).Named("Paper")

@@ -10,6 +10,9 @@ public static partial class Skin
 {
     static readonly ConcurrentDictionary<(string, object?), Sprite> Made = [];
 
+    /// <summary>About the ground of a frame near its top and near its foot, which light from above leaves darker.</summary>
+    public static readonly Color FrameTop = Color.Hex(0x2A1F17), FrameFoot = Color.Hex(0x1F1813);
+
     /// <summary>The ornamented frame of dialogs and windows.</summary>
     public static Sprite Frame => Sliced(256, 256, 56, bleed: 28, canvas =>
     {
@@ -44,12 +47,15 @@ public static partial class Skin
         canvas.FourCorners(96, 96, () => canvas.Stroke(Trace("M5 17V9.5L9.5 5H17"), 1.2f, Theme.Bronze.WithAlpha(0.7f)));
     });
 
+    /// <summary>The ground of a well at its top and at its foot, for what fades into it.</summary>
+    public static readonly Color WellTop = Color.Hex(0x120D0A), WellFoot = Color.Hex(0x1A130E);
+
     /// <summary>A recess for lists, fields and slots.</summary>
     public static Sprite Well => Sliced(48, 48, 12, bleed: 2, canvas =>
     {
         var shape = Rounded(48, 48, 7);
         canvas.Stroke(shape, 2, Theme.Bronze.WithAlpha(0.15f), Theme.Bronze.WithAlpha(0.45f));
-        canvas.Fill(shape, Color.Hex(0x120D0A), Color.Hex(0x1A130E));
+        canvas.Fill(shape, WellTop, WellFoot);
         canvas.InnerShadow(shape, 2, 1.5f, Dark(0.7f));
     });
 
@@ -119,9 +125,17 @@ public static partial class Skin
     public static Sprite Band =>
         Plain(128, 16, canvas => canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.9f), Light(1), Light(0.9f), Light(0)));
 
-    /// <summary>White that fades out across, from the left or from the right, for the end of a view that content scrolls under.</summary>
-    public static Sprite EdgeFade(bool fromRight) => Plain(64, 16, canvas =>
-        canvas.FillAcross(Rounded(64, 16, 0), fromRight ? [Light(0), Light(0.85f), Light(1)] : [Light(1), Light(0.85f), Light(0)]), fromRight);
+    /// <summary>
+    /// White that is whole at one end of a view that content scrolls under and fades out away from it: the left or right end of a sideways
+    /// view, the top or bottom of one that scrolls down.
+    /// </summary>
+    public static Sprite EdgeFade(UiAxis direction, bool atEnd)
+    {
+        Color[] ramp = atEnd ? [Light(0), Light(0.85f), Light(1)] : [Light(1), Light(0.85f), Light(0)];
+        return direction == UiAxis.Horizontal
+            ? Plain(64, 16, canvas => canvas.FillAcross(Rounded(64, 16, 0), ramp), (direction, atEnd))
+            : Plain(16, 64, canvas => canvas.Fill(Rounded(16, 64, 0), ramp), (direction, atEnd));
+    }
 
     /// <summary>A glint: a bright thin streak in a soft glow, with a fainter streak beside it, for a shine that sweeps a button.</summary>
     public static Sprite Glint => Plain(128, 16, canvas =>

@@ -58,15 +58,25 @@ public static class Styling
 
     extension(ScrollView view)
     {
-        /// <summary>Fades a sideways view's content into <paramref name="ground"/> at either end while more of it lies beyond.</summary>
-        public ScrollView FadingEnds(Color ground) =>
-            view.Set(_ => view.Viewport.With(EndFade(view, ground, atRight: false), EndFade(view, ground, atRight: true)));
+        /// <summary>
+        /// Fades the view's content into <paramref name="ground"/> at either end while more of it lies beyond. The ground of a view that
+        /// scrolls down may darken or lighten towards its foot, which <paramref name="footGround"/> then gives.
+        /// </summary>
+        public ScrollView FadingEnds(Color ground, Color? footGround = null) => view.Set(_ =>
+            view.Viewport.With(EndFade(view, ground, atEnd: false), EndFade(view, footGround ?? ground, atEnd: true)));
     }
 
-    static Image EndFade(ScrollView view, Color ground, bool atRight)
+    static Image EndFade(ScrollView view, Color ground, bool atEnd)
     {
-        var fade = Blocks.Overlay(Skin.EdgeFade(atRight), ground).Named("EdgeFade").Plus(new EndFade { View = view, AtRight = atRight });
-        return atRight ? fade.AlongRight(36) : fade.AlongLeft(36);
+        const float Depth = 36;
+        var fade = Blocks.Overlay(Skin.EdgeFade(view.Direction, atEnd), ground).Named("EdgeFade").Plus(new EndFade { View = view, AtEnd = atEnd });
+        return (view.Direction, atEnd) switch
+        {
+            (UiAxis.Horizontal, false) => fade.AlongLeft(Depth),
+            (UiAxis.Horizontal, true) => fade.AlongRight(Depth),
+            (_, false) => fade.AlongTop(Depth),
+            _ => fade.AlongBottom(Depth),
+        };
     }
 
     extension(RectNode dialog)

@@ -45,7 +45,7 @@ public sealed class EventScreens : IContentPack
         e.lockButton = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)), Icon("lock", 44).AtBottom(0, 14)).Clickable()).Grow());
 
     static SelectTournamentWindow Tournaments() => Make<SelectTournamentWindow>(w => ListWindow("tournament@all",
-        Scroll(w.container = Column(14), "tournament@none")).Set(_ =>
+        Scroll(w.container = Column(14), "tournament@none").FadingEnds(Skin.FrameTop, Skin.FrameFoot)).Set(_ =>
         {
             w.prefabSelectTournamentCard = TournamentCard(Theme.Laurel);
             w.prefabSelectTournamentCardFullEquip = TournamentCard(Theme.Violet);

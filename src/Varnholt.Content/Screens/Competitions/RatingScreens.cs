@@ -50,7 +50,7 @@ public sealed class RatingScreens : IContentPack
         Button(key, Tone.Quiet, icon).Fill().Set(wire)).High(56).Wide();
 
     static TournamentRatingPanel Board(string unit) => Make<TournamentRatingPanel>(p => Column(6,
-        Scroll(p.ratingItemsContainer = Column(4)).Plus(p.loadingSpinner = Spinner().AtCenter().Node),
+        Scroll(p.ratingItemsContainer = Column(4)).FadingEnds(Skin.WellTop, Skin.WellFoot).Plus(p.loadingSpinner = Spinner().AtCenter().Node),
         Row(p.playerRatingElement = Line(unit)).Padded(new Insets(6, 0, 16, 0)).Wide()).Grow().Set(_ => p.ratingElementPrefab = Line(unit)));
 
     static TournamentRatingElement Line(string unit) => Make<TournamentRatingElement>(r => ListRow(

@@ -48,7 +48,8 @@ public sealed class RewardScreens : IContentPack
 
     /// <summary>The rewards of a competition, a line for each place or range of places.</summary>
     public static TournamentRewardPanel PlaceRewards() => Make<TournamentRewardPanel>(p =>
-        Scroll((p.rewardElementContainer = Column().Aligned(Alignment.Top)).RectNode).Set(_ => p.rewardElementPrefab = PlaceLine()));
+        Scroll((p.rewardElementContainer = Column().Aligned(Alignment.Top)).RectNode).FadingEnds(Skin.WellTop, Skin.WellFoot)
+            .Set(_ => p.rewardElementPrefab = PlaceLine()));
 
     /// <summary>What a chest holds, on a panel.</summary>
     public static ChestDescriptionView ChestContents() => Make<ChestDescriptionView>(d => Panel(
