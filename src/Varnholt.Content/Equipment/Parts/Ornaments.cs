@@ -38,9 +38,20 @@ static class Ornaments
         Leaf(0.11f, finish, Vector3.UnitZ, new(0, 0, 0.012f * i), new(0.12f, 0.5f, 0.012f * i), new(0.06f, 1, 0.012f * i))
             .Scale(1 - 0.55f * i / feathers).Turn(0, 0, -12 - 85f * i / feathers)).Scale(size);
 
-    public static Shape Sun(float radius, Finish finish, int rays = 12) => Shape.Of(
-        Shapes.Extrude(Outline.Star(rays, radius, radius * 0.52f), radius * 0.14f).Paint(finish.Shaded(0.9f)),
-        Boss(radius * 0.52f, finish).Turn(90, 0, 0).Move(0, 0, radius * 0.07f));
+    /// <summary>
+    /// Rays ridged down their middles round a boss. A flat star facing the viewer mirrors only the dark behind him, where each half of a
+    /// ridged ray catches the light as the fittings' curves do.
+    /// </summary>
+    public static Shape Sun(float radius, Finish finish, int rays = 12)
+    {
+        const float Inner = 0.52f;
+        var step = 180f / rays;
+        float Reach(Vector3 point) => (int)MathF.Round(Fit.AngleOf(point) / step) % 2 == 0 ? 1 : Inner;
+        var star = Shapes.Lathe(Outline.Of(1, 0, 1, 0.05, 0, 0.3), rays * 2, crease: 5)
+            .Warp(point => point * new Vector3(Reach(point), 1, Reach(point))).Smooth(5);
+        return Shape.Of(star.Turn(90, 0, 0).Scale(radius).Paint(finish),
+            Boss(radius * Inner, finish).Turn(90, 0, 0).Move(0, 0, radius * 0.12f));
+    }
 
     /// <summary>A wreath in the XY plane, open at the top.</summary>
     public static Shape Wreath(float radius, Finish finish, int pairs = 8) => Shape.Many(pairs * 2, i =>
