@@ -16,7 +16,8 @@ public sealed class ArmourSet
         Name = name;
         Material = new(name) { Color = Color.Hex(dye), TintName = "_color" };
         _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour()), HumanRig.Rig));
-        _helmet = new(() => ArtCache.Mesh(HelmetName, () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet)));
+        _helmet = new(() => ArtCache.Mesh(HelmetName,
+            () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet, HelmetDetail)));
     }
 
     public string Name { get; }
@@ -27,6 +28,9 @@ public sealed class ArmourSet
     public Mesh HelmetMesh => _helmet.Value;
     public bool ShowsHair { get; init; }
     public bool ShowsBeard { get; init; }
+
+    /// <summary>Where the helmet's distant mesh keeps more of its detail, as <see cref="Shape.Simplified"/> takes it.</summary>
+    public Func<Vector3, float>? HelmetDetail { get; init; }
 
     /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
     static readonly Bounds[] Shins =
@@ -69,7 +73,7 @@ public static class ArmourSets
         new("Attacking", 0x466238, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
         new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
         new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
-        new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist },
+        new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist, HelmetDetail = Helmets.SecutorDetail },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = TrunkAndShoulders },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer),

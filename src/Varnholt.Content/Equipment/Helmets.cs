@@ -57,14 +57,27 @@ static class Helmets
             Leaf(0.012f, Dyed, Vector3.UnitZ, new(0, 0.125f, -0.12f), new(0.02f, 0.06f, -0.13f), new(0.03f, -0.03f, -0.125f)).Mirror());
     }
 
+    /// <summary>A smooth egg close round the head, with two small eye holes, a low fin from brow to nape and a flange over the neck.</summary>
     public static Shape Secutor()
     {
-        var egg = Fit.Skull(-0.05f, Fit.Crown).Raised((_, v) => 0.017f + 0.016f * Noise.Ramp(0.2f, 0, v));
-        return Shape.Of(Lined(egg, Steel), egg.Cord(0, Bronze, 0.007f), egg.Across(0.5f, 0.5f).Along(0, 0.8f).Rib(0, Bronze, 0.004f),
-            Crest(0.04f, Bronze, 25, 175),
-            egg.Put(Shapes.Torus(0.017f, 0.004f, 10, 4).Paint(Bronze).Add(Shapes.Cylinder(0.016f, 0.002f, 10).Paint(Shadow))
-                .Move(0, 0.002f, 0), 0.555f, 0.45f).Mirror());
+        var flange = new Patch((u, v, lift) =>
+        {
+            var width = (0.01f + 0.02f * Noise.Ramp(0.1f, 0.4f, MathF.Abs(u - 0.5f))) * v;
+            return Egg.At(u, 0, width + lift) - Vector3.UnitY * 0.45f * width;
+        }, Egg.Columns, 1);
+        return Shape.Of(Lined(Egg, Steel), flange.Sheet(Steel).TwoSided(), flange.Cord(1, Bronze, 0.005f),
+            Egg.Across(0.5f, 0.5f).Along(0.05f, 0.8f).Rib(0, Bronze, 0.0035f), Fin(0.045f, Steel, Bronze, 30, 172),
+            Egg.Put(Shapes.Torus(0.014f, 0.0035f, 8, 4).Paint(Bronze).Add(Shapes.Cylinder(0.013f, 0.002f, 8).Paint(Shadow))
+                .Move(0, 0.002f, 0), SecutorEye.X, SecutorEye.Y).Mirror());
     }
+
+    /// <summary>How much detail each place of the secutor's helmet keeps at a distance: its eye holes are what it is known by.</summary>
+    public static float SecutorDetail(Vector3 point) =>
+        Vector3.Distance(point with { X = MathF.Abs(point.X) }, Egg.At(SecutorEye.X, SecutorEye.Y, 0)) < 0.03f ? 8 : 1;
+
+    static readonly Vector2 SecutorEye = new(0.557f, 0.46f);
+
+    static Patch Egg => Fit.Skull(-0.05f, Fit.Crown).Raised((_, v) => 0.017f + 0.012f * Noise.Ramp(0.2f, 0, v)) with { Columns = 24 };
 
     public static Shape Centurion() => Shape.Of(
         Lined(Bowl, Silver),
@@ -226,6 +239,19 @@ static class Helmets
         var (foot, side) = (Arch(angle, -0.004f), Vector3.UnitX * 0.009f);
         return new[] { foot - side, Arch(angle, height * (0.15f + MathF.Sqrt(MathF.Abs(float.SinPi(i / 10f))))), foot + side };
     })]).Paint(finish);
+
+    /// <summary>A thin fin over the head that rises from the brow to its height towards the back and drops steeply to the nape.</summary>
+    static Shape Fin(float height, Finish finish, Finish edge, float from, float to)
+    {
+        const int Steps = 10;
+        var top = Spline.Sample(Steps, t => Arch(float.Lerp(from, to, t), height * (0.12f + 0.88f * MathF.Sin(MathF.PI * MathF.Pow(t, 1.5f)))));
+        var fin = Shapes.Loft([.. top.Select((point, i) =>
+        {
+            var (foot, side) = (Arch(float.Lerp(from, to, (float)i / Steps), -0.006f), Vector3.UnitX * 0.009f);
+            return new[] { foot - side, point - side * 0.3f, point + side * 0.3f, foot + side };
+        })]).Paint(finish);
+        return fin.Add(Shapes.Tube(top, 0.0032f, 4).Paint(edge));
+    }
 
     /// <summary>A brush of dyed horsehair in a metal holder.</summary>
     static Shape Plume(float height, Finish holder, float from, float to)
