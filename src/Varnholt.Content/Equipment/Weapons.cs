@@ -9,8 +9,11 @@ namespace Varnholt.Content.Equipment;
 /// <summary>The melee weapons, standing up as <see cref="WeaponParts"/> makes them.</summary>
 static class Weapons
 {
+    // Plain iron would mirror the studio's blue sky and sink into the grey of a common card; the first blade is a warmer, brighter iron.
+    static readonly Finish WarmIron = Finish.Of(0xAEA698, 0.6f, 0.75f);
+
     public static Shape RecruitGladius() => Shape.Of(
-        Blade(Iron, Of(0.034, 0.08, 0.029, 0.28, 0.035, 0.54, 0, 0.68)),
+        Blade(WarmIron, Of(0.034, 0.08, 0.029, 0.28, 0.035, 0.54, 0, 0.68)),
         Hilt(Hide, Wood),
         Shapes.Sphere(1, 10).Scale(0.052f, 0.026f, 0.028f).Move(0, 0.075f, 0).Paint(Wood),
         Collar(Bronze, 0.094f, 0.008f, 0.042f).Scale(1, 1, 0.5f));
