@@ -3,14 +3,15 @@ using Varnholt.Game.Combat.Fighters.Effects;
 namespace Varnholt.Content.Effects;
 
 /// <summary>Blood in the air, on the sand and on the skin.</summary>
-static class Blood
+public static class Blood
 {
     static readonly Color Fresh = Color.Hex(0xB01410), Dark = Color.Hex(0x7A0E0B);
 
     /// <summary>Slashes, for fighters and their blades.</summary>
     public static Texture[] Wounds { get; } = [.. Enumerable.Range(1, 4).Select(seed => Splash(seed, new(0.17f, 0.022f), drops: 12, reach: 0.2f))];
 
-    static Texture[] Pools { get; } = [.. Enumerable.Range(5, 3).Select(seed => Splash(seed, new(0.17f, 0.13f), drops: 16, reach: 0.42f))];
+    /// <summary>Stains for the ground.</summary>
+    public static Texture[] Pools { get; } = [.. Enumerable.Range(5, 3).Select(seed => Splash(seed, new(0.17f, 0.13f), drops: 16, reach: 0.42f))];
 
     static Texture[] Specks { get; } = [Splash(9, new(0.02f), drops: 5, reach: 0.07f)];
 

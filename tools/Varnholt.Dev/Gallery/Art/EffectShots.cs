@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas;
+using Varnholt.Content.Effects;
 using Varnholt.Content.Equipment;
 using Varnholt.Engine.Modelling;
 
@@ -9,9 +10,6 @@ sealed class EffectShots : IGallery
 {
     public IEnumerable<Shot> Shots => [new("renderer-effects", Effects), new("renderer-outlines", Outlines)];
 
-    static Texture Splash { get; } = Texture.Paint(128, 128, point => Color.Hex(0x8C1410)
-        .WithAlpha(Scalar.SmoothStep(0.3f, 0.27f, Vector2.Distance(point, Vector2.Half) + 0.25f * Noise.Tiled(point, 8, 2))));
-
     /// <summary>A blow as the game shows it: the blade's trail, sparks off the shield, blood on the target and the sand, and its name.</summary>
     static void Effects(Studio studio)
     {
@@ -20,7 +18,7 @@ sealed class EffectShots : IGallery
         var target = Showcase.Fighter(Showcase.Defender, new(0.3f, 0, 2.1f), Vector3.Back, "Hit Sword", 0.2f);
         studio.Look(new(-3.4f, 1.6f, -1.2f), new(0.2f, 1.15f, 1.1f), fieldOfView: 46);
 
-        SurfacePainter.Paint(target, Splash, target.Position + new Vector3(0, 1.3f, -0.2f), Quaternion.Look(Vector3.Forward), size: 0.5f);
+        SurfacePainter.Paint(target, Blood.Wounds[0], target.Position + new Vector3(0, 1.3f, -0.2f), Quaternion.Look(Vector3.Forward), size: 0.5f);
         target.Add(new MeshOutline { Color = Color.Hex(0xE8402A), Width = 4 });
         target.AddChild("Name", new(0, 2.35f, 0)).Add(new WorldText { Text = "Lucius Луций 卢修斯 ลูเซียส", FontSize = 0.22f, Tint = Color.Hex(0xF3E7CF) });
         attacker.FindDeep(ItemPoints.Tip)!.Add(new TrailRenderer { Time = 0.25f, StartWidth = 0.3f });
@@ -53,24 +51,26 @@ sealed class EffectShots : IGallery
 
     static ParticleEmitter Sparks() => new() { Rate = 30, Size = (0.03f, 0.05f), Speed = (2, 4), Stretch = 0.05f, Tint = Color.Hex(0xFFD070) };
 
+    /// <summary>Drops that fly as the game's do and leave the game's stains where they land.</summary>
     static ParticleEmitter Fountain()
     {
         Stage.Place(new Node("Floor") { LocalPosition = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(40, 1, 40) }));
         var drops = new ParticleEmitter
         {
             Material = EffectMaterials.Drop,
-            Tint = Color.Hex(0x8C1410),
+            Tint = Color.Hex(0xB01410),
             Rate = 14,
             Lifetime = (2, 2),
-            Size = (0.05f, 0.1f),
+            Size = (0.014f, 0.04f),
             Speed = (2, 4),
-            Stretch = 0.03f,
+            Stretch = 0.045f,
             Acceleration = PhysicsWorld.Gravity,
             CollisionMask = Layers.Mask(Layers.Default),
         };
-        var stain = Decal.NewMaterial(Splash);
-        drops.Collided.Add(hit =>
-            Stage.Place(new Node { LocalPosition = hit.Point, Forward = -hit.Normal, LocalScale = new(0.3f) }).Add(new Decal { Material = stain }).Build(hit.Node));
+        var stains = Array.ConvertAll(Blood.Pools, pool => Decal.NewMaterial(pool, gloss: 0.25f));
+        var landed = 0;
+        drops.Collided.Add(hit => Stage.Place(new Node { LocalPosition = hit.Point, Forward = -hit.Normal, LocalScale = new(0.6f, 0.6f, 0.4f) })
+            .Add(new Decal { Material = stains[landed++ % stains.Length] }).Build(hit.Node));
         return drops;
     }
 }
