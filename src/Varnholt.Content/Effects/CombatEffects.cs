@@ -8,7 +8,8 @@ namespace Varnholt.Content.Effects;
 /// <summary>All that makes a fight seen and heard, as one root for an arena's scene.</summary>
 public static class CombatEffects
 {
-    static readonly Color Marked = Color.Hex(0xFF4A32);
+    /// <summary>The colour of the outline and the arrows that mark enemies.</summary>
+    public static readonly Color Marked = Color.Hex(0xFF4A32);
 
     public static Node Build() => new Node("Combat effects").With(
         new EffectsController

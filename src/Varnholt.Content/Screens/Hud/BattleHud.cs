@@ -1,6 +1,9 @@
+using SkiaSharp;
+using Varnholt.Content.Effects;
 using Varnholt.Content.Screens.Trials;
 using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Fighters.Hud;
+using static Varnholt.Content.Kit.Brush;
 
 namespace Varnholt.Content.Screens.Hud;
 
@@ -12,13 +15,29 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
     public static BattleHud Build()
     {
         var pause = RoundButton("pause", Tone.Quiet, 52).WithKeyCap("hud@key@pause").AtTopRight(20, 18).Tagged(UiManageableElementType.PauseButton);
-        var score = Row(Tally<ShowerCurrentEnemies>("helmet"), Tally<ShowerCurrentFrags>("skull")).AtTopRight(20, 96).Named("Score").ClickThrough();
+        var score = Row(Tally<ShowerCurrentEnemies>(MarkedFoe()), Tally<ShowerCurrentFrags>(Icon("skull", 24).Outer))
+            .AtTopRight(20, 96).Named("Score").ClickThrough();
         var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(),
             WaveStatus.InFight().AtTopLeft(24, 148), score, pause);
         return new(Screen(Layer.Scene, Hurt(), Aim(), Numbers(), controls).Named("Hud"), controls, pause, score);
     }
 
-    static RectNode Tally<T>(string icon) where T : Component, new() => Pill(Icon(icon, 24), Number().Pt(18).Plus(new T()));
+    /// <summary>The arrow that hangs over each enemy in a fight.</summary>
+    static readonly Sprite EnemyMark = new VectorSprite(new(32, 32), PaintMark) { Name = "EnemyMark", Bleed = 4 };
+
+    /// <summary>A figure in the enemies' colour under their arrow, for the count of those left, as the skull is for the kills.</summary>
+    static RectNode MarkedFoe() =>
+        Box(Icon("profile", 22).Tinted(CombatEffects.Marked).AtBottom(0, -2), Picture(EnemyMark, 12, 12).AtTop(0, -5)).Sized(24, 26);
+
+    static void PaintMark(SKCanvas canvas)
+    {
+        var head = Trace("M16 29 31 5 16 11 1 5Z");
+        canvas.Shadow(head, 2, 1, Dark(0.7f));
+        canvas.Fill(head, CombatEffects.Marked * 1.2f, CombatEffects.Marked * 0.8f);
+        canvas.Stroke(head, 1.5f, Theme.Ink);
+    }
+
+    static RectNode Tally<T>(RectNode icon) where T : Component, new() => Pill(icon, Number().Pt(18).Plus(new T()));
 
     static Image Hurt() => Overlay(Skin.Vignette, Color.Hex(0xB00E08)).Set(edges => edges.IsEnabled = false).Plus(new HurtFlash());
 
