@@ -12,13 +12,16 @@ public sealed class FighterAtEase : Component
 
     static Node? Fighter => TPCStaticActionListner.TpcHuman?.ObjTransform;
 
+    readonly List<MeshRenderer> _renderers = [];
+
     protected override void WhenStarted() => Fighter?.GetInChildren<Animator>()?.Graph = FighterGraph.Menu;
 
     protected override void EachLateFrame()
     {
         if (Fighter is not { } fighter) return;
 
-        foreach (var renderer in fighter.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            renderer.DetailReach = DetailReach;
+        _renderers.Clear();
+        fighter.CollectInChildren(_renderers, includeInactive: true);
+        foreach (var renderer in _renderers) renderer.DetailReach = DetailReach;
     }
 }
