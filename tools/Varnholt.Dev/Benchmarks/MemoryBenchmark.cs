@@ -7,14 +7,22 @@ namespace Varnholt.Dev.Benchmarks;
 
 /// <summary>
 /// Story battles from the menu and back, every frame drawn in a window: how much the process's resident memory grows from the fifth
-/// battle to the thirtieth, and the most that it ever held. Each battle's figures go to the error stream as it ends, with the most
-/// that was held while it loaded, while it was fought and on the way back to the menu, and how much of that the managed heap held.
+/// battle to the thirtieth, each read once the menu has settled, and the most that it ever held. Each battle's figures go to the error
+/// stream as it ends, with the most that was held while it loaded, while it was fought and on the way back to the menu, and how much
+/// of that the managed heap held.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {
     const int Settled = 5;
     const double Megabyte = 1 << 20;
     const float Fighting = 3;
+
+    /// <summary>
+    /// Game seconds in the menu before each reading. In its first second the menu sends what it shows to the graphics card and draws
+    /// the pictures of its models, and the resident memory climbs by some ten megabytes; a reading taken at once caught it anywhere on
+    /// that climb.
+    /// </summary>
+    const float Settling = 2;
     static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(50);
 
     /// <summary>Fewer battles for a quick look, from the environment; the figures are only comparable at the full count.</summary>
@@ -48,6 +56,7 @@ sealed class MemoryBenchmark : Benchmark
             studio.FinishBattle();
             _phase = 2;
             studio.LeaveBattle();
+            studio.Run(Settling);
             var resident = ResidentMegabytes();
             if (battle == Settled) settled = resident;
             Trace(battle, arena, resident);
