@@ -20,6 +20,20 @@ public sealed class BattleCameraTests : FightTest
         return fighter;
     }
 
+    /// <summary>A foe this far in front of the fighter, whom the player has locked on to.</summary>
+    Human LockedOnFoe(Human fighter, float distance)
+    {
+        var foe = Fighter(0f, distance);
+        fighter.ObjTransform.Require<UserController>().Data.LookTarget = foe.ObjTransform;
+        return foe;
+    }
+
+    static bool InView(Human fighter)
+    {
+        var seen = Camera.Main!.WorldToViewport(fighter.ObjTransform.Position + Vector3.Up * 1.2f);
+        return seen.Z > 0f && seen.X is > 0f and < 1f && seen.Y is > 0f and < 1f;
+    }
+
     /// <summary>Plays on for a while, noting where the lens is and where it looks each frame.</summary>
     List<(Vector3 Lens, Vector3 Look)> Watch(float seconds)
     {
@@ -141,5 +155,40 @@ public sealed class BattleCameraTests : FightTest
         foreach (var (lens, _) in seen)
             longest = Math.Max(longest, overHead = lens.Y > 2.4f ? overHead + 1 : 0);
         Assert.True(longest < 60, $"the camera hangs over his head for {longest} frames");
+    }
+
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(7f)]
+    public void AFoeAheadOfAFighterWithHisBackToAWallIsInViewBesideHim(float distance)
+    {
+        WallBehind(0.35f);
+        var fighter = PlayerWithCamera();
+        var foe = LockedOnFoe(fighter, distance);
+        Host.Run(3f);
+
+        Assert.True(InView(foe), $"the foe {distance} m ahead is out of view");
+        Assert.True(InView(fighter), "the fighter is out of view");
+    }
+
+    [Theory]
+    [InlineData(40f)]
+    [InlineData(-60f)]
+    public void AFoeCirclingAFighterWithHisBackToAWallStaysInView(float degreesASecond)
+    {
+        WallBehind(1f);
+        var fighter = PlayerWithCamera();
+        var foe = LockedOnFoe(fighter, 4f);
+        Host.Run(2f);
+
+        var (start, lost) = (Clock.Time, 0);
+        Host.RunUntil(() =>
+        {
+            foe.ObjTransform.Position = Quaternion.Euler(0f, (Clock.Time - start) * degreesASecond, 0f) * new Vector3(0f, 0f, 4f);
+            fighter.ObjTransform.Rotation = Quaternion.Look(foe.ObjTransform.Position.Flat);
+            lost += InView(foe) ? 0 : 1;
+            return false;
+        }, 12f);
+        Assert.Equal(0, lost);
     }
 }

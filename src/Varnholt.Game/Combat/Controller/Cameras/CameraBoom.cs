@@ -1,3 +1,5 @@
+using Varnholt.Game.Combat.Controller.Player;
+
 namespace Varnholt.Game.Combat.Controller.Cameras;
 
 /// <summary>
@@ -30,11 +32,20 @@ public sealed class CameraBoom : Component
     /// <summary>A swing is given up once a wall takes this much of its room, as along a wall the rest would go with the least further turn.</summary>
     const float Grazing = 0.2f;
 
-    /// <summary>The share of a swing that the camera turns back towards where it looked, so that an opponent in front stays in view.</summary>
-    const float LookBack = 0.2f;
+    /// <summary>
+    /// A swung view keeps a foe in frame who is this near and whom the fighter faces within so many degrees, else the point this far
+    /// ahead of him, and keeps them and the fighter this many degrees inside its edges.
+    /// </summary>
+    const float FoeReach = 10f, FacingFoe = 60f, AheadDistance = 4f, FrameMargin = 6f;
+
+    /// <summary>The degrees that a swung view widens at most, where the fighter and what lies ahead of him are too far apart to fit.</summary>
+    const float MostWidening = 16f;
 
     /// <summary>A swing turns the lens no faster than this many degrees a second, and moves it no faster than this many metres a second.</summary>
     const float MaxSwingSpeed = 240f, MaxLensSpeed = 9f;
+
+    /// <summary>The degrees a second that a swung view turns at most, apart from the rig's own turn.</summary>
+    const float MaxViewTurnSpeed = 180f;
 
     /// <summary>How often a swing's step is halved to keep the lens to its pace, and below what a swing back to none is done.</summary>
     const int SpeedHalvings = 8;
@@ -49,8 +60,9 @@ public sealed class CameraBoom : Component
     Quaternion _rotation;
     float _length;
     float _fieldOfView;
-    float _swing, _wantedSwing;
-    Vector3 _facing;
+    float _swing, _wantedSwing, _viewTurn, _widening;
+    Vector3 _facing, _foe;
+    float _foeShare;
 
     /// <summary>
     /// Where the camera is headed: its pose with room all round, swung as the spot wants. It does not follow the camera's easing in and
@@ -82,15 +94,75 @@ public sealed class CameraBoom : Component
         var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
-        var shift = from + reach.Normalized * _length + Vector3.Up * (CorneredLift * squeeze) - Node.DrawnPosition;
+        var lift = Vector3.Up * (CorneredLift * squeeze);
+        var lens = from + reach.Normalized * _length + lift;
         Matrix4x4.Invert(Node.Parent!.DrawnMatrix, out var intoRig);
-        Node.LocalPosition += Vector3.TransformNormal(shift, intoRig);
-        Node.Rotation = Quaternion.AngleAxis(_swing * (1f - LookBack), Vector3.Up) * Node.Rotation;
+        Node.LocalPosition += Vector3.TransformNormal(lens - Node.DrawnPosition, intoRig);
+
+        var look = Node.Forward.Flat;
+        var unswungLens = from + unswung.Normalized * _length + lift;
+        var (turn, spread) = ViewTurn(look, from, Ahead(from, look, share), unswungLens, lens, squeeze);
+        _viewTurn += Math.Clamp(Scalar.DeltaAngle(_viewTurn, turn), -MaxViewTurnSpeed * Clock.RealDelta, MaxViewTurnSpeed * Clock.RealDelta);
+        Node.Rotation = Quaternion.AngleAxis(_viewTurn, Vector3.Up) * Node.Rotation;
         Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Euler(CorneredPitch, Node.EulerAngles.Y, 0f), squeeze);
-        Require<Camera>().FieldOfView = _fieldOfView + CorneredWidening * squeeze;
+
+        var camera = Require<Camera>();
+        var fieldOfView = _fieldOfView + CorneredWidening * squeeze;
+        _widening = Scalar.Lerp(_widening, Math.Clamp(Across(spread, 1f / camera.Aspect) - fieldOfView, 0f, MostWidening), share);
+        camera.FieldOfView = fieldOfView + _widening;
     }
 
     static Vector3 Swung(float swing, Vector3 reach) => Quaternion.AngleAxis(swing, Vector3.Up) * reach;
+
+    /// <summary>The degrees that a view spans one way, from those that it spans the other and the ratio of its size the first way to the other.</summary>
+    static float Across(float fieldOfView, float ratio) => 2f * MathF.Atan(MathF.Tan(fieldOfView / 2f * Scalar.ToRadians) * ratio) * Scalar.ToDegrees;
+
+    /// <summary>
+    /// The player's foe while he faces him, or else the point a few steps ahead of him where the rig looks. The view eases from the one to
+    /// the other, and follows a foe without lagging behind him.
+    /// </summary>
+    Vector3 Ahead(Vector3 from, Vector3 look, float share)
+    {
+        var facesFoe = false;
+        if (TPCStaticActionListner.Controller is { } player && (player.LookTarget ?? player.PotentialTarget) is { } foe)
+        {
+            var towards = (foe.DrawnPosition - player.Node.DrawnPosition).Flat;
+            facesFoe = towards.Length() < FoeReach && Vector3.Angle(player.Node.Forward.Flat, towards) < FacingFoe;
+            if (facesFoe)
+                _foe = foe.DrawnPosition;
+        }
+        _foeShare = Scalar.Lerp(_foeShare, facesFoe ? 1f : 0f, share);
+        return Vector3.Lerp(from + look.Normalized * AheadDistance, _foe, _foeShare);
+    }
+
+    /// <summary>
+    /// How far a swung view turns: as far as keeps the fighter and what lies ahead of him about where the unswung view shows them, and
+    /// then as far again as keeps both inside the view. Where they are too far apart for that, what lies ahead is kept in, and the fighter,
+    /// who is the nearer and larger, as far in as that allows. Once the camera has climbed over his shoulders he lies below it, and
+    /// only what lies ahead counts. The spread is the width of view that would hold both.
+    /// </summary>
+    (float Turn, float Spread) ViewTurn(Vector3 look, Vector3 from, Vector3 ahead, Vector3 unswungLens, Vector3 lens, float squeeze)
+    {
+        if (_swing == 0f)
+            return (0f, 0f);
+
+        var weight = 1f - squeeze;
+        var (fighter, inFront) = (Bearing(from - lens), Bearing(ahead - lens));
+        var turn = (weight * Scalar.DeltaAngle(Bearing(from - unswungLens), fighter) + Scalar.DeltaAngle(Bearing(ahead - unswungLens), inFront))
+            / (weight + 1f);
+
+        var camera = Require<Camera>();
+        var width = Across(camera.FieldOfView, camera.Aspect) / 2f - FrameMargin;
+        var (toFighter, toFront) = (Scalar.DeltaAngle(turn, fighter), Scalar.DeltaAngle(turn, inFront));
+        var fighterWidth = width / MathF.Max(weight, 0.01f);
+        var (least, most) = (MathF.Max(toFighter - fighterWidth, toFront - width), MathF.Min(toFighter + fighterWidth, toFront + width));
+        var framing = least <= most ? Math.Clamp(0f, least, most) : Math.Clamp((least + most) / 2f, toFront - width, toFront + width);
+        var swung = Scalar.Clamp01(MathF.Abs(_swing) / SwingStep);
+        var spread = (MathF.Abs(toFighter - toFront) + 2f * FrameMargin) * weight * swung;
+        return (turn + framing * swung, spread);
+
+        float Bearing(Vector3 towards) => Vector3.SignedAngle(look, towards.Flat, Vector3.Up);
+    }
 
     /// <summary>
     /// A swung camera stays where it is while the rig turns and eases after where the spot wants it, so that the turn does not carry it
