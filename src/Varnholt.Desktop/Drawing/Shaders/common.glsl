@@ -22,6 +22,13 @@ layout(std140) uniform View
     vec4 pointColors[MaxPointLights];
 };
 
+// Where a point of a surface reads a shadow map: pushed out along the surface's normal and towards the sun, by as many metres as a
+// texel spans, so that a surface does not shade itself.
+vec3 shadowPlace(mat4 toMap, vec3 position, vec3 normal, float texelMetres)
+{
+    return (toMap * vec4(position + (normal * 1.8 + toSun.xyz) * texelMetres, 1.0)).xyz;
+}
+
 // A gamma of two is near enough to sRGB and far cheaper on a software rasteriser.
 vec3 toLinear(vec3 color) { return color * color; }
 

@@ -71,22 +71,37 @@ float sampleShadow(sampler2DShadow map, vec3 at, float texel)
 #endif
 }
 
-float shadowFrom(sampler2DShadow map, mat4 toMap, vec3 n, float texel, float metres)
+// Fades out towards the map's border.
+float shadowAt(sampler2DShadow map, vec3 at, float texel)
 {
-    vec3 at = (toMap * vec4(worldPosition + (n * 1.8 + toSun.xyz) * metres, 1.0)).xyz;
     vec2 fromCentre = abs(at.xy - 0.5);
     float outside = clamp((max(fromCentre.x, fromCentre.y) - 0.46) * 25.0, 0.0, 1.0);
     return outside < 1.0 ? max(sampleShadow(map, vec3(at.xy, min(at.z, 1.0)), texel), outside) : 1.0;
 }
 
+#ifdef DOUBLE_SIDED
+#define STILL_SHADOW_PLACE shadowPlace(stillShadowMatrix, worldPosition, n, shadowTexels.z)
+#define MOVING_SHADOW_PLACE shadowPlace(movingShadowMatrix, worldPosition, n, shadowTexels.w)
+#else
+// Worked out at the corners; see surface.vert.
+#ifdef STILL_SHADOWS
+in vec3 stillShadowPlace;
+#endif
+#ifdef MOVING_SHADOWS
+in vec3 movingShadowPlace;
+#endif
+#define STILL_SHADOW_PLACE stillShadowPlace
+#define MOVING_SHADOW_PLACE movingShadowPlace
+#endif
+
 float sunlight(vec3 n)
 {
     float lit = 1.0;
 #ifdef STILL_SHADOWS
-    lit = shadowFrom(stillShadows, stillShadowMatrix, n, shadowTexels.x, shadowTexels.z);
+    lit = shadowAt(stillShadows, STILL_SHADOW_PLACE, shadowTexels.x);
 #endif
 #ifdef MOVING_SHADOWS
-    if (lit > 0.0) lit = min(lit, shadowFrom(movingShadows, movingShadowMatrix, n, shadowTexels.y, shadowTexels.w));
+    if (lit > 0.0) lit = min(lit, shadowAt(movingShadows, MOVING_SHADOW_PLACE, shadowTexels.y));
 #endif
     return mix(1.0, lit, toSun.w);
 }

@@ -58,6 +58,18 @@ out vec3 bakedLight;
 out vec2 texCoord;
 #endif
 
+// A software rasteriser would transform every pixel into the shadow maps, at a cost near that of the samples themselves. The place is
+// linear across a triangle but for the normal's push, a fraction of a texel. A double-sided surface turns its normal round in the pixel
+// shader, and works the place out there.
+#if !defined(DEPTH_ONLY) && !defined(DOUBLE_SIDED)
+#ifdef STILL_SHADOWS
+out vec3 stillShadowPlace;
+#endif
+#ifdef MOVING_SHADOWS
+out vec3 movingShadowPlace;
+#endif
+#endif
+
 vec3 rotate(vec4 q, vec3 v) { return v + 2.0 * cross(q.xyz, cross(q.xyz, v) + q.w * v); }
 
 void main()
@@ -113,6 +125,12 @@ void main()
     worldPosition = p;
     worldNormal = n * inversesqrt(max(dot(n, n), 1e-12));
     albedo *= mix(vec3(1.0), tint.rgb, ownFinish.z);
+#if defined(STILL_SHADOWS) && !defined(DOUBLE_SIDED)
+    stillShadowPlace = shadowPlace(stillShadowMatrix, p, worldNormal, shadowTexels.z);
+#endif
+#if defined(MOVING_SHADOWS) && !defined(DOUBLE_SIDED)
+    movingShadowPlace = shadowPlace(movingShadowMatrix, p, worldNormal, shadowTexels.w);
+#endif
 #ifdef GLOSSY
     glossAndMetal = mix(finish.xy, ownFinish.xy, ownFinish.w);
 #endif
