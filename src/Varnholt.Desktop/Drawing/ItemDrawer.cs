@@ -16,6 +16,12 @@ sealed unsafe class ItemDrawer
     const float SmallThing = 1.5f;
 
     /// <summary>
+    /// Metres along a triangle's side up to which haze worked out at its corners stays within a fraction of a percent of the haze at each
+    /// pixel. A ground of a few vast triangles would take the haze of its far corners all over.
+    /// </summary>
+    const float CornerHazeReach = 20;
+
+    /// <summary>
     /// Draw calls after which a software rasteriser is handed what has been drawn so far. It shades on its own threads while this one
     /// goes on to the next items, where it would otherwise start only once the frame is complete.
     /// </summary>
@@ -111,6 +117,8 @@ sealed unsafe class ItemDrawer
                 | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
             | When(material.IsBlended, ShaderFeatures.VertexAlpha)
             | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
+            | When(_list.Atmosphere.Hazes(item.Bounds, _list.View.Position), ShaderFeatures.Hazy
+                | When(!_list.Quality.HasFineHaze && item.LongestEdge <= CornerHazeReach, ShaderFeatures.CornerHaze))
             | (material.IsUnlit ? ShaderFeatures.Unlit
                 : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
     }

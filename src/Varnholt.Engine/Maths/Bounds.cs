@@ -24,6 +24,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>How far a point is from the corner farthest from it.</summary>
+    public float FarthestDistance(Vector3 point) => Vector3.Max(Vector3.Abs(Min - point), Vector3.Abs(Max - point)).Length();
+
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
     /// <summary>The axis-aligned box round this one after a transformation.</summary>

@@ -45,6 +45,9 @@ public sealed class Atmosphere : Component
     /// <summary>Metres ahead of the camera within which moving things cast shadows. Less is sharper.</summary>
     public float ShadowDistance { get; set; } = 24;
 
+    /// <summary>Whether haze changes any of a box seen from a point; what lies within <see cref="FogStart"/> keeps its colour.</summary>
+    public bool Hazes(in Bounds bounds, Vector3 eye) => float.IsFinite(FogDistance) && bounds.FarthestDistance(eye) > FogStart;
+
     public static Atmosphere Night() => new()
     {
         SkyLight = Color.Hex(0x4A5A8C),

@@ -18,6 +18,7 @@ public sealed class Mesh(string name = "") : Asset
 {
     Bounds? _bounds;
     float? _boneReach;
+    float? _longestEdge;
 
     public string Name { get; set; } = name;
     public Vector3[] Positions { get; set; } = [];
@@ -55,6 +56,9 @@ public sealed class Mesh(string name = "") : Asset
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
+    /// <summary>The longest side of any of its triangles, in its own space.</summary>
+    public float LongestEdge => _longestEdge ??= MeasureLongestEdge();
+
     /// <summary>How far the skin gets from the bones that carry it.</summary>
     internal float BoneReach => _boneReach ??= Skin.Select((skin, i) => Vector3.Transform(Positions[i], BindPoses[skin.Heaviest]).Length())
         .DefaultIfEmpty().Max();
@@ -76,6 +80,18 @@ public sealed class Mesh(string name = "") : Asset
     {
         _bounds = null;
         _boneReach = null;
+        _longestEdge = null;
         Version++;
+    }
+
+    float MeasureLongestEdge()
+    {
+        var longest = 0f;
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Positions[Indices[i]], Positions[Indices[i + 1]], Positions[Indices[i + 2]]);
+            longest = MathF.Max(longest, MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a))));
+        }
+        return MathF.Sqrt(longest);
     }
 }

@@ -30,6 +30,12 @@ public sealed record QualityLevel(
     /// <summary>Whether the view darkens towards its corners where the atmosphere asks for it.</summary>
     public bool HasVignette { get; init; } = true;
 
+    /// <summary>
+    /// Whether haze is worked out at every pixel, rather than at the corners of each triangle. Only a triangle that reaches from near the
+    /// camera far into the haze shows the difference.
+    /// </summary>
+    public bool HasFineHaze { get; init; } = true;
+
     /// <summary>Whether textures blend the two nearest sizes of their mipmaps, which hides the seams where one size gives way to the next.</summary>
     public bool HasBlendedMipmaps { get; init; } = true;
 }
@@ -45,6 +51,7 @@ public static class Quality
             HasRoughShadows = true,
             HasBlendedMipmaps = false,
             HasVignette = false,
+            HasFineHaze = false,
         },
         new(1, "Medium", 1024, HasSoftShadows: false, Antialiasing.Smoothed, PointLights: 3, DetailDistance: 5, CrowdShare: 0.5f)
         {

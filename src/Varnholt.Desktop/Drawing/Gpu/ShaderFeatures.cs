@@ -27,4 +27,6 @@ enum ShaderFeatures
     WideShadows = 1 << 19,
     Stars = 1 << 20,
     Vignette = 1 << 21,
+    Hazy = 1 << 22,
+    CornerHaze = 1 << 23,
 }

@@ -58,3 +58,12 @@ vec3 haze(vec3 direction)
     towards *= towards;
     return fogColor.rgb + sunColor.rgb * (towards * towards * 0.1);
 }
+
+// How the haze changes a surface's colour at a distance, seen in a direction: what it adds (rgb), and the share of the surface's own
+// light that gets through (a). Coverage is 0 for additive light, to which haze adds nothing.
+vec4 hazing(vec3 direction, float distance, float coverage)
+{
+    float depth = max(distance - horizonColor.w, 0.0) * fogColor.w;
+    float through = 1.0 / (1.0 + depth + depth * depth);
+    return vec4(haze(direction) * (coverage * (1.0 - through)), through);
+}

@@ -32,6 +32,10 @@ in vec2 glossAndMetal;
 in vec3 bakedLight;
 #endif
 
+#ifdef CORNER_HAZE
+in vec4 haziness;
+#endif
+
 uniform vec4 finish;     // gloss, metal, rim, coverage (0 for additive light)
 uniform vec3 emission;
 uniform vec4 tiling;
@@ -215,8 +219,12 @@ void main()
     vec3 color = shade(toLinear(surface.rgb), n, toEye) + emission;
 #endif
 
-    float depth = max(away - horizonColor.w, 0.0) * fogColor.w;
-    color = mix(haze(-toEye) * finish.w, color, 1.0 / (1.0 + depth + depth * depth));
+#if defined(CORNER_HAZE)
+    color = color * haziness.a + haziness.rgb;
+#elif defined(HAZY)
+    vec4 haziness = hazing(-toEye, away, finish.w);
+    color = color * haziness.a + haziness.rgb;
+#endif
 #ifdef UNLIT
     result = vec4(sqrt(min(color, 1.0)), finish.w) * surface.a;
 #else

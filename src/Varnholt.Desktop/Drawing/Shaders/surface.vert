@@ -58,6 +58,10 @@ out vec3 bakedLight;
 out vec2 texCoord;
 #endif
 
+#ifdef CORNER_HAZE
+out vec4 haziness;
+#endif
+
 // A software rasteriser would transform every pixel into the shadow maps, at a cost near that of the samples themselves. The place is
 // linear across a triangle but for the normal's push, a fraction of a texel. A double-sided surface turns its normal round in the pixel
 // shader, and works the place out there.
@@ -125,6 +129,11 @@ void main()
     worldPosition = p;
     worldNormal = n * inversesqrt(max(dot(n, n), 1e-12));
     albedo *= mix(vec3(1.0), tint.rgb, ownFinish.z);
+#ifdef CORNER_HAZE
+    vec3 fromEye = p - eye.xyz;
+    float away = length(fromEye);
+    haziness = hazing(fromEye / away, away, finish.w);
+#endif
 #if defined(STILL_SHADOWS) && !defined(DOUBLE_SIDED)
     stillShadowPlace = shadowPlace(stillShadowMatrix, p, worldNormal, shadowTexels.z);
 #endif

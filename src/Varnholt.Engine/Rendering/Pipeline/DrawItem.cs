@@ -26,6 +26,12 @@ public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bou
 
     public int Triangles => (Mesh?.TriangleCount ?? VertexCount / 3) * InstanceCount;
 
+    /// <summary>Metres along the longest side of any of its triangles; unbounded for effects, which have no mesh to measure.</summary>
+    public float LongestEdge => Mesh == null ? float.PositiveInfinity : Mesh.LongestEdge * LargestScale(Model) * (Instances?.LargestScale ?? 1);
+
     /// <summary>Items are drawn in rising order of this.</summary>
     internal (float Group, float Depth, int Sequence) Order { get; init; }
+
+    static float LargestScale(in Matrix4x4 model) => MathF.Sqrt(MathF.Max(model.X.AsVector3().LengthSquared(),
+        MathF.Max(model.Y.AsVector3().LengthSquared(), model.Z.AsVector3().LengthSquared())));
 }
