@@ -3,6 +3,28 @@ namespace Varnholt.Content.Characters;
 /// <summary>Levels of detail for the art cache.</summary>
 static class Levels
 {
+    /// <summary>Vertices that the shape's own outer layers hide at least this much are left out of its rough level, if all of a triangle's are.</summary>
+    const float Hidden = 0.9f;
+
     public static (Shape Fine, Shape Coarse) Of(Shape fine, int coarseTriangles, Func<Vector3, float>? importance = null) =>
         (fine, fine.Simplified(coarseTriangles, importance));
+
+    /// <summary>
+    /// Also a rough level for the lowest quality, without the layers that others cover all round: simplified, an outer layer sinks in
+    /// places, and what lies under it would show through in flecks. The occlusion must have been baked.
+    /// </summary>
+    public static (Shape Fine, Shape Coarse, Shape Rough) Of(Shape fine, int coarseTriangles, int roughTriangles,
+        Func<Vector3, float>? importance = null) =>
+        (fine, fine.Simplified(coarseTriangles, importance), Uncovered(fine).Simplified(roughTriangles, importance));
+
+    static Shape Uncovered(Shape shape)
+    {
+        var (kept, renumbered) = (new Shape(), new Dictionary<int, int>());
+        foreach (var index in shape.Indices.Chunk(3).Where(triangle => triangle.Any(index => shape.Vertices[index].Occlusion < Hidden)).SelectMany(triangle => triangle))
+        {
+            if (renumbered.TryAdd(index, kept.Vertices.Count)) kept.Vertices.Add(shape.Vertices[index]);
+            kept.Indices.Add(renumbered[index]);
+        }
+        return kept;
+    }
 }

@@ -8,6 +8,10 @@ public sealed class ArmourSet
     const int CoarseArmour = 2300;
     const int CoarseHelmet = 520;
 
+    // The lowest quality level's stand-ins, which are still seen whole at battle distance.
+    const int RoughArmour = 1300;
+    const int RoughHelmet = 320;
+
     readonly Lazy<Mesh> _armour;
     readonly Lazy<Mesh> _helmet;
 
@@ -17,7 +21,7 @@ public sealed class ArmourSet
         Material = new(name) { Color = Color.Hex(dye), TintName = "_color" };
         _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour()), HumanRig.Rig));
         _helmet = new(() => ArtCache.Mesh(HelmetName,
-            () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet, HelmetDetail)));
+            () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet, RoughHelmet, HelmetDetail)));
     }
 
     public string Name { get; }
@@ -42,7 +46,7 @@ public sealed class ArmourSet
     /// <summary>Boxes in the rest pose within which the armour hides the skin entirely.</summary>
     public IReadOnlyList<Bounds> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
 
-    static (Shape, Shape) FinishArmour(Shape armour)
+    static (Shape, Shape, Shape) FinishArmour(Shape armour)
     {
         // Mirrored pieces still carry the right side's bones.
         armour.Change(vertex => vertex with
@@ -50,7 +54,7 @@ public sealed class ArmourSet
             Weight = vertex.Weight == default
             ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex)
         });
-        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour);
+        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour, RoughArmour);
     }
 }
 

@@ -17,17 +17,28 @@ public static class ArtCache
     public static string? Folder { get; set; }
 
     /// <summary>A mesh with a coarse stand-in and a silhouette, from a function that gives the two shapes.</summary>
-    public static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse)> make, Rig? rig = null)
+    public static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse)> make, Rig? rig = null) =>
+        Mesh(name, () => make() is var (fine, coarse) ? (fine, coarse, new Shape()) : default, rig, make.Method.Module);
+
+    /// <summary>
+    /// A mesh with a coarse stand-in, a silhouette, and a rougher stand-in for the coarse one at the lowest quality level, unless
+    /// that shape is empty.
+    /// </summary>
+    public static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse, Shape Rough)> make, Rig? rig = null) =>
+        Mesh(name, make, rig, make.Method.Module);
+
+    static Mesh Mesh(string name, Func<(Shape Fine, Shape Coarse, Shape Rough)> make, Rig? rig, Module maker)
     {
-        var shapes = Remember(name + ".mesh", make.Method.Module, () =>
+        var shapes = Remember(name + ".mesh", maker, () =>
         {
-            var (fine, coarse) = make();
-            return [.. Pack(fine), .. Pack(coarse), .. Pack(coarse.Simplified(Math.Max(coarse.TriangleCount / 5, LeastSilhouette)))];
+            var (fine, coarse, rough) = make();
+            return [.. Pack(fine), .. Pack(coarse), .. Pack(coarse.Simplified(Math.Max(coarse.TriangleCount / 5, LeastSilhouette))), .. Pack(rough)];
         });
         var rest = shapes.Span;
         var mesh = Unpack(ref rest).ToMesh(name, rig);
         mesh.Coarse = Unpack(ref rest).ToMesh(name, rig);
         mesh.Silhouette = Unpack(ref rest).ToMesh(name, rig);
+        if (Unpack(ref rest) is { TriangleCount: > 0 } rough) mesh.Coarse.Coarse = rough.ToMesh(name, rig);
         return mesh;
     }
 

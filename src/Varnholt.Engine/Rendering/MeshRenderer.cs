@@ -66,7 +66,7 @@ public class MeshRenderer : Renderer
         if (list.View.SkipsCloseUps) distance = MathF.Max(distance, MathF.BitIncrement(QualityLevel.CloseUp));
         var item = new DrawItem(Material, Color, bounds)
         {
-            Mesh = distance > list.Quality.DetailDistance * DetailReach ? Mesh.Coarse ?? Mesh : Mesh,
+            Mesh = Shown(Mesh, distance, list.Quality),
             Model = Node.DrawnMatrix,
             FirstBone = firstBone,
             BoneCount = list.Bones.Count - firstBone,
@@ -79,6 +79,12 @@ public class MeshRenderer : Renderer
     }
 
     private protected virtual void AddBones(List<Matrix4x4> palette) { }
+
+    Mesh Shown(Mesh mesh, float distance, QualityLevel quality)
+    {
+        if (distance <= quality.DetailDistance * DetailReach || mesh.Coarse is not { } coarse) return mesh;
+        return quality.HasRoughMeshes ? coarse.Coarse ?? coarse : coarse;
+    }
 
     Mesh CasterOf(Mesh mesh, float distance, QualityLevel quality)
     {
@@ -94,8 +100,18 @@ public class MeshRenderer : Renderer
         list.Add(item with { Outline = isOutlined ? Outline : null });
         foreach (var (surface, patch, material) in Marks.Layers)
         {
-            if (surface == Mesh && (item.Mesh == Mesh ? patch : patch.Coarse) is { } shown)
+            if (surface == Mesh && PatchOn(item.Mesh!, patch) is { } shown)
                 list.Add(item with { Mesh = shown, Material = material, Tint = material.Color });
         }
+    }
+
+    /// <summary>The level of a mark's patch that was thrown onto the level of the mesh that is drawn.</summary>
+    Mesh? PatchOn(Mesh shown, Mesh patch)
+    {
+        for (var (stand, level) = (Mesh, (Mesh?)patch); stand != null && level != null; (stand, level) = (stand.Coarse, level.Coarse))
+        {
+            if (stand == shown) return level;
+        }
+        return null;
     }
 }

@@ -24,6 +24,9 @@ public sealed record QualityLevel(
     /// </summary>
     public bool HasRoughShadows { get; init; }
 
+    /// <summary>Whether a coarse mesh gives way in turn to its own coarse stand-in, where it has one.</summary>
+    public bool HasRoughMeshes { get; init; }
+
     /// <summary>Whether soft shadows blend six texels across in place of four, which hides the texels of a fine map.</summary>
     public bool HasWideShadows { get; init; }
 
@@ -49,6 +52,7 @@ public static class Quality
         {
             ShadowReach = 0.45f,
             HasRoughShadows = true,
+            HasRoughMeshes = true,
             HasBlendedMipmaps = false,
             HasVignette = false,
             HasFineHaze = false,

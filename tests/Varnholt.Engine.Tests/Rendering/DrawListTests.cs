@@ -144,6 +144,23 @@ public class DrawListTests : EngineTest
         Assert.Same(isCoarse ? mesh.Coarse : mesh, Assert.Single(_list.Opaque).Mesh);
     }
 
+    [Theory]
+    [InlineData(0, 0.4f)]
+    [InlineData(1, 0.45f)]
+    public void The_lowest_level_shows_a_coarse_mesh_s_own_stand_in_and_the_marks_thrown_onto_it(int quality, float halfWidth)
+    {
+        var box = Box(Vector3.Forward * 30);
+        box.Mesh!.Coarse = Shapes.Box(0.9f, 0.9f, 0.9f).ToMesh();
+        box.Mesh.Coarse.Coarse = Shapes.Box(0.8f, 0.8f, 0.8f).ToMesh();
+        SurfacePainter.Paint(box.Node, Texture.Paint(1, 1, _ => Color.Red), Vector3.Forward * 29, Quaternion.Identity, size: 4);
+        Quality.Level = quality;
+
+        _list.Collect(_camera);
+
+        Assert.Equal(halfWidth, Assert.Single(_list.Opaque).Mesh!.Bounds.Max.X, 3);
+        Assert.Equal(halfWidth, Assert.Single(_list.Blended).Mesh!.Bounds.Max.X, 3);
+    }
+
     [Fact]
     public void Blended_things_are_drawn_from_far_to_near_after_decals()
     {

@@ -20,7 +20,8 @@ public static class SurfacePainter
             if (renderer is InstancedRenderer || renderer is not { Mesh: { } mesh, Material.IsBlended: false }) continue;
             if (Project(box, renderer, mesh, picture) is not { } patch) continue;
 
-            patch.Coarse = mesh.Coarse == null ? null : Project(box, renderer, mesh.Coarse, picture);
+            for (var (level, stand) = (patch, mesh.Coarse); level != null && stand != null; (level, stand) = (level.Coarse, stand.Coarse))
+                level.Coarse = Project(box, renderer, stand, picture);
             renderer.Marks.Add(new(mesh, patch, material), MostMarks);
         }
     }
@@ -87,9 +88,15 @@ sealed class MarkSet
     {
         if (marks.Length == 1) return marks[0];
 
-        var patch = Join([.. marks.Select(static mark => mark.Patch)])!;
-        patch.Coarse = Join([.. marks.Select(static mark => mark.Patch.Coarse).OfType<Mesh>()]);
-        return marks[^1] with { Patch = patch };
+        return marks[^1] with { Patch = JoinLevels([.. marks.Select(static mark => mark.Patch)])! };
+    }
+
+    /// <summary>Joins patches, and their stand-ins level by level.</summary>
+    static Mesh? JoinLevels(Mesh[] patches)
+    {
+        var patch = Join(patches);
+        if (patches.Length > 1) patch!.Coarse = JoinLevels([.. patches.Select(static each => each.Coarse).OfType<Mesh>()]);
+        return patch;
     }
 
     /// <summary>Patches of one surface, in one mesh on the same bones, in the order given.</summary>

@@ -16,7 +16,8 @@ sealed class FighterShots : IGallery
     [
         new("fighters", studio => Fighters(studio, new(-20, 6))),
         new("fighters-back", studio => Fighters(studio, new(160, 14))),
-        new("fighters-coarse", studio => Fighters(studio, new(-20, 6), isCoarse: true)),
+        new("fighters-coarse", studio => Fighters(studio, new(-20, 6), standIns: 1)),
+        new("fighters-rough", studio => Fighters(studio, new(-20, 6), standIns: 2)),
         new("fighters-action", Action),
         new("fighters-outdoors", Outdoors),
         new("fighters-body", Body),
@@ -30,7 +31,8 @@ sealed class FighterShots : IGallery
         new("equipment-patterns", Patterns),
     ];
 
-    static void Fighters(Studio studio, Framing framing, bool isCoarse = false)
+    /// <param name="standIns">How many levels of stand-ins down each mesh is shown, as far as it has them.</param>
+    static void Fighters(Studio studio, Framing framing, int standIns = 0)
     {
         var weapons = ItemModels.All.Where(item => item.Kind == ItemKind.OneHanded).ToList();
         var shields = ItemModels.All.Where(item => item.Kind == ItemKind.Shield).ToList();
@@ -42,8 +44,8 @@ sealed class FighterShots : IGallery
         foreach (var (set, figure) in ArmourSets.All.Zip(figures))
         {
             var renderers = figure.GetAllInChildren<MeshRenderer>(includeInactive: true);
-            if (isCoarse)
-                renderers.ForEach(renderer => renderer.Mesh = renderer.Mesh!.Coarse);
+            for (var level = 0; level < standIns; level++)
+                renderers.ForEach(renderer => renderer.Mesh = renderer.Mesh!.Coarse ?? renderer.Mesh);
             sheet.Add($"{set.Name}: {renderers.Sum(renderer => renderer.Mesh!.TriangleCount)}", Posed(figure),
                 framing with { Focus = Figure, Fill = 0.98f });
         }
