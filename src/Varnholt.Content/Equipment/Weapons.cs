@@ -12,6 +12,9 @@ static class Weapons
     // Plain iron would mirror the studio's blue sky and sink into the grey of a common card; the first blade is a warmer, brighter iron.
     static readonly Finish WarmIron = Finish.Of(0xAEA698, 0.6f, 0.75f);
 
+    // A broad flat of bronze mirrors the dark before it and reads as brown card; the champion's axe heads are polished towards gold.
+    static readonly Finish PolishedBronze = Bronze.Mixed(Gold, 0.3f);
+
     public static Shape RecruitGladius() => Shape.Of(
         Blade(WarmIron, Of(0.034, 0.08, 0.029, 0.28, 0.035, 0.54, 0, 0.68)),
         Hilt(Hide, Wood),
@@ -75,7 +78,7 @@ static class Weapons
 
     public static Shape GreatChampionHatchet() => Shape.Of(
         Haft(DarkWood, Crimson, Gold, 0.64f),
-        Bit(Bronze, 0.19f, -0.14f, 0.11f).Move(0, 0.57f, 0),
+        Bit(PolishedBronze, 0.19f, -0.14f, 0.11f).Move(0, 0.57f, 0),
         Collar(Gold, 0.57f, 0.1f, 0.026f),
         Jewels(Ruby, Gold, 0.57f, depth: 0.024f),
         Horn(0.022f, Bronze, new(0, 0.57f, 0), new(-0.07f, 0.57f, 0), new(-0.12f, 0.53f, 0)),
@@ -153,7 +156,7 @@ static class Weapons
 
     public static Shape GreatChampionAxe() => Shape.Of(
         Haft(DarkWood, Crimson, Gold, 0.98f, isLong: true),
-        Bit(Bronze, 0.23f, -0.16f, 0.15f).Mirror().Move(0, 0.87f, 0),
+        Bit(PolishedBronze, 0.23f, -0.16f, 0.15f).Mirror().Move(0, 0.87f, 0),
         Collar(Gold, 0.87f, 0.13f, 0.028f),
         OnBothSides(Sun(0.05f, Gold, 8), 0.87f, 0.026f),
         Spike(0.02f, 0.09f, Gold).Move(0, 0.96f, 0));

@@ -17,9 +17,14 @@ static class WeaponParts
             .Select(point => new Vector3(point.X * width + (bend?.Invoke(station.Y) ?? 0), station.Y, point.Y * depth)).ToArray();
     })], crease: 14), metal);
 
-    /// <summary>A flat head ground to an edge all round.</summary>
-    public static Shape Head(Finish metal, Vector2[] outline, float bevel = 0.016f) =>
-        Sharpened(Shapes.Extrude(outline, 0.016f, bevel, 0.007f), metal);
+    /// <summary>A flat head ground to an edge all round, its flats brightening out from the haft towards the edge.</summary>
+    public static Shape Head(Finish metal, Vector2[] outline, float bevel = 0.016f)
+    {
+        var head = Sharpened(Shapes.Extrude(outline, 0.016f, bevel, 0.007f), metal);
+        var (near, far) = (head.Bounds.Min.X, head.Bounds.Max.X);
+        return head.Paint(vertex => MathF.Abs(vertex.Normal.Z) < 0.95f ? vertex.Finish
+            : vertex.Finish.Shaded(float.Lerp(0.72f, 1.25f, (vertex.Position.X - near) / (far - near))));
+    }
 
     /// <summary>
     /// An axe bit reaching out to <paramref name="reach"/>, its edge curving from <paramref name="low"/> to <paramref name="high"/>.
