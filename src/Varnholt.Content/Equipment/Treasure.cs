@@ -95,9 +95,10 @@ static class Treasure
         .Paint(vertex => CoinGold.Shaded((1.05f - 0.2f * Noise.Hash(seed)) * (MathF.Abs(vertex.Normal.Y) < 0.5f ? EdgeShade : 1f)))
         .Add(Shapes.Extrude(Letter, 0.008f, 0.0015f).Turn(-90, 0, 0).Move(0, 0.012f, 0).Paint(CoinGold.Shaded(0.7f)));
 
-    static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.005, 0.065, 0.012, 0.04, 0.04, 0, 0.04), 8, 5)
-        .Paint(vertex => Amethyst.Mixed(Finish.Of(0xF4DCFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 5 - 0.12f)
-            .Shaded(0.8f + 0.3f * Facet(seed, vertex.Normal)));
+    /// <summary>A round cut: a pointed pavilion, a thin girdle, and a crown broken into two rows of facets below its table.</summary>
+    static Shape Gem(int seed) => Shapes.Lathe(Outline.Of(0, -0.065, 0.065, 0.003, 0.066, 0.01, 0.054, 0.027, 0.038, 0.04, 0, 0.04), 10, 5)
+        .Paint(vertex => Amethyst.Mixed(Finish.Of(0xF4DCFF, 0.95f), Facet(seed, vertex.Normal) * 0.6f + vertex.Position.Y * 7 - 0.2f)
+            .Shaded(0.68f + 0.48f * Facet(seed, vertex.Normal)));
 
     static float Facet(int seed, Vector3 normal) =>
         Noise.Hash(seed, (int)MathF.Round(normal.X * 9), (int)MathF.Round(normal.Z * 9 + normal.Y * 40));
