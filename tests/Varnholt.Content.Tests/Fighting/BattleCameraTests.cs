@@ -9,8 +9,17 @@ public sealed class BattleCameraTests : FightTest
 {
     static Vector3 Lens => Camera.Main!.Node.DrawnPosition;
 
-    /// <summary>A wall across the arena whose face is this far behind a fighter at the middle who faces away from it.</summary>
-    static Node WallBehind(float gap) => Block(new(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
+    /// <summary>
+    /// A wall across the arena whose face is this far behind a fighter at the middle who faces away from it, or turned about him by so
+    /// many degrees.
+    /// </summary>
+    static Node WallBehind(float gap, float bearing = 0f)
+    {
+        var turn = Quaternion.Euler(0f, bearing, 0f);
+        var wall = Block(turn * new Vector3(0f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
+        wall.Rotation = turn;
+        return wall;
+    }
 
     Human PlayerWithCamera()
     {
@@ -135,13 +144,16 @@ public sealed class BattleCameraTests : FightTest
         Assert.True(nearest > 1.7f, $"the camera comes within {nearest:0.00} m of his shoulders");
     }
 
+    /// <summary>The last two turn the camera's boom onto a wall at his side, along which a boom pulled in along itself would slide.</summary>
     [Theory]
-    [InlineData(0.35f, 0.3f)]
-    [InlineData(0.35f, -0.3f)]
-    [InlineData(1f, 0.3f)]
-    public void TurningWithHisBackToAWallTheCameraGoesRoundBehindHimRatherThanCutting(float gap, float turn)
+    [InlineData(0.35f, 0.3f, 0f)]
+    [InlineData(0.35f, -0.3f, 0f)]
+    [InlineData(1f, 0.3f, 0f)]
+    [InlineData(0.6f, 0.3f, 60f)]
+    [InlineData(0.6f, -0.3f, 90f)]
+    public void TurningWithHisBackToAWallTheCameraGoesRoundBehindHimRatherThanCutting(float gap, float turn, float bearing)
     {
-        WallBehind(gap);
+        WallBehind(gap, bearing);
         PlayerWithCamera();
         Host.Run(2f);
         VirtualInput.Register("Mouse X").Value = turn;

@@ -32,6 +32,9 @@ public sealed class CameraBoom : Component
     /// <summary>A swing is given up once a wall takes this much of its room, as along a wall the rest would go with the least further turn.</summary>
     const float Grazing = 0.2f;
 
+    /// <summary>How far a boom that a wall cuts short is bent away from it at most, as a share of its length: about six degrees.</summary>
+    const float MostBend = 0.1f;
+
     /// <summary>
     /// A swung view keeps a foe in frame who is this near and whom the fighter faces within so many degrees, else the point this far
     /// ahead of him, and keeps them and the fighter this many degrees inside its edges.
@@ -89,8 +92,8 @@ public sealed class CameraBoom : Component
         var unswung = Node.DrawnPosition - from;
         HoldAgainstTurning(Vector3.TransformNormal(Vector3.Forward, Node.Parent!.DrawnMatrix).Flat);
         _swing = SwingTowards(from, unswung, share);
-        var reach = Swung(_swing, unswung);
-        _length = LengthAt(from, reach, share);
+        var reach = Clear(from, Swung(_swing, unswung));
+        _length = Eased(reach.Length(), share);
         var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
@@ -196,11 +199,27 @@ public sealed class CameraBoom : Component
         float LengthAt(float swing) => this.LengthAt(from, Swung(swing, unswung), share);
     }
 
+    float LengthAt(Vector3 from, Vector3 reach, float share) => Eased(Clear(from, reach).Length(), share);
+
     /// <summary>The boom is pulled in short of a wall at once, and lets out gently.</summary>
-    float LengthAt(Vector3 from, Vector3 reach, float share)
+    float Eased(float room, float share) => MathF.Min(room, Scalar.Lerp(_length, room, share));
+
+    /// <summary>
+    /// How far the lens gets towards the end of a reach: the whole way while there is room, and else short of the wall, bent a little away
+    /// from it. Pulled in along itself alone, a boom that grazes a wall would slide far along it for a slight turn; bent, it slides out
+    /// from the wall no further than its end lies behind it.
+    /// </summary>
+    static Vector3 Clear(Vector3 from, Vector3 reach)
     {
-        var room = Room(from, reach);
-        return MathF.Min(room, Scalar.Lerp(_length, room, share));
+        var room = Room(from, reach, out var wall);
+        if (wall.Collider is null)
+            return reach;
+        var away = Vector3.Dot(wall.Normal, reach) > 0f ? -wall.Normal : wall.Normal;
+        var behind = Vector3.Dot(wall.Point + away * Clearance - (from + reach), away);
+        if (behind <= 0f)
+            return reach.Normalized * room;
+        var bent = reach + away * MathF.Min(behind, reach.Length() * MostBend);
+        return bent.Normalized * Room(from, bent, out _);
     }
 
     /// <summary>
@@ -280,9 +299,14 @@ public sealed class CameraBoom : Component
     }
 
     // A sphere misses a wall that it already touches, as it does when the fighter lies against one; the ray finds that too.
-    static float Room(Vector3 from, Vector3 reach)
+    static float Room(Vector3 from, Vector3 reach) => Room(from, reach, out _);
+
+    static float Room(Vector3 from, Vector3 reach, out RayHit wall)
     {
-        var room = PhysicsWorld.SphereCast(from, Clearance, reach, out var wall, reach.Length(), Scenery.Mask) ? wall.Distance : reach.Length();
-        return Scenery.Raycast(from, reach, room + Clearance, out wall) ? MathF.Max(wall.Distance - Clearance, 0f) : room;
+        var room = PhysicsWorld.SphereCast(from, Clearance, reach, out wall, reach.Length(), Scenery.Mask) ? wall.Distance : reach.Length();
+        if (!Scenery.Raycast(from, reach, room + Clearance, out var struck))
+            return room;
+        wall = struck;
+        return MathF.Max(struck.Distance - Clearance, 0f);
     }
 }
