@@ -65,17 +65,22 @@ static class Helmets
             var width = (0.01f + 0.02f * Noise.Ramp(0.1f, 0.4f, MathF.Abs(u - 0.5f))) * v;
             return Egg.At(u, 0, width + lift) - Vector3.UnitY * 0.45f * width;
         }, Egg.Columns, 1);
-        return Shape.Of(Lined(Egg, Steel), flange.Sheet(Steel).TwoSided(), flange.Cord(1, Bronze, 0.005f),
-            Egg.Across(0.5f, 0.5f).Along(0.05f, 0.8f).Rib(0, Bronze, 0.0035f), Fin(0.045f, Steel, Bronze, 30, 172),
-            Egg.Put(Shapes.Torus(0.014f, 0.0035f, 8, 4).Paint(Bronze).Add(Shapes.Cylinder(0.013f, 0.002f, 8).Paint(Shadow))
+        var rib = Spline.Sample(8, t => Egg.At(0.5f, float.Lerp(0.05f, FinStart, t), 0));
+        return Shape.Of(Lined(Egg, Steel, depth: 0.008f), flange.Sheet(Steel).TwoSided(), flange.Cord(1, Bronze, 0.005f),
+            Fin(0.045f, Steel, Bronze, 30, 172, rib[..^1]),
+            Egg.Put(Shapes.Torus(0.014f, 0.0035f, 8, 3).Paint(Bronze)
+                .Add(Shapes.Cylinder(0.013f, 0.002f, 8).Paint(Shadow))
                 .Move(0, 0.002f, 0), SecutorEye.X, SecutorEye.Y).Mirror());
     }
 
     /// <summary>How much detail each place of the secutor's helmet keeps at a distance: its eye holes are what it is known by.</summary>
     public static float SecutorDetail(Vector3 point) =>
-        Vector3.Distance(point with { X = MathF.Abs(point.X) }, Egg.At(SecutorEye.X, SecutorEye.Y, 0)) < 0.03f ? 8 : 1;
+        Vector3.Distance(point with { X = MathF.Abs(point.X) }, Egg.At(SecutorEye.X, SecutorEye.Y, 0)) < 0.03f ? 80 : 1;
 
     static readonly Vector2 SecutorEye = new(0.557f, 0.46f);
+
+    // Where the egg's middle reaches the fin's foot, thirty degrees over the brow.
+    const float FinStart = 0.6855f;
 
     static Patch Egg => Fit.Skull(-0.05f, Fit.Crown).Raised((_, v) => 0.017f + 0.012f * Noise.Ramp(0.2f, 0, v)) with { Columns = 24 };
 
@@ -173,9 +178,10 @@ static class Helmets
             new(0.15f, 0.11f, 0.05f)).Mirror());
 
     /// <summary>A plate with a dark inside, since helmets are knocked off and seen from below.</summary>
-    static Shape Lined(Patch patch, Finish finish, Finish? rim = null) => Shape.Of(
+    /// <param name="depth">How far the lining lies under the outside; a plate that is seen smooth from afar needs more.</param>
+    static Shape Lined(Patch patch, Finish finish, Finish? rim = null, float depth = 0.004f) => Shape.Of(
         rim is { } edge ? patch.Rimmed(finish, edge, 0.0035f) : patch.Plate(finish, 0.006f),
-        (patch with { Columns = Math.Max(2, patch.Columns / 2) }).Raised(-0.004f).Sheet(DarkLeather).Flip());
+        (patch with { Columns = Math.Max(2, patch.Columns / 2) }).Raised(-depth).Sheet(DarkLeather).Flip());
 
     static Shape Band(Finish finish, Finish studs)
     {
@@ -240,17 +246,20 @@ static class Helmets
         return new[] { foot - side, Arch(angle, height * (0.15f + MathF.Sqrt(MathF.Abs(float.SinPi(i / 10f))))), foot + side };
     })]).Paint(finish);
 
-    /// <summary>A thin fin over the head that rises from the brow to its height towards the back and drops steeply to the nape.</summary>
-    static Shape Fin(float height, Finish finish, Finish edge, float from, float to)
+    /// <summary>
+    /// A thin fin over the head that grows out of the skull at the brow, rises to its height towards the back and drops steeply to the nape.
+    /// Its edge runs on down the front through <paramref name="lead"/>.
+    /// </summary>
+    static Shape Fin(float height, Finish finish, Finish edge, float from, float to, Vector3[] lead)
     {
         const int Steps = 10;
-        var top = Spline.Sample(Steps, t => Arch(float.Lerp(from, to, t), height * (0.12f + 0.88f * MathF.Sin(MathF.PI * MathF.Pow(t, 1.5f)))));
+        var top = Spline.Sample(Steps, t => Arch(float.Lerp(from, to, t), 0.004f + height * MathF.Sin(MathF.PI * MathF.Pow(t, 1.5f))));
         var fin = Shapes.Loft([.. top.Select((point, i) =>
         {
             var (foot, side) = (Arch(float.Lerp(from, to, (float)i / Steps), -0.006f), Vector3.UnitX * 0.009f);
             return new[] { foot - side, point - side * 0.3f, point + side * 0.3f, foot + side };
         })]).Paint(finish);
-        return fin.Add(Shapes.Tube(top, 0.0032f, 4).Paint(edge));
+        return fin.Add(Shapes.Tube([.. lead, .. top], 0.0034f, 4).Paint(edge));
     }
 
     /// <summary>A brush of dyed horsehair in a metal holder.</summary>
