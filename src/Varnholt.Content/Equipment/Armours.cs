@@ -123,7 +123,7 @@ static class Armours
             Kilt(0.72f, DarkLeather, DarkLeather),
             Tassets(0.76f, BlackIron, Iron),
             Tabard(0.52f, Dyed, BlackIron),
-            Shape.Of(Pauldron(3, BlackIron, Iron, 0.026f, spikes), ArmGuard(BlackIron, 5),
+            Shape.Of(Pauldron(3, BlackIron, Iron, 0.026f, spikes), ArmGuard(BlackIron, 5, 0.013f),
                 Greave(BlackIron, Iron, Spike(0.02f, 0.06f, Steel))).Mirror());
     }
 

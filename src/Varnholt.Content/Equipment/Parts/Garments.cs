@@ -107,7 +107,7 @@ static class Garments
     }
 
     /// <summary>A banded guard down the whole arm.</summary>
-    public static Shape ArmGuard(Finish finish, int bands = 8) => Fit.Arm(0.545f, 0.11f).Raised(0.009f).Bands(bands, finish);
+    public static Shape ArmGuard(Finish finish, int bands = 8, float lift = 0.009f) => Fit.Arm(0.545f, 0.11f).Raised(lift).Bands(bands, finish);
 
     public static Shape Bracer(Finish finish, Finish rim) =>
         Fit.Arm(0.535f, 0.37f).Raised((_, v) => 0.011f + 0.003f * v).Rimmed(finish, rim, 0.0045f);

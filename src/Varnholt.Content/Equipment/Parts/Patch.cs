@@ -52,11 +52,19 @@ sealed record Patch(Func<float, float, float, Vector3> At, int Columns, int Rows
     public Shape Rib(float u, Finish finish, float radius = 0.005f) =>
         Shapes.Tube(Spline.Sample(Rows, v => At(u, v, 0)), radius, 4).Paint(finish);
 
-    /// <summary>Bands that each overlap the one below.</summary>
+    /// <summary>
+    /// Bands that each overlap the one below. Each reaches on under the one above it, so that no gap opens between them where a coarser
+    /// stand-in moves their edges.
+    /// </summary>
     public Shape Bands(int count, Finish finish, Finish? rim = null, float step = 0.007f) => Shape.Many(count, i =>
     {
-        var band = Along((float)i / count, (i + 1f) / count).Raised((_, v) => step * (1 - v));
-        var plate = band.Plate(finish, step * 1.5f).Paint(vertex => finish.Shaded(1.08f - 0.36f * vertex.Uv.Y));
+        const float Tuck = 0.35f;
+        var reach = MathF.Min(1 + Tuck, count - i);
+        var band = Along((float)i / count, (i + reach) / count).Raised((_, v) => step * MathF.Max(0, 1 - v * reach)) with
+        {
+            Rows = Share(Rows, 1f / count),
+        };
+        var plate = band.Plate(finish, step * 1.5f).Paint(vertex => finish.Shaded(1.08f - 0.36f * MathF.Min(1, vertex.Uv.Y * reach)));
         return rim is { } edge ? plate.Add(band.Cord(0, edge, 0.0035f)) : plate;
     });
 
