@@ -11,13 +11,13 @@ sealed unsafe class CanvasRenderer
     readonly ShaderProgram _program = new("canvas.vert", "canvas.frag");
     readonly uint _layout = Gl.GenVertexArray();
     readonly uint _buffer = Gl.GenBuffer();
-    readonly uint _atlas = NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     readonly int _scales;
+    uint _atlas;
+    int _generation;
 
     public CanvasRenderer()
     {
         _scales = _program.Place("scales");
-        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, UiAtlas.Size, UiAtlas.Size, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         Gl.BindVertexArray(_layout);
         Gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
         Describe(0, GLEnum.Float, 0);
@@ -30,6 +30,7 @@ sealed unsafe class CanvasRenderer
     public void Prepare()
     {
         Log.Guard(_frame, static frame => frame.Build());
+        if (_frame.Atlas.Generation != _generation) RenewAtlas();
         BindTexture(ShaderProgram.PictureUnit, _atlas);
         foreach (var (x, y, width, height, pixels) in _frame.Atlas.Patches)
             Gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
@@ -60,6 +61,18 @@ sealed unsafe class CanvasRenderer
             Gl.DrawArrays(GLEnum.Triangles, batch.Start, (uint)batch.Count);
         }
         outside.Restore();
+    }
+
+    /// <summary>
+    /// A software driver keeps every page of a texture that was ever written, and the same texture filled again and again with other
+    /// packings would come to hold all of its sixty-four megabytes; a new one holds only what the new packing writes.
+    /// </summary>
+    void RenewAtlas()
+    {
+        Gl.DeleteTexture(_atlas);
+        _atlas = NewTexture(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        Gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, UiAtlas.Size, UiAtlas.Size, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        _generation = _frame.Atlas.Generation;
     }
 
     static void Describe(uint location, GLEnum type, int offset)

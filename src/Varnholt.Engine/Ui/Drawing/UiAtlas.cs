@@ -21,6 +21,12 @@ public sealed class UiAtlas
     /// <summary>Premultiplied pixels that the renderer has yet to copy into its texture; it empties the list.</summary>
     public List<AtlasPatch> Patches { get; } = [];
 
+    /// <summary>
+    /// Counts the times that the atlas has started afresh. A renderer then takes a new texture rather than painting over the old one,
+    /// so that the driver can give back the memory behind texels that the new packing leaves alone.
+    /// </summary>
+    public int Generation { get; private set; }
+
     internal bool IsFull { get; private set; }
     internal Rect White { get; private set; }
 
@@ -31,6 +37,7 @@ public sealed class UiAtlas
         _shelves.Clear();
         Patches.Clear();
         IsFull = false;
+        Generation++;
         White = Bake(4, 4, canvas => canvas.Clear(SKColors.White)).Expanded(-1);
     }
 
