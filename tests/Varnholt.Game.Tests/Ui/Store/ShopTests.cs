@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Store.Entries;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Shop;
 
@@ -11,6 +12,15 @@ public sealed class ShopTests : AccountTest
     [InlineData(5000, InAppOfferType.GemsPack10)]
     public void AGemDeficitIsMetByTheSmallestPackThatCoversIt(int deficit, InAppOfferType pack) =>
         Assert.Equal(pack, ManagerInAppMessages.GetProductTypeByHardDeficit(deficit));
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(86_400, "1d 0h")]
+    [InlineData(863_999, "9d 23h")]
+    [InlineData(5_608_088, "64d")]
+    public void AMenuOfferCountsDownInDaysWhileADayOrMoreIsLeft(int seconds, string shown) =>
+        Assert.Equal(shown, MenuOfferButton.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
     public void TheTabbedShopReopensOnTheLastTabExceptTheSixth()

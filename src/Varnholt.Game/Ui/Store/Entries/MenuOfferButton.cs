@@ -6,7 +6,16 @@ public abstract class MenuOfferButton : Component
     public Button offerButton = null!;
     public Label offerTimerText = null!;
 
-    public static string TimeSpanToString(TimeSpan span) => span.TotalHours > 0 ? $@"{(int)span.TotalHours}:{span:mm\:ss}" : $@"{span:hh\:mm\:ss}";
+    /// <summary>
+    /// Under a day in hours, minutes and seconds; then in days and hours, and from ten days in days alone, so that it fits the button's plaque
+    /// in every language.
+    /// </summary>
+    public static string TimeSpanToString(TimeSpan span) => span.TotalDays switch
+    {
+        >= 10 => PlayerDataManager.ConvertToHighestTimeValueString((int)span.TotalSeconds),
+        >= 1 => PlayerDataManager.ConvertToDaysAndHoursString((int)span.TotalSeconds),
+        _ => $@"{span:hh\:mm\:ss}",
+    };
 
     public abstract void UpdateOfferTimer();
 
