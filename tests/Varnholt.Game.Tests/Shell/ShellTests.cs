@@ -78,7 +78,11 @@ public class ShellTests : AccountTest
         Host.Run(3.5f);
         Assert.Equal((1, 0), (first.Shown, second.Shown));
         first.SetStatus(CheckResultStatus.Complete);
+        var placard = Stage.Create("ad").Add<AdPlacard>();
         Host.Run(3);
+        Assert.Equal((1, 0), (first.Shown, second.Shown));
+        placard.Node.Destroy();
+        Host.Run(1.5f);
         Assert.Equal((1, 1), (first.Shown, second.Shown));
     }
 

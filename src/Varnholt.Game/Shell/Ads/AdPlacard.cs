@@ -5,6 +5,9 @@ public sealed class AdPlacard : Component
 {
     public const string Path = "AdPlacard";
 
+    /// <summary>Whether a placard stands over the game, which the menu's own popups wait for.</summary>
+    public static bool IsUp => Stage.Find<AdPlacard>() != null;
+
     const float RewardSeconds = 3;
 
     public Label tip = null!;

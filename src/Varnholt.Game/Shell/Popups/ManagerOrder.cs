@@ -1,6 +1,11 @@
+using Varnholt.Game.Ui.Toolkit.Levels;
+
 namespace Varnholt.Game.Shell.Popups;
 
-/// <summary>Asks the main menu's popups in turn, once a second after the tutorial, so that at most one shows at a time.</summary>
+/// <summary>
+/// Asks the main menu's popups in turn, once a second after the tutorial, so that at most one shows at a time. They also wait for an ad's
+/// placard and for a new level, which come first.
+/// </summary>
 public sealed class ManagerOrder : Component
 {
     public List<OrderedManager> managersOrder = [];
@@ -27,7 +32,7 @@ public sealed class ManagerOrder : Component
 
     void Tick()
     {
-        if (MainMenuManager.IsBlockShowWindow) return;
+        if (MainMenuManager.IsBlockShowWindow || AdPlacard.IsUp || LevelUpWindowController.HoldsPopups) return;
         if (pendingManager != null && pendingManager.Status != CheckResultStatus.Complete) return;
 
         var first = pendingManager != null ? (managersOrder.IndexOf(pendingManager) + 1) % managersOrder.Count : 0;

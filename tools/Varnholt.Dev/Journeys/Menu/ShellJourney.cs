@@ -96,9 +96,13 @@ sealed class ShellJourney : Journey
         player.ExpectEqual($"{PlayerDataManager.GetCurrentExp()}/{PlayerDataManager.GetExpNextLevel()}", bar.LevelProgressText.Text);
 
         PlayerDataManager.AddAccountExperience(PlayerDataManager.GetExpNextLevel());
+        Device.Ads.Show(AdType.Interstitial);
         SceneSwitcher.SwitchScene(SceneId.MainMenu);
         player.WaitForMenu();
-        player.Run(1.5f);
+        player.Run(3);
+        player.Expect(player.OpenWindowId != UiManageablePanelType.LevelUpWindow && LevelUpWindowController.HoldsPopups);
+        player.Click("AdPlacard/close");
+        player.Run(0.1f);
         player.Expect(player.OpenWindowId != UiManageablePanelType.LevelUpWindow);
         player.WaitForWindow(UiManageablePanelType.LevelUpWindow, 1);
         player.ExpectEqual($"{level + 1}", player.TextOf("LevelUpWindow/levelNumber"));

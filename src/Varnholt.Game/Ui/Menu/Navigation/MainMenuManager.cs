@@ -105,7 +105,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void EachFrame()
     {
-        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || GdprDialog.IsOpen || Stage.Find<AdPlacard>() != null) return;
+        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || GdprDialog.IsOpen || AdPlacard.IsUp) return;
 
         if (MessagesManager.IsActiveDialog) MessagesManager.Back();
         else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
