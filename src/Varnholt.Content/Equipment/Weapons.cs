@@ -15,6 +15,8 @@ static class Weapons
     // A broad flat of bronze mirrors the dark before it and reads as brown card; the champion's axe heads are polished towards gold.
     static readonly Finish PolishedBronze = Bronze.Mixed(Gold, 0.3f);
 
+    static readonly Finish Granite = Finish.Of(0xB3AB9C, 0.12f);
+
     public static Shape RecruitGladius() => Shape.Of(
         Blade(WarmIron, Of(0.034, 0.08, 0.029, 0.28, 0.035, 0.54, 0, 0.68)),
         Hilt(Hide, Wood),
@@ -115,11 +117,18 @@ static class Weapons
         Bit(Iron, 0.21f, -0.17f, 0.08f).Move(0, 0.86f, 0),
         Shapes.Box(0.08f, 0.08f, 0.045f, 0.008f).Move(-0.012f, 0.86f, 0).Paint(Iron));
 
-    public static Shape QuarryMaul() => Shape.Of(
-        Haft(Wood, Leather, Iron, 0.92f, isLong: true),
-        Shapes.Box(0.27f, 0.14f, 0.14f, 0.022f).Move(0, 0.83f, 0).Paint(Finish.Of(0x99948A)).Mottle(0.3f, 0.05f),
-        Shapes.Box(0.028f, 0.152f, 0.152f, 0.012f).Move(0.06f, 0.83f, 0).Mirror().Paint(BlackIron),
-        Grip(Linen, 0.66f, 0.76f));
+    /// <summary>A block of dressed stone bound with two iron hoops, with iron straps down the haft.</summary>
+    public static Shape QuarryMaul()
+    {
+        const float Head = 0.83f;
+        Vector3[] Hoop(float x) => Squared(x, Head, 0.08f, 0.018f);
+        return Shape.Of(
+            Haft(Wood, Leather, Iron, 0.88f, isLong: true),
+            DressedStone(Head),
+            Shapes.Loft([Hoop(0.06f), Hoop(0.09f)], crease: 30).Paint(BlackIron).Mirror(),
+            Stud(0.007f, Iron).Turn(90, 0, 0).Move(0.075f, Head, 0.08f).Mirror(),
+            Shapes.Box(0.014f, 0.16f, 0.004f).Move(0, Head - 0.13f, 0.018f).Ring(2).Paint(BlackIron));
+    }
 
     public static Shape Trident() => Shape.Of(
         Shaft(Wood, -0.5f, 1.14f),
@@ -172,6 +181,44 @@ static class Weapons
 
     public static Shape VenusGreatAxe() =>
         Shape.Of(VenusHaft(0.88f, isLong: true), VenusBit(0.88f, 1.35f).Mirror(), Blade(RoseGold, Of(0.01, 0.93, 0.024, 0.99, 0, 1.1)));
+
+    /// <summary>
+    /// A stone head lying along X, its striking faces a little smaller than its middle, its edges knocked off unevenly and its sides
+    /// left standing proud between them, as a mason pitches them.
+    /// </summary>
+    static Shape DressedStone(float y)
+    {
+        float[] stations = [-0.135f, -0.126f, -0.05f, 0.05f, 0.126f, 0.135f];
+        var stone = Shapes.Loft([.. stations.Select((x, i) =>
+        {
+            var (isFace, swell) = (i is 0 || i == stations.Length - 1, float.CosPi(x / 0.27f));
+            return isFace ? Squared(x, y, 0.056f, 0.01f, seed: i, pitch: 0.002f)
+                : Squared(x, y, 0.062f + 0.004f * swell, 0.02f, seed: i, pitch: 0.01f * swell);
+        })], crease: 25);
+
+        // Each face takes a tone of its own, and the striking faces are worn paler.
+        return stone.Paint(vertex => Granite.Shaded(0.72f + 0.25f * Noise.Smooth(vertex.Position * 45)
+            + 0.25f * Noise.Smooth(vertex.Normal * 3) + 0.2f * MathF.Abs(vertex.Normal.X))).Mottle(0.25f, 0.02f);
+    }
+
+    /// <summary>
+    /// A square with its corners cut, across X at <paramref name="x"/>, with a point in the middle of each side if it bulges there by a
+    /// <paramref name="pitch"/>; a <paramref name="seed"/> cuts each corner and bulges each side a little differently.
+    /// </summary>
+    static Vector3[] Squared(float x, float y, float half, float corner, int seed = -1, float? pitch = null) =>
+    [
+        .. Enumerable.Range(0, 4).SelectMany(side =>
+        {
+            var (cut, bulge) = seed < 0 ? (corner, pitch ?? 0)
+                : (corner * (0.6f + 0.8f * Noise.Hash(seed, side)), (pitch ?? 0) * (0.5f + Noise.Hash(seed, side, 1)));
+            Vector2[] corners = [new(half, half - cut), new(half - cut, half)];
+            Vector2[] points = pitch is null ? corners : [.. corners, new(0.12f * half * (Noise.Hash(seed, side, 2) - 0.5f), half + bulge)];
+            return points.Select(point => Quarter(point, side));
+        }).Select(point => new Vector3(x, y + point.X, point.Y)),
+    ];
+
+    /// <summary>Turns a point a quarter of the way round the origin, as many times as asked, from +X towards +Y.</summary>
+    static Vector2 Quarter(Vector2 point, int times) => times == 0 ? point : Quarter(new(-point.Y, point.X), times - 1);
 
     static Shape DarkSword(float length, bool isLong) => Shape.Of(
         Blade(BlackIron, Of(0.03, 0.08, 0.032, 0.14, 0.062, 0.2, 0.034, 0.22, 0.052, 0.29, 0.033, 0.31, 0.036, length - 0.22, 0.056,
