@@ -30,15 +30,14 @@ public static class Blood
             SizeOverLife = Curve.Linear((0, 0.5f), (1, 1.4f)),
             ColorOverLife = Gradient.Even(Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)),
         }),
-        Upwards("Stains").With(
-            Drops(size, fastest: 2, landsOn: Layers.Mask(Layers.Default)),
-            new BloodDecalsGenerator { _bloodDecals = Array.ConvertAll(Pools, pool => Stain(pool, 0.45f + 0.2f * size)) }),
+        Upwards("Stains").With(Drops(size, fastest: 2, landsOn: Layers.Mask(Layers.Default)), Stains(0.45f + 0.2f * size)),
         size < 3 ? null : Upwards("Spatter").With(
             Drops(4, fastest: 4, landsOn: Layers.Mask(Layers.ProjectileBlocker)), new BloodUVPaint { _decals = Specks }));
 
     static Node Upwards(string name) => new(name) { LocalEulerAngles = new(-35, 0, 0) };
 
-    static ParticleEmitter Drops(int count, float fastest, int landsOn = 0) => new()
+    /// <summary>A burst of drops; those that can land on the layers of <paramref name="landsOn"/> fly until they do.</summary>
+    public static ParticleEmitter Drops(int count, float fastest, int landsOn = 0) => new()
     {
         Material = EffectMaterials.Drop,
         Tint = Fresh,
@@ -52,6 +51,9 @@ public static class Blood
         Acceleration = PhysicsWorld.Gravity,
         CollisionMask = landsOn,
     };
+
+    /// <summary>Stains the ground about <paramref name="width"/> across where the drops of its node's emitter land.</summary>
+    public static BloodDecalsGenerator Stains(float width) => new() { _bloodDecals = Array.ConvertAll(Pools, pool => Stain(pool, width)) };
 
     static Decal Stain(Texture picture, float width) =>
         new Node("Stain") { LocalScale = new(width, width, 0.4f) }.Add(new Decal { Material = Decal.NewMaterial(picture, gloss: 0.25f) });

@@ -23,7 +23,7 @@ sealed class EffectShots : IGallery
         target.AddChild("Name", new(0, 2.35f, 0)).Add(new WorldText { Text = "Lucius Луций 卢修斯 ลูเซียส", FontSize = 0.22f, Tint = Color.Hex(0xF3E7CF) });
         attacker.FindDeep(ItemPoints.Tip)!.Add(new TrailRenderer { Time = 0.25f, StartWidth = 0.3f });
         Upwards(target, new(-0.35f, 1.3f, -0.35f)).Add(Sparks());
-        Upwards(target, new(0.1f, 1.35f, -0.15f)).Add(Fountain());
+        Fountain(Upwards(target, new(0.1f, 1.35f, -0.15f)));
         studio.Run(1.5f);
         Showcase.Pose(attacker, "Swing left Sword", 0.36f, speed: 1);
         studio.Run(0.16f);
@@ -51,26 +51,12 @@ sealed class EffectShots : IGallery
 
     static ParticleEmitter Sparks() => new() { Rate = 30, Size = (0.03f, 0.05f), Speed = (2, 4), Stretch = 0.05f, Tint = Color.Hex(0xFFD070) };
 
-    /// <summary>Drops that fly as the game's do and leave the game's stains where they land.</summary>
-    static ParticleEmitter Fountain()
+    /// <summary>A stream of the game's drops, which leave its stains where they land.</summary>
+    static void Fountain(Node node)
     {
         Stage.Place(new Node("Floor") { LocalPosition = new(0, -0.5f, 0) }.With(new BoxCollider { Size = new(40, 1, 40) }));
-        var drops = new ParticleEmitter
-        {
-            Material = EffectMaterials.Drop,
-            Tint = Color.Hex(0xB01410),
-            Rate = 14,
-            Lifetime = (2, 2),
-            Size = (0.014f, 0.04f),
-            Speed = (2, 4),
-            Stretch = 0.045f,
-            Acceleration = PhysicsWorld.Gravity,
-            CollisionMask = Layers.Mask(Layers.Default),
-        };
-        var stains = Array.ConvertAll(Blood.Pools, pool => Decal.NewMaterial(pool, gloss: 0.25f));
-        var landed = 0;
-        drops.Collided.Add(hit => Stage.Place(new Node { LocalPosition = hit.Point, Forward = -hit.Normal, LocalScale = new(0.6f, 0.6f, 0.4f) })
-            .Add(new Decal { Material = stains[landed++ % stains.Length] }).Build(hit.Node));
-        return drops;
+        var drops = Blood.Drops(0, fastest: 4, landsOn: Layers.Mask(Layers.Default));
+        (drops.Rate, drops.Speed, drops.Spread, drops.Lifetime) = (14, (2, 4), 25, (2, 2));
+        node.With(drops, Blood.Stains(0.6f));
     }
 }
