@@ -21,7 +21,7 @@ public static partial class Skin
         canvas.Stroke(outer, 2, Theme.Ink);
         canvas.Fill(outer, BronzeMetal);
         canvas.Stroke(Chamfered(256, 256, 12, 1), 1, Light(0.45f), Light(0.08f));
-        canvas.FillRadial(inner, 128, 70, 210, Color.Hex(0x3B2B1F), Color.Hex(0x2A1F17), Color.Hex(0x1B1410));
+        canvas.FillRadial(inner, 128, 70, 210, Color.Hex(0x3B2B1F), FrameTop, Color.Hex(0x1B1410));
         canvas.InnerShadow(inner, 7, 1, Dark(0.6f));
         canvas.Stroke(inner, 1.2f, Theme.Ink);
         canvas.FourCorners(256, 256, () =>
