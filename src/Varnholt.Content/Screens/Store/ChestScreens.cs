@@ -63,7 +63,7 @@ public sealed class ChestScreens : IContentPack
             timer.textTimer = Number().Pt(15).Fill(new Insets(12, 0, 2, 0)),
             Icon("clock", 22).AtLeft(-7).Set(clock => s.timerAnimation = clock.Node.Add(Wobbling(clock.Node, loops: true))))
             .Skinned(Skin.Pill).Sized(88, 26).AtTop(0, -6)),
-        s.openText = Caption("chestSlot@open").Pt(16).OneLine().AlongBottom(24, 8),
+        s.openText = Text("chestSlot@open").Pt(16).Bold().Outlined().OneLine().AlongBottom(24, 8),
         s.costViewPanel = RewardCards.Cost(17).AtBottom(0, 8),
         Box(s.chestOpeningAnimation = Motions.Pulse(1.4f, 1.06f).Set(pulse => pulse.AnimatedObject = s.chestImage.Node)),
         new Image { Color = Color.Clear }).Sized(SlotWidth, SlotHeight).Clickable()).Set(s =>
