@@ -11,6 +11,8 @@ public sealed class ShopScreen : IContentPack
     /// <summary>The room that a pad has below its heading.</summary>
     public const float PadHeight = 436;
 
+    const float PadGap = 40;
+
     public void Register() => MenuWindows.Register(UiManageablePanelType.StoreWindow, Shop, HeaderElementType.Gems, HeaderElementType.FilterElement);
 
     /// <summary>A section of the shop: a heading with anything that goes beside it, over its cards.</summary>
@@ -54,14 +56,14 @@ public sealed class ShopScreen : IContentPack
     {
         var confirmation = Confirmation();
         // The pads that reach past either end of the view fade into the well there rather than stopping at a hard line.
-        var pads = Scroll(Row(40, Pads(confirmation)).Padded(16, 4)).FadingEnds(Color.Hex(0x16100C));
+        var pads = Scroll(Row(PadGap, Pads(confirmation)).Padded(16, 4)).FadingEnds(Color.Hex(0x16100C));
         return FixedWindow("menu@store", keepsWidth: false, Row(12, w.navigation = Navigation(pads), Well(pads).Padded(4).Grow()).Grow())
             .Set(window => FrameOf(window).Padded(new Insets(24, 40, 24, 20))).Plus(confirmation);
     });
 
     static ShopNavigationPanel Navigation(ScrollView pads) => Make<ShopNavigationPanel>(bar => Column(0,
         [bar.selectedFront = Overlay(Skin.TabOn).Sized(0, 0).AtCenter().RectNode, .. bar.navButtons = NavigationButtons()])
-        .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => bar.scrollRect = pads);
+        .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => (bar.scrollRect, bar.padMargin) = (pads, PadGap / 2));
 
     static Button NavigationButton(ShopPad pad, string key, string icon, AttentionBadge? badge = null)
     {
