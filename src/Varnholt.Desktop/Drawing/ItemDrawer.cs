@@ -75,9 +75,11 @@ sealed unsafe class ItemDrawer
         Span<int> lights = stackalloc int[material.IsUnlit || isBaked ? 0 : _list.Quality.PointLights];
         lights = lights[..ChooseLights(item.Bounds, lights)];
 
+        var isFaded = item.Opacity < 1;
         var program = Prepare(item, SurfaceFeatures(item)
-            | When(!lights.IsEmpty, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight));
+            | When(!lights.IsEmpty, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight) | When(isFaded, ShaderFeatures.Dithered));
         Gl.Uniform4(program.Tint, item.Tint.ToVector4());
+        if (isFaded) Gl.Uniform1(program.Opacity, item.Opacity);
         Gl.Uniform4(program.Finish, material.Gloss, material.Metal, material.Rim, material.Blend == Blend.Additive ? 0 : 1);
         Gl.Uniform3(program.Emission, ViewUniforms.Linear(material.Emission));
         Gl.Uniform1(program.PointCount, lights.Length);

@@ -26,6 +26,12 @@ public class MeshRenderer : Renderer
 
     public Sway Sway { get; set; }
 
+    /// <summary>
+    /// The share of its pixels that are drawn, in an even pattern, so that what lies behind shows through without the mesh's surfaces
+    /// having to be sorted. Its shadow stays whole, and an outline is left out while it is faded.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
+
     public virtual Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
     internal MeshOutline? Outline { get; set; }
@@ -73,6 +79,7 @@ public class MeshRenderer : Renderer
             Instances = DrawnInstances,
             InstanceCount = DrawnInstances?.CountAt(list.Quality) ?? 1,
             Sway = Sway,
+            Opacity = Opacity,
         };
         if (isSeen) AddVisible(list, item);
         if (casts) list.AddCaster(item with { Mesh = CasterOf(Mesh, distance, list.Quality) }, IsStatic);
@@ -95,7 +102,8 @@ public class MeshRenderer : Renderer
 
     void AddVisible(DrawList list, in DrawItem item)
     {
-        var isOutlined = Outline != null && Outline.IsRunning;
+        // Its line would be drawn in the pixels that a faded mesh leaves out.
+        var isOutlined = Outline != null && Outline.IsRunning && Opacity >= 1;
         if (isOutlined) item.Mesh!.PrepareOutline();
         list.Add(item with { Outline = isOutlined ? Outline : null });
         foreach (var (surface, patch, material) in Marks.Layers)

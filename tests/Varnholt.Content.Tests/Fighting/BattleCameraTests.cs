@@ -203,4 +203,42 @@ public sealed class BattleCameraTests : FightTest
         }, 12f);
         Assert.Equal(0, lost);
     }
+
+    static List<float> OpacitiesOf(Human fighter) =>
+        [.. fighter.ObjTransform.Root.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(mesh => mesh.Opacity)];
+
+    /// <summary>The player's own fighter fades least, so that the player does not lose him.</summary>
+    [Theory]
+    [InlineData(true, 0f, 0.5f)]
+    [InlineData(false, 0f, 0.3f)]
+    [InlineData(false, 1.5f, 1f)]
+    public void AFighterAtTheLensFadesNoFurtherThanKeepsHimInSight(bool isOwn, float gap, float opacity)
+    {
+        var fighter = Fighter();
+        if (isOwn)
+            fighter.ObjTransform.Add<UserController>();
+        Stage.Place(new Node("Lens") { LocalPosition = new(0f, 1.2f, -0.2f - gap) }.With(new NearLensFader()));
+        Host.RunFrames(2);
+
+        Assert.All(OpacitiesOf(fighter), each => Assert.Equal(opacity, each, 0.01f));
+    }
+
+    [Fact]
+    public void AFoeRightInFrontOfTheLensFadesAndIsWholeAgainOnceHeStepsAway()
+    {
+        var fighter = PlayerWithCamera();
+        Host.Run(2f);
+        var ahead = Camera.Main!.Node.Forward.Flat.Normalized;
+        var foe = Fighter();
+        foe.ObjTransform.Position = (Lens + ahead * 0.5f).Flat;
+        Host.RunFrames(2);
+
+        Assert.NotEmpty(OpacitiesOf(foe));
+        Assert.All(OpacitiesOf(foe), opacity => Assert.InRange(opacity, 0.3f, 0.7f));
+        Assert.All(OpacitiesOf(fighter), opacity => Assert.Equal(1f, opacity));
+
+        foe.ObjTransform.Position = (Lens + ahead * 2f).Flat;
+        Host.RunFrames(2);
+        Assert.All(OpacitiesOf(foe), opacity => Assert.Equal(1f, opacity));
+    }
 }
