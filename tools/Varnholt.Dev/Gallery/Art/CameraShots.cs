@@ -1,0 +1,137 @@
+using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Player;
+using Varnholt.Game.Combat.Fighters;
+
+namespace Varnholt.Dev.Gallery.Art;
+
+/// <summary>
+/// The player's own camera as he turns and backs into the walls, gates, steps and braziers of each arena, with the most that it moves and
+/// turns in a frame, and with a foe who comes up to the lens.
+/// </summary>
+sealed class CameraShots : IGallery
+{
+    /// <summary>Bearings and distances from the middle: against the wall, at its slant, and in a gate.</summary>
+    static readonly (float, float)[] AtTheWall = [(0f, 14.3f), (45f, 13.8f), (200f, 12f)];
+
+    /// <summary>The middle of the night arena's steps, the foot of its terrace and a spot by a brazier.</summary>
+    static readonly (float, float)[] OnTheTerrace = [(18.7f, 14.7f), (0f, 11.5f), (10f, 14.6f)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("camera-turning", studio => Turning(studio, SceneId.Arena3, AtTheWall)),
+        new("camera-turning-night", studio => Turning(studio, SceneId.Arena4, OnTheTerrace)),
+        new("camera-turning-pit", studio => Turning(studio, SceneId.Arena2, AtTheWall)),
+        new("camera-turning-amphitheatre", studio => Turning(studio, SceneId.Arena5, AtTheWall)),
+        new("camera-close-up", CloseUp),
+    ];
+
+    static Vector3 Lens => Camera.Main!.Node.DrawnPosition;
+
+    static Node Foe => PlayerFighter.Target!;
+
+    /// <summary>Metres from the lens to the nearest of the colliders that a fighter's body and limbs have.</summary>
+    static float Nearest(Node fighter) => fighter.GetAllInChildren<Collider>()
+        .Where(collider => collider.Node.Layer is Layers.Character or Layers.Ragdoll && !collider.IsTrigger)
+        .Min(collider => Vector3.Distance(collider.Bounds.ClosestPoint(Lens), Lens));
+
+    static void EnterFight(Studio studio, SceneId scene)
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        var teams = PlayerDataManagerExtended.GetRandomCharactersByCommandMatch(0, 1);
+        StaticBattleGenerator.Start(new BattleSPCommandMatchParams(scene, new(0, 0, 1, 1), teams).OverrideType(BattleType.Story));
+        studio.WaitForFight();
+        studio.WaitUntil(() => PlayerFighter.Target != null);
+        Foe.Require<HumanAdapter>().ClearAi();
+    }
+
+    /// <summary>Stands the fighter at a spot, facing the middle, and the foe this far in front of him.</summary>
+    static Vector3 StandAt(Studio studio, (float Bearing, float Reach) spot, float foeDistance)
+    {
+        var place = Quaternion.Euler(0f, spot.Bearing, 0f) * (Vector3.Forward * spot.Reach);
+        var inwards = Quaternion.Look(-place.Flat);
+        TPCStaticActionListner.TpcTransform!.SetPose(place, inwards);
+        Stage.Find<CameraTurner>()!.Node.Rotation = inwards;
+        Foe.SetPose(place + inwards * (Vector3.Forward * foeDistance), Quaternion.Look(place.Flat));
+        studio.Run(2f);
+        return place;
+    }
+
+    /// <summary>
+    /// At each spot a foe circles the fighter a whole round, the fighter turning to face him, and then the fighter backs away from him into
+    /// the wall; a row of pictures for each, the last labelled with the most that the camera moved, apart from the fighter, and turned in
+    /// one frame.
+    /// </summary>
+    static void Turning(Studio studio, SceneId scene, (float, float)[] spots)
+    {
+        EnterFight(studio, scene);
+        var sheet = studio.Sheet(4, 480, 270);
+        var body = TPCStaticActionListner.TpcTransform!;
+        foreach (var spot in spots)
+        {
+            var place = StandAt(studio, spot, foeDistance: 3f);
+            var start = Clock.Time;
+            Watch(studio, sheet, $"{spot.Item1:0} degrees, {spot.Item2:0.0} m out, the foe circling", 2.25f, () =>
+            {
+                var round = Quaternion.Euler(0f, (Clock.Time - start) * 40f, 0f) * Quaternion.Look(-place.Flat);
+                Foe.SetPose(place + round * (Vector3.Forward * 3f), Quaternion.Look(-(round * Vector3.Forward)));
+                body.Rotation = round;
+            });
+
+            StandAt(studio, spot, foeDistance: 4f);
+            var back = VirtualInput.Register("Vertical");
+            back.Value = -1f;
+            Watch(studio, sheet, "backing into the wall", 0.8f, () => { });
+            VirtualInput.Remove(back);
+        }
+    }
+
+    static void Watch(Studio studio, ContactSheet sheet, string what, float every, Action eachFrame)
+    {
+        var body = TPCStaticActionListner.TpcTransform!;
+        var (lens, look, place) = (Lens, Camera.Main!.Node.Forward, body.Position);
+        var (most, mostTurn) = (0f, 0f);
+        for (var picture = 1; picture <= 4; picture++)
+        {
+            var until = Clock.Time + every;
+            studio.WaitUntil(() =>
+            {
+                eachFrame();
+                most = MathF.Max(most, Vector3.Distance(Lens - lens, body.Position - place));
+                mostTurn = MathF.Max(mostTurn, Vector3.Angle(look, Camera.Main!.Node.Forward));
+                (lens, look, place) = (Lens, Camera.Main!.Node.Forward, body.Position);
+                return Clock.Time >= until;
+            });
+            sheet.AddScreen(picture < 4 ? $"{what}, {picture * every:0.0} s" : $"{picture * every:0.0} s: at most {most:0.00} m and {mostTurn:0.0} degrees a frame");
+        }
+    }
+
+    /// <summary>The foe comes up to the lens from the fighter's side, and the fighter is cornered in a gate, where the lens is at his shoulder.</summary>
+    static void CloseUp(Studio studio)
+    {
+        EnterFight(studio, SceneId.Arena3);
+        var sheet = studio.Sheet(3, 640, 360);
+        foreach (var gap in (ReadOnlySpan<float>)[1.2f, 0.9f, 0.6f, 0.3f])
+        {
+            var place = StandAt(studio, (90f, 6f), foeDistance: 6f);
+            var ahead = Camera.Main!.Node.Forward.Flat.Normalized;
+            var held = Clock.Time + 0.2f;
+            studio.WaitUntil(() =>
+            {
+                Foe.SetPose((Lens + ahead * (gap + 0.25f)).Flat, Quaternion.Look(place - Lens.Flat));
+                return Clock.Time >= held;
+            });
+            sheet.AddScreen($"the foe's body {Nearest(Foe.Root):0.00} m from the lens");
+        }
+        foreach (var spot in ((float, float)[])[(200f, 12.6f), (180f, 14.6f)])
+        {
+            StandAt(studio, spot, foeDistance: 1.8f);
+            var run = VirtualInput.Register("Vertical");
+            run.Value = -1f;
+            studio.Run(1.5f);
+            VirtualInput.Remove(run);
+            studio.Run(0.5f);
+            sheet.AddScreen($"backed into the wall at {spot.Item1:0} degrees");
+        }
+    }
+}
