@@ -31,7 +31,7 @@ static class Weapons
             .Turn(0, 30 * i, 0)));
 
     public static Shape IronHatchet() =>
-        Shape.Of(Haft(Wood, Leather, Iron, 0.6f), Bit(Iron, 0.16f, -0.1f, 0.07f).Move(0, 0.54f, 0), Collar(Iron, 0.54f, 0.08f, 0.026f));
+        Shape.Of(Haft(Wood, Leather, Iron, 0.57f), Bit(Iron, 0.16f, -0.1f, 0.07f).Move(0, 0.54f, 0), Eye(Iron, 0.54f, 0.065f, 0.04f));
 
     public static Shape HuntingSpear() => Shape.Of(
         Shaft(Wood, -0.6f, 1.02f, 0.015f),
@@ -113,9 +113,21 @@ static class Weapons
         Shape.Of(Blade(Iron, Of(0.034, 0.08, 0.03, 0.55, 0.025, 1, 0, 1.1)), Hilt(Leather, Iron, isLong: true), Guard(Iron, 0.12f));
 
     public static Shape WoodsmanAxe() => Shape.Of(
-        Haft(Wood, Hide, Iron, 0.94f, isLong: true),
+        Haft(Wood, Hide, Iron, 0.895f, isLong: true),
         Bit(Iron, 0.21f, -0.17f, 0.08f).Move(0, 0.86f, 0),
-        Shapes.Box(0.08f, 0.08f, 0.045f, 0.008f).Move(-0.012f, 0.86f, 0).Paint(Iron));
+        Eye(Iron, 0.86f, 0.08f, 0.046f));
+
+    /// <summary>
+    /// The eye of an axe head round the haft at <paramref name="y"/>, with a flat poll behind it, whose cheeks thin towards the bit that
+    /// stands in them.
+    /// </summary>
+    static Shape Eye(Finish metal, float y, float height, float thickness)
+    {
+        Vector3[] Ring(float x, float high, float thick) =>
+            [.. Squared(0, 0, 1, 0.3f).Select(point => new Vector3(x, y + point.Y * high / 2, point.Z * thick / 2))];
+        return Shapes.Loft([Ring(-0.045f, height, thickness), Ring(0.018f, height, thickness), Ring(0.062f, height * 0.62f, 0.018f)], crease: 30)
+            .Paint(metal.Shaded(0.85f));
+    }
 
     /// <summary>A block of dressed stone bound with two iron hoops, with iron straps down the haft.</summary>
     public static Shape QuarryMaul()
