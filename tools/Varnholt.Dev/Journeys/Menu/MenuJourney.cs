@@ -54,6 +54,9 @@ sealed class MenuJourney : Journey
 
         SceneSwitcher.SwitchScene(SceneId.MainMenu);
         player.WaitForScene((int)SceneId.None);
+        player.WaitUntil(() => StaticCharacterCustomizator.Fighter != null);
+        var carried = StaticCharacterCustomizator.CurrentMainCharacter.ClothedOnHuman.AllCarriedObjects.Count;
+        player.ExpectEqual(carried, Fighter.FindInteractions<HoldInteraction>().Count);
         player.WaitForMenu();
         player.ExpectEqual(1, Stage.FindAll<HumanAdapter>().Count);
     }

@@ -62,8 +62,10 @@ public sealed class HelmetController : Component
 
     protected override void WhenCreated() => originalHelmet.SetActive(false);
 
+    // The old one is hidden at once, as its destruction waits for the end of a frame that may already be past.
     static Node? Replace(Node? current, Node? template, Node container)
     {
+        current?.SetActive(false);
         Stage.Destroy(current);
         return template == null ? null : Stage.Instantiate(template, container);
     }
