@@ -80,7 +80,7 @@ public static class ArmourSets
         new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist, HelmetDetail = Helmets.SecutorDetail },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = TrunkAndShoulders },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
-        new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer),
+        new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon),
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },

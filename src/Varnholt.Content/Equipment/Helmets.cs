@@ -15,7 +15,7 @@ static class Helmets
 
     public static Shape Varnholt() => Shape.Of(
         Lined(Bowl, Leather),
-        Shape.Many(4, i => Bowl.Rib(i / 4f, Bronze, 0.006f)),
+        Shape.Many(4, i => Bowl.Raised(0.003f).Rib(i / 4f, Bronze, 0.006f)),
         Band(DarkLeather, Bronze),
         Boss(0.022f, Bronze, 8).Move(0, Top, 0),
         Lined(Fit.Skull(Fit.Edge(0, 0.1, 60, 0.1, 85, 0.03, 130, 0.055, 180, 0.05), _ => Brow, 60, 300).Raised(Clearance), Leather,
@@ -32,7 +32,7 @@ static class Helmets
     public static Shape Attacking()
     {
         var cone = Bowl.Raised((_, v) => 0.055f * MathF.Pow(MathF.Abs(v), 4));
-        return Shape.Of(Lined(cone, Iron), Shape.Many(4, i => cone.Rib(i / 4f, Steel)), Band(DarkLeather, Steel), NoseGuard(Steel),
+        return Shape.Of(Lined(cone, Iron), Shape.Many(4, i => cone.Raised(0.003f).Rib(i / 4f, Steel)), Band(DarkLeather, Steel), NoseGuard(Steel),
             Fit.Skull(0.01f, Brow, 65, 295).Raised((_, v) => 0.03f - 0.016f * v).Strips(9, Leather, Steel).TwoSided(),
             Shape.Many(4, i => Leaf(0.018f, Dyed, Vector3.UnitX, new(0, 0.27f, 0), new(0.008f * i - 0.012f, 0.3f, -0.06f),
                 new(0.02f * i - 0.03f, 0.17f + 0.02f * (i % 2), -0.15f))));
@@ -111,6 +111,9 @@ static class Helmets
             Shape.Many(3, i => bucket.Along(0.14f, 0.38f).Rib(0.535f + 0.028f * i, Shadow, 0.004f)).Mirror(),
             bucket.Row(Horn(0.015f, Steel, Vector3.Zero, new(0, 0.035f, -0.02f), new(0, 0.05f, -0.085f)), 7, 0.9f));
     }
+
+    /// <summary>How much detail each place of the destroyer's helmet keeps at a distance: the slits of its face plate show who looks out.</summary>
+    public static float DestroyerDetail(Vector3 point) => point is { Z: > 0.085f, Y: < 0.12f } && MathF.Abs(point.X) < 0.07f ? 6 : 1;
 
     public static Shape GreatChampion() => Shape.Of(Closed(Bronze, Gold), Plume(0.115f, Gold, 32, 205));
 
