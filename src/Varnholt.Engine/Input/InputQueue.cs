@@ -8,14 +8,18 @@ public class Clipboard
 
 /// <summary>
 /// Where a host puts input. Events are delivered in order at the start of a frame, and a button changes at most once in a frame,
-/// so even the quickest tap is seen pressed in one frame and released in a later one.
+/// so even the quickest tap is seen pressed in one frame and released in a later one. A button has at most two presses waiting, as in a
+/// double click: on slow frames a burst of clicks would otherwise take two frames each, and hold up every key and click behind it.
 /// </summary>
 public sealed class InputQueue : EngineSystem
 {
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
+    const int MostPressesWaiting = 2;
+
     readonly Queue<InputEvent> _events = [];
     readonly ButtonState[] _buttons = new ButtonState[KeyCount + Enum.GetValues<MouseButton>().Length];
+    readonly List<int> _heldBack = [];
     bool _isPointerPinned;
 
     enum Kind { Press, Release, Repeat, Move, Wheel, Text }
@@ -34,9 +38,9 @@ public sealed class InputQueue : EngineSystem
     internal ButtonState this[Key key] => _buttons[(int)key];
     internal ButtonState this[MouseButton button] => _buttons[KeyCount + (int)button];
 
-    public void Send(Key key, bool down) => _events.Enqueue(new(down ? Kind.Press : Kind.Release, (int)key));
+    public void Send(Key key, bool down) => Send((int)key, down);
 
-    public void Send(MouseButton button, bool down) => _events.Enqueue(new(down ? Kind.Press : Kind.Release, KeyCount + (int)button));
+    public void Send(MouseButton button, bool down) => Send(KeyCount + (int)button, down);
 
     public void Repeat(Key key) => _events.Enqueue(new(Kind.Repeat, (int)key));
 
@@ -51,13 +55,51 @@ public sealed class InputQueue : EngineSystem
         foreach (ref var button in _buttons.AsSpan()) button = new(button.IsHeld);
         (Wheel, TypedText, _isPointerPinned) = (0, "", false);
         while (_events.TryPeek(out var next) && TryDeliver(next)) _events.Dequeue();
+        PressHeldBack();
     }
 
     protected internal override void FocusChanged(bool hasFocus)
     {
         if (hasFocus) return;
 
+        _heldBack.Clear();
         for (var button = 0; button < _buttons.Length; button++) _events.Enqueue(new(Kind.Release, button));
+    }
+
+    // A press beyond those is dropped with its release; if that release has not come by the time the button has nothing left waiting,
+    // the button is still down and is pressed after all.
+    void Send(int button, bool down)
+    {
+        if (down && Waiting(button, pressesOnly: true) >= MostPressesWaiting)
+        {
+            if (!_heldBack.Contains(button)) _heldBack.Add(button);
+            return;
+        }
+        if (!down && _heldBack.Remove(button)) return;
+
+        _events.Enqueue(new(down ? Kind.Press : Kind.Release, button));
+    }
+
+    void PressHeldBack()
+    {
+        for (var i = _heldBack.Count - 1; i >= 0; i--)
+        {
+            var button = _heldBack[i];
+            if (Waiting(button) > 0) continue;
+
+            _heldBack.RemoveAt(i);
+            _events.Enqueue(new(Kind.Press, button));
+        }
+    }
+
+    int Waiting(int button, bool pressesOnly = false)
+    {
+        var count = 0;
+        foreach (var input in _events)
+        {
+            if (input.Button == button && (input.Kind == Kind.Press || input.Kind == Kind.Release && !pressesOnly)) count++;
+        }
+        return count;
     }
 
     bool TryDeliver(InputEvent input)

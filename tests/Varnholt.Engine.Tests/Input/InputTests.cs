@@ -20,6 +20,58 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void ABurstOfClicksOnASlowFrameHoldsUpNeitherTheKeysBehindItNorTheNextClick()
+    {
+        var queue = InputQueue.Current;
+        queue.Send(Key.W, down: true);
+        Host.RunFrames();
+        for (var click = 0; click < 30; click++)
+        {
+            queue.Send(MouseButton.Left, down: true);
+            queue.Send(MouseButton.Left, down: false);
+        }
+        queue.Send(Key.W, down: false);
+        queue.Send(Key.Escape, down: true);
+        queue.Send(Key.Escape, down: false);
+
+        var (clicks, escapes) = (0, 0);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.RunFrames();
+            (clicks, escapes) = (clicks + (Mouse.WasPressed() ? 1 : 0), escapes + (Keyboard.WasPressed(Key.Escape) ? 1 : 0));
+        }
+        Assert.Equal((2, 1, false, false), (clicks, escapes, Keyboard.IsHeld(Key.W), Mouse.IsHeld()));
+
+        queue.Send(MouseButton.Left, down: true);
+        Host.RunFrames();
+        Assert.True(Mouse.WasPressed());
+    }
+
+    [Fact]
+    public void APressHeldBackBehindWaitingTapsIsDownUntilItsRelease()
+    {
+        var queue = InputQueue.Current;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            queue.Send(MouseButton.Left, down: true);
+            queue.Send(MouseButton.Left, down: false);
+        }
+        queue.Send(MouseButton.Left, down: true);
+
+        var presses = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Host.RunFrames();
+            presses += Mouse.WasPressed() ? 1 : 0;
+        }
+        Assert.Equal((3, true), (presses, Mouse.IsHeld()));
+
+        queue.Send(MouseButton.Left, down: false);
+        Host.RunFrames();
+        Assert.Equal((true, false), (Mouse.WasReleased(), Mouse.IsHeld()));
+    }
+
+    [Fact]
     public void LosingFocusReleasesKeysAndAxes()
     {
         VirtualInput.Register("Vertical").Value = 0.3f;
