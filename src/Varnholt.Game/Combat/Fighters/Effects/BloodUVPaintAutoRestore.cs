@@ -14,7 +14,7 @@ public sealed class BloodUVPaintAutoRestore : Component
     void Wash()
     {
         SurfacePainter.Restore(Node);
-        BloodUVPaintController.ObjectsPaintedCount.Remove(Node);
+        BloodUVPaintController.Forget(Node);
         Stage.Destroy(this);
     }
 }
