@@ -19,7 +19,7 @@ public sealed class ArmourSet
     {
         Name = name;
         Material = new(name) { Color = Color.Hex(dye), TintName = "_color" };
-        _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour()), HumanRig.Rig));
+        _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour(), ArmourDetail), HumanRig.Rig));
         _helmet = new(() => ArtCache.Mesh(HelmetName,
             () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet, RoughHelmet, HelmetDetail)));
     }
@@ -36,6 +36,9 @@ public sealed class ArmourSet
     /// <summary>Where the helmet's distant mesh keeps more of its detail, as <see cref="Shape.Simplified"/> takes it.</summary>
     public Func<Vector3, float>? HelmetDetail { get; init; }
 
+    /// <summary>Where the armour's distant meshes keep more of their detail, in the rest pose.</summary>
+    public Func<Vector3, float>? ArmourDetail { get; init; }
+
     /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
     static readonly Bounds[] Shins =
     [
@@ -46,7 +49,7 @@ public sealed class ArmourSet
     /// <summary>Boxes in the rest pose within which the armour hides the skin entirely.</summary>
     public IReadOnlyList<Bounds> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
 
-    static (Shape, Shape, Shape) FinishArmour(Shape armour)
+    static (Shape, Shape, Shape) FinishArmour(Shape armour, Func<Vector3, float>? detail)
     {
         // Mirrored pieces still carry the right side's bones.
         armour.Change(vertex => vertex with
@@ -54,7 +57,7 @@ public sealed class ArmourSet
             Weight = vertex.Weight == default
             ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex)
         });
-        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour, RoughArmour);
+        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour, RoughArmour, detail);
     }
 }
 
@@ -70,6 +73,9 @@ public static class ArmourSets
         .. Trunk, new(new(0.12f, 1.42f, -0.15f), new(0.32f, 1.58f, 0.15f)), new(new(-0.32f, 1.42f, -0.15f), new(-0.12f, 1.58f, 0.15f)),
     ];
 
+    /// <summary>The rows of bosses on the centurion's chest, which a distant mesh would grind to shards.</summary>
+    static readonly Bounds Phalerae = new(new(-0.11f, 1.1f, 0.05f), new(0.11f, 1.4f, 0.25f));
+
     public static IReadOnlyList<ArmourSet> All { get; } =
     [
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
@@ -78,7 +84,10 @@ public static class ArmourSets
         new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
         new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
         new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist, HelmetDetail = Helmets.SecutorDetail },
-        new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion) { ShowsBeard = true, HiddenAreas = TrunkAndShoulders },
+        new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
+        {
+            ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : 1,
+        },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
