@@ -103,8 +103,9 @@ static class Hairstyles
         return hair;
     }
 
-    static Field Topknot() => Combed(0.005f, 170).Add(Sphere(Comb(125, 0, 0.028f), 0.026f), 0.004f)
-        .Add(Chain(0.017f, 0.005f, Comb(128, 0, 0.04f), Comb(150, 0, 0.062f), Comb(178, 3, 0.05f), Comb(200, 0, 0.055f)), 0.003f);
+    /// <summary>Hair combed back into a knot on the crown, whose tail falls close over the back of the head.</summary>
+    static Field Topknot() => Combed(0.005f, 170).Add(Sphere(Comb(112, 0, 0.026f), 0.027f), 0.006f)
+        .Add(Chain(0.016f, 0.005f, Comb(119, 0, 0.038f), Comb(138, 1, 0.025f), Comb(160, 2, 0.013f), Comb(184, 1, 0.008f)), 0.004f);
 
     static Field Crest() => Enumerable.Range(0, 12).Aggregate(new Field(), (hair, i) =>
         hair.Add(Chain(0.021f, 0.003f, Comb(36 + 15 * i, 0, -0.005f), Comb(38 + 15 * i, 0, 0.022f),
