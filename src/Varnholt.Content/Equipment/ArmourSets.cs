@@ -95,7 +95,7 @@ public static class ArmourSets
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Trunk },
         new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
-        new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion) { ShowsBeard = true, HiddenAreas = Waist },
+        new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion) { ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail },
         new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },
         new("Marauder", 0x4A4258, Armours.Marauder, Helmets.Marauder),
     ];

@@ -166,6 +166,9 @@ static class Helmets
         Fit.Skull(-0.03f, 0.25f, 62, 298).Raised((_, v) => 0.04f - 0.022f * v).Shag(11, 5, Mane, 0.03f),
         Fit.Skull(-0.03f, Brow, 62, 298).Raised(Clearance).Sheet(DarkLeather).Flip());
 
+    /// <summary>How much detail each place of the lion's helmet keeps at a distance: its face, rather than the shag of its mane.</summary>
+    public static float LionDetail(Vector3 point) => point is { Z: > 0.04f, Y: > 0.09f } && MathF.Abs(point.X) < 0.1f ? 5 : 1;
+
     public static Shape Raider()
     {
         var band = Fit.Skull(0.128f, 0.158f).Raised(0.017f);
