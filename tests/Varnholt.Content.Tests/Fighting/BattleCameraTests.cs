@@ -154,6 +154,26 @@ public sealed class BattleCameraTests : FightTest
     public void TurningWithHisBackToAWallTheCameraGoesRoundBehindHimRatherThanCutting(float gap, float turn, float bearing)
     {
         WallBehind(gap, bearing);
+        AssertGoesRoundWithoutCutting(turn);
+    }
+
+    /// <summary>
+    /// A gate in the wall at his back, whose edge lies this far to his right: past the edge the boom has room, and a slight turn takes
+    /// the edge across it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0f)]
+    [InlineData(0.4f, -1f)]
+    [InlineData(0.8f, -1f)]
+    public void TurningWithHisBackToTheEdgeOfAGateTheCameraComesInPastItRatherThanCutting(float gap, float edge)
+    {
+        Block(new(edge + 15f, 3f, -gap - 0.5f), new(30f, 6f, 1f));
+        Block(new(edge - 15f, 3f, -gap - 2.5f), new(30f, 6f, 1f));
+        AssertGoesRoundWithoutCutting(-0.3f);
+    }
+
+    void AssertGoesRoundWithoutCutting(float turn)
+    {
         PlayerWithCamera();
         Host.Run(2f);
         VirtualInput.Register("Mouse X").Value = turn;

@@ -10,7 +10,12 @@ namespace Varnholt.Game.Combat.Controller.Cameras;
 public sealed class CameraBoom : Component
 {
     const float Sharpness = 3.5f;
-    const float Clearance = 0.25f;
+
+    /// <summary>
+    /// Metres that the lens keeps from walls, and that it keeps at the least while it is pulled in towards that: about as far as the corners
+    /// of its near plane lie from it.
+    /// </summary>
+    const float Clearance = 0.25f, NearEdge = 0.15f;
 
     /// <summary>
     /// With less room than this behind the fighter the camera swings round him, before a wall there would pull it in to his shoulder, and
@@ -52,6 +57,7 @@ public sealed class CameraBoom : Component
 
     /// <summary>How often a swing's step is halved to keep the lens to its pace, and below what a swing back to none is done.</summary>
     const int SpeedHalvings = 8;
+
     const float Unswung = 0.1f;
 
     public Node anchor = null!;
@@ -59,7 +65,7 @@ public sealed class CameraBoom : Component
     /// <summary>The point above the fighter from which the way to the camera must be clear; it faces where the rig looks.</summary>
     public Node origin = null!;
 
-    Vector3 _position, _roomyPosition;
+    Vector3 _position, _roomyPosition, _way;
     Quaternion _rotation;
     float _length;
     float _fieldOfView;
@@ -92,13 +98,12 @@ public sealed class CameraBoom : Component
         var unswung = Node.DrawnPosition - from;
         HoldAgainstTurning(Vector3.TransformNormal(Vector3.Forward, Node.Parent!.DrawnMatrix).Flat);
         _swing = SwingTowards(from, unswung, share);
-        var reach = Clear(from, Swung(_swing, unswung));
-        _length = Eased(reach.Length(), share);
+        (_way, _length) = PulledIn(from, Clear(from, Swung(_swing, unswung)), share, holds: true);
         var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
         var lift = Vector3.Up * (CorneredLift * squeeze);
-        var lens = from + reach.Normalized * _length + lift;
+        var lens = from + _way * _length + lift;
         Matrix4x4.Invert(Node.Parent!.DrawnMatrix, out var intoRig);
         Node.LocalPosition += Vector3.TransformNormal(lens - Node.DrawnPosition, intoRig);
 
@@ -183,7 +188,7 @@ public sealed class CameraBoom : Component
 
     /// <summary>
     /// Eases the swing towards the wanted one, halving its step while that would pull the lens in faster than its pace: where the boom lies
-    /// along a wall, a small swing takes the lens far along it.
+    /// along a wall, a small swing takes the lens far along it, and past the edge of one it cuts the boom short.
     /// </summary>
     float SwingTowards(Vector3 from, Vector3 unswung, float share)
     {
@@ -191,35 +196,71 @@ public sealed class CameraBoom : Component
             return 0f;
 
         var step = Math.Clamp((_wantedSwing - _swing) * share, -MostSwing, MostSwing);
-        var length = LengthAt(_swing);
-        for (var halving = 0; halving < SpeedHalvings && LengthAt(_swing + step) < length - MaxLensSpeed * Clock.RealDelta; halving++)
+        var (length, pace) = (LengthAt(_swing), MaxLensSpeed * Clock.RealDelta);
+        for (var halving = 0; halving < SpeedHalvings && (LengthAt(_swing + step) < length - pace || CutShort(_swing + step)); halving++)
             step /= 2f;
         return _swing + step;
 
         float LengthAt(float swing) => this.LengthAt(from, Swung(swing, unswung), share);
+
+        // Along a line that passes that near the edge of a wall, the lens could not come in at its pace without cutting into the wall.
+        bool CutShort(float swing) => Room(from, Clear(from, Swung(swing, unswung)).Normalized * _length, NearEdge, out _) < _length - pace;
     }
 
     float LengthAt(Vector3 from, Vector3 reach, float share) => Eased(Clear(from, reach).Length(), share);
 
-    /// <summary>The boom is pulled in short of a wall at once, and lets out gently.</summary>
+    /// <summary>The boom lets out gently, and would be pulled in short of a wall at once.</summary>
     float Eased(float room, float share) => MathF.Min(room, Scalar.Lerp(_length, room, share));
 
     /// <summary>
+    /// The boom is pulled in short of a wall no faster than the lens may move, as long as the lens still sees the fighter and its view does
+    /// not cut into the wall. Where the boom passes the edge of a wall, as of a gate or a post, a slight turn can cut its room short by
+    /// metres; the lens keeps clear of the edge by less for the few frames that it takes to come in. While it does, it holds to the line
+    /// that it came in along if a slight turn would take the line across the edge, where it would have to be cut short at once.
+    /// </summary>
+    (Vector3 Way, float Length) PulledIn(Vector3 from, Vector3 reach, float share, bool holds)
+    {
+        var (room, way) = (reach.Length(), reach.Normalized);
+        var length = MathF.Max(Eased(room, share), _length - MaxLensSpeed * Clock.RealDelta);
+        if (length <= room)
+            return (way, length);
+        if (holds && !Sees(way) && _way != Vector3.Zero && Sees(_way))
+            way = _way;
+        if (Scenery.Raycast(from, way, length + NearEdge, out var wall))
+            length = wall.Distance - NearEdge;
+        if (IsWalled(from + way * length, NearEdge))
+            length = Room(from, way * length, NearEdge, out _);
+        return (way, MathF.Max(length, room));
+
+        bool Sees(Vector3 along) => !Scenery.Raycast(from, along, length + NearEdge, out _);
+    }
+
+    static bool IsWalled(Vector3 lens, float clearance)
+    {
+        foreach (var collider in PhysicsWorld.OverlapSphere(lens, clearance, Scenery.Mask))
+        {
+            if (!collider.IsTrigger)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// How far the lens gets towards the end of a reach: the whole way while there is room, and else short of the wall, bent a little away
-    /// from it. Pulled in along itself alone, a boom that grazes a wall would slide far along it for a slight turn; bent, it slides out
-    /// from the wall no further than its end lies behind it.
+    /// from it where its end lies in the wall. Pulled in along itself alone, a boom that grazes a wall would slide far along it for a
+    /// slight turn; bent, it slides out from the wall no further than its end lies behind it.
     /// </summary>
     static Vector3 Clear(Vector3 from, Vector3 reach)
     {
-        var room = Room(from, reach, out var wall);
+        var room = Room(from, reach, Clearance, out var wall);
         if (wall.Collider is null)
             return reach;
         var away = Vector3.Dot(wall.Normal, reach) > 0f ? -wall.Normal : wall.Normal;
         var behind = Vector3.Dot(wall.Point + away * Clearance - (from + reach), away);
-        if (behind <= 0f)
+        if (behind <= 0f || !IsWalled(from + reach, Clearance))
             return reach.Normalized * room;
         var bent = reach + away * MathF.Min(behind, reach.Length() * MostBend);
-        return bent.Normalized * Room(from, bent, out _);
+        return bent.Normalized * Room(from, bent, Clearance, out _);
     }
 
     /// <summary>
@@ -299,14 +340,14 @@ public sealed class CameraBoom : Component
     }
 
     // A sphere misses a wall that it already touches, as it does when the fighter lies against one; the ray finds that too.
-    static float Room(Vector3 from, Vector3 reach) => Room(from, reach, out _);
+    static float Room(Vector3 from, Vector3 reach) => Room(from, reach, Clearance, out _);
 
-    static float Room(Vector3 from, Vector3 reach, out RayHit wall)
+    static float Room(Vector3 from, Vector3 reach, float clearance, out RayHit wall)
     {
-        var room = PhysicsWorld.SphereCast(from, Clearance, reach, out wall, reach.Length(), Scenery.Mask) ? wall.Distance : reach.Length();
-        if (!Scenery.Raycast(from, reach, room + Clearance, out var struck))
+        var room = PhysicsWorld.SphereCast(from, clearance, reach, out wall, reach.Length(), Scenery.Mask) ? wall.Distance : reach.Length();
+        if (!Scenery.Raycast(from, reach, room + clearance, out var struck))
             return room;
         wall = struck;
-        return MathF.Max(struck.Distance - Clearance, 0f);
+        return MathF.Max(struck.Distance - clearance, 0f);
     }
 }
