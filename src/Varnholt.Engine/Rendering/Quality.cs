@@ -27,7 +27,10 @@ public sealed record QualityLevel(
     /// <summary>Whether a coarse mesh gives way in turn to its own coarse stand-in, where it has one.</summary>
     public bool HasRoughMeshes { get; init; }
 
-    /// <summary>Whether soft shadows blend six texels across in place of four, which hides the texels of a fine map.</summary>
+    /// <summary>
+    /// Whether the soft shadows of moving things blend six texels across in place of four, which hides the texels of a fine map. Those of
+    /// still things keep four, as their map is as fine at every level.
+    /// </summary>
     public bool HasWideShadows { get; init; }
 
     /// <summary>Whether the view darkens towards its corners where the atmosphere asks for it.</summary>

@@ -59,41 +59,58 @@ bool isDrawn(vec2 pixel)
 }
 #endif
 
-float sampleShadow(sampler2DShadow map, vec3 at, float texel)
-{
+const int HardShadow = 0, SoftShadow = 1, WideShadow = 2;
+
+// The map of still things is as fine at every level, so only that of moving things, which Ultra makes finer, takes the wide blend,
+// at more than twice the taps of the narrow one.
 #if defined(WIDE_SHADOWS)
-    // Nine bilinear taps, placed and weighted to give a smooth tent over six texels.
-    vec2 texels = at.xy / texel + 0.5;
-    vec2 f = fract(texels);
-    vec2 corner = floor(texels) - 0.5;
-    vec2 weights[3] = vec2[3](4.0 - 3.0 * f, vec2(7.0), 1.0 + 3.0 * f);
-    vec2 offsets[3] = vec2[3]((3.0 - 2.0 * f) / weights[0] - 2.0, (3.0 + f) / 7.0, f / weights[2] + 2.0);
-    float sum = 0.0;
-    for (int y = 0; y < 3; y++)
-        for (int x = 0; x < 3; x++)
-            sum += weights[x].x * weights[y].y * textureLod(map, vec3((corner + vec2(offsets[x].x, offsets[y].y)) * texel, at.z), 0.0);
-    return sum / 144.0;
+#define STILL_KERNEL SoftShadow
+#define MOVING_KERNEL WideShadow
 #elif defined(SOFT_SHADOWS)
-    // Four bilinear taps, placed and weighted to give a smooth tent over four texels.
-    vec2 texels = at.xy / texel + 0.5;
-    vec2 f = fract(texels);
-    vec2 corner = floor(texels) - 0.5;
-    vec2 lowWeight = 3.0 - 2.0 * f, highWeight = 1.0 + 2.0 * f;
-    vec2 low = (corner + (2.0 - f) / lowWeight - 1.0) * texel;
-    vec2 high = (corner + f / highWeight + 1.0) * texel;
-    return (lowWeight.y * (lowWeight.x * textureLod(map, vec3(low, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high.x, low.y, at.z), 0.0))
-        + highWeight.y * (lowWeight.x * textureLod(map, vec3(low.x, high.y, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high, at.z), 0.0))) / 16.0;
+#define STILL_KERNEL SoftShadow
+#define MOVING_KERNEL SoftShadow
 #else
-    return textureLod(map, at, 0.0);
+#define STILL_KERNEL HardShadow
+#define MOVING_KERNEL HardShadow
 #endif
+
+float sampleShadow(sampler2DShadow map, vec3 at, float texel, int kernel)
+{
+    if (kernel == WideShadow)
+    {
+        // Nine bilinear taps, placed and weighted to give a smooth tent over six texels.
+        vec2 texels = at.xy / texel + 0.5;
+        vec2 f = fract(texels);
+        vec2 corner = floor(texels) - 0.5;
+        vec2 weights[3] = vec2[3](4.0 - 3.0 * f, vec2(7.0), 1.0 + 3.0 * f);
+        vec2 offsets[3] = vec2[3]((3.0 - 2.0 * f) / weights[0] - 2.0, (3.0 + f) / 7.0, f / weights[2] + 2.0);
+        float sum = 0.0;
+        for (int y = 0; y < 3; y++)
+            for (int x = 0; x < 3; x++)
+                sum += weights[x].x * weights[y].y * textureLod(map, vec3((corner + vec2(offsets[x].x, offsets[y].y)) * texel, at.z), 0.0);
+        return sum / 144.0;
+    }
+    if (kernel == SoftShadow)
+    {
+        // Four bilinear taps, placed and weighted to give a smooth tent over four texels.
+        vec2 texels = at.xy / texel + 0.5;
+        vec2 f = fract(texels);
+        vec2 corner = floor(texels) - 0.5;
+        vec2 lowWeight = 3.0 - 2.0 * f, highWeight = 1.0 + 2.0 * f;
+        vec2 low = (corner + (2.0 - f) / lowWeight - 1.0) * texel;
+        vec2 high = (corner + f / highWeight + 1.0) * texel;
+        return (lowWeight.y * (lowWeight.x * textureLod(map, vec3(low, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high.x, low.y, at.z), 0.0))
+            + highWeight.y * (lowWeight.x * textureLod(map, vec3(low.x, high.y, at.z), 0.0) + highWeight.x * textureLod(map, vec3(high, at.z), 0.0))) / 16.0;
+    }
+    return textureLod(map, at, 0.0);
 }
 
 // Fades out towards the map's border.
-float shadowAt(sampler2DShadow map, vec3 at, float texel)
+float shadowAt(sampler2DShadow map, vec3 at, float texel, int kernel)
 {
     vec2 fromCentre = abs(at.xy - 0.5);
     float outside = clamp((max(fromCentre.x, fromCentre.y) - 0.46) * 25.0, 0.0, 1.0);
-    return outside < 1.0 ? max(sampleShadow(map, vec3(at.xy, min(at.z, 1.0)), texel), outside) : 1.0;
+    return outside < 1.0 ? max(sampleShadow(map, vec3(at.xy, min(at.z, 1.0)), texel, kernel), outside) : 1.0;
 }
 
 #ifdef DOUBLE_SIDED
@@ -115,10 +132,10 @@ float sunlight(vec3 n)
 {
     float lit = 1.0;
 #ifdef STILL_SHADOWS
-    lit = shadowAt(stillShadows, STILL_SHADOW_PLACE, shadowTexels.x);
+    lit = shadowAt(stillShadows, STILL_SHADOW_PLACE, shadowTexels.x, STILL_KERNEL);
 #endif
 #ifdef MOVING_SHADOWS
-    if (lit > 0.0) lit = min(lit, shadowAt(movingShadows, MOVING_SHADOW_PLACE, shadowTexels.y));
+    if (lit > 0.0) lit = min(lit, shadowAt(movingShadows, MOVING_SHADOW_PLACE, shadowTexels.y, MOVING_KERNEL));
 #endif
     return mix(1.0, lit, toSun.w);
 }
