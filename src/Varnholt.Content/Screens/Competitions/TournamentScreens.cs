@@ -90,9 +90,12 @@ public sealed class TournamentScreens : IContentPack
         r.botChestDescriptionView = Popup(pivotY: 0.9f))
         .Set(_ => (r.showRankRewardPrefab, r.separatorPrefab) = (RankRow(), Spacer().High(6))).Fill(new Insets(0, Theme.HeaderHeight, 0, 0))).RectNode;
 
-    /// <summary>Opens to the left of the point that it is moved to, which is a chest at the right end of a row, so that it stays in the dialog.</summary>
+    /// <summary>
+    /// Opens to the right of the point that it is moved to, which is a chest at the right end of a row, out over the backdrop, so that it
+    /// leaves the names of the ranks in view.
+    /// </summary>
     static ChestDescriptionView Popup(float pivotY) =>
-        RewardScreens.ChestContents().AtCenter().Hidden().ClickThrough().Set(view => view.RectNode.Pivot = new(1.2f, pivotY));
+        RewardScreens.ChestContents().AtCenter().Hidden().ClickThrough().Set(view => view.RectNode.Pivot = new(-0.2f, pivotY));
 
     static ShowRankReward RankRow() => Make<ShowRankReward>(r => ListRow(
         r.nameRank = Heading().OneLine().AlignLeft(),
