@@ -9,11 +9,6 @@ sealed class SceneryArt
     /// <summary>Metres round the origin that sliced surfaces leave to a piece of their own.</summary>
     const float Middle = 4;
 
-    /// <summary>Metres across each ring that the ground is cut into beyond the middle; the last ring takes in the rest.</summary>
-    const float GroundRing = 4;
-
-    const int GroundRings = 3;
-
     readonly Func<(Surface Surface, Mesh Mesh)[]> _make;
     Lazy<(Surface Surface, Mesh Mesh)[]> _pieces;
 
@@ -27,8 +22,7 @@ sealed class SceneryArt
                 .Select(surface => (Surface: surface,
                     Shape: ArtCache.Shape($"{name}-{surface.Material.Name}", () => structure.Value[surface]))).ToList();
             return [.. parts.AsParallel().AsOrdered().SelectMany(part =>
-                Slice(part.Shape, part.Shape.Indices.Count / 3 < SmallSurface ? 1 : slices, part.Surface.IsGround)
-                    .Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
+                Slice(part.Shape, part.Shape.Indices.Count / 3 < SmallSurface ? 1 : slices).Select(slice => (part.Surface, ToMesh(slice, part.Surface, light))))];
         };
         _pieces = new(_make);
     }
@@ -74,12 +68,10 @@ sealed class SceneryArt
 
     // The middle of a place goes into a piece of its own: slices would be thin there, and a slice that reached it would span the whole
     // place, so that it would seldom be out of view and would seem to be within reach of every fighter's shadow.
-    static IEnumerable<Shape> Slice(Shape shape, int count, bool inRings) => shape.Indices.Chunk(3).GroupBy(triangle =>
+    static IEnumerable<Shape> Slice(Shape shape, int count) => shape.Indices.Chunk(3).GroupBy(triangle =>
     {
         var centre = (shape.Vertices[triangle[0]].Position + shape.Vertices[triangle[1]].Position + shape.Vertices[triangle[2]].Position) / 3;
-        var radius = centre.Flat.Length();
-        if (count > 1 && radius < Middle) return (Slice: count, Ring: 0);
-        return (Slice: SliceAt(centre, count), Ring: inRings && count > 1 ? Math.Min((int)((radius - Middle) / GroundRing), GroundRings - 1) : 0);
+        return count > 1 && centre.X * centre.X + centre.Z * centre.Z < Middle * Middle ? count : SliceAt(centre, count);
     }).Select(triangles =>
     {
         var (slice, renumbered) = (new Shape(), new Dictionary<int, int>());

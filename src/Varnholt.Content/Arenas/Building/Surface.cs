@@ -8,8 +8,8 @@ sealed class Surface
     static readonly List<Surface> Known = [];
 
     public static readonly Surface Plain = new("Plain");
-    public static readonly Surface RakedSand = new("RakedSand", Grains.RakedSand, 4.5f) { CastsShadow = false, IsGround = true };
-    public static readonly Surface Earth = new("Earth", Grains.Earth, 4.5f) { CastsShadow = false, IsGround = true };
+    public static readonly Surface RakedSand = new("RakedSand", Grains.RakedSand, 4.5f) { CastsShadow = false };
+    public static readonly Surface Earth = new("Earth", Grains.Earth, 4.5f) { CastsShadow = false };
     public static readonly Surface Ashlar = new("Ashlar", Grains.Ashlar, 2.6f) { Weathers = true };
     public static readonly Surface Paving = new("Paving", Grains.Paving, 3);
     public static readonly Surface Stone = new("Stone", Grains.Stone, 2) { Weathers = true };
@@ -46,12 +46,6 @@ sealed class Surface
     public bool CastsShadow { get; private init; } = true;
     public bool IsShiny { get; private init; }
     public int MinQuality { get; private init; }
-
-    /// <summary>
-    /// Whether it is the ground that is fought on, which fills much of the view. It is cut into rings as well as slices, so that the
-    /// pieces where no fighter's shadow falls are spared reading the map of moving shadows, and those near the camera the haze.
-    /// </summary>
-    public bool IsGround { get; private init; }
 
     /// <summary>Whether it is blotched by age, and grimy near the ground.</summary>
     public bool Weathers { get; private init; }
