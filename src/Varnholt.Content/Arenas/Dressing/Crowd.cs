@@ -5,7 +5,11 @@ namespace Varnholt.Content.Arenas.Dressing;
 /// <summary>Spectators who sway and jump, in sections that are drawn only when in view.</summary>
 sealed class Crowd
 {
-    const int Sections = 14;
+    /// <summary>
+    /// As many as the arenas' slices of scenery, so that a section lines up with the masonry behind it. Being the smaller, it is drawn first,
+    /// and the stands that it hides are not shaded.
+    /// </summary>
+    const int Sections = 16;
 
     static readonly Material Material = new("Crowd");
 
