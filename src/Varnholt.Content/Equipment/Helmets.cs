@@ -176,12 +176,19 @@ static class Helmets
             Horn(0.014f, Bone, new(0.08f, 0.14f, 0.03f), new(0.125f, 0.16f, 0.07f), new(0.12f, 0.23f, 0.1f)).Mirror());
     }
 
-    public static Shape Marauder() => Shape.Of(
-        Lined(Bowl, Dyed.Shaded(0.6f)),
-        Lined(Fit.Skull(-0.05f, Brow, 48, 312).Raised((_, v) => 0.035f - 0.02f * v), Dyed.Shaded(0.6f)),
-        Skull(0.175f, Bone).Scale(1, 1.02f, 0.9f).Move(0, 0.1f, 0.062f).Keep(point => point.Z > 0.03f),
-        Horn(0.022f, Fur, new(0.06f, 0.19f, 0.03f), new(0.115f, 0.22f, -0.03f), new(0.14f, 0.15f, -0.07f), new(0.14f, 0.08f, -0.01f),
-            new(0.15f, 0.11f, 0.05f)).Mirror());
+    /// <summary>A skull worn as a mask under a hood that falls in folds to a ragged hem, with a ram's ridged horns.</summary>
+    public static Shape Marauder()
+    {
+        static float Fold(float u) => float.CosPi(u * 10);
+        var cowl = Fit.Skull(-0.05f, Brow, 48, 312).Hemmed(u => 0.12f * Noise.Hash((int)MathF.Round(u * 20)))
+            .Raised((u, v) => 0.035f - 0.02f * v + 0.01f * (1 - v) * Fold(u));
+        return Shape.Of(
+            Lined(Bowl, Dyed.Shaded(0.6f), depth: 0.008f),
+            Lined(cowl, Dyed.Shaded(0.6f), depth: 0.008f).Paint(vertex => vertex.Finish.Dye > 0 ? vertex.Finish.Shaded(0.8f + 0.3f * Fold(vertex.Uv.X)) : vertex.Finish),
+            Skull(0.175f, Bone).Scale(1, 1.02f, 0.9f).Move(0, 0.1f, 0.062f).Keep(point => point.Z > 0.03f),
+            Horn(0.022f, Fur, new(0.06f, 0.19f, 0.03f), new(0.115f, 0.22f, -0.03f), new(0.14f, 0.15f, -0.07f), new(0.14f, 0.08f, -0.01f),
+                new(0.15f, 0.11f, 0.05f)).Paint(vertex => vertex.Finish.Shaded(0.7f + 0.45f * MathF.Abs(float.CosPi(vertex.Uv.Y * 5)))).Mirror());
+    }
 
     /// <summary>A plate with a dark inside, since helmets are knocked off and seen from below.</summary>
     /// <param name="depth">How far the lining lies under the outside; a plate that is seen smooth from afar needs more.</param>
