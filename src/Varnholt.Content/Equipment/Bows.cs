@@ -50,10 +50,15 @@ public static class Bows
 
     internal static Shape Arrow() => StandingArrow().Turn(90, 0, 0);
 
+    /// <summary>A case of leather sewn in panels, with a bronze base and mouth, a band round its middle and a sling to carry it by.</summary>
     internal static Shape Quiver() => Shape.Of(
-        Shapes.Lathe(Outline.Of(0, 0, 0.04, 0.005, 0.046, 0.2, 0.056, 0.48, 0.048, 0.48, 0.04, 0.38, 0, 0.38), 10).Paint(Leather),
-        WeaponParts.Collar(Bronze, 0.02f, 0.04f, 0.047f), WeaponParts.Collar(DarkLeather, 0.25f, 0.03f, 0.054f),
-        Shapes.Torus(0.055f, 0.008f, 10, 4).Move(0, 0.47f, 0).Paint(Bronze),
+        Shapes.Lathe(Outline.Of(0, 0, 0.04, 0.005, 0.046, 0.2, 0.056, 0.48, 0.048, 0.48, 0.04, 0.38, 0, 0.38), 10)
+            .Paint(vertex => Leather.Shaded(0.8f + 0.35f * MathF.Abs(float.CosPi(vertex.Uv.X * 5)))),
+        WeaponParts.Collar(Bronze, 0.02f, 0.04f, 0.047f),
+        Shapes.Lathe(Outline.Of(0.05, 0.235, 0.057, 0.25, 0.05, 0.265), 10, crease: 60).Paint(DarkLeather),
+        Shapes.Tube(Spline.Through(4, new(0.051f, 0.25f, 0), new(0.078f, 0.34f, 0), new(0.058f, 0.44f, 0)), _ => 0.014f, 4, 0.3f, Vector3.UnitX)
+            .Paint(DarkLeather).Turn(0, -40, 0),
+        Shapes.Torus(0.055f, 0.008f, 10, 3).Move(0, 0.47f, 0).Paint(Bronze),
         Shape.Many(5, i => StandingArrow().Keep(point => point.Y < 0.6f).Scale(1, -0.8f, 1).Move(0.026f, 0.62f + 0.04f * Noise.Hash(i), 0)
             .Turn(0, 72 * i, 0)));
 
