@@ -21,6 +21,9 @@ public class MeshRenderer : Renderer
     /// <summary>The lowest quality level that draws it, for ornament that a slow machine can do without.</summary>
     public int MinQuality { get; set; }
 
+    /// <summary>The highest quality level that draws it, for a plainer stand-in of what the levels above draw.</summary>
+    public int MaxQuality { get; set; } = int.MaxValue;
+
     /// <summary>How many times farther than usual it keeps its full mesh, for things that are only ever seen from afar.</summary>
     public float DetailReach { get; set; } = 1;
 
@@ -59,7 +62,7 @@ public class MeshRenderer : Renderer
 
     internal override void Submit(DrawList list)
     {
-        if (Mesh is not { TriangleCount: > 0 } || list.Quality.Index < MinQuality) return;
+        if (Mesh is not { TriangleCount: > 0 } || list.Quality.Index < MinQuality || list.Quality.Index > MaxQuality) return;
 
         var bounds = WorldBounds;
         var isSeen = list.View.Sees(bounds);

@@ -145,6 +145,22 @@ public class DrawListTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, new[] { 10, 20 })]
+    [InlineData(1, new[] { 10, 30 })]
+    [InlineData(3, new[] { 10, 30 })]
+    public void A_renderer_is_drawn_only_between_its_lowest_and_highest_quality_levels(int quality, int[] drawn)
+    {
+        Box(Vector3.Forward * 10);
+        Box(Vector3.Forward * 20).MaxQuality = 0;
+        Box(Vector3.Forward * 30).MinQuality = 1;
+        Quality.Level = quality;
+
+        _list.Collect(_camera);
+
+        Assert.Equal(drawn, _list.Opaque.Select(item => (int)item.Bounds.Center.Z));
+    }
+
+    [Theory]
     [InlineData(0, 0.4f)]
     [InlineData(1, 0.45f)]
     public void The_lowest_level_shows_a_coarse_mesh_s_own_stand_in_and_the_marks_thrown_onto_it(int quality, float halfWidth)

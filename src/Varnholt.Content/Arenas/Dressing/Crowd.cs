@@ -20,30 +20,51 @@ sealed class Crowd
         (Spectator(0xD8A078, 0x8A5A2A, 0x8A3028, Raised, Raised), new(Lean: 0.06f, Hop: 0.18f, Speed: 3)),
     ]);
 
+    /// <summary>The kind whose mesh and sway the lowest quality level gives every spectator.</summary>
+    const int PlainKind = 1;
+
     readonly Lazy<(int Kind, InstanceSet People)[]> _groups;
 
+    /// <summary>The people of each section together, for the lowest quality level, which draws them all alike in one call a section.</summary>
+    readonly Lazy<InstanceSet[]> _sections;
+
     /// <param name="share">How many of the places are taken; people stand in knots rather than evenly.</param>
-    public Crowd(Func<IEnumerable<Vector3>> places, float share, params uint[] clothes) => _groups = new(() =>
-    [
-        .. places().Index()
-            .Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))
-            .GroupBy(place => (SceneryArt.SliceAt(place.Item, Sections), Kind: KindOf(place.Index)))
-            .Select(group => (group.Key.Kind, new InstanceSet(group.Select(place => Person(place.Index, place.Item, clothes))))),
-    ]);
+    public Crowd(Func<IEnumerable<Vector3>> places, float share, params uint[] clothes)
+    {
+        var people = new Lazy<(int Index, Vector3 Place)[]>(() =>
+            [.. places().Index().Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))]);
+        _groups = new(() =>
+        [
+            .. people.Value.GroupBy(person => (SceneryArt.SliceAt(person.Place, Sections), Kind: KindOf(person.Index)))
+                .Select(group => (group.Key.Kind, new InstanceSet(group.Select(person => Person(person.Index, person.Place, clothes))))),
+        ]);
+        _sections = new(() =>
+        [
+            .. people.Value.GroupBy(person => SceneryArt.SliceAt(person.Place, Sections))
+                .Select(group => new InstanceSet(group.Select(person => Person(person.Index, person.Place, clothes)))),
+        ]);
+    }
 
     static Vector3[] Resting => [new(0.21f, 1.07f, 0), new(0.32f, 0.8f, -0.05f), new(0.14f, 0.76f, -0.24f)];
     static Vector3[] Raised => [new(0.19f, 1.02f, 0), new(0.4f, 1.22f, -0.07f), new(0.38f, 1.58f, -0.1f)];
 
-    public void Prepare() => _ = (_groups.Value, Kinds.Value);
+    public void Prepare() => _ = (_groups.Value, _sections.Value, Kinds.Value);
 
-    public Node Build() => new Node("Crowd").With([.. _groups.Value.Select(group => new Node("Section").With(new InstancedRenderer
-    {
-        Mesh = Kinds.Value[group.Kind].Mesh,
-        Sway = Kinds.Value[group.Kind].Sway,
-        Material = Material,
-        Instances = group.People,
-        DetailReach = 3.6f,
-    }))]);
+    public Node Build() => new Node("Crowd").With([
+        .. _groups.Value.Select(group => Section(Kinds.Value[group.Kind], group.People, minQuality: 1)),
+        .. _sections.Value.Select(people => Section(Kinds.Value[PlainKind], people, maxQuality: 0))]);
+
+    static Node Section((Mesh Mesh, Sway Sway) kind, InstanceSet people, int minQuality = 0, int maxQuality = int.MaxValue) =>
+        new Node("Section").With(new InstancedRenderer
+        {
+            Mesh = kind.Mesh,
+            Sway = kind.Sway,
+            Material = Material,
+            Instances = people,
+            DetailReach = 3.6f,
+            MinQuality = minQuality,
+            MaxQuality = maxQuality,
+        });
 
     static int KindOf(int index) => Noise.Hash(index, 2) switch { < 0.45f => 0, < 0.78f => 1, _ => 2 };
 
