@@ -63,8 +63,10 @@ static class Shields
             Jewel(0.03f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.035f)), Dished(0.4f));
 
     public static Shape LionHeroicShield() => Strapped(
-        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold)
-            .Add(Hoop(0.3f, 0.012f, Gold), Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Move(0, 0, 0.008f)), Dished(0.45f));
+        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold).Add(Hoop(0.3f, 0.012f, Gold),
+
+            // Cut off where it would come out through the back of the board.
+            Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Keep(point => point.Z > -0.016f).Move(0, 0, 0.008f)), Dished(0.45f));
 
     static Func<Vector3, float> Dished(float amount) => point => amount * (point.X * point.X + point.Y * point.Y);
 
