@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Shop;
 
 namespace Varnholt.Dev.Journeys.Store;
 
@@ -30,6 +31,7 @@ static class StoreSteps
             if (player.OpenWindowId != UiManageablePanelType.StoreWindow) player.Click(UiManageableElementType.StoreButton);
             player.Click($"ShopNavigationPanel/{navigationKey}");
             player.Run(1);
+            player.Expect(NoPadIsCutAtTheLeftEdge(), "the pad to start at the left edge of the store, with none of the one before it showing");
         }
 
         public void SitThroughVideo()
@@ -44,5 +46,18 @@ static class StoreSteps
             PlayerDataManager.RemoveCurrency(currency, PlayerDataManager.GetCurrency(currency));
             PlayerDataManager.AddCurrency(currency, amount);
         }
+    }
+
+    /// <summary>
+    /// Whether the view of the store begins between two pads, as it does when it is scrolled to one; at the end of its travel the last
+    /// pads may begin anywhere.
+    /// </summary>
+    static bool NoPadIsCutAtTheLeftEdge()
+    {
+        const float Slack = 1;
+        var view = Stage.Find<ShopNavigationPanel>()!.scrollRect;
+        var edge = view.Viewport.WorldRect.X;
+        return view.Position >= 1 || view.Node.GetAllInChildren<ShopPadMarker>().TrueForAll(pad =>
+            pad.Node.RectNode.WorldRect is var rect && (rect.X >= edge - Slack || rect.Max.X <= edge + Slack));
     }
 }
