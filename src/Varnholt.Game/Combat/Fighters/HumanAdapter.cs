@@ -32,6 +32,9 @@ public sealed partial class HumanAdapter : Component
 
     InteractiveObject Fighter => HumanIntrObj!;
 
+    /// <summary>Dresses and arms the fighter now, rather than at the first read of <see cref="HumanIntrObj"/>.</summary>
+    public void Dress() => _ = HumanIntrObj;
+
     public void InitAi()
     {
         ClearAi();

@@ -35,7 +35,7 @@ public static partial class StaticCharacterCustomizator
             (CurrentMainCharacter.Position, CurrentMainCharacter.Orientation) = (position, rotation);
             _human = SpawnerRPGObjects.Spawn(CurrentMainCharacter) as Human;
             // Dressed now rather than at the adapter's first step, or a slow first frame of the menu shows him bare until it ends.
-            _ = Adapter?.HumanIntrObj;
+            Adapter?.Dress();
             return;
         }
 

@@ -8,6 +8,9 @@ sealed class LevelShots : IGallery
 {
     static readonly Framing[] Sides = [Framing.Front, Framing.ThreeQuarter, Framing.Side, new(150, 20)];
 
+    /// <summary>The model itself, its coarse stand-in and the rough one below that.</summary>
+    const int MostLevels = 3;
+
     public IEnumerable<Shot> Shots =>
     [
         .. ArmourSets.All.Select(set => new Shot($"levels-{set.HelmetName}", studio => Levels(studio, () => FighterModels.Helmet(set)))),
@@ -16,7 +19,7 @@ sealed class LevelShots : IGallery
 
     static void Levels(Studio studio, Func<Node> model)
     {
-        var levels = Enumerable.Range(0, 3).Select(level => Down(model(), level)).TakeWhile(node => node is not null).ToList();
+        var levels = Enumerable.Range(0, MostLevels).Select(level => Down(model(), level)).TakeWhile(node => node is not null).ToList();
         var sheet = studio.Sheet(Sides.Length, 420, 420);
         foreach (var (level, node) in levels.Index())
         {
