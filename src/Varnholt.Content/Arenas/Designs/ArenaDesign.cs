@@ -6,8 +6,11 @@ using Varnholt.Game.Shell.Sound;
 namespace Varnholt.Content.Arenas.Designs;
 
 /// <summary>What all arenas share: a round floor, a wall of bays that nothing gets over, gates and a crowd.</summary>
-abstract class ArenaDesign() : PlaceDesign(slices: 16, shadeReach: 1.4f)
+abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
 {
+    /// <summary>The slices round the middle that the scenery is cut into, so that what is out of view is not drawn.</summary>
+    public const int Slices = 16;
+
     /// <summary>The radius of the wall's face. Props stand in the margin between it and the fighters' reach.</summary>
     protected const float Wall = ArenaScenery.Radius + 0.5f;
 

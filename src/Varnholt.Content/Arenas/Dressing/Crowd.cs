@@ -1,4 +1,5 @@
 using Varnholt.Content.Arenas.Building;
+using Varnholt.Content.Arenas.Designs;
 
 namespace Varnholt.Content.Arenas.Dressing;
 
@@ -9,7 +10,7 @@ sealed class Crowd
     /// As many as the arenas' slices of scenery, so that a section lines up with the masonry behind it. Being the smaller, it is drawn first,
     /// and the stands that it hides are not shaded.
     /// </summary>
-    const int Sections = 16;
+    const int Sections = ArenaDesign.Slices;
 
     static readonly Material Material = new("Crowd");
 
