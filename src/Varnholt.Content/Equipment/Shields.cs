@@ -54,7 +54,7 @@ static class Shields
         Board(Outline.Symmetric(Outline.Of(0, -0.5, 0.11, -0.34, 0.2, -0.16, 0.29, -0.12, 0.25, 0.02, 0.25, 0.18, 0.32, 0.4, 0.14, 0.32, 0,
             0.42)), BlackIron, Iron, Steel).Add(
             Around(6, 0, Leaf(0.04f, Dyed, Vector3.UnitZ, new(0, 0.04f, 0.005f), new(0, 0.25f, 0.005f))),
-            Skull(0.17f, Steel).Scale(1, 1, 0.6f).Move(0, 0.01f, 0.01f),
+            OnFace(Skull(0.17f, Steel).Scale(1, 1, 0.6f).Move(0, 0.01f, 0.01f)),
             Horn(0.02f, Bone, new(0.06f, 0.06f, 0.02f), new(0.14f, 0.11f, 0.05f), new(0.13f, 0.22f, 0.07f)).Mirror()), Bowed(0.8f));
 
     public static Shape EmperorShield() => Strapped(
@@ -63,10 +63,11 @@ static class Shields
             Jewel(0.03f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.035f)), Dished(0.4f));
 
     public static Shape LionHeroicShield() => Strapped(
-        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold).Add(Hoop(0.3f, 0.012f, Gold),
+        Board(Outline.Circle(0.37f, 28), Dyed, Gold, Gold)
+            .Add(Hoop(0.3f, 0.012f, Gold), OnFace(Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Move(0, 0, 0.008f))), Dished(0.45f));
 
-            // Cut off where it would come out through the back of the board.
-            Lion(0.26f, Gold, Bronze).Scale(1, 1, 0.65f).Keep(point => point.Z > -0.016f).Move(0, 0, 0.008f)), Dished(0.45f));
+    /// <summary>A round emblem on the face of a board, cut off where it would come out through the back.</summary>
+    static Shape OnFace(Shape emblem) => emblem.Keep(point => point.Z > -0.008f);
 
     static Func<Vector3, float> Dished(float amount) => point => amount * (point.X * point.X + point.Y * point.Y);
 
