@@ -32,19 +32,22 @@ sealed class Crowd
     /// <param name="share">How many of the places are taken; people stand in knots rather than evenly.</param>
     public Crowd(Func<IEnumerable<Vector3>> places, float share, params uint[] clothes)
     {
-        var people = new Lazy<(int Index, Vector3 Place)[]>(() =>
-            [.. places().Index().Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))]);
+        // Each spectator is placed once, for the sections of every level.
+        var people = new Lazy<Seated[]>(() =>
+        [
+            .. places().Index()
+                .Where(place => Noise.Hash(place.Index, 1) < share + (1 - share) * 0.7f * Noise.Smooth(place.Item / 2.5f))
+                .Select(place =>
+                    new Seated(SceneryArt.SliceAt(place.Item, Sections), KindOf(place.Index), Person(place.Index, place.Item, clothes))),
+        ]);
         _groups = new(() =>
-        [
-            .. people.Value.GroupBy(person => (SceneryArt.SliceAt(person.Place, Sections), Kind: KindOf(person.Index)))
-                .Select(group => (group.Key.Kind, new InstanceSet(group.Select(person => Person(person.Index, person.Place, clothes))))),
-        ]);
-        _sections = new(() =>
-        [
-            .. people.Value.GroupBy(person => SceneryArt.SliceAt(person.Place, Sections))
-                .Select(group => new InstanceSet(group.Select(person => Person(person.Index, person.Place, clothes)))),
-        ]);
+            [.. people.Value.GroupBy(person => (person.Section, person.Kind)).Select(group => (group.Key.Kind, Together(group)))]);
+        _sections = new(() => [.. people.Value.GroupBy(person => person.Section).Select(Together)]);
     }
+
+    readonly record struct Seated(int Section, int Kind, MeshInstance Instance);
+
+    static InstanceSet Together(IEnumerable<Seated> people) => new(people.Select(person => person.Instance));
 
     static Vector3[] Resting => [new(0.21f, 1.07f, 0), new(0.32f, 0.8f, -0.05f), new(0.14f, 0.76f, -0.24f)];
     static Vector3[] Raised => [new(0.19f, 1.02f, 0), new(0.4f, 1.22f, -0.07f), new(0.38f, 1.58f, -0.1f)];
