@@ -14,7 +14,7 @@ public sealed class BloodUVPaintAutoRestore : Component
     void Wash()
     {
         SurfacePainter.Restore(Node);
-        BloodUVPaintController.Forget(Node);
+        BloodUVPaintController.ObjectsPaintedCount.Remove(Node);
         Stage.Destroy(this);
     }
 }

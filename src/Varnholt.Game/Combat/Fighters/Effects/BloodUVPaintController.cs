@@ -4,10 +4,7 @@ using Varnholt.Game.Combat.Controller.Objects.Items;
 
 namespace Varnholt.Game.Combat.Fighters.Effects;
 
-/// <summary>
-/// Paints blood on struck fighters and on the blades that struck them, one mark a frame. Each piece keeps to one of the pictures, so
-/// that its marks join into one layer that is drawn at once, rather than one for each picture.
-/// </summary>
+/// <summary>Paints blood on struck fighters and on the blades that struck them, one mark a frame.</summary>
 public sealed class BloodUVPaintController : Component
 {
     const int MostMarks = 4;
@@ -22,20 +19,10 @@ public sealed class BloodUVPaintController : Component
     /// <summary>The hits that each object has taken since it was last washed.</summary>
     public static Dictionary<Node, int> ObjectsPaintedCount { get; } = [];
 
-    static readonly Dictionary<Node, Texture> Pictures = [];
-
     protected override void WhenCreated()
     {
         TPCGlobalEventSystem.OnDamage += OnDamage;
         ObjectsPaintedCount.Clear();
-        Pictures.Clear();
-    }
-
-    /// <summary>Forgets the marks of a piece that has been washed.</summary>
-    public static void Forget(Node piece)
-    {
-        ObjectsPaintedCount.Remove(piece);
-        Pictures.Remove(piece);
     }
 
     protected override void WhenDestroyed() => TPCGlobalEventSystem.OnDamage -= OnDamage;
@@ -71,8 +58,7 @@ public sealed class BloodUVPaintController : Component
         if ((ObjectsPaintedCount[job.GObject] = ObjectsPaintedCount.GetValueOrDefault(job.GObject) + 1) <= MostMarks)
         {
             var wobble = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
-            if (!Pictures.TryGetValue(job.GObject, out var picture)) Pictures[job.GObject] = picture = Rng.Pick(_decals);
-            SurfacePainter.Paint(job.GObject, picture, job.Position, Quaternion.Look(job.Vector + wobble), MarkSize);
+            SurfacePainter.Paint(job.GObject, Rng.Pick(_decals), job.Position, Quaternion.Look(job.Vector + wobble), MarkSize);
         }
         job.GObject.GetOrAdd<BloodUVPaintAutoRestore>().Postpone();
     }
