@@ -24,6 +24,7 @@ public sealed class InputFeeder
     const KeyboardKey World1 = (KeyboardKey)161, World2 = (KeyboardKey)162;
 
     readonly InputQueue _queue = InputQueue.Current;
+    readonly KeyboardPoll _keyboard = new();
     readonly QuickClicks _quickClicks = new();
     readonly List<KeyboardPoll.Press> _presses = [];
     readonly Queue<string> _typed = [];
@@ -45,14 +46,19 @@ public sealed class InputFeeder
         _presses.Clear();
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) _presses.Add(PressOf((KeyboardKey)pressed));
         for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed()) _typed.Enqueue(char.ConvertFromUtf32(character));
-        KeyboardPoll.Send(_queue, _presses, _typed);
+        _keyboard.Send(_queue, _presses, _typed, IsUp);
 
         foreach (var (device, key) in Keys)
-        {
             if (Raylib.IsKeyPressedRepeat(device)) _queue.Repeat(key);
-            if (Raylib.IsKeyReleased(device)) _queue.Send(key, down: false);
-        }
     }
+
+    // Shift and Control are up only once every key that makes them is.
+    static readonly Func<Key, bool> IsUp = key =>
+    {
+        foreach (var (device, each) in Keys)
+            if (each == key && Raylib.IsKeyDown(device)) return false;
+        return true;
+    };
 
     static KeyboardPoll.Press PressOf(KeyboardKey pressed)
     {

@@ -3,27 +3,47 @@ namespace Varnholt.Engine.Input;
 /// <summary>
 /// What a window's keyboard did since its last poll. A window reports the keys pressed and the characters typed in two lists, so this
 /// puts each character back after the press that typed it: on a slow frame a name typed quickly and ended with Enter would otherwise
-/// be submitted before its last letters arrived.
+/// be submitted before its last letters arrived. It also remembers which keys it has sent down, so that a key let go of and pressed
+/// again between two polls is released before its new press, rather than after it where the queue would drop both.
 /// </summary>
-public static class KeyboardPoll
+public sealed class KeyboardPoll
 {
     /// <summary>A key pressed: the engine's key, if it has one for it; whether it is already up again; whether it typed a character.</summary>
     public readonly record struct Press(Key? Key, bool IsUp, bool Types);
 
+    readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
+
     /// <summary>
     /// Sends the presses in order, each typing key followed by the next character; characters left over go last, which empties
-    /// <paramref name="typed"/>.
+    /// <paramref name="typed"/>. Then every key sent down that <paramref name="isUp"/> now finds up is released.
     /// </summary>
-    public static void Send(InputQueue queue, IReadOnlyList<Press> presses, Queue<string> typed)
+    public void Send(InputQueue queue, IReadOnlyList<Press> presses, Queue<string> typed, Func<Key, bool> isUp)
     {
         // An index rather than an enumerator, as this runs every frame.
         for (var index = 0; index < presses.Count; index++)
         {
             var press = presses[index];
-            if (press.Key is { } key) queue.Send(key, down: true);
+            if (press.Key is { } key) PressDown(queue, key);
             if (press.Types && typed.TryDequeue(out var text)) queue.Type(text);
-            if (press.Key is { } released && press.IsUp) queue.Send(released, down: false);
+            if (press.Key is { } released && press.IsUp) Release(queue, released);
         }
         while (typed.TryDequeue(out var text)) queue.Type(text);
+
+        for (var key = 0; key < _held.Length; key++)
+            if (_held[key] && isUp((Key)key)) Release(queue, (Key)key);
+    }
+
+    // A key that is pressed while it is still held here was let go of in between.
+    void PressDown(InputQueue queue, Key key)
+    {
+        if (_held[(int)key]) queue.Send(key, down: false);
+        queue.Send(key, down: true);
+        _held[(int)key] = true;
+    }
+
+    void Release(InputQueue queue, Key key)
+    {
+        queue.Send(key, down: false);
+        _held[(int)key] = false;
     }
 }

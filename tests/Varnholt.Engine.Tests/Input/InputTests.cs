@@ -90,9 +90,9 @@ public class InputTests : EngineTest
     [InlineData(true)]
     public void TextTypedInOnePollArrivesBeforeTheEnterThatFollowsIt(bool isUpAlready)
     {
-        KeyboardPoll.Send(InputQueue.Current,
+        new KeyboardPoll().Send(InputQueue.Current,
             [new(Key.O, isUpAlready, Types: true), new(Key.M, isUpAlready, Types: true), new(null, IsUp: true, Types: true), new(Key.Enter, isUpAlready, Types: false)],
-            new(["o", "m", "!"]));
+            new(["o", "m", "!"]), _ => isUpAlready);
 
         var typed = "";
         for (var frame = 0; frame < 10 && !Keyboard.WasPressed(Key.Enter); frame++)
@@ -106,7 +106,8 @@ public class InputTests : EngineTest
     [Fact]
     public void ABackspaceBetweenTwoLettersStaysBetweenThem()
     {
-        KeyboardPoll.Send(InputQueue.Current, [new(Key.A, IsUp: true, Types: true), new(Key.Backspace, IsUp: true, Types: false), new(Key.B, IsUp: true, Types: true)], new(["a", "b"]));
+        new KeyboardPoll().Send(InputQueue.Current,
+            [new(Key.A, IsUp: true, Types: true), new(Key.Backspace, IsUp: true, Types: false), new(Key.B, IsUp: true, Types: true)], new(["a", "b"]), _ => true);
 
         var seen = new List<string>();
         for (var frame = 0; frame < 10; frame++)
@@ -116,5 +117,25 @@ public class InputTests : EngineTest
             if (Keyboard.WasPressed(Key.Backspace)) seen.Add("<-");
         }
         Assert.Equal(["a", "<-", "b"], seen);
+    }
+
+    // The first press is still down at one poll; by the next it was let go of and pressed again, and is up once more or still held.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeyPressedAgainBeforeThePollThatSeesItsReleaseCountsTwice(bool isUpAtTheEnd)
+    {
+        var keyboard = new KeyboardPoll();
+        keyboard.Send(InputQueue.Current, [new(Key.Backspace, IsUp: false, Types: false)], new(), _ => false);
+        Host.RunFrames();
+        keyboard.Send(InputQueue.Current, [new(Key.Backspace, isUpAtTheEnd, Types: false)], new(), _ => isUpAtTheEnd);
+
+        var presses = Keyboard.WasPressed(Key.Backspace) ? 1 : 0;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.RunFrames();
+            presses += Keyboard.WasPressed(Key.Backspace) ? 1 : 0;
+        }
+        Assert.Equal((2, !isUpAtTheEnd), (presses, Keyboard.IsHeld(Key.Backspace)));
     }
 }
