@@ -69,5 +69,5 @@ public sealed class ItemScreen : IContentPack
         w.unEquipButton = Button("item@unequip").Sized(220),
         w.equippedPanel = ItemCards.EquippedNote().Sized(220),
         w.upgradeButton = Button(Tone.Primary, Icon("anvil", 36), Caption("item@upgrade").OneLine(), w.priceText = Price(w.currencyIcon = Icon(null, 28)))
-            .Sized(320, 58).Plus(Sparkles(3, Color.White)).Tagged(UiManageableElementType.UpgradeButton));
+            .Sized(320, 58).Plus(Glints()).Tagged(UiManageableElementType.UpgradeButton));
 }

@@ -30,7 +30,7 @@ static class CompetitionParts
 
     public static Button FightButton(params SceneObject[] price) => Button(Tone.Primary,
             Column(0, Row(Icon("swords", 44), Caption("menu@fight").Pt(32).OneLine()), Row(6, price).High(28)))
-        .Sized(SideWidth, 100).Plus(Sparkles(3, Color.White)).Keys(Key.Enter).Named("Fight");
+        .Sized(SideWidth, 100).Plus(Glints()).Keys(Key.Enter).Named("Fight");
 
     /// <summary>A tag that shows while a promotion runs, in place of <paramref name="otherwise"/>.</summary>
     public static ToBattleButtonTournament Promotion(PromotionType promotion, string key, SceneObject? otherwise = null) =>

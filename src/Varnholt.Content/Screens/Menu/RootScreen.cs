@@ -77,5 +77,5 @@ public sealed class RootScreen : IContentPack
 
     /// <summary>Starts the next fight of the story.</summary>
     public static Button Fight() => Button(Tone.Primary, Icon("swords", 56), Caption("menu@fight").Pt(36).OneLine())
-        .Plus(Sparkles(3, Color.White), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
+        .Plus(Glints(), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
 }

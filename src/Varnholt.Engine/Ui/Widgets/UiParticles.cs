@@ -31,6 +31,9 @@ public sealed class UiParticles : Graphic
     /// <summary>The last share of its life over which a particle fades.</summary>
     public float FadeShare { get; set; } = 0.3f;
 
+    /// <summary>Throws from random points of the rectangle's outline rather than of its inside, to keep clear of what it frames.</summary>
+    public bool FromRim { get; set; }
+
     /// <summary>The living particles, to read or to steer.</summary>
     public Span<Mote> Particles => CollectionsMarshal.AsSpan(_particles);
 
@@ -42,7 +45,7 @@ public sealed class UiParticles : Graphic
         for (var i = 0; i < count && _particles.Count < MaxCount; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Heading)));
-            var (position, life) = (area.Min + area.Size * new Vector2(Within(Vector2.UnitY), Within(Vector2.UnitY)), Within(Lifetime));
+            var (position, life) = (area.Min + area.Size * (FromRim ? PointOnRim(area.Size) : new Vector2(Rng.Value, Rng.Value)), Within(Lifetime));
             _particles.Add(new Mote(position, new Vector2(cos, sin) * Within(Speed), life, life, Within(Size), 0, Within(Spin)));
         }
     }
@@ -79,4 +82,12 @@ public sealed class UiParticles : Graphic
     }
 
     static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
+
+    /// <summary>A point of the outline, as shares of the size, with every stretch of it alike likely.</summary>
+    static Vector2 PointOnRim(Vector2 size)
+    {
+        var along = Rng.Value * (size.X + size.Y);
+        var side = Rng.Value < 0.5f ? 0 : 1;
+        return along < size.X ? new Vector2(along / size.X, side) : new Vector2(side, (along - size.X) / Math.Max(size.Y, 0.001f));
+    }
 }
