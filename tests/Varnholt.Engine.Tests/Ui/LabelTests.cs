@@ -126,6 +126,19 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Süßer Sieg", false)]
+    [InlineData("<color=#F2C45A>Süß</color>er Sieg", true)]
+    public void LetteringWritesASharpSAsTwoCapitals(string text, bool rich)
+    {
+        var label = Show(text, 900, 40, rich);
+        label.IsCapitals = true;
+        var expected = Show("Süsser Sieg", 900, 40);
+        expected.IsCapitals = true;
+
+        Assert.Equal(expected.PreferredWidth, label.PreferredWidth);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(0, 0)]
     public void AwkwardTextIsDrawnInsideItsBox(float width, float height)

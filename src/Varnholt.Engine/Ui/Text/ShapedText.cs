@@ -16,7 +16,7 @@ sealed class ShapedText
     {
         (Text, Styles) = rich ? Markup.Parse(source) : (source, null);
         if (capitals != null)
-            Text = Text.ToUpper(capitals);
+            (Text, Styles) = InCapitals(Text, Styles, capitals);
         Advances = new float[Text.Length];
         var glyphs = new List<ShapedGlyph>(Text.Length);
         Typeface? run = null;
@@ -42,6 +42,27 @@ sealed class ShapedText
     public CharacterStyle[]? Styles { get; }
     public float[] Advances { get; }
     public ShapedGlyph[] Glyphs { get; }
+
+    /// <summary>
+    /// Upper case keeps a sharp s small, since its capital is two letters; lettering writes it as SS, as German capitals do,
+    /// and each S keeps the style of the letter it stands for.
+    /// </summary>
+    static (string, CharacterStyle[]?) InCapitals(string text, CharacterStyle[]? styles, CultureInfo culture)
+    {
+        var upper = text.ToUpper(culture);
+        if (!upper.Contains('ß'))
+            return (upper, styles);
+        var (letters, spread) = (new StringBuilder(upper.Length + 4), styles == null ? null : new List<CharacterStyle>(styles.Length + 4));
+        for (var i = 0; i < upper.Length; i++)
+        {
+            var sharp = upper[i] == 'ß';
+            letters.Append(sharp ? "SS" : upper[i]);
+            spread?.Add(styles![i]);
+            if (sharp)
+                spread?.Add(styles![i]);
+        }
+        return (letters.ToString(), spread?.ToArray());
+    }
 
     public static ShapedText Of(string text, Font font, bool rich = false, CultureInfo? capitals = null)
     {
