@@ -41,6 +41,8 @@ public sealed class ConfigureUiWindow : Component, IBackHandler
             return;
         selectionFrameInstance = Stage.Instantiate(selectionFramePrefab, element.Node);
         selectionFrameInstance.SizeDelta = selectionFrameOffset;
+        // Under the copy's own parts, so that the label of a key that hangs below a button stays readable across the frame.
+        selectionFrameInstance.SiblingIndex = 0;
     }
 
     public void DefaultConfiguration()
