@@ -2,6 +2,29 @@ using Varnholt.Content.Characters;
 
 namespace Varnholt.Content.Equipment;
 
+/// <summary>A box in the rest pose, turned about its centre, within which an armour hides the skin entirely.</summary>
+public readonly record struct HiddenArea(Bounds Box, Quaternion Turn)
+{
+    /// <summary>Past the thickest muscles of the arm, but short of the trunk beside it.</summary>
+    const float ArmReach = 0.1f;
+
+    public static implicit operator HiddenArea(Bounds box) => new(box, Quaternion.Identity);
+
+    /// <summary>Round the right arm, between two distances from the shoulder joint along the line to the wrist.</summary>
+    public static HiddenArea Sleeve(float from, float to)
+    {
+        var along = (Anatomy.Wrist - Anatomy.Shoulder).Normalized;
+        return new(Bounds.Around(Anatomy.Shoulder + along * (from + to) / 2, new(2 * ArmReach, to - from, 2 * ArmReach)),
+            Quaternion.FromTo(Vector3.UnitY, along));
+    }
+
+    /// <summary>The same area on the other side of the body.</summary>
+    public HiddenArea Mirrored =>
+        new(new(Box.Min with { X = -Box.Max.X }, Box.Max with { X = -Box.Min.X }), Turn with { Y = -Turn.Y, Z = -Turn.Z });
+
+    public bool Contains(Vector3 point) => Box.Contains(Box.Center + Turn.Inverted * (point - Box.Center));
+}
+
 /// <summary>An armour and the helmet that goes with it.</summary>
 public sealed class ArmourSet
 {
@@ -40,14 +63,16 @@ public sealed class ArmourSet
     public Func<Vector3, float>? ArmourDetail { get; init; }
 
     /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
-    static readonly Bounds[] Shins =
+    static readonly HiddenArea[] Shins =
     [
-        new(new(0.05f, 0.17f, -0.1f), new(0.21f, 0.29f, 0.12f)),
-        new(new(-0.21f, 0.17f, -0.1f), new(-0.05f, 0.29f, 0.12f)),
+        new Bounds(new(0.05f, 0.17f, -0.1f), new(0.21f, 0.29f, 0.12f)),
+        new Bounds(new(-0.21f, 0.17f, -0.1f), new(-0.05f, 0.29f, 0.12f)),
     ];
 
-    /// <summary>Boxes in the rest pose within which the armour hides the skin entirely.</summary>
-    public IReadOnlyList<Bounds> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
+    /// <summary>Where the armour hides the skin entirely.</summary>
+    public IReadOnlyList<HiddenArea> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
+
+    public bool Hides(Vector3 point) => HiddenAreas.Any(area => area.Contains(point));
 
     static (Shape, Shape, Shape) FinishArmour(Shape armour, Func<Vector3, float>? detail)
     {
@@ -64,14 +89,21 @@ public sealed class ArmourSet
 /// <summary>Every armour set in the game.</summary>
 public static class ArmourSets
 {
-    static readonly Bounds[] Waist = [new(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.25f, 0.2f))];
-    static readonly Bounds[] Trunk = [new(new(-0.19f, 1.09f, -0.2f), new(0.19f, 1.39f, 0.2f))];
+    static readonly HiddenArea[] Waist = [new Bounds(new(-0.2f, 1.09f, -0.2f), new(0.2f, 1.25f, 0.2f))];
+    static readonly HiddenArea[] Trunk = [new Bounds(new(-0.19f, 1.09f, -0.2f), new(0.19f, 1.39f, 0.2f))];
 
     /// <summary>The trunk and the tops of the shoulders, whose skin a raised arm folds out past a shirt of mail.</summary>
-    static readonly Bounds[] TrunkAndShoulders =
+    static readonly HiddenArea[] TrunkAndShoulders =
     [
-        .. Trunk, new(new(0.12f, 1.42f, -0.15f), new(0.32f, 1.58f, 0.15f)), new(new(-0.32f, 1.42f, -0.15f), new(-0.12f, 1.58f, 0.15f)),
+        .. Trunk, new Bounds(new(0.12f, 1.42f, -0.15f), new(0.32f, 1.58f, 0.15f)),
+        new Bounds(new(-0.32f, 1.42f, -0.15f), new(-0.12f, 1.58f, 0.15f)),
     ];
+
+    /// <summary>The length of a right arm guard, short of its ends, where the edge of the cut could show.</summary>
+    static readonly HiddenArea ArmGuard = HiddenArea.Sleeve(0.17f, 0.49f);
+
+    /// <summary>The trunk, and both arms under guards and a shirt's sleeves, up into the armpits.</summary>
+    static readonly HiddenArea[] Sleeved = [.. Trunk, HiddenArea.Sleeve(0.06f, 0.49f), HiddenArea.Sleeve(0.06f, 0.49f).Mirrored];
 
     /// <summary>The rows of bosses on the centurion's chest, which a distant mesh would grind to shards.</summary>
     static readonly Bounds Phalerae = new(new(-0.11f, 1.1f, 0.05f), new(0.11f, 1.4f, 0.25f));
@@ -81,19 +113,25 @@ public static class ArmourSets
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
         new("Legionnaire", 0xA52A22, Armours.Legionnaire, Helmets.Legionnaire) { ShowsBeard = true, HiddenAreas = Trunk },
         new("Attacking", 0x466238, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true },
-        new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite) { ShowsHair = true, ShowsBeard = true },
-        new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor) { HiddenAreas = Waist, HelmetDetail = Helmets.SecutorDetail },
+        new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true, HiddenAreas = [ArmGuard] },
+        new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite)
+        {
+            ShowsHair = true, ShowsBeard = true, HiddenAreas = [ArmGuard.Mirrored],
+        },
+        new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor)
+        {
+            HiddenAreas = [.. Waist, ArmGuard], HelmetDetail = Helmets.SecutorDetail,
+        },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
         {
             ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : 1,
         },
-        new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Trunk },
+        new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Sleeved },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
-        new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon),
+        new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Trunk },
+        new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Sleeved },
         new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
         new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion) { ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail },
         new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },

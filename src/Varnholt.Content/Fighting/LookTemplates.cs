@@ -12,7 +12,10 @@ static class LookTemplates
     static readonly Bounds[] Cheeks = [new(new(0.062f, 0.01f, -0.1f), new(0.2f, 0.2f, 0.15f)), new(new(-0.2f, 0.01f, -0.1f), new(-0.062f, 0.2f, 0.15f))];
 
     /// <summary>Every armour has a skirt, which the seat and the loincloth would press through in a crouch.</summary>
-    static readonly Bounds[] Hips = [new(new(-0.15f, 0.93f, -0.25f), new(0.15f, 1.05f, -0.09f)), new(new(-0.17f, 0.9f, 0.07f), new(0.17f, 1.06f, 0.25f))];
+    static readonly HiddenArea[] Hips =
+    [
+        new Bounds(new(-0.15f, 0.93f, -0.25f), new(0.15f, 1.05f, -0.09f)), new Bounds(new(-0.17f, 0.9f, 0.07f), new(0.17f, 1.06f, 0.25f)),
+    ];
 
     public static void Register()
     {
@@ -42,7 +45,8 @@ static class LookTemplates
         return armour.With(new ClothComponents
         {
             cloth = armour.Find(CharacterBuilderStatic.ClothName)!.Require<SkinnedMeshRenderer>(),
-            areaForRemoveMeshParts = [.. set.HiddenAreas.Concat(Hips).Select(box => AddArea<AreaForRemoveMeshPart>(armour, box))],
+            areaForRemoveMeshParts =
+                [.. set.HiddenAreas.Concat(Hips).Select(area => AddArea<AreaForRemoveMeshPart>(armour, area.Box, area.Turn))],
         });
     }
 
@@ -54,6 +58,9 @@ static class LookTemplates
         return root.With(new ClothComponents { helmet = root.AddChild(FighterModels.Helmet(set)) });
     }
 
-    static T AddArea<T>(Node template, Bounds box) where T : MeshCutArea, new() =>
-        template.AddChild(new Node("Hidden area") { LocalPosition = box.Center, LocalScale = box.Size }).Add<T>();
+    static T AddArea<T>(Node template, Bounds box, Quaternion? turn = null) where T : MeshCutArea, new() =>
+        template.AddChild(new Node("Hidden area")
+        {
+            LocalPosition = box.Center, LocalRotation = turn ?? Quaternion.Identity, LocalScale = box.Size,
+        }).Add<T>();
 }

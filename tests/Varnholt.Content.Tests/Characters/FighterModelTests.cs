@@ -1,3 +1,4 @@
+using Varnholt.Engine.Modelling;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment;
 
@@ -17,6 +18,23 @@ public class FighterModelTests
         Assert.InRange(worn.Sum(mesh => mesh.Coarse!.TriangleCount), 3_000, 6_000);
     });
 
+    /// <summary>
+    /// Skin that an armour hides is cut away, so that it cannot show through where a distant mesh sinks; where neither the armour nor the
+    /// skin that is left stands over it, the cut is a hole. Deep in a crease the skin faces other skin, which hides it from most sides.
+    /// </summary>
+    [Fact]
+    public void ArmourCoversTheSkinThatItHides() => Parallel.ForEach(ArmourSets.All, set => Assert.All(
+        [(Body, set.ArmourMesh), (Body.Coarse!, set.ArmourMesh.Coarse!)], level =>
+    {
+        var (skin, armour) = level;
+        var hidden = Enumerable.Range(0, skin.Positions.Length)
+            .Where(vertex => set.Hides(skin.Positions[vertex]) && skin.Colors[vertex].A > 0.6f).ToList();
+        var cover = new[] { armour, skin.Keep(vertex => !set.Hides(skin.Positions[vertex])) };
+
+        Assert.All(hidden, vertex => Assert.True(cover.Any(mesh => Hits(mesh, skin.Positions[vertex], skin.Normals[vertex], 0.1f)),
+            $"{set.Name} leaves a hole at {skin.Positions[vertex]} in {armour.TriangleCount} triangles"));
+    }));
+
     [Fact]
     public void LimbsMoveOnlyTheirOwnSide() => Parallel.ForEach(ArmourSets.All.Select(set => set.ArmourMesh).Append(Body), mesh =>
         Assert.DoesNotContain(mesh.Positions.Zip(mesh.Skin), vertex => MathF.Abs(vertex.First.X) > 0.1f
@@ -31,6 +49,25 @@ public class FighterModelTests
 
         Assert.All(weapons.Where(weapon => weapon.Model.IsMelee),
             weapon => Assert.Equal(weapon.Length, weapon.Model.Build().Find(ItemPoints.Tip)!.LocalPosition.Z, 0.07f));
+    }
+
+    static bool Hits(Mesh mesh, Vector3 origin, Vector3 direction, float reach)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+            var (ab, ac) = (b - a, c - a);
+            var across = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, across);
+            if (MathF.Abs(determinant) < 1e-12f)
+                continue;
+            var offset = origin - a;
+            var (u, up) = (Vector3.Dot(offset, across) / determinant, Vector3.Cross(offset, ab));
+            var (v, distance) = (Vector3.Dot(direction, up) / determinant, Vector3.Dot(ac, up) / determinant);
+            if (u >= -1e-3f && v >= -1e-3f && u + v <= 1.001f && distance > 0 && distance < reach)
+                return true;
+        }
+        return false;
     }
 
     static void AssertSound(Mesh mesh) => Assert.All([mesh, mesh.Coarse!], level =>
