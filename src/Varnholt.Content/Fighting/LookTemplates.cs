@@ -61,6 +61,8 @@ static class LookTemplates
     static T AddArea<T>(Node template, Bounds box, Quaternion? turn = null) where T : MeshCutArea, new() =>
         template.AddChild(new Node("Hidden area")
         {
-            LocalPosition = box.Center, LocalRotation = turn ?? Quaternion.Identity, LocalScale = box.Size,
+            LocalPosition = box.Center,
+            LocalRotation = turn ?? Quaternion.Identity,
+            LocalScale = box.Size,
         }).Add<T>();
 }
