@@ -6,16 +6,27 @@ static class Levels
     /// <summary>Vertices that the shape's own outer layers hide at least this much are left out of its rough level, if all of a triangle's are.</summary>
     const float Hidden = 0.9f;
 
+    /// <summary>The sides of the domes that stand in for ornaments in the coarse level and in the rough one.</summary>
+    const int CoarseSides = 8, RoughSides = 6;
+
     public static (Shape Fine, Shape Coarse) Of(Shape fine, int coarseTriangles, Func<Vector3, float>? importance = null) =>
         (fine, fine.Simplified(coarseTriangles, importance));
 
     /// <summary>
     /// Also a rough level for the lowest quality, without the layers that others cover all round: simplified, an outer layer sinks in
-    /// places, and what lies under it would show through in flecks. The occlusion must have been baked.
+    /// places, and what lies under it would show through in flecks. The occlusion must have been baked. Both stand-ins show small
+    /// ornaments as <see cref="Domes"/>.
     /// </summary>
     public static (Shape Fine, Shape Coarse, Shape Rough) Of(Shape fine, int coarseTriangles, int roughTriangles,
         Func<Vector3, float>? importance = null) =>
-        (fine, fine.Simplified(coarseTriangles, importance), Uncovered(fine).Simplified(roughTriangles, importance));
+        (fine, Domed(fine, coarseTriangles, CoarseSides, importance), Domed(Uncovered(fine), roughTriangles, RoughSides, importance));
+
+    static Shape Domed(Shape shape, int triangles, int sides, Func<Vector3, float>? importance)
+    {
+        var (ornaments, rest) = Domes.Split(shape);
+        var domes = Shape.Of(ornaments.Select(ornament => Domes.Over(ornament, rest, sides)));
+        return rest.Simplified(triangles - domes.TriangleCount, importance).Add(domes);
+    }
 
     static Shape Uncovered(Shape shape)
     {

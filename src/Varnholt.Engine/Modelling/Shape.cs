@@ -180,6 +180,29 @@ public sealed partial class Shape
         return Rebuild(corners);
     }
 
+    /// <summary>The separate pieces of the shape, each of the triangles that corners in common join, as new shapes.</summary>
+    public IReadOnlyList<Shape> Pieces()
+    {
+        var (places, count) = Weld();
+        var parents = Enumerable.Range(0, count).ToArray();
+        int Root(int place)
+        {
+            while (parents[place] != place)
+                place = parents[place] = parents[parents[place]];
+            return place;
+        }
+
+        for (var i = 0; i < Indices.Count; i += 3)
+        {
+            var first = Root(places[Indices[i]]);
+            for (var corner = 1; corner < 3; corner++)
+                parents[Root(places[Indices[i + corner]])] = first;
+        }
+
+        return [.. Indices.Chunk(3).GroupBy(triangle => Root(places[triangle[0]]))
+            .Select(piece => new Shape().Rebuild([.. piece.SelectMany(triangle => triangle).Select(index => Vertices[index])]))];
+    }
+
     /// <summary>Numbers the distinct positions, giving each vertex the number of its own.</summary>
     internal (int[] Places, int Count) Weld()
     {

@@ -46,6 +46,16 @@ public class ModellingTests
     }
 
     [Fact]
+    public void PiecesAreWhatSharedCornersJoin()
+    {
+        var joined = Shapes.Sheet(2, 1, (u, v) => new(u, v, 0)).Add(Shapes.Sheet(1, 1, (u, v) => new(1 + u, v, 0)));
+        var pieces = Shape.Of(joined, Shapes.Box(1, 1, 1).Move(5, 0, 0)).Pieces();
+
+        Assert.Equal([6, 12], pieces.Select(piece => piece.TriangleCount).Order());
+        Assert.Equal(5, pieces.Single(piece => piece.TriangleCount == 12).Bounds.Center.X, 1e-5f);
+    }
+
+    [Fact]
     public void OcclusionDarkensOnlyWhatIsCovered()
     {
         var floor = Shapes.Sheet(2, 1, (u, v) => new(u * 8, 0, -v * 0.1f)).BakeOcclusion(1, Shapes.Box(3, 0.1f, 3).Move(0, 0.4f, 0));
