@@ -15,7 +15,8 @@ public sealed class KeyboardPoll
 
     /// <summary>
     /// Sends the presses in order, each typing key followed by the next character; characters left over go last, which empties
-    /// <paramref name="typed"/>. Then every key sent down that <paramref name="isUp"/> now finds up is released.
+    /// <paramref name="typed"/>. Then every key sent down that <paramref name="isUp"/> now finds up is released: Shift and Control
+    /// only then, as a quick Control+V is let go of after the V.
     /// </summary>
     public void Send(InputQueue queue, IReadOnlyList<Press> presses, Queue<string> typed, Func<Key, bool> isUp)
     {
@@ -25,7 +26,7 @@ public sealed class KeyboardPoll
             var press = presses[index];
             if (press.Key is { } key) PressDown(queue, key);
             if (press.Types && typed.TryDequeue(out var text)) queue.Type(text);
-            if (press.Key is { } released && press.IsUp) Release(queue, released);
+            if (press.Key is { } released && press.IsUp && !IsModifier(released)) Release(queue, released);
         }
         while (typed.TryDequeue(out var text)) queue.Type(text);
 
@@ -40,6 +41,8 @@ public sealed class KeyboardPoll
         queue.Send(key, down: true);
         _held[(int)key] = true;
     }
+
+    static bool IsModifier(Key key) => key is Key.Shift or Key.Control;
 
     void Release(InputQueue queue, Key key)
     {

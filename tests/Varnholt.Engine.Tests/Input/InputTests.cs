@@ -138,4 +138,19 @@ public class InputTests : EngineTest
         }
         Assert.Equal((2, !isUpAtTheEnd), (presses, Keyboard.IsHeld(Key.Backspace)));
     }
+
+    [Fact]
+    public void AShortcutPressedAndLetGoOfBetweenTwoPollsKeepsItsControlKeyHeld()
+    {
+        new KeyboardPoll().Send(InputQueue.Current,
+            [new(Key.Control, IsUp: true, Types: false), new(Key.V, IsUp: true, Types: false)], new(), _ => true);
+
+        var pasted = false;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.RunFrames();
+            pasted |= Keyboard.WasPressed(Key.V) && Keyboard.IsHeld(Key.Control);
+        }
+        Assert.Equal((true, false), (pasted, Keyboard.IsHeld(Key.Control)));
+    }
 }
