@@ -16,8 +16,25 @@ static class OutlinePass
         Gl.Enable(EnableCap.StencilTest);
         Gl.StencilFunc(GLEnum.Always, (int)Covered, 0);
         Gl.StencilOp(GLEnum.Keep, GLEnum.Replace, GLEnum.Replace);
-        foreach (ref readonly var item in items) drawer.DrawSurface(item);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Opacity < 1) MarkCovered(drawer, item);
+            drawer.DrawSurface(item);
+        }
         Gl.Disable(EnableCap.StencilTest);
+    }
+
+    /// <summary>
+    /// Marks all that a faded item covers, where its surface marks only the pixels that it draws: the line would otherwise fill those that
+    /// it leaves out.
+    /// </summary>
+    static void MarkCovered(ItemDrawer drawer, in DrawItem item)
+    {
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(false);
+        drawer.DrawFlat(item, Color.Clear);
+        Gl.DepthMask(true);
+        Gl.ColorMask(true, true, true, true);
     }
 
     public static void DrawLines(ItemDrawer drawer, ReadOnlySpan<DrawItem> items, float aspect)
@@ -37,7 +54,7 @@ static class OutlinePass
             if (outline.Mode == OutlineMode.SilhouetteOnly) continue;
 
             Gl.DepthFunc(outline.Mode switch { OutlineMode.Visible => GLEnum.Lequal, OutlineMode.Hidden => GLEnum.Greater, _ => GLEnum.Always });
-            drawer.DrawFlat(item, outline.Color, new Vector2(1 / aspect, 1) * (outline.Width / 720));
+            drawer.DrawFlat(item, Faded(outline.Color, item.Opacity), new Vector2(1 / aspect, 1) * (outline.Width / 720));
         }
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.Disable(EnableCap.StencilTest);
@@ -49,7 +66,10 @@ static class OutlinePass
         foreach (ref readonly var item in items)
         {
             if (item.Outline is { Mode: OutlineMode.AllAndSilhouette or OutlineMode.SilhouetteOnly, Color: var color })
-                drawer.DrawFlat(item, color.WithAlpha(color.A * opacity));
+                drawer.DrawFlat(item, Faded(color, item.Opacity * opacity));
         }
     }
+
+    /// <summary>A faded thing's line and silhouette fade with it.</summary>
+    static Color Faded(Color color, float opacity) => color.WithAlpha(color.A * opacity);
 }

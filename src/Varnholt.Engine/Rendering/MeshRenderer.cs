@@ -31,7 +31,7 @@ public class MeshRenderer : Renderer
 
     /// <summary>
     /// The share of its pixels that are drawn, in an even pattern, so that what lies behind shows through without the mesh's surfaces
-    /// having to be sorted. Its shadow stays whole, and an outline is left out while it is faded.
+    /// having to be sorted. Its shadow and its outline stay whole.
     /// </summary>
     public float Opacity { get; set; } = 1;
 
@@ -105,8 +105,7 @@ public class MeshRenderer : Renderer
 
     void AddVisible(DrawList list, in DrawItem item)
     {
-        // Its line would be drawn in the pixels that a faded mesh leaves out.
-        var isOutlined = Outline != null && Outline.IsRunning && Opacity >= 1;
+        var isOutlined = Outline != null && Outline.IsRunning;
         if (isOutlined) item.Mesh!.PrepareOutline();
         list.Add(item with { Outline = isOutlined ? Outline : null });
         foreach (var (surface, patch, material) in Marks.Layers)

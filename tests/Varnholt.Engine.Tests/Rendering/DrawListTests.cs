@@ -205,7 +205,7 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void A_faded_mesh_is_drawn_faded_without_its_outline_and_casts_its_whole_shadow()
+    public void A_faded_mesh_is_drawn_faded_with_its_outline_and_casts_its_whole_shadow()
     {
         Stage.Place(Light.NewSun(height: 90, bearing: 0));
         var fighter = Box(Vector3.Forward * 5);
@@ -215,11 +215,8 @@ public class DrawListTests : EngineTest
 
         _list.Collect(_camera);
 
-        Assert.Equal((0.4f, null), (_list.Opaque[0].Opacity, _list.Opaque[0].Outline));
+        Assert.Equal((0.4f, outline), (_list.Opaque[0].Opacity, _list.Opaque[0].Outline));
         Assert.Single(_list.MovingShadows.Casters);
-        fighter.Opacity = 1;
-        _list.Collect(_camera);
-        Assert.Equal((1f, outline), (_list.Opaque[0].Opacity, _list.Opaque[0].Outline));
     }
 
     [Fact]
