@@ -34,6 +34,7 @@ sealed unsafe class ItemDrawer
     readonly GpuMesh _effects = new();
     readonly uint _posed = Gl.GenBuffer();
     readonly SingleMipmapSamplers _singleMipmaps = new();
+    readonly HashSet<(ShaderFeatures Features, bool IsOutlined)> _warmedFades = [];
     DrawList _list = null!;
     int _drawCalls;
     int _triangles;
@@ -57,6 +58,7 @@ sealed unsafe class ItemDrawer
         _meshes.EndFrame(hasChangedScene);
         _textures.EndFrame(hasChangedScene);
         _programs.EndFrame(hasChangedScene);
+        if (hasChangedScene) _warmedFades.Clear();
         var statistics = new DrawStatistics(_drawCalls, _triangles, _meshes.Count, _textures.Count);
         _drawCalls = _triangles = 0;
         return statistics;
@@ -85,6 +87,25 @@ sealed unsafe class ItemDrawer
         Gl.Uniform1(program.PointCount, lights.Length);
         if (!lights.IsEmpty) Gl.Uniform1(program.PointIndices, (ReadOnlySpan<int>)lights);
         Submit(item, showsBack: material.IsDoubleSided || item.Mesh == null);
+        if (!isFaded && (item.BoneCount > 0 || item.Outline != null)) WarmFaded(item, !lights.IsEmpty, isBaked);
+    }
+
+    /// <summary>
+    /// Draws a fighter once more, wholly faded and so unseen, with the variant that would fade him right at the lens, the first time that
+    /// a scene needs it: a software driver compiles a variant in the first frame that draws with it, which it would hold up by a good
+    /// part of a second as he first comes up to the lens. An outlined one is drawn in a pass of its own, which the driver compiles apart,
+    /// and with his cover marked as a faded one's is.
+    /// </summary>
+    void WarmFaded(in DrawItem item, bool isLit, bool isBaked)
+    {
+        var features = SurfaceFeatures(item, atLens: true) | When(isLit, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight)
+            | ShaderFeatures.Dithered;
+        if (!_warmedFades.Add((Placed(item, features), item.Outline != null))) return;
+
+        var program = Prepare(item, features);
+        Gl.Uniform1(program.Opacity, 0f);
+        Submit(item, showsBack: item.Material.IsDoubleSided);
+        if (item.Outline != null) DrawCover(item);
     }
 
     /// <param name="sunwardOnly">
@@ -109,9 +130,20 @@ sealed unsafe class ItemDrawer
         Submit(item, showsBack: true);
     }
 
+    /// <summary>Marks the stencil wherever the item lies, hidden or not, as a surface does, without drawing it.</summary>
+    public void DrawCover(in DrawItem item)
+    {
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(false);
+        DrawFlat(item, Color.Clear);
+        Gl.DepthMask(true);
+        Gl.ColorMask(true, true, true, true);
+    }
+
     static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
 
-    ShaderFeatures SurfaceFeatures(in DrawItem item)
+    /// <param name="atLens">As it would be drawn right at the lens, so near that it is neither hazed nor spared its shadows.</param>
+    ShaderFeatures SurfaceFeatures(in DrawItem item, bool atLens = false)
     {
         var material = item.Material;
         var isGlossy = material.Gloss > Material.MattGloss || material.Metal > 0 || item.Mesh is { Finishes.Length: > 0 };
@@ -119,19 +151,21 @@ sealed unsafe class ItemDrawer
                 | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
             | When(material.IsBlended, ShaderFeatures.VertexAlpha)
             | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
-            | When(_list.Atmosphere.Hazes(item.Bounds, _list.View.Position), ShaderFeatures.Hazy
+            | When(!atLens && _list.Atmosphere.Hazes(item.Bounds, _list.View.Position), ShaderFeatures.Hazy
                 | When(!_list.Quality.HasFineHaze && item.LongestEdge <= CornerHazeReach, ShaderFeatures.CornerHaze))
             | (material.IsUnlit ? ShaderFeatures.Unlit
-                : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
+                : ShadowFeatures(item, atLens) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
     }
 
     // A software rasteriser shades a whole block of pixels for each tiny triangle, so dense meshes get cheaper shadows unless seen close up.
-    ShaderFeatures ShadowFeatures(in DrawItem item)
+    ShaderFeatures ShadowFeatures(in DrawItem item, bool atLens)
     {
         var isDense = item.BoneCount > 0 || item.Instances != null || item.Bounds.Size.Length() < SmallThing;
-        var isSpared = isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
+        var isSpared = !atLens && isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
+        // At the lens his own shadow falls on him.
+        var isShaded = atLens ? _list.MovingShadows.Casters.Count > 0 : _list.MovingShadows.Reaches(item.Bounds);
         return When(_list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
-            | When(!isSpared && _list.MovingShadows.Reaches(item.Bounds), ShaderFeatures.MovingShadows)
+            | When(!isSpared && isShaded, ShaderFeatures.MovingShadows)
             | When(!isSpared && _list.Quality.HasSoftShadows,
                 _list.Quality.HasWideShadows ? ShaderFeatures.WideShadows : ShaderFeatures.SoftShadows);
     }
@@ -150,9 +184,8 @@ sealed unsafe class ItemDrawer
     /// <summary>Picks the program and sends what every pass needs: the item's shape, pose and texture.</summary>
     ShaderProgram Prepare(in DrawItem item, ShaderFeatures features)
     {
-        var isSkinned = item is { BoneCount: > 0, FirstPosedVertex: < 0 };
-        features |= When(isSkinned, ShaderFeatures.Skinned) | When(item.Instances != null, ShaderFeatures.Instanced)
-            | When(item.Sway != default, ShaderFeatures.Swaying);
+        var isSkinned = IsSkinned(item);
+        features = Placed(item, features);
         var program = _programs.Get(features, version: 0);
         program.Use();
         // Posed vertices are in the world already.
@@ -167,6 +200,12 @@ sealed unsafe class ItemDrawer
         }
         return program;
     }
+
+    static bool IsSkinned(in DrawItem item) => item is { BoneCount: > 0, FirstPosedVertex: < 0 };
+
+    /// <summary>The features with those that place the item's vertices.</summary>
+    static ShaderFeatures Placed(in DrawItem item, ShaderFeatures features) => features | When(IsSkinned(item), ShaderFeatures.Skinned)
+        | When(item.Instances != null, ShaderFeatures.Instanced) | When(item.Sway != default, ShaderFeatures.Swaying);
 
     void SendBones(ShaderProgram program, in DrawItem item)
     {

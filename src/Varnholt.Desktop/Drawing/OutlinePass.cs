@@ -18,23 +18,11 @@ static class OutlinePass
         Gl.StencilOp(GLEnum.Keep, GLEnum.Replace, GLEnum.Replace);
         foreach (ref readonly var item in items)
         {
-            if (item.Opacity < 1) MarkCovered(drawer, item);
+            // A faded surface marks only the pixels that it draws, and the line would fill those that it leaves out.
+            if (item.Opacity < 1) drawer.DrawCover(item);
             drawer.DrawSurface(item);
         }
         Gl.Disable(EnableCap.StencilTest);
-    }
-
-    /// <summary>
-    /// Marks all that a faded item covers, where its surface marks only the pixels that it draws: the line would otherwise fill those that
-    /// it leaves out.
-    /// </summary>
-    static void MarkCovered(ItemDrawer drawer, in DrawItem item)
-    {
-        Gl.ColorMask(false, false, false, false);
-        Gl.DepthMask(false);
-        drawer.DrawFlat(item, Color.Clear);
-        Gl.DepthMask(true);
-        Gl.ColorMask(true, true, true, true);
     }
 
     public static void DrawLines(ItemDrawer drawer, ReadOnlySpan<DrawItem> items, float aspect)
