@@ -23,6 +23,9 @@ public sealed class EquipmentModel
 {
     const float BossReach = 0.11f;
 
+    /// <summary>The share of a shield's reach from its middle beyond which its rim begins.</summary>
+    const float RimReach = 0.85f;
+
     readonly Lazy<Mesh> _mesh;
     readonly Material _material;
 
@@ -82,9 +85,15 @@ public sealed class EquipmentModel
             shape.Stand(Vector3.Zero, up: Vector3.UnitZ, forward: -Vector3.UnitX);
         shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
 
-        // Simplifying would straighten a bowstring's middle away, and grind a shield's boss to a few facets.
-        return Kind == ItemKind.Shield
-            ? Levels.Of(shape, 520, point => Vector2.Distance(point.XY, Shields.Centre.XY) < BossReach ? 6 : 1)
-            : Levels.Of(shape, Kind == ItemKind.Bow ? shape.TriangleCount : 240);
+        // Simplifying would straighten a bowstring's middle away, grind a shield's boss to a few facets and cut the corners of its rim.
+        if (Kind != ItemKind.Shield)
+            return Levels.Of(shape, Kind == ItemKind.Bow ? shape.TriangleCount : 240);
+        var rim = shape.Vertices.Max(vertex => Vector2.Distance(vertex.Position.XY, Shields.Centre.XY)) * RimReach;
+        return Levels.Of(shape, 520, point => Vector2.Distance(point.XY, Shields.Centre.XY) switch
+        {
+            < BossReach => 6,
+            var off when off > rim => 3,
+            _ => 1,
+        });
     }
 }

@@ -13,9 +13,10 @@ static class Ornaments
 
     public static Shape Spike(float radius, float height, Finish finish) => Shapes.Cone(radius, height, 5).Paint(finish);
 
-    /// <summary>A round plate with a raised rim and a domed middle.</summary>
-    public static Shape Boss(float radius, Finish finish, int sides = 12) =>
-        Shapes.Lathe(Outline.Of(1, -0.1, 0.95, 0.14, 0.78, 0.06, 0.55, 0.08, 0.4, 0.32, 0, 0.42), sides, crease: 42).Scale(radius)
+    /// <summary>A round plate with a raised rim and a domed middle; a large one has more sides, so that its rim stays round.</summary>
+    public static Shape Boss(float radius, Finish finish, int? sides = null) =>
+        Shapes.Lathe(Outline.Of(1, -0.1, 0.95, 0.14, 0.78, 0.06, 0.55, 0.08, 0.4, 0.32, 0, 0.42),
+                sides ?? Math.Max(12, (int)MathF.Round(radius * 240)), crease: 42).Scale(radius)
             .Paint(finish);
 
     /// <summary>A cut stone in a setting.</summary>
