@@ -17,8 +17,11 @@ static class Domes
     /// </summary>
     const float Lowest = 0.15f, Highest = 0.3f;
 
-    /// <summary>The least share of an ornament's area that faces one way or its opposite; a flat disc's is all, a ball's a third.</summary>
-    const float FacingShare = 0.5f;
+    /// <summary>
+    /// The least share of an ornament's area that faces one way or its opposite: a flat disc's is all, a ball's a third, and a sun's ridged
+    /// rays bring its share down to under a half.
+    /// </summary>
+    const float FacingShare = 0.42f;
 
     /// <summary>How narrow a round ornament is at least, for its width.</summary>
     const float Roundness = 0.8f;
