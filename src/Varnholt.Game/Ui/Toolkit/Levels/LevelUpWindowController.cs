@@ -3,6 +3,8 @@ namespace Varnholt.Game.Ui.Toolkit.Levels;
 /// <summary>Opens the level-up window in the menu, also for levels gained while the player was away in a battle.</summary>
 public sealed class LevelUpWindowController : Component
 {
+    // For the whole run rather than for one controller: the menu, and this with it, is built anew after every battle, and only a level
+    // remembered from before the battle shows that one was gained there.
     static int lastLevel;
     static int newLevel;
 
