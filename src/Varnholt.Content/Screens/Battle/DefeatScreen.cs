@@ -10,7 +10,7 @@ static class DefeatScreen
 {
     public static GamePanelFail Build() => Make<GamePanelFail>(panel =>
     {
-        var (stats, windows) = (Box(), Box());
+        var (stats, windows) = (Box(), Windows());
         var groups = Make<ExitBtnsContainer>(c => Box(
             c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Group(Advice(), ToMenu())),
             c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), BetBack(), ToMenu(ToArena))),

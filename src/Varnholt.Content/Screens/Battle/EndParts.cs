@@ -17,6 +17,12 @@ static class EndParts
     public static UiManageablePanelType[] ToWaves => [.. ToEvents, WaveEventWindow];
     public static UiManageablePanelType[] ToEvents => [MainMenu, EventsWindow];
 
+    /// <summary>
+    /// Where a panel's reward windows open: a layer of their own above the experience and quest bars, which stay over the panel,
+    /// so that a chest's cards and buttons are not covered.
+    /// </summary>
+    public static RectNode Windows() => Box().Fill().Plus(new Canvas { SortOrder = Layer.BattlePanels + 1, OverridesSorting = true });
+
     public static RectNode Gloom(Color tint, float darkness = 0.6f) =>
         Box(Solid(tint.WithAlpha(darkness)), Overlay(Skin.Vignette, Theme.Ink)).Plus(new EaseIn());
 

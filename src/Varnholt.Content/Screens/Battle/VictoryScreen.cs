@@ -14,7 +14,7 @@ static class VictoryScreen
 {
     public static GamePanelVictory Build() => Make<GamePanelVictory>(panel =>
     {
-        var (stats, windows) = (Box(), Box());
+        var (stats, windows) = (Box(), Windows());
         var groups = Make<ExitBtnsContainer>(c => Box(
             c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Story(windows)),
             Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
