@@ -142,7 +142,7 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 
     void UpdateWinsLose()
     {
-        _wins.Text = $"{XLocalization.Get("waves@wins")} {WaveRun.State.Wins}/{WaveEventDataManager.MaxWins()}";
+        _wins.Text = XLocalization.Get("waves@wins", "wins", $"{WaveRun.State.Wins}/{WaveEventDataManager.MaxWins()}");
         _loseCountWaveElement.Init(WaveRun.State.Lose);
     }
 
