@@ -7,6 +7,9 @@ sealed class Simplifier
 {
     const double BorderStiffness = 2;
 
+    /// <summary>The cosine of the angle within which the normals that meet at a place are shaded as one.</summary>
+    const float SoftCrease = 0.8f;
+
     readonly Vertex[] _vertices;
     readonly int[] _corners;
     readonly int[] _cornerPlaces;
@@ -46,8 +49,24 @@ sealed class Simplifier
         }
 
         return new Shape().Rebuild([.. Enumerable.Range(0, _corners.Length).Where(corner => !_isRemoved[corner / 3])
-            .Select(corner => _vertices[_corners[corner]] with { Position = PlaceOf(corner).Position,
+            .Select(corner => _vertices[_corners[corner]] with { Position = PlaceOf(corner).Position, Normal = Blended(corner),
                 Weight = PlaceOf(corner).Vertex.Weight })]);
+    }
+
+    /// <summary>
+    /// The normal of a corner, shared with the others at its place that face nearly the same way: the corners that slid there from
+    /// elsewhere brought normals of their own, which would shade the triangles that meet there apart, as though creased.
+    /// </summary>
+    Vector3 Blended(int corner)
+    {
+        var normal = _vertices[_corners[corner]].Normal;
+        var sum = Vector3.Zero;
+        foreach (var vertex in PlaceOf(corner).Corners.Select(other => _corners[other]).Distinct())
+        {
+            if (Vector3.Dot(_vertices[vertex].Normal, normal) > SoftCrease)
+                sum += _vertices[vertex].Normal;
+        }
+        return sum.Normalized;
     }
 
     static int Next(int corner, int step = 1) => corner - corner % 3 + (corner + step) % 3;

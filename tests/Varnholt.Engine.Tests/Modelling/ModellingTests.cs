@@ -45,6 +45,16 @@ public class ModellingTests
         Assert.Equal(new Bounds(Vector3.Zero, new(1, 1, 0)), sheet.Bounds);
     }
 
+    /// <summary>A lathe's seam, where its first and last columns meet, must not show as a crease once it is simplified.</summary>
+    [Fact]
+    public void SimplifyingShadesAsOneWhatIsNotCreased()
+    {
+        var dome = Shapes.Lathe([.. Outline.Arc(1, 0, 90, 16)], 32).Simplified(150);
+
+        Assert.All(dome.Vertices.GroupBy(vertex => Vector3.Round(vertex.Position * 1000)), place => Assert.All(place,
+            vertex => Assert.All(place, other => Assert.True(Vector3.Dot(vertex.Normal, other.Normal) is > 0.9999f or < 0.5f))));
+    }
+
     [Fact]
     public void PiecesAreWhatSharedCornersJoin()
     {
