@@ -183,6 +183,12 @@ public sealed class BattleCameraTests : FightTest
         var (jump, swing) = (moves.Max(move => move.Jump), moves.Max(move => move.Turn));
         Assert.True(jump < 0.3f && swing < 8f, $"the camera jumps {jump:0.00} m and turns {swing:0.0} degrees in a frame");
 
+        // Climbing over his shoulders and down again, it rises or drops and tips its view no faster than it turns.
+        var steps = seen.Zip(seen.Skip(1)).ToList();
+        var (drop, tip) = (steps.Max(step => MathF.Abs(step.Second.Lens.Y - step.First.Lens.Y)),
+            steps.Max(step => MathF.Abs(MathF.Asin(step.Second.Look.Y) - MathF.Asin(step.First.Look.Y)) * Scalar.ToDegrees));
+        Assert.True(drop < 0.12f && tip < 3f, $"the camera drops {drop:0.00} m and tips {tip:0.0} degrees in a frame");
+
         var (overHead, longest) = (0, 0);
         foreach (var (lens, _) in seen)
             longest = Math.Max(longest, overHead = lens.Y > 2.4f ? overHead + 1 : 0);

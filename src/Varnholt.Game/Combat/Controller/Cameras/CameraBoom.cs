@@ -28,6 +28,13 @@ public sealed class CameraBoom : Component
     const float CorneredLift = 1f, CorneredPitch = 35f, CorneredWidening = 18f;
 
     /// <summary>
+    /// The shares of the climb that the camera makes at most in a second, up and down. It climbs about as fast as the boom comes in, to
+    /// keep out of the fighter's neck, and drops more gently, where a boom that lets out past a corner would drop it and tip its view up
+    /// at once.
+    /// </summary>
+    const float ClimbSpeed = 6f, DropSpeed = 3f;
+
+    /// <summary>
     /// A cramped spot tries swings a step at a time, as far round as a little in front of the fighter's side, and takes one step beyond
     /// the first with room so that the camera does not graze the wall that the fighter's back is against. Where none has room enough, a
     /// new one must give clearly more.
@@ -72,6 +79,7 @@ public sealed class CameraBoom : Component
     float _swing, _wantedSwing, _viewTurn, _widening;
     Vector3 _facing, _foe;
     float _foeShare;
+    float _squeeze;
 
     /// <summary>
     /// Where the camera is headed: its pose with room all round, swung as the spot wants. It does not follow the camera's easing in and
@@ -99,7 +107,8 @@ public sealed class CameraBoom : Component
         HoldAgainstTurning(Vector3.TransformNormal(Vector3.Forward, Node.Parent!.DrawnMatrix).Flat);
         _swing = SwingTowards(from, unswung, share);
         (_way, _length) = PulledIn(from, Clear(from, Swung(_swing, unswung)), share, holds: true);
-        var squeeze = Scalar.SmoothStep(Squeezed, Cornered, _length);
+        var cornered = Scalar.SmoothStep(Squeezed, Cornered, _length);
+        var squeeze = _squeeze = Scalar.MoveTowards(_squeeze, cornered, (cornered > _squeeze ? ClimbSpeed : DropSpeed) * Clock.RealDelta);
 
         // The rig turns in physics steps and is drawn between them, so the shift is taken into its drawn frame.
         var lift = Vector3.Up * (CorneredLift * squeeze);
