@@ -37,7 +37,7 @@ static class LeagueScreens
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),
             Perk(Icon(null, 84).Plus(new ShowBoxSprite(), Badge("", Tone.Primary).Set(badge => badge.Node.Add(new ShowCurrentLeagueIndex()))), "league@nextPrize", Text().Plus(new ShowFightNextBox()),
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
-        offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 264).AtCenter(-410, 104),
+        offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 316).AtCenter(-410, 84),
         offers.leagueOfferView = BundlePads.LeagueCard(isCompact: true).AtCenter(420, 84).Hidden(),
         Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton }))));
 
