@@ -1,3 +1,4 @@
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
@@ -31,8 +32,7 @@ sealed class PayoutsJourney : Journey
         player.Expect(Gold > gold && Cards > cards);
         (gold, cards) = (Gold, Cards);
 
-        player.Click("ShowRewardStory/adsButton");
-        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.WatchVideoFor("ShowRewardStory/adsButton");
         player.Expect(!player.Sees("ShowRewardStory/adsButton"));
         player.Click("ShowRewardStory/Continue");
         player.Click("result@open");

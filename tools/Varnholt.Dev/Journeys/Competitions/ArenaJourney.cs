@@ -1,4 +1,5 @@
 using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Battle.Boosters;
@@ -75,8 +76,7 @@ sealed class ArenaJourney : Journey
         var glory = Pit.AddGloryForWin + StaticBattleGenerator.LastResult!.KillingCount;
         ExpectGlory(player, glory);
         player.Run(ReportSpacing);
-        player.Click("ShowRewardArena/adsButton");
-        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.WatchVideoFor("ShowRewardArena/adsButton");
         player.Run(1);
         player.Expect(!player.Sees("ShowRewardArena/adsButton"));
         player.LeaveResult();
@@ -103,8 +103,7 @@ sealed class ArenaJourney : Journey
         player.LoseBattle();
         player.WaitForResult();
         player.Picture("arena-lost");
-        player.Click("result@returnBet");
-        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.WatchVideoFor("result@returnBet");
         player.Run(1);
         player.Expect(!player.Sees("result@returnBet"));
         player.LeaveResult();

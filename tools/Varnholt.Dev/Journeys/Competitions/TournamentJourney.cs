@@ -1,5 +1,6 @@
 using Varnholt.Backend.World;
 using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Combat.Fighters;
@@ -43,8 +44,7 @@ sealed class TournamentJourney : Journey
         Fights(player, "weekly");
 
         var passes = Passes;
-        player.Click(nameof(Game.Shell.Ads.AfterBattle.ReturnBattlePassController));
-        player.Click("PurchaseCompletedPanel/Button", 60);
+        player.WatchVideoFor(nameof(Game.Shell.Ads.AfterBattle.ReturnBattlePassController));
         player.ExpectEqual(passes + 1, Passes);
         player.LeaveResult();
         PicksAWholePack(player);

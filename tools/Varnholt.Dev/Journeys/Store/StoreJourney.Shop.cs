@@ -111,8 +111,7 @@ sealed partial class StoreJourney
         var (gems, videos) = (Wealth.Now.Gems, card.maxAdsNeededForReward - PlayerDataManager.GetWatchedRewardedAdsCurrentDay());
         for (var press = 0; press <= videos; press++)
         {
-            player.Click(card);
-            player.Click("PurchaseCompletedPanel/Button", 60);
+            player.WatchVideoFor(card);
         }
         player.Click(card);
         player.ExpectEqual(gems + videos + card.amountGemsReward, Wealth.Now.Gems);

@@ -6,6 +6,9 @@ namespace Varnholt.Dev.Journeys.Store;
 /// <summary>Steps that the store's journeys share.</summary>
 static class StoreSteps
 {
+    /// <summary>How long an advertisement's placard may stand before it pays.</summary>
+    const float LongestVideo = 60;
+
     extension(Player player)
     {
         /// <summary>Turns every card of the reveal and adds up what they show.</summary>
@@ -37,8 +40,21 @@ static class StoreSteps
         public void SitThroughVideo()
         {
             player.WaitFor(nameof(AdPlacard));
-            player.WaitUntilGone(nameof(AdPlacard), 60);
+            player.WaitUntilGone(nameof(AdPlacard), LongestVideo);
             player.Run(0.2f);
+        }
+
+        /// <summary>Clicks a button that pays for sitting through a video, and then the notice of what it paid.</summary>
+        public void WatchVideoFor(string button)
+        {
+            player.Click(button);
+            player.Click("PurchaseCompletedPanel/Button", LongestVideo);
+        }
+
+        public void WatchVideoFor(Component button)
+        {
+            player.Click(button);
+            player.Click("PurchaseCompletedPanel/Button", LongestVideo);
         }
 
         public void SetBalance(Currency currency, int amount)
