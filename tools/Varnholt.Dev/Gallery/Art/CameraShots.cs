@@ -1,4 +1,5 @@
 using Varnholt.Dev.Journeys.Fighting;
+using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
@@ -106,7 +107,10 @@ sealed class CameraShots : IGallery
         }
     }
 
-    /// <summary>The foe comes up to the lens from the fighter's side, and the fighter is cornered in a gate, where the lens is at his shoulder.</summary>
+    /// <summary>
+    /// The foe comes up to the lens from the fighter's side, the fighter is backed into the walls of a gate, and he is cornered in a nook,
+    /// where the camera climbs over his shoulders.
+    /// </summary>
     static void CloseUp(Studio studio)
     {
         EnterFight(studio, SceneId.Arena3);
@@ -133,5 +137,27 @@ sealed class CameraShots : IGallery
             studio.Run(0.5f);
             sheet.AddScreen($"backed into the wall at {spot.Item1:0} degrees");
         }
+
+        // A nook as narrow as the end of a gate's passage, in the open, where the camera can only climb over his shoulders.
+        var nook = StandAt(studio, (90f, 6f), foeDistance: 3f);
+        var walls = Nook(nook, Quaternion.Look(-nook.Flat));
+        studio.Run(2f);
+        sheet.AddScreen($"cornered in a nook, his own fighter {Drawn():0%} drawn");
+        studio.Press(Key.J);
+        studio.Run(0.4f);
+        sheet.AddScreen($"cornered, swinging: {Drawn():0%} drawn");
+        walls.ForEach(wall => Stage.Destroy(wall));
+
+        static float Drawn() => TPCStaticActionListner.TpcTransform!.Root.GetAllInChildren<MeshRenderer>(includeInactive: true).Min(mesh => mesh.Opacity);
+    }
+
+    /// <summary>Walls behind and to either side of a fighter standing at a spot and facing so: 0.3 m behind him and 0.7 m to his sides.</summary>
+    static List<Node> Nook(Vector3 spot, Quaternion facing)
+    {
+        var material = new Material("Nook") { Color = Color.Hex(0xB89870) };
+        return [Wall(new(0f, 1.5f, -0.8f), new(2.4f, 3f, 1f)), Wall(new(1.2f, 1.5f, 0.2f), new(1f, 3f, 3f)), Wall(new(-1.2f, 1.5f, 0.2f), new(1f, 3f, 3f))];
+
+        Node Wall(Vector3 centre, Vector3 size) => Stage.Place(new Node("Nook") { LocalPosition = spot + facing * centre, LocalRotation = facing }.With(
+            new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Material = material }));
     }
 }
