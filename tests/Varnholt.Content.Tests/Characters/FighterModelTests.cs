@@ -1,6 +1,6 @@
-using Varnholt.Engine.Modelling;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment;
+using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Content.Tests.Characters;
 
