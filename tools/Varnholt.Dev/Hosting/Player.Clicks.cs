@@ -11,6 +11,14 @@ public partial class Player
 
     public void Click(Component widget, float seconds = 20) => Click(widget.Node, seconds);
 
+    /// <summary>Clicks, then clicks again at once where the pointer is, whatever lies there by then.</summary>
+    public void DoubleClick(string path)
+    {
+        Click(path);
+        Hold(MouseButton.Left);
+        Release(MouseButton.Left);
+    }
+
     /// <summary>Clicks the first reachable component of a type that passes a test.</summary>
     public void Click<T>(Func<T, bool> which, float seconds = 20) where T : Component =>
         Click(() => Stage.FindAll<T>().Where(which).Select(component => component.Node), $"a matching {typeof(T).Name}", seconds);

@@ -7,7 +7,10 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 {
     const float EaseRate = 14;
 
-    float _hover, _press;
+    /// <summary>Long enough for the second click of a double click.</summary>
+    public const float DoubleClickTime = 0.5f;
+
+    float _hover, _press, _restsUntil;
 
     /// <summary>A control that is not interactable still stops the pointer, and looks disabled.</summary>
     public bool IsInteractable { get; set; } = true;
@@ -25,7 +28,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
-    /// <summary>Interactable itself, and within no group that is not.</summary>
+    /// <summary>Interactable itself, within no group that is not, and not resting.</summary>
     public bool CanInteract
     {
         get
@@ -35,9 +38,12 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
                 if (node.Get<OpacityGroup>() is { IsEnabled: true, IsInteractable: false })
                     return false;
             }
-            return IsInteractable;
+            return IsInteractable && Clock.RealTime >= _restsUntil;
         }
     }
+
+    /// <summary>Takes no click for a moment, so that the second click of a double click does not land on what has just changed under the pointer.</summary>
+    public void Rest(float seconds = DoubleClickTime) => _restsUntil = Clock.RealTime + seconds;
 
     internal Color Tint => IsInteractable ? Color.Lerp(Color.White, PressedTint, _press) : DisabledTint;
     internal float Glow => _hover * (1 - _press);

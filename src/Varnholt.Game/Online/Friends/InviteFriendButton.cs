@@ -38,6 +38,8 @@ public sealed class InviteFriendButton : Component
         if (destroyed) return;
         SetBusy(false);
         SetId(id);
+        // The label may have turned under the pointer, as the answer comes quicker than a double click.
+        button.Rest();
     }
 
     protected override void WhenCreated()

@@ -45,6 +45,13 @@ sealed class StrangersJourney : Journey
         player.Click("InviteFriendButton");
         player.Click("RemoveFriend/buttonYes");
         player.WaitForText("addFriend@");
+        player.DoubleClick("InviteFriendButton");
+        player.WaitForText("remove@");
+        player.Run(0.5f);
+        player.Expect(!player.Sees("RemoveFriend"), "no question to remove the friend from the second click of a double click on the invitation");
+        player.Click("InviteFriendButton");
+        player.Click("RemoveFriend/buttonYes");
+        player.WaitForText("addFriend@");
 
         player.Enter("guild@title");
         player.Click("GuildElement/_request");
