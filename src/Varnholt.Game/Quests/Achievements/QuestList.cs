@@ -5,7 +5,7 @@ public sealed class QuestList : Component
 {
     public QuestButton ButtonPrefab = null!;
 
-    bool _isStale;
+    bool _isStale, _isClaimed;
 
     public static float GetQuestCompletion(Quest quest) => quest.Data.Any(step => step.Completed) ? 1 : quest.CurrentData?.Share ?? 0.999f;
 
@@ -13,7 +13,12 @@ public sealed class QuestList : Component
     {
         Node.DestroyChildren();
         foreach (var quest in QuestSystem.Instance!.GetAllRegularQuests().OrderByDescending(GetQuestCompletion))
-            Stage.Instantiate(ButtonPrefab, Node).SetQuest(quest);
+        {
+            var card = Stage.Instantiate(ButtonPrefab, Node);
+            card.SetQuest(quest);
+            // After a claim the next waiting reward comes up under the pointer, where a double click would claim it too.
+            if (_isClaimed) card.applyButton.Rest();
+        }
     }
 
     protected override void WhenCreated()
@@ -22,7 +27,7 @@ public sealed class QuestList : Component
         var system = QuestSystem.Instance!;
         system.OnQuestActivated += MarkStale;
         system.OnQuestProgressChanged += MarkStale;
-        system.OnQuestRewardCollected += MarkStale;
+        system.OnQuestRewardCollected += MarkClaimed;
     }
 
     protected override void WhenDestroyed()
@@ -31,17 +36,21 @@ public sealed class QuestList : Component
 
         system.OnQuestActivated -= MarkStale;
         system.OnQuestProgressChanged -= MarkStale;
-        system.OnQuestRewardCollected -= MarkStale;
+        system.OnQuestRewardCollected -= MarkClaimed;
     }
 
     // Rebuilt after the events, not inside them, when a finished step has not changed its state yet.
     protected override void EachLateFrame()
     {
         if (_isStale) SpawnButtons();
-        _isStale = false;
+        _isStale = _isClaimed = false;
     }
 
     void MarkStale(Quest quest) => _isStale |= quest.isTutorial || PlayerDataManager.IsTutorialCompleted();
 
-    void MarkStale(Quest quest, QuestData step) => MarkStale(quest);
+    void MarkClaimed(Quest quest, QuestData step)
+    {
+        MarkStale(quest);
+        _isClaimed |= _isStale;
+    }
 }

@@ -61,7 +61,18 @@ sealed class QuestsJourney : Journey
         var gold = Gold;
         player.Click("firstSteps/applyButton");
         player.ExpectEqual(gold + 100, Gold);
+
+        // The list puts the next waiting reward where the claimed one was.
+        Achievement("slayer").SetProgress(31);
+        player.Run(0.1f);
+        var waiting = Waiting();
+        player.Expect(waiting >= 2);
+        player.DoubleClick("QuestButton/applyButton");
+        player.Run(Control.DoubleClickTime);
+        player.ExpectEqual(waiting - 1, Waiting());
     }
+
+    static int Waiting() => QuestSystem.Instance!.GetAllRegularQuests().Sum(quest => quest.Data.Count(step => step.Completed));
 
     static void WinsTheLeague(Player player)
     {
