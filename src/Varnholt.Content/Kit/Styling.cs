@@ -102,6 +102,9 @@ public static class Styling
         public Label Rich() => label.Set(_ => label.IsRich = true);
         public Label OneLine() => label.Set(_ => label.Wraps = false);
 
+        /// <summary>Takes room in its row or column only while it has text.</summary>
+        public Label RoomWhileFilled() => label.Plus(new RoomForText());
+
         /// <summary>Dark text for a light ground.</summary>
         public Label Inked() => label.Tinted(Theme.Raised).Set(_ => label.OutlineWidth = label.ShadowDrop = 0);
     }

@@ -88,7 +88,8 @@ public sealed class RewardScreens : IContentPack
     /// <summary>The tutorial's last step is a letter that addresses the player by name.</summary>
     static TournamentRewardWindow Letter()
     {
-        var address = new TutorialRewardMessageController { _windowTitle = Text("reward@message"), _rewardTitle = Text().Tinted(Theme.Gold) };
+        // The note is the tutorial's alone; other letters leave it empty.
+        var address = new TutorialRewardMessageController { _windowTitle = Text("reward@message"), _rewardTitle = Text().Tinted(Theme.Gold).RoomWhileFilled() };
         var window = Award(address._windowTitle, "mail", note: address._rewardTitle);
         window.getButton.Tagged(UiManageableElementType.GetRewardButton);
         return window.Plus(address, new UiManageablePanel { panelType = UiManageablePanelType.GameMessageWindow });
