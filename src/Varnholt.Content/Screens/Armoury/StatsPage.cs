@@ -64,7 +64,9 @@ static class StatsPage
                     Row(Heading($"stat@{name}").Pt(20).OneLine(), tag, Spacer(), Number().Pt(18).Set(s.values.Add)),
                     (s.sliderNew = Meter(Theme.Laurel, 18)).Plus(s.sliderCurrent = Saved(color)),
                     Small($"stat@{name}@hint").AlignLeft().OneLine()).Wide(),
-                Box(s._buttonPlus = Column(0, Icon("plus", 30), Price("upgrade_points", 16).Set(s.prices.Add)).Skinned(Skin.Button(Tone.Confirm)))
+                // The price stays in the well when there are no points to pay it, and the button over it goes.
+                Box(s._buttonPlus = Box(Icon("plus", 30).AtTop(0, 7)).Skinned(Skin.Button(Tone.Confirm)),
+                        Price("upgrade_points", 16).AtBottom(0, 7).Set(s.prices.Add))
                     .Sized(68, 68).Skinned(Skin.Well))
             .High(102).Clickable().OnClick(s.Click)
             .Set(row => (row.PressedScale, s._type, s.astrologyColor) = (0.99f, type, Theme.Of(Rarities.Epic))));

@@ -41,6 +41,11 @@ sealed class ArmouryShots : IGallery
             studio.Click("stat@strength");
             studio.Click("stat@endurance");
         }),
+        OnTab("armoury-stats-spent", ProfileWindow.StatsTab, studio =>
+        {
+            for (var points = PlayerDataManager.GetCurrency(Currency.UpgradePoints); points > 0; points--) studio.Click("stat@health");
+            studio.Click(UiManageableElementType.UpgradeParamsConfirm);
+        }),
         OnTab("armoury-hair", ProfileWindow.HairTab, studio =>
         {
             studio.Click("HelmetActiveButton");
