@@ -18,10 +18,16 @@ public sealed class FighterAtEase : Component
 
     protected override void EachLateFrame()
     {
-        if (Fighter is not { } fighter) return;
+        if (Fighter is { } fighter) ShowNear(fighter, _renderers);
+    }
 
-        _renderers.Clear();
-        fighter.CollectInChildren(_renderers, includeInactive: true);
-        foreach (var renderer in _renderers) renderer.DetailReach = DetailReach;
+    /// <summary>Shows a fighter in his near meshes from as far off as the menu's camera stands.</summary>
+    public static void ShowNear(Node fighter) => ShowNear(fighter, []);
+
+    static void ShowNear(Node fighter, List<MeshRenderer> renderers)
+    {
+        renderers.Clear();
+        fighter.CollectInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers) renderer.DetailReach = DetailReach;
     }
 }

@@ -2,6 +2,7 @@ using Varnholt.Content.Animations;
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Fighting;
+using Varnholt.Content.Scenes;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Dev.Gallery.Art;
@@ -79,7 +80,7 @@ sealed class PlaceShots : IGallery
         var armoury = Places.Armoury();
         Stage.Place(armoury.Root);
         armoury.TournamentPodium.SetActive(false);
-        Figure(Cast[^1], default, Quaternion.Identity);
+        FighterAtEase.ShowNear(Figure(Cast[^1], default, Quaternion.Identity));
         LookFrom(studio, armoury.Start, ArmouryScenery.FieldOfView);
         studio.Run(0.2f);
         return armoury;
@@ -123,10 +124,11 @@ sealed class PlaceShots : IGallery
         sheet.AddScreen(label);
     }
 
-    static void Figure(Outfit outfit, Vector3 position, Quaternion rotation)
+    static Node Figure(Outfit outfit, Vector3 position, Quaternion rotation)
     {
         var animator = Stage.Instantiate(HumanMotion.AddTo(FighterModels.Dressed(outfit)), position, rotation).Require<Animator>();
         animator.Graph = FighterGraph.Menu;
         animator.SetInt("HoldAnimation", 1);
+        return animator.Node;
     }
 }
