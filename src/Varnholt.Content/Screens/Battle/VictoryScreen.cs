@@ -90,7 +90,8 @@ static class VictoryScreen
         Continue().OnClick(s.ContinueClick)).Set(_ => s.preloadedPanels = ToArchers));
 
     static TutorialDoubleGoldForFree CrowdsGift() => Make<TutorialDoubleGoldForFree>(g =>
-        g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48))
+        g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48)
+            .Plus(Glints(), Motions.Pulse()))
         .Set(gift => gift.SetCountGold(100));
 
     static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => Group(
