@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Varnholt.Content.Characters;
 using Varnholt.Content.Equipment;
 using Varnholt.Engine.Modelling;
@@ -24,8 +23,9 @@ sealed class ArtBenchmark : Benchmark
     /// <summary>Reports the mean over the models, each of which can be made only once.</summary>
     void Time<T>(string figure, IReadOnlyList<T> models, Func<T, object> make)
     {
-        var start = Stopwatch.GetTimestamp();
-        foreach (var model in models) make(model);
-        Report(figure, Stopwatch.GetElapsedTime(start).TotalMilliseconds / models.Count);
+        Report(figure, MillisecondsOnce(() =>
+        {
+            foreach (var model in models) make(model);
+        }) / models.Count);
     }
 }

@@ -19,13 +19,16 @@ public abstract class Benchmark
         for (var i = 0; i < repeats / 4; i++) action();
 
         var times = new double[repeats];
-        foreach (ref var time in times.AsSpan())
-        {
-            var start = Stopwatch.GetTimestamp();
-            action();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        foreach (ref var time in times.AsSpan()) time = MillisecondsOnce(action);
         return times.Order().ElementAt(repeats / 2);
+    }
+
+    /// <summary>The milliseconds of one run of an action, as it comes: for what happens only once, such as a first frame.</summary>
+    protected static double MillisecondsOnce(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The mean bytes that an action allocates on this thread, after its first run.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Player;
@@ -32,12 +31,12 @@ sealed class FadeBenchmark : Benchmark
         Stage.Find<CameraTurner>()!.Node.Rotation = inwards;
         foe.SetPose(place + inwards * (Vector3.Forward * 6f), Quaternion.Look(place));
         studio.Run(2f);
-        Report("opening_frame_ms", Once(() => DrawFrame(studio)));
+        Report("opening_frame_ms", MillisecondsOnce(() => DrawFrame(studio)));
 
         // Just out of the fade's reach first, so that the first faded frame has no meshes of finer detail to take up as well.
         for (var i = 0; i < 30; i++) Ahead(1.6f);
         Report("whole_frame_ms", Milliseconds(() => Ahead(1.6f), repeats: 20));
-        Report("first_frame_ms", Once(() => Ahead(0.75f)));
+        Report("first_frame_ms", MillisecondsOnce(() => Ahead(0.75f)));
         Report("opacity", foe.Root.GetAllInChildren<MeshRenderer>(includeInactive: true).Min(mesh => mesh.Opacity));
         Report("frame_ms", Milliseconds(() => Ahead(0.75f), repeats: 20));
 
@@ -48,12 +47,5 @@ sealed class FadeBenchmark : Benchmark
             foe.SetPose((lens + Camera.Main.Node.Forward.Flat.Normalized * distance).Flat, Quaternion.Look(place - lens.Flat));
             DrawFrame(studio);
         }
-    }
-
-    static double Once(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Varnholt.Dev.Journeys.Sparring;
 using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Fighters;
@@ -85,9 +84,7 @@ sealed class MeleeBenchmark : Benchmark
             DrawFrame(studio);
             for (var frame = 0; frame < TimedFrames; frame++)
             {
-                var start = Stopwatch.GetTimestamp();
-                DrawFrame(studio);
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times.Add(MillisecondsOnce(() => DrawFrame(studio)));
                 triangles = Math.Max(triangles, studio.Window.LastFrame.Triangles);
                 drawCalls = Math.Max(drawCalls, studio.Window.LastFrame.DrawCalls);
             }
