@@ -11,6 +11,7 @@ sealed class Simplifier
     const float SoftCrease = 0.8f;
 
     readonly Vertex[] _vertices;
+    readonly Look[] _looks;
     readonly int[] _corners;
     readonly int[] _cornerPlaces;
     readonly Place[] _places;
@@ -30,6 +31,7 @@ sealed class Simplifier
             _places[places[i]] ??= new(_vertices[i], importance?.Invoke(_vertices[i].Position) ?? 1);
         for (var corner = 0; corner < _corners.Length; corner++)
             PlaceOf(corner).Corners.Add(corner);
+        _looks = new Look[_vertices.Length];
         for (var corner = 0; corner < _corners.Length; corner++)
             Measure(corner);
     }
@@ -49,24 +51,30 @@ sealed class Simplifier
         }
 
         return new Shape().Rebuild([.. Enumerable.Range(0, _corners.Length).Where(corner => !_isRemoved[corner / 3])
-            .Select(corner => _vertices[_corners[corner]] with { Position = PlaceOf(corner).Position, Normal = Blended(corner),
-                Weight = PlaceOf(corner).Vertex.Weight })]);
+            .Select(corner => Blended(corner) with { Position = PlaceOf(corner).Position, Weight = PlaceOf(corner).Vertex.Weight })]);
     }
 
     /// <summary>
-    /// The normal of a corner, shared with the others at its place that face nearly the same way: the corners that slid there from
-    /// elsewhere brought normals of their own, which would shade the triangles that meet there apart, as though creased.
+    /// The look of a corner, shared with the others at its place that face nearly the same way: the normal, colour and occlusion of all
+    /// the surface that was drawn into them, short of a seam. The corners that slid there from elsewhere would otherwise shade the
+    /// triangles that meet there apart, as though creased, and the few points that are left would spread the bulge or the dark crease
+    /// under each across all of the large triangles that now meet there.
     /// </summary>
-    Vector3 Blended(int corner)
+    Vertex Blended(int corner)
     {
-        var normal = _vertices[_corners[corner]].Normal;
-        var sum = Vector3.Zero;
+        var own = _vertices[_corners[corner]];
+        var look = default(Look);
         foreach (var vertex in PlaceOf(corner).Corners.Select(other => _corners[other]).Distinct())
         {
-            if (Vector3.Dot(_vertices[vertex].Normal, normal) > SoftCrease)
-                sum += _vertices[vertex].Normal;
+            if (Vector3.Dot(_vertices[vertex].Normal, own.Normal) <= SoftCrease)
+                continue;
+            var other = _looks[vertex];
+            look += IsSeam(own, _vertices[vertex]) ? new(other.Normal, default, 0, 0) : other;
         }
-        return sum.Normalized;
+        if (look.Area <= 0)
+            return own;
+        var finish = own.Finish with { Rgb = look.Colour / look.Area };
+        return own with { Normal = look.Normal.Normalized, Finish = finish, Occlusion = look.Occlusion / look.Area };
     }
 
     static int Next(int corner, int step = 1) => corner - corner % 3 + (corner + step) % 3;
@@ -87,6 +95,9 @@ sealed class Simplifier
             return;
 
         normal /= area;
+        ref var look = ref _looks[_corners[corner]];
+        var vertex = _vertices[_corners[corner]];
+        look += new Look(vertex.Normal * area, vertex.Finish.Rgb * area, vertex.Occlusion * area, area);
         place.Area += area * place.Importance;
         place.Error += Quadric.OfPlane(normal, place.Position, area * place.Importance);
         if (next.Corners.Exists(other =>
@@ -164,20 +175,32 @@ sealed class Simplifier
             Offer(neighbour);
     }
 
-    /// <summary>Corners on the same side of any crease take over the look of the corner that they slide onto.</summary>
+    /// <summary>
+    /// Corners on the same side of any crease take over the look of the corner that they slide onto, which, short of a seam, takes
+    /// on their share of the surface's colour.
+    /// </summary>
     void RemoveTriangle(int corner, int meeting)
     {
-        var vertex = _corners[corner];
+        var (vertex, onto) = (_corners[corner], _corners[meeting]);
+        if (vertex != onto && !IsSeam(_vertices[vertex], _vertices[onto]))
+            (_looks[onto], _looks[vertex]) = (_looks[onto] + _looks[vertex], default);
         foreach (var other in PlaceOf(corner).Corners)
         {
             if (_corners[other] == vertex)
-                _corners[other] = _corners[meeting];
+                _corners[other] = onto;
         }
 
         for (var step = 0; step < 3; step++)
             PlaceOf(Next(corner, step)).Corners.Remove(Next(corner, step));
         _isRemoved[corner / 3] = true;
         _triangleCount--;
+    }
+
+    /// <summary>The normal, colour and occlusion of an area of the surface, each times that area.</summary>
+    readonly record struct Look(Vector3 Normal, Vector3 Colour, float Occlusion, float Area)
+    {
+        public static Look operator +(Look a, Look b) =>
+            new(a.Normal + b.Normal, a.Colour + b.Colour, a.Occlusion + b.Occlusion, a.Area + b.Area);
     }
 
     sealed class Place(Vertex vertex, float importance)

@@ -55,6 +55,21 @@ public class ModellingTests
             vertex => Assert.All(place, other => Assert.True(Vector3.Dot(vertex.Normal, other.Normal) is > 0.9999f or < 0.5f))));
     }
 
+    /// <summary>
+    /// Stripes painted finer than the triangles that are left blend towards the colour of the area that each corner stands for, rather
+    /// than keep the lightest and darkest of them; the corners of the sheet stand for little.
+    /// </summary>
+    [Fact]
+    public void SimplifyingAveragesWhatItDrawsTogether()
+    {
+        var sheet = Shapes.Sheet(60, 6, (u, v) => new(u, v, 0))
+            .Paint(vertex => Finish.Plain.Shaded(0.65f + 0.25f * float.CosPi(6 * vertex.Position.X))).Simplified(24);
+
+        var shades = sheet.Vertices.Where(vertex => vertex.Position.X is > 0.01f and < 0.99f)
+            .Select(vertex => vertex.Finish.Rgb.X).ToList();
+        Assert.InRange(shades.Max() - shades.Min(), 0, 0.4f);
+    }
+
     [Fact]
     public void PiecesAreWhatSharedCornersJoin()
     {
