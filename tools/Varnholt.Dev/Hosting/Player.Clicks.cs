@@ -11,10 +11,11 @@ public partial class Player
 
     public void Click(Component widget, float seconds = 20) => Click(widget.Node, seconds);
 
-    /// <summary>Clicks, then clicks again at once where the pointer is, whatever lies there by then.</summary>
+    /// <summary>Clicks, then again a person's double click later where the pointer is, whatever lies there by then.</summary>
     public void DoubleClick(string path)
     {
         Click(path);
+        Run(0.12f);
         Hold(MouseButton.Left);
         Release(MouseButton.Left);
     }

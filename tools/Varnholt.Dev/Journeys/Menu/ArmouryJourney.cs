@@ -49,7 +49,7 @@ sealed class ArmouryJourney : Journey
         player.Run(5);
         player.Click("RaisedCard/upgradeButton");
         PreviewsTheHighestLevel(player);
-        DoubleClick(player, $"{ItemWindow}/upgradeButton");
+        player.DoubleClick($"{ItemWindow}/upgradeButton");
         player.ExpectEqual((gold, cards, level + 1), (Gold, sword.AmountCard, sword.UpgradeLevel));
         player.Expect(PlayerDataManager.GetCurrentExp() > exp);
         player.Click($"{ItemWindow}/equipButton");
@@ -88,7 +88,7 @@ sealed class ArmouryJourney : Journey
         player.Click("RaisedCard/upgradeButton");
         player.Click($"{ItemWindow}/sellButton");
         player.Expect(price > 0 && player.TextOf($"{ItemWindow}/sellText").Contains($">{price}<"));
-        DoubleClick(player, $"{ItemWindow}/confirmSellButton");
+        player.DoubleClick($"{ItemWindow}/confirmSellButton");
         player.ExpectEqual(expected, (Gold, Gems));
         Unplug(player);
     }
@@ -105,7 +105,7 @@ sealed class ArmouryJourney : Journey
         Open(player, Element.CharacteristicsButton);
         player.WaitFor("CharacterParamsCard/_totalCard");
         player.Expect(player.SeesText("400/10000") && Health == 10);
-        DoubleClick(player, "stats@confirm");
+        player.DoubleClick("stats@confirm");
         Unplug(player);
     }
 
@@ -115,7 +115,7 @@ sealed class ArmouryJourney : Journey
         player.ExpectEqual((40, player.Recall<int>("points") - 3), (Health, Points));
         Open(player, Element.CharacteristicsButton);
         var gold = Gold - player.WaitFor<CharacterParamsCard>().priceBreakPoints;
-        DoubleClick(player, "CharacterParamsCard/breakButton");
+        player.DoubleClick("CharacterParamsCard/breakButton");
         player.ExpectEqual(gold, Gold);
         Unplug(player);
     }
@@ -140,7 +140,7 @@ sealed class ArmouryJourney : Journey
         var barber = player.WaitFor<HairstylePanel>();
         var gold = Gold - barber.priceCustomize;
         player.WaitUntil(() => ShownHair != worn && barber.selectColorHair.gradient.Require<Image>().Sprite != null);
-        DoubleClick(player, "HairstylePanel/applyButton");
+        player.DoubleClick("HairstylePanel/applyButton");
         player.ExpectEqual(gold, Gold);
         Unplug(player);
     }
@@ -234,7 +234,7 @@ sealed class ArmouryJourney : Journey
     {
         var gold = Gold - Offer(id).Price;
         player.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == id);
-        DoubleClick(player, "ChangeSkinWindow/buySkinButton");
+        player.DoubleClick("ChangeSkinWindow/buySkinButton");
         player.ExpectEqual(gold, Gold);
         Unplug(player);
     }
@@ -260,14 +260,6 @@ sealed class ArmouryJourney : Journey
     {
         player.Click(Element.ProfileButton);
         player.Click(tab);
-    }
-
-    static void DoubleClick(Player player, string path)
-    {
-        player.Click(path);
-        player.Run(0.12f);
-        player.Hold(MouseButton.Left);
-        player.Release(MouseButton.Left);
     }
 
     static void Unplug(Player player)
