@@ -110,8 +110,13 @@ static class EndParts
     public static ResultWaveProgress Waves() => Make<ResultWaveProgress>(w => Column(
         Line("trophy", "result@wins", w.wins = Figure()), Line("cancel", "result@losses", w.losses = Figure())).Wide());
 
-    public static RectNode WaveGroup(Node windows, string key) => Group(Emblem("waves", key), ToMenu(ToWaves))
-        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
+    /// <summary>The wave event's prize and way back; a fight that ends the run says so in place of <paramref name="key"/>.</summary>
+    public static RectNode WaveGroup(Node windows, string key, string endKey)
+    {
+        var verdict = Text(key).Pt(19);
+        return Group(Column(Icon("waves", 132), verdict), ToMenu(ToWaves))
+            .Plus(new ResultWaveRunEnd { text = verdict, endKey = endKey }, new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
+    }
 
     public static RectNode FriendGroup(string key) => Group(Emblem("friends", key), Continue().Plus(new ResultBtnNext()));
 }

@@ -20,7 +20,7 @@ static class VictoryScreen
             Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
             c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), ArcherPrize()], Archer()),
-            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@won")),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@won", "result@wave@end")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Emblem("helmet", "result@lesson@won")], Tutorial(windows)),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),

@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Waves;
 
 namespace Varnholt.Game.Battle.Results;
 
@@ -80,6 +81,18 @@ public sealed class ResultWaveProgress : ResultWidget
     {
         wins.Text = $"{PlayerDataManager.GetCountWinWaveEvent()}/{WaveEventDataManager.MaxWins()}";
         losses.Text = $"{PlayerDataManager.GetCountLoseWaveEvent()}/{WaveEventDataManager.MaxLose()}";
+    }
+}
+
+/// <summary>Says on its label that the run is over once this fight has ended it, read before its end resets the run.</summary>
+public sealed class ResultWaveRunEnd : ResultWidget
+{
+    public Label text = null!;
+    public string endKey = "";
+
+    protected override void Show(BattleResult result)
+    {
+        if (WaveRun.HasEnded) text.Key = endKey;
     }
 }
 

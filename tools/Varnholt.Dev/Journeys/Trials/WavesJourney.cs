@@ -133,6 +133,7 @@ sealed class WavesJourney : Journey
         player.ExpectEqual(3, StaticBattleGenerator.CurrentEnemiesCount);
         player.SlayEnemies();
         player.WaitForResult();
+        player.Expect(player.SeesText(XLocalization.Get("result@wave@end")), "the victory to say that the run is over");
         player.Picture("waves-whole-run");
         Collect(player, gold + promised);
     }
