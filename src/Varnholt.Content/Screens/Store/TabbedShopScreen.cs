@@ -1,6 +1,7 @@
 using Varnholt.Game.Ui.Store.Daily;
 using Varnholt.Game.Ui.Store.Payment;
 using Varnholt.Game.Ui.Store.Shop;
+using Varnholt.Game.Ui.Toolkit.Widgets;
 
 namespace Varnholt.Content.Screens.Store;
 
@@ -18,9 +19,12 @@ public static class TabbedShopScreen
         p.container = Row(12),
         Row(16, p.timeLeftText = Countdown(), p.updateStore = IconButton("refresh", Tone.Info)))).Set(p => p.cardTemplate = Slot());
 
+    // At most five of the day's slots hold cards, so that a row of them fills the window.
     static SoftStoreCard Slot() => Make<SoftStoreCard>(c => Column(
-        c.itemLayout = (c.backImage = Card(Rarities.Common, c.iconItem = Picture(), c.additionalText = Number().Pt(24)).Sized(170, 210)).Node,
-        c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(170),
+        c.itemLayout = Column(4,
+            c.nameAndRarity = Make<ItemNameAndRarity>(n => Column(-3, n.nameText = Number().Pt(16).Sized(200), n.rarityText = Number().Pt(14))),
+            c.backImage = Card(Rarities.Common, c.iconItem = Picture(), c.additionalText = Number().Pt(28)).Sized(200, 256)),
+        c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(200, 56),
         c.successBuyLayout = ShopPads.SoldCover(Caption("store@soldOut")).Fill()));
 
     static BuyCurrency Exchange(int gems, int gold) => Make<BuyCurrency>(b => Panel(
