@@ -16,6 +16,8 @@ public static partial class PlayerDataManager
 
     public static int GetChestsCount() => Account.GetChestsCount();
 
+    public static bool HoldsChest(int chestId) => IsReady && Account.HoldsChest(chestId);
+
     public static bool HasFreeChestSlot() => Account.HasFreeChestSlot();
 
     public static bool HasAvailableToUnlockChestSlot() => Account.HasAvailableToUnlockChestSlot();

@@ -135,7 +135,9 @@ public partial class TutorialController : Component
     static void Graduate()
     {
         PlayerDataManager.SetCompletedTutorial();
-        var chest = EntityProfilesDb.Require<RandomRewardProfile>(TUTORIAL_REWARD_ID).GetSprite(SpriteUsageTypes.CloseBox);
+        // One who skipped the last fight forfeited its prize, and sees the plain chest that every win brings rather than that one.
+        var chestId = PlayerDataManager.HoldsChest(TUTORIAL_REWARD_ID) ? TUTORIAL_REWARD_ID : ChestIds.Common;
+        var chest = EntityProfilesDb.Require<RandomRewardProfile>(chestId).GetSprite(SpriteUsageTypes.CloseBox);
         MessagesManager.ShowItemReceivedPanel(chest, TRAINING_COMPLETE, XLocalization.Get(GO_FOR_REWARD));
         NotifyController.EnsureInitialized();
     }

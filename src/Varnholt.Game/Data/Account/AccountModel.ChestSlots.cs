@@ -11,6 +11,8 @@ public sealed partial class AccountModel
 
     public int GetChestsCount() => QueuedChests.Count;
 
+    public bool HoldsChest(int chestId) => QueuedChests.Exists(chest => chest.ChestId == chestId);
+
     public bool HasFreeChestSlot() => QueuedChests.Count < Slots.CountSlot;
 
     public bool HasAvailableToUnlockChestSlot() => Slots.CountSlot < GetMaxSlotOpening();

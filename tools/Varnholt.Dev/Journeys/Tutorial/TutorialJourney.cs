@@ -76,6 +76,7 @@ sealed class TutorialJourney : Journey
         player.TakeLesson(487, step => Fidgets(player, step));
         player.Run(1);
         player.Picture("completed");
+        player.ExpectEqual(Prize, player.WaitFor<ItemReceivedPanel>().purchaseImage.Sprite);
         player.Click("ItemReceivedPanel/Button");
         ExpectGraduate(player);
         player.ExpectEqual((gems + AllTutorialsCompletionStep.Gems, 0), (Gems, player.Account.StoryProgress));
@@ -87,6 +88,9 @@ sealed class TutorialJourney : Journey
         player.Expect(player.CanClick("TutorialPauseController/pauseButton") && !player.Sees("lesson@skip"));
         player.Expect(player.FightUntilOver());
     }
+
+    /// <summary>The chest that winning the last fight puts in a slot.</summary>
+    public static Sprite? Prize => EntityProfilesDb.Require<RandomRewardProfile>(ChestIds.Richest).GetSprite(SpriteUsageTypes.CloseBox);
 
     /// <summary>Gold, gems and chests.</summary>
     static string Spoils() => $"{PlayerDataManager.GetCurrency(Currency.Gold)} {Gems} {PlayerDataManager.GetChestsCount()}";

@@ -79,3 +79,21 @@ sealed class TutorialSkipJourney : Journey
         player.ExpectEqual(gems, TutorialJourney.Gems);
     }
 }
+
+/// <summary>The notice at the end of the training promises no chest that the skipped fight forfeited.</summary>
+sealed class TutorialSkipFightJourney : Journey
+{
+    public override string Name => "tutorial-skip-fight";
+
+    public override IReadOnlyList<Action<Player>> Launches => [SkipsTheFightAlone];
+
+    static void SkipsTheFightAlone(Player player)
+    {
+        TutorialJourney.StartForTheFirstTime(player);
+        player.TakeLesson(485);
+        player.WaitForLesson(486);
+        player.Click("lesson@skip");
+        player.TakeLesson(487);
+        player.Expect(player.WaitFor<ItemReceivedPanel>().purchaseImage.Sprite != TutorialJourney.Prize, "no picture of the prize of a won fight");
+    }
+}
