@@ -8,6 +8,9 @@ static class Domes
     /// <summary>The bounds of the longest side of the box round an ornament: smaller things are too small to shatter.</summary>
     const float Smallest = 0.04f, Largest = 0.15f;
 
+    /// <summary>How near pieces come to touch, and how near in colour those of one finish are, however they are shaded.</summary>
+    const float Touching = 0.004f, Alike = 0.2f;
+
     /// <summary>Ornaments of fewer triangles are left to the simplifier: a dome would not save any.</summary>
     const int Fewest = 40;
 
@@ -29,10 +32,11 @@ static class Domes
     static readonly Vector2[] Profile = Outline.Of(0, 0, 1, 0, 0.95, 0.3, 0.55, 0.85, 0, 1);
 
     /// <summary>
-    /// The ornaments, and the rest of the shape. An ornament is a small piece together with the pieces centred within it, as a boss on a
-    /// star.
+    /// The round ornaments, those of several pieces that touch but are not round, such as a fan of feathers, and the rest of the shape.
+    /// An ornament is a small piece together with the pieces centred within it, as a boss on a star; one of fewer triangles, or of pieces
+    /// that stand apart, such as a spike or rays, is left with the rest.
     /// </summary>
-    public static (List<Shape> Ornaments, Shape Others) Split(Shape shape)
+    public static (List<Shape> Round, List<Shape> Others, Shape Remainder) Split(Shape shape)
     {
         var (small, rest) = (new List<(Shape Piece, Bounds Box)>(), new Shape());
         foreach (var piece in shape.Pieces())
@@ -42,16 +46,18 @@ static class Domes
             else rest.Add(piece);
         }
 
-        var ornaments = new List<Shape>();
+        var (round, others) = (new List<Shape>(), new List<Shape>());
         foreach (var group in small.GroupBy(piece => small.Where(other => other.Box.Contains(piece.Box.Center))
             .MaxBy(other => other.Box.Size.LengthSquared()).Piece))
         {
             var ornament = Shape.Of(group.Select(piece => piece.Piece));
-            if (ornament.TriangleCount >= Fewest && Longest(ornament.Bounds) >= Smallest && IsRound(ornament)) ornaments.Add(ornament);
+            if (ornament.TriangleCount < Fewest || Longest(ornament.Bounds) < Smallest) rest.Add(ornament);
+            else if (IsRound(ornament)) round.Add(ornament);
+            else if (IsCluster([.. group.Select(piece => piece.Piece)])) others.Add(ornament);
             else rest.Add(ornament);
         }
 
-        return (ornaments, rest);
+        return (round, others, rest);
     }
 
     /// <summary>A dome standing in for an ornament, raised away from the surface of <paramref name="rest"/> that it lies on.</summary>
@@ -82,6 +88,20 @@ static class Domes
             Occlusion = body.Occlusion,
         }).Stand(centre + axis * low, axis);
     }
+
+    /// <summary>
+    /// Whether several pieces of one finish each touch another, as the feathers of a fan do, rather than stand apart, as rays do, or
+    /// join pieces of other finishes, as the rim of a plate does.
+    /// </summary>
+    static bool IsCluster(List<Shape> pieces)
+    {
+        var finishes = pieces.Select(piece => Average(piece.Vertices)!.Value.Finish).ToList();
+        var isOneFinish = finishes.All(finish => Vector3.Distance(finish.Rgb, finishes[0].Rgb) < Alike && finish.Metal == finishes[0].Metal);
+        return pieces.Count > 1 && isOneFinish && pieces.All(piece => pieces.Any(other => other != piece && Touch(piece, other)));
+    }
+
+    static bool Touch(Shape piece, Shape other) => piece.Vertices.Any(vertex =>
+        other.Vertices.Any(near => Vector3.DistanceSquared(vertex.Position, near.Position) < Touching * Touching));
 
     static float Longest(Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
 

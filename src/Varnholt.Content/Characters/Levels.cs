@@ -21,11 +21,17 @@ static class Levels
         Func<Vector3, float>? importance = null) =>
         (fine, Domed(fine, coarseTriangles, CoarseSides, importance), Domed(Uncovered(fine), roughTriangles, RoughSides, importance));
 
+    /// <summary>
+    /// Small ornaments that are not round, such as a fan of feathers, are simplified each on its own to its share of the triangles:
+    /// among large surfaces, which cost far more to simplify, they would be ground to shards first.
+    /// </summary>
     static Shape Domed(Shape shape, int triangles, int sides, Func<Vector3, float>? importance)
     {
-        var (ornaments, rest) = Domes.Split(shape);
-        var domes = Shape.Of(ornaments.Select(ornament => Domes.Over(ornament, rest, sides)));
-        return rest.Simplified(triangles - domes.TriangleCount, importance).Add(domes);
+        var (round, others, rest) = Domes.Split(shape);
+        var domes = Shape.Of(round.Select(ornament => Domes.Over(ornament, rest, sides)));
+        var share = (float)(triangles - domes.TriangleCount) / (rest.TriangleCount + others.Sum(ornament => ornament.TriangleCount));
+        var ornaments = Shape.Of(others.Select(ornament => ornament.Simplified((int)(ornament.TriangleCount * share), importance)));
+        return rest.Simplified(triangles - domes.TriangleCount - ornaments.TriangleCount, importance).Add(ornaments, domes);
     }
 
     static Shape Uncovered(Shape shape)
