@@ -21,29 +21,32 @@ public sealed class SettingsScreen : IContentPack
     {
         var consent = new GdprWithdraw();
         consent.donatePanel = LanguageList(consent);
-        // The columns do not grow, so that on a screen of another shape the frame keeps its 16:9 size, with its close button on its corner.
-        var window = FixedWindow("settings@title", keepsWidth: true, Row(16, Sound(s), Picture(s), Account(consent)).Stretched().Grow());
+        // The frame is only as tall as its tallest column, so that the shorter ones do not stand over a band of empty panel, and on any
+        // screen it keeps the width that it has at 16:9, with its close button on its corner.
+        var columns = Row(16, SoundAndPicture(s), CameraAndControls(s), Account(consent)).Stretched();
+        var window = PanelWindow("settings@title", columns, columns);
         FrameOf(window).With(CloseButton().OnClick(SettingsPanel.CloseWindow));
         return window.Plus(consent.donatePanel, BugReportScreen.Form())
             // Only the first back handler is asked, and that must be the one that closes the language list.
             .Plus(consent, new SettingsPanel(), new QualityAutoSetter(), new HeaderElementsControl());
     });
 
-    static RectNode Sound(VarnholtMenuSetting s) => Group("settings@sound",
+    // What is heard and seen on the left, how the fighter is steered and watched in the middle.
+    static RectNode SoundAndPicture(VarnholtMenuSetting s) => Group("settings@sound",
         Stat("music", "settings@music", s.MusicToggle = Switch()),
         Stat("sound", "settings@effects", s.EffectsToggle = Switch()),
         Spacer().High(8),
-        Section("settings@camera"),
-        Stat("mouse", "settings@sensitivity"),
-        s.SensitivitySlider = Slider().Set(slider => (slider.Min, slider.Max) = (0.3f, 2)).Wide(),
-        Stat("eye", "settings@cameraAngle"),
-        s.CameraAngleSlider = Slider().Set(slider => (slider.Min, slider.Max) = (0, 2)).Wide());
-
-    static RectNode Picture(VarnholtMenuSetting s) => Group("settings@picture",
+        Section("settings@picture"),
         Stat("graphics", "settings@quality"),
         Make<QualityDropdown>(q => Dropdown(ControlWidth).Wide().Set(list => list.Changed.Wire(q.ChangeValue))),
         Stat("skull", "settings@blood", s.BloodToggle = Switch()),
-        Small("settings@fullScreen"),
+        Small("settings@fullScreen"));
+
+    static RectNode CameraAndControls(VarnholtMenuSetting s) => Group("settings@camera",
+        Stat("mouse", "settings@sensitivity"),
+        s.SensitivitySlider = Slider().Set(slider => (slider.Min, slider.Max) = (0.3f, 2)).Wide(),
+        Stat("eye", "settings@cameraAngle"),
+        s.CameraAngleSlider = Slider().Set(slider => (slider.Min, slider.Max) = (0, 2)).Wide(),
         Spacer().High(8),
         Section("settings@controls"),
         Small("settings@keys").AlignLeft(),
