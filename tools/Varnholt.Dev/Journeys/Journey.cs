@@ -25,4 +25,10 @@ public abstract class Journey
 
     /// <summary>Wall-clock time after which one launch counts as hung.</summary>
     public virtual TimeSpan TimeLimit => TimeSpan.FromMinutes(IsLong ? 30 : 8);
+
+    /// <summary>The gold that the account holds.</summary>
+    protected static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
+
+    /// <summary>The gems that the account holds.</summary>
+    protected static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 }

@@ -28,8 +28,6 @@ sealed class AdminJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [BecomesAnAdmin, UsesTheTools, IsFreshAndStillAdmin];
 
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static void BecomesAnAdmin(Player player)
     {
         player.StartInMenu();

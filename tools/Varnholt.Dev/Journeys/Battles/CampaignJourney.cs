@@ -51,8 +51,6 @@ sealed class CampaignJourney : Journey
 
     static int Leagues => StoryDataManager.GetMainStory().StoryModel.StoryLeaguesIds.Count;
 
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     /// <summary>One sitting: fights on from where the last one stopped, improving after each fight, then goes away for the night.</summary>
     static void PlaysASession(Player player)
     {

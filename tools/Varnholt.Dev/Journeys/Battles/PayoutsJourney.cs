@@ -17,8 +17,6 @@ sealed class PayoutsJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others, SlotsFull];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
     static int Chests => PlayerDataManager.GetChestsCount();
     static int Cards => PlayerDataManager.GetAllItemsInventory().Keys.Sum(item => item.AmountCard);
 

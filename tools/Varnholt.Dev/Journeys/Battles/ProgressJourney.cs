@@ -12,8 +12,6 @@ sealed class ProgressJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [WinsAStoryFight, CompletesTheLeague, WinsInTheArena, WinsAsAnArcher, SeesMidnight];
 
-    static int Gold => Held(Currency.Gold);
-
     static string Chests => string.Join(' ', PlayerDataManager.GetAllOrderElement().OpeningChestProperties.Select(chest => chest.ChestId));
 
     static string Stock => string.Join(' ', PlayerDataManager.GetAllSoftCardProperties().Select(slot => slot.ItemId));

@@ -14,9 +14,6 @@ sealed class StoryJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [WinsTheFirstFight, OpensTheChestAndFalls, CompletesTheLeague, FindsAllAgain];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     public static void WinsTheFirstFight(Player player)
     {
         player.StartInMenu(popups: true);

@@ -23,8 +23,6 @@ sealed class CloudFaultsJourney : Journey
         ADamagedOpponentOnlyShrinksTheDraw, ABanIsNoticed,
     ];
 
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static int Cards => PlayerDataManager.GetInventoryItemById(GrantedItem)?.AmountCard ?? 0;
 
     static void SavesAreThrottled(Player player)

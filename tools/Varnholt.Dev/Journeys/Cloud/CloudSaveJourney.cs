@@ -86,8 +86,6 @@ sealed class CloudSaveJourney : Journey
 
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static void TheServerGoesDownAndComesBack(Player player)
     {
         var server = new LocalServer(player);

@@ -21,10 +21,6 @@ sealed class ArenaJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [FightsASeason, CollectsThePrize, GetsNoSecondPrize, BoostsAStoryFight];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static ArenaConfiguration Pit => DMAsset.Instance.ArenaConfigurations[0];
 
     static void FightsASeason(Player player)

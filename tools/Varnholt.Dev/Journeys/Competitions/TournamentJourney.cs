@@ -22,8 +22,6 @@ sealed class TournamentJourney : Journey
 
     static int Passes => PlayerDataManager.GetCurrency(Currency.BattlePass);
 
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static List<HumanCharacter> Fighters => [.. RPGGOTransformsManager.GetAllRPG().OfType<HumanCharacter>()];
 
     static Action<Player> OnServer(Action<Player> script, Action? prepare = null) => player =>

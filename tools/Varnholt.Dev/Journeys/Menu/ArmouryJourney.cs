@@ -25,8 +25,6 @@ sealed class ArmouryJourney : Journey
         LooksAtARival,
     ];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
     static int Points => PlayerDataManager.GetCurrency(Currency.UpgradePoints);
     static int Health => PlayerDataManager.GetStatSelectedCharacter(StatType.Health);
     static CustomizeItemProperty SavedHair => PlayerDataManager.GetCurrentAccount().GetSelectedCharacterProperty().CurrentHair;

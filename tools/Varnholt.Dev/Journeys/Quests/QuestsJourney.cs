@@ -18,8 +18,6 @@ sealed class QuestsJourney : Journey
     public override IReadOnlyList<Action<Player>> Launches => [ReachesTheQuestLevel, AdvancesAQuest, WinsTheLeague, ChangesAndCollects, FindsOneRefilled];
 
     static QuestController Daily => QuestController.instance!;
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 
     static void ReachesTheQuestLevel(Player player)
     {

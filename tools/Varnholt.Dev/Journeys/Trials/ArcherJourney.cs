@@ -17,10 +17,6 @@ sealed class ArcherJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [WinsWithTheBow, GetsPastTheWait, StartsOverNextDay];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static int TickedPrizes => Stage.FindAll<InfoArcherRewardWinButton>().Count(prize => prize.completeObject!.IsActive);
 
     static void WinsWithTheBow(Player player)

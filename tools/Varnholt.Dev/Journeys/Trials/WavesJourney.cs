@@ -20,10 +20,6 @@ sealed class WavesJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [TakesWoundsAndWear, RepairsAndLoses, PaysForASecondRun, WinsAWholeRun];
 
-    static int Gold => PlayerDataManager.GetCurrency(Currency.Gold);
-
-    static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     static WaveItemProperty Item(int id) => PlayerDataManager.GetEventWaveItemPropertyById(id)!;
 
     static void TakesWoundsAndWear(Player player)

@@ -14,8 +14,6 @@ sealed class TutorialJourney : Journey
 
     public override IReadOnlyList<Action<Player>> Launches => [LearnsToFight, LearnsTheArmoury, IsTaughtNoMore];
 
-    public static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
-
     public static void StartForTheFirstTime(Player player)
     {
         player.StartGame();

@@ -30,7 +30,7 @@ sealed class TutorialRestartsJourney : Journey
             player.WaitUntil(() => Pupil.Step is not null || Pupil.Place == Victory, 60, "a step");
             if (Pupil.Place == cut) break;
             player.Expect(string.CompareOrdinal(Pupil.Place, cut) < 0);
-            if (Pupil.Step is RenameTutorialStep) player.Remember("gems", TutorialJourney.Gems);
+            if (Pupil.Step is RenameTutorialStep) player.Remember("gems", Gems);
             player.TakeStep(Pupil.Step!);
         }
         player.CutPower();
@@ -42,7 +42,7 @@ sealed class TutorialRestartsJourney : Journey
         player.Click("ItemReceivedPanel/Button", seconds: 60);
         TutorialJourney.ExpectGraduate(player);
         player.ExpectEqual((1, 1), (PlayerDataManager.GetChestsCount(), PlayerDataManager.GetCurrentWinsForFightChest()));
-        player.ExpectEqual(player.Recall<int>("gems") + AllTutorialsCompletionStep.Gems, TutorialJourney.Gems);
+        player.ExpectEqual(player.Recall<int>("gems") + AllTutorialsCompletionStep.Gems, Gems);
         player.Expect(!Preferences.HasKey(MenuTutorialController.savedTutorialDataKey));
     }
 }
@@ -67,7 +67,7 @@ sealed class TutorialSkipJourney : Journey
 
         player.WaitForLesson(487);
         player.ExpectEqual(1f, Clock.Scale);
-        var gems = TutorialJourney.Gems;
+        var gems = Gems;
         while (Pupil.Step is not ShowTipTutorialStep { Message: "lesson@name" }) player.TakeStep(Pupil.Step!);
         player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
         player.Click("lesson@skip");
@@ -76,7 +76,7 @@ sealed class TutorialSkipJourney : Journey
         player.WaitForMenu();
         player.Run(1);
         player.Expect(PlayerDataManager.IsTutorialCompleted() && !player.Sees("lesson@skip") && !MainMenuManager.Inst.DisableBack);
-        player.ExpectEqual(gems, TutorialJourney.Gems);
+        player.ExpectEqual(gems, Gems);
     }
 }
 
