@@ -9,7 +9,9 @@ namespace Varnholt.Dev.Benchmarks;
 /// Story battles from the menu and back, every frame drawn in a window: how much the process's resident memory grows from the fifth
 /// battle to the thirtieth, each read once the menu has settled, and the most that it ever held. Each battle's figures go to the error
 /// stream as it ends, with the most that was held while it loaded, while it was fought and on the way back to the menu, and how much
-/// of that the managed heap held.
+/// of that the managed heap held. The managed heap's reading after the full collection also says how much of it is live: the rest is
+/// free space between the objects that the collector kept for allocations to come, which grows and shrinks from battle to battle
+/// without anything being held.
 /// </summary>
 sealed class MemoryBenchmark : Benchmark
 {
@@ -90,6 +92,6 @@ sealed class MemoryBenchmark : Benchmark
         using var self = Process.GetCurrentProcess();
         var managed = GC.GetGCMemoryInfo();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battle {battle,2} in {arena}: resident {resident:0.0} MB, managed {managed.HeapSizeBytes / Megabyte:0.0}, peak {self.PeakWorkingSet64 / Megabyte:0.0}; most while loading {_phasePeaks[0]:0} ({_managedAtPeaks[0]:0} managed), fighting {_phasePeaks[1]:0} ({_managedAtPeaks[1]:0}), leaving {_phasePeaks[2]:0} ({_managedAtPeaks[2]:0})"));
+            $"battle {battle,2} in {arena}: resident {resident:0.0} MB, managed {managed.HeapSizeBytes / Megabyte:0.0} ({(managed.HeapSizeBytes - managed.FragmentedBytes) / Megabyte:0.0} live), peak {self.PeakWorkingSet64 / Megabyte:0.0}; most while loading {_phasePeaks[0]:0} ({_managedAtPeaks[0]:0} managed), fighting {_phasePeaks[1]:0} ({_managedAtPeaks[1]:0}), leaving {_phasePeaks[2]:0} ({_managedAtPeaks[2]:0})"));
     }
 }
