@@ -75,7 +75,9 @@ static class EndParts
 
     public static Label Figure() => Number().Pt(24);
 
-    public static RectNode Emblem(string icon, string key) => Column(Icon(icon, 132), Text(key).Pt(19));
+    public static RectNode Emblem(string icon, string key) => Emblem(icon, Text(key));
+
+    public static RectNode Emblem(string icon, Label verdict) => Column(Icon(icon, 132), verdict.Pt(19));
 
     /// <summary>A picture in turning light.</summary>
     public static RectNode Spotlight(SceneObject picture) =>
@@ -113,8 +115,8 @@ static class EndParts
     /// <summary>The wave event's prize and way back; a fight that ends the run says so in place of <paramref name="key"/>.</summary>
     public static RectNode WaveGroup(Node windows, string key, string endKey)
     {
-        var verdict = Text(key).Pt(19);
-        return Group(Column(Icon("waves", 132), verdict), ToMenu(ToWaves))
+        var verdict = Text(key);
+        return Group(Emblem("waves", verdict), ToMenu(ToWaves))
             .Plus(new ResultWaveRunEnd { text = verdict, endKey = endKey }, new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
     }
 
