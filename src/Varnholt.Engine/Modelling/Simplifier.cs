@@ -55,26 +55,28 @@ sealed class Simplifier
     }
 
     /// <summary>
-    /// The look of a corner, shared with the others at its place that face nearly the same way: the normal, colour and occlusion of all
-    /// the surface that was drawn into them, short of a seam. The corners that slid there from elsewhere would otherwise shade the
-    /// triangles that meet there apart, as though creased, and the few points that are left would spread the bulge or the dark crease
-    /// under each across all of the large triangles that now meet there.
+    /// The look of a corner, shared with the others at its place that face nearly the same way: their normal, and short of a seam the
+    /// colour and occlusion of all the surface that was drawn into them. The corners that slid there from elsewhere would otherwise shade
+    /// the triangles that meet there apart, as though creased, and the few points that are left would spread the bright bulge or the
+    /// dark crease painted under each across all of the large triangles that now meet there. Normals are not averaged over the surface
+    /// so: a large triangle would turn the shading of a fold that faces away from the light towards it.
     /// </summary>
     Vertex Blended(int corner)
     {
         var own = _vertices[_corners[corner]];
-        var look = default(Look);
+        var (normal, look) = (Vector3.Zero, default(Look));
         foreach (var vertex in PlaceOf(corner).Corners.Select(other => _corners[other]).Distinct())
         {
             if (Vector3.Dot(_vertices[vertex].Normal, own.Normal) <= SoftCrease)
                 continue;
-            var other = _looks[vertex];
-            look += IsSeam(own, _vertices[vertex]) ? new(other.Normal, default, 0, 0) : other;
+            normal += _vertices[vertex].Normal;
+            if (!IsSeam(own, _vertices[vertex]))
+                look += _looks[vertex];
         }
         if (look.Area <= 0)
-            return own;
+            return own with { Normal = normal.Normalized };
         var finish = own.Finish with { Rgb = look.Colour / look.Area };
-        return own with { Normal = look.Normal.Normalized, Finish = finish, Occlusion = look.Occlusion / look.Area };
+        return own with { Normal = normal.Normalized, Finish = finish, Occlusion = look.Occlusion / look.Area };
     }
 
     static int Next(int corner, int step = 1) => corner - corner % 3 + (corner + step) % 3;
@@ -97,7 +99,7 @@ sealed class Simplifier
         normal /= area;
         ref var look = ref _looks[_corners[corner]];
         var vertex = _vertices[_corners[corner]];
-        look += new Look(vertex.Normal * area, vertex.Finish.Rgb * area, vertex.Occlusion * area, area);
+        look += new Look(vertex.Finish.Rgb * area, vertex.Occlusion * area, area);
         place.Area += area * place.Importance;
         place.Error += Quadric.OfPlane(normal, place.Position, area * place.Importance);
         if (next.Corners.Exists(other =>
@@ -196,11 +198,10 @@ sealed class Simplifier
         _triangleCount--;
     }
 
-    /// <summary>The normal, colour and occlusion of an area of the surface, each times that area.</summary>
-    readonly record struct Look(Vector3 Normal, Vector3 Colour, float Occlusion, float Area)
+    /// <summary>The colour and occlusion of an area of the surface, each times that area.</summary>
+    readonly record struct Look(Vector3 Colour, float Occlusion, float Area)
     {
-        public static Look operator +(Look a, Look b) =>
-            new(a.Normal + b.Normal, a.Colour + b.Colour, a.Occlusion + b.Occlusion, a.Area + b.Area);
+        public static Look operator +(Look a, Look b) => new(a.Colour + b.Colour, a.Occlusion + b.Occlusion, a.Area + b.Area);
     }
 
     sealed class Place(Vertex vertex, float importance)
