@@ -11,6 +11,9 @@ static class Domes
     /// <summary>How near pieces come to touch, and how near in colour those of one finish are, however they are shaded.</summary>
     const float Touching = 0.004f, Alike = 0.2f;
 
+    /// <summary>How thick a flat ornament is at most, for its length.</summary>
+    const float Flat = 0.3f;
+
     /// <summary>Ornaments of fewer triangles are left to the simplifier: a dome would not save any.</summary>
     const int Fewest = 40;
 
@@ -90,14 +93,24 @@ static class Domes
     }
 
     /// <summary>
-    /// Whether several pieces of one finish each touch another, as the feathers of a fan do, rather than stand apart, as rays do, or
-    /// join pieces of other finishes, as the rim of a plate does.
+    /// Whether several pieces of one finish lie flat and each touch another, as the feathers of a fan do, rather than stand apart, as
+    /// rays do, or join pieces of other finishes, as the rim of a plate does.
     /// </summary>
     static bool IsCluster(List<Shape> pieces)
     {
         var finishes = pieces.Select(piece => Average(piece.Vertices)!.Value.Finish).ToList();
-        var isOneFinish = finishes.All(finish => Vector3.Distance(finish.Rgb, finishes[0].Rgb) < Alike && finish.Metal == finishes[0].Metal);
-        return pieces.Count > 1 && isOneFinish && pieces.All(piece => pieces.Any(other => other != piece && Touch(piece, other)));
+        var first = finishes[0];
+        var isOneFinish = finishes.All(finish => Vector3.Distance(finish.Rgb, first.Rgb) < Alike && finish.Metal == first.Metal);
+        return pieces.Count > 1 && isOneFinish && IsFlat(Shape.Of(pieces))
+            && pieces.All(piece => pieces.Any(other => other != piece && Touch(piece, other)));
+    }
+
+    /// <summary>Whether an ornament lies flat, as a fan does, rather than wrap round a limb, as the bands of a guard do.</summary>
+    static bool IsFlat(Shape ornament)
+    {
+        var axis = Facing([.. Triangles(ornament)]);
+        var heights = ornament.Vertices.Select(vertex => Vector3.Dot(vertex.Position, axis)).ToList();
+        return heights.Max() - heights.Min() < Flat * Longest(ornament.Bounds);
     }
 
     static bool Touch(Shape piece, Shape other) => piece.Vertices.Any(vertex =>
