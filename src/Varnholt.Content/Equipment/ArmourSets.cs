@@ -108,6 +108,11 @@ public static class ArmourSets
     /// <summary>The rows of bosses on the centurion's chest, which a distant mesh would grind to shards.</summary>
     static readonly Bounds Phalerae = new(new(-0.11f, 1.1f, 0.05f), new(0.11f, 1.4f, 0.25f));
 
+    /// <summary>The greaves, whose edges a distant mesh pulls in to show the padding underneath.</summary>
+    static readonly Bounds Greaves = new(new(-0.25f, 0.12f, -0.15f), new(0.25f, 0.62f, 0.15f));
+
+    const float GreaveDetail = 3;
+
     public static IReadOnlyList<ArmourSet> All { get; } =
     [
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
@@ -124,7 +129,8 @@ public static class ArmourSets
         },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
         {
-            ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : 1,
+            ShowsBeard = true, HiddenAreas = TrunkAndShoulders,
+            ArmourDetail = point => Phalerae.Contains(point) ? 8 : Greaves.Contains(point) ? GreaveDetail : 1,
         },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Sleeved },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
@@ -133,7 +139,11 @@ public static class ArmourSets
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Sleeved },
         new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
-        new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion) { ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail },
+        new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion)
+        {
+            ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail,
+            ArmourDetail = point => Greaves.Contains(point) ? GreaveDetail : 1,
+        },
         new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },
         new("Marauder", 0x4A4258, Armours.Marauder, Helmets.Marauder),
     ];
