@@ -23,7 +23,8 @@ sealed class LaunchJourney : Journey
         Desk.Claim();
         var folder = Path.Combine(player.Settings.DataFolder, "game");
         using var game = ChildProcess.Dotnet(Executable, ["--data", folder, "--size", "800x600"]);
-        var window = Desk.Do($"search --sync --onlyvisible --name {GameWindow.Title} getwindowgeometry");
+        // The game's own window, and not this tool's, which shares the display when it keeps pictures.
+        var window = Desk.Do($"search --sync --onlyvisible --all --pid {game.Id} --name {GameWindow.Title} getwindowgeometry");
         player.Expect(window.Output.Contains("800x600"), $"a window of 800x600, not: {window.Output}");
         ExpectRefusal(player, "already running", ["--data", folder]);
         player.Expect(LogSays(Path.Combine(folder, "game.log"), "[Startup] MainMenu shown"), "the main menu shown");
