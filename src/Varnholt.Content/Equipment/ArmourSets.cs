@@ -113,6 +113,14 @@ public static class ArmourSets
 
     const float GreaveDetail = 3;
 
+    /// <summary>Both arms from the shoulder to the wrist, whose banded guards a distant mesh frays at the edges of the bands.</summary>
+    static readonly HiddenArea[] GuardedArms = [HiddenArea.Sleeve(0.08f, 0.57f), HiddenArea.Sleeve(0.08f, 0.57f).Mirrored];
+
+    /// <summary>The jewel on the dark champion's chest, which weighting his arm guards would grind to a shard.</summary>
+    static readonly Bounds ChestJewel = Bounds.Around(new(0, 1.35f, 0.15f), new(0.08f, 0.08f, 0.1f));
+
+    static float ArmGuardDetail(Vector3 point) => GuardedArms.Any(area => area.Contains(point)) ? 2 : 1;
+
     public static IReadOnlyList<ArmourSet> All { get; } =
     [
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
@@ -125,19 +133,25 @@ public static class ArmourSets
         },
         new("Secutor", 0x2F5FA8, Armours.Secutor, Helmets.Secutor)
         {
-            HiddenAreas = [.. Waist, ArmGuard], HelmetDetail = Helmets.SecutorDetail,
+            HiddenAreas = [.. Waist, ArmGuard], HelmetDetail = Helmets.SecutorDetail, ArmourDetail = ArmGuardDetail,
         },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
         {
             ShowsBeard = true, HiddenAreas = TrunkAndShoulders,
             ArmourDetail = point => Phalerae.Contains(point) ? 8 : Greaves.Contains(point) ? GreaveDetail : 1,
         },
-        new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion) { HiddenAreas = Sleeved },
+        new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion)
+        {
+            HiddenAreas = Sleeved, ArmourDetail = point => ChestJewel.Contains(point) ? 8 : ArmGuardDetail(point),
+        },
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion) { HiddenAreas = Sleeved },
+        new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)
+        {
+            HiddenAreas = Sleeved, ArmourDetail = ArmGuardDetail,
+        },
         new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
         new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion)
         {
