@@ -35,6 +35,22 @@ public class FighterModelTests
             $"{set.Name} leaves a hole at {skin.Positions[vertex]} in {armour.TriangleCount} triangles"));
     }));
 
+    /// <summary>
+    /// The emperor's silver chest wings, among the gold of his cuirass, keep at least half their share of the triangles at each distance,
+    /// rather than be ground to shards first.
+    /// </summary>
+    [Fact]
+    public void FansOfFeathersKeepTheirShareInTheDistantMeshes()
+    {
+        var armour = ArmourSets.Named("EmperorChampion").ArmourMesh;
+        var wings = Bounds.Around(new(0, 1.36f, 0.15f), new(0.28f, 0.12f, 0.08f));
+        int Feathers(Mesh mesh) => mesh.Indices.Chunk(3).Count(triangle =>
+            wings.Contains(mesh.Positions[triangle[0]]) && triangle.All(index => mesh.Colors[index].B > 0.8f * mesh.Colors[index].R));
+
+        Assert.All([armour.Coarse!, armour.Coarse!.Coarse!], level => Assert.InRange(
+            Feathers(level) / (float)Feathers(armour), 0.5f * level.TriangleCount / armour.TriangleCount, 1));
+    }
+
     [Fact]
     public void LimbsMoveOnlyTheirOwnSide() => Parallel.ForEach(ArmourSets.All.Select(set => set.ArmourMesh).Append(Body), mesh =>
         Assert.DoesNotContain(mesh.Positions.Zip(mesh.Skin), vertex => MathF.Abs(vertex.First.X) > 0.1f
