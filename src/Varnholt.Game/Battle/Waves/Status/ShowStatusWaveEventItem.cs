@@ -29,7 +29,7 @@ public sealed class ShowStatusWaveEventItem : Component
         CheckEquip();
         CheckRepair();
         CancelCalls();
-        if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = $"{XLocalization.Get("waves@repair")}: {item.RepairTimeLeft}");
+        if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = XLocalization.Get("waves@repair@left", "time", item.RepairTimeLeft));
     }
 
     public void SetStatus(float damage, float maxValue)

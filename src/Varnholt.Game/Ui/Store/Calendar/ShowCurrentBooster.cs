@@ -6,5 +6,5 @@ public sealed class ShowCurrentBooster : Component
     public BoosterType boosterType;
 
     protected override void WhenEnabled() => Require<Label>().Text =
-        PlayerDataManager.GetBoosterProperties(boosterType) is [var booster, ..] ? $"{XLocalization.Get("left@fight")}: {booster.UsagesLeft}" : "";
+        PlayerDataManager.GetBoosterProperties(boosterType) is [var booster, ..] ? XLocalization.Get("left@fight", "count", booster.UsagesLeft) : "";
 }
