@@ -85,13 +85,15 @@ public sealed class EquipmentModel
             shape.Stand(Vector3.Zero, up: Vector3.UnitZ, forward: -Vector3.UnitX);
         shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
 
-        // Simplifying would straighten a bowstring's middle away, grind a shield's boss to a few facets and cut the corners of its rim.
+        // Simplifying would straighten a bowstring's middle away, grind a shield's boss to a few facets, cut the corners of its rim and
+        // break the thin loops behind it.
         if (Kind != ItemKind.Shield)
             return Levels.Of(shape, Kind == ItemKind.Bow ? shape.TriangleCount : 240);
         var rim = shape.Vertices.Max(vertex => Vector2.Distance(vertex.Position.XY, Shields.Centre.XY)) * RimReach;
         return Levels.Of(shape, 520, point => Vector2.Distance(point.XY, Shields.Centre.XY) switch
         {
             < BossReach => 6,
+            _ when Shields.NearLoop(point) => 3,
             var off when off > rim => 3,
             _ => 1,
         });

@@ -104,13 +104,21 @@ static class Shields
                 Stud(0.008f, rivets).Turn(90, 0, 0).Move(new(outline[i * spacing] - outline[i * spacing].Normalized * 0.015f, 0.013f))));
     }
 
+    /// <summary>Where along the forearm the two leather loops lie, at the fist and nearer the elbow, and how far they reach across it.</summary>
+    static readonly float[] LoopsAt = [0, -0.24f];
+
+    const float LoopReach = 0.075f;
+
+    /// <summary>Whether a point of a strapped shield lies on one of the loops behind it, or on the board just over one.</summary>
+    public static bool NearLoop(Vector3 point) =>
+        MathF.Abs(point.Y) <= LoopReach + 0.01f && LoopsAt.Any(x => MathF.Abs(point.X - x) <= 0.025f);
+
     static Shape Strapped(Shape flat, Func<Vector3, float> sag)
     {
-        Shape Loop(float x, float depth, float radius) =>
-            Shapes.Tube(Spline.Through(6, new(x, -0.075f, 0.06f), new(x, -0.05f, depth), new(x, 0.05f, depth), new(x, 0.075f, 0.06f)),
-                radius, 4);
+        Shape Loop(float x, float depth, float radius) => Shapes.Tube(Spline.Through(6, new(x, -LoopReach, 0.06f), new(x, -0.05f, depth),
+            new(x, 0.05f, depth), new(x, LoopReach, 0.06f)), radius, 4);
         return flat.Change(vertex => vertex with { Uv = new Vector2(0.5f) - vertex.Position.XY })
             .Warp(point => point with { Z = point.Z - sag(point) }).Move(Centre)
-            .Add(Loop(0, 0, 0.013f).Add(Loop(-0.24f, -0.04f, 0.01f)).Paint(DarkLeather));
+            .Add(Loop(LoopsAt[0], 0, 0.013f).Add(Loop(LoopsAt[1], -0.04f, 0.01f)).Paint(DarkLeather));
     }
 }
