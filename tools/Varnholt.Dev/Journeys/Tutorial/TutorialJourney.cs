@@ -20,6 +20,14 @@ sealed class TutorialJourney : Journey
         player.Click("GdprAccept");
     }
 
+    /// <summary>From an empty data folder through the first lesson to the start of the training fight.</summary>
+    public static void ComesToTheFight(Player player)
+    {
+        StartForTheFirstTime(player);
+        player.TakeLesson(485);
+        player.WaitForLesson(486);
+    }
+
     public static void CollectsTheSpoils(Player player)
     {
         player.WaitFor("lesson@bonus");

@@ -9,9 +9,7 @@ sealed class TutorialLevelsJourney : Journey
 
     static void LevelsUpTwice(Player player)
     {
-        TutorialJourney.StartForTheFirstTime(player);
-        player.TakeLesson(485);
-        player.WaitForLesson(486);
+        TutorialJourney.ComesToTheFight(player);
         NearlyLevelUp();
         player.TakeLesson(486);
         TutorialJourney.CollectsTheSpoils(player);

@@ -89,9 +89,7 @@ sealed class TutorialSkipFightJourney : Journey
 
     static void SkipsTheFightAlone(Player player)
     {
-        TutorialJourney.StartForTheFirstTime(player);
-        player.TakeLesson(485);
-        player.WaitForLesson(486);
+        TutorialJourney.ComesToTheFight(player);
         player.Click("lesson@skip");
         player.TakeLesson(487);
         player.Expect(player.WaitFor<ItemReceivedPanel>().purchaseImage.Sprite != TutorialJourney.Prize, "no picture of the prize of a won fight");
