@@ -36,9 +36,9 @@ public sealed class WaveHubScreen : IContentPack
                 Column(20, w._armor = WaveGear.Slot("armour"), w._leftHand = WaveGear.Slot("shield")).AtRight(),
                 Row(12, w.statShowers = [Figure(CharParamTypes.Strength, "attack", "stat@attack"), Figure(CharParamTypes.Armor, "defence", "stat@armour")])
                     .AtBottom(0, 4),
-                Column(
-                    w._restartEvent = IconButton("refresh", Tone.Danger),
-                    IconButton("inventory", Tone.Danger).OnClick(() => statusList.Node.SetActive(true)).Named("Status")).AtTopLeft(0, 44).Plus(new ShownToAdmin())),
+                Column(8,
+                    Button("waves@gear", icon: "inventory").OnClick(() => statusList.Node.SetActive(true)).Named("Status"),
+                    w._restartEvent = Button("waves@restart", Tone.Danger, "refresh")).Stretched().Sized(200).AtTopLeft(16, 56)),
             Docked(Camp(w), CampWidth, LadderWidth + Gap),
             Docked(Panel(
                 Row(w._wins = Heading().Pt(24).OneLine().AlignLeft(), w._loseCountWaveElement = Losses(38)).Wide().Padded(6, 0),

@@ -2,7 +2,7 @@ using Varnholt.Game.Battle.Waves.Status;
 
 namespace Varnholt.Content.Screens.Trials;
 
-/// <summary>The wear of the run's items in figures: all of them for a tester, and those in use during a fight.</summary>
+/// <summary>The wear of the run's items in figures: all of the run's, and those in use during a fight.</summary>
 static class WaveStatus
 {
     public static ShowStatusAllLinkerItems InFight() => Make<ShowStatusAllLinkerItems>(list => (list._container = Column(4).AlignLeft()).Set(_ =>

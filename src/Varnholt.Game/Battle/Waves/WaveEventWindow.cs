@@ -92,7 +92,6 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 
     static void RestartEvent()
     {
-        if (!Account.IsAdmin) return;
         WaveEventDataManager.CreateWaveEventProperty();
         MainMenuManager.Inst.ShowPrevWindow(byBackButton: true);
     }

@@ -47,7 +47,6 @@ sealed class TrialShots : IGallery
         }),
         InMenu("waves-status", studio =>
         {
-            studio.Account.IsAdmin = true;
             MidRun(studio);
             studio.Click("WaveEventWindow/Status");
         }),

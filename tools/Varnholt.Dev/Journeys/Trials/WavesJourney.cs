@@ -3,12 +3,16 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Waves;
 using Varnholt.Game.Battle.Waves.Ladder;
+using Varnholt.Game.Battle.Waves.Status;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Store.Grants;
 
 namespace Varnholt.Dev.Journeys.Trials;
 
-/// <summary>Three runs of the wave event: wounds and wear, repairs, spare weapons, gems that run short, and both places where a run may pay.</summary>
+/// <summary>
+/// Three runs of the wave event and one begun anew: wounds and wear, repairs, spare weapons, the list of all gear, gems that run short, and both
+/// places where a run may pay.
+/// </summary>
 sealed class WavesJourney : Journey
 {
     const string Fight = "WaveEventWindow/_startButton";
@@ -28,7 +32,6 @@ sealed class WavesJourney : Journey
         var gems = Gems;
         player.OpenWaves();
         player.ExpectEqual(gems, Gems);
-        player.Expect(!player.Sees("WaveEventWindow/_restartEvent") && !player.Sees("WaveEventWindow/Status"));
         var (sword, armour) = (WaveRun.Equipment.RightHandModel!.BaseProfileId, WaveRun.Equipment.ArmorModel!.BaseProfileId);
 
         player.PickGear(RightHand, Spare);
@@ -54,6 +57,7 @@ sealed class WavesJourney : Journey
         player.Expect(player.TextOf("WaveEventWindow/_currentHealth").StartsWith($"{health * 10:F0}/"));
         player.Expect(Item(armour).ReceivedDamage > 0);
         player.Picture("waves-after-a-win");
+        SortsSpares(player, armour);
         player.Remember("run", (health, sword, armour));
         player.CutPower();
     }
@@ -96,6 +100,7 @@ sealed class WavesJourney : Journey
         player.Click("SellCardsPanel/yesButton");
         player.WaitFor(Fight);
         player.ExpectEqual((gems - price, 0), (Gems, WaveRun.State.Wins));
+        BeginsAnew(player);
 
         (WaveRun.State.Wins, WaveRun.State.Lose) = (5, 2);
         var promised = Promised(wins: 5);
@@ -132,6 +137,46 @@ sealed class WavesJourney : Journey
         player.Expect(player.SeesText(XLocalization.Get("result@wave@end")), "the victory to say that the run is over");
         player.Picture("waves-whole-run");
         Collect(player, gold + promised);
+    }
+
+    // The list of all gear fills only the spare slots that were bought, and leaves the hub as it found it.
+    static void SortsSpares(Player player, int armour)
+    {
+        player.Click("WaveEventWindow/waves@gear");
+        player.WaitFor("ShowStatusAllWaveEventItems/ShowStatusWaveEventItem");
+        player.Run(0.5f);
+        var rows = Stage.FindAll<ShowStatusWaveEventItem>();
+        ShowStatusWaveEventItem RowOf(int id) => rows.Single(row => row.Item.ProfileId == id);
+        player.Expect(!RowOf(armour)._addInventory.IsInteractable && RowOf(Spare)._removeInventory.IsInteractable);
+        player.Picture("waves-gear");
+
+        var other = rows.First(row => row.Item.ProfileId != Spare && row._addInventory.IsInteractable).Item.ProfileId;
+        player.Click(RowOf(other)._addInventory);
+        player.ExpectEqual($"{Spare} {other}", string.Join(' ', WaveRun.State.Inventory));
+        player.Expect(player.Sees("ShowStatusAllWaveEventItems/_containerInventory/ShowInventoryItemWaveEvent"));
+        player.Expect(rows.TrueForAll(row => !row._addInventory.IsInteractable), "no third spare without a third slot");
+
+        player.Click(RowOf(other)._removeInventory);
+        player.ExpectEqual($"{Spare}", string.Join(' ', WaveRun.State.Inventory));
+        player.Click("ShowStatusAllWaveEventItems/Close");
+        player.WaitUntilGone("ShowStatusAllWaveEventItems");
+        player.Expect(player.Sees("InventorySlotWaveEvent/_item"));
+    }
+
+    // A run begun anew is paid for by the one it replaces: the gems stay, and the tally and the wear are gone.
+    static void BeginsAnew(Player player)
+    {
+        (WaveRun.State.Wins, WaveRun.State.Lose, WaveRun.State.ReceivedDamage) = (3, 1, 4);
+        WaveRun.Items[0].ReceivedDamage = 1;
+        var gems = Gems;
+        player.Click("WaveEventWindow/waves@restart");
+        player.WaitForWindow(UiManageablePanelType.EventsWindow);
+        var run = WaveRun.State;
+        player.ExpectEqual((gems, true, 0, 0, 0f), (Gems, run.HasStart, run.Wins, run.Lose, run.ReceivedDamage));
+        player.Expect(run.WaveItemProperties.TrueForAll(item => item.ReceivedDamage == 0));
+        player.Click("WaveEventCard/continue");
+        player.WaitFor(Fight);
+        player.ExpectEqual("Wins: 0/12", player.TextOf("WaveEventWindow/_wins"));
     }
 
     // Short of gems, the card leads to the shop, where gems are to be had, and the run starts only when it is paid for.

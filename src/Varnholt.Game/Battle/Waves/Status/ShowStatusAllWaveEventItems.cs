@@ -2,7 +2,7 @@ using Varnholt.Game.Ui.Inventory;
 
 namespace Varnholt.Game.Battle.Waves.Status;
 
-/// <summary>Every item of the run with its wear and commands. It ignores the price of spare slots, so it is for testers.</summary>
+/// <summary>Every item of the run with its wear and commands.</summary>
 public sealed class ShowStatusAllWaveEventItems : Component
 {
     public Node _container = null!;

@@ -16,6 +16,8 @@ public sealed class ShowStatusWaveEventItem : Component
     WaveItemProperty _waveItemProperty = null!;
     Action? _changeCallback;
 
+    public WaveItemProperty Item => _waveItemProperty;
+
     static List<int> Spares => PlayerDataManager.GetInventoryWaveEvent();
 
     public void SetIcon(Sprite? icon) => _icon.Sprite = icon;
@@ -50,7 +52,8 @@ public sealed class ShowStatusWaveEventItem : Component
         var item = _waveItemProperty;
         var (isWorn, isStored) = (item.IsWorn, Spares.Contains(item.ProfileId));
         _equip.IsInteractable = !isWorn && !isStored;
-        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < PlayerDataManager.GetCountMaxInventoryWaveEvent()
+        // Only into a slot that is open: the spare slots are sold by the hub.
+        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < WaveRun.State.SizeInventory
             && item.ProgressItemModel.WieldingType != WieldingTypes.Armor;
         _removeInventory.IsInteractable = isStored && !isWorn;
         _addInventory.SetShown(!isStored);
