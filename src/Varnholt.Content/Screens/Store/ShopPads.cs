@@ -20,7 +20,8 @@ public static class ShopPads
         p.needLevel = [1, 1, 1, 5, 7, 9];
         p.views = [.. p.needLevel.Select(_ => DailyOffer().Set(card => (card.detailedViewWindow, card.detailedViewPrefab) = (confirmation, enlarged)))];
         p.views[0].Tagged(UiManageableElementType.FreeDailyOffer);
-        return ShopScreen.Pad(ShopPad.DailyOffers, "shop@daily", Cards(columns: 3, p.views), Make<StoreRefreshTimer>(t => t.text = Countdown()), Restock())
+        return ShopScreen.Pad(ShopPad.DailyOffers, "shop@daily", Cards(columns: 3, p.views), Make<StoreRefreshTimer>(t => t.text = Countdown()), Restock(),
+            TabbedShopScreen.Opening(IconButton("menu", Tone.Info, 38), TabbedShopScreen.DailyTab))
             .Tagged(UiManageableElementType.DailyOffersShopPad);
     });
 

@@ -44,7 +44,7 @@ sealed class ShopShots : IGallery
         AtPad("shop-gold", ShopPad.Gold),
         AtPad("shop-gold-question", ShopPad.Gold, studio => studio.Click<GoldOfferView>(pack => pack.cost == 50)),
         MenuShots.InMenu("shop-chest-list", _ => ShowChestsWindow.ShowChests(PlayerDataManager.GetAllArcherRewardProfile())),
-        MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(TabbedShopScreen.Build().Node)),
+        MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(TabbedShopScreen.Path))),
         MenuShots.InMenu("shop-parts", _ => ShowParts()),
         MenuShots.InMenu("calendar-event-chest", _ =>
         {

@@ -25,7 +25,8 @@ public sealed class SoftStorePanel : Component
         Init();
         PlayerDataManager.ChangeSoftStore += Init;
         CallEvery(0, 0.1f, UpdateTimer);
-        updateStore.Clicked.Add(UpdateShop.UpdateStore);
+        // A restock button of its own already does it.
+        if (updateStore.Get<UpdateShop>() == null) updateStore.Clicked.Add(UpdateShop.UpdateStore);
     }
 
     protected override void WhenDestroyed() => PlayerDataManager.ChangeSoftStore -= Init;
