@@ -40,6 +40,7 @@ public sealed class SaveTests : AccountTest
     [InlineData("""{"js":"not Base64"}""")]
     [InlineData("""{"js":"4P//"}""")]
     [InlineData("""{"js":"AmFiYw=="}""")]
+    [InlineData("""{"js":""}""")]
     public void ADamagedSaveIsRefusedFromTheBackendAndKeptOnDisk(string damaged)
     {
         var held = Account;

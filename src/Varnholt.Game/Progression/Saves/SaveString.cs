@@ -1,3 +1,4 @@
+using System.Text;
 using Varnholt.Protocol;
 
 namespace Varnholt.Game.Progression.Saves;
@@ -13,6 +14,17 @@ public static class SaveString
 
     public static string Compress(string text) => FieldJson.Write(new CompressJson { JsonData = Lzf.Pack(text) });
 
-    public static string Decompress(string? save) =>
-        !string.IsNullOrEmpty(save) && FieldJson.Read<CompressJson>(save).JsonData is { Length: > 0 } packed ? Lzf.Unpack(packed) : "";
+    /// <summary>The text of a save string; empty when it is empty or has no block at all.</summary>
+    /// <exception cref="InvalidDataException">The block is empty, damaged or unpacks to more than <paramref name="maxLength"/> bytes.</exception>
+    public static string Decompress(string? save, int maxLength = Lzf.DefaultMaxLength)
+    {
+        if (string.IsNullOrEmpty(save) || FieldJson.Read<CompressJson>(save).JsonData is not { } packed)
+            return "";
+
+        // Compressing leaves at least one byte of any text, so a block without any was never written by a save.
+        var block = Convert.FromBase64String(packed);
+        return block.Length > 0
+            ? Encoding.UTF8.GetString(Lzf.Decompress(block, maxLength))
+            : throw new InvalidDataException("The save string holds an empty block.");
+    }
 }
