@@ -73,12 +73,13 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         PlayerDataManager.SaveProgress();
     }
 
+    /// <summary>Takes each schedule on its own: one that cannot be read is logged and keeps the schedule it would have replaced.</summary>
     public void OnAppDataLoaded(IReadOnlyDictionary<string, string> data)
     {
-        void Apply<TRecord>(string key, Action<TRecord> set)
+        void Apply<TRecord>(string key, Action<TRecord> set) where TRecord : class
         {
-            if (data.GetValueOrDefault(key) is { Length: > 0 } json)
-                set(FieldJson.Read<TRecord>(json));
+            if (Untrusted.Read(ReadSchedule<TRecord>, data.GetValueOrDefault(key), $"title data {key}") is { } record)
+                set(record);
         }
 
         Apply<PlayFabListPromotionModels>(ListPromotionsKey, PlayerDataManager.SetAvailablePromotions);
@@ -88,6 +89,23 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         Apply<PlayFabSpecialOffersModel>(SpecialOffersKey, PlayerDataManager.SetAvailableSpecialOffers);
         if (data.GetValueOrDefault(VersionGameKey) is { Length: > 0 } version)
             NewVersionGame.CurrentVersionGame(version);
+    }
+
+    /// <exception cref="FormatException">A period's start is not a date.</exception>
+    static TRecord ReadSchedule<TRecord>(string json)
+    {
+        var record = FieldJson.Read<TRecord>(json);
+        IEnumerable<ScheduledPeriod> periods = record switch
+        {
+            PlayFabListPromotionModels list => list.Promotion,
+            PlayFabListTournamentsModel list => list.Tournaments,
+            PlayFabListArenasModel list => list.Arenas,
+            ScheduledPeriod period => [period],
+            _ => [],
+        };
+        foreach (var period in periods)
+            _ = period.StartDateTime;
+        return record;
     }
 
     /// <returns>Whether the key was a grant that is now used up.</returns>

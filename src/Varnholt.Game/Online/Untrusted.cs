@@ -14,16 +14,20 @@ public static class Untrusted
     public static string Literal(string text) => text.Replace("<", "<\u200B");
 
     /// <summary>The decoded record; null when the text is absent or damaged.</summary>
-    public static T? Read<T>(Func<string, T?> decode, string? text) where T : class
+    /// <param name="what">Names the text in the log, in place of the record's type.</param>
+    public static T? Read<T>(Func<string, T?> decode, string? text, string? what = null) where T : class
     {
         try
         {
             return string.IsNullOrEmpty(text) ? null : decode(text);
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
+        catch (Exception error) when (IsDamage(error))
         {
-            Log.Warning($"[CloudSaver] The backend sent an unreadable {typeof(T).Name}");
+            Log.Warning($"[CloudSaver] The backend sent an unreadable {what ?? typeof(T).Name}: {error.Message}");
             return null;
         }
     }
+
+    /// <summary>Whether decoding failed on what it was given, rather than on a fault of its own.</summary>
+    public static bool IsDamage(Exception error) => error is JsonException or FormatException or InvalidDataException;
 }
