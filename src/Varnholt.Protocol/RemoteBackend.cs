@@ -8,7 +8,14 @@ namespace Varnholt.Protocol;
 /// <summary>A hosted backend: each request is a JSON POST to <c>api/NAME</c>, the chat a SignalR connection.</summary>
 public sealed class RemoteBackend(Uri address) : IBackend
 {
-    readonly HttpClient _http = new() { BaseAddress = new Uri(address.AbsoluteUri.TrimEnd('/') + "/") };
+    /// <summary>Far beyond any answer that the server gives, and low enough that a server gone wrong cannot fill the game's memory.</summary>
+    public const int MaxReplyBytes = 4 << 20;
+
+    readonly HttpClient _http = new()
+    {
+        BaseAddress = new Uri(address.AbsoluteUri.TrimEnd('/') + "/"),
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    };
 
     public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default)
     {

@@ -1,0 +1,66 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Varnholt.Backend.Tests;
+
+public class RemoteBackendTests
+{
+    [Theory]
+    [InlineData(RemoteBackend.MaxReplyBytes - 1000, true, true)]
+    [InlineData(RemoteBackend.MaxReplyBytes + 1, true, false)]
+    [InlineData(RemoteBackend.MaxReplyBytes + 1, false, false)]
+    public async Task AnAnswerTooLargeToHoldIsRefused(int bytes, bool isLengthSaid, bool isTaken)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var answering = Answer(server, bytes, isLengthSaid);
+        using var backend = new RemoteBackend(new Uri($"http://{server.LocalEndpoint}"));
+
+        var call = backend.Send(new ReadTitleData(), null);
+
+        if (isTaken)
+            Assert.Equal(bytes, (await call)["ListArenas"].Length + """{"ListArenas":""}""".Length);
+        else
+            Assert.Equal(BackendError.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => call)).Error.code);
+        await answering.WaitAsync(TimeSpan.FromSeconds(30)).ContinueWith(_ => { });
+    }
+
+    /// <summary>Answers one call with title data of that many bytes.</summary>
+    static async Task Answer(TcpListener server, int bytes, bool isLengthSaid)
+    {
+        using var client = await server.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        await ReadRequest(stream);
+
+        var body = Encoding.ASCII.GetBytes($$"""{"ListArenas":"{{new string('a', bytes - """{"ListArenas":""}""".Length)}}"}""");
+        var length = isLengthSaid ? $"Content-Length: {body.Length}" : "Transfer-Encoding: chunked";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\n{length}\r\nConnection: close\r\n\r\n"));
+        foreach (var chunk in body.Chunk(64 << 10))
+        {
+            if (!isLengthSaid)
+                await stream.WriteAsync(Encoding.ASCII.GetBytes($"{chunk.Length:x}\r\n"));
+            await stream.WriteAsync(chunk);
+            if (!isLengthSaid)
+                await stream.WriteAsync("\r\n"u8.ToArray());
+        }
+
+        if (!isLengthSaid)
+            await stream.WriteAsync("0\r\n\r\n"u8.ToArray());
+    }
+
+    static async Task ReadRequest(NetworkStream stream)
+    {
+        var received = new List<byte>();
+        var buffer = new byte[4096];
+        int headerEnd;
+        while ((headerEnd = Encoding.ASCII.GetString([.. received]).IndexOf("\r\n\r\n", StringComparison.Ordinal)) < 0)
+            received.AddRange(buffer[..await stream.ReadAsync(buffer)]);
+
+        var headers = Encoding.ASCII.GetString([.. received], 0, headerEnd);
+        var length = headers.Split("\r\n").Select(line => line.Split(':', 2)).Where(pair => pair[0].Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
+            .Select(pair => int.Parse(pair[1].Trim())).FirstOrDefault();
+        while (received.Count < headerEnd + 4 + length)
+            received.AddRange(buffer[..await stream.ReadAsync(buffer)]);
+    }
+}
