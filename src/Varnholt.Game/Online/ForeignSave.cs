@@ -1,10 +1,17 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Varnholt.Game.Online;
 
-/// <summary>Reads another player's save, which their computer may have filled with anything.</summary>
+/// <summary>Reads a save from the backend, which another player's computer, or a fault, may have filled with anything.</summary>
 public static class ForeignSave
 {
+    /// <summary>Some eight times the JSON of an account that has fought through the whole story.</summary>
+    public const int MaxJsonBytes = 128 << 10;
+
+    /// <summary>Far more than the catalogue has items, or a player has records of seasons and tournaments.</summary>
+    public const int MaxListLength = 1_000;
+
     const int MaxNameLength = 25;
     const int MaxStat = 10_000;
     const int MaxStoryProgress = 1_000_000;
@@ -15,21 +22,29 @@ public static class ForeignSave
     /// <summary>The account; null when the save is absent or damaged, or describes a fighter that the game could not have made.</summary>
     public static AccountModel? Read(string? save) => Untrusted.Read(Decode, save);
 
-    static AccountModel? Decode(string save)
+    /// <summary>The account; null for a save that holds none.</summary>
+    /// <exception cref="InvalidDataException">The save is too large or describes a fighter that the game could not have made.</exception>
+    /// <exception cref="JsonException">The save is not JSON of an account.</exception>
+    /// <exception cref="FormatException">The save's block is not Base64.</exception>
+    public static AccountModel? Decode(string save)
     {
-        if (SaveString.Decompress(save) is not { Length: > 0 } json) return null;
+        if (SaveString.Decompress(save, MaxJsonBytes) is not { Length: > 0 } json) return null;
+
+        // Looked at before it is read, since reading a long list is what costs.
+        if (IsMalformed(JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false })))
+            throw new InvalidDataException("The account holds what the game never writes.");
         var account = FieldJson.Read<AccountModel>(json);
-        if (HasHoles(JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false })) || !IsSound(account))
+        if (!IsSound(account))
             throw new InvalidDataException("The account is not sound.");
         account.DisplayName = Untrusted.Line(account.DisplayName, MaxNameLength);
         return account;
     }
 
-    // The game never writes a null, nor a number that is not finite.
-    static bool HasHoles(JsonNode? node) => node switch
+    // The game never writes a null, a number that is not finite or a list longer than the catalogue.
+    static bool IsMalformed(JsonNode? node) => node switch
     {
-        JsonArray items => items.Any(HasHoles),
-        JsonObject members => members.Any(member => member.Key != "displayName" && HasHoles(member.Value)),
+        JsonArray items => items.Count > MaxListLength || items.Any(IsMalformed),
+        JsonObject members => members.Any(member => member.Key != "displayName" && IsMalformed(member.Value)),
         JsonValue value => value.TryGetValue(out string? text) && text is "NaN" or "Infinity" or "-Infinity",
         _ => true,
     };

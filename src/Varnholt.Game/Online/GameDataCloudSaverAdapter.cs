@@ -54,8 +54,9 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         if (updatedFields.Count == 0)
             return;
 
-        // The account comes first, or the grants would land on the one that it replaces.
-        PlayerDataManager.SetAccountModel(Untrusted.Read(SaveString.Read<AccountModel>, updatedFields.GetValueOrDefault(DataKeys.Account)));
+        // The account comes first, or the grants would land on the one that it replaces. It is checked as other players' saves are,
+        // since whatever wrote it last may have gone wrong.
+        PlayerDataManager.SetAccountModel(ForeignSave.Read(updatedFields.GetValueOrDefault(DataKeys.Account)));
         var consumed = updatedFields.Where(field => ApplyGrant(field.Key, field.Value)).Select(field => field.Key).ToList();
         fieldForRemovePublic.AddRange(consumed.Concat(updatedFields.Keys.Intersect(oldKeysPublic)));
         fieldForRemovePrivate.AddRange(updatedFields.Keys.Intersect(oldKeysPrivate));
