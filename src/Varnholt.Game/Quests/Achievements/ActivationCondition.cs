@@ -29,10 +29,10 @@ public abstract class ActivationCondition : Component
 
     void SaveFulfilled()
     {
-        if (saveProgress) Preferences.SetInt(SaveKey, Fulfilled ? 1 : 0);
+        if (saveProgress) AchievementRecords.SetInt(SaveKey, Fulfilled ? 1 : 0);
     }
 
-    void LoadFulfilled() => _isFulfilled = Preferences.GetInt(SaveKey) == 1;
+    void LoadFulfilled() => _isFulfilled = AchievementRecords.GetInt(SaveKey) == 1;
 }
 
 /// <summary>Fulfilled while every step of another achievement has been claimed.</summary>

@@ -8,7 +8,7 @@ public sealed record RewardItem(int GoldAmount, params int[] items);
 /// <summary>One step as it is authored. Every step but the first starts where the one before it finished.</summary>
 public sealed record ConstantQuestDataPart(int finishProgress, RewardItem reward, int startProgress = 0);
 
-/// <summary>One step of an achievement. Its progress and state are kept in the preferences under its id.</summary>
+/// <summary>One step of an achievement. Its progress and state are kept under its id, for the account that plays.</summary>
 public sealed class QuestData(string dataID, float startProgress, float finishProgress, RewardItem reward)
 {
     public event Action<QuestData>? OnProgressChanged;
@@ -71,11 +71,11 @@ public sealed class QuestData(string dataID, float startProgress, float finishPr
     }
 
     public void Load() =>
-        (increasedProgress, progressStatus) = (Preferences.GetFloat($"{dataID}Progress"), (QuestProgressionType)Preferences.GetInt($"{dataID}State"));
+        (increasedProgress, progressStatus) = (AchievementRecords.GetFloat($"{dataID}Progress"), (QuestProgressionType)AchievementRecords.GetInt($"{dataID}State"));
 
     void Save()
     {
-        Preferences.SetFloat($"{dataID}Progress", increasedProgress);
-        Preferences.SetInt($"{dataID}State", (int)progressStatus);
+        AchievementRecords.SetFloat($"{dataID}Progress", increasedProgress);
+        AchievementRecords.SetInt($"{dataID}State", (int)progressStatus);
     }
 }
