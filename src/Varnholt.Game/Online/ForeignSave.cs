@@ -6,8 +6,8 @@ namespace Varnholt.Game.Online;
 /// <summary>Reads a save from the backend, which another player's computer, or a fault, may have filled with anything.</summary>
 public static class ForeignSave
 {
-    /// <summary>Some eight times the JSON of an account that has fought through the whole story.</summary>
-    public const int MaxJsonBytes = 128 << 10;
+    /// <summary>As much as the server keeps: some thirty times the JSON of an account that has fought through the whole story.</summary>
+    public const int MaxJsonBytes = 512 << 10;
 
     /// <summary>Far more than the catalogue has items, or a player has records of seasons and tournaments.</summary>
     public const int MaxListLength = 1_000;
