@@ -6,8 +6,14 @@ namespace Varnholt.Game.Online;
 
 public sealed partial class CloudSaver
 {
+    /// <summary>The damaged account in the cloud that the player has agreed to replace with a new one.</summary>
+    static string? _replaceable;
+
     int _appliedLoads;
     SyncRecord _sync = new();
+
+    /// <summary>Where an account from the cloud that cannot be read is kept, with a number after it.</summary>
+    public static string DamagedCloudAccountFile => Path.Combine(App.DataFolder, "CloudAccount.bin");
 
     public static string AdminTag => DeploymentSettings.Current.AdminTag;
     public static string ChatModeratorTag => DeploymentSettings.Current.ChatModeratorTag;
@@ -55,9 +61,44 @@ public sealed partial class CloudSaver
         return Load(new ReadOwnData((int)GetRevision()), data =>
         {
             // An attempt that timed out keeps running, and its twin must not replace the live account or pay the grants again.
-            if (_appliedLoads == appliedBefore)
-                Apply(data);
+            if (_appliedLoads != appliedBefore)
+                return;
+            PassOverDamagedAccount(data.Values);
+            Apply(data);
         });
+    }
+
+    /// <summary>Has the next start-up put a new account in place of the damaged one that the cloud holds.</summary>
+    public static void ReplaceDamagedAccount(DamagedCloudAccountException damage) => _replaceable = damage.Save;
+
+    /// <summary>
+    /// Keeps an account from the cloud that cannot be read, and lets the account on the device stand in its place. Without one, a new
+    /// account would replace it at the first save, which only the player may allow.
+    /// </summary>
+    /// <exception cref="DamagedCloudAccountException">There is no account on the device, and the player has not allowed a new one.</exception>
+    static void PassOverDamagedAccount(Dictionary<string, string> values)
+    {
+        if (values.GetValueOrDefault(DataKeys.Account) is not { } save || DamageOf(save) is not { } damage)
+            return;
+
+        LocalSaveFile.KeepDamaged(DamagedCloudAccountFile, save, damage);
+        if (save != _replaceable && LocalSaveFile.Read<AccountModel>(PlayerDataManager.pathFileSavesAccount) == null)
+            throw new DamagedCloudAccountException(save);
+        values.Remove(DataKeys.Account);
+    }
+
+    /// <summary>Why the account cannot be read; null when it can, or when there is none.</summary>
+    static string? DamageOf(string save)
+    {
+        try
+        {
+            ForeignSave.Decode(save);
+            return null;
+        }
+        catch (Exception error) when (Untrusted.IsDamage(error))
+        {
+            return error.Message;
+        }
     }
 
     void Apply(PlayerData data)
@@ -95,17 +136,35 @@ public sealed partial class CloudSaver
         appDataLoaded = true;
     });
 
-    /// <summary>If taking the reply throws, that is logged and the promise stays open, so a start-up ends by its time-out.</summary>
+    /// <summary>
+    /// If taking the reply throws, that is logged and the promise stays open, so a start-up ends by its time-out; a damaged account in the
+    /// cloud fails it at once.
+    /// </summary>
     static Promise Load<TReply>(IRequest<TReply> request, Action<TReply> take)
     {
         var loaded = new Promise();
         BackendClient.Send(request, reply =>
         {
-            take(reply);
+            try
+            {
+                take(reply);
+            }
+            catch (DamagedCloudAccountException damage)
+            {
+                loaded.Reject(damage);
+                return;
+            }
+
             loaded.Resolve();
         }, Logged(request.GetType().Name, error => loaded.Reject(new FailedToLoadPlayFabDataException(error))));
         return loaded;
     }
+}
+
+/// <summary>The cloud holds an account that cannot be read, and there is none on the device to take its place.</summary>
+public sealed class DamagedCloudAccountException(string save) : Exception("[CloudSaver] The account in the cloud cannot be read")
+{
+    public string Save => save;
 }
 
 /// <summary>One of the player's statistics; the version counts its resets.</summary>

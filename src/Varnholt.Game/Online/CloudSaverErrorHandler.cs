@@ -35,6 +35,8 @@ public sealed class CloudSaverErrorHandler : ICloudErrorHandler
             ShowBanned().ShowPlayerId();
         else if (exception is CloudDataNotLoadedException early)
             ShowFatal("error@text", $"{early.Reason}\n{XLocalization.Get("dataLoss@message")}");
+        else if (exception is DamagedCloudAccountException damage)
+            AskToStartAnew(damage);
         else
             ShowReconnect();
     }
@@ -60,6 +62,15 @@ public sealed class CloudSaverErrorHandler : ICloudErrorHandler
         // A retry without any network comes straight back here, and would leave the spinner in the button's place.
         SetLoading(false);
     }
+
+    // Quitting leaves the cloud's copy as it is, for whoever runs the server to mend.
+    void AskToStartAnew(DamagedCloudAccountException damage) => MessagesManager.ShowBigDialogNonStandard(
+        "cloudSave@damaged", "cloudSave@damaged@text", "cloudSave@startAnew", "cloudSave@quit", () =>
+        {
+            MessagesManager.CloseDialogStatic();
+            CloudSaver.ReplaceDamagedAccount(damage);
+            ConnectAgain();
+        }, App.Quit, null);
 
     static InternetErrorPanel ShowBanned() => ShowFatal("user@ban@header", "ban@message");
 

@@ -30,7 +30,7 @@ static class LocalSaveFile
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
-            var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+            var kept = FreeDamagedName(path);
             File.Move(path, kept);
             Log.Error($"[PlayerDataManager] {Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}: {error.Message}");
             return null;
@@ -38,6 +38,21 @@ static class LocalSaveFile
     }
 
     public static void KeepIfDamaged<T>(string path) where T : class, new() => Read<T>(path);
+
+    /// <summary>Keeps a damaged copy from elsewhere as a damaged file of this name would be kept, unless it is kept already.</summary>
+    public static void KeepDamaged(string path, string text, string reason)
+    {
+        if (DamagedNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllText(kept) == text))
+            return;
+
+        var kept = FreeDamagedName(path);
+        WriteText(kept, text);
+        Log.Error($"[PlayerDataManager] A damaged {Path.GetFileName(path)} was kept as {Path.GetFileName(kept)}: {reason}");
+    }
+
+    static IEnumerable<string> DamagedNames(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}");
+
+    static string FreeDamagedName(string path) => DamagedNames(path).First(name => !File.Exists(name));
 
     public static void Delete(string path)
     {
