@@ -25,6 +25,7 @@ public sealed class ShopScreen : IContentPack
         SpecialPads.Special(),
         BundlePads.LeaguePacks(),
         SpecialPads.Limited(),
+        MerchantPads.Merchant(),
         BundlePads.Bundles(),
         HiddenPads.StarterPacks(),
         HiddenPads.Subscriptions(),
