@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Boosters;
+using Varnholt.Game.Ui.Store.Calendar;
 using static Varnholt.Content.Screens.Competitions.CompetitionParts;
 
 namespace Varnholt.Content.Screens.Competitions;
@@ -27,6 +28,9 @@ public sealed class BoostersScreen : IContentPack
             Heading($"booster@{name}Story").Pt(26),
             Text($"boosters@{name}").Outlined(),
             b._needBuyGroup = Row(Price("gems", 24).Set(price => b.boosterPriseTexts = [price])).Sized(180, 52).Skinned(Skin.Button(Tone.Premium)),
-            b._completedGroup = Pill(Icon("check", 32), Caption("boosters@ready").Tinted(Theme.Good)).High(52)).Padded(20))
+            b._completedGroup = Pill(
+                Icon("check", 32),
+                Caption("boosters@ready").Tinted(Theme.Good),
+                Small().OneLine().Plus(new ShowCurrentBooster { boosterType = type })).High(52)).Padded(20))
         .Sized(420).Tall().Clickable().Set(_ => b.boosterType = type));
 }

@@ -2,6 +2,7 @@ using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Quests.Daily.Views;
 using Varnholt.Game.Quests.Daily.Window;
 using Varnholt.Game.Ui.Menu.Header;
+using Varnholt.Game.Ui.Store.Calendar;
 
 namespace Varnholt.Content.Screens.Quests;
 
@@ -87,7 +88,13 @@ public sealed class QuestScreens : IContentPack
         Text("achievements@teaser"),
         Button("achievements@view").Sized(200).Opens(UiManageablePanelType.AchievementsPanel)).Padded(new Insets(24, 12, 24, 24));
 
-    static RectNode Gifts() => Panel(Section("quests@gifts"), Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)])).Padded(16, 12);
+    static RectNode Gifts() => Panel(Section("quests@gifts"),
+        Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)]).Plus(NextGifts().AtBottom(0, 4))).Padded(16, 12);
+
+    // A band across the three of the day once they are all taken.
+    static TimeLeftGiftUiController NextGifts() => Make<TimeLeftGiftUiController>(t =>
+        Pill(t.textTitle = Text("quests@gifts@next").Pt(16).OneLine(), Icon("clock", 24), t.timerText = Number().Pt(17))
+            .Set(pill => t.imageBack = pill.Require<Image>()));
 
     static DailyGiftElement Gift(int index) => Make<DailyGiftElement>(g => Box(
         g.boxView = Icon("gift", 68).AtTop(0, 10).Outer,

@@ -23,15 +23,17 @@ public sealed class CalendarScreen : IContentPack
         var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
         // Its own layer, since a popup reaches below the row and would otherwise lie under the hint that follows it.
         var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true });
+        // The days' area, a little larger than their row, which is all that a popup may cover.
+        var area = Row(Row(Gap, days).Plus(popups)).Padded(Gap);
         var window = FixedWindow("calendar@title", keepsWidth: true,
-            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), Row(Gap, days).Plus(popups), Small("calendar@hint"), Spacer());
-        Array.ForEach(days, day => day.viewPort = window);
+            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), area, Small("calendar@hint"), Spacer());
+        Array.ForEach(days, day => day.viewPort = area);
         return window.InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Named("DailyCalendar");
     }
 
-    /// <summary>Lies over the whole row, and is kept inside it at the two ends.</summary>
-    static SceneObject ContentsOf(DailyRewardElement day) => day.descriptionView = RewardScreens.ChestContents().Hidden()
-        .AtBottom(Math.Clamp(day.indexInWeek - 4, -2.65f, 2.65f) * (DayWidth + Gap), -30);
+    /// <summary>Hangs from the day's chest, over the row; its day places it.</summary>
+    static SceneObject ContentsOf(DailyRewardElement day) => day.descriptionView = RewardScreens.ChestContents().Hidden().AtCenter()
+        .Set(popup => popup.Node.RectNode.Pivot = new(0.5f, 1));
 
     static DailyRewardElement Day(int index) => Make<DailyRewardElement>(d =>
     {
@@ -45,7 +47,11 @@ public sealed class CalendarScreen : IContentPack
                     .Plus(new RedirectClick { ClickTo = card }, Motions.Pulse())),
             d.titleCard = Heading().OneLine().AlongTop(40, 14),
             d.boxImage = Icon(null, 144).AtCenter(0, 4),
-            d.textCard = Number().Pt(22).AlongBottom(48, 14),
-            d.completedImage = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(3), Icon("check", 60).AtBottom(0, 12)));
+            d.completedImage = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(3), Icon("check", 60).AtBottom(0, 58)),
+            Row(6,
+                d.goldView = Icon("gold", 28).Outer,
+                d.tournamentCardView = Icon("ticket", 28).Outer,
+                d.boosterView = Icon("boost_attack", 28).Outer,
+                d.textCard = Number().Pt(22)).AlongBottom(48, 14));
     });
 }

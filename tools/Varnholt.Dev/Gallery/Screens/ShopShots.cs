@@ -75,11 +75,8 @@ sealed class ShopShots : IGallery
 
     static void ShowParts()
     {
-        PlayerDataManager.AddBooster(BoosterType.StoryArenaHealth);
         MainMenuManager.Inst.ShowWindow(Window("menu@store",
             Row(40, ChestPreviews.Named<SingleChestView>(), ChestPreviews.Named<InitChestView>()),
-            Text().Plus(new ShowCurrentBooster { boosterType = BoosterType.StoryArenaHealth }),
-            Make<TimeLeftGiftUiController>(gifts => Row(gifts.textTitle = Text("calendar@title"), gifts.imageBack = Icon("gift"), gifts.timerText = Number())),
             Make<UpdateShop>(restock => restock.button = IconButton("refresh", Tone.Info)),
             Button("shop@daily").Plus(new BtnSetPanelIndexInShop()),
             Make<AdsOfferRewardView>(view => Toast("reveal@doubleGold").Plus(view.tooltip = Motions.Pop())).Set(view => view.showTooltip = true)));

@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Store.Reveal;
 
@@ -7,6 +8,7 @@ namespace Varnholt.Game.Ui.Store.Calendar;
 public sealed class DailyRewardElement : Component
 {
     public Image boxImage = null!;
+    public Node goldView = null!, boosterView = null!, tournamentCardView = null!;
     public Node completedImage = null!;
     public Node getReward = null!;
     public Label titleCard = null!;
@@ -21,6 +23,7 @@ public sealed class DailyRewardElement : Component
     public float showDescriptionDuration = 3;
 
     RandomRewardProfile reward = null!;
+    Action? openStory, openTournaments, openInventory;
 
     public static event Action<DailyRewardElement?>? OnSelected;
 
@@ -28,6 +31,7 @@ public sealed class DailyRewardElement : Component
 
     protected override void WhenStarted()
     {
+        foreach (var part in (Node[])[boxImage.Node, goldView, boosterView, tournamentCardView, completedImage, getReward]) part.SetActive(false);
         Init(PlayerDataManager.GetDayForWeekIndex(indexInWeek));
         buttonRewards.ForEach(button => button.Clicked.Add(GetReward));
         OnSelected += CheckThisSelected;
@@ -35,7 +39,9 @@ public sealed class DailyRewardElement : Component
 
     protected override void EachFrame()
     {
-        if (IsDescriptionShown && !InViewPorn()) CloseDescription();
+        if (!IsDescriptionShown) return;
+        PlaceDescription();
+        if (!InViewPorn()) CloseDescription();
     }
 
     protected override void WhenDisabled() => OnSelected?.Invoke(null);
@@ -46,12 +52,43 @@ public sealed class DailyRewardElement : Component
     {
         var collected = PlayerDataManager.GetCurrentDailyRewardSuccess();
         reward = PlayerDataManager.GetDailyRandomRewardByDay(day)!;
+        boxImage.Node.SetActive(true);
         boxImage.Sprite = reward.GetSprite(day <= collected ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
         titleCard.Text = XLocalization.Get("calendar@day", "day", day);
         textCard.Text = "";
-        completedImage.SetActive(day <= collected);
-        getReward.SetActive(false);
+        if (day <= collected) ShowReward(day);
         if (day == collected + 1) CallEvery(0, 0.1f, CheckNeedShowGetRewardButton);
+    }
+
+    /// <summary>A day that is taken: the kind of its reward, what that came to, and the mark.</summary>
+    public void ShowReward(int day)
+    {
+        var view = PlayerDataManager.GetRewardTypeByDay(day) switch
+        {
+            DailyRewardType.Gold => goldView,
+            DailyRewardType.TournamentCard => tournamentCardView,
+            DailyRewardType.BoosterFight => boosterView,
+            DailyRewardType.FreeColor => null,
+            var other => throw new ArgumentOutOfRangeException(nameof(day), other, "not a kind of daily reward"),
+        };
+        view?.SetActive(true);
+        textCard.Text = PlayerDataManager.GetTextDailyRewardByDay(day);
+        completedImage.SetActive(true);
+    }
+
+    /// <summary>Where the day's reward leads once it is revealed, if anywhere.</summary>
+    public Action? GetCallBackByDay(int day) => PlayerDataManager.GetNextWindowDailyReward(day) switch
+    {
+        UiManageablePanelType.StoryPanel => openStory ??= () => MainMenuManager.Inst.ShowWindow(UiManageablePanelType.StoryPanel),
+        UiManageablePanelType.SelectTournamentWindow => openTournaments ??= () => MainMenuManager.Inst.ShowWindow(UiManageablePanelType.SelectTournamentWindow),
+        UiManageablePanelType.InventoryWindow => openInventory ??= OpenInventory,
+        _ => null,
+    };
+
+    static void OpenInventory()
+    {
+        ProfileWindow.SetPanelIndex(2);
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.ProfileWindow);
     }
 
     void CheckNeedShowGetRewardButton()
@@ -70,10 +107,23 @@ public sealed class DailyRewardElement : Component
             return;
         }
         PlayerDataManager.AddDayDailyReward();
-        var bundle = PlayerDataManager.GetDailyRewardByDay(PlayerDataManager.GetCurrentDailyRewardSuccess());
+        var day = PlayerDataManager.GetCurrentDailyRewardSuccess();
+        var bundle = PlayerDataManager.GetDailyRewardByDay(day);
         PlayerDataManagerExtended.ApplyRewardProfile(bundle);
         PlayerDataManager.SaveProgress();
         OpenRewardWindow.ShowReward(bundle);
+        if (GetCallBackByDay(day) is { } followUp) FollowReveal(followUp);
+    }
+
+    static void FollowReveal(Action followUp)
+    {
+        OpenRewardWindow.WindowClosed += Once;
+
+        void Once()
+        {
+            OpenRewardWindow.WindowClosed -= Once;
+            followUp();
+        }
     }
 
     void ShowDescription()
@@ -85,6 +135,7 @@ public sealed class DailyRewardElement : Component
         }
         descriptionView.Init(reward.Preview());
         descriptionView.SetShown(true);
+        PlaceDescription();
         CallAfter(showDescriptionDuration, CloseDescription);
     }
 
@@ -97,6 +148,17 @@ public sealed class DailyRewardElement : Component
     void CheckThisSelected(DailyRewardElement? selected)
     {
         if (selected != this) CloseDescription();
+    }
+
+    /// <summary>At the box, yet inside the scrolling area, which the popup of a day at either end would overhang.</summary>
+    void PlaceDescription()
+    {
+        var popup = descriptionView!.Node.RectNode;
+        popup.Position = boxImage.Node.Position with { Z = popup.Position.Z };
+        if (viewPort == null) return;
+        var (area, rect) = (viewPort.WorldRect, popup.WorldRect);
+        var shift = Math.Max(area.Min.X - rect.Min.X, 0) + Math.Min(area.Max.X - rect.Max.X, 0);
+        popup.Position += new Vector3(shift, 0, 0);
     }
 
     bool InViewPorn() => viewPort != null && Node.RectNode.WorldRect is var cell && viewPort.Contains(cell.Min) && viewPort.Contains(cell.Max);

@@ -1,0 +1,86 @@
+using Varnholt.Game.Quests.Daily.Window;
+using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Calendar;
+
+namespace Varnholt.Dev.Journeys.Store;
+
+/// <summary>What the daily rewards show around them: a taken day's gold, a chest's contents at its box, tomorrow's gifts and a booster's fights.</summary>
+sealed class CalendarJourney : Journey
+{
+    const int GiftsADay = 3;
+
+    public override string Name => "calendar";
+
+    public override IReadOnlyList<Action<Player>> Launches => [TakesADay];
+
+    static DailyRewardElement Day(int index) => Stage.FindAll<DailyRewardElement>().Single(day => day.indexInWeek == index);
+
+    static void TakesADay(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        player.Click("Calendar");
+        var before = Wealth.Now;
+        player.Click("DailyCalendar/collect@reward");
+        player.CollectReveal(before);
+
+        var taken = Day(1);
+        player.Expect(taken.goldView.IsActive && taken.completedImage.IsActive && !Day(2).goldView.IsActive);
+        player.ExpectEqual(PlayerDataManager.GetTextDailyRewardByDay(1), taken.textCard.Text);
+        var chest = PlayerDataManager.GetDailyRandomRewardByDay(1)!.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory());
+        player.Expect(taken.textCard.Text.StartsWith($"{chest.RandomCurrencyData[0].MinValue}"), "the gold of the day's chest");
+
+        SeesContentsAtTheBox(player, 2);
+        SeesContentsAtTheBox(player, 7);
+        player.Picture("calendar-contents");
+        player.BackToRoot();
+
+        TakesTheGifts(player);
+        BuysABooster(player);
+    }
+
+    // The popup hangs from the chest it describes, and keeps within the row of days even at its end.
+    static void SeesContentsAtTheBox(Player player, int index)
+    {
+        var day = Day(index);
+        player.Click(day.boxImage);
+        var popup = player.WaitFor("DailyCalendar/ChestDescriptionView").RectNode;
+        player.Run(0.1f);
+        var (box, rect, row) = (day.boxImage.Node.RectNode.WorldRect, popup.WorldRect, day.viewPort!.WorldRect);
+        player.Expect(Math.Abs(rect.Max.Y - box.Center.Y) < 1, "the popup's top at the box");
+        player.Expect(rect.Min.X >= row.Min.X - 1 && rect.Max.X <= row.Max.X + 1, "the popup within the row");
+        player.Expect(rect.Min.X <= box.Center.X && box.Center.X <= rect.Max.X, "the popup over its box");
+    }
+
+    static void TakesTheGifts(Player player)
+    {
+        player.Click(UiManageableElementType.QuestsWindowBtn);
+        player.WaitFor<DailyGiftElement>();
+        player.Expect(!player.Sees("TimeLeftGiftUiController/textTitle"));
+        for (var gift = 1; gift <= GiftsADay; gift++)
+        {
+            player.Click($"Gift{gift}/getRewardView");
+            player.Click("OpenRewardWindow/openAllRewardsButton", 60);
+            player.Click("OpenRewardWindow/continueButton");
+            player.WaitUntil(() => OpenRewardWindow.Instance == null);
+            if (gift < GiftsADay) player.JumpClock(TimeSpan.FromMinutes(241));
+        }
+        player.Press(Key.Escape);
+        player.Click(UiManageableElementType.QuestsWindowBtn);
+        player.WaitFor("TimeLeftGiftUiController/textTitle");
+        player.Run(0.2f);
+        player.Expect(player.TextOf("TimeLeftGiftUiController/timerText").Length > 0, "a countdown to tomorrow's gifts");
+        player.Picture("gifts-tomorrow");
+        player.BackToRoot();
+    }
+
+    static void BuysABooster(Player player)
+    {
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.Click(UiManageableElementType.StoryModeButton);
+        player.Click("Boosters");
+        player.Click("BoostersWindow/attackBoosterBtn");
+        var left = PlayerDataManager.GetBoosterProperties(BoosterType.AttackStory)[0].UsagesLeft;
+        player.WaitUntil(() => player.SeesText(XLocalization.Get("left@fight", "count", left)), what: "the booster's fights left");
+        player.Picture("boosters-fights-left");
+    }
+}
