@@ -1,22 +1,30 @@
 using System.Reflection;
-using Varnholt.Desktop;
 
 namespace Varnholt.Dev.Lint;
 
-/// <summary>Each of the game's component classes must be in some template or scene, or be added by code while the game runs.</summary>
+/// <summary>
+/// Each of the game's component and animator state classes must be in some template, scene or animator graph, or be added by code while
+/// the game runs. A class that others derive from must be placed as itself too, since a subclass in play is not the base's own use.
+/// </summary>
 sealed class PlacementRule : ILintRule
 {
     public IEnumerable<Finding> Check(Inventory content)
     {
-        // Other code in Content only builds templates; what such code makes counts once a template really holds it.
-        var runTimeCalls = content.Code.Calls.Where(call => call.Caller.Assembly == typeof(EntityProfilesDb).Assembly || IsComponent(call.Caller));
-        var placed = content.All<Component>().Select(each => each.Value.GetType()).Concat(runTimeCalls.SelectMany(Made)).Where(IsComponent).ToHashSet();
-        return GameStartup.Assemblies.Where(assembly => assembly != typeof(Component).Assembly).SelectMany(assembly => assembly.GetTypes())
-            .Where(type => IsComponent(type) && type is { IsAbstract: false, IsGenericType: false } && !placed.Any(type.IsAssignableFrom))
-            .Select(type => new Finding("unplaced", type.FullName!["Varnholt.".Length..]));
+        // Other code only builds templates; what such code makes counts once a template really holds it.
+        var runTimeCalls = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller) || IsPlaceable(call.Caller));
+        var placed = content.All<Component>().Select(each => each.Value.GetType())
+            .Concat(content.All<StateBehaviour>().Select(each => each.Value.GetType()))
+            .Concat(runTimeCalls.SelectMany(Made)).Where(IsPlaceable).ToHashSet();
+        return
+            from type in content.Classes
+            where IsPlaceable(type) && type is { IsAbstract: false, IsGenericType: false } && !placed.Contains(type)
+            let subclasses = placed.Where(each => each.IsSubclassOf(type)).Select(each => each.Name).Order().ToList()
+            select new Finding("unplaced", Name(type), subclasses.Count == 0 ? "" : $"placed only as {string.Join(", ", subclasses)}");
     }
 
-    static bool IsComponent(Type type) => type.IsAssignableTo(typeof(Component));
+    internal static string Name(Type type) => type.FullName!.StartsWith("Varnholt.", StringComparison.Ordinal) ? type.FullName["Varnholt.".Length..] : type.FullName;
+
+    internal static bool IsPlaceable(Type type) => type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(StateBehaviour));
 
     static IEnumerable<Type> Made(Call call) => call.Callee switch
     {

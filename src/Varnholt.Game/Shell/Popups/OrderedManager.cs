@@ -6,7 +6,7 @@ public enum CheckResultStatus { None, Pending, Complete }
 /// A popup that waits its turn in the <see cref="ManagerOrder"/>. One that opens answers Pending and sets Complete itself when it has been
 /// dealt with; one that answers None is asked again.
 /// </summary>
-public class OrderedManager : Component
+public abstract class OrderedManager : Component
 {
     public bool repeatCheck;
 

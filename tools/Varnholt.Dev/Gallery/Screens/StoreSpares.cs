@@ -40,9 +40,11 @@ sealed class StoreSpares : IGallery
 
     static SoftStoreCard Card() => Make<SoftStoreCard>(c => Box(
         c.backImage = Overlay(null),
-        c.itemLayout = Column(4, c.iconItem = Icon(null, 56), c.additionalText = Number()).AtTop(0, 12).Outer,
+        c.itemLayout = Column(4,
+            c.nameAndRarity = Make<ItemNameAndRarity>(n => Column(-3, n.nameText = Number().Pt(13).Sized(144), n.rarityText = Number().Pt(12))),
+            c.iconItem = Icon(null, 56), c.additionalText = Number()).AtTop(0, 8).Outer,
         c.priceButton = Button(Tone.Primary, c.priceImage = Icon(null, 22), c.priceCost = Number()).Sized(100, 40).AtBottom(0, 8),
-        c.successBuyLayout = Icon("check", 48).AtCenter().Outer.Hidden()).Sized(116, 170));
+        c.successBuyLayout = Icon("check", 48).AtCenter().Outer.Hidden()).Sized(152, 170));
 
     /// <summary>A button elsewhere that opens the shop on its gems tab.</summary>
     static RectNode TabLink() => Cell(nameof(BtnSetPanelIndexInShop),

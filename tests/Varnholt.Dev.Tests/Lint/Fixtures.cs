@@ -1,0 +1,86 @@
+// Small games for the lint's rules: each namespace is one, with the classes that it judges and the code that it reads.
+
+namespace Varnholt.Dev.Tests.Lint.Placement
+{
+    public sealed class Placed : Component;
+
+    public sealed class Forgotten : Component;
+
+    public class Base : Component;
+
+    public sealed class Derived : Base;
+
+    public sealed class MadeInPlay : Component;
+
+    public sealed class InGraph : StateBehaviour;
+
+    public sealed class OutOfGraph : StateBehaviour;
+
+    public sealed class Spawner : Component
+    {
+        protected override void WhenStarted() => Node.Add(new MadeInPlay());
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Windows
+{
+    public sealed class Opener : Component
+    {
+        protected override void WhenStarted() => MainMenuManager.Inst?.ShowWindow(UiManageablePanelType.StoryPanel);
+    }
+
+    /// <summary>Opens the reward window, but nothing calls it.</summary>
+    public static class Rewards
+    {
+        public static void Show() => MainMenuManager.Inst?.ShowWindow(UiManageablePanelType.DailyRewardPanel);
+    }
+
+    /// <summary>Stores a number that happens to be the archer window's id, on the way to opening the store.</summary>
+    public sealed class Store : Component
+    {
+        protected override void WhenStarted() =>
+            MainMenuManager.Inst?.ShowWindow(UiManageablePanelType.StoreWindow, new() { shopPad = (ShopPad)(int)UiManageablePanelType.ArcherWindow });
+    }
+
+    public sealed class Page : Component
+    {
+        public Node? page;
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Windows.Admin
+{
+    public sealed class Cheat : Component
+    {
+        protected override void WhenStarted() => MainMenuManager.Inst?.ShowWindow(UiManageablePanelType.TournamentWindow);
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Reach
+{
+    public sealed class Hub : Component
+    {
+        public Node? restart, list, spare;
+
+        protected override void WhenStarted() => list!.SetActive(true);
+    }
+
+    public sealed class Shower : Component
+    {
+        public Node? target;
+
+        protected override void WhenStarted() => target!.SetActive(true);
+    }
+
+    public sealed class Tester : Component;
+
+    public static class Looks
+    {
+        public static void Dress(Node body) => body.Find("cloth")!.SetActive(true);
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Reach.Admin
+{
+    public sealed class Cheat : Component;
+}

@@ -1,0 +1,128 @@
+using Varnholt.Dev.Lint;
+using Varnholt.Dev.Tests.Lint.Placement;
+using Varnholt.Dev.Tests.Lint.Reach;
+using Varnholt.Dev.Tests.Lint.Windows;
+using Varnholt.Game.Debug;
+using Varnholt.Game.Ui.Toolkit.Widgets;
+
+namespace Varnholt.Dev.Tests.Lint;
+
+public sealed class ReachTests : EngineTest
+{
+    [Fact]
+    public void ComponentsAndStateBehavioursMustBePlacedAsThemselves()
+    {
+        var graph = new AnimatorGraph();
+        graph.AddLayer("base").Add("idle", null, new InGraph());
+        var content = Fixture(typeof(Placed),
+            ("template", () => Node(new Placed(), new Derived(), new Spawner())),
+            ("graph", () => graph));
+
+        Assert.Equal(
+            [
+                "unplaced Dev.Tests.Lint.Placement.Base  (placed only as Derived)",
+                "unplaced Dev.Tests.Lint.Placement.Forgotten",
+                "unplaced Dev.Tests.Lint.Placement.OutOfGraph",
+            ],
+            Found(new PlacementRule(), content));
+    }
+
+    [Fact]
+    public void AWindowMustBeOpenedByCodeThatRunsOrByAPlayersButton()
+    {
+        var inventoryPage = Window(UiManageablePanelType.InventoryWindow);
+        var content = Fixture(typeof(Opener),
+            Registered(UiManageablePanelType.StoryPanel),
+            Registered(UiManageablePanelType.DailyRewardPanel),
+            Registered(UiManageablePanelType.ArcherWindow),
+            Registered(UiManageablePanelType.QuestsWindow),
+            Registered(UiManageablePanelType.TournamentWindow),
+            Registered(UiManageablePanelType.EventsWindow),
+            Registered(UiManageablePanelType.InventoryWindow),
+            ("profile", () => Node(new Page { page = inventoryPage })),
+            ("menu", () => Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.QuestsWindow })),
+            ("admin", () => Node(new ShowForAdmin()).With(Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.EventsWindow }))));
+
+        Assert.Equal(
+            [
+                "admin-only window EventsWindow",
+                "admin-only window TournamentWindow",
+                "unopened window ArcherWindow",
+                "unopened window DailyRewardPanel",
+            ],
+            Keys(new ReachRule(), content));
+    }
+
+    [Fact]
+    public void APlayersPartMustNotBeKeptForAdministratorsNorHiddenForGood()
+    {
+        var content = Fixture(typeof(Hub), ("hub", Hub));
+
+        Assert.Equal(
+            [
+                "admin-only Dev.Tests.Lint.Reach.Tester",
+                "admin-only Hub.restart",
+                "hidden hub: orphan",
+                "hidden hub: secret",
+                "hidden hub: self-shown",
+                "hidden hub: spare",
+            ],
+            Keys(new ReachRule(), content));
+    }
+
+    /// <summary>
+    /// A window with a button that only administrators see, a tester's tool of the game's own, parts that start hidden, and a body's cloth
+    /// that code finds by name.
+    /// </summary>
+    static Node Hub()
+    {
+        var (restart, list, spare, secret, selfShown) = (new Node("restart"), Hidden("list"), Hidden("spare"), Hidden("secret"), Hidden("self-shown"));
+        selfShown.AddChild(Node(new Shower { target = selfShown }));
+        return Node(new Hub { restart = restart, list = list, spare = spare }).With(
+            Node(new ShownToAdmin()).With(restart, Node(new Shower { target = secret })),
+            Node(new ShowForAdmin()).With(Node(new Tester(), new Reach.Admin.Cheat())),
+            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"));
+    }
+
+    /// <summary>
+    /// The classes of one fixture's namespace and those below it. Those of an Admin namespace are the administrators' tools, as are the
+    /// game's own.
+    /// </summary>
+    static Inventory Fixture(Type anyOfIt, params (string Source, Func<object?> Make)[] roots)
+    {
+        var space = anyOfIt.Namespace!;
+        var types = anyOfIt.Assembly.GetTypes().Where(type => type.Namespace is { } name && (name == space || name.StartsWith(space + ".")));
+        return new(roots, types, type => false, type => type.Namespace is { } name && (name.EndsWith(".Admin") || name == typeof(ShowForAdmin).Namespace));
+    }
+
+    static (string, Func<object?>) Registered(UiManageablePanelType id) => (UiManageablePanelStorage.PathOf(id), () => Window(id));
+
+    static Node Window(UiManageablePanelType id) => Node(new UiManageablePanel { panelType = id });
+
+    static Node Node(params Component[] components)
+    {
+        var node = new Node(components[0].GetType().Name);
+        foreach (var component in components) node.Add(component);
+        return node;
+    }
+
+    static Node Hidden(string name)
+    {
+        var node = new Node(name);
+        node.SetActive(false);
+        return node;
+    }
+
+    static List<string> Found(ILintRule rule, Inventory content) => [.. rule.Check(content).Select(finding => finding.ToString()).Order(StringComparer.Ordinal)];
+
+    static List<string> Keys(ILintRule rule, Inventory content) => [.. rule.Check(content).Select(finding => finding.Key).Order(StringComparer.Ordinal)];
+}
+
+static class NodeBuilding
+{
+    public static Node With(this Node node, params Node[] children)
+    {
+        foreach (var child in children) node.AddChild(child);
+        return node;
+    }
+}

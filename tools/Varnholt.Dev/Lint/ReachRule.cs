@@ -1,0 +1,109 @@
+using System.Reflection;
+using Varnholt.Game.Debug;
+using Varnholt.Game.Ui.Toolkit.Widgets;
+
+namespace Varnholt.Dev.Lint;
+
+/// <summary>
+/// What a player should meet must be within a player's reach: every registered window must be opened by the game itself, neither only by
+/// the administrators' tools nor only by pictures and journeys; no part of a player's screen may be kept for administrators; and a part
+/// that a template hides must be held by something that can show it.
+/// </summary>
+sealed class ReachRule : ILintRule
+{
+    const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public IEnumerable<Finding> Check(Inventory content) => Windows(content).Concat(AdminParts(content)).Concat(HiddenParts(content));
+
+    static IEnumerable<Finding> Windows(Inventory content)
+    {
+        var registered = content.All<UiManageablePanel>().Where(each => each.Source == UiManageablePanelStorage.PathOf(each.Value.panelType))
+            .Select(each => each.Value.panelType).Distinct();
+        var (byPlayers, byAdmins) = (OpenedBy(content, forPlayers: true), OpenedBy(content, forPlayers: false));
+        return
+            from window in registered
+            where !byPlayers.Contains(window)
+            select byAdmins.Contains(window)
+                ? new Finding("admin-only", $"window {window}", "only the administrators' tools open it")
+                : new Finding("unopened", $"window {window}", "no template or code of the game opens it");
+    }
+
+    /// <summary>
+    /// The windows that templates name, other than as their own id, that code which can run passes to a method that opens one, and those
+    /// that a component holds to show itself.
+    /// </summary>
+    static HashSet<UiManageablePanelType> OpenedBy(Inventory content, bool forPlayers)
+    {
+        var named =
+            from each in content.All<object>()
+            where each.Value is not UiManageablePanel && !(forPlayers && each.Value is Component component && IsGated(component.Node))
+            from field in Fields(each.Value.GetType())
+            where field.FieldType == typeof(UiManageablePanelType)
+            select (UiManageablePanelType)field.GetValue(each.Value)!;
+        var live = content.Code.Live(type => !forPlayers || !content.IsAdminCode(type));
+        var passed =
+            from method in content.Code.Methods
+            where live.Contains(method.Method) && method.Calls.Exists(call => Opens(call.Callee))
+            from number in method.Numbers
+            where Enum.IsDefined((UiManageablePanelType)number)
+            select (UiManageablePanelType)number;
+        var held = content.All<UiManageablePanel>().Where(each => content.IsHeld(each.Value.Node)).Select(each => each.Value.panelType);
+        return [.. named.Concat(passed).Concat(held)];
+    }
+
+    static IEnumerable<FieldInfo> Fields(Type? type) => type is null || type == typeof(object) ? [] : type.GetFields(Instance | BindingFlags.DeclaredOnly).Concat(Fields(type.BaseType));
+
+    static bool Opens(MethodBase method) =>
+        method.Name is nameof(MainMenuManager.ShowWindow) or nameof(MainMenuManager.AddPanelInStack) || method.Name.StartsWith("Open", StringComparison.Ordinal)
+        && method.GetParameters().Any(parameter => parameter.ParameterType == typeof(UiManageablePanelType));
+
+    /// <summary>Parts of players' screens that only an administrator sees, and player's components that only the administrators' screens hold.</summary>
+    static IEnumerable<Finding> AdminParts(Inventory content)
+    {
+        var gates =
+            from each in content.All<ShownToAdmin>()
+            where each.Value.Node.GetInParents<ShowForAdmin>() == null
+            select new Finding("admin-only", NameOf(content, each.Value.Node), $"only an administrator sees it, in {each.Source}");
+        var components =
+            from each in content.All<Component>()
+            where !content.IsAdminCode(each.Value.GetType()) && each.Value is not ShownToAdmin
+            group each.Value by each.Value.GetType() into placed
+            where placed.All(component => IsGated(component.Node))
+            select new Finding("admin-only", PlacementRule.Name(placed.Key), "only the administrators' screens hold it");
+        return gates.Concat(components);
+    }
+
+    static bool IsGated(Node node) => node.GetInParents<ShowForAdmin>() != null || node.GetInParents<ShownToAdmin>() != null;
+
+    /// <summary>
+    /// Parts that start hidden, and that code finds neither by name nor through a field that it reads of something that a player sees.
+    /// What lies inside the part itself cannot show it.
+    /// </summary>
+    static IEnumerable<Finding> HiddenParts(Inventory content)
+    {
+        var soughtNames = content.Code.Calls.Select(call => call.LastArgument).OfType<string>().ToHashSet();
+        var read = content.Code.Methods.SelectMany(method => method.Reads).Select(field => $"{field.DeclaringType!.Name}.{field.Name}").ToHashSet();
+        return
+            from each in content.All<Node>()
+            let node = each.Value
+            where !node.IsActiveSelf && !soughtNames.Contains(node.Name) && !IsGated(node)
+            let holders = content.HoldersOf(node).ToList()
+            where !holders.Exists(holder => holder.Owner is null || !holder.Owner.Node.IsSelfOrDescendantOf(node) && !IsGated(holder.Owner.Node) && read.Contains(holder.Field))
+            select new Finding("hidden", $"{each.Source}: {PathIn(node)}", Why(holders));
+
+        static string Why(List<Holder> holders) => holders.Count == 0 ? "it starts hidden, and nothing can show it"
+            : $"it starts hidden, and only {string.Join(", ", holders.Select(holder => $"{holder.Owner?.GetType().Name} through {holder.Field}").Distinct().Order())} could show it";
+    }
+
+    /// <summary>A part by the fields that hold it or what lies in it, or else by its path below the root of its template.</summary>
+    static string NameOf(Inventory content, Node node)
+    {
+        var holders = SelfAndBelow(node).SelectMany(content.HoldersOf).Select(holder => holder.Field).Where(field => field != "").Distinct().Order().ToList();
+        return holders.Count > 0 ? string.Join(' ', holders) : PathIn(node);
+    }
+
+    static IEnumerable<Node> SelfAndBelow(Node node) => node.Children.SelectMany(SelfAndBelow).Prepend(node);
+
+    /// <summary>A node's path below the root of its template.</summary>
+    static string PathIn(Node node) => node.Parent is null ? node.Name : node.Path[(node.Root.Name.Length + 1)..];
+}
