@@ -7,6 +7,7 @@ public sealed class DamageText : Component
     public float sizeAnimationHeightDistance = 100f;
 
     Vector2 initialPosition;
+    float canvasScale = 1;
 
     /// <summary>
     /// How far it leans aside for each unit that it rises, and how far aside of the point it starts, in units of its width, so that
@@ -25,7 +26,9 @@ public sealed class DamageText : Component
             return;
         Node.SetActive(true);
         Free = false;
-        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * GetInParents<Canvas>()!.RectNode.Size
+        var canvas = GetInParents<Canvas>()!;
+        canvasScale = canvas.ScaleFactor;
+        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size
             + Vector2.UnitX * (Drift * damageText.RectNode.Size.X);
         (damageText.Text, damageText.Color) = (text, color);
         Grow(0f);
@@ -55,5 +58,10 @@ public sealed class DamageText : Component
         Lift(1f + way);
     }
 
-    void Lift(float units) => Node.RectNode.AnchoredPosition = initialPosition + new Vector2(Drift, 1f) * (units * sizeAnimationHeightDistance);
+    void Lift(float units)
+    {
+        var rect = Node.RectNode;
+        rect.AnchoredPosition = initialPosition + new Vector2(Drift, 1f) * (units * sizeAnimationHeightDistance);
+        if (NumberCeiling.Overlap(rect.WorldRect) is > 0 and var overlap) rect.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
+    }
 }
