@@ -69,6 +69,28 @@ public sealed class TutorialTests : AccountTest
         static RectNode Cell() => new RectNode().With(new LayoutElement { MinWidth = 80, MinHeight = 40 });
     }
 
+    [Fact]
+    public void TheMessageMovesAsideOnlyWhileSomethingToKeepInViewLiesUnderItsPlace()
+    {
+        var (home, aside) = (new RectNode { SizeDelta = new(540, 128) }, new RectNode { SizeDelta = new(540, 128), AnchoredPosition = new(0, 300) });
+        var (label, button) = (new Label(), new RectNode().Add(new Button()));
+        var message = new RectNode().Add(new MessagePanelController { messageText = label, showMessageButton = button });
+        home.With(message.Node.With(label), button);
+        var picture = new RectNode { SizeDelta = new(320, 360), AnchoredPosition = new(500, 0) }.With(new KeptInView());
+        Stage.Place(new RectNode().With(new Canvas(), home, aside, picture, new MessagePlacement { messagePanel = message, home = home, aside = aside }));
+
+        Host.RunFrames();
+        Assert.Same(home, message.Node.Parent);
+
+        picture.AnchoredPosition = Vector2.Zero;
+        Host.RunFrames();
+        Assert.Equal((aside, aside), (message.Node.Parent, button.Node.Parent));
+
+        picture.SetActive(false);
+        Host.RunFrames();
+        Assert.Equal((home, home), (message.Node.Parent, button.Node.Parent));
+    }
+
     static RectNode Searched()
     {
         var screen = new RectNode();

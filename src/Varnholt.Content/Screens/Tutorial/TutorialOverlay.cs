@@ -10,22 +10,25 @@ static class TutorialOverlay
     const float FaceSize = 104;
 
     /// <summary>
-    /// The message keeps to the lower left, clear of the inventory and of every button that a step points at. The way to skip
-    /// sits above the chat bar, whose text it would hide.
+    /// The message keeps to the lower left, clear of the inventory and of every button that a step points at; while an item's window
+    /// is open, whose picture it would hide there, it shrinks into the corner above that window. The way to skip sits above the chat
+    /// bar, whose text it would hide.
     /// </summary>
     public static Node InMenu() => Build(new MenuTutorialController { tutorialIds = [485, 487], allowCompleteTutorial = true }, Layer.Tutorial,
-        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 128));
+        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 128),
+        aside: Box().Sized(540, 128).AtTopLeft(40, 6).Set(corner => corner.LocalScale = new(0.75f)));
 
     /// <summary>It lies below the pause and the other panels of a battle.</summary>
     public static Node InArena(int[] lessons) => Build(new TutorialController { tutorialIds = lessons }, Layer.BattlePanels - 1,
         messageArea: Box().Sized(640, 92).AtTop(24, 94), skip => skip.AtTopLeft(20, 148));
 
-    static Node Build(TutorialController controller, int layer, RectNode messageArea, Func<Button, Button> placeSkip)
+    static Node Build(TutorialController controller, int layer, RectNode messageArea, Func<Button, Button> placeSkip, RectNode? aside = null)
     {
         controller.tutorialUi = Make<TutorialUi>(ui => Screen(layer,
             ui.elementContainer = Box(new Image { Color = (Theme.Ink * 0.4f).WithAlpha(0.62f) }).Named("Fade").Hidden(),
             ui.tapPrompt = Box(new Image { Color = Color.Clear }, TapPrompt().AtBottomLeft(156, 168)).Hidden(),
             messageArea.Set(area => ui.messagePanel = Message(area)),
+            aside?.Set(_ => messageArea.Add(new MessagePlacement { messagePanel = ui.messagePanel, home = messageArea, aside = aside })),
             placeSkip(Button(Tone.Quiet, Icon("skip", 22), Caption("lesson@skip").Pt(15).OneLine()).High(40)).OnClick(controller.Skip))).Hidden();
         return new Node("Tutorial").With(controller, controller.tutorialUi.Node);
     }
