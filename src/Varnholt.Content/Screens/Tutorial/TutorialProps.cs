@@ -19,7 +19,7 @@ public sealed class TutorialProps : IContentPack
     public void Register()
     {
         Resources.Register<Node>("Tutorial/Press", () => Press(turn: 28).Node);
-        Resources.Register<Node>("Tutorial/PressFromAbove", () => Press(turn: 160).Node);
+        Resources.Register<Node>("Tutorial/PressFromLeft", () => Press(turn: -75, aim: new(0.15f, 0.5f)).Node);
         Resources.Register<Node>("Tutorial/PressControl", () => Press(turn: 215).Node.With(OverTheControls()));
         Resources.Register<Node>("Tutorial/Swipe", () => Swipe().Node);
         Resources.Register<Node>("Tutorial/Comic", Comic);
@@ -35,8 +35,10 @@ public sealed class TutorialProps : IContentPack
         Box(Box(Icon("finger", FingerSize).AtCenter(FingerSize * 0.08f, -FingerSize * 0.54f)).Sized(0, 0).AtCenter().Named(FingerName)), animator)
         .Sized(0, 0).AtCenter().Turned(turn);
 
-    static ButtonClickHint Press(float turn) => Make<ButtonClickHint>(hint =>
+    /// <summary>A finger that presses at <paramref name="aim"/>, by default the middle of its target, from the side that its turn gives.</summary>
+    static ButtonClickHint Press(float turn, Vector2? aim = null) => Make<ButtonClickHint>(hint =>
     {
+        hint.Aim = aim ?? new(0.5f);
         var (lifted, pressed) = (new Vector3(0, -22, 0), Vector3.Zero);
         var graph = new AnimatorGraph();
         var layer = graph.AddLayer(FingerName);

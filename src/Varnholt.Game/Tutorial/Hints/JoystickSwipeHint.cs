@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Tutorial.Hints;
 
-/// <summary>A finger that swipes from the middle of its target to the edge.</summary>
+/// <summary>A finger that swipes from the point that it aims at, by default the middle of its target, to the edge.</summary>
 public sealed class JoystickSwipeHint : FingerHint
 {
     public const string ResetTrigger = "reset";
@@ -15,7 +15,7 @@ public sealed class JoystickSwipeHint : FingerHint
         var animator = GetInChildren<Animator>()!;
         while (Target != null)
         {
-            PointAt(Target.WorldRect.Center);
+            PointAt(AimedAt(Target.WorldRect));
             animator.IsEnabled = false;
             yield return Wait.RealSeconds(TimeOnSide);
 
@@ -23,7 +23,7 @@ public sealed class JoystickSwipeHint : FingerHint
             animator.SetTrigger(ResetTrigger);
             for (var progress = 0f; progress < 1; progress += Clock.RealDelta / SwipeSeconds)
             {
-                PointAt(Target.WorldRect.Center + swipeDirection * Target.WorldRect.Size * progress / 2);
+                PointAt(AimedAt(Target.WorldRect) + swipeDirection * Target.WorldRect.Size * progress / 2);
                 yield return Wait.Frame;
             }
             yield return Wait.RealSeconds(TimeOnSide);
