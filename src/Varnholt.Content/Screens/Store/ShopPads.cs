@@ -76,7 +76,7 @@ public static class ShopPads
                 v.adsGameObject = Icon("ad").Node,
                 v.adsLeftText = Number()).Skinned(Skin.Button(Tone.Confirm)).AlongBottom(56, 16),
             new Image { Color = Color.Clear }).Clickable(),
-        v.infoButton = RoundButton("info", Tone.Info, 44).AtBottomRight(14, 82),
+        v.infoButton = RoundButton("info", Tone.Info, 44).AtTopRight(14, 78),
         v.chestDescriptionView = RewardScreens.ChestContents().Sized(252).AtBottom(0, 132).Hidden(),
         v.sellPanel = Question().AtBottom(0, 8)).Sized(260, ShopScreen.PadHeight)).Set(v => v.greenBack = Skin.Card(Rarities.Uncommon));
 }
