@@ -89,6 +89,11 @@ sealed partial class StoreJourney
         player.GoToPad("shop@chests");
         var paid = Wealth.Now with { Gems = Promoted(80) - 50 };
         player.Click(chest.buyButton);
+        player.WaitUntil(() => chest.sellPanel.Node.IsActive);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !chest.sellPanel.Node.IsActive);
+        player.ExpectEqual(UiManageablePanelType.StoreWindow, player.OpenWindowId);
+        player.Click(chest.buyButton);
         player.Click(chest.sellPanel.yesButton);
         player.CollectReveal(paid);
         player.Run(1);

@@ -12,6 +12,9 @@ public sealed class SellCardsPanel : LtAnimation
 
     static SellCardsPanel? instance;
 
+    /// <summary>The question on screen, if any. Escape answers it with no, rather than closing the window that holds it.</summary>
+    public static SellCardsPanel? Open => instance != null && instance.Node.IsActive ? instance : null;
+
     public void SetText(string text) => messageText.Text = text;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Varnholt.Game.Shell.Settings;
+using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Ui.Menu.Navigation;
@@ -109,6 +110,7 @@ public sealed partial class MainMenuManager : Component
 
         if (MessagesManager.IsActiveDialog) MessagesManager.Back();
         else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
+        else if (SellCardsPanel.Open is { } question) question.noButton.Click();
         else ShowPrevWindow(byBackButton: true);
     }
 }
