@@ -28,7 +28,7 @@ public static class AdminScreens
             textSizeFloatY = 0.033f,
             buttonSizeFloatX = 0.07f,
             buttonSizeFloatY = 0.066f,
-            boxStartPositionFloat = new(0.015f, 0.2f),
+            boxStartPositionFloat = new(0.13f, 0.2f),
         };
         return ForAdmins(Gui().Plus(interactions), Opener(cheats).AtTop(-26, 12), cheats, TweakScreen.Panel(26, 12));
     }
