@@ -20,7 +20,7 @@ static class DefeatScreen
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@lost"))));
         var crest = Box(Glow(420, Theme.Crimson.WithAlpha(0.55f)).AtCenter(0, 20), Icon("swords", 190).AtTop(0, 4), Icon("skull", 108).AtTop(0, 44),
             Banner(Tone.Quiet, Caption("resultDefeat").Pt(44).OneLine()).AtBottom());
-        return Box(Gloom(Color.Hex(0x260806), 0.68f), Layout(panel, crest, stats, groups), windows);
+        return Box(Gloom(Color.Hex(0x260806), 0.68f), Layout(panel, crest, stats, groups).Plus(new UnderWindows { windows = windows }), windows);
     });
 
     static SceneObject[] ArenaStats() =>

@@ -29,7 +29,7 @@ static class VictoryScreen
 
         // A tournament fight that was lost ends on this panel too.
         var celebration = Box(Rays(900, Theme.Gold.WithAlpha(0.4f)).AtCenter(0, 220), Confetti(), new ResultBattleRoyalSurvivalShower());
-        return Box(Gloom(Theme.Ink, 0.5f), celebration, Layout(panel, crest, stats, groups), windows)
+        return Box(Gloom(Theme.Ink, 0.5f), celebration, Layout(panel, crest, stats, groups).Plus(new UnderWindows { windows = windows }), windows)
             .Plus(new UiManageablePanel { panelType = BattleVictory });
     });
 
