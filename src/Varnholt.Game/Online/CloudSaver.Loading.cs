@@ -12,6 +12,9 @@ public sealed partial class CloudSaver
     int _appliedLoads;
     SyncRecord _sync = new();
 
+    /// <summary>The device holds an account of the player who logs in, which may take the place of a damaged one in the cloud.</summary>
+    bool _hasOwnAccount;
+
     /// <summary>Where an account from the cloud that cannot be read is kept, with a number after it.</summary>
     public static string DamagedCloudAccountFile => Path.Combine(App.DataFolder, "CloudAccount.bin");
 
@@ -44,7 +47,8 @@ public sealed partial class CloudSaver
     {
         _sync = SyncRecord.Read();
         var hasAccount = !GameData.IsExistOldData() && LocalSaveFile.Read<AccountModel>(PlayerDataManager.pathFileSavesAccount) != null;
-        if (!hasAccount || _sync.IsForeignTo(LoginId))
+        _hasOwnAccount = hasAccount && !_sync.IsForeignTo(LoginId);
+        if (!_hasOwnAccount)
             SaveRevision(0);
         if (GetRevision() > 0 && _sync.Owner != "")
             return;
@@ -72,17 +76,17 @@ public sealed partial class CloudSaver
     public static void ReplaceDamagedAccount(DamagedCloudAccountException damage) => _replaceable = damage.Save;
 
     /// <summary>
-    /// Keeps an account from the cloud that cannot be read, and lets the account on the device stand in its place. Without one, a new
-    /// account would replace it at the first save, which only the player may allow.
+    /// Keeps an account from the cloud that cannot be read, and lets the player's account on the device stand in its place. Without
+    /// one, a new account would replace it at the first save, which only the player may allow.
     /// </summary>
-    /// <exception cref="DamagedCloudAccountException">There is no account on the device, and the player has not allowed a new one.</exception>
-    static void PassOverDamagedAccount(Dictionary<string, string> values)
+    /// <exception cref="DamagedCloudAccountException">The device holds no account of the player, who has not allowed a new one.</exception>
+    void PassOverDamagedAccount(Dictionary<string, string> values)
     {
         if (values.GetValueOrDefault(DataKeys.Account) is not { } save || DamageOf(save) is not { } damage)
             return;
 
         LocalSaveFile.KeepDamaged(DamagedCloudAccountFile, save, damage);
-        if (save != _replaceable && LocalSaveFile.Read<AccountModel>(PlayerDataManager.pathFileSavesAccount) == null)
+        if (save != _replaceable && !_hasOwnAccount)
             throw new DamagedCloudAccountException(save);
         values.Remove(DataKeys.Account);
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Online;
@@ -18,7 +19,8 @@ sealed class DamagedCloudJourney : Journey
 
     public override string Name => "damaged-cloud";
 
-    public override IReadOnlyList<Action<Player>> Launches => [PlaysOnline, KeepsItsOwnAccount, IsAskedOnANewComputer, StartsAnew];
+    public override IReadOnlyList<Action<Player>> Launches =>
+        [PlaysOnline, KeepsItsOwnAccount, IsAskedOnANewComputer, StartsAnew, IsAskedWithTheDeviceIdOfAnother];
 
     static void PlaysOnline(Player player)
     {
@@ -35,7 +37,7 @@ sealed class DamagedCloudJourney : Journey
         player.ExpectEqual(damaged, string.Join('\n', KeptCopies(player)));
 
         Earn(player, 5);
-        player.WaitUntil(() => ForeignSave.Read(CloudCopy(player, server))?.GetCurrency(Currency.Gems) == Gems, 30, "the account in the cloud");
+        player.WaitUntil(() => CloudGems(player, server) == Gems, 30, "the account in the cloud");
     }
 
     static void IsAskedOnANewComputer(Player player)
@@ -45,7 +47,7 @@ sealed class DamagedCloudJourney : Journey
         foreach (var file in (string[])["Account.bin", "CloudSync.bin", CloudSaver.PlayFabRevisionFileName])
             File.Delete(Path.Combine(player.Settings.DataFolder, file));
 
-        SeesTheQuestion(player, server);
+        SeesTheQuestion(player, server, kept: 2);
         player.Picture("question");
         player.Run(30);
         player.ExpectEqual(player.Recall<string>("damaged"), CloudCopy(player, server));
@@ -57,22 +59,37 @@ sealed class DamagedCloudJourney : Journey
     static void StartsAnew(Player player)
     {
         var server = new LocalServer(player);
-        SeesTheQuestion(player, server);
+        SeesTheQuestion(player, server, kept: 2);
         player.Click(NewGame);
         player.WaitUntil(() => CloudSaverInitializer.FinishedLoading);
         player.ExpectEqual(0, Gems);
-        player.WaitUntil(() => ForeignSave.Read(CloudCopy(player, server)) is { } cloud && cloud.GetCurrency(Currency.Gems) == 0, 60, "a new account in the cloud");
+        player.WaitUntil(() => CloudGems(player, server) == 0, 60, "a new account in the cloud");
         player.ExpectEqual(2, KeptCopies(player).Length);
         player.Expect(KeptCopies(player).Last() == player.Recall<string>("damaged"), "the damaged account kept");
     }
 
-    static void SeesTheQuestion(Player player, LocalServer server)
+    /// <summary>The computer's account is another player's, and must not take the place of this one's.</summary>
+    static void IsAskedWithTheDeviceIdOfAnother(Player player)
+    {
+        var server = new LocalServer(player);
+        var device = RandomNumberGenerator.GetHexString(32);
+        var damaged = SaveString.Compress("""{"characterProperties":null}""");
+        var token = server.Backend.Send(new LogIn(device), null).Result.Token;
+        server.Backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = damaged }, isPublic: true), token).Wait();
+        File.WriteAllText(Path.Combine(player.Settings.DataFolder, "device-id"), device);
+
+        SeesTheQuestion(player, server, kept: 3);
+        player.Click(Quit);
+        player.ExpectEqual(damaged, CloudCopy(player, server));
+    }
+
+    static void SeesTheQuestion(Player player, LocalServer server, int kept)
     {
         GdprDialog.State = GdprState.Accepted;
         player.StartGame(server.Address);
         player.WaitUntil(() => player.SeesText(XLocalization.Get("cloudSave@damaged")), 30, "the question");
         player.Run(1);
-        player.ExpectEqual(2, KeptCopies(player).Length);
+        player.ExpectEqual(kept, KeptCopies(player).Length);
     }
 
     static void Earn(Player player, int gems)
@@ -86,12 +103,14 @@ sealed class DamagedCloudJourney : Journey
     static string Damage(Player player, LocalServer server, Action<JsonObject> damage)
     {
         var token = LogIn(player, server);
-        var account = JsonNode.Parse(SaveString.Decompress(server.Backend.Send(new ReadOwnData(0), token).Result.Values[DataKeys.Account]))!.AsObject();
+        var account = JsonNode.Parse(SaveString.Decompress(CloudCopy(player, server)))!.AsObject();
         damage(account);
         var damaged = SaveString.Compress(account.ToJsonString());
         server.Backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = damaged }, isPublic: true), token).Wait();
         return damaged;
     }
+
+    static int? CloudGems(Player player, LocalServer server) => ForeignSave.Read(CloudCopy(player, server))?.GetCurrency(Currency.Gems);
 
     static string CloudCopy(Player player, LocalServer server) =>
         server.Backend.Send(new ReadOwnData(0), LogIn(player, server)).Result.Values[DataKeys.Account];
