@@ -70,8 +70,11 @@ public sealed class QuestData(string dataID, float startProgress, float finishPr
         OnRewardCollected?.Invoke(this);
     }
 
-    public void Load() =>
-        (increasedProgress, progressStatus) = (AchievementRecords.GetFloat($"{dataID}Progress"), (QuestProgressionType)AchievementRecords.GetInt($"{dataID}State"));
+    public void Load()
+    {
+        increasedProgress = AchievementRecords.GetFloat($"{dataID}Progress");
+        progressStatus = (QuestProgressionType)AchievementRecords.GetInt($"{dataID}State");
+    }
 
     void Save()
     {
