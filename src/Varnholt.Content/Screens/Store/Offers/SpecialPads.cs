@@ -40,8 +40,12 @@ public sealed class SpecialPads : IContentPack
         Box(Radiance(440, Theme.Gold), w.imageOffer = Icon(null, 280).AtCenter(), w.cameraRenderer = Box(), Sparkles(5),
             Worth(w.textPercent = Number(), 112).Set(_ => w.textPercent.Pt(28)).AtTopLeft(40, 16)).Sized(600, 320),
         w.descriptionBundle = Text().Pt(24),
-        w.humanShower = Make<HumanShower>(shower => Row(w.button = shower.selectButton = TakeButton())),
+        w.humanShower = Make<HumanShower>(shower => Row(16, w.button = shower.selectButton = TakeButton(), DailyOffersButton(w.cameraRenderer))),
         CloseButton().GoesBack()).WithBackdrop(outside => outside.GoesBack()));
+
+    /// <summary>Leaves the offer for the shop's daily offers. What it hides is the place of a fighter's preview, which the window shows again for an offer that has one.</summary>
+    static Button DailyOffersButton(Node preview) =>
+        Button("shop@daily", Tone.Info, "cards").High(60).Plus(new ButtonStateSpecialShower { selectCharacterOfferCard = preview }).GoesBack();
 
     static InAppOffer LimitedCard(InAppOfferType offer) => Make<InAppOffer>(v =>
     {
