@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Toolkit.Layouts;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Content.Screens.Dialogs;
@@ -12,7 +13,7 @@ public sealed class LevelScreens : IContentPack
         p.viewsContainer = Column().Aligned(Alignment.BottomLeft).Fill(16).Set(_ => p.levelProgressChangedViewPrefab = ExperienceBar()));
 
     static LevelUpWindow LevelUp() => Make<LevelUpWindow>(w => Dialog("levelUp@title", 480,
-        Box(Rays(380, Theme.Gold), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8))
+        Box(Rays(380, Theme.Gold), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8), Stars().AtBottom(0, 2))
             .Sized(260, 210),
         Text("levelUp@text"),
         Box(Pill(Icon("upgrade_points", 36), w.rewardUpgradePointText = Number().Pt(22).Tinted(Theme.Good)).High(48).AtCenter()
@@ -20,6 +21,9 @@ public sealed class LevelScreens : IContentPack
         Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter).OnClick(() => MainMenuManager.Inst.ShowPrevWindow())
             .Plus(new UiManageableElement { Type = UiManageableElementType.LevelUpWindowContinueBtn }))
         .Set(_ => w.panelType = UiManageablePanelType.LevelUpWindow));
+
+    // Where the laurel's stems meet, leaning one way and the other.
+    static HlgWithRotation Stars() => Make<HlgWithRotation>(_ => Box(Icon("star", 34), Icon("star", 40), Icon("star", 34))).Set(row => (row.Angle, row.Spacing) = (14, -2));
 
     static LevelProgressChangedView ExperienceBar() => Make<LevelProgressChangedView>(v => Panel(
         Row(Icon("experience", 28), v.LevelText = Heading().Pt(18)),

@@ -42,7 +42,6 @@ sealed class ToolkitSpares : IGallery
             Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
                 .Set(bar => bar.Progress = 0.65f)),
             Cell(coin => new PointAwaitProgress { target = coin.Node, startPosition = new(-80, 0), endPosition = new(80, 0) }),
-            Cell(Make<HlgWithRotation>(_ => Box(Portrait(64, "sword"), Portrait(64, "shield"), Portrait(64, "helmet"))).Set(row => row.Angle = 12)),
             Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64)).Skinned(Skin.Paper))
                 .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,

@@ -69,6 +69,11 @@ sealed class DialogsJourney : Journey
         PlayerDataManager.AddAccountExperience(PlayerDataManager.GetExpNextLevel());
         player.WaitForWindow(LevelUpWindow);
         player.Expect(player.Sees("BattleModesWindow") && !player.CanClick("BattleModesWindow/storyButton"));
+        var row = player.WaitFor("LevelUpWindow/HlgWithRotation");
+        player.Run(1);
+        var stars = row.Children.Select(star => star.LocalRotation).ToArray();
+        player.Expect(stars[0] != Quaternion.Identity && Quaternion.Dot(stars[0], Quaternion.Inverse(stars[1])) > 0.9999f, "stars that lean in turn");
+        player.Picture("level-up");
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         player.WaitForWindow(BattleModesWindow);
         player.BackToRoot();
