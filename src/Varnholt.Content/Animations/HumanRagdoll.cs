@@ -29,8 +29,13 @@ public static class HumanRagdoll
             var thigh = Segment(leg, 8, radius: 0.085f, overhang: 0, hips, new ConeJoint(Span(leg), new(0.25f * side, -1, 0.6f), swing: 48, twist: 25));
             Segment(leg + 1, 4.5f, radius: 0.07f, overhang: 0.08f, thigh, new HingeJoint(Vector3.Right, 0, 125));
         }
-        string[] sockets = [HumanRig.RightGrip, HumanRig.ShieldSocket, HumanRig.BowSocket, HumanRig.QuiverSocket];
-        return puppet.With(new HeldGear { sockets = Array.ConvertAll(sockets, socket => body.FindDeep(socket)!) });
+        return puppet.With(new HeldGear
+        {
+            sockets = Sockets(HumanRig.ShieldSocket, HumanRig.QuiverSocket),
+            grips = Sockets(HumanRig.RightGrip, HumanRig.BowSocket),
+        });
+
+        Node[] Sockets(params string[] names) => Array.ConvertAll(names, name => body.FindDeep(name)!);
 
         Node Bone(HumanBone bone) => body.FindDeep(HumanMotion.Avatar.NodeName(bone))!;
         Vector3 Span(HumanBone bone) => Bone(bone + 1).LocalPosition;
@@ -51,47 +56,107 @@ public static class HumanRagdoll
 }
 
 /// <summary>
-/// While a body is limp, the limbs that carry gear take its shape, so that a blade, a shield or a quiver comes to rest on the ground and
-/// not in it. The shapes collide with the scenery and loose items only, never with the body's own limbs.
+/// While a body is limp, a limb that carries a shield or a quiver takes its shape, and what the fists held falls from them and lies by
+/// itself, as a dead hand holds no blade up; so that gear comes to rest on the ground and not in it. Both meet the scenery and loose
+/// items only, never the body's own limbs. What falls from a fist is back in it when the body gets up.
 /// </summary>
 public sealed class HeldGear : Component
 {
     /// <summary>Where the gear is carried. Each socket's items go with the limb of the nearest bone above it.</summary>
     public Node[] sockets = [];
 
+    /// <summary>Where the fists hold things.</summary>
+    public Node[] grips = [];
+
+    // A body takes about as long to get its hands under it.
+    const float ReturnSeconds = 0.35f;
+
     readonly List<(Node Shape, Node Item, Node Socket)> _shapes = [];
+    readonly List<Fallen> _fallen = [], _returning = [];
 
-    protected override void WhenEnabled() => Require<Ragdoll>().LimpChanged += Fit;
+    protected override void WhenEnabled()
+    {
+        Require<Ragdoll>().LimpChanged += Fit;
+        Require<Ragdoll>().Posed += Follow;
+    }
 
-    protected override void WhenDisabled() => Require<Ragdoll>().LimpChanged -= Fit;
+    protected override void WhenDisabled()
+    {
+        Require<Ragdoll>().LimpChanged -= Fit;
+        Require<Ragdoll>().Posed -= Follow;
+        _fallen.ForEach(fallen => Stage.Destroy(fallen.Body));
+        _fallen.Clear();
+    }
 
     // What is picked up from a fallen body leaves its socket.
-    protected override void EachStep() =>
+    protected override void EachStep()
+    {
         _shapes.RemoveAll(shape => !shape.Item.IsSelfOrDescendantOf(shape.Socket) && Remove(shape.Shape));
+        _fallen.RemoveAll(fallen => !fallen.IsInHand && Remove(fallen.Body));
+        _returning.RemoveAll(fallen => !fallen.IsInHand || !fallen.Return(Clock.Delta));
+    }
 
     void Fit(bool isLimp)
     {
         _shapes.ForEach(shape => Remove(shape.Shape));
         _shapes.Clear();
+        _returning.ForEach(fallen => fallen.Return(ReturnSeconds));
+        _returning.Clear();
+        foreach (var fallen in _fallen)
+        {
+            fallen.PickUp();
+            if (fallen.IsInHand)
+                _returning.Add(fallen);
+        }
+        _fallen.Clear();
         if (!isLimp)
             return;
         foreach (var socket in sockets)
+            Shape(socket);
+        foreach (var grip in grips)
+            Drop(grip);
+    }
+
+    void Shape(Node socket)
+    {
+        var limb = Carrier(socket);
+        foreach (var item in socket.GetAllInChildren<MeshRenderer>())
         {
-            var limb = Carrier(socket);
-            foreach (var item in socket.GetAllInChildren<MeshRenderer>())
+            if (item.Mesh is not { } mesh)
+                continue;
+            var shape = limb.Node.AddChild(new Node("Held")
             {
-                if (item.Mesh is not { } mesh)
-                    continue;
-                var shape = limb.Node.AddChild(new Node("Held")
-                {
-                    Layer = Layers.Items,
-                    LocalPosition = limb.Bone.InverseTransformPoint(item.Node.Position),
-                    LocalRotation = limb.Bone.Rotation.Inverted * item.Node.Rotation,
-                });
-                shape.Add(new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1 });
-                _shapes.Add((shape, item.Node, socket));
-            }
+                Layer = Layers.Items,
+                LocalPosition = limb.Bone.InverseTransformPoint(item.Node.Position),
+                LocalRotation = limb.Bone.Rotation.Inverted * item.Node.Rotation,
+            });
+            shape.Add(new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1 });
+            _shapes.Add((shape, item.Node, socket));
         }
+    }
+
+    // Each item falls as one body, turning about its middle as a thrown blade does, and not about the grip.
+    void Drop(Node grip)
+    {
+        var hand = Carrier(grip).Body;
+        foreach (var item in grip.Children)
+        {
+            Vector3[] outline = [.. item.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh != null).SelectMany(part =>
+                (part.Mesh!.Coarse ?? part.Mesh).Positions.Select(point => item.InverseTransformPoint(part.Node.TransformPoint(point))))];
+            if (outline.Length == 0)
+                continue;
+            var middle = Bounds.Of(outline).Center;
+            var body = Stage.Create("Fallen").With(new RigidBody { Mass = 1, AngularDamping = 0.5f, Velocity = hand.Velocity },
+                new MeshCollider { Mesh = new() { Positions = [.. outline.Select(point => point - middle)] }, IsConvex = true, Friction = 1 });
+            (body.Layer, body.Position, body.Rotation) = (Layers.Items, item.TransformPoint(middle), item.Rotation);
+            _fallen.Add(new(body, item, grip, middle, (item.LocalPosition, item.LocalRotation)));
+        }
+    }
+
+    void Follow()
+    {
+        foreach (var fallen in _fallen)
+            fallen.Item.SetPose(fallen.Body.Position - fallen.Body.Rotation * fallen.Middle, fallen.Body.Rotation);
     }
 
     // The limbs come after those that they hang from, so the last that holds the socket is the nearest.
@@ -101,5 +166,29 @@ public sealed class HeldGear : Component
     {
         Stage.DestroyNow(shape);
         return true;
+    }
+
+    sealed record Fallen(Node Body, Node Item, Node Grip, Vector3 Middle, (Vector3 Position, Quaternion Rotation) Held)
+    {
+        (Vector3 Position, Quaternion Rotation) _lying;
+        float _gone = -1;
+
+        public bool IsInHand => Item.IsSelfOrDescendantOf(Grip);
+
+        public void PickUp()
+        {
+            Remove(Body);
+            (_lying, _gone) = ((Item.LocalPosition, Item.LocalRotation), 0);
+        }
+
+        /// <summary>Brings the item back into the fist as the body gets up; false once it is there.</summary>
+        public bool Return(float seconds)
+        {
+            _gone = Math.Min(_gone + seconds / ReturnSeconds, 1);
+            var share = Scalar.SmoothStep(0, 1, _gone);
+            Item.LocalPosition = Vector3.Lerp(_lying.Position, Held.Position, share);
+            Item.LocalRotation = Quaternion.Slerp(_lying.Rotation, Held.Rotation, share);
+            return _gone < 1;
+        }
     }
 }

@@ -20,6 +20,9 @@ public sealed class Ragdoll : Component
     /// <summary>Raised as the limbs go limp or take up the animation again, before the next step joins or parts them.</summary>
     public event Action<bool>? LimpChanged;
 
+    /// <summary>Raised in each step of a limp body, once its limbs have posed the bones.</summary>
+    public event Action? Posed;
+
     /// <summary>The limbs, each after the one that it hangs from; the first is the hips.</summary>
     public IReadOnlyList<Muscle> Muscles => Limbs;
 
@@ -62,6 +65,7 @@ public sealed class Ragdoll : Component
         {
             CarryBody();
             PoseBones();
+            Posed?.Invoke();
             return;
         }
         foreach (var muscle in Limbs)

@@ -68,9 +68,12 @@ public sealed class RagdollTests : HumanTest
         Host.Run(6);
 
         Assert.All(held, item => Assert.InRange(item.Mesh!.Positions.Min(point => item.Node.TransformPoint(point).Y), -0.03f, 1));
+        // A dead hand holds no blade up: it lies flat, wherever the fist came to rest.
+        Assert.InRange(held[1].Mesh!.Positions.Max(point => held[1].Node.TransformPoint(point).Y), 0, 0.06f);
         Ragdoll.IsLimp = false;
-        Host.RunFrames();
-        Assert.DoesNotContain(Ragdoll.Node.GetAllInChildren<Collider>(), collider => collider.Node.Layer == Layers.Items);
+        Host.Run(0.5f);
+        Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider.Node.Layer == Layers.Items);
+        Assert.All(held, item => AssertNear(item.Node.Parent!.Position, item.Node.Position, 0.01f));
     }
 
     MeshRenderer Hold(string socket, Shape shape) =>
