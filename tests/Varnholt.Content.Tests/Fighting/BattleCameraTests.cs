@@ -198,6 +198,8 @@ public sealed class BattleCameraTests : FightTest
     [Theory]
     [InlineData(4f)]
     [InlineData(7f)]
+    [InlineData(12f)]
+    [InlineData(25f)]
     public void AFoeAheadOfAFighterWithHisBackToAWallIsInViewBesideHim(float distance)
     {
         WallBehind(0.35f);

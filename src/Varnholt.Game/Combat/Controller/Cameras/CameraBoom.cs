@@ -48,13 +48,14 @@ public sealed class CameraBoom : Component
     const float MostBend = 0.1f;
 
     /// <summary>
-    /// A swung view keeps a foe in frame who is this near and whom the fighter faces within so many degrees, else the point this far
-    /// ahead of him, and keeps them and the fighter this many degrees inside its edges.
+    /// A swung view keeps in frame a foe whom the fighter faces within so many degrees, else the point this far ahead of him, and keeps
+    /// them and the fighter this many degrees inside its edges. Of a foe beyond the reach it frames the point at the reach on the way
+    /// to him: seen from beside the fighter, that lies nearly where the foe does, and unlike a far foe it leaves room for the fighter.
     /// </summary>
-    const float FoeReach = 10f, FacingFoe = 60f, AheadDistance = 4f, FrameMargin = 6f;
+    const float FoeReach = 20f, FacingFoe = 60f, AheadDistance = 4f, FrameMargin = 6f;
 
     /// <summary>The degrees that a swung view widens at most, where the fighter and what lies ahead of him are too far apart to fit.</summary>
-    const float MostWidening = 16f;
+    const float MostWidening = 24f;
 
     /// <summary>A swing turns the lens no faster than this many degrees a second, and moves it no faster than this many metres a second.</summary>
     const float MaxSwingSpeed = 240f, MaxLensSpeed = 9f;
@@ -143,10 +144,10 @@ public sealed class CameraBoom : Component
         var facesFoe = false;
         if (TPCStaticActionListner.Controller is { } player && (player.LookTarget ?? player.PotentialTarget) is { } foe)
         {
-            var towards = (foe.DrawnPosition - player.Node.DrawnPosition).Flat;
-            facesFoe = towards.Length() < FoeReach && Vector3.Angle(player.Node.Forward.Flat, towards) < FacingFoe;
+            var (at, towards) = (player.Node.DrawnPosition, (foe.DrawnPosition - player.Node.DrawnPosition).Flat);
+            facesFoe = Vector3.Angle(player.Node.Forward.Flat, towards) < FacingFoe;
             if (facesFoe)
-                _foe = foe.DrawnPosition;
+                _foe = Vector3.Lerp(at, foe.DrawnPosition, MathF.Min(FoeReach / MathF.Max(towards.Length(), 1e-3f), 1f));
         }
         _foeShare = Scalar.Lerp(_foeShare, facesFoe ? 1f : 0f, share);
         return Vector3.Lerp(from + look.Normalized * AheadDistance, _foe, _foeShare);
