@@ -26,7 +26,7 @@ public sealed class RewardElement : Component
 
         ShowPart(isCard: true);
         showProgressItemModel?.Init(model, null);
-        if (additionCount > 0) showProgressItemModel?.SetAdditionText($"x{additionCount}");
+        if (additionCount > 0) showProgressItemModel?.SetAdditionText($"X{additionCount}");
     }
 
     public void Init(int profileId, int customValue, bool isCustomText)

@@ -29,7 +29,7 @@ public sealed class SoftStoreCard : Component
         iconItem.Sprite = item.GetSprite(SpriteUsageTypes.Default);
         nameAndRarity.SetNameAndRarity(item.GetLocalizeName(), item.Rarities);
         backImage.Sprite = SpriteRaritiesItemsAsset.GetSpriteByTypeStatic(item.Rarities);
-        additionalText.Text = $"x{amount}";
+        additionalText.Text = $"X{amount}";
         HideAll();
     }
 
