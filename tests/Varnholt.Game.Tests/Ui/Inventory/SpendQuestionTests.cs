@@ -12,11 +12,9 @@ public sealed class SpendQuestionTests : AccountTest
     }
 
     [Theory]
-    [InlineData(Language.English, Currency.Gems, 1, "Spend <color=white>1</color> gem?")]
-    [InlineData(Language.English, Currency.Gems, 21, "Spend <color=white>21</color> gems?")]
-    [InlineData(Language.French, Currency.Gold, 1, "Dépenser <color=white>1</color> pièce d'or ?")]
-    [InlineData(Language.French, Currency.Gold, 10, "Dépenser <color=white>10</color> pièces d'or ?")]
-    public void TheAmountAgreesWithTheCurrencyAlsoForOne(Language language, Currency currency, int cost, string question)
+    [InlineData(Language.English, Currency.Gems, 1, "Spend (<color=white>1</color>) Gems?")]
+    [InlineData(Language.French, Currency.Gold, 10, "Dépenser (<color=white>10</color>) Or ?")]
+    public void TheFigureStandsInBracketsBeforeTheCurrencysName(Language language, Currency currency, int cost, string question)
     {
         XLocalization.langIndex = (int)language;
         XLocalization.language = language.ToString();
@@ -25,4 +23,5 @@ public sealed class SpendQuestionTests : AccountTest
         panel.SetDefaultText(currency, cost);
         Assert.Equal(question, panel.messageText.Text);
     }
+
 }

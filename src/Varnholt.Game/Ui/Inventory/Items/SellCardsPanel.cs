@@ -17,24 +17,19 @@ public sealed class SellCardsPanel : LtAnimation
 
     public void SetText(string text) => messageText.Text = text;
 
-    /// <summary>
-    /// Gold and gems have texts of their own, one and more, as a name set after a number does not agree with it in every language.
-    /// </summary>
-    public void SetDefaultText(Currency currency, int cost)
-    {
-        var (amount, isOne) = ($"<color=white>{cost}</color>", cost == 1);
-        SetText(currency switch
-        {
-            Currency.Gold => XLocalization.Get(isOne ? "spend@gold@one" : "spend@gold", "count", amount),
-            Currency.Gems => XLocalization.Get(isOne ? "spend@gems@one" : "spend@gems", "count", amount),
-            _ => XLocalization.Get("spend@accept", "count", $"{amount} {currency.ToLocalizedString()}"),
-        });
-    }
+    /// <summary>The question whether to spend a price, with the figure in the given colour and the currency's name after it.</summary>
+    public static string SpendText(Currency currency, int cost, string priceColor = "white") =>
+        XLocalization.Get("spend@accept", "count", $"(<color={priceColor}>{cost}</color>) {currency.ToLocalizedString()}");
+
+    public void SetDefaultText(Currency currency, int cost) => SetText(SpendText(currency, cost));
 
     /// <summary>Unfolds with the question whether to pay this price.</summary>
-    public void AskToSpend(Currency currency, int cost)
+    public void AskToSpend(Currency currency, int cost) => Ask(SpendText(currency, cost));
+
+    /// <summary>Unfolds with this question.</summary>
+    public void Ask(string question)
     {
-        SetDefaultText(currency, cost);
+        SetText(question);
         Node.SetActive(true);
         Play();
     }

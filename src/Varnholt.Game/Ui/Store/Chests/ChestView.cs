@@ -12,6 +12,9 @@ public sealed class ChestView : Component
 
     const int AdOpenings = 5;
 
+    /// <summary>The pad's cream, in which the price stands out of its question.</summary>
+    const string PriceColor = "#F7F4E5";
+
     public Label name = null!;
     public Image icon = null!;
     public CostView costView = null!;
@@ -75,7 +78,7 @@ public sealed class ChestView : Component
         else if (bought) MessagesManager.ShowOverlayMessageRed(XLocalization.Get("store@soldOut"));
         else if (currentProfile is null || BuyDeficitCurrencyPanel.AskIfShort(currency, amount, ApplyChest)) return;
         else if (amount <= 0) ApplyChest();
-        else sellPanel.AskToSpend(currency, amount);
+        else sellPanel.Ask(SellCardsPanel.SpendText(currency, amount, PriceColor));
     }
 
     void ApplyChest()
