@@ -4,6 +4,8 @@ namespace Varnholt.Game.Tests.Ui.Inventory;
 
 public sealed class SpendQuestionTests : AccountTest
 {
+    const int Gladius = 226;
+
     public override void Dispose()
     {
         XLocalization.langIndex = (int)Language.English;
@@ -24,4 +26,16 @@ public sealed class SpendQuestionTests : AccountTest
         Assert.Equal(question, panel.messageText.Text);
     }
 
+    [Fact]
+    public void SellingCardsWorthNoGemsNamesOnlyTheirGold()
+    {
+        var window = Stage.Create("item").Add(new ProgressItemInfoWindow { sellText = Stage.Create("message").Add(new Label()) });
+        var item = new ProgressItemModel(Gladius) { AmountCard = 3 };
+        window.Init(new UiPanelArgs { selectProgressItemModel = item });
+
+        window.Sell();
+        Assert.Equal(
+            $"Sell all spare cards (<color=#FFFFFFFF>3</color>)? You keep the item.\nYou get: (<color=#FFFFFFFF>{item.GetSellGoldAllExtraCard()}</color>) Gold ",
+            window.sellText!.Text);
+    }
 }

@@ -81,8 +81,8 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
         var item = baseProgressItemModel;
         var (gold, gems) = (item.GetSellGoldAllExtraCard(), item.GetSellGemsAllExtraCard());
         sellText?.Text = $"{XLocalization.Get("sell@card", "number", White(item.AmountCard))}\n{XLocalization.Get("get_missing_gold")}: "
-            + (gold > 0 ? $"{White(gold)} {Currency.Gold.ToLocalizedString()} " : "")
-            + (gems > 0 ? $"{White(gems)} {Currency.Gems.ToLocalizedString()}" : "");
+            + (gold > 0 ? $"({White(gold)}) {Currency.Gold.ToLocalizedString()} " : "")
+            + (gems > 0 ? $"({White(gems)}) {Currency.Gems.ToLocalizedString()}" : "");
         ShowSellPanel(true);
         sellPanel?.Play();
 
