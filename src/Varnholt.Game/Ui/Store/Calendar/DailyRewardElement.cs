@@ -54,7 +54,7 @@ public sealed class DailyRewardElement : Component
         reward = PlayerDataManager.GetDailyRandomRewardByDay(day)!;
         boxImage.Node.SetActive(true);
         boxImage.Sprite = reward.GetSprite(day <= collected ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
-        titleCard.Text = XLocalization.Get("calendar@day", "day", day);
+        titleCard.Text = $"{XLocalization.Get("day@upper")} {day}";
         textCard.Text = "";
         if (day <= collected) ShowReward(day);
         if (day == collected + 1) CallEvery(0, 0.1f, CheckNeedShowGetRewardButton);
