@@ -15,11 +15,10 @@ public sealed class ShopTests : AccountTest
 
     [Theory]
     [InlineData(0, "00:00:00")]
-    [InlineData(86_399, "23:59:59")]
-    [InlineData(86_400, "1d 0h")]
-    [InlineData(863_999, "9d 23h")]
-    [InlineData(5_608_088, "64d")]
-    public void AMenuOfferCountsDownInDaysWhileADayOrMoreIsLeft(int seconds, string shown) =>
+    [InlineData(1800, "0:30:00")]
+    [InlineData(97_509, "27:05:09")]
+    [InlineData(5_608_088, "1557:48:08")]
+    public void AMenuOfferCountsDownInWholeHours(int seconds, string shown) =>
         Assert.Equal(shown, MenuOfferButton.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnholt.Game.Ui.Store.Entries;
 
 /// <summary>A button of the menu that counts an offer down, and is hidden while there is none.</summary>
@@ -6,16 +8,10 @@ public abstract class MenuOfferButton : Component
     public Button offerButton = null!;
     public Label offerTimerText = null!;
 
-    /// <summary>
-    /// Under a day in hours, minutes and seconds; then in days and hours, and from ten days in days alone, so that it fits the button's plaque
-    /// in every language.
-    /// </summary>
-    public static string TimeSpanToString(TimeSpan span) => span.TotalDays switch
-    {
-        >= 10 => PlayerDataManager.ConvertToHighestTimeValueString((int)span.TotalSeconds),
-        >= 1 => PlayerDataManager.ConvertToDaysAndHoursString((int)span.TotalSeconds),
-        _ => $@"{span:hh\:mm\:ss}",
-    };
+    /// <summary>Whole hours, however many, then minutes and seconds: "27:05:09", "0:30:00"; a span that has run out reads "00:00:00".</summary>
+    public static string TimeSpanToString(TimeSpan span) => span.TotalHours > 0
+        ? string.Format(CultureInfo.InvariantCulture, @"{0}:{1:mm\:ss}", (int)span.TotalHours, span)
+        : span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     public abstract void UpdateOfferTimer();
 
