@@ -7,14 +7,13 @@ public static class ItemDisplay
     public static int Tenfold(float value) => (int)(value * 10);
 
     /// <summary>
-    /// Shows a figure and beside it what it gains or loses against another, as the difference of the two figures shown, so that the gain
-    /// adds up with the figure that was shown before; no gain hides its text.
+    /// Shows a figure and beside it what it gains or loses against another, ten times the difference truncated; no gain hides its text.
+    /// The difference is rounded to a few places first, so that the float's error does not truncate 0.6 to 1 to a gain of 3.
     /// </summary>
     public static void ShowGain(Label figure, Label gain, float before, float after, Color up, Color down)
     {
-        var shown = Tenfold(after);
-        var change = shown - Tenfold(before);
-        figure.Text = $"{shown}";
+        var change = (int)MathF.Round((after - before) * 10, 4);
+        figure.Text = $"{Tenfold(after)}";
         gain.Node.SetActive(change != 0);
         (gain.Text, gain.Color) = change > 0 ? ($"(+{change})", up) : ($"({change})", down);
     }

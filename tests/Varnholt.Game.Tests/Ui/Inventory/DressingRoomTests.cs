@@ -61,7 +61,7 @@ public sealed class DressingRoomTests : AccountTest
     }
 
     [Fact]
-    public void TheArmourGainOfATryOnIsTheDifferenceOfTheTwoFiguresShown()
+    public void TheArmourGainOfATryOnIsMeasuredAgainstTheArmourWorn()
     {
         var figure = new ShowerParamsProgressItem
         {
@@ -70,8 +70,7 @@ public sealed class DressingRoomTests : AccountTest
             paramTypes = CharParamTypes.Armor,
         };
         Account.EquipProgressItem(new(Shield));
-        figure.Init(DressingRoom.GetCopyMainCharacter());
-        var before = int.Parse(figure.allStatText.Text);
+        var worn = DressingRoom.CurrentArmorPower;
 
         foreach (var level in Enumerable.Range(1, 12))
         {
@@ -79,16 +78,18 @@ public sealed class DressingRoomTests : AccountTest
             room.DressNewItemToMainCharacter(Record(Mail, level));
             figure.Init(room.HumanCharacter);
 
-            Assert.Equal($"(+{int.Parse(figure.allStatText.Text) - before})", figure.addStatText.Text);
+            Assert.Equal($"{(int)(room.NewArmorPower * 10)}", figure.allStatText.Text);
+            Assert.Equal($"(+{(int)MathF.Round((room.NewArmorPower - worn) * 10, 4)})", figure.addStatText.Text);
         }
     }
 
     [Theory]
     [InlineData(0.6f, 1f, "10", "(+4)")]
-    [InlineData(0.69f, 1.01f, "10", "(+4)")]
+    [InlineData(0.69f, 1.01f, "10", "(+3)")]
+    [InlineData(4f, 4.5f, "45", "(+5)")]
     [InlineData(1f, 0.6f, "6", "(-4)")]
-    [InlineData(0.61f, 0.69f, "6", null)]
-    public void AGainAddsUpWithTheFigureShownBefore(float before, float after, string figure, string? gain)
+    [InlineData(4.25f, 4.19f, "41", null)]
+    public void AGainIsTenTimesTheDifferenceTruncated(float before, float after, string figure, string? gain)
     {
         var (shown, change) = (Stage.Create("Figure").Add(new Label()), Stage.Create("Gain").Add(new Label()));
         ItemDisplay.ShowGain(shown, change, before, after, Color.Green, Color.Red);
