@@ -18,11 +18,6 @@ readonly record struct PowerComparison(float Saved, float New, int Shown, float 
     /// <summary>Against nothing, there is no difference to show.</summary>
     public PowerComparison Levelled => Saved > 0 && New > 0 ? this : this with { Saved = MathF.Max(Saved, New), New = MathF.Max(Saved, New) };
 
-    static PowerComparison Boostable(float saved, float tried, float scale, BoosterType booster)
-    {
-        // Upgraded equipment soon outgrows a bar, and two full bars would show no difference.
-        while (scale < MathF.Max(saved, tried))
-            scale *= 2;
-        return new(saved, tried, ItemDisplay.Tenfold(tried), scale, PlayerDataManager.GetBoosterProperties(booster).Count > 0);
-    }
+    static PowerComparison Boostable(float saved, float tried, float scale, BoosterType booster) =>
+        new(saved, tried, ItemDisplay.Tenfold(tried), scale, PlayerDataManager.GetBoosterProperties(booster).Count > 0);
 }
