@@ -98,14 +98,12 @@ public sealed class EquipmentTests : DataTest
     }
 
     [Theory]
-    [InlineData(Sword, 0, "100%")]
-    [InlineData(Sword, 4, "64%")]
-    [InlineData(Sword, 10.99f, "1%")]
-    [InlineData(Sword, 30, "0%")]
-    [InlineData(Shield, 0.001f, "99%")]
-    [InlineData(Shield, 0.2f, "56%")]
-    [InlineData(Shield, 0.45f, "0%")]
-    public void TheWearReadoutGivesWhatIsLeftInHundredthsAndRoundsToNeitherEndWhileWorn(int id, float damage, string text)
+    [InlineData(Sword, 0, "11/11")]
+    [InlineData(Sword, 4, "7/11")]
+    [InlineData(Sword, 30, "0/11")]
+    [InlineData(Shield, 0, "0.45/0.45")]
+    [InlineData(Shield, 0.2f, "0.25/0.45")]
+    public void TheWearReadoutGivesThePointsLeftOfAllAnItemCanTake(int id, float damage, string text)
     {
         var item = new WaveItemProperty { ProfileId = id, Level = 1, ReceivedDamage = damage };
 

@@ -141,7 +141,7 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
 
     void UpdateWinsLose()
     {
-        _wins.Text = XLocalization.Get("waves@wins", "wins", $"{WaveRun.State.Wins}/{WaveEventDataManager.MaxWins()}");
+        _wins.Text = $"Wins: {WaveRun.State.Wins}/{WaveEventDataManager.MaxWins()}";
         _loseCountWaveElement.Init(WaveRun.State.Lose);
     }
 
@@ -176,7 +176,7 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
     void UpdateCurrentHealth()
     {
         var current = PlayerDataManager.GetCurrentHealthWaveEvent(MaxHealth);
-        _currentHealth.Text = $"{current * ShownPerHealthPoint:F0}/{MaxHealth * ShownPerHealthPoint}";
+        _currentHealth.Text = $"{current * ShownPerHealthPoint:F0}/{MaxHealth * ShownPerHealthPoint:F0}";
         _healthSlider.FillAmount = current / MaxHealth;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varnholt.Game.Battle.Waves;
 
 /// <summary>The account's wave-event run, as its screens use it.</summary>
@@ -30,14 +32,11 @@ public static class WaveRun
     public static float Durability(float damage, float maxValue) => 1 - Scalar.Clamp01(damage / maxValue);
 
     /// <summary>
-    /// What is left of an item in hundredths, as its bar shows it. A shield's or a helmet's wear is a fraction of a point, so that the
-    /// points themselves read as decimals. Only a sound item reads 100% and only a worn-out one 0%.
+    /// What is left of an item against all it can take, in points. A shield's or a helmet's points are fractions, which whole figures
+    /// would show as 0/0 while it is sound, so that the figures keep two places where they have them.
     /// </summary>
-    public static string DurabilityText(float damage, float maxValue)
-    {
-        var percent = damage >= maxValue ? 0 : damage <= 0 ? 100 : Math.Clamp((int)MathF.Round(Durability(damage, maxValue) * 100), 1, 99);
-        return FormattableString.Invariant($"{percent}%");
-    }
+    public static string DurabilityText(float damage, float maxValue) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:0.##}/{1:0.##}", MathF.Max(0, maxValue - damage), maxValue);
 
     /// <summary>A copy of the account in a copy of the run's equipment.</summary>
     public static AccountModel DressedAccount()

@@ -31,7 +31,7 @@ public sealed class ShowStatusWaveEventItem : Component
         CheckEquip();
         CheckRepair();
         CancelCalls();
-        if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = XLocalization.Get("waves@repair@left", "time", item.RepairTimeLeft));
+        if (item.HasRepairProcess) CallEvery(0, TimerPeriod, () => _statusItem.Text = "Repair: " + item.RepairTimeLeft);
     }
 
     public void SetStatus(float damage, float maxValue)
