@@ -69,11 +69,8 @@ public class DialogTests : EngineTest
     }
 
     [Fact]
-    public void AGuildAnswersInThePlayersLanguage()
+    public void AGuildAnswersAFailureAndASuccessInRed()
     {
-        new TextFiles().Register();
-        XLocalization.langIndex = (int)Language.German;
-        XLocalization.language = nameof(Language.German);
         var guild = new GuildElement { _request = new Button() };
         Stage.Place(new RectNode().With(guild._request, guild));
         Host.RunFrames();
@@ -84,7 +81,12 @@ public class DialogTests : EngineTest
         guild._request.Click();
         Host.RunFrames(2);
 
-        Assert.Equal(["Fehler", "Fertig"], Stage.FindAll<OverlayMessage>().Select(toast => toast.text.Text));
+        MessagesManager.ShowOverlayMessageRed("red");
+        MessagesManager.ShowOverlayMessageGreen("green");
+        var toasts = Stage.FindAll<OverlayMessage>().ToDictionary(toast => toast.text.Text, toast => toast.Node.Get<Image>()!.Sprite);
+        Assert.Equal(["error", "success", "red", "green"], toasts.Keys);
+        Assert.Equal([toasts["red"], toasts["red"]], [toasts["error"], toasts["success"]]);
+        Assert.NotEqual(toasts["red"], toasts["green"]);
         Logged.Clear();
     }
 

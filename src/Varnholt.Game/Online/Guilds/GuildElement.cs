@@ -17,7 +17,7 @@ public sealed class GuildElement : Component
 
     public void Request() => GuildServerHelper.ApplyToGroup(_id, CloudSaver.EntityKeyPlayer, () =>
     {
-        OnlineNotices.ShowSuccess();
+        GuildServerHelper.ShowSuccess();
 
         // A guild without a human administrator has let the player in already.
         if (this != null) GetInParents<GuildWindow>()?.CheckMyGroup();

@@ -37,7 +37,7 @@ public sealed class GuildPanel : Component
 
     public void Leave() => GuildServerHelper.KickMember(Id, CloudSaver.EntityKeyPlayer, () =>
     {
-        OnlineNotices.ShowSuccess();
+        GuildServerHelper.ShowSuccess();
         if (this != null) MainMenuManager.Inst.ShowWindow(template: null);
     });
 

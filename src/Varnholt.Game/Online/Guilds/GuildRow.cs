@@ -24,7 +24,7 @@ public abstract class GuildRow : Component
     }
 
     protected void Change(Action<string, BackendEntityKey, Action> operation) =>
-        operation(_groupId, _entityKey, OnlineNotices.ShowSuccess + _callbackUpdate);
+        operation(_groupId, _entityKey, GuildServerHelper.ShowSuccess + _callbackUpdate);
 }
 
 /// <summary>A member of the guild.</summary>

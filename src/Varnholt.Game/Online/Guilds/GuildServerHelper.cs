@@ -41,8 +41,11 @@ public static class GuildServerHelper
     public static void OnSharedError(BackendError playFabError)
     {
         Log.Error(playFabError.message);
-        OnlineNotices.ShowError();
+        MessagesManager.ShowOverlayMessageRed("error");
     }
+
+    /// <summary>How the guild screens answer a change that the backend made.</summary>
+    internal static void ShowSuccess() => MessagesManager.ShowOverlayMessageRed("success");
 
     static void Ask<TReply>(IRequest<TReply> request, Action<TReply>? success) => BackendClient.Send(request, success, OnSharedError);
 

@@ -153,7 +153,7 @@ sealed class SocialJourney : Journey
     {
         player.Enter("guild@title");
         player.Click("GuildElement/_request");
-        player.WaitUntil(() => player.SeesText(XLocalization.Get("success@text")) && player.Sees("ListGuilds"));
+        player.WaitUntil(() => player.SeesText("success") && player.Sees("ListGuilds"));
         meeting.Tell("applied");
         meeting.Hear("admitted");
         player.Enter("guild@title");
