@@ -44,10 +44,6 @@ static class TutorialOverlay
             Avatar(FaceSize, Trainer, Tone.Danger).AtLeft(-FaceSize / 2 + 4).Plus(Tag("lesson@trainer", Tone.Quiet).AtBottom(0, -14)))
             .Skinned(Skin.Paper).Sized(size.X, size.Y).AtLeft().ClickThrough().Plus(new NumberCeiling()).Hidden());
         (panel.minPanelSize, panel.maxPanelSize) = (new(FaceSize / 2, size.Y / 2), size);
-        (panel.appearingVerticalTime, panel.appearingHorizontalTime) = (0.1f, 0.35f);
-
-        // A newcomer reads the message while trying the keys, so it stays long.
-        (panel.shortTextTipTime, panel.longTextTipTime) = (40, 60);
         panel.showMessageButton = Avatar(72, Trainer, Tone.Danger).AtLeft(-32).Plus(Badge("?", Tone.Primary), new NumberCeiling()).Clickable().Hidden();
         (panel.topPosition, panel.bottomPosition) = (Box().Sized(0, 0).AtTopLeft(), Box().Sized(0, 0).AtBottomLeft());
         area.With(panel.Node, panel.showMessageButton.Outer, panel.topPosition, panel.bottomPosition);
