@@ -45,8 +45,9 @@ public static class SpawnerRpgObjectsByDataBase
     }
 
     /// <summary>
-    /// Only what the event allows: an opponent who never fought in it has no loadout of its own, and would otherwise bring everything that
-    /// he wears.
+    /// What the account last wore in that kind of tournament; nothing when it never fought there. An opponent's record of the event is
+    /// made when he is drawn, with no loadout yet, and then only what he wears that the event allows comes along: all of it would bring
+    /// legendary mail into the day of uncommon gear.
     /// </summary>
     public static void EquipHumanCharacterFromRarityTournament(HumanCharacter hc, AccountModel accountModel, TournamentType type)
     {
@@ -54,7 +55,8 @@ public static class SpawnerRpgObjectsByDataBase
         if (accountModel.TournamentProgresses.Find(entry => entry.TournamentSettingsProfile?.TournamentSettingsModel.TournamentType == type) is not { } progress)
             return;
         var lastWorn = type == TournamentType.EventWeekendTournament ? null : progress.LastItemsWeared;
-        Equip(hc, accountModel, hasLinkWaveEvent: false, lastWorn ?? accountModel.CharacterEquipModel, PlayerDataManager.GetRarityByTourneyType(type));
+        if (lastWorn is not null) Equip(hc, accountModel, hasLinkWaveEvent: false, lastWorn);
+        else Equip(hc, accountModel, hasLinkWaveEvent: false, accountModel.CharacterEquipModel, PlayerDataManager.GetRarityByTourneyType(type));
     }
 
     public static void EquipProgressItemModel(HumanCharacter hc, AccountModel accountModel, bool hasLinkWaveEvent, ProgressItemModel progressItemModel)
