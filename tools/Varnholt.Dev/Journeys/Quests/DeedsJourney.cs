@@ -72,20 +72,20 @@ sealed class DeedsJourney : Journey
     {
         player.StartInMenu();
         Wield(Longsword);
-        Advances(player, [WinAnyBattleType, StartFight, WinArena, KillArena, ArenaGlory, KillTournamentWeapon], ["arenaIdol", "spender"], not: [], () =>
+        Advances(player, [WinAnyBattleType, StartFight, WinArena, KillArena, ArenaGlory, KillTournamentWeapon], ["spender"], not: ["arenaIdol"], () =>
         {
             player.OpenMode("arenaButton");
             WinBy(player, "DMSettings/startDmButton");
         });
         player.Run(11);
-        Advances(player, [WinAnyBattleType, StartFight, KillTournament, TournamentRating, GetTournamentCards], ["victor"], not: ["arenaIdol"], () =>
+        Advances(player, [WinAnyBattleType, StartFight, KillTournament, TournamentRating, GetTournamentCards], ["victor", "arenaIdol"], not: [], () =>
         {
             player.OpenMode("tournamentButton");
             WinBy(player, "Fight");
             player.LeaveResult();
             player.TakeBonusCard("takeForFreeBonusButton");
         });
-        Advances(player, [WinAnyBattleType, StartFight, WinArcher, KillArcher, CutOffHelmetWithProjectile], ["slayer"], not: ["arenaIdol"], () =>
+        Advances(player, [WinAnyBattleType, StartFight, WinArcher, KillArcher, CutOffHelmetWithProjectile], ["slayer", "arenaIdol"], not: [], () =>
         {
             player.OpenArchery();
             player.Click("ArcherFightWindow/Fight");

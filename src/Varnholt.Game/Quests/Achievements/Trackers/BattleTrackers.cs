@@ -32,9 +32,18 @@ public sealed class CompleteBattlesProgressTracker : BattleEndTracker
 
     public enum CountType { All, OnlyStory, OnlyArena }
 
-    protected override int WorthOf(BattleResult result) => IsCounted(result.StartParams.Type) && (result.IsPlayerAlive || !CountOnlyVictories) ? 1 : 0;
+    protected override int WorthOf(BattleResult result) => IsCounted(result.StartParams.ResultHandler.GameProgress) && (result.IsPlayerAlive || !CountOnlyVictories) ? 1 : 0;
 
-    bool IsCounted(BattleType battle) => Type == CountType.All || battle == (Type == CountType.OnlyStory ? BattleType.Story : BattleType.Arena);
+    /// <summary>
+    /// The kinds go by the progress that a battle makes: the story's fights and the arena's death matches make some, every other battle
+    /// none.
+    /// </summary>
+    bool IsCounted(int gameProgress) => Type switch
+    {
+        CountType.OnlyStory => gameProgress != 0,
+        CountType.OnlyArena => gameProgress <= 0,
+        _ => true,
+    };
 }
 
 /// <summary>Counts the battles that end with the story complete.</summary>
@@ -61,7 +70,8 @@ public sealed class KillEnemiesProgressTracker : BattleEndTracker
 
     protected override void OnKill(HumanCharacter? killer, HumanCharacter victim)
     {
-        if (PlayerSide.IsPlayersKill(killer, victim) && (!CountOnlyStory || StaticBattleGenerator.CurrentBattleParams.Type == BattleType.Story)) _enemiesKilled++;
+        if (PlayerSide.IsPlayersKill(killer, victim) && (!CountOnlyStory || StaticBattleGenerator.CurrentBattleParams.ResultHandler.GameProgress != 0))
+            _enemiesKilled++;
     }
 
     protected override int WorthOf(BattleResult result) => Interlocked.Exchange(ref _enemiesKilled, 0);
