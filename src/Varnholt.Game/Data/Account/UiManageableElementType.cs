@@ -69,7 +69,5 @@ public enum UiManageableElementType
     QuestsWindowBtn,
     FirstGiftInQuests,
     GetRewardButton,
-    BlockButton = 100,
-    DodgeButton,
     None = 1000,
 }
