@@ -47,7 +47,6 @@ static class InventoryPage
             .Set(_ => (f.paramTypes, f.isAutoUpdate, f.colorUp, f.colorDown) = (type, false, Theme.Good, Theme.Bad)));
 
     static SelectInventoryTypeController Kinds() => Make<SelectInventoryTypeController>(k => Row(4,
-        k.allSelection = Kind("inventory", out k.allSelectionImage),
         k.weaponsSelection = Kind("sword", out k.weaponsSelectionImage),
         k.armorsSelection = Kind("armour", out k.armorsSelectionImage).Tagged(UiManageableElementType.ArmorButton),
         k.shieldsSelection = Kind("shield", out k.shieldsSelectionImage),

@@ -3,12 +3,9 @@ namespace Varnholt.Game.Ui.Inventory.Filters;
 /// <summary>The tabs that narrow the inventory to one kind of item.</summary>
 public sealed class SelectInventoryTypeController : Component
 {
-    public Button allSelection = null!, weaponsSelection = null!, armorsSelection = null!, shieldsSelection = null!, helmetsSelection = null!;
-    public Image allSelectionImage = null!, weaponsSelectionImage = null!, armorsSelectionImage = null!;
-    public Image shieldsSelectionImage = null!, helmetsSelectionImage = null!;
+    public Button weaponsSelection = null!, armorsSelection = null!, shieldsSelection = null!, helmetsSelection = null!;
+    public Image weaponsSelectionImage = null!, armorsSelectionImage = null!, shieldsSelectionImage = null!, helmetsSelectionImage = null!;
     public Color activeColor = Color.White, inactiveColor = Color.Clear;
-
-    public void ShowAll() => Choose(InventorySelection.All, allSelectionImage);
 
     public void ShowOnlyWeapons() => Choose(InventorySelection.Weapons, weaponsSelectionImage);
 
@@ -20,8 +17,7 @@ public sealed class SelectInventoryTypeController : Component
 
     protected override void WhenStarted()
     {
-        Light(allSelectionImage);
-        allSelection.Clicked.Add(ShowAll);
+        MakeAllButtonsInactive();
         weaponsSelection.Clicked.Add(ShowOnlyWeapons);
         armorsSelection.Clicked.Add(ShowOnlyArmors);
         shieldsSelection.Clicked.Add(ShowOnlyShields);
@@ -42,7 +38,7 @@ public sealed class SelectInventoryTypeController : Component
 
     void MakeAllButtonsInactive()
     {
-        foreach (var tab in new[] { allSelectionImage, weaponsSelectionImage, armorsSelectionImage, shieldsSelectionImage, helmetsSelectionImage })
+        foreach (var tab in new[] { weaponsSelectionImage, armorsSelectionImage, shieldsSelectionImage, helmetsSelectionImage })
             MakeButtonImageColorActive(tab, inactiveColor);
     }
 
