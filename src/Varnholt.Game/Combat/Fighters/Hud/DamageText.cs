@@ -9,12 +9,6 @@ public sealed class DamageText : Component
     Vector2 initialPosition;
     float canvasScale = 1;
 
-    /// <summary>
-    /// How far it leans aside for each unit that it rises, and how far aside of the point it starts, in units of its width, so that
-    /// numbers in quick succession do not cover each other.
-    /// </summary>
-    public float Drift { get; set; }
-
     public bool Free { get; private set; } = true;
 
     public void ShowDamage(float damage, Vector3 worldPosition, Color color) =>
@@ -28,8 +22,7 @@ public sealed class DamageText : Component
         Free = false;
         var canvas = GetInParents<Canvas>()!;
         canvasScale = canvas.ScaleFactor;
-        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size
-            + Vector2.UnitX * (Drift * damageText.RectNode.Size.X);
+        initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size;
         (damageText.Text, damageText.Color) = (text, color);
         Grow(0f);
         Tween.Value(Node, 0f, 1f, 0.4f, Grow).Eased(Ease.OutBack)
@@ -61,7 +54,7 @@ public sealed class DamageText : Component
     void Lift(float units)
     {
         var rect = Node.RectNode;
-        rect.AnchoredPosition = initialPosition + new Vector2(Drift, 1f) * (units * sizeAnimationHeightDistance);
+        rect.AnchoredPosition = initialPosition + Vector2.UnitY * (units * sizeAnimationHeightDistance);
         if (NumberCeiling.Overlap(rect.WorldRect) is > 0 and var overlap) rect.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
     }
 }

@@ -6,8 +6,6 @@ namespace Varnholt.Game.Combat.Fighters.Hud;
 /// <summary>Floats the damage, and above it the blocked part, over every fighter that the player hits.</summary>
 public sealed class DamageTextController : HitDisplay
 {
-    static readonly float[] Drifts = [0.5f, -0.8f, 1.6f, -1.8f, 0f];
-
     public DamageText damageTextPrefab = null!;
     public Color damageColor;
     public Color blockColor;
@@ -29,7 +27,6 @@ public sealed class DamageTextController : HitDisplay
         if (damageTexts.Find(text => text.Free) is { } free)
             return free;
         damageTexts.Add(Stage.Instantiate(damageTextPrefab, Node));
-        damageTexts[^1].Drift = Drifts[(damageTexts.Count - 1) % Drifts.Length];
         return damageTexts[^1];
     }
 }
