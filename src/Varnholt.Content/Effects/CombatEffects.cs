@@ -49,7 +49,7 @@ public static class CombatEffects
     {
         var zone = new MusicZone { _musicTracks = Music.Fights };
         return new Node("Music").With(zone, new AudioSource { Group = AudioGroup.Music, Loops = true, Volume = 0.8f },
-            new MusicByZoneController { _defaultZone = zone, victoryFanfare = Music.Victory, defeatFanfare = Music.Defeat });
+            new MusicByZoneController { _defaultZone = zone });
     }
 
     static TargetArrow Arrow() => new Node("Target arrow").With(new MeshRenderer

@@ -34,8 +34,6 @@ public static class Music
 
     public static AudioClip Victory { get; } = Call("Victory", "G3:0.33 C4:0.33 E4:0.34 G4:0.67 E4:0.33 G4:0.5 C5:3", "C3:2.5 E3:3", "B..tt.B.ttB");
 
-    public static AudioClip Defeat { get; } = Call("Defeat", "A3:1.5 G3:0.5 F3 E3:3", "D3:2 D3 A2:3", "B.......B...B");
-
     static AudioClip Fight(string name, int tempo, string drums, string roots, string melody) => Loop(name, tempo, loudness: 0.13f, (track, beat) =>
     {
         var bass = roots.Split(' ');

@@ -51,7 +51,7 @@ sealed class MeleeJourney : Journey
         Kills(player);
         player.FightUntilOver();
         player.Run(0.1f);
-        ExpectHeard(player, [Sfx.Murmur], Sfx.Gate, Music.Fights, Sfx.Swing, Sfx.Hit, Sfx.Kick, Sfx.Cheers, Sfx.BlockOnSteel, [Music.Victory]);
+        ExpectHeard(player, [Sfx.Murmur], Sfx.Gate, Music.Fights, Sfx.Swing, Sfx.Hit, Sfx.Kick, Sfx.Cheers, Sfx.BlockOnSteel);
     }
 
     static void Targets(Player player)
@@ -190,7 +190,7 @@ sealed class MeleeJourney : Journey
         if (player.TryWaitUntil(() => player.Sees("revive@refuse"), 3))
             player.Click("revive@refuse");
         player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
-        ExpectHeard(player, Sfx.ArrowInFlesh, [Music.Defeat]);
+        ExpectHeard(player, Sfx.ArrowInFlesh);
     }
 
     static void EndsTheStory(Player player)

@@ -1,25 +1,17 @@
 namespace Varnholt.Game.Combat.Fighters.Effects;
 
-/// <summary>Plays the music of the zone that the camera is in, and a fanfare in its place when the battle ends.</summary>
+/// <summary>Plays the music of the zone that the camera is in.</summary>
 public sealed class MusicByZoneController : Component
 {
     const float CheckPeriod = 3f;
 
     public MusicZone _defaultZone = null!;
-    public AudioClip? victoryFanfare;
-    public AudioClip? defeatFanfare;
 
     MusicZone? _activeZone;
 
     AudioSource Source => Require<AudioSource>();
 
-    protected override void WhenCreated()
-    {
-        CallEvery(0f, CheckPeriod, CheckZone);
-        StaticBattleGenerator.OnFinish += PlayFanfare;
-    }
-
-    protected override void WhenDestroyed() => StaticBattleGenerator.OnFinish -= PlayFanfare;
+    protected override void WhenCreated() => CallEvery(0f, CheckPeriod, CheckZone);
 
     void CheckZone()
     {
@@ -31,12 +23,5 @@ public sealed class MusicByZoneController : Component
         _activeZone = chosen;
         Source.Clip = Rng.Pick(chosen.MusicTracks);
         Source.Play();
-    }
-
-    void PlayFanfare(BattleResult result)
-    {
-        CancelCalls();
-        Source.Stop();
-        Source.PlayOverlapping(result.IsPlayerAlive ? victoryFanfare : defeatFanfare);
     }
 }
