@@ -44,6 +44,12 @@ sealed class ShopShots : IGallery
         AtPad("shop-gold", ShopPad.Gold),
         AtPad("shop-gold-question", ShopPad.Gold, studio => studio.Click<GoldOfferView>(pack => pack.cost == 50)),
         MenuShots.InMenu("shop-chest-list", _ => ShowChestsWindow.ShowChests(PlayerDataManager.GetAllArcherRewardProfile())),
+        // Past the special offers, whose cards stand at the start of the shop.
+        AtPad("shop-merchant", ShopPad.InApps, studio =>
+        {
+            studio.TurnWheel("SpecialOfferPanel", -10);
+            studio.Run(1);
+        }),
         MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(TabbedShopScreen.Path))),
         MenuShots.InMenu("shop-parts", _ => ShowParts()),
         MenuShots.InMenu("calendar-event-chest", _ =>
