@@ -1,3 +1,4 @@
+using System.Data;
 using Varnholt.Backend.Chat;
 using Varnholt.Backend.Services;
 using Varnholt.Backend.Storage;
@@ -15,6 +16,7 @@ public sealed class BackendService : IBackend
     readonly WorldData _world;
     readonly Func<DateTime> _clock;
     readonly ChatService _chat;
+    readonly SpareLogins _spare = new();
 
     /// <param name="clock">The time in UTC; asked on any thread.</param>
     public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
@@ -26,6 +28,9 @@ public sealed class BackendService : IBackend
 
     public Operator Operator => new(this, _world.Settings);
 
+    /// <summary>How many accounts the backend makes in a minute, so that a flood of new devices cannot fill its disk.</summary>
+    public int NewAccountsPerMinute { get; set; } = 60;
+
     public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
         (TReply)await Handle(request, token).WaitAsync(cancel);
 
@@ -34,6 +39,18 @@ public sealed class BackendService : IBackend
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
     public async Task<object> Handle(IRequest request, string? token)
+    {
+        try
+        {
+            return await Answer(request, token);
+        }
+        catch (Exception failure) when (Database.TakesNoWrites(failure))
+        {
+            throw new BackendException(BackendError.Unavailable, "The server can save nothing now; try again later.", failure);
+        }
+    }
+
+    async Task<object> Answer(IRequest request, string? token)
     {
         T Query<T>(Func<Call, T> query) => Read(call => query(Accounts.Authenticate(call, token)));
         Task<T> Change<T>(Func<Call, T> change) => Write(call => change(Accounts.Authenticate(call, token)));
@@ -49,7 +66,7 @@ public sealed class BackendService : IBackend
 
         return request switch
         {
-            LogIn r => await Write(call => Accounts.LogIn(call, r)),
+            LogIn r => await LogIn(r),
             ReadServerTime => Query(call => call.Now),
             ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
             Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
@@ -86,9 +103,24 @@ public sealed class BackendService : IBackend
 
     public void Dispose() => _database.Dispose();
 
-    internal T Read<T>(Func<Call, T> query) => _database.Read(db => query(new Call(db, _world, _clock())));
+    // A full disk stops the writes, but players who have an account still log in and play from their local saves.
+    async Task<BackendLoginResult> LogIn(LogIn request)
+    {
+        try
+        {
+            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute));
+        }
+        catch (Exception failure) when (Database.TakesNoWrites(failure))
+        {
+            return Read(call => Accounts.LogInWithoutWriting(call, request));
+        }
+    }
 
-    internal Task<T> Write<T>(Func<Call, T> change) => _database.Write(db => change(new Call(db, _world, _clock())));
+    internal T Read<T>(Func<Call, T> query) => _database.Read(db => query(CallOn(db)));
 
-    internal Task<Done> Write(Action<Call> change) => _database.Write(db => change(new Call(db, _world, _clock())));
+    internal Task<T> Write<T>(Func<Call, T> change) => _database.Write(db => change(CallOn(db)));
+
+    internal Task<Done> Write(Action<Call> change) => _database.Write(db => change(CallOn(db)));
+
+    Call CallOn(IDbConnection db) => new(db, _world, _clock()) { Spare = _spare };
 }

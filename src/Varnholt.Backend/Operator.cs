@@ -25,8 +25,14 @@ public sealed class Operator(BackendService backend, DeploymentSettings settings
             : "DELETE FROM tags WHERE player_id = @id AND tag = @tag",
         new { id, tag }));
 
-    public Task SetBanned(string id, bool isBanned = true) =>
-        Change(id, call => call.Db.Execute("UPDATE players SET is_banned = @flag WHERE id = @id", new { id, flag = isBanned ? 1 : 0 }));
+    /// <summary>A banned player also leaves every leaderboard, until the ban is lifted.</summary>
+    public Task SetBanned(string id, bool isBanned = true) => Change(id, call =>
+    {
+        if (call.Db.Execute("UPDATE players SET is_banned = @flag WHERE id = @id AND is_banned <> @flag", new { id, flag = isBanned ? 1 : 0 }) > 0)
+            Scores.Hold(call, id, isBanned);
+    });
+
+    public Task ResetScores(string id) => Change(id, call => Scores.Reset(call, id));
 
     public Task GrantItems(string id, params int[] items) => Grant(id, DataKeys.AddItems, new { items });
 

@@ -41,6 +41,15 @@ public static class GameServer
         }
 
         var body = JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Json);
+
+        // The game would drop it unread, so it is not worth sending.
+        if (body.Length > RemoteBackend.MaxReplyBytes)
+        {
+            log.LogWarning("An answer of {Bytes} bytes to {Operation} was refused.", body.Length, context.Request.RouteValues["operation"]);
+            var error = new BackendError(BackendError.TooLarge, $"An answer has at most {RemoteBackend.MaxReplyBytes} bytes.");
+            (context.Response.StatusCode, body) = (StatusOf(error), JsonSerializer.SerializeToUtf8Bytes(error, Wire.Json));
+        }
+
         (context.Response.ContentType, context.Response.ContentLength) = ("application/json", body.Length);
         await context.Response.Body.WriteAsync(body);
     }

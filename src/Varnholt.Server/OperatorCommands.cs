@@ -36,6 +36,9 @@ static class OperatorCommands
         yield return Define(new("ban", "Lock a player out of the game.") { player, undo },
             (op, line) => op.SetBanned(Id(line), !line.GetValue(undo)));
 
+        yield return Define(new("reset-scores", "Take a player's scores off every leaderboard, as if they had never fought.") { player },
+            (op, line) => op.ResetScores(Id(line)));
+
         var items = new Argument<int[]>("items") { Description = "Catalogue ids, one card each.", Arity = ArgumentArity.OneOrMore };
         yield return Define(new("grant", "Give item cards at the player's next login.") { player, items },
             (op, line) => op.GrantItems(Id(line), line.GetRequiredValue(items)));

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Varnholt.Backend.Tests;
 
 public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
@@ -37,6 +39,63 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task OnlyTheNewestTokensOfAPlayerStayValid()
+    {
+        var player = await NewPlayer();
+        var tokens = new List<string>();
+        for (var login = 0; login < 6; login++)
+        {
+            Now = Now.AddSeconds(1);
+            tokens.Add((await Backend.Send(new LogIn(player.Device), null)).Token);
+        }
+
+        await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), tokens[0]));
+        foreach (var token in tokens[1..])
+            Assert.Equal(Now, await Backend.Send(new ReadServerTime(), token));
+    }
+
+    [Fact]
+    public async Task AFloodOfNewDevicesWaitsForTheNextMinute()
+    {
+        Service.NewAccountsPerMinute = 3;
+        var first = await NewPlayer();
+        await NewPlayer();
+        await NewPlayer();
+
+        await Refused(BackendError.Unavailable, NewPlayer());
+        await Backend.Send(new LogIn(first.Device), null);
+        Now = Now.AddMinutes(1);
+        await NewPlayer();
+    }
+
+    [Theory]
+    [InlineData("two\nlines")]
+    [InlineData("Victim\u202E")]
+    [InlineData("Vic\u200Btim")]
+    [InlineData("\u2028")]
+    [InlineData("   ")]
+    public async Task ANameIsPrintableText(string name)
+    {
+        var player = await NewPlayer();
+        await Refused(BackendError.Malformed, player.Send(new Rename(name)));
+        await player.Send(new Rename("Ærø 中文 ไทย"));
+    }
+
+    [Fact]
+    public async Task ADiskThatTakesNoWritesStillLetsPlayersIn()
+    {
+        var player = await NewPlayer();
+        await player.Put("kept", "1");
+        await Service.Write(call => call.Db.Execute("PRAGMA query_only = ON"));
+
+        var session = new BackendSession(Backend);
+        Assert.Equal(player.Id, (await session.Send(new LogIn(player.Device))).PlayerId);
+        Assert.Equal("1", (await session.Send(new ReadOwnData(0))).Values["kept"]);
+        await Refused(BackendError.Unavailable, session.Send(WriteData.Put(new Dictionary<string, string> { ["kept"] = "2" }, true)));
+        await Refused(BackendError.Unavailable, NewPlayer());
+    }
+
+    [Fact]
     public async Task ABanClosesEveryDoor()
     {
         var player = await NewPlayer();
@@ -68,13 +127,19 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
 
         var forgedGrant = new Dictionary<string, string> { ["kept"] = "2", [DataKeys.AddItems] = """{"items":[1]}""" };
         await Refused(BackendError.Forbidden, player.Send(WriteData.Put(forgedGrant, true)));
-        await Refused(BackendError.TooLarge, player.Put("kept", new string('x', 400_000)));
+        await Refused(BackendError.TooLarge, player.Put("kept", new string('x', 200_000)));
+        await player.Put("other", new string('x', 100_000));
+        await Refused(BackendError.TooLarge, player.Put("third", new string('x', 40_000)));
+        await player.Send(WriteData.Remove(["other"], true));
+        await Refused(BackendError.TooLarge, player.Put(DataKeys.Account, Save(new string('x', 20_000)) + new string(' ', 40_000)));
+        foreach (var save in new[] { "x", """{"js":""}""", """{"js":"!"}""", Save("[]"), Save($$"""{"a":"{{new string('x', 300_000)}}"}""") })
+            await Refused(BackendError.Malformed, player.Put(DataKeys.Account, save));
         await Refused(BackendError.TooLarge, player.Send(WriteData.Remove([.. Enumerable.Repeat("kept", 11)], true)));
         await Refused(BackendError.Malformed, player.Send(new Rename("two\nlines")));
         await Refused(BackendError.Malformed, player.Send(new LogIn("guessable")));
         await Refused(BackendError.NotFound, player.Send(new ReadProfile("banned' OR 1=1 --")));
 
-        Assert.Equivalent(new PlayerData(1, new() { ["kept"] = "1" }), await player.Send(new ReadOwnData(0)), strict: true);
+        Assert.Equivalent(new PlayerData(3, new() { ["kept"] = "1" }), await player.Send(new ReadOwnData(0)), strict: true);
     }
 
     [Fact]
@@ -91,6 +156,7 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         await player.Send(new LogIn(player.Device));
 
         var data = (await player.Send(new ReadOwnData(saved))).Values;
+        Assert.Empty(await (await NewPlayer()).Send(new ReadPublicData(player.Id, [DataKeys.AddItems, DataKeys.Rewards])));
         Assert.Equal("""{"items":[12,12,40]}""", data[DataKeys.AddItems]);
         Assert.Equal("""{"gameMessages":[{"message":"Ave","gold":5,"gems":0}]}""", data[DataKeys.Rewards]);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Varnholt.Backend.World;
 using Varnholt.Server;
@@ -16,7 +17,7 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     protected static readonly DeploymentSettings Settings = DeploymentSettings.Current;
     protected static readonly Rival[] Rivals = [new("00000000000000A1", "Aulus", 1, "save of Aulus"), new("00000000000000B2", "Bera", 0.1, "")];
 
-    static readonly Schedule Schedule = new(Epoch, "1.0.0", MaxKills: 5,
+    static readonly Schedule Schedule = new(Epoch, "1.0.0", MaxKills: 5, DoublePoints: new(186, 3600),
         Arena: new(119, Arena, new(0, Week, Week), RivalTop: 0),
         Glory: [new(Win: 5, Loss: 8, Cap: 12), new(Win: 20, Loss: 20)],
         Tournaments: [new(8, Weekly, new(0, Week, Week), RivalTop: 1000, new(Start: 1, Kill: 1, Survival: 2))],
@@ -31,6 +32,7 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     protected DateTime Now { get; set; } = Epoch.AddHours(1);
     protected IBackend Backend { get; private set; } = null!;
     protected Operator Operator => _service.Operator;
+    protected BackendService Service => _service;
     protected string Folder => _folder.FullName;
     protected string Url { get; private set; } = "http://127.0.0.1:0";
 
@@ -67,8 +69,16 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     protected async Task<Player> NewPlayer()
     {
         var (session, device) = (new BackendSession(Backend) { TimeLimit = TimeSpan.FromMinutes(1) }, Guid.NewGuid().ToString("N"));
-        return new Player(session, device, (await session.Send(new LogIn(device))).PlayerId);
+        return new Player(this, session, device, (await session.Send(new LogIn(device))).PlayerId);
     }
+
+    /// <summary>A saved account as the game writes it: the record's JSON, packed.</summary>
+    protected static string Save(string json) => $$"""{"js":"{{Lzf.Pack(json)}}"}""";
+
+    /// <summary>A save whose only content is the double-points booster, bought at that time.</summary>
+    protected static string SaveWithBooster(DateTime bought) => Save($$"""
+        {"boosterProperties":[{"boosterId":186,"boosterSourceType":0,"startDateTime":"{{bought.ToString(CultureInfo.InvariantCulture)}}","usagesLeft":0,"customDurationSeconds":0}]}
+        """);
 
     protected static async Task Refused(int code, Task call)
     {
@@ -77,16 +87,23 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
         Assert.Equal(code == BackendError.Banned, error.report.Contains("banned"));
     }
 
-    protected sealed record Player(BackendSession Session, string Device, string Id)
+    /// <param name="Rig">Whose clock each fight moves on by <see cref="FightLength"/>.</param>
+    protected sealed record Player(BackendRig? Rig, BackendSession Session, string Device, string Id)
     {
+        public static readonly TimeSpan FightLength = TimeSpan.FromSeconds(30);
+
         public Task<T> Send<T>(IRequest<T> request) => Session.Send(request);
 
         public Task<int> Put(string key, string value, bool isPublic = true) =>
             Send(WriteData.Put(new Dictionary<string, string> { [key] = value }, isPublic));
 
-        public Task<long> Fight(string board, int kills, bool survived = true, bool doubled = false, int arena = 0, string? function = null) =>
-            Send(RunFunction.With(function ?? (board == Arena ? ServerFunctions.ArenaFightEnd : ServerFunctions.TournamentFightEnd),
+        public Task<long> Fight(string board, int kills, bool survived = true, bool doubled = false, int arena = 0, string? function = null)
+        {
+            if (Rig is not null)
+                Rig.Now += FightLength;
+            return Send(RunFunction.With(function ?? (board == Arena ? ServerFunctions.ArenaFightEnd : ServerFunctions.TournamentFightEnd),
                 new FightReport(board, kills, arena, survived, doubled)));
+        }
 
         public Task Befriend(string function, string id) => Send(RunFunction.With(function, new FriendArgument(id)));
     }

@@ -10,9 +10,10 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         var player = await NewPlayer();
         Task<long> Ad() => player.Fight(Arena, 2, function: ServerFunctions.ArenaFightEndAds);
 
-        Assert.Equal(7, await player.Fight(Arena, kills: 2));
+        Assert.Equal(7, await player.Fight(Arena, kills: 2, doubled: true));
         Assert.Equal(-7, await player.Fight(Arena, kills: 2, survived: false));
         Assert.Equal(0, await Ad());
+        await player.Put(DataKeys.Account, SaveWithBooster(Now.AddMinutes(-50)));
         Assert.Equal(14, await player.Fight(Arena, kills: 2, doubled: true));
         Assert.Equal(14, await Ad());
         Assert.Equal(0, await Ad());
@@ -28,10 +29,10 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     public async Task AResentReportCountsOnce()
     {
         var player = await NewPlayer();
-        var report = RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(Weekly, 3, 0, false, true));
+        var report = RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(Weekly, 3));
 
-        Assert.Equal((8, 8), (await player.Send(report), await player.Send(report)));
-        Assert.Equal(8, (await player.Send(new ReadStatistics([Weekly]))).Single().Value);
+        Assert.Equal((4, 4), (await player.Send(report), await player.Send(report)));
+        Assert.Equal(4, (await player.Send(new ReadStatistics([Weekly]))).Single().Value);
     }
 
     [Fact]
@@ -42,6 +43,7 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         await Refused(BackendError.Malformed, player.Fight(Arena, kills: 6));
         await Refused(BackendError.Malformed, player.Fight(Arena, kills: -1));
         await Refused(BackendError.Malformed, player.Fight(Arena, kills: 1, arena: 2));
+        await Refused(BackendError.Conflict, player.Fight(Arena, kills: 1, arena: 1));
         await Refused(BackendError.Malformed, player.Fight(Weekly, kills: 1, function: ServerFunctions.ArenaFightEnd));
         await Refused(BackendError.Malformed, player.Befriend(ServerFunctions.ArenaFightEnd, player.Id));
         await Refused(BackendError.NotFound, player.Fight("Unknown", kills: 1));
@@ -51,7 +53,68 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
 
         await Operator.SetTag(player.Id, Settings.AdminTag);
         await player.Send(new WriteStatistic("PvPRaiting", 1));
+        Assert.Equal(25, await player.Fight(Arena, kills: 5, arena: 1));
         await Refused(BackendError.Forbidden, player.Send(new WriteStatistic(Arena, 999)));
+    }
+
+    [Fact]
+    public async Task AReportComesNoSoonerThanAFightCanBeFought()
+    {
+        var player = await NewPlayer();
+        Task<long> Report(string function, string board) => player.Send(RunFunction.With(function, new FightReport(board, 5, 0, true)));
+
+        var reports = Enumerable.Range(0, 20).Select(_ => Report(ServerFunctions.TournamentFightEnd, Weekly)).ToList();
+        await Assert.ThrowsAnyAsync<BackendException>(() => Task.WhenAll(reports));
+        Assert.Equal(1, reports.Count(report => report.IsCompletedSuccessfully));
+        Now = Now.AddSeconds(7);
+        await Refused(BackendError.Conflict, Report(ServerFunctions.ArenaFightEnd, Arena));
+
+        Now = Now.AddSeconds(1);
+        Assert.Equal(10, await Report(ServerFunctions.ArenaFightEnd, Arena));
+        Assert.Equal([new(Arena, 10, 1), new(Weekly, 8, 1)], await player.Send(new ReadStatistics([Arena, Weekly])));
+    }
+
+    [Fact]
+    public async Task DoublePointsNeedABoosterInTheSavedAccount()
+    {
+        var player = await NewPlayer();
+        async Task<long> Doubled(string save)
+        {
+            await player.Put(DataKeys.Account, save);
+            return await player.Fight(Weekly, kills: 1, doubled: true);
+        }
+
+        Assert.Equal(4, await player.Fight(Weekly, kills: 1, doubled: true));
+        Assert.Equal(8, await Doubled(SaveWithBooster(Now)));
+        Assert.Equal(4, await Doubled(SaveWithBooster(Now.AddHours(-2))));
+        Assert.Equal(4, await Doubled(SaveWithBooster(Now.AddHours(2))));
+        Assert.Equal(4, await Doubled(Save("""{"boosterProperties":[{"boosterId":"186"},{"boosterId":185,"startDateTime":""}]}""")));
+        Assert.Equal(4, await player.Fight(Weekly, kills: 1));
+    }
+
+    [Fact]
+    public async Task ABannedOrResetPlayerLeavesEveryBoard()
+    {
+        var (cheat, honest, newcomer) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        await cheat.Fight(Arena, kills: 5);
+        await cheat.Fight(Weekly, kills: 5);
+        await honest.Fight(Arena, kills: 1);
+        async Task<List<string>> Board(string board) => [.. (await newcomer.Send(new ReadLeaderboard(board, 0, 10))).Select(row => row.playerId)];
+
+        await Operator.SetBanned(cheat.Id);
+        Assert.Equal([honest.Id], await Board(Arena));
+        Assert.DoesNotContain(cheat.Id, await Board(Weekly));
+        Assert.Equal([new(honest.Id, "", 6, 0)], await honest.Send(new ReadLeaderboardAround(Arena, 1)));
+        Assert.Empty(await newcomer.Send(new ReadLeaderboardAround(Arena, 3, PlayerId: cheat.Id)));
+
+        await Operator.SetBanned(cheat.Id, isBanned: false);
+        Assert.Equal([cheat.Id, honest.Id], await Board(Arena));
+        Assert.Equal(1, (await honest.Send(new ReadLeaderboardAround(Arena, 1))).Single().position);
+
+        await Operator.ResetScores(cheat.Id);
+        Assert.Equal([honest.Id], await Board(Arena));
+        Assert.Equal([new(Arena, 0, 1)], await cheat.Send(new ReadStatistics([Arena])));
+        Assert.Equal(0, (await honest.Send(new ReadLeaderboardAround(Arena, 1))).Single().position);
     }
 
     [Fact]
@@ -118,6 +181,29 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal((start, version), ((string)daily["startDateTime"]!, (int)daily["leaderBoardIndex"]!));
         Assert.Equal(promotions, JsonNode.Parse(data["ListPromotions"])!["promotions"]!.AsArray().Count);
         Assert.Equal("2.0", data["AppVersion"]);
+    }
+
+    [Theory]
+    [InlineData("ListTournaments", "{{{", false)]
+    [InlineData("ListTournaments", "[]", false)]
+    [InlineData("ListArenas", """{"arenas":[{"durationHours":"long"}]}""", false)]
+    [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"soon","promotionType":3}]}""", false)]
+    [InlineData("AppVersion", "latest", false)]
+    [InlineData("ListTournament", "{}", false)]
+    [InlineData("ListDailyTournaments", """{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"extra":1}]}""", true)]
+    [InlineData("SpecialOffers", """{"startDateTime":"","offers":["a"]}""", true)]
+    [InlineData("AppVersion", "2.1", true)]
+    [InlineData("ListArenas", "", true)]
+    public async Task AnOperatorSetsOnlyTitleDataThatTheGameCanRead(string key, string value, bool isReadable)
+    {
+        var setting = Operator.SetTitleData(key, value);
+
+        if (isReadable)
+            await setting;
+        else
+            await Refused(BackendError.Malformed, setting);
+        var data = await (await NewPlayer()).Send(new ReadTitleData());
+        Assert.Equal(isReadable, data.GetValueOrDefault(key) == value);
     }
 
     public class Embedded() : CompetitionContract(isHosted: false);

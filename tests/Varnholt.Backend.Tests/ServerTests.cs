@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Varnholt.Server;
 
 namespace Varnholt.Backend.Tests;
@@ -36,6 +38,17 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
+    public async Task AnAnswerTooLargeForTheGameIsNotSent()
+    {
+        var player = await NewPlayer();
+        await Operator.GrantMessage(player.Id, new string('x', RemoteBackend.MaxReplyBytes));
+        await player.Send(new LogIn(player.Device));
+
+        await Refused(BackendError.TooLarge, player.Send(new ReadOwnData(0)));
+        Assert.Equal(1, (await player.Send(new ReadOwnData(1))).Version);
+    }
+
+    [Fact]
     public async Task CallsToAStalledServerAllFailInTime()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -52,12 +65,42 @@ public class ServerTests() : BackendRig(isHosted: true)
     {
         var player = await NewPlayer();
 
+        await player.Fight(Arena, kills: 1);
         Assert.Equal(0, await Program.Main(["tag", player.Id, "moderator", "--data", Folder]));
+        Assert.Equal(0, await Program.Main(["reset-scores", player.Id, "--data", Folder]));
         Assert.Equal(1, await Program.Main(["ban", "NOBODY", "--data", Folder]));
+        Assert.Equal(1, await Program.Main(["title", "ListTournaments", "{{{", "--data", Folder]));
         Assert.Equal(1, await Program.Main(["players", "--data", Path.Combine(Folder, "mistyped")]));
 
         Assert.Equal([Settings.ChatModeratorTag], await player.Send(new ReadTags(player.Id)));
+        Assert.Empty(await player.Send(new ReadLeaderboard(Arena, 0, 10)));
+        Assert.NotEqual("{{{", (await player.Send(new ReadTitleData()))["ListTournaments"]);
         Assert.Equal(player.Id, Operator.ListPlayers().Single().Id);
+    }
+
+    [Fact]
+    public async Task ADatabaseOfTheLastSchemaMovesOnWithItsData()
+    {
+        var (player, other) = (await NewPlayer(), await NewPlayer());
+        await Operator.GrantItems(player.Id, 12);
+        await player.Send(new LogIn(player.Device));
+        await player.Befriend(ServerFunctions.InviteFriend, other.Id);
+        await Stop();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false"))
+        {
+            db.Open();
+            db.Execute("""
+                DROP INDEX players_by_creation; ALTER TABLE players DROP COLUMN created; ALTER TABLE players DROP COLUMN last_report;
+                ALTER TABLE friends DROP COLUMN since; DROP TABLE held_scores; UPDATE player_data SET is_public = 1; PRAGMA user_version = 2
+                """);
+        }
+
+        await InitializeAsync();
+
+        Assert.Empty(await other.Send(new ReadPublicData(player.Id, [DataKeys.AddItems])));
+        Assert.Equal(["request"], (await other.Send(new ReadFriends())).Single().Tags);
+        Assert.Equal(6, await player.Fight(Arena, kills: 1));
+        await NewPlayer();
     }
 
     [Fact]
@@ -76,7 +119,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         {
             using var backend = new RemoteBackend(new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]));
             var session = new BackendSession(backend) { TimeLimit = TimeSpan.FromMinutes(1) };
-            await play(new Player(session, device, (await session.Send(new LogIn(device))).PlayerId));
+            await play(new Player(null, session, device, (await session.Send(new LogIn(device))).PlayerId));
         }
         finally
         {

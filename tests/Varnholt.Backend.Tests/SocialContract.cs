@@ -28,6 +28,28 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task StrangersCannotFillAFriendList()
+    {
+        var (victim, friend) = (await NewPlayer(), await NewPlayer());
+        List<Player> strangers = [];
+        for (var i = 0; i < 51; i++)
+        {
+            strangers.Add(await NewPlayer());
+            Now = Now.AddSeconds(1);
+            await strangers[^1].Befriend(InviteFriend, victim.Id);
+        }
+
+        await victim.Befriend(InviteFriend, friend.Id);
+        await friend.Befriend(ApproveFriend, victim.Id);
+
+        var list = await victim.Send(new ReadFriends());
+        Assert.Equal(51, list.Count);
+        Assert.DoesNotContain(list, entry => entry.PlayerId == strangers[0].Id);
+        Assert.Empty(await strangers[0].Send(new ReadFriends()));
+        Assert.Equal(["invite"], (await strangers[^1].Send(new ReadFriends())).Single().Tags);
+    }
+
+    [Fact]
     public async Task RivalsAcceptFriendsAndApplicants()
     {
         var player = await NewPlayer();

@@ -8,25 +8,36 @@ static class Accounts
 {
     const int MinDeviceIdLength = 32;
     const int MaxDisplayNameLength = 25;
+    const int MaxTokens = 5;
+    const long MinuteMs = 60_000;
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
 
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
 
-    public static BackendLoginResult LogIn(Call call, LogIn request)
+    public static BackendLoginResult LogIn(Call call, LogIn request, int newAccountsPerMinute)
     {
         Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");
-        var (id, isBanned) = call.Db.QuerySingle<(string, bool)>("""
-            INSERT INTO players (id, device_hash, last_login) VALUES (@newId, @device, @Time)
-            ON CONFLICT (device_hash) DO UPDATE SET last_login = @Time
-            RETURNING id, is_banned
-            """, new { newId = NewId(), device = Hash(request.DeviceId), call.Time });
+        var device = Hash(request.DeviceId);
+        var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
+            "UPDATE players SET last_login = @Time WHERE device_hash = @device RETURNING id, is_banned", new { device, call.Time });
+        if (id is null)
+        {
+            var created = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM players WHERE created > @since", new { since = call.Time - MinuteMs });
+            Require.Check(created < newAccountsPerMinute, BackendError.Unavailable, "Too many accounts are being made; try again in a minute.");
+            id = NewId();
+            call.Db.Execute("INSERT INTO players (id, device_hash, last_login, created) VALUES (@id, @device, @Time, @Time)",
+                new { id, device, call.Time });
+        }
+
         RefuseIf(isBanned);
 
+        // Every login hands out a token, so only the newest few of a player are kept.
         var token = RandomNumberGenerator.GetHexString(64);
         call.Db.Execute("""
-            DELETE FROM tokens WHERE player_id = @id AND expires <= @Time;
+            DELETE FROM tokens WHERE player_id = @id AND (expires <= @Time OR hash NOT IN
+                (SELECT hash FROM tokens WHERE player_id = @id ORDER BY expires DESC LIMIT @kept));
             INSERT INTO tokens (hash, player_id, expires) VALUES (@hash, @id, @expires)
-            """, new { id, call.Time, hash = Hash(token), expires = Call.Stamp(call.Now + TokenLife) });
+            """, new { id, call.Time, hash = Hash(token), expires = Call.Stamp(call.Now + TokenLife), kept = MaxTokens - 1 });
 
         // No load follows a renewal, and the player's next save would hide a grant behind its version.
         if (!request.IsRenewal)
@@ -38,11 +49,25 @@ static class Accounts
         return new BackendLoginResult(id, new BackendEntityKey(id, BackendEntityKey.PlayerType), token);
     }
 
-    public static Call Authenticate(Call call, string? token)
+    /// <summary>A login while the database takes no writes: only to an account that exists, which then plays from its local save.</summary>
+    public static BackendLoginResult LogInWithoutWriting(Call call, LogIn request)
     {
         var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
-            "SELECT id, is_banned FROM tokens JOIN players ON id = player_id WHERE hash = @hash AND expires > @Time",
-            new { hash = Hash(token ?? ""), call.Time });
+            "SELECT id, is_banned FROM players WHERE device_hash = @device", new { device = Hash(request.DeviceId) });
+        Require.Check(id is not null, BackendError.Unavailable, "The server makes no accounts now; try again later.");
+        RefuseIf(isBanned);
+        var token = RandomNumberGenerator.GetHexString(64);
+        call.Spare!.Add(Hash(token), id, call.Now + TokenLife, call.Now);
+        return new BackendLoginResult(id, new BackendEntityKey(id, BackendEntityKey.PlayerType), token);
+    }
+
+    public static Call Authenticate(Call call, string? token)
+    {
+        var hash = Hash(token ?? "");
+        var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
+            "SELECT id, is_banned FROM tokens JOIN players ON id = player_id WHERE hash = @hash AND expires > @Time", new { hash, call.Time });
+        if (id is null && call.Spare?.Find(hash, call.Now) is { } spare)
+            (id, isBanned) = (spare, call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @spare", new { spare }));
         Require.Check(id is not null, BackendError.NotLoggedIn, "The login is missing or has expired.");
         RefuseIf(isBanned);
         return call with { PlayerId = id };

@@ -8,5 +8,8 @@ sealed record Call(IDbConnection Db, WorldData World, DateTime Now, string Playe
 {
     public long Time => Stamp(Now);
 
+    /// <summary>The logins that the database could not take.</summary>
+    public SpareLogins? Spare { get; init; }
+
     public static long Stamp(DateTime time) => (time - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 }

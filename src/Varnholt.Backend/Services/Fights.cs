@@ -5,9 +5,16 @@ namespace Varnholt.Backend.Services;
 /// <summary>Turns fight reports into points; each function answers with the change that it really made.</summary>
 static class Fights
 {
+    /// <summary>
+    /// The game keeps 10 s between its reports, and no fight with its result screens is shorter; the rest allows for an earlier
+    /// report that was held up on its way.
+    /// </summary>
+    static readonly TimeSpan MinSpacing = TimeSpan.FromSeconds(8);
+
     public static long EndArenaFight(Call call, FightReport report)
     {
         var (round, stakes) = ArenaOf(call, report);
+        RequireFightTime(call);
         var isCapped = Scores.Get(call, round.Key, call.PlayerId) >= stakes.Cap;
         var win = isCapped ? 0 : Doubled(call, report, PromotionKind.DoubleArenaRating, stakes.Win + report.Kills);
         var change = Add(call, round, report.IsSurvived ? win : -stakes.Loss);
@@ -24,6 +31,7 @@ static class Fights
     public static long EndTournamentFight(Call call, FightReport report)
     {
         var (round, points) = TournamentOf(call, report);
+        RequireFightTime(call);
         return Add(call, round, Doubled(call, report, PromotionKind.DoubleTournamentRating, points));
     }
 
@@ -40,6 +48,12 @@ static class Fights
         var (round, schedule) = (RunningRound(call, report), call.World.Schedule);
         Require.Valid(round.Competition == schedule.Arena, "This is not the arena's leaderboard.");
         Require.Valid(report.ArenaIndex >= 0 && report.ArenaIndex < schedule.Glory.Length, "There is no such arena.");
+
+        // An arena opens where the one below it stops paying, so none pays a player who has not climbed to it; admins' test buttons
+        // report fights in the highest arena from any glory.
+        var entry = report.ArenaIndex == 0 ? 0 : schedule.Glory[report.ArenaIndex - 1].Cap;
+        Require.Possible((Scores.Get(call, round.Key, call.PlayerId) ?? 0) >= entry || Accounts.HasTag(call, call.World.Settings.AdminTag),
+            "The player has not reached that arena.");
         return (round, schedule.Glory[report.ArenaIndex]);
     }
 
@@ -59,8 +73,17 @@ static class Fights
         return round;
     }
 
+    static void RequireFightTime(Call call)
+    {
+        var last = call.Db.ExecuteScalar<long>("SELECT last_report FROM players WHERE id = @PlayerId", new { call.PlayerId });
+        Require.Possible(call.Time - last >= MinSpacing.TotalMilliseconds, "No fight is over that soon after the last one.");
+        call.Db.Execute("UPDATE players SET last_report = @Time WHERE id = @PlayerId", new { call.PlayerId, call.Time });
+    }
+
+    // The booster is bought and kept in the game, so its only witness is the account that the player saved.
     static int Doubled(Call call, FightReport report, PromotionKind promotion, int gain) =>
-        gain * (report.IsDoublePoint ? 2 : 1) * (call.World.Schedule.IsPromoted(promotion, call.Now) ? 2 : 1);
+        gain * (report.IsDoublePoint && SavedAccount.HasBooster(call, call.World.Schedule.DoublePoints) ? 2 : 1)
+            * (call.World.Schedule.IsPromoted(promotion, call.Now) ? 2 : 1);
 
     static int Add(Call call, Round round, int amount)
     {

@@ -4,6 +4,10 @@ namespace Varnholt.Backend.Services;
 static class Friends
 {
     public const int MaxFriends = 200;
+
+    /// <summary>Invitations that a player has received count apart, so that strangers cannot fill the list; the oldest give way.</summary>
+    public const int MaxRequests = 50;
+
     const string Settled = "";
 
     public static List<FriendRecord> List(Call call) =>
@@ -20,30 +24,51 @@ static class Friends
         var id = Accounts.Profile(call, other.FriendId).PlayerId;
         Require.Valid(id != call.PlayerId, "Players cannot invite themselves.");
         var tag = TagOf(call, id);
-        if (tag is null)
-            Require.AtMost(List(call).Count + 1, MaxFriends, "Friends");
+        if (tag is null or FriendRecord.ReceivedTag)
+            RequireRoom(call);
 
         if (tag == FriendRecord.ReceivedTag || Accounts.IsRival(call, id))
+        {
             Link(call, id, Settled, Settled);
+        }
         else if (tag is null)
+        {
+            MakeRoomForRequest(call, id);
             Link(call, id, FriendRecord.SentTag, FriendRecord.ReceivedTag);
+        }
     }
 
     public static void Approve(Call call, FriendArgument other)
     {
         Require.Allowed(TagOf(call, other.FriendId) == FriendRecord.ReceivedTag, "That player has sent no invitation.");
+        RequireRoom(call);
         Link(call, other.FriendId, Settled, Settled);
     }
 
-    public static void Remove(Call call, FriendArgument other) => call.Db.Execute(
-        "DELETE FROM friends WHERE (player_id = @PlayerId AND friend_id = @FriendId) OR (player_id = @FriendId AND friend_id = @PlayerId)",
-        new { call.PlayerId, other.FriendId });
+    public static void Remove(Call call, FriendArgument other) => Unlink(call, call.PlayerId, other.FriendId);
+
+    static void RequireRoom(Call call) => Require.AtMost(call.Db.ExecuteScalar<int>(
+        "SELECT COUNT(*) FROM friends WHERE player_id = @PlayerId AND tag <> @ReceivedTag", new { call.PlayerId, FriendRecord.ReceivedTag }) + 1,
+        MaxFriends, "Friends");
+
+    static void MakeRoomForRequest(Call call, string id)
+    {
+        var received = new { id, FriendRecord.ReceivedTag };
+        var excess = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM friends WHERE player_id = @id AND tag = @ReceivedTag", received) + 1 - MaxRequests;
+        var oldest = excess <= 0 ? [] : call.Db.Query<string>(
+            "SELECT friend_id FROM friends WHERE player_id = @id AND tag = @ReceivedTag ORDER BY since, friend_id LIMIT @excess", new { id, FriendRecord.ReceivedTag, excess });
+        foreach (var stranger in oldest)
+            Unlink(call, id, stranger);
+    }
+
+    static void Unlink(Call call, string id, string otherId) => call.Db.Execute(
+        "DELETE FROM friends WHERE (player_id = @id AND friend_id = @otherId) OR (player_id = @otherId AND friend_id = @id)", new { id, otherId });
 
     static string? TagOf(Call call, string id) =>
         call.Db.ExecuteScalar<string>("SELECT tag FROM friends WHERE player_id = @PlayerId AND friend_id = @id", new { call.PlayerId, id });
 
     static void Link(Call call, string id, string mine, string theirs) => call.Db.Execute("""
-        INSERT INTO friends (player_id, friend_id, tag) VALUES (@PlayerId, @id, @mine), (@id, @PlayerId, @theirs)
+        INSERT INTO friends (player_id, friend_id, tag, since) VALUES (@PlayerId, @id, @mine, @Time), (@id, @PlayerId, @theirs, @Time)
         ON CONFLICT (player_id, friend_id) DO UPDATE SET tag = excluded.tag
-        """, new { call.PlayerId, id, mine, theirs });
+        """, new { call.PlayerId, id, mine, theirs, call.Time });
 }

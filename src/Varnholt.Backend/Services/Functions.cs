@@ -6,6 +6,7 @@ namespace Varnholt.Backend.Services;
 static class Functions
 {
     const int MaxArgumentLength = 2000;
+    const int MaxEvents = 1000;
     static readonly TimeSpan EventLife = TimeSpan.FromDays(7);
 
     public static long Run(Call call, RunFunction request)
@@ -24,11 +25,13 @@ static class Functions
         var result = Dispatch(call, request);
         if (request.RecordEvent)
         {
+            // A retry comes within minutes, so a week's calls, and no more than the newest thousand, are plenty to look it up in.
             call.Db.Execute("""
-                DELETE FROM events WHERE player_id = @PlayerId AND time < @oldest;
+                DELETE FROM events WHERE player_id = @PlayerId AND (time < @oldest OR time <
+                    (SELECT time FROM events WHERE player_id = @PlayerId ORDER BY time DESC LIMIT 1 OFFSET @kept));
                 INSERT INTO events (player_id, call_id, name, argument, result, time)
                 VALUES (@PlayerId, @callId, @Name, @argument, @result, @Time)
-                """, new { call.PlayerId, callId, request.Name, argument, result, call.Time, oldest = Call.Stamp(call.Now - EventLife) });
+                """, new { call.PlayerId, callId, request.Name, argument, result, call.Time, oldest = Call.Stamp(call.Now - EventLife), kept = MaxEvents - 1 });
         }
 
         return result;

@@ -31,7 +31,7 @@ static class Grants
         foreach (var (key, value) in grants)
         {
             var unread = call.Db.ExecuteScalar<string>("SELECT value FROM player_data WHERE player_id = @id AND key = @key", new { id, key });
-            PlayerStore.Put(call, id, key, Merge(unread, value), isPublic: true);
+            PlayerStore.Put(call, id, key, Merge(unread, value), isPublic: false);
         }
 
         call.Db.Execute("DELETE FROM grants WHERE player_id = @id", new { id });

@@ -4,7 +4,8 @@ namespace Varnholt.Backend.Services;
 static class PlayerStore
 {
     const int MaxKeys = 32;
-    const int MaxValueLength = 300_000;
+    const int MaxValueLength = 4 * SavedAccount.MaxLength;
+    const int MaxPlayerLength = MaxValueLength;
 
     public static PlayerData ReadOwn(Call call, int knownVersion)
     {
@@ -34,12 +35,24 @@ static class PlayerStore
             Require.Valid(value is not null, "A value must be text.");
             Require.AtMost(value.Length, MaxValueLength, "Characters of a value");
             Require.Allowed(value == "" || !DataKeys.IsGrant(key), "A grant may only be removed or emptied.");
+            if (key == DataKeys.Account && value != "")
+                RequireAccount(value);
             Put(call, call.PlayerId, key, value, request.IsPublic);
         }
 
-        var keys = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId });
+        var (keys, length) = call.Db.QuerySingle<(int, long)>(
+            "SELECT COUNT(*), COALESCE(SUM(LENGTH(value)), 0) FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId });
         Require.AtMost(keys, MaxKeys, "Keys of one player");
+        Require.AtMost(length, MaxPlayerLength, "Characters of one player's data");
         return RaiseVersion(call, call.PlayerId);
+    }
+
+    // Every opponent draw may unpack another player's account, so none may be larger than the game's own become.
+    static void RequireAccount(string save)
+    {
+        Require.AtMost(save.Length, SavedAccount.MaxLength, "Characters of a saved account");
+        using var record = SavedAccount.Read(save);
+        Require.Valid(record is not null, $"A saved account is a packed record of at most {SavedAccount.MaxUnpackedLength} bytes.");
     }
 
     public static void Put(Call call, string id, string key, string value, bool isPublic) => call.Db.Execute("""

@@ -1,4 +1,7 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 
 namespace Varnholt.Backend.Services;
 
@@ -18,7 +21,7 @@ static class Require
     public static void AtMost(long size, int limit, string what) => Check(size <= limit, BackendError.TooLarge, $"{what}: at most {limit}.");
 
     public static bool IsName([NotNullWhen(true)] string? text, int maxLength = MaxNameLength) =>
-        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && !text.Any(char.IsControl);
+        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && IsPrintable(text);
 
     public static void Name(string? text, string what, int maxLength = MaxNameLength) =>
         Valid(IsName(text, maxLength), $"{what} must be 1 to {maxLength} printable characters.");
@@ -28,6 +31,21 @@ static class Require
         AtMost(names.Count, limit, what);
         foreach (var name in names)
             Name(name, what);
+    }
+
+    // Format characters, such as a change of direction or a zero-width space, would let one name pass for another.
+    static bool IsPrintable(ReadOnlySpan<char> text)
+    {
+        while (!text.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done
+                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+                return false;
+            text = text[length..];
+        }
+
+        return true;
     }
 
     public static void Check([DoesNotReturnIf(false)] bool condition, int code, string message)

@@ -29,6 +29,28 @@ static class Scores
             """, new { key.Board, key.Version, id, value, old, seniority = -call.Time });
     }
 
+    /// <summary>Moves all of a player's rows off the leaderboards and out of the counts behind positions, or back.</summary>
+    public static void Hold(Call call, string id, bool isHeld) => call.Db.Execute(isHeld
+        ? """
+          UPDATE score_counts SET players = players - 1
+          WHERE (board, version, value) IN (SELECT board, version, value FROM scores WHERE player_id = @id);
+          INSERT INTO held_scores SELECT board, version, player_id, value, seniority FROM scores WHERE player_id = @id;
+          DELETE FROM scores WHERE player_id = @id
+          """
+        : """
+          INSERT INTO score_counts (board, version, value, players) SELECT board, version, value, 1 FROM held_scores WHERE player_id = @id
+          ON CONFLICT (board, version, value) DO UPDATE SET players = score_counts.players + 1;
+          INSERT INTO scores SELECT board, version, player_id, value, seniority FROM held_scores WHERE player_id = @id;
+          DELETE FROM held_scores WHERE player_id = @id
+          """, new { id });
+
+    /// <summary>Forgets every score of a player, as if they had never fought.</summary>
+    public static void Reset(Call call, string id)
+    {
+        Hold(call, id, isHeld: true);
+        call.Db.Execute("DELETE FROM held_scores WHERE player_id = @id; DELETE FROM repeatable_wins WHERE player_id = @id", new { id });
+    }
+
     public static List<Statistic> Statistics(Call call, IReadOnlyList<string> names)
     {
         Require.Names(names, MaxRows, "Statistics");
@@ -61,7 +83,7 @@ static class Scores
         var (board, version) = round.Key;
         var score = call.Db.QuerySingleOrDefault<(int Value, long Seniority)?>(
             $"SELECT value, seniority FROM scores WHERE {OnBoard} AND player_id = @PlayerId", new { Board = board, Version = version, PlayerId = playerId });
-        if (score is null && call.Now >= round.Period.End)
+        if (score is null && call.Now >= round.Period.End || IsBanned(call, playerId))
             return [];
 
         // Who has not fought yet stands below everybody who has.
@@ -80,6 +102,8 @@ static class Scores
         var own = (playerId, Accounts.Profile(call, playerId).DisplayName, value);
         return Numbered(position - shownAbove, above.Take(shownAbove).Reverse().Append(own).Concat(below).Take(count));
     }
+
+    static bool IsBanned(Call call, string id) => call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @id", new { id });
 
     static List<LeaderboardEntry> Numbered(int first, IEnumerable<(string Id, string Name, int Value)> rows) =>
         [.. rows.Select((row, i) => new LeaderboardEntry(row.Id, row.Name, row.Value, first + i))];

@@ -7,7 +7,10 @@ namespace Varnholt.Backend.Storage;
 /// <summary>The SQLite file: reads run side by side on snapshots, writes on one thread, each all or nothing.</summary>
 public sealed class Database : IDisposable
 {
-    const int SchemaVersion = 2;
+    const int FullCode = 13;
+    const int ReadOnlyCode = 8;
+
+    const int SchemaVersion = 3;
     const int MaxBatch = 256;
 
     readonly string _connectionString;
@@ -55,6 +58,9 @@ public sealed class Database : IDisposable
         return new Done();
     });
 
+    /// <summary>Whether a write failed because the disk is full or the file has become read-only, which still leaves reading.</summary>
+    public static bool TakesNoWrites(Exception failure) => failure is SqliteException { SqliteErrorCode: FullCode or ReadOnlyCode };
+
     public void Dispose()
     {
         _writes.CompleteAdding();
@@ -79,13 +85,27 @@ public sealed class Database : IDisposable
         if (version == 0)
         {
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
-            db.Execute(schema.ReadToEnd() + $"PRAGMA user_version = {SchemaVersion}");
-        }
-        else if (version == 1)
-        {
-            db.Execute("ALTER TABLE players ADD COLUMN grants_version INTEGER NOT NULL DEFAULT 0; PRAGMA user_version = 2");
+            db.Execute(schema.ReadToEnd());
         }
 
+        if (version == 1)
+            db.Execute("ALTER TABLE players ADD COLUMN grants_version INTEGER NOT NULL DEFAULT 0");
+        if (version is 1 or 2)
+        {
+            // The last statement makes private the grants that were once kept where every player could read them.
+            db.Execute("""
+                ALTER TABLE players ADD COLUMN created BIGINT;
+                ALTER TABLE players ADD COLUMN last_report BIGINT NOT NULL DEFAULT 0;
+                CREATE INDEX players_by_creation ON players (created);
+                ALTER TABLE friends ADD COLUMN since BIGINT NOT NULL DEFAULT 0;
+                CREATE TABLE held_scores (
+                    board TEXT NOT NULL, version INTEGER NOT NULL, player_id TEXT NOT NULL REFERENCES players, value INTEGER NOT NULL,
+                    seniority BIGINT NOT NULL, PRIMARY KEY (board, version, player_id));
+                UPDATE player_data SET is_public = 0 WHERE key IN ('addItems', 'removeItems', 'playerRewards');
+                """);
+        }
+
+        db.Execute($"PRAGMA user_version = {SchemaVersion}");
         return SchemaVersion;
     }
 

@@ -7,8 +7,11 @@ CREATE TABLE players (
     is_banned    INTEGER NOT NULL DEFAULT 0,
     data_version INTEGER NOT NULL DEFAULT 0,
     last_login   BIGINT,
-    grants_version INTEGER NOT NULL DEFAULT 0  -- the data version at which grants were last delivered
+    grants_version INTEGER NOT NULL DEFAULT 0,  -- the data version at which grants were last delivered
+    created      BIGINT,  -- null for house rivals
+    last_report  BIGINT NOT NULL DEFAULT 0  -- when the last fight was reported
 );
+CREATE INDEX players_by_creation ON players (created);
 
 CREATE TABLE tokens (
     hash      TEXT PRIMARY KEY,
@@ -54,6 +57,16 @@ CREATE TABLE scores (
 );
 CREATE INDEX scores_by_rank ON scores (board, version, value, seniority, player_id);
 
+-- The scores of banned players, off the boards until the ban is lifted.
+CREATE TABLE held_scores (
+    board     TEXT NOT NULL,
+    version   INTEGER NOT NULL,
+    player_id TEXT NOT NULL REFERENCES players,
+    value     INTEGER NOT NULL,
+    seniority BIGINT NOT NULL,
+    PRIMARY KEY (board, version, player_id)
+);
+
 -- How many players hold each value, so that finding a position does not walk the whole board.
 CREATE TABLE score_counts (
     board   TEXT NOT NULL,
@@ -90,6 +103,7 @@ CREATE TABLE friends (
     player_id TEXT NOT NULL REFERENCES players,
     friend_id TEXT NOT NULL REFERENCES players,
     tag       TEXT NOT NULL,  -- empty once both agree
+    since     BIGINT NOT NULL DEFAULT 0,  -- when the invitation was sent
     PRIMARY KEY (player_id, friend_id)
 );
 

@@ -2,10 +2,12 @@ namespace Varnholt.Backend.World;
 
 /// <summary>Everything that recurs for ever, counted from the epoch, with the points that fights earn.</summary>
 /// <param name="MaxKills">The most kills that one fight report may claim.</param>
+/// <param name="DoublePoints">The booster in the player's saved account without which a report claims no double points.</param>
 public sealed record Schedule(
     DateTime Epoch,
     string AppVersion,
     int MaxKills,
+    BoosterRule DoublePoints,
     Competition Arena,
     ArenaGlory[] Glory,
     Competition[] Tournaments,
@@ -53,6 +55,9 @@ public sealed record FightPoints(int Start, int Kill, int Survival);
 
 /// <summary>The stakes of one arena; from the cap on, wins there earn nothing.</summary>
 public sealed record ArenaGlory(int Win, int Loss, int Cap = int.MaxValue);
+
+/// <summary>A booster of the game's catalogue, and how long it runs unless the account says otherwise.</summary>
+public sealed record BoosterRule(int Id, int Seconds);
 
 /// <summary>A recurring promotion.</summary>
 public sealed record Promotion(PromotionKind Kind, Recurrence When);

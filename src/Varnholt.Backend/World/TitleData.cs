@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Varnholt.Backend.Services;
 
@@ -37,7 +38,7 @@ static class TitleData
             ["ListDailyTournaments"] = List("tournaments", tournaments[schedule.Tournaments.Length..]),
             ["ListPromotions"] = List("promotions", promotions),
             ["SpecialOffers"] = Entry(Current(schedule.SpecialOffers), ("offers", new JsonArray())).ToJsonString(),
-            ["AppVersion"] = schedule.AppVersion,
+            [AppVersionKey] = schedule.AppVersion,
         };
         foreach (var (key, value) in call.Db.Query<(string, string)>("SELECT key, value FROM title_data"))
             data[key] = value;
@@ -46,9 +47,56 @@ static class TitleData
 
     public static void Set(Call call, string key, string? value)
     {
+        if (value is { Length: > 0 })
+            RequireReadable(key, value);
         call.Db.Execute("DELETE FROM title_data WHERE key = @key", new { key });
         if (value is not null)
             call.Db.Execute("INSERT INTO title_data (key, value) VALUES (@key, @value)", new { key, value });
+    }
+
+    // A value is read as the game reads it before it is stored: one that the game cannot read would end every game at its start.
+    static void RequireReadable(string key, string value)
+    {
+        Require.Valid(ReadKeys.Contains(key), $"The game reads no title data key of that name; it reads {string.Join(", ", ReadKeys)}.");
+        Require.Valid(key == AppVersionKey ? Version.TryParse(value, out _) : IsRecord(value),
+            key == AppVersionKey ? "The version must be numbers such as 1.2.0." : $"The value of {key} is not a schedule record that the game can read.");
+    }
+
+    static bool IsRecord(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Record>(json, Strict) is { } record && record.IsReadable;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    const string AppVersionKey = "AppVersion";
+    static readonly string[] ReadKeys = ["ListArenas", "ListTournaments", "ListDailyTournaments", "ListPromotions", "SpecialOffers", AppVersionKey];
+
+    // The game's records name their members so, ignore others and keep a default for a missing or null one.
+    static readonly JsonSerializerOptions Strict = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>Any of the title data's records: a list of periods, or one period.</summary>
+    sealed record Record(
+        string? StartDateTime = null,
+        int DurationHours = 0,
+        int ArenaId = -1,
+        int ArenaIndex = 0,
+        int TournamentId = -1,
+        int TournamentIndex = 0,
+        int LeaderBoardIndex = 0,
+        int PromotionType = 1000,
+        Record[]? Arenas = null,
+        Record[]? Tournaments = null,
+        Record[]? Promotions = null,
+        string[]? Offers = null)
+    {
+        public bool IsReadable => (string.IsNullOrEmpty(StartDateTime) || DateTime.TryParse(StartDateTime, CultureInfo.InvariantCulture, out _))
+            && new[] { Arenas, Tournaments, Promotions }.All(list => list is null || list.All(entry => entry is null || entry.IsReadable));
     }
 
     static JsonObject Entry(Period period, params (string Name, JsonNode Value)[] members)

@@ -28,6 +28,10 @@ sealed class OnlineRules : ILintRule
         foreach (var (arena, _) in schedule.Glory.Index().Where(each => each.Item.Cap != FightMath.GetMaxRatingByArenaId(each.Index)))
             yield return new("schedule", $"glory[{arena}]", "the cap differs from the game's");
 
+        if (EntityProfilesDb.GetProfile<BoosterProfile>(schedule.DoublePoints.Id)?.BoosterModel is not
+            { BoosterType: BoosterType.DoubleRewardInApps, DurationSecond: var seconds } || seconds != schedule.DoublePoints.Seconds)
+            yield return new("schedule", "doublePoints", "no double-points booster of that id and duration");
+
         var promised = DMAsset.Instance.ArenaConfigurations.Select(arena => new ArenaGlory(arena.AddGloryForWin, arena.RemoveGloryForLose, arena.MaxGloryProgress));
         if (!promised.SequenceEqual(schedule.Glory))
             yield return new("schedule", "glory", "differs from what the arena cards promise");

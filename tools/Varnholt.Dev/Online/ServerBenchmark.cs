@@ -7,11 +7,13 @@ using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Dev.Online;
 
-/// <summary>Logins (10 %), saves (40 %) and leaderboard reads (50 %) over loopback, on a database of 100,000 players.</summary>
+/// <summary>Logins (10 %), saves (40 %) and leaderboard reads (50 %) over loopback, on a database of 100,000 players who have fought.</summary>
 sealed class ServerBenchmark : Benchmark
 {
     const int Players = 100_000;
     const int Connections = 32;
+    const int Rounds = 4;
+    static readonly TimeSpan FightLength = TimeSpan.FromSeconds(30);
 
     readonly WorldData _world = WorldData.Load();
     readonly string[] _tokens = new string[Players];
@@ -26,7 +28,10 @@ sealed class ServerBenchmark : Benchmark
     {
         using var server = new LocalServer(studio);
         using var remote = new RemoteBackend(server.Address);
-        Populate(server.Backend).Wait();
+
+        // The population is the flood of new accounts that a live server turns away.
+        server.Backend.NewAccountsPerMinute = int.MaxValue;
+        Populate(server.Backend, studio.Host.Time).Wait();
         Load(remote, seconds: 3).Wait();
 
         var watch = Stopwatch.StartNew();
@@ -39,13 +44,26 @@ sealed class ServerBenchmark : Benchmark
 
     internal static string DeviceOf(int player) => $"{player:D32}";
 
-    Task Populate(IBackend backend) => Parallel.ForAsync(0, Players, new ParallelOptions { MaxDegreeOfParallelism = 512 }, async (player, cancel) =>
+    // Each player fights one to four times, a fight's length apart, for a spread of glory like a live season's.
+    async Task Populate(IBackend backend, ManualTime clock)
     {
-        var token = _tokens[player] = (await backend.Send(new LogIn(DeviceOf(player)), null, cancel)).Token;
-        var fight = new FightReport(Board, Kills: player % 6, ArenaIndex: player / 6 % 4, IsSurvived: true, IsDoublePoint: player % 5 == 0);
-        await backend.Send(Save, token, cancel);
-        await backend.Send(RunFunction.With(ServerFunctions.ArenaFightEnd, fight), token, cancel);
-    });
+        await ForEachPlayer(Players, async (player, cancel) =>
+        {
+            _tokens[player] = (await backend.Send(new LogIn(DeviceOf(player)), null, cancel)).Token;
+            await backend.Send(Save, _tokens[player], cancel);
+        });
+
+        for (var round = 0; round < Rounds; round++)
+        {
+            clock.Advance(FightLength);
+            await ForEachPlayer(Players, (player, cancel) => player % Rounds < round ? ValueTask.CompletedTask : new(backend.Send(
+                RunFunction.With(ServerFunctions.ArenaFightEnd, new FightReport(Board, Kills: (player + round) % 6, IsSurvived: true)),
+                _tokens[player], cancel)));
+        }
+    }
+
+    static Task ForEachPlayer(int count, Func<int, CancellationToken, ValueTask> body) =>
+        Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = 512 }, body);
 
     async Task<ConcurrentBag<double>> Load(IBackend backend, int seconds)
     {

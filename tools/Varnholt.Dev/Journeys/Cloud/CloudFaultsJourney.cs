@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Varnholt.Backend;
 using Varnholt.Desktop;
 using Varnholt.Dev.Online;
@@ -133,9 +135,9 @@ sealed class CloudFaultsJourney : Journey
         string[] damagedSaves = ["""{"js":"////"}""", SaveString.Write(new AccountModel { SelectedCharacter = 3 })];
         foreach (var (index, save) in damagedSaves.Index())
         {
-            var vandal = backend.Send(new LogIn(ServerBenchmark.DeviceOf(10 + index)), null).Result.Token;
-            backend.Send(WriteData.Put(new Dictionary<string, string> { [DataKeys.Account] = save }, true), vandal).Wait();
-            backend.Send(RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(board, 0, 0, false, false)), vandal).Wait();
+            var vandal = backend.Send(new LogIn(ServerBenchmark.DeviceOf(10 + index)), null).Result;
+            PlantSave(vandal.PlayerId, save);
+            backend.Send(RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(board, 0, 0, false, false)), vandal.Token).Wait();
         }
 
         List<List<AccountModel>> draws = [];
@@ -146,6 +148,17 @@ sealed class CloudFaultsJourney : Journey
         // Of twenty rows one is the player's own and two are the vandals'.
         player.ExpectEqual(17, draws.Single().DistinctBy(account => account.DisplayName).Count());
         backend.Operator.SetBanned(CloudSaver.PlayFabId).Wait();
+    }
+
+    // The server refuses a save that it cannot unpack, but a database from before it did may still hold one.
+    static void PlantSave(string playerId, string save)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(App.DataFolder, BackendService.FileName)};Pooling=false");
+        db.Open();
+        db.Execute("""
+            INSERT INTO player_data (player_id, key, is_public, value) VALUES (@playerId, @key, 1, @save)
+            ON CONFLICT (player_id, key) DO UPDATE SET value = @save
+            """, new { playerId, key = DataKeys.Account, save });
     }
 
     static void ABanIsNoticed(Player player)

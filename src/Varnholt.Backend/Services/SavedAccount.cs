@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text.Json;
+using Varnholt.Backend.World;
+
+namespace Varnholt.Backend.Services;
+
+/// <summary>The game's saved account, as far as the backend looks into it: the packed JSON of one record.</summary>
+static class SavedAccount
+{
+    /// <summary>Characters of a save as stored: a whole campaign builds an account of about 6,000.</summary>
+    public const int MaxLength = 32 * 1024;
+
+    /// <summary>Bytes of the record once unpacked, where that account has about 16,000.</summary>
+    public const int MaxUnpackedLength = 256 * 1024;
+
+    /// <summary>The record's JSON; null for anything that the game could not have written.</summary>
+    public static JsonDocument? Read(string save)
+    {
+        try
+        {
+            using var outer = JsonDocument.Parse(save);
+            if (outer.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.TryGetProperty("js", out var packed)
+                || packed.ValueKind != JsonValueKind.String)
+                return null;
+
+            var record = JsonDocument.Parse(Lzf.Unpack(packed.GetString()!, MaxUnpackedLength));
+            if (record.RootElement.ValueKind == JsonValueKind.Object)
+                return record;
+            record.Dispose();
+            return null;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the player's stored account holds a booster of that catalogue id which runs now.</summary>
+    public static bool HasBooster(Call call, BoosterRule booster)
+    {
+        var save = call.Db.ExecuteScalar<string>(
+            "SELECT value FROM player_data WHERE player_id = @PlayerId AND key = @Account", new { call.PlayerId, DataKeys.Account });
+        using var account = save is null ? null : Read(save);
+        if (account is null || !account.RootElement.TryGetProperty("boosterProperties", out var owned) || owned.ValueKind != JsonValueKind.Array)
+            return false;
+
+        return owned.EnumerateArray().Any(property => Runs(property, booster, call.Now));
+    }
+
+    static bool Runs(JsonElement property, BoosterRule booster, DateTime now)
+    {
+        if (property.ValueKind != JsonValueKind.Object
+            || Number(property, "boosterId") != booster.Id
+            || !property.TryGetProperty("startDateTime", out var start) || start.ValueKind != JsonValueKind.String
+            || !DateTime.TryParse(start.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var since))
+            return false;
+
+        var custom = Number(property, "customDurationSeconds") ?? 0;
+        return since <= now && (now - since).TotalSeconds < (custom > 0 ? custom : booster.Seconds);
+    }
+
+    static int? Number(JsonElement record, string name) =>
+        record.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number && member.TryGetInt32(out var value) ? value : null;
+}
