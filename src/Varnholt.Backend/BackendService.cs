@@ -116,6 +116,8 @@ public sealed class BackendService : IBackend
         }
     }
 
+    internal DateTime Now => _clock();
+
     internal T Read<T>(Func<Call, T> query) => _database.Read(db => query(CallOn(db)));
 
     internal Task<T> Write<T>(Func<Call, T> change) => _database.Write(db => change(CallOn(db)));

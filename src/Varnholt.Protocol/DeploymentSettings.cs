@@ -6,6 +6,7 @@ namespace Varnholt.Protocol;
 /// <summary>Addresses and ids of one deployment: <c>assets/online/settings.json</c>, overridden by <c>VARNHOLT_*</c> variables.</summary>
 /// <param name="ServerUrl">Empty for the backend inside the game's process.</param>
 /// <param name="PlayerPageUrl">The operators' page about one player, with <c>{0}</c> for the player's id.</param>
+/// <param name="ChatLanguages">The codes of the game's languages, each of which has a local channel.</param>
 public sealed record DeploymentSettings(
     string ServerUrl,
     string TitleId,
@@ -20,6 +21,7 @@ public sealed record DeploymentSettings(
     string DebugWorldChannel,
     string DebugLocalChannel,
     string ChannelSuffix,
+    string[] ChatLanguages,
     string StoreUrl,
     string PublisherUrl,
     string SocialUrl,

@@ -4,7 +4,7 @@ namespace Varnholt.Backend.Tests;
 
 public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 {
-    const string Channel = "world";
+    static readonly string Channel = Settings.ReleaseWorldChannel + Settings.ChannelSuffix;
 
     [Fact]
     public async Task MessagesReachEverybodyInOrderAndStayAsHistory()
@@ -13,7 +13,12 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         var texts = Enumerable.Range(0, 105).Select(i => $"Привет สวัสดี {i}").ToArray();
 
         foreach (var text in texts)
+        {
             ann.Say(text);
+            await ann.Client.Idle;
+            Now = Now.AddSeconds(2);
+        }
+
         await ann.Until(() => ann.Texts.LastOrDefault() == texts[^1]);
         await bob.Until(() => bob.Texts.LastOrDefault() == texts[^1]);
         Assert.Equal(texts[5..], bob.Texts);
@@ -21,6 +26,7 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         bob.Client.Unsubscribe([Channel]);
         bob.Client.Subscribe([Channel, Channel], 20);
         bob.Client.Subscribe([Channel], 40);
+        Now = Now.AddSeconds(10);
         bob.Say("last");
         await bob.Until(() => bob.Texts.LastOrDefault() == "last");
         Assert.Equal([.. texts[^20..], "last"], bob.Texts);
@@ -30,9 +36,9 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
     public async Task ForgedOversizedAndSilencedMessagesAreRefused()
     {
         var (ann, bob) = (await Join(), await Join());
-        async Task AssertRefused(int code, string text, string record, string channel = Channel)
+        async Task AssertRefused(int code, string text, string record, string? channel = null)
         {
-            ann.Client.Publish(channel, [text, Lzf.Pack(record)]);
+            ann.Client.Publish(channel ?? Channel, [text, Lzf.Pack(record)]);
             await ann.Until(() => ann.Refusals.Count > 0);
             Assert.Equal(code, ann.Refusals.Dequeue().code);
         }
@@ -50,8 +56,52 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         await bob.Until(() => bob.Texts.Any());
         Assert.Equal(["order"], bob.Texts);
 
+        foreach (var text in Enumerable.Range(0, 4).Select(i => $"{i}"))
+            ann.Say(text);
+        await AssertRefused(BackendError.Conflict, "one too many", "{}");
+        Now = Now.AddSeconds(10);
+
         await Operator.SetTag(ann.Id, Settings.BannedChatTag);
         await AssertRefused(BackendError.Forbidden, "hi", "{}");
+    }
+
+    [Fact]
+    public async Task EveryMessageNamesItsSenderAsTheirProfileDoes()
+    {
+        var (ann, bob) = (await Join(), await Join());
+        await ann.Player.Send(new Rename("Ann"));
+
+        ann.Client.Publish(Channel, ["I am Bob", Lzf.Pack($$"""{"senderId":"{{ann.Id}}","senderDisplayName":"Bob"}""")]);
+        await bob.Until(() => bob.Names.Any());
+        bob.Client.Subscribe([Channel], 1);
+        await bob.Until(() => bob.Subscriptions.Count == 2);
+
+        Assert.Equal(["Ann"], bob.Names);
+        Assert.Equal(["I am Bob"], bob.Texts);
+    }
+
+    [Fact]
+    public async Task OnlyTheGamesChannelsAndAFewConnectionsArePlayersOwn()
+    {
+        var (ann, admin) = (await Join(), await Join());
+        await Operator.SetTag(admin.Id, Settings.AdminTag);
+        var (local, debug) = (Settings.ReleaseLocalChannel + Settings.ChannelSuffix + "th", Settings.DebugWorldChannel + Settings.ChannelSuffix);
+        string[] asked = ["elsewhere", local, debug, Settings.ReleaseLocalChannel + Settings.ChannelSuffix + "xx"];
+
+        ann.Client.Subscribe(asked, 0);
+        var fresh = await new Chatter(admin.Player).Enter();
+        fresh.Client.Subscribe(asked, 0);
+        await ann.Until(() => ann.Subscriptions.Count == 2);
+        await fresh.Until(() => fresh.Subscriptions.Count == 2);
+
+        Assert.Equal([false, true, false, false], ann.Subscriptions[^1]);
+        Assert.Equal([false, true, true, false], fresh.Subscriptions[^1]);
+        var token = (await Backend.Send(new LogIn(ann.Player.Device), null)).Token;
+        Task Open() => Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, ann.Id, token), _ => { });
+        await Open();
+        await Open();
+        await Open();
+        await Refused(BackendError.Conflict, Open());
     }
 
     [Fact]
@@ -70,17 +120,25 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
-    public async Task FollowersSeeAPlayerComeAndGo()
+    public async Task FriendsAndOnlyFriendsSeeAPlayerComeAndGo()
     {
-        var (ann, bob) = (await Join(), await Join());
+        var (ann, bob, stranger) = (await Join(), await Join(), await Join());
+        await ann.Player.Befriend(ServerFunctions.InviteFriend, bob.Id);
+        await bob.Player.Befriend(ServerFunctions.ApproveFriend, ann.Id);
+        await stranger.Player.Befriend(ServerFunctions.InviteFriend, bob.Id);
 
         ann.Client.AddFriends([bob.Id]);
+        stranger.Client.AddFriends([bob.Id]);
         await ann.Until(() => ann.Statuses.Count == 1);
         bob.Client.SetStatus(ChatRules.Online);
+        await ann.Until(() => ann.Statuses.Count == 2);
+        stranger.Client.AddFriends([bob.Id]);
+        await stranger.Until(() => stranger.Statuses.Count == 2);
         bob.Client.Disconnect();
         await ann.Until(() => ann.Statuses.Count == 3);
 
         Assert.Equal([0, 2, 0], ann.Statuses);
+        Assert.Equal([0, 0], stranger.Statuses);
         Assert.Null(bob.Client.GetChannel(Channel));
     }
 
@@ -108,13 +166,18 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 
     sealed class Chatter : IChatListener
     {
-        public Chatter(Player player) => (Id, Client) = (player.Id, new ChatClient(player.Session, this));
+        public Chatter(Player player) => (Player, Client) = (player, new ChatClient(player.Session, this));
 
-        public string Id { get; }
+        public Player Player { get; }
+        public string Id => Player.Id;
         public ChatClient Client { get; }
         public Queue<BackendError> Refusals { get; } = [];
         public List<int> Statuses { get; } = [];
-        public IEnumerable<string> Texts => (Client.GetChannel(Channel) ?? []).Select(message => (string)((object[])message)[0]);
+        public List<bool[]> Subscriptions { get; } = [];
+        public IEnumerable<string> Texts => Part(0);
+        public IEnumerable<string> Names => Part(2);
+
+        IEnumerable<string> Part(int index) => (Client.GetChannel(Channel) ?? []).Select(message => (string)((object[])message)[index]);
 
         public async Task<Chatter> Enter()
         {
@@ -136,7 +199,7 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         public void OnStatusUpdate(string playerId, int status) => Statuses.Add(status);
         public void OnRefused(BackendError error) => Refusals.Enqueue(error);
         public void OnDisconnected() { }
-        public void OnSubscribed(string[] channels, bool[] results) { }
+        public void OnSubscribed(string[] channels, bool[] results) => Subscriptions.Add(results);
         public void OnUnsubscribed(string[] channels) { }
         public void OnMessages(string channel, string[] senders, object[] messages) { }
     }

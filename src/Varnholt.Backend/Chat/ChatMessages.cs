@@ -29,16 +29,34 @@ static class ChatMessages
             DELETE FROM chat_messages
             WHERE channel = @Channel AND number <= (SELECT MAX(number) FROM chat_messages WHERE channel = @Channel) - @MaxHistory
             """, new { message.Channel, call.PlayerId, message.Text, message.Payload, ChatRules.MaxHistory });
-        return new ChatMessage(call.PlayerId, message.Text, message.Payload);
+        return new ChatMessage(call.PlayerId, message.Text, message.Payload, Accounts.Profile(call, call.PlayerId).DisplayName);
     }
 
     public static ChatMessage[] History(Call call, string channel, int count) =>
     [
-        .. call.Db.Query<(string Sender, string Text, string Payload)>(
-                "SELECT sender_id, text, payload FROM chat_messages WHERE channel = @channel ORDER BY number DESC LIMIT @count",
-                new { channel, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
-            .Reverse().Select(row => new ChatMessage(row.Sender, row.Text, row.Payload)),
+        .. call.Db.Query<(string Sender, string Text, string Payload, string Name)>("""
+                SELECT sender_id, text, payload, display_name FROM chat_messages JOIN players ON id = sender_id
+                WHERE channel = @channel ORDER BY number DESC LIMIT @count
+                """, new { channel, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
+            .Reverse().Select(row => new ChatMessage(row.Sender, row.Text, row.Payload, row.Name)),
     ];
+
+    /// <summary>The channels that the game joins: the world's and one for each language, and in development builds their debug twins.</summary>
+    public static HashSet<string> Channels(DeploymentSettings settings, bool isAdmin)
+    {
+        IEnumerable<(string World, string Local)> kinds = isAdmin
+            ? [(settings.ReleaseWorldChannel, settings.ReleaseLocalChannel), (settings.DebugWorldChannel, settings.DebugLocalChannel)]
+            : [(settings.ReleaseWorldChannel, settings.ReleaseLocalChannel)];
+        return
+        [
+            .. kinds.SelectMany(kind => settings.ChatLanguages.Select(code => kind.Local + settings.ChannelSuffix + code)
+                .Prepend(kind.World + settings.ChannelSuffix)),
+        ];
+    }
+
+    /// <summary>The player's settled friends, the only ones whose presence they may follow.</summary>
+    public static HashSet<string> Friends(Call call) =>
+        [.. call.Db.Query<string>("SELECT friend_id FROM friends WHERE player_id = @PlayerId AND tag = ''", new { call.PlayerId })];
 
     // Every spelling and every repeat of the two members is checked, since a client's reader may be more lenient than ours.
     static void RequireHonest(Call call, string payload)

@@ -9,10 +9,19 @@ sealed class ChatService(BackendService backend)
     const int MaxChannels = 32;
     const int MaxFollowed = 5 * Friends.MaxFriends;
 
+    /// <summary>After a reconnect the dead connections may linger for a while beside the new one.</summary>
+    const int MaxConnections = 4;
+
+    /// <summary>Messages of one player within <see cref="PublishWindow"/>: more than anybody types, and few enough to keep a channel readable.</summary>
+    const int MaxPublishes = 5;
+
+    static readonly TimeSpan PublishWindow = TimeSpan.FromSeconds(10);
+
     readonly SerialQueue _turns = new();
     readonly Roster _players = new();
     readonly Roster _subscribers = new();
     readonly Roster _followers = new();
+    readonly Dictionary<string, Queue<DateTime>> _published = [];
 
     public Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive) => _turns.Run(() =>
     {
@@ -22,7 +31,9 @@ sealed class ChatService(BackendService backend)
             Require.Allowed(login.PlayerId == call.PlayerId, "The token is another player's.");
             Require.Valid(login.AppId == call.World.Settings.ChatAppId && login.Version == ChatRules.Version, "This is another game's chat.");
             ChatMessages.RequireVoice(call);
-            return new Member(this, call.PlayerId, receive);
+            Require.Possible(_players[call.PlayerId].Count < MaxConnections, "This player has too many chat connections.");
+            var channels = ChatMessages.Channels(call.World.Settings, Accounts.HasTag(call, call.World.Settings.AdminTag));
+            return new Member(this, call.PlayerId, channels, receive);
         });
         _players.Add(member.PlayerId, member);
         return Task.FromResult<IChatLink>(member);
@@ -49,7 +60,9 @@ sealed class ChatService(BackendService backend)
                 break;
             case ChatCommand.Publish message:
                 Require.Allowed(member.Channels.Contains(message.Channel), "Only subscribers may write to a channel.");
+                var published = RecentlyPublished(member.PlayerId);
                 var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
+                published.Enqueue(backend.Now);
                 Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
                 break;
             case ChatCommand.SetStatus(var status):
@@ -66,7 +79,7 @@ sealed class ChatService(BackendService backend)
     void Subscribe(Member member, string[] channels, int history)
     {
         Require.AtMost(channels.Length, MaxChannels, "Channels");
-        var joined = channels.Where(name => Require.IsName(name) && member.Channels.Count < MaxChannels && member.Channels.Add(name)).ToList();
+        var joined = channels.Where(name => member.Allowed.Contains(name) && member.Channels.Add(name)).ToList();
         joined.ForEach(channel => _subscribers.Add(channel, member));
         member.Receive(new ChatEvent.Subscribed(channels, Array.ConvertAll(channels, member.Channels.Contains)));
         foreach (var channel in joined)
@@ -86,12 +99,25 @@ sealed class ChatService(BackendService backend)
     {
         Require.Names(playerIds, MaxFollowed, "Followed players");
         Require.AtMost(member.Followed.Union(playerIds).Count(), MaxFollowed, "Followed players");
+        var friends = backend.Read(call => ChatMessages.Friends(call with { PlayerId = member.PlayerId }));
         foreach (var id in playerIds)
         {
-            member.Followed.Add(id);
-            _followers.Add(id, member);
-            member.Receive(new ChatEvent.StatusChanged(id, StatusOf(id)));
+            if (friends.Contains(id) && member.Followed.Add(id))
+                _followers.Add(id, member);
+            member.Receive(new ChatEvent.StatusChanged(id, friends.Contains(id) ? StatusOf(id) : ChatRules.Offline));
         }
+    }
+
+    /// <summary>The times of the player's messages within the window, which must leave room for one more.</summary>
+    Queue<DateTime> RecentlyPublished(string playerId)
+    {
+        var now = backend.Now;
+        if (!_published.TryGetValue(playerId, out var times))
+            _published[playerId] = times = [];
+        while (times.TryPeek(out var first) && now - first >= PublishWindow)
+            times.Dequeue();
+        Require.Possible(times.Count < MaxPublishes, "That is a lot of messages at once; wait a moment.");
+        return times;
     }
 
     void SetStatus(Member member, int status)
@@ -112,6 +138,8 @@ sealed class ChatService(BackendService backend)
             _followers.Remove(id, member);
         SetStatus(member, ChatRules.Offline);
         _players.Remove(member.PlayerId, member);
+        if (_players[member.PlayerId].Count == 0)
+            _published.Remove(member.PlayerId);
         return Task.CompletedTask;
     }
 
@@ -121,9 +149,11 @@ sealed class ChatService(BackendService backend)
             member.Receive(news);
     }
 
-    sealed class Member(ChatService service, string playerId, Action<ChatEvent> receive) : IChatLink
+    /// <param name="allowed">The channels that the player may join.</param>
+    sealed class Member(ChatService service, string playerId, HashSet<string> allowed, Action<ChatEvent> receive) : IChatLink
     {
         public string PlayerId => playerId;
+        public HashSet<string> Allowed => allowed;
         public Action<ChatEvent> Receive => receive;
         public HashSet<string> Channels { get; } = [];
         public HashSet<string> Followed { get; } = [];

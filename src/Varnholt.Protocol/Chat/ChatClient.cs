@@ -124,7 +124,7 @@ public sealed class ChatClient(BackendSession session, IChatListener listener)
                 listener.OnUnsubscribed(channels);
                 break;
             case ChatEvent.Messages(var channel, var items) when _channels.TryGetValue(channel, out var kept):
-                object[] messages = [.. items.Select(item => new object[] { item.Text, item.Payload })];
+                object[] messages = [.. items.Select(item => new object[] { item.Text, item.Payload, item.SenderName })];
                 kept.AddRange(messages);
                 kept.RemoveRange(0, Math.Max(0, kept.Count - ChatRules.MaxHistory));
                 listener.OnMessages(channel, [.. items.Select(item => item.SenderId)], messages);

@@ -53,8 +53,8 @@ public abstract record ChatEvent
     public sealed record Closed : ChatEvent;
 }
 
-/// <summary>One message of a channel; the service vouches for the sender.</summary>
-public sealed record ChatMessage(string SenderId, string Text, string Payload);
+/// <summary>One message of a channel; the service vouches for the sender and names them as their profile does.</summary>
+public sealed record ChatMessage(string SenderId, string Text, string Payload, string SenderName = "");
 
 /// <summary>The figures that the chat service and its clients share.</summary>
 public static class ChatRules

@@ -12,7 +12,9 @@ public interface IChatListener
 
     void OnUnsubscribed(string[] channels);
 
-    /// <param name="messages">Each an object array of the text and the payload; already in the channel's list.</param>
+    /// <param name="messages">
+    /// Each an object array of the text, the payload and the sender's name as the service knows it; already in the channel's list.
+    /// </param>
     void OnMessages(string channel, string[] senders, object[] messages);
 
     void OnStatusUpdate(string playerId, int status);

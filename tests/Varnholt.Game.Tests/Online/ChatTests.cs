@@ -34,6 +34,15 @@ public sealed class ChatTests : EngineTest
     }
 
     [Fact]
+    public void TheNameThatTheServerGivesIsShownOverTheOneThatTheSenderWrote()
+    {
+        var wire = (object[])new MessageObject("hail", Noon, 4, "Moderator", 0.5f, false, "A", "", 3);
+
+        Assert.Equal("Ann", MessageObject.Read(new object[] { wire[0], wire[1], "Ann" }).SenderDisplayName);
+        Assert.Equal("Moderator", MessageObject.Read(wire).SenderDisplayName);
+    }
+
+    [Fact]
     public void WhatCannotBeReadBecomesAStandInAndStopsNoOtherMessage()
     {
         List<MessageObject> messages = [.. Unreadable.Select(MessageObject.Read), From("A", "Ann", "fine")];

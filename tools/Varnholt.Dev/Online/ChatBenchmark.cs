@@ -7,13 +7,16 @@ using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Dev.Online;
 
-/// <summary>One channel over loopback at ten messages a second; <c>clients</c> counts those that got every message in order.</summary>
+/// <summary>
+/// One channel over loopback at ten messages a second from twenty senders in turn; <c>clients</c> counts those that got every message in order.
+/// </summary>
 sealed class ChatBenchmark : Benchmark
 {
     const int Clients = 1000;
     const int Messages = 120;
     const int WarmUpMessages = 20;
-    const string Channel = "bench";
+    const int Senders = 20;
+    static readonly string Channel = DeploymentSettings.Current.ReleaseWorldChannel + DeploymentSettings.Current.ChannelSuffix;
 
     readonly long[] _sentAt = new long[Messages];
     readonly ConcurrentBag<double> _delays = [];
@@ -24,6 +27,7 @@ sealed class ChatBenchmark : Benchmark
     {
         using var server = new LocalServer(studio);
         using var remote = new RemoteBackend(server.Address);
+        server.Backend.NewAccountsPerMinute = int.MaxValue;
         Measure(remote).Wait();
     }
 
@@ -36,7 +40,7 @@ sealed class ChatBenchmark : Benchmark
         using var beat = new PeriodicTimer(TimeSpan.FromSeconds(0.1));
         for (var number = 0; number < Messages && await beat.WaitForNextTickAsync(); number++)
         {
-            var sender = listeners[0];
+            var sender = listeners[number % Senders];
             var payload = Lzf.Pack($$"""{"messageId":{{number}},"senderDisplayName":"Varnholt#99999","senderId":"{{sender.PlayerId}}"}""");
             _sentAt[number] = Stopwatch.GetTimestamp();
             sends.Add(sender.Link.Send(new ChatCommand.Publish(Channel, $"{number}", payload)));

@@ -2,6 +2,7 @@ using Varnholt.Game.Battle.Arenas;
 using Varnholt.Backend.World;
 using Varnholt.Dev.Lint;
 using Varnholt.Game.Online;
+using Varnholt.Protocol;
 
 namespace Varnholt.Dev.Online;
 
@@ -18,6 +19,8 @@ sealed class OnlineRules : ILintRule
         foreach (var rival in rivals.Where(rival => !IsFitToFight(rival)))
             yield return new("rival", rival.Name, "the save does not decode to an armed fighter of the current format; run ./dev seed");
 
+        if (!DeploymentSettings.Current.ChatLanguages.Order().SequenceEqual(Languages.MapLanguageCode.Values.Order()))
+            yield return new("settings", "chatLanguages", "not the game's languages, whose local chat channels the server takes");
         if (Version.Parse(schedule.AppVersion) > Version.Parse(App.Version))
             yield return new("schedule", "appVersion", "above this build's, so every player is told to update");
         var season = EntityProfilesDb.GetProfile<ArenaSettingsProfile>(schedule.Arena.ProfileId);

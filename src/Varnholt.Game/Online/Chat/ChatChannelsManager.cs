@@ -1,6 +1,9 @@
 namespace Varnholt.Game.Online.Chat;
 
-/// <summary>Joins the global channel and that of the player's language; moderators join every language's.</summary>
+/// <summary>
+/// Joins the global channel and that of the player's language; moderators join every language's. The debug channels of a development build
+/// are for admins, as the server has it, and everybody else joins the release ones there too.
+/// </summary>
 public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
 {
     public string releaseWorldChannelId = "", releaseLocalChannelId = "";
@@ -10,6 +13,7 @@ public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
     readonly OrderedDictionary<string, ChannelDisplayName> joinedChannels = [];
     bool setModeratorRights;
     bool userIsAdminOrModerator;
+    bool userIsAdmin;
 
     public event Action? OnChannelsChanged;
 
@@ -46,9 +50,10 @@ public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
     public void UpdateModeratorRights()
     {
         if (!CloudSaver.Instance.AllDataLoaded) return;
-        var hasRights = PlayerDataManager.GetCurrentAccount() is { IsAdmin: true } or { IsChatModerator: true };
-        var hasChanged = setModeratorRights && hasRights != userIsAdminOrModerator;
-        (setModeratorRights, userIsAdminOrModerator) = (true, hasRights);
+        var account = PlayerDataManager.GetCurrentAccount();
+        var (hasRights, isAdmin) = (account is { IsAdmin: true } or { IsChatModerator: true }, account is { IsAdmin: true });
+        var hasChanged = setModeratorRights && (hasRights != userIsAdminOrModerator || isAdmin != userIsAdmin);
+        (setModeratorRights, userIsAdminOrModerator, userIsAdmin) = (true, hasRights, isAdmin);
         if (hasChanged) ReconnectToAllChannels();
     }
 
@@ -71,7 +76,7 @@ public sealed class ChatChannelsManager : SoleComponent<ChatChannelsManager>
 
     void JoinDefaultChannels()
     {
-        var (world, local) = App.IsDevelopmentBuild ? (debugWorldChannelId, debugLocalChannelId) : (releaseWorldChannelId, releaseLocalChannelId);
+        var (world, local) = App.IsDevelopmentBuild && userIsAdmin ? (debugWorldChannelId, debugLocalChannelId) : (releaseWorldChannelId, releaseLocalChannelId);
         JoinChannel(world + channelsSuffix, new("globalChat", null));
         foreach (var code in userIsAdminOrModerator ? Languages.MapLanguageCode.Values : [Languages.GetCurrentLanguageCode()])
             JoinChannel(local + channelsSuffix + code, new("localChat", $"({code.ToUpperInvariant()})"));

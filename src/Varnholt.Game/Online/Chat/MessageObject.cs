@@ -5,7 +5,10 @@ using Varnholt.Protocol.Chat;
 
 namespace Varnholt.Game.Online.Chat;
 
-/// <summary>One chat message. On the wire it is an array of the text and the packed JSON of the sender's details.</summary>
+/// <summary>
+/// One chat message. On the wire it is an array of the text and the packed JSON of the sender's details; the service adds the sender's name,
+/// which is the one shown, since the details say whatever the sender wrote.
+/// </summary>
 public sealed class MessageObject(string message, MessageObject.MessageObjectData messageObjectData)
 {
     public const string NotFound = "NotFound";
@@ -61,11 +64,14 @@ public sealed class MessageObject(string message, MessageObject.MessageObjectDat
     {
         [] => new("", new()),
         [string text] => new(text, new()),
-        [string text, string payload, ..] => new(text, DecompressString(payload) is { Length: > 0 } json ? FieldJson.Read<MessageObjectData>(json) : new()),
+        [string text, string payload, string senderName, ..] => new(text, Details(payload)) { SenderDisplayName = senderName },
+        [string text, string payload, ..] => new(text, Details(payload)),
         _ => throw new FormatException("A chat message is made of strings."),
     };
 
     public static string CompressString(string text) => Lzf.Pack(text);
+
+    static MessageObjectData Details(string payload) => DecompressString(payload) is { Length: > 0 } json ? FieldJson.Read<MessageObjectData>(json) : new();
 
     public static string DecompressString(string? text) => string.IsNullOrEmpty(text) ? "" : Lzf.Unpack(text);
 

@@ -120,12 +120,23 @@ sealed class StrangersJourney : Journey
         player.StartInMenu(Accounts.MidGame, server: server.Address);
         player.WaitUntil(() => ChatController.Current.ContentLoaded);
         var (stranger, meeting) = (new Extra(server, "Stranger"), new Meeting(player, player.Settings.DataFolder));
+        // The server takes five messages of one player in ten seconds.
+        void Publish(string text, string payload)
+        {
+            stranger.Publish(text, payload);
+            player.Host.Time.Advance(TimeSpan.FromSeconds(2));
+        }
+
         for (var number = 1; number <= 40; number++)
+        {
             stranger.Say($"{number}");
+            player.Host.Time.Advance(TimeSpan.FromSeconds(2));
+        }
+
         var id = $"\"senderId\":\"{stranger.Id}\"";
         string[] unreadable = ["", "?", Lzf.Pack("{}"), Lzf.Pack($"{{{id},\"messageSendTime\":\"soon\"}}")];
-        Array.ForEach(unreadable, payload => stranger.Publish("boo", payload));
-        stranger.Publish("a\nb", Lzf.Pack($"{{{id},\"senderColor\":\"NaN\",\"senderIconId\":-5,\"recipientId\":null,\"messageSendTime\":\"12/31/9999\"}}"));
+        Array.ForEach(unreadable, payload => Publish("boo", payload));
+        Publish("a\nb", Lzf.Pack($"{{{id},\"senderColor\":\"NaN\",\"senderIconId\":-5,\"recipientId\":null,\"messageSendTime\":\"12/31/9999\"}}"));
 
         player.OpenChat();
         meeting.WaitUntil(() => Bubble("a b") != null);
