@@ -78,7 +78,7 @@ static class WaveGear
             Row(6,
                 v.repairButton = ItemCards.Command(Tone.Confirm, Icon("repair", 26), Words("waves@repair")),
                 v.fastRepairButton = ItemCards.Command(Tone.Premium, Words("waves@repair@now"), v.costText = Price(v.currencyIcon = Icon(null, 24), 17)),
-                v.breakButton = IconButton("skull", Tone.Danger).Plus(new ShownToAdmin())).Wide());
+                v.breakButton = IconButton("skull", Tone.Danger)).Wide());
 
         static Label Words(string key) => Caption(key).Pt(17).OneLine();
     }

@@ -8,7 +8,7 @@ static class WaveStatus
     public static ShowStatusAllLinkerItems InFight() => Make<ShowStatusAllLinkerItems>(list => (list._container = Column(4).AlignLeft()).Set(_ =>
         list._prefabElement = Make<ShowStatusLinkerElement>(e => Row(4,
             Pill(e._icon = Icon(null, 36), e._statusItem = Number().Pt(16)).Padded(new Insets(6, 0, 12, 0)).AtLeast(104).High(38).ClickThrough(),
-            e._breakButton = IconButton("skull", Tone.Danger, 38).Plus(new ShownToAdmin())))));
+            e._breakButton = IconButton("skull", Tone.Danger, 38)))));
 
     public static ShowStatusAllWaveEventItems List(Action onClose) => Make<ShowStatusAllWaveEventItems>(list => Dialog("waves@status", 820,
         Row(16, Text("item@equipped").OneLine(), list._containerEquip = Row(4), Spacer(), Text("waves@spares").OneLine(), list._containerInventory = Row(4))

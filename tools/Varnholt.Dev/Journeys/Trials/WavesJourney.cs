@@ -40,14 +40,13 @@ sealed class WavesJourney : Journey
         player.Click("waves@spares@buy");
         player.ExpectEqual((gems - 20, 2), (Gems, WaveRun.State.SizeInventory));
         player.PickGear("InventorySlotWaveEvent/_click", Spare);
-        player.Expect(!player.Sees("RaisedCard/breakButton"));
         player.Click("RaisedCard/item@equip");
 
         player.Click(Fight);
         player.WaitForFight();
         player.FightUntil(() => Item(sword).ReceivedDamage > 0, 60);
         player.Expect(Stage.FindAll<WaveEventLinkerItem>().Exists(item => item.GetId() == Spare));
-        player.Expect(player.Sees("ShowStatusLinkerElement") && !player.Sees("ShowStatusLinkerElement/_breakButton"));
+        player.Expect(player.Sees("ShowStatusLinkerElement/_breakButton"));
         player.WaitUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
         player.Picture("waves-fight");
         player.SlayEnemies();
@@ -132,6 +131,7 @@ sealed class WavesJourney : Journey
         player.Click(Fight);
         player.WaitForBattle();
         player.ExpectEqual(3, StaticBattleGenerator.CurrentEnemiesCount);
+        BreaksInTheFight(player);
         player.SlayEnemies();
         player.WaitForResult();
         player.Expect(player.SeesText(XLocalization.Get("result@wave@end")), "the victory to say that the run is over");
@@ -202,6 +202,11 @@ sealed class WavesJourney : Journey
     // Once every weapon of the run is worn out, the hand stays empty and there is no fight.
     static void FightsWithoutAWeapon(Player player)
     {
+        var sword = WaveRun.Equipment.RightHandModel!.BaseProfileId;
+        player.PickGear(RightHand, sword);
+        player.Click("RaisedCard/waveProperties/breakButton");
+        player.Expect(Item(sword).NeedRepair(), "the sword worn out by its card");
+        player.Press(Key.Escape);
         foreach (var weapon in WaveRun.Items.Where(item => item.ProgressItemModel.WieldingType is WieldingTypes.OneHanded or WieldingTypes.TwoHanded or WieldingTypes.Bow))
             PlayerDataManager.BreakWaveEventItem(weapon);
         player.Run(0.5f);
@@ -212,6 +217,16 @@ sealed class WavesJourney : Journey
         player.Picture("waves-no-weapon");
         player.Run(1.5f);
         player.ExpectEqual(UiManageablePanelType.WaveEventWindow, player.OpenWindowId);
+    }
+
+    // A carried item's row wears it out in the middle of a fight.
+    static void BreaksInTheFight(Player player)
+    {
+        var row = player.WaitFor("ShowStatusLinkerElement/_breakButton").GetInParents<ShowStatusLinkerElement>()!;
+        player.Run(1);
+        player.Click(row._breakButton);
+        var item = row.Item!;
+        player.Expect(item.GetDamage() >= item.GetMaxValue(), "the carried item worn out by its row");
     }
 
     static void RepairsForGems(Player player, int sword)

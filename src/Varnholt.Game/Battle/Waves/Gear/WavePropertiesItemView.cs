@@ -79,8 +79,5 @@ public sealed class WavePropertiesItemView : Component
 
     void Equip() => Call(equipCall);
 
-    void BreakItem()
-    {
-        if (PlayerDataManager.GetCurrentAccount().IsAdmin) Call(PlayerDataManager.BreakWaveEventItem);
-    }
+    void BreakItem() => Call(PlayerDataManager.BreakWaveEventItem);
 }

@@ -11,14 +11,13 @@ public sealed class ShowStatusLinkerElement : Component
 
     WaveEventLinkerItem? linkedItem;
 
+    public WaveEventLinkerItem? Item => linkedItem;
+
     public void Init(WaveEventLinkerItem item) => linkedItem = item;
 
     public void SetIcon(Sprite? icon) => _icon.Sprite = icon;
 
     public void SetStatus(float damage, float maxValue) => _statusItem.Text = WaveRun.DurabilityText(damage, maxValue);
 
-    protected override void WhenStarted() => _breakButton.Clicked.Add(() =>
-    {
-        if (PlayerDataManager.GetCurrentAccount().IsAdmin) linkedItem?.BreakItem();
-    });
+    protected override void WhenStarted() => _breakButton.Clicked.Add(() => linkedItem?.BreakItem());
 }
