@@ -16,7 +16,7 @@ public static class Languages
         (Language.English, "en", "en", "English"),
         (Language.Russian, "ru", "ru", "Русский"),
         (Language.Spanish, "es", "es", "Español"),
-        (Language.Chinese, "cn", "zh", "中文"),
+        (Language.Chinese, "cn", "zh", "语言中文"),
         (Language.Portuguese, "pt", "pt", "Português"),
         (Language.French, "fr", "fr", "Français"),
         (Language.German, "de", "de", "Deutsch"),
