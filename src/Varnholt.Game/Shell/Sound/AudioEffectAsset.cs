@@ -37,7 +37,7 @@ public sealed class AudioEffectAsset : Asset
         source.Clip = clip;
         source.Play();
         Stage.KeepAcrossScenes(source.Node);
-        source.Node.Destroy(clip.Length + 0.1f);
+        source.Node.Destroy(clip.Length);
     }
 
     void FillTable()
