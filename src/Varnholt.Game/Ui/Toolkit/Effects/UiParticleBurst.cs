@@ -109,12 +109,12 @@ public sealed class UiParticleBurst : Component
         OnParticleLanded?.Invoke(++landedThisRun / (float)count);
     }
 
-    /// <summary>A particle lands when its next move takes it past the target on both axes, or at least into it.</summary>
+    /// <summary>A particle lands when its next move takes it past the target on both axes, or when it is within a unit of it.</summary>
     bool IsLanding(UiParticle particle, Vector2 course)
     {
         var (left, move) = (endPosition - particle.Position, particle.Velocity * Clock.RealDelta);
         var after = left - move;
-        return left.Length() < MathF.Max(1, move.Length()) || (after.X >= 0 != course.X >= 0 && after.Y >= 0 != course.Y >= 0);
+        return left.Length() < 1 || (after.X >= 0 != course.X >= 0 && after.Y >= 0 != course.Y >= 0);
     }
 
     Vector2 PointOnCurve(Vector2 origin)
