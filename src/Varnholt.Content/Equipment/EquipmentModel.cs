@@ -85,17 +85,31 @@ public sealed class EquipmentModel
             shape.Stand(Vector3.Zero, up: Vector3.UnitZ, forward: -Vector3.UnitX);
         shape.Mottle(0.1f, 0.05f).BakeOcclusion(0.04f);
 
-        // Simplifying would straighten a bowstring's middle away, grind a shield's boss to a few facets, cut the corners of its rim and
-        // break the thin loops behind it.
+        // Simplifying would straighten a bowstring's middle away, grind a shield's boss to a few facets and cut the corners of its rim.
         if (Kind != ItemKind.Shield)
             return Levels.Of(shape, Kind == ItemKind.Bow ? shape.TriangleCount : 240);
         var rim = shape.Vertices.Max(vertex => Vector2.Distance(vertex.Position.XY, Shields.Centre.XY)) * RimReach;
-        return Levels.Of(shape, 520, point => Vector2.Distance(point.XY, Shields.Centre.XY) switch
+        return (shape, Simplified(shape, ShieldTriangles, point => Vector2.Distance(point.XY, Shields.Centre.XY) switch
         {
             < BossReach => 6,
             _ when Shields.NearLoop(point) => 3,
             var off when off > rim => 3,
             _ => 1,
-        });
+        }));
+    }
+
+    const int ShieldTriangles = 520;
+
+    /// <summary>
+    /// The thin loops behind a shield and the narrow hoops on its face are simplified on their own, to their share of the triangles:
+    /// among its large surfaces, and beside an emblem as large as the lion's head, they were broken to slivers or lost.
+    /// </summary>
+    static Shape Simplified(Shape shield, int triangles, Func<Vector3, float> importance)
+    {
+        var (thin, board) = (new Shape(), new Shape());
+        foreach (var piece in shield.Pieces())
+            (Shields.IsThin(piece) ? thin : board).Add(piece);
+        var kept = thin.Simplified(thin.TriangleCount * triangles / shield.TriangleCount, importance);
+        return board.Simplified(triangles - kept.TriangleCount, importance).Add(kept);
     }
 }

@@ -113,6 +113,16 @@ static class Shields
     public static bool NearLoop(Vector3 point) =>
         MathF.Abs(point.Y) <= LoopReach + 0.01f && LoopsAt.Any(x => MathF.Abs(point.X - x) <= 0.025f);
 
+    /// <summary>Whether a piece of a strapped shield is one of the loops behind it, or a narrow hoop on its face.</summary>
+    public static bool IsThin(Shape piece)
+    {
+        var box = piece.Bounds;
+        if (box.Size.X < 0.06f && box.Max.Z < Centre.Z && NearLoop(box.Center))
+            return true;
+        var reach = piece.Vertices.Select(vertex => Vector2.Distance(vertex.Position.XY, Centre.XY)).ToArray();
+        return box.Size.Z < 0.015f && reach.Min() > 0.1f && reach.Max() - reach.Min() < 0.05f;
+    }
+
     static Shape Strapped(Shape flat, Func<Vector3, float> sag)
     {
         Shape Loop(float x, float depth, float radius) => Shapes.Tube(Spline.Through(6, new(x, -LoopReach, 0.06f), new(x, -0.05f, depth),
