@@ -40,4 +40,5 @@ public static class Device
     public static INotificationService Notifications { get; set; } = new NotificationRecord();
     public static IRemoteConfigService RemoteConfig { get; set; } = new SettingsRemoteConfig();
     public static IReviewService Reviews { get; set; } = new PendingReviews();
+    public static IScreenKeyboard ScreenKeyboard { get; set; } = new DesktopKeyboard();
 }

@@ -1,5 +1,6 @@
 using Varnholt.Game.Debug.Boosters;
 using Varnholt.Game.Debug.Economy;
+using Varnholt.Game.Debug.Probes;
 using Varnholt.Game.Debug.Ratings;
 using Varnholt.Game.Online;
 using Varnholt.Protocol;
@@ -18,6 +19,21 @@ public sealed class CheatTests : AccountTest
         Assert.Equal(0, Account.GetCurrency(Currency.Gold));
         new AddCurrency { currency = Currency.Gold, amount = -500 }.OnClick();
         Assert.Equal(-500, Account.GetCurrency(Currency.Gold));
+    }
+
+    [Fact]
+    public void TheKeyboardProbeOpensTheKeyboardAndShowsWhatItLeavesOfTheScreen()
+    {
+        var keyboard = (DesktopKeyboard)(Device.ScreenKeyboard = new DesktopKeyboard());
+        App.ScreenSize = new(1280, 720);
+        var (text, open) = (new Label(), new Button());
+        Stage.Place(new RectNode().With(text, open, new GetMobileKeyboard { currentText = new Label(), currentButton = open }));
+        Host.RunFrames();
+        Assert.Equal("", text.Text);
+
+        open.Click();
+        Host.RunFrames();
+        Assert.Equal(("open key", true, "h: 720kh: 720"), (keyboard.Text, keyboard.HidesInput, text.Text));
     }
 
     [Theory]

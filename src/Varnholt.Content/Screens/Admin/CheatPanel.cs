@@ -96,8 +96,15 @@ static class CheatPanel
                 .Closing().Set(_ => (t.idReward, t.cost, t.currency) = (410, 100, Currency.Gems))),
             Cheat("Popup stress on or off", new ManagersStressButton()).Closing()),
         Group("Effects and services",
-            Cheat("Toast", new AddTestToast()), Dirty("Local notification", DirtyTestButton.TestNotification), Cheat("Review prompt", new TestReviewGP())),
+            Cheat("Toast", new AddTestToast()), Dirty("Local notification", DirtyTestButton.TestNotification), Cheat("Review prompt", new TestReviewGP()),
+            ScreenKeyboard()),
         Bursts());
+
+    static RectNode ScreenKeyboard()
+    {
+        var open = Tool("Screen keyboard");
+        return Row(8, open, Make<GetMobileKeyboard>(k => k.currentText = Small().OneLine().Set(_ => k.currentButton = open)));
+    }
 
     static RectNode Tools()
     {

@@ -217,6 +217,8 @@ sealed class AdminJourney : Journey
 
     static void OpensWindows(Player player)
     {
+        player.Cheat("Windows", "Screen keyboard");
+        player.WaitUntil(() => player.SeesText($"h: {(int)App.ScreenSize.Y}kh: {(int)App.ScreenSize.Y}"));
         player.Cheat("Windows", "Toast", "Local notification", "Burst of one icon", "Burst of several", "Archer chests");
         player.WaitFor("ShowChestsWindow");
         player.BackToRoot();
