@@ -42,6 +42,7 @@ sealed class MerchantJourney : Journey
             player.WaitUntil(() => PlayerDataManager.IsInAppPurchased(card.offerType));
             player.Run(0.5f);
             player.ExpectEqual(string.Join(" ", before.ConvertAll(count => count + 1)), string.Join(" ", items.ConvertAll(CardsOf)));
+            player.Expect(!card.Node.IsActive, "a parcel to go once it is taken");
         }
     }
 

@@ -49,12 +49,14 @@ public static class MerchantPads
     }
 }
 
-/// <summary>Lays out the merchant's parcels when the shop opens, leaving out those already taken; with none, the pad goes too.</summary>
+/// <summary>Lays out the merchant's parcels when the shop opens, and puts each away once it is taken; with none left, the pad goes too.</summary>
 public sealed class MerchantShelf : Component
 {
     public Node container = null!;
     public ItemInAppOffer weaponTemplate = null!;
     public LeagueInAppOffer armourTemplate = null!;
+
+    readonly List<LockableOffer> _open = [];
 
     protected override void WhenCreated()
     {
@@ -62,6 +64,16 @@ public sealed class MerchantShelf : Component
         foreach (var offer in MerchantPads.OffersOf(league).Where(offer => !PlayerDataManager.IsInAppPurchased(offer))) Lay(offer, isLocked: false);
         foreach (var offer in MerchantPads.OffersOf(league + 1)) Lay(offer, isLocked: true);
         Node.SetActive(container.Children.Count > 0);
+        InAppsOfferData.OnBuyCharacter += PutAwayTaken;
+    }
+
+    protected override void WhenDestroyed() => InAppsOfferData.OnBuyCharacter -= PutAwayTaken;
+
+    // A weapon's card would grant it again, so each parcel goes once taken.
+    void PutAwayTaken()
+    {
+        foreach (var card in _open.Where(card => PlayerDataManager.IsInAppPurchased(card.offerType))) card.Node.SetActive(false);
+        Node.SetActive(container.Children.Any(card => card.IsActiveSelf));
     }
 
     void Lay(InAppOfferType offer, bool isLocked)
@@ -69,7 +81,11 @@ public sealed class MerchantShelf : Component
         var bundle = InAppsOfferData.GetRewardProfile(offer);
         LockableOffer card = bundle.RewardModel.RewardCardProperties.Count > 1 ? Lay(armourTemplate, bundle, isLocked) : Lay(weaponTemplate, bundle);
         if (isLocked) Lock(card);
-        else card.SetViewAvailable();
+        else
+        {
+            card.SetViewAvailable();
+            _open.Add(card);
+        }
     }
 
     /// <summary>The button says when the parcel comes, in place of its price.</summary>
