@@ -3,7 +3,6 @@ using Varnholt.Dev.Tests.Lint.Placement;
 using Varnholt.Dev.Tests.Lint.Reach;
 using Varnholt.Dev.Tests.Lint.Windows;
 using Varnholt.Game.Debug;
-using Varnholt.Game.Ui.Toolkit.Widgets;
 
 namespace Varnholt.Dev.Tests.Lint;
 
@@ -56,7 +55,7 @@ public sealed class ReachTests : EngineTest
     [Fact]
     public void APlayersPartMustNotBeKeptForAdministratorsNorHiddenForGood()
     {
-        var content = Fixture(typeof(Hub), ("hub", Hub));
+        var content = Fixture(typeof(Hub), ("hub", Hub), ("admin", () => Node(new ShowForAdmin()).With(Node(new Tester(), new Reach.Admin.Cheat()))));
 
         Assert.Equal(
             [
@@ -71,16 +70,14 @@ public sealed class ReachTests : EngineTest
     }
 
     /// <summary>
-    /// A window with a button that only administrators see, a tester's tool of the game's own, parts that start hidden, and a body's cloth
-    /// that code finds by name.
+    /// A window with a button that only administrators see, parts that start hidden, and a body's cloth that code finds by name.
     /// </summary>
     static Node Hub()
     {
         var (restart, list, spare, secret, selfShown) = (new Node("restart"), Hidden("list"), Hidden("spare"), Hidden("secret"), Hidden("self-shown"));
         selfShown.AddChild(Node(new Shower { target = selfShown }));
-        return Node(new Hub { restart = restart, list = list, spare = spare }).With(
-            Node(new ShownToAdmin()).With(restart, Node(new Shower { target = secret })),
-            Node(new ShowForAdmin()).With(Node(new Tester(), new Reach.Admin.Cheat())),
+        return Node(new Hub { restart = restart, list = list, spare = spare }, new UiManageablePanel()).With(
+            Node(new ShowForAdmin()).With(restart, Node(new Shower { target = secret })),
             list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"));
     }
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Varnholt.Game.Debug;
-using Varnholt.Game.Ui.Toolkit.Widgets;
 
 namespace Varnholt.Dev.Lint;
 
@@ -57,23 +56,23 @@ sealed class ReachRule : ILintRule
         method.Name is nameof(MainMenuManager.ShowWindow) or nameof(MainMenuManager.AddPanelInStack) || method.Name.StartsWith("Open", StringComparison.Ordinal)
         && method.GetParameters().Any(parameter => parameter.ParameterType == typeof(UiManageablePanelType));
 
-    /// <summary>Parts of players' screens that only an administrator sees, and player's components that only the administrators' screens hold.</summary>
+    /// <summary>Parts of players' windows that only an administrator sees, and player's components that only the administrators' screens hold.</summary>
     static IEnumerable<Finding> AdminParts(Inventory content)
     {
         var gates =
-            from each in content.All<ShownToAdmin>()
-            where each.Value.Node.GetInParents<ShowForAdmin>() == null
+            from each in content.All<ShowForAdmin>()
+            where each.Value.Node.Root.Get<UiManageablePanel>() != null
             select new Finding("admin-only", NameOf(content, each.Value.Node), $"only an administrator sees it, in {each.Source}");
         var components =
             from each in content.All<Component>()
-            where !content.IsAdminCode(each.Value.GetType()) && each.Value is not ShownToAdmin
+            where !content.IsAdminCode(each.Value.GetType())
             group each.Value by each.Value.GetType() into placed
             where placed.All(component => IsGated(component.Node))
             select new Finding("admin-only", PlacementRule.Name(placed.Key), "only the administrators' screens hold it");
         return gates.Concat(components);
     }
 
-    static bool IsGated(Node node) => node.GetInParents<ShowForAdmin>() != null || node.GetInParents<ShownToAdmin>() != null;
+    static bool IsGated(Node node) => node.GetInParents<ShowForAdmin>() != null;
 
     /// <summary>
     /// Parts that start hidden, and that code finds neither by name nor through a field that it reads of something that a player sees.

@@ -78,7 +78,8 @@ public static class ChatScreen
     static RectNode Centred(RectNode node, float x, float y, float width, float height) => node.Sized(width, height).AtBottomLeft()
         .Set(_ => (node.Pivot, node.AnchoredPosition) = (new(0.5f), new(x, y)));
 
-    static Button Profile() => Make<AccountIcon>(a => a.iconImage = Avatar(44)).Outer.Clickable().Opens(UiManageablePanelType.ProfileWindow);
+    static Button Profile() => Make<AccountIcon>(a => a.iconImage = Avatar(44)).Outer.Clickable().Opens(UiManageablePanelType.ProfileWindow)
+        .Badged(new ProfileWindowButtonFlasher());
 
     static TextField Input(ChatButtonsResolver bar) => Field("chat@hint", ChatPanel.messageMaxLength)
         .Plus(bar.lastMessageView = ChatMessageViews.Preview().Hidden(), new HidePlaceholderForInputField())

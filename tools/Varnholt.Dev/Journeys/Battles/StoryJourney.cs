@@ -78,6 +78,7 @@ sealed class StoryJourney : Journey
         player.Click("ShowRewardStory/Continue");
         player.Click("result@open");
         player.WaitFor("league@take");
+        player.Expect(player.Sees("UiControllerPanelLeagueReward/TournamentLigaShowIcon"), "the emblem of the league that was won");
         player.Picture("league-spoils");
         player.Click("league@take");
         player.WaitFor("league@new");

@@ -5,6 +5,7 @@ using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Hair;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Inventory.Stats;
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Store.Chests;
 using Element = Varnholt.Game.Data.Account.UiManageableElementType;
@@ -96,7 +97,8 @@ sealed class ArmouryJourney : Journey
         Return(player);
         player.ExpectEqual(0, PlayerDataManager.GetInventoryItemById(Club)?.AmountCard);
         player.Remember("points", Points);
-        Open(player, Element.CharacteristicsButton);
+        OpensTheProfileByThePortrait(player);
+        player.Click(Element.CharacteristicsButton);
         for (var point = 0; point < 3; point++)
             player.Click("stat@health");
         player.BackToRoot();
@@ -252,6 +254,16 @@ sealed class ArmouryJourney : Journey
     {
         player.Run(0.2f);
         player.ExpectEqual((1, held), (Stage.FindAll<HumanAdapter>().Count, Held));
+    }
+
+    // Unspent points mark the portrait by the chat, which opens the profile as well.
+    static void OpensTheProfileByThePortrait(Player player)
+    {
+        var badge = player.WaitFor<ProfileWindowButtonFlasher>();
+        player.Expect(Points > 0 && badge.backHighlights.TrueForAll(mark => mark.IsActive), "the portrait by the chat to call for the unspent points");
+        player.Picture("armoury-points-badge");
+        player.Click(badge.Node.Parent!);
+        player.WaitForWindow(UiManageablePanelType.ProfileWindow);
     }
 
     static void Open(Player player, Element tab)
