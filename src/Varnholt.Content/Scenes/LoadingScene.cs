@@ -43,8 +43,7 @@ public sealed class LoadingScene : IContentPack
         Overlay(Places.LoadingPicture).Set(picture => picture.KeepsAspect = picture.Covers = true),
         Overlay(Skin.Vignette, Theme.Ink),
         Column(0, Icon("helmet", 132), Title().Says("Varnholt").Pt(104).Outlined().OneLine(), Divider().Sized(520)).AtTop(0, 32),
-        Make<TipsController>(t => Box(Text().Pt(21).Outlined()).Sized(900, 64).AtBottom(0, 106)
-            .Set(_ => (t.showingMode, t.showingTipsAmount, t.showTipTime) = (ShowingMode.notUseExpectedLoadingTime, 6, 4))),
+        Make<TipsController>(_ => Box(Text().Pt(21).Outlined()).Sized(900, 64).AtBottom(0, 106)),
         s.LoadingProgress = Make<ProgressBarLine>(p => Box(
             p.slider = Meter(Theme.Of(Tone.Primary), 22).Sized(720, 22).AtBottom(0, 40),
             p.waitAnimation = Spinner(44).AtBottom(0, 30).Outer,

@@ -61,6 +61,8 @@ sealed class DialogShots : IGallery
         new("loading", studio =>
         {
             studio.StartWithAccount();
+            // Tips are queued only after loads that took long enough to read them.
+            SceneLoadTimeTracker.AverageAccurateLoadTime = 12;
             SceneSwitcher.SwitchScene(SceneId.MainMenu);
             var switcher = studio.WaitFor<SceneSwitcher>();
             switcher.CancelCalls();
