@@ -104,6 +104,23 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
+    public async Task APlayerKeepsOnlyTheNewestThousandEvents()
+    {
+        var player = await NewPlayer();
+        var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
+        var calls = Enumerable.Range(0, 1100).Select(i => RunFunction.With(ServerFunctions.RemoveFriend, new FriendArgument(Rivals[0].Id)));
+
+        foreach (var batch in calls.Chunk(100))
+        {
+            await Task.WhenAll(batch.Select(call => Backend.Send(call, token)));
+            Now = Now.AddSeconds(1);
+        }
+
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false");
+        Assert.Equal(1000, db.ExecuteScalar<int>("SELECT COUNT(*) FROM events WHERE player_id = @Id", player));
+    }
+
+    [Fact]
     public async Task AnAcknowledgedWriteSurvivesAKill()
     {
         var device = Guid.NewGuid().ToString("N");

@@ -27,8 +27,8 @@ static class Functions
         {
             // A retry comes within minutes, so a week's calls, and no more than the newest thousand, are plenty to look it up in.
             call.Db.Execute("""
-                DELETE FROM events WHERE player_id = @PlayerId AND (time < @oldest OR time <
-                    (SELECT time FROM events WHERE player_id = @PlayerId ORDER BY time DESC LIMIT 1 OFFSET @kept));
+                DELETE FROM events WHERE player_id = @PlayerId AND (time < @oldest OR (time, call_id) <=
+                    (SELECT time, call_id FROM events WHERE player_id = @PlayerId ORDER BY time DESC, call_id DESC LIMIT 1 OFFSET @kept));
                 INSERT INTO events (player_id, call_id, name, argument, result, time)
                 VALUES (@PlayerId, @callId, @Name, @argument, @result, @Time)
                 """, new { call.PlayerId, callId, request.Name, argument, result, call.Time, oldest = Call.Stamp(call.Now - EventLife), kept = MaxEvents - 1 });
