@@ -1,0 +1,22 @@
+using Varnholt.Content.Screens;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public class LoadingSceneTests : EngineTest
+{
+    public LoadingSceneTests() => ContentPacks.Install(typeof(Layer).Assembly);
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(12, true)]
+    public void TipsShowOnlyWhereEarlierLoadsLeftTimeToReadThem(float averageLoadSeconds, bool showsTip)
+    {
+        SceneLoadTimeTracker.AverageAccurateLoadTime = averageLoadSeconds;
+        SceneLoader.Load((int)SceneId.None);
+        Host.RunFrames();
+
+        var tip = Stage.Find<TipsController>()!.GetInChildren<Label>(includeInactive: true)!;
+        Assert.Equal(showsTip, tip.Text.Length > 0);
+    }
+}
