@@ -23,14 +23,16 @@ static class Levels
 
     /// <summary>
     /// Small ornaments that are not round, such as a fan of feathers, are simplified each on its own to its share of the triangles:
-    /// among large surfaces, which cost far more to simplify, they would be ground to shards first.
+    /// among large surfaces, which cost far more to simplify, they would be ground to shards first. Where more detail is asked for, an
+    /// ornament keeps as many times its share.
     /// </summary>
     static Shape Domed(Shape shape, int triangles, int sides, Func<Vector3, float>? importance)
     {
         var (round, others, rest) = Domes.Split(shape);
         var domes = Shape.Of(round.Select(ornament => Domes.Over(ornament, rest, sides)));
         var share = (float)(triangles - domes.TriangleCount) / (rest.TriangleCount + others.Sum(ornament => ornament.TriangleCount));
-        var ornaments = Shape.Of(others.Select(ornament => ornament.Simplified((int)(ornament.TriangleCount * share), importance)));
+        var ornaments = Shape.Of(others.Select(ornament => ornament.Simplified(
+            (int)(ornament.TriangleCount * MathF.Min(share * (importance?.Invoke(ornament.Bounds.Center) ?? 1), 1)), importance)));
         return rest.Simplified(triangles - domes.TriangleCount - ornaments.TriangleCount, importance).Add(ornaments, domes);
     }
 

@@ -119,6 +119,12 @@ public static class ArmourSets
     /// <summary>The jewel on the dark champion's chest, which weighting his arm guards would grind to a shard.</summary>
     static readonly Bounds ChestJewel = Bounds.Around(new(0, 1.35f, 0.15f), new(0.08f, 0.08f, 0.1f));
 
+    /// <summary>
+    /// The emperor's chest, whose winged emblem a distant mesh would grind to grey shards, and whose cuirass it frays at the neckline to
+    /// show the shirt beneath.
+    /// </summary>
+    static readonly Bounds EmperorsChest = new(new(-0.2f, 1.3f, 0.02f), new(0.2f, 1.56f, 0.25f));
+
     static float ArmGuardDetail(Vector3 point) => GuardedArms.Any(area => area.Contains(point)) ? 2 : 1;
 
     public static IReadOnlyList<ArmourSet> All { get; } =
@@ -147,7 +153,10 @@ public static class ArmourSets
         new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
-        new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion) { ShowsBeard = true, HiddenAreas = Trunk },
+        new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
+        {
+            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = point => EmperorsChest.Contains(point) ? 8 : 1,
+        },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)
         {
             HiddenAreas = Sleeved, ArmourDetail = ArmGuardDetail,

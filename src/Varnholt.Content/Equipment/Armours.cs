@@ -171,8 +171,8 @@ static class Armours
     public static Shape EmperorChampion() => Shape.Of(
         Shirt(Linen),
         MuscleCuirass(Gold, Gold),
-        Chest.Raised(0.009f).Pin(Shape.Of(Wing(0.12f, Silver).Turn(0, 8, -50).Mirror(),
-            Jewel(0.02f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.008f)), 0.5f, 0.76f),
+        OnCuirass(face => face.Raised(0.018f).Pin(Shape.Of(Wing(0.12f, Silver).Turn(0, 8, -50).Mirror(),
+            Jewel(0.02f, Amethyst, Gold).Turn(90, 0, 0).Move(0, 0, 0.008f)), 0.5f, 0.76f)),
         Cloak(0.56f, Dyed, Gold, Gold),
         Kilt(0.64f, Dyed, Gold),
         StripSkirt(0.73f, Linen, Gold),
@@ -195,8 +195,8 @@ static class Armours
 
     public static Shape Venus() => Shape.Of(
         MuscleCuirass(Silver, RoseGold),
-        ShoulderStraps(RoseGold, Silver),
-        Chest.Raised(0.008f).Put(Jewel(0.02f, Emerald, RoseGold), 0.5f, 0.86f),
+        ShoulderStraps(RoseGold, Silver, overPlate: 0.008f),
+        OnCuirass(face => face.Raised(0.008f).Put(Jewel(0.02f, Emerald, RoseGold), 0.5f, 0.86f)),
         Belt(RoseGold, Silver, 0.05f, Wing(0.08f, Silver).Turn(0, 0, -20).Mirror().Move(0, -0.02f, 0.006f)),
         Kilt(0.46f, Dyed, RoseGold, u => 0.5f * Noise.Ramp(0.3f, 0.04f, MathF.Abs(u - 0.5f))),
         StripSkirt(0.84f, Silver, RoseGold, count: 12),

@@ -25,26 +25,37 @@ static class Garments
 
     public static Shape Shirt(Finish finish) => PlainShirt.Value.Copy().Paint(finish).Mottle(0.14f, 0.06f);
 
-    public static Shape ShoulderStraps(Finish finish, Finish stud)
+    /// <summary>Two straps over the shoulders, whose ends stand out so much further where they lie on a plate such as a muscle cuirass.</summary>
+    public static Shape ShoulderStraps(Finish finish, Finish stud, float overPlate = 0)
     {
         var strap = Fit.Strap(0.062f, new(0.1f, 1.42f, 0.125f), new(0.118f, 1.5f, 0.06f), new(0.128f, 1.56f, -0.025f),
             new(0.11f, 1.51f, -0.1f),
-            new(0.095f, 1.43f, -0.13f)).Raised((_, v) => 0.026f - 0.011f * float.SinPi(v));
+            new(0.095f, 1.43f, -0.13f)).Raised((_, v) => 0.026f - 0.011f * float.SinPi(v) + overPlate * (1 - float.SinPi(v)));
         return strap.Plate(finish, 0.012f)
             .Add(strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.08f), strap.Put(Ornaments.Stud(0.014f, stud), 0.5f, 0.92f)).Mirror();
     }
 
+    /// <summary>A muscle cuirass stands this far out from the muscles that it is beaten to.</summary>
+    static readonly Matrix4x4 CuirassLift = Matrix4x4.CreateScale(1.075f, 1, 1.12f);
+
+    static Patch CuirassFace => Fit.Torso(Waistline, Neckline, -180, 180, 34, Anatomy.Trunk).Raised(0.007f);
+
     /// <summary>A breastplate beaten to the shape of the muscles.</summary>
     public static Shape MuscleCuirass(Finish metal, Finish rim)
     {
-        var plate = Fit.Torso(Waistline, Neckline, -180, 180, 34, Anatomy.Trunk).Raised(0.007f) with { Columns = 96 };
-        var lift = Matrix4x4.CreateScale(1.075f, 1, 1.12f);
+        var plate = CuirassFace with { Columns = 96 };
         var outline = plate with { Columns = 24 };
         return plate.Sheet(metal)
             .Paint(vertex => metal.Shaded(0.2f
                 + 0.8f * Anatomy.Trunk.Openness(vertex.Position - vertex.Normal * 0.007f, vertex.Normal, 0.03f)))
-            .Simplified(1000).Add(outline.Cord(0, rim, 0.007f), outline.Cord(1, rim, 0.007f)).Transform(lift);
+            .Simplified(1000).Add(outline.Cord(0, rim, 0.007f), outline.Cord(1, rim, 0.007f)).Transform(CuirassLift);
     }
+
+    /// <summary>
+    /// What is laid on a muscle cuirass's face, lifted with the cuirass: laid on the chest beneath, an emblem sank into the plate and
+    /// showed only in flecks where the muscles stand out.
+    /// </summary>
+    public static Shape OnCuirass(Func<Patch, Shape> lay) => lay(CuirassFace).Transform(CuirassLift);
 
     public static Shape Belt(Finish finish, Finish metal, float height = 0.065f, Shape? buckle = null)
     {
