@@ -46,7 +46,7 @@ public sealed class EquipmentTests : DataTest
     }
 
     [Theory]
-    [InlineData(1, 0, 1, 0)]
+    [InlineData(1, 0, 1, -1)]
     [InlineData(1, 3, 1, 2)]
     [InlineData(3, 0, 2, 3)]
     public void TakingACardNeverGivesCardsForNothing(int level, int cards, int levelAfter, int cardsAfter)

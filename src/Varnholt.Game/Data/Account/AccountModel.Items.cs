@@ -13,13 +13,15 @@ public sealed partial class AccountModel
         return owned;
     }
 
-    /// <summary>Takes cards, turning a level back into cards when there are none, and unequips the item.</summary>
+    /// <summary>
+    /// Takes cards without a floor, turning a level back into cards when there are none, and unequips the item. The first
+    /// level has no cards to give back: a downgrade there would add them all the same.
+    /// </summary>
     public void RemoveProgressItem(int profileId, int amount)
     {
-        var owned = Inventory.Find(item => item.BaseProfileId == profileId);
-        if (owned is { AmountCard: not 0 } or { UpgradeLevel: > 1 })
+        if (Inventory.Find(item => item.BaseProfileId == profileId) is { } owned)
         {
-            if (owned.AmountCard == 0)
+            if (owned is { AmountCard: 0, UpgradeLevel: > 1 })
                 owned.Downgrade();
             owned.AmountCard -= amount;
         }
