@@ -1,3 +1,5 @@
+using Varnholt.Game.Ui.Menu.Widgets;
+
 namespace Varnholt.Content.Kit;
 
 public static partial class Blocks
@@ -31,8 +33,8 @@ public static partial class Blocks
     public static Image Rays(float size, Color? color = null) =>
         Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Spin());
 
-    public static Image Spinner(float size = 56) =>
-        Picture(Skin.Spinner, size, size).Named("Spinner").Plus(new Spin { DegreesPerSecond = -360, Step = 30 });
+    /// <summary>The loading indicator, which turns clockwise a twelfth at a time.</summary>
+    public static Image Spinner(float size = 56) => Picture(Skin.Spinner, size, size).Named("Spinner").Plus(new SpinnerLoader());
 
     /// <summary>A picture on a round bronze boss.</summary>
     public static Image Portrait(float size = 64, string? name = null, Tone tone = Tone.Quiet) =>

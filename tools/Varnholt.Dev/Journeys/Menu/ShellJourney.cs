@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Varnholt.Game.Online.Startup;
 using Varnholt.Game.Tutorial;
+using Varnholt.Game.Ui.Menu.Widgets;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
@@ -19,6 +20,11 @@ sealed class ShellJourney : Journey
     static void StartsWithEveryLessonDone(Player player)
     {
         player.StartGame();
+        var spinner = player.WaitFor<SpinnerLoader>().Node;
+        var pose = spinner.LocalRotation;
+        player.Picture("loading");
+        player.Run(0.15f);
+        player.Expect(spinner.LocalRotation != pose, "the loading sign to turn");
         player.WaitUntil(() => CloudSaverInitializer.FinishedLoading);
         foreach (var lesson in TutorialController.TutorialOrder) PlayerDataManager.SetCompletedTutorial(lesson.Id, true);
         player.Expect(!PlayerDataManager.IsTutorialCompleted());
