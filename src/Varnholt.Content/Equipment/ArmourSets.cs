@@ -111,7 +111,10 @@ public static class ArmourSets
     /// <summary>The greaves, whose edges a distant mesh pulls in to show the padding underneath.</summary>
     static readonly Bounds Greaves = new(new(-0.25f, 0.12f, -0.15f), new(0.25f, 0.62f, 0.15f));
 
-    const float GreaveDetail = 3;
+    static float GreaveDetail(Vector3 point) => Greaves.Contains(point) ? 5 : 1;
+
+    /// <summary>The centurion's greaves, which can take no more from his chest without its distant mesh showing the skin beneath.</summary>
+    static float CenturionsGreaveDetail(Vector3 point) => Greaves.Contains(point) ? 3 : 1;
 
     /// <summary>Both arms from the shoulder to the wrist, whose banded guards a distant mesh frays at the edges of the bands.</summary>
     static readonly HiddenArea[] GuardedArms = [HiddenArea.Sleeve(0.08f, 0.57f), HiddenArea.Sleeve(0.08f, 0.57f).Mirrored];
@@ -132,7 +135,10 @@ public static class ArmourSets
         new("Varnholt", 0xA8342A, Armours.Varnholt, Helmets.Varnholt) { ShowsBeard = true },
         new("Legionnaire", 0xA52A22, Armours.Legionnaire, Helmets.Legionnaire) { ShowsBeard = true, HiddenAreas = Trunk },
         new("Attacking", 0x466238, Armours.Attacking, Helmets.Attacking) { ShowsBeard = true, HiddenAreas = Trunk },
-        new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion) { ShowsBeard = true, HiddenAreas = [ArmGuard] },
+        new("Champion", 0xB8501E, Armours.Champion, Helmets.Champion)
+        {
+            ShowsBeard = true, HiddenAreas = [ArmGuard], ArmourDetail = GreaveDetail,
+        },
         new("Favorite", 0x1F8F96, Armours.Favorite, Helmets.Favorite)
         {
             ShowsHair = true, ShowsBeard = true, HiddenAreas = [ArmGuard.Mirrored],
@@ -143,8 +149,7 @@ public static class ArmourSets
         },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
         {
-            ShowsBeard = true, HiddenAreas = TrunkAndShoulders,
-            ArmourDetail = point => Phalerae.Contains(point) ? 8 : Greaves.Contains(point) ? GreaveDetail : 1,
+            ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : CenturionsGreaveDetail(point),
         },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion)
         {
@@ -155,17 +160,17 @@ public static class ArmourSets
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
         {
-            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = point => EmperorsChest.Contains(point) ? 8 : 1,
+            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = point => EmperorsChest.Contains(point) ? 8 : GreaveDetail(point),
         },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)
         {
-            HiddenAreas = Sleeved, ArmourDetail = ArmGuardDetail,
+            HiddenAreas = Sleeved, ArmourDetail = point => MathF.Max(ArmGuardDetail(point), GreaveDetail(point)),
         },
-        new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist },
+        new("Venus", 0xD2557E, Armours.Venus, Helmets.Venus) { ShowsBeard = true, HiddenAreas = Waist, ArmourDetail = GreaveDetail },
         new("Lion", 0x9C1F1A, Armours.Lion, Helmets.Lion)
         {
             ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail,
-            ArmourDetail = point => Greaves.Contains(point) ? GreaveDetail : 1,
+            ArmourDetail = GreaveDetail,
         },
         new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },
         new("Marauder", 0x4A4258, Armours.Marauder, Helmets.Marauder),
