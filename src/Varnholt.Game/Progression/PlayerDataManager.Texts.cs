@@ -43,13 +43,6 @@ public static partial class PlayerDataManager
         return string.Join(' ', units.Where(unit => unit.Amount > 0).Take(2).Select(unit => unit.Text(time)));
     }
 
-    /// <summary>Days and the hours after them, such as "2d 0h".</summary>
-    public static string ConvertToDaysAndHoursString(int seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        return $"{DaysText(time)} {HoursText(time)}";
-    }
-
     public static string ConvertNextTournamentTimeToString(int seconds) => XLocalization.Get("Tournament@willstartsoon") + seconds switch
     {
         >= SecondsPerHour => $" {FormatSecondsToString(seconds)}",
