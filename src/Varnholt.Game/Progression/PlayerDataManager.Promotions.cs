@@ -11,7 +11,9 @@ public static partial class PlayerDataManager
 
     public static void SetAvailablePromotions(PlayFabListPromotionModels? model)
     {
-        availablePromotions = model?.Promotion ?? availablePromotions;
+        if (model == null)
+            return;
+        availablePromotions = model.Promotion;
         RemoveEndedPromotions();
     }
 
