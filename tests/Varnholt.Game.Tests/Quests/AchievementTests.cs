@@ -35,6 +35,61 @@ public sealed class AchievementTests : EngineTest
         });
     }
 
+    [Fact]
+    public void TheListPutsWaitingClaimsFirstThenTheClaimedThenTheRestByTheShareOfTheirStep()
+    {
+        // Damage counts also before its quest starts, and that quest still counts as not begun.
+        var fresh = Achievement("fresh", 10);
+        fresh.IncreaseProgress(4);
+        var half = Started("half", 10);
+        half.IncreaseProgress(5);
+        var waiting = Started("waiting", 10, 20);
+        waiting.IncreaseProgress(12);
+        var claimed = Started("claimed", 10);
+        claimed.IncreaseProgress(10);
+        claimed.Data[0].CollectReward(_ => { });
+
+        Assert.Equal([1, 0.999f, 0.5f, 0], new[] { waiting, claimed, half, fresh }.Select(QuestList.GetQuestCompletion));
+    }
+
+    [Fact]
+    public void ACardCountsTheWholeProgressOfItsStepAsItStands()
+    {
+        var quest = Started("heavyHand", 100, 1000);
+        quest.IncreaseProgress(164.5f);
+        var card = new RectNode().Add(new QuestButton
+        {
+            Icon = new RectNode().Add(new Image()),
+            Title = new RectNode().Add(new Label()),
+            Description = new RectNode().Add(new Label()),
+            ProgressText = new RectNode().Add(new Label()),
+            ProgressBar = new RectNode().Add(new Image()),
+            RewardBlock = new RectNode(),
+            CompletedIcon = new RectNode(),
+            applyButton = new RectNode().Add(new Button()),
+        });
+
+        card.SetQuest(quest);
+        Assert.Equal("164.5/100", card.ProgressText.Text);
+        quest.Data[0].CollectReward(_ => { });
+        card.SetQuest(quest);
+        Assert.Equal("164.5/1000", card.ProgressText.Text);
+    }
+
+    static Quest Achievement(string id, params int[] finishes)
+    {
+        var quest = new Node(id).Add(new Quest { id = id, questConstantDatas = [.. finishes.Select(finish => new ConstantQuestDataPart(finish, new(100)))] });
+        quest.Init();
+        return quest;
+    }
+
+    static Quest Started(string id, params int[] finishes)
+    {
+        var quest = Achievement(id, finishes);
+        quest.Activate();
+        return quest;
+    }
+
     static QuestData Step()
     {
         var step = new QuestData("slayer0", 0, 5, new(150));

@@ -34,7 +34,7 @@ public sealed class QuestButton : Component
         var step = quest.Data.FirstOrDefault(step => !step.Collected) ?? quest.Data[^1];
         (Icon.Sprite, Title.Text, Description.Text) = (quest.Icon, step.LocalizedTitle, step.LocalizedDescription);
         ProgressBar.FillAmount = quest.Collected ? 1 : step.Share;
-        ProgressText.Text = $"{MathF.Floor(MathF.Min(step.CurrentProgress, step.FinishProgress))}/{step.FinishProgress}";
+        ProgressText.Text = $"{step.CurrentProgress}/{step.FinishProgress}";
         CompletedIcon.SetActive(quest.Collected);
         ShowReward(step);
         ShowStars();

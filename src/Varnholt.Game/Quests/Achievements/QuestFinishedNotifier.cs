@@ -11,6 +11,8 @@ public sealed class QuestFinishedNotifier : Component
 
     protected override void WhenStarted() => QuestSystem.Instance!.OnQuestStepFinished += Announce;
 
+    protected override void WhenDestroyed() => QuestSystem.Instance?.OnQuestStepFinished -= Announce;
+
     void Announce(Quest quest, QuestData step)
     {
         (icon.Sprite, title.Text) = (quest.Icon, step.LocalizedTitle);

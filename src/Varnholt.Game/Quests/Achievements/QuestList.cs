@@ -7,7 +7,9 @@ public sealed class QuestList : Component
 
     bool _isStale, _isClaimed;
 
-    public static float GetQuestCompletion(Quest quest) => quest.Data.Any(step => step.Completed) ? 1 : quest.CurrentData?.Share ?? 0.999f;
+    /// <summary>A quest not started counts 0, also when damage has already gone into its first step.</summary>
+    public static float GetQuestCompletion(Quest quest) =>
+        quest.Data.Any(step => step.Completed) ? 1 : quest.Completed ? 0.999f : quest.NotStarted ? 0 : quest.CurrentData!.Share;
 
     public void SpawnButtons()
     {

@@ -5,7 +5,11 @@ namespace Varnholt.Game.Quests.Achievements.Trackers;
 /// <summary>Counts revivals.</summary>
 public class ReviveProgressTracker : ProgressTracker
 {
-    protected virtual void OnRevived() => IncreaseProgress(1);
+    protected virtual void OnRevived()
+    {
+        Log.Info("revived invoked");
+        IncreaseProgress(1);
+    }
 
     protected override void SubscribeToProgressIncrease() => ReviveCharacterDialog.OnRevivedStatic += OnRevived;
 
