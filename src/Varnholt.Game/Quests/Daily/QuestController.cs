@@ -56,9 +56,9 @@ public sealed class QuestController : SoleComponent<QuestController>
         if (!PlayerDataManagerExtended.IsUserDataLoaded || !WaitingNextQuest || NextQuestTime >= PlayerDataManager.ServerTime) return;
 
         AddNewQuest();
+        OnQuestAppearedByTime?.Invoke();
         PlayerDataManager.SetNextQuestTime(NextMidnight);
         SaveQuests();
-        OnQuestAppearedByTime?.Invoke();
     }
 
     /// <summary>Replaces a running quest by one of another type, and tells whether it was running. The caller takes the price.</summary>
@@ -160,16 +160,18 @@ public sealed class QuestController : SoleComponent<QuestController>
     void StartQuest(Quest quest)
     {
         quest.OnProgressChanged += SaveProgressOf;
-        quest.OnCompleted += StopQuest;
+        quest.OnCompleted += StopTracking;
         if (!quest.Finished) quest.traker.StartTracking();
     }
 
     void StopQuest(Quest quest)
     {
         quest.OnProgressChanged -= SaveProgressOf;
-        quest.OnCompleted -= StopQuest;
-        quest.traker.StopTracking();
+        quest.OnCompleted -= StopTracking;
+        StopTracking(quest);
     }
+
+    static void StopTracking(Quest quest) => quest.traker.StopTracking();
 
     void SaveProgressOf(Quest quest, int progress) => SaveQuests();
 }

@@ -14,6 +14,11 @@ sealed class QuestShots : IGallery
             OpenQuests(studio);
             studio.Click("QuestView/changeButton");
         }),
+        MenuShots.InMenu("quests-chest", studio =>
+        {
+            OpenQuests(studio);
+            studio.Click("ChestRewardPanel/collectRewardButton");
+        }),
         MenuShots.InMenu("achievements", studio =>
         {
             QuestSystem.Instance!.GetRegularQuest("slayer")!.SetProgress(31);

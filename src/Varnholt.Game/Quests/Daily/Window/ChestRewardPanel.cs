@@ -64,6 +64,7 @@ public sealed class ChestRewardPanel : Component, IParticleBurstHandler
             return;
         }
 
+        descriptionView.Node.Position = chestImage.Node.Position;
         descriptionView.Node.SetActive(true);
         descriptionView.Init(Chest.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory()));
         // Another chest's contents may have hidden these meanwhile, and their close must not cut this showing short.

@@ -34,6 +34,7 @@ public sealed class PanelScroller : UiComponent
         if (pages == 0 || currentScrollAnimation is { IsRunning: true } || target < 0 || target >= panelsToScroll.Length) return;
 
         panelsToScroll[target].SetActive(true);
+        prevButton.IsInteractable = nextButton.IsInteractable = false;
         ShowDot(target);
         currentScrollAnimation = Tween.Value(Node, currentShownPanelIndex, target, animationTime, Place)
             .Eased(Ease.OutBack).InRealTime().OnComplete(() => Settle(target));
