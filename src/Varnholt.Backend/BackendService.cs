@@ -74,7 +74,7 @@ public sealed class BackendService : IBackend
 
             ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
             ReadPublicData r => Query(call => PlayerStore.ReadPublic(call, r)),
-            WriteData r => await Change(call => PlayerStore.Write(call, r)),
+            WriteData r => await Change(PlayerStore.Checked(r)),
             ReadTitleData => Query(TitleData.Read),
 
             ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),

@@ -23,13 +23,11 @@ static class PlayerStore
             "SELECT key, value FROM player_data WHERE player_id = @PlayerId AND is_public = 1 AND key IN @Keys", request).ToDictionary();
     }
 
-    public static int Write(Call call, WriteData request)
+    /// <summary>Checks what needs no database at once, away from the one thread that writes, and answers with the write itself.</summary>
+    public static Func<Call, int> Checked(WriteData request)
     {
         Require.Names([.. request.Values.Keys], MaxKeys, "Keys");
         Require.Names(request.Removals, WriteData.MaxRemovals, "Removals");
-        foreach (var key in request.Removals)
-            call.Db.Execute("DELETE FROM player_data WHERE player_id = @PlayerId AND key = @key", new { call.PlayerId, key });
-
         foreach (var (key, value) in request.Values)
         {
             Require.Valid(value is not null, "A value must be text.");
@@ -37,8 +35,17 @@ static class PlayerStore
             Require.Allowed(value == "" || !DataKeys.IsGrant(key), "A grant may only be removed or emptied.");
             if (key == DataKeys.Account && value != "")
                 RequireAccount(value);
-            Put(call, call.PlayerId, key, value, request.IsPublic);
         }
+
+        return call => Write(call, request);
+    }
+
+    static int Write(Call call, WriteData request)
+    {
+        foreach (var key in request.Removals)
+            call.Db.Execute("DELETE FROM player_data WHERE player_id = @PlayerId AND key = @key", new { call.PlayerId, key });
+        foreach (var (key, value) in request.Values)
+            Put(call, call.PlayerId, key, value, request.IsPublic);
 
         var (keys, length) = call.Db.QuerySingle<(int, long)>(
             "SELECT COUNT(*), COALESCE(SUM(LENGTH(value)), 0) FROM player_data WHERE player_id = @PlayerId", new { call.PlayerId });
