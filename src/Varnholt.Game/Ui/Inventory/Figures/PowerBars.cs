@@ -18,7 +18,7 @@ public abstract class PowerBars : Component
         var isGain = power.New > power.Saved;
         var isSame = MathF.Abs(power.New - power.Saved) < 0.0001f;
         (savedBar.FillAmount, newBar.FillAmount) = (power.Saved / power.Scale, power.New / power.Scale);
-        (savedBar.Color, newBar.Color) = isGain ? (_savedColorUp, _plusColor) : isSame ? (_savedColor, _savedColor) : (_minusColor, _savedColorDown);
+        (savedBar.Color, newBar.Color) = isGain ? (_savedColorUp, _plusColor) : (_minusColor, isSame ? _savedColor : _savedColorDown);
         (isGain ? newBar : savedBar).Node.SiblingIndex = 0;
     }
 }
