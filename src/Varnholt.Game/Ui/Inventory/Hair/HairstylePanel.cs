@@ -39,7 +39,16 @@ public sealed class HairstylePanel : Component, IBackHandler
         MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("store@soldOut"));
     }
 
-    public void RandomizeHairAndBeard() => Sliders.ForEach(slider => slider.Randomize());
+    public void RandomizeHairAndBeard()
+    {
+        CustomizeSlider[] sliders = [selectTypeBeard, selectTypeHair, selectColorBeard, selectColorHair];
+        Array.ForEach(sliders, slider => slider.Randomize());
+        // A draw that lands on the value already there raises no change, so the fighter is dressed from the sliders here.
+        StaticCharacterCustomizator.SetTypeBeard((int)selectTypeBeard.CurrentSlider.Value);
+        StaticCharacterCustomizator.SetTypeHair((int)selectTypeHair.CurrentSlider.Value);
+        StaticCharacterCustomizator.SetColorBeard(selectColorBeard.CurrentSlider.Value);
+        StaticCharacterCustomizator.SetColorHair(selectColorHair.CurrentSlider.Value);
+    }
 
     public bool Back()
     {
@@ -55,7 +64,6 @@ public sealed class HairstylePanel : Component, IBackHandler
         priceSprite.Sprite = ItemDisplay.PriceIcon(currencyCustomize);
         var isFree = !PlayerDataManager.IsTutorialCompleted();
         (priceCustomize, priceText.Text) = isFree ? (0, XLocalization.Get(FREE)) : (priceCustomize, $"{priceCustomize}");
-        priceSprite.Node.SetActive(!isFree);
         CallEvery(0.01f, 0.4f, CheckStatusApply);
     }
 
