@@ -27,16 +27,13 @@ public sealed class ItemScreen : IContentPack
 
     static ProgressItemInfoWindow Details() => Make<ProgressItemInfoWindow>(w =>
     {
-        var fanfare = Fanfare.Build("item@upgraded");
         (w.panelType, w.sellPanel) = (UiManageablePanelType.ProgressItemInfoWindow, Question("item@sell", 500));
         (w.sellText, w.confirmSellButton, w.cancelSellButton) = (w.sellPanel.messageText, w.sellPanel.yesButton, w.sellPanel.noButton);
-        w.Upgraded.Wire(fanfare.Play);
         return Dialog(w.itemName = Text(), 880,
-                Row(28, Showcase(w).Plus(fanfare), Facts(w).Wide().Tall()).High(368),
+                Row(28, Showcase(w), Facts(w).Wide().Tall()).High(368),
                 Commands(w),
                 CloseButton().OnClick(w.CloseWindow).Tagged(UiManageableElementType.CloseButton))
-            .WithBackdrop(outside => outside.OnClick(w.CloseWindow)).Plus(w.sellPanel)
-            .Set(_ => fanfare.jumpers = [w.backImage!.Node, w.levelText!.Node, w.currentDamage!.Node, w.currentArmor!.Node]);
+            .WithBackdrop(outside => outside.OnClick(w.CloseWindow)).Plus(w.sellPanel);
     });
 
     static RectNode Showcase(ProgressItemInfoWindow w) => Box(

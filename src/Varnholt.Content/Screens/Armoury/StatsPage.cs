@@ -10,11 +10,8 @@ static class StatsPage
 {
     const int ResetPrice = 500;
 
-    public static CharacterParamsCard Build() => Make<CharacterParamsCard>(c =>
-    {
-        var fanfare = Fanfare.Build("stats@trained");
-        return Box(
-            Sidebar.AroundFighter(InventoryPage.Powers(Power).Sized(460).AtBottom(), fanfare),
+    public static CharacterParamsCard Build() => Make<CharacterParamsCard>(c => Box(
+            Sidebar.AroundFighter(InventoryPage.Powers(Power).Sized(460).AtBottom()),
             // On a taller screen than 16:9 the spare room goes between the rows, rather than to one band above the buttons.
             Sidebar.Page(
                 Points(c).High(60),
@@ -30,9 +27,8 @@ static class StatsPage
                 c._totalCard = Row(16,
                     Button("cancel").Sized(190).OnClick(c.CancelPurchaseStat),
                     Button(Tone.Primary, Caption("stats@confirm").OneLine(), c._totalText = Price("upgrade_points")).Sized(280, 58)
-                        .OnClick(c.ConfirmPurchaseStat).OnClick(fanfare.Play).Tagged(UiManageableElementType.UpgradeParamsConfirm)).High(60),
-                Box(c.breakPanel = Reset(c)).High(52)));
-    });
+                        .OnClick(c.ConfirmPurchaseStat).Tagged(UiManageableElementType.UpgradeParamsConfirm)).High(60),
+                Box(c.breakPanel = Reset(c)).High(52))));
 
     /// <summary>
     /// The experience bar and the points left to spend. A click on the points tells where more come from, over the bar that shows how far off that is.

@@ -24,9 +24,6 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
     bool isNeedUpdateSort, isFullProgress, readOnly;
     float _nextUpgradeAt;
 
-    /// <summary>Raised when the window shows the new level.</summary>
-    public Signal Upgraded { get; } = new();
-
     ProgressItemModel CurrentProgressItemModel => isFullProgress ? maxProgressItemModel : baseProgressItemModel;
 
     public static void Open(ProgressItemModel item, bool readOnly = false) => MainMenuManager.Inst.ShowWindow(
@@ -44,6 +41,7 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
     public void Upgrade()
     {
         var item = baseProgressItemModel;
+        // A retry from the currency window may come after the cards are gone; upgrading then would leave a negative card count.
         if (!item.IsNeedUpgrade() || Clock.RealTime < _nextUpgradeAt) return;
 
         var price = item.AmountGoldByUpgrade();
@@ -60,7 +58,6 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
         PlayerDataManager.SyncItemWaveEvent(item);
         Outfitting.SaveAndDress();
         isNeedUpdateSort = true;
-        Upgraded.Raise();
     }
 
     public void Equip()
