@@ -4,7 +4,7 @@ namespace Varnholt.Game.Ui.Inventory.Cards;
 public sealed class ShowFullCollection : Component
 {
     public void Init() =>
-        Require<Label>().Text = XLocalization.Get("card@found", "count", $"{PlayerDataManager.GetCountItemInventory()} / {BaseLevelUp.GetCountAllItems()}");
+        Require<Label>().Text = $"{XLocalization.Get("card@found")} {PlayerDataManager.GetCountItemInventory()} / {BaseLevelUp.GetCountAllItems()}";
 
     protected override void WhenStarted()
     {

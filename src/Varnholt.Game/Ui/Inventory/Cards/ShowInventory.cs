@@ -66,8 +66,9 @@ public sealed class ShowInventory : Component
         if (card.CurrentProgressItemModel is not { } item) return;
 
         var league = BaseLevelUp.GetLeagueByItem(item.BaseProfileId);
-        var name = league == 0 ? XLocalization.Get("tutorial@league") : StoryDataManager.GetRomeNumber(league);
-        MessagesManager.ShowOverlayMessageRed(XLocalization.Get("available@league", "number", name));
+        MessagesManager.ShowOverlayMessageRed(league == 0
+            ? "Available in league " + XLocalization.Get("tutorial@league")
+            : XLocalization.Get("available@league", "number", StoryDataManager.GetRomeNumber(league)));
     }
 
     public void CheckVisible(ShowProgressItemModel card)
@@ -167,11 +168,11 @@ public sealed class ShowInventory : Component
         while (Node.RectNode.Size.Y > viewPort.Size.Y)
         {
             var delta = -GetGUIElementOffsetY(card, viewPort) / Node.RectNode.Size.Y;
+            // A card that the list cannot scroll far enough to show would keep the glide, and its lock on dragging, going for good.
             var isAtEnd = delta < 0 && scrollRect.Position <= 0.001f;
             if (MathF.Abs(delta) <= 0.001f || isAtEnd) break;
 
-            // Aiming beyond the goal shortens the glide's long tail, during which the list cannot be scrolled.
-            CheckAndAddTranslateSlider(delta * 3);
+            CheckAndAddTranslateSlider(delta);
             yield return Wait.Frame;
         }
         RemoveTranslate();
