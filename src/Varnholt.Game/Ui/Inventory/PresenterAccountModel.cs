@@ -86,12 +86,8 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public void ShowTournament(AccountModel account) =>
         ShowPoints(championTournamentPoints, account, PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip));
 
-    /// <summary>The daily tournaments of the schedule, a kind each, in the order in which their points are looked for.</summary>
-    public void SetListDailyTournaments()
-    {
-        availableDailyTournaments.Clear();
-        availableDailyTournaments.AddRange(DailyTournaments.Select(PlayerDataManager.GetAvailableTournamentModels));
-    }
+    /// <summary>Adds the daily tournaments of the schedule, a kind each, in the order in which their points are looked for.</summary>
+    public void SetListDailyTournaments() => availableDailyTournaments.AddRange(DailyTournaments.Select(PlayerDataManager.GetAvailableTournamentModels));
 
     public void ShowDailyTournamentPoints(AccountModel account) => ShowPoints(dailyTournamentPoints, account,
         availableDailyTournaments.FirstOrDefault(tournament => tournament != null && PlayerDataManager.IsTournamentAvailable(tournament)));
