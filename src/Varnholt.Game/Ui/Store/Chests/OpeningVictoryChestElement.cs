@@ -43,7 +43,11 @@ public sealed class OpeningVictoryChestElement : Component
     void UpdateState()
     {
         if (DefineState() != currentState) UpdateView();
-        else if (currentState == SlotAvailability.WaitingForTime) UpdateTimer();
+    }
+
+    protected override void EachFrame()
+    {
+        if (currentState == SlotAvailability.WaitingForTime) UpdateTimer();
     }
 
     void UpdateView()
@@ -78,6 +82,7 @@ public sealed class OpeningVictoryChestElement : Component
 
     void OnClick()
     {
+        // The state is polled, so a second click before the next poll would collect a chest that is already taken.
         UpdateState();
         if (currentState == SlotAvailability.WaitingForVictories)
         {
