@@ -71,6 +71,9 @@ public sealed class HeldGear : Component
     // A body takes about as long to get its hands under it.
     const float ReturnSeconds = 0.35f;
 
+    /// <summary>How far a grip lies from the fist that let it go before it is drawn after it, and how hard, a second.</summary>
+    const float GripReach = 0.15f, GripPull = 900f;
+
     readonly List<(Node Shape, Node Item, Node Socket)> _shapes = [];
     readonly List<Fallen> _fallen = [], _returning = [];
 
@@ -153,10 +156,17 @@ public sealed class HeldGear : Component
         }
     }
 
+    // A fist that lets go still has its fingers about the grip: a blade that would slip further is drawn along after it.
     void Follow()
     {
         foreach (var fallen in _fallen)
-            fallen.Item.SetPose(fallen.Body.Position - fallen.Body.Rotation * fallen.Middle, fallen.Body.Rotation);
+        {
+            var grip = fallen.Body.Position - fallen.Body.Rotation * fallen.Middle;
+            var astray = fallen.Grip.Position - grip;
+            if (astray.Length() > GripReach)
+                fallen.Body.Require<RigidBody>().Velocity += astray.Normalized * ((astray.Length() - GripReach) * GripPull * Clock.Delta);
+            fallen.Item.SetPose(grip, fallen.Body.Rotation);
+        }
     }
 
     // The limbs come after those that they hang from, so the last that holds the socket is the nearest.
