@@ -50,6 +50,7 @@ public sealed partial class MainMenuManager
             _ => (activeMainWindows, mainWindowContainer),
         };
         var hasOwnCanvas = changeWith.Get<Canvas>() != null;
+        if (hasOwnCanvas) Log.Info("Windows with canvas may not work correctly");
         var window = Stage.Instantiate(changeWith, hasOwnCanvas ? null : container);
         list.Insert(0, new(window, args));
         ActiveWindow = hasOwnCanvas ? window : Topmost!.panel;
