@@ -87,7 +87,6 @@ public sealed class TournamentRewardWindow : Component, IBackHandler
 
     void AddCells(List<Action<RewardElement>> cells)
     {
-        rewardContainer1?.SetActive(cells.Count > 0);
         rewardContainer2?.SetActive(cells.Count > CellsInFirstRow);
         foreach (var (index, fill) in cells.Index())
         {
