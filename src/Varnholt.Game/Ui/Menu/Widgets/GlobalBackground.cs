@@ -12,7 +12,7 @@ public sealed class StoryBackController : Component
     public Image backImage = null!;
 
     protected override void WhenStarted() => GlobalBackground.Sprite = backImage.Sprite =
-        StoryDataManager.GetStoryLeagueProfileByIndex(PlayerDataManager.GetCurrentLeagueIndex() + 1, isAdmin: false).GetSprite(SpriteUsageTypes.Default);
+        StoryDataManager.GetStoryLeagueProfileByIndex(PlayerDataManager.GetCurrentLeagueIndex(), isAdmin: false).GetSprite(SpriteUsageTypes.Default);
 }
 
 /// <summary>Shows the shared picture, once there is one.</summary>
