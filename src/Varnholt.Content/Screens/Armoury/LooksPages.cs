@@ -69,8 +69,7 @@ public static class LooksPages
         v.backImage = Overlay(v.defaultSprite = Skin.Row),
         v.colorImagePanel = Box(
             v.colorImage = Overlay(Skin.Circle).Fill(5).Set(paint => paint.Shading = new(Color.White, Color.White * 0.72f)),
-            Overlay(Skin.Rim(Tone.Quiet))).Sized(74, 74).AtTop(0, 9),
-        v.fullImage = Icon(null, 74).AtTop(0, 9),
-        v.nameText = Text().Pt(15).OneLine().AlongBottom(26, 4)).Clickable().Tagged(UiManageableElementType.SkinViewButton)
+            Overlay(Skin.Rim(Tone.Quiet))).Sized(74, 74).AtCenter(),
+        v.fullImage = Icon(null, 74).AtCenter()).Clickable().Tagged(UiManageableElementType.SkinViewButton)
         .Set(_ => v.availableSprite = Skin.RowLit));
 }

@@ -7,7 +7,6 @@ public sealed class ChangeSkinItemView : Component
     public Image fullImage = null!, colorImage = null!, backImage = null!;
     public Node colorImagePanel = null!;
     public Sprite availableSprite = null!, defaultSprite = null!;
-    public Label? nameText;
 
     public event Action<ChangeSkinItemView>? OnSelected;
 
@@ -29,7 +28,6 @@ public sealed class ChangeSkinItemView : Component
         fullImage.Node.SetActive(fullImage.Sprite != null);
         colorImagePanel.SetActive(fullImage.Sprite == null);
         colorImage.Color = SkinProfile.ReskinShopModel.CharacterColor;
-        nameText?.Text = SkinProfile.GetLocalizedName();
     }
 
     public void SetUsed(bool isUsed) => backImage.Sprite = isUsed ? availableSprite : defaultSprite;

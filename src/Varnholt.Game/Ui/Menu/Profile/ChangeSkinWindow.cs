@@ -101,7 +101,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
             : armor is { BaseProfileId: > 0 } ? (PlayerDataManager.CreateRpgGameObject(armor), armor.BaseProfileId)
             : (null, 0);
         previousObject = selectedObject;
-        emptyPanel.SetActive(selectedObject == null);
+        emptyPanel.SetActive(false);
         Refresh();
     }
 
