@@ -55,14 +55,13 @@ public sealed class BonusScreens : IContentPack
 
     static Image Face(BonusCardView v, float iconSize) => Card(Rarities.Epic,
         Box(Glow(iconSize * 1.5f), v.bonusCardImage = Icon(null, iconSize).AtCenter()),
-        v.bonusCardName = Heading().Pt(18),
         v.bonusCardText = Text().Pt(16).Bold().Outlined()).Padded(new Insets(14, 10, 14, 20)).Set(_ => Colour(v));
 
     static void Colour(BonusCardView view) => (view.selfBonusColor, view.enemyBonusColor) = (Theme.Good, Theme.Bad);
 
     static CollectedBonusView Collected() => Make<CollectedBonusView>(v => ListRow(
         v.bonusCardImage = Icon(null, 52),
-        Column(0, v.bonusCardName = Text().Bold().AlignLeft(), v.bonusCardText = Text().Pt(15).AlignLeft()).Wide(),
+        (v.bonusCardText = Text().Pt(15).AlignLeft()).Wide(),
         v.collectedImage = Icon("check", 30).Node).High(84).Set(_ =>
         {
             Colour(v);

@@ -5,7 +5,6 @@ public abstract class BonusCardView : Component
 {
     public Image bonusCardImage = null!;
     public Label bonusCardText = null!;
-    public Label? bonusCardName;
     public Color selfBonusColor = Color.White;
     public Color enemyBonusColor = Color.White;
 
@@ -30,7 +29,6 @@ public abstract class BonusCardView : Component
 
     protected void UpdateCardText(TournamentBonusProfile card)
     {
-        bonusCardName?.Text = card.GetLocalizedName();
         bonusCardText.Text = card.GetLocalizedDescription();
         bonusCardText.Color = card.TournamentBonusModel.TargetType switch
         {
