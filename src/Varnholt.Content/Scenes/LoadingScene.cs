@@ -46,8 +46,16 @@ public sealed class LoadingScene : IContentPack
         Make<TipsController>(_ => Box(Text().Pt(21).Outlined()).Sized(900, 64).AtBottom(0, 106)),
         s.LoadingProgress = Make<ProgressBarLine>(p => Box(
             p.slider = Meter(Theme.Of(Tone.Primary), 22).Sized(720, 22).AtBottom(0, 40),
-            p.waitAnimation = Spinner(44).AtBottom(0, 30).Outer,
+            p.waitAnimation = WaitSign().Outer,
             p.loadingText = Heading().Outlined().Sized(720).AtBottom(0, 0)).Sized(720, 80).AtBottom(0, 44))));
+
+    /// <summary>While the game waits for the server, a spinner turns and a glint swings along the bar, which shows no progress yet.</summary>
+    static RectNode WaitSign()
+    {
+        var glint = Glow(64, Theme.Gold.WithAlpha(0.8f));
+        return Box(Spinner(44).AtBottom(0, 30), glint).Fill()
+            .Plus(new PointAwaitProgress { startPosition = new(-330, 11), endPosition = new(330, 11), target = glint.Node });
+    }
 
     static GdprDialog Consent() => Make<GdprDialog>(d => Screen(Layer.Consent, d.Dialog = Dialog("GdprTitle", 640,
         Icon("scroll", 72),

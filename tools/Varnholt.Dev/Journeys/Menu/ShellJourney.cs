@@ -20,11 +20,11 @@ sealed class ShellJourney : Journey
     static void StartsWithEveryLessonDone(Player player)
     {
         player.StartGame();
-        var spinner = player.WaitFor<SpinnerLoader>().Node;
-        var pose = spinner.LocalRotation;
+        var (spinner, glint) = (player.WaitFor<SpinnerLoader>().Node, player.WaitFor<PointAwaitProgress>().target);
+        var (pose, place) = (spinner.LocalRotation, glint.LocalPosition);
         player.Picture("loading");
         player.Run(0.15f);
-        player.Expect(spinner.LocalRotation != pose, "the loading sign to turn");
+        player.Expect(spinner.LocalRotation != pose && glint.LocalPosition != place, "the loading signs to turn and swing");
         player.WaitUntil(() => CloudSaverInitializer.FinishedLoading);
         foreach (var lesson in TutorialController.TutorialOrder) PlayerDataManager.SetCompletedTutorial(lesson.Id, true);
         player.Expect(!PlayerDataManager.IsTutorialCompleted());
