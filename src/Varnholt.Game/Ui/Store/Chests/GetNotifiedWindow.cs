@@ -5,11 +5,25 @@ public sealed class GetNotifiedWindow : Component
 {
     public Button _okButton = null!;
 
-    public void OnOKButtonClick() => Node.CloseAsWindow();
+    bool _isClosing;
+
+    /// <summary>Closes the window at the end of the frame of the press, once however often it is pressed.</summary>
+    public void OnOKButtonClick()
+    {
+        if (_isClosing) return;
+        _isClosing = true;
+        StartRoutine(Close());
+    }
 
     protected override void WhenStarted()
     {
         _okButton.Clicked.Add(OnOKButtonClick);
         PlayerDataManager.IsNotificationWindowShowed = true;
+    }
+
+    IEnumerable<Wait> Close()
+    {
+        yield return Wait.EndOfFrame;
+        Node.CloseAsWindow();
     }
 }
