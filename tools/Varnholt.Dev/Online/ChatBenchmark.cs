@@ -8,14 +8,15 @@ using Varnholt.Protocol.Requests;
 namespace Varnholt.Dev.Online;
 
 /// <summary>
-/// One channel over loopback at ten messages a second from twenty senders in turn; <c>clients</c> counts those that got every message in order.
+/// One channel over loopback at ten messages a second from thirty senders in turn, none of whom writes more than the server takes of one player;
+/// <c>clients</c> counts those that got every message in order.
 /// </summary>
 sealed class ChatBenchmark : Benchmark
 {
     const int Clients = 1000;
     const int Messages = 120;
     const int WarmUpMessages = 20;
-    const int Senders = 20;
+    const int Senders = 30;
     static readonly string Channel = DeploymentSettings.Current.ReleaseWorldChannel + DeploymentSettings.Current.ChannelSuffix;
 
     readonly long[] _sentAt = new long[Messages];
