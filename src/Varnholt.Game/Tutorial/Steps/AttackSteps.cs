@@ -110,21 +110,11 @@ public sealed class WaitForPlayerToHaveWeapon(TutorialStepProperty property) : T
     }
 }
 
-/// <summary>Waits until the player holds something that blocks. The second message comes with the first kill, which brings the shield.</summary>
+/// <summary>Waits until the player holds something that blocks.</summary>
 public sealed class WaitForPlayerHaveShieldTutorialStep(TutorialStepProperty property) : TutorialStep(property)
 {
-    bool _hasAnnouncedShield;
-
     protected override void Watch(float deltaTime)
     {
-        if (Player?.FindInteraction<HoldInteraction>(hold => hold.Item is IBlockSource) is not null)
-        {
-            CompleteStep();
-        }
-        else if (!_hasAnnouncedShield && StaticBattleGenerator.CurrentFragsCount > 0 && Property.SecondaryMessage != "")
-        {
-            _hasAnnouncedShield = true;
-            ShowTip(Property.SecondaryMessage);
-        }
+        if (Player?.FindInteraction<HoldInteraction>(hold => hold.Item is IBlockSource) is not null) CompleteStep();
     }
 }
