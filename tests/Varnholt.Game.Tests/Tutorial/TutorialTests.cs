@@ -47,6 +47,15 @@ public sealed class TutorialTests : AccountTest
     }
 
     [Fact]
+    public void AReviveStepWithoutItsButtonWaits()
+    {
+        Searched();
+        var step = Start(new() { StepType = TutorialStepType.Resurrect });
+        step.Update(1);
+        Assert.False(step.Completed);
+    }
+
+    [Fact]
     public void ABorrowedElementKeepsItsPlaceAndGoesBackToIt()
     {
         var (screen, fade) = (Searched(), new RectNode());

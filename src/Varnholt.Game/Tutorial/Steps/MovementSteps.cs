@@ -1,14 +1,18 @@
 using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters.Ai;
 
 namespace Varnholt.Game.Tutorial.Steps;
 
-/// <summary>Waits for the player to push forward.</summary>
+/// <summary>Waits for the player to push forward, from the frame after the one in which it found the player.</summary>
 public sealed class MoveTutorialStep(TutorialStepProperty property) : TutorialStep(property)
 {
+    Human? player;
+
     protected override void Watch(float deltaTime)
     {
-        if (Player?.Actions.Moving.Move is { ForwardAxis: > 0 }) CompleteStep();
+        if (player is null) player = Player;
+        else if (player.Actions.Moving.Move is { ForwardAxis: > 0 }) CompleteStep();
     }
 }
 

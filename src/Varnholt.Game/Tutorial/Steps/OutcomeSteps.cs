@@ -90,11 +90,22 @@ public sealed class DieTutorialStep(TutorialStepProperty property) : TutorialSte
 public sealed class ResurrectTutorialStep(TutorialStepProperty property) : ButtonTutorialStep(property)
 {
     bool tryStanding;
+    bool listens;
 
-    protected override bool NeedsOpponents => true;
+    protected override bool NeedsOpponents => listens;
 
-    protected override void Begin() => ListenTo(FindTarget(includeInactive: true)
-        ?? throw new InvalidOperationException($"Cant find element {Property.ManageableElementType} in {Property.ManageablePanelType}"));
+    /// <summary>Without its button the step stays, and the tutorial waits on it.</summary>
+    protected override void Begin()
+    {
+        if (UiManageableElementSearcher.instance == null) return;
+        if (FindTarget(includeInactive: true) is not { } target)
+        {
+            Log.Error($"Cant find element {Property.ManageableElementType} in {Property.ManageablePanelType}");
+            return;
+        }
+        ListenTo(target);
+        listens = true;
+    }
 
     protected override void OnClick()
     {
