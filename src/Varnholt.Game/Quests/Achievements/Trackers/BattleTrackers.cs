@@ -70,7 +70,8 @@ public sealed class KillEnemiesProgressTracker : BattleEndTracker
 
     protected override void OnKill(HumanCharacter? killer, HumanCharacter victim)
     {
-        if (PlayerSide.IsPlayersKill(killer, victim) && (!CountOnlyStory || StaticBattleGenerator.CurrentBattleParams.ResultHandler.GameProgress != 0))
+        if (PlayerSide.IsPlayersKill(killer, victim) && !victim.ControlledByPlayer && RPGGOTransformsManager.GetTransform(victim) != null
+            && (!CountOnlyStory || StaticBattleGenerator.CurrentBattleParams.ResultHandler.GameProgress != 0))
             _enemiesKilled++;
     }
 
