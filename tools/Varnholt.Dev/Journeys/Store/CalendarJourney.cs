@@ -80,7 +80,7 @@ sealed class CalendarJourney : Journey
         player.Click("Boosters");
         player.Click("BoostersWindow/attackBoosterBtn");
         var left = PlayerDataManager.GetBoosterProperties(BoosterType.AttackStory)[0].UsagesLeft;
-        player.WaitUntil(() => player.SeesText(XLocalization.Get("left@fight", "count", left)), what: "the booster's fights left");
+        player.WaitUntil(() => player.SeesText(ShowCurrentBooster.FightsLeft(left)), what: "the booster's fights left");
         player.Picture("boosters-fights-left");
     }
 }

@@ -5,6 +5,8 @@ public sealed class ShowCurrentBooster : Component
 {
     public BoosterType boosterType;
 
+    public static string FightsLeft(int usagesLeft) => $"{XLocalization.Get("left@fight")}: {usagesLeft}";
+
     protected override void WhenEnabled() => Require<Label>().Text =
-        PlayerDataManager.GetBoosterProperties(boosterType) is [var booster, ..] ? XLocalization.Get("left@fight", "count", booster.UsagesLeft) : "";
+        PlayerDataManager.GetBoosterProperties(boosterType) is [var booster, ..] ? FightsLeft(booster.UsagesLeft) : "";
 }
