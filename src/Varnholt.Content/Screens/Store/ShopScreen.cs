@@ -64,7 +64,7 @@ public sealed class ShopScreen : IContentPack
 
     static ShopNavigationPanel Navigation(ScrollView pads) => Make<ShopNavigationPanel>(bar => Column(0,
         [bar.selectedFront = Overlay(Skin.TabOn).Sized(0, 0).AtCenter().RectNode, .. bar.navButtons = NavigationButtons()])
-        .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => (bar.scrollRect, bar.padMargin) = (pads, PadGap / 2));
+        .Skinned(Skin.Well).Sized(188).Tall()).Set(bar => bar.scrollRect = pads);
 
     static Button NavigationButton(ShopPad pad, string key, string icon, AttentionBadge? badge = null)
     {

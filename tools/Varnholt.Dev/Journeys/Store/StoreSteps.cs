@@ -34,7 +34,7 @@ static class StoreSteps
             if (player.OpenWindowId != UiManageablePanelType.StoreWindow) player.Click(UiManageableElementType.StoreButton);
             player.Click($"ShopNavigationPanel/{navigationKey}");
             player.Run(1);
-            player.Expect(NoPadIsCutAtTheLeftEdge(), "the pad to start at the left edge of the store, with none of the one before it showing");
+            player.Expect(StandsInTheMiddle(navigationKey), "the pad to stand in the middle of the store, unless the view is at an end of its travel");
         }
 
         public void SitThroughVideo()
@@ -64,16 +64,16 @@ static class StoreSteps
         }
     }
 
-    /// <summary>
-    /// Whether the view of the store begins between two pads, as it does when it is scrolled to one; at the end of its travel the last
-    /// pads may begin anywhere.
-    /// </summary>
-    static bool NoPadIsCutAtTheLeftEdge()
+    /// <summary>Whether the pad of a navigation button is in the middle of the view, as scrolling to it leaves it short of either end.</summary>
+    static bool StandsInTheMiddle(string navigationKey)
     {
-        const float Slack = 1;
-        var view = Stage.Find<ShopNavigationPanel>()!.scrollRect;
-        var edge = view.Viewport.WorldRect.X;
-        return view.Position >= 1 || view.Node.GetAllInChildren<ShopPadMarker>().TrueForAll(pad =>
-            pad.Node.RectNode.WorldRect is var rect && (rect.X >= edge - Slack || rect.Max.X <= edge + Slack));
+        const float Slack = 2;
+        var navigation = Stage.Find<ShopNavigationPanel>()!;
+        var pad = Array.Find(navigation.navButtons, button => button.Node.Name == navigationKey)!.Require<ShopPadMarker>().ShopPad;
+        var view = navigation.scrollRect;
+        if (view.Position is <= 0 or >= 1) return true;
+
+        var marker = view.Node.GetAllInChildren<ShopPadMarker>().Find(marker => marker.ShopPad == pad)!;
+        return MathF.Abs(marker.Node.RectNode.WorldRect.Center.X - view.Viewport.WorldRect.Center.X) <= Slack;
     }
 }

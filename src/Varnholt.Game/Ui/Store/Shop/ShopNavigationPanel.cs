@@ -7,9 +7,6 @@ public sealed class ShopNavigationPanel : Component
     public ScrollView scrollRect = null!;
     public RectNode selectedFront = null!;
     public float timeMultiplier = 0.6f;
-
-    /// <summary>The room kept before a pad that is scrolled to, less than the gap to the pad before it, which then lies wholly out of view.</summary>
-    public float padMargin = 20;
     public Curve easeCurve = Curve.EaseInOut;
 
     List<float> panelNormalizedPositions = [];
@@ -36,7 +33,7 @@ public sealed class ShopNavigationPanel : Component
         ChangePad?.Invoke(pad);
     }
 
-    /// <summary>The scroll position that puts the pad's start at the start of the view.</summary>
+    /// <summary>The scroll position that puts the pad in the middle of the view.</summary>
     public float GetPanelNormalizedScrollPosition(ShopPad pad)
     {
         if (pad is ShopPad.InApps or ShopPad.Gold) return pad == ShopPad.Gold ? 1 : 0;
@@ -46,9 +43,7 @@ public sealed class ShopNavigationPanel : Component
         var travel = content.Size.X - viewWidth;
         if (travel <= 0 || shopPadPanels.Find(marker => marker != null && marker.ShopPad == pad) is not { } found) return 0;
 
-        var padRect = found.Node.RectNode;
-        var start = content.InverseTransformPoint(found.Node.Position).X - padRect.Pivot.X * padRect.Size.X;
-        return Scalar.Clamp01((start - padMargin) / travel);
+        return Scalar.Clamp01((content.InverseTransformPoint(found.Node.Position).X - viewWidth / 2) / travel);
     }
 
     public void MoveScrollRect(float normalizedPosition)
