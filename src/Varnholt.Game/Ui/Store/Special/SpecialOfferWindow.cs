@@ -8,6 +8,8 @@ public sealed class SpecialOfferWindow : Component
 {
     public const string specialOfferWindowResources = "SpecialOfferWindow";
 
+    const float CloseDelay = 0.1f;
+
     public Label nameBundle = null!;
     public Label descriptionBundle = null!;
     public HumanShower humanShower = null!;
@@ -39,10 +41,16 @@ public sealed class SpecialOfferWindow : Component
         if (showsFighter) SpawnForSelectCharacter.GetSpawnerByType(TypeSelectedCharacter.None)?.Init(preview);
         else imageOffer.Sprite = SpriteOfferAsset.Instance.GetSpriteByType(offer);
 
-        OfferBinding.Bind(button, offer, Back);
+        OfferBinding.Bind(button, offer, CloseSoon);
     }
 
     public void Back() => this.CloseIfOpen();
+
+    // A grant can arrive after the player has closed the window already.
+    void CloseSoon()
+    {
+        if (!IsDestroyed) CallAfter(CloseDelay, Back);
+    }
 
     protected override void WhenCreated() => Instance = this;
 }
