@@ -7,13 +7,24 @@ public sealed class OfferBundleExpertManager : OfferPopup
 {
     const string LastShownKey = "OfferBundleExpertManager_LastShowed";
 
+    /// <summary>How long ago a time that cannot be read counts as.</summary>
+    const int UnreadableHoursAgo = 100;
+
     public Node windowPrefab = null!;
     public int showCooldownInMinutes;
 
     /// <summary>Set on entering one of the later leagues.</summary>
     public static bool NeedShow { get; set; }
 
-    static DateTime LastShowDateTime { get => ReadTime(LastShownKey); set => WriteTime(LastShownKey, value); }
+    static DateTime LastShowDateTime
+    {
+        get
+        {
+            if (TryReadTime(LastShownKey, out var time)) return time;
+            return Preferences.GetString(LastShownKey) == "" ? DateTime.MinValue : DeviceTime.AddHours(-UnreadableHoursAgo);
+        }
+        set => WriteTime(LastShownKey, value);
+    }
 
     protected override void WhenStarted() => OfferBundleExpertWindow.OnWindowClosedByUser += Finish;
 

@@ -18,8 +18,10 @@ public abstract class OfferPopup : OrderedManager
     public sealed override CheckResultStatus Check() => Status == CheckResultStatus.Pending ? Status : SetStatus(Decide());
 
     /// <summary>Long ago, if nothing readable is stored.</summary>
-    protected static DateTime ReadTime(string key) =>
-        DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+    protected static DateTime ReadTime(string key) => TryReadTime(key, out var time) ? time : DateTime.MinValue;
+
+    protected static bool TryReadTime(string key, out DateTime time) =>
+        DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out time);
 
     protected static void WriteTime(string key, DateTime time)
     {
