@@ -40,16 +40,15 @@ public sealed class TimerEndSpecialOffers : Component
     public Label timerText = null!;
     public Image sliderImage = null!;
 
-    protected override void WhenStarted()
-    {
-        timerText.Text = PlayerDataManager.FormatSecondsToString(0);
-        CallEvery(0, 0.1f, Refresh);
-    }
+    int _shownSeconds;
 
-    void Refresh()
+    protected override void WhenStarted() => timerText.Text = PlayerDataManager.FormatSecondsToString(0);
+
+    // The text is written only when the second changes.
+    protected override void EachFrame()
     {
         var (left, period) = (PlayerDataManager.SpecialOffersTimeLeftSecond(), PlayerDataManager.SpecialOffersTimeSecond());
-        if (left > 0) timerText.Text = PlayerDataManager.FormatSecondsToString(left);
+        if (left > 0 && left != _shownSeconds) timerText.Text = PlayerDataManager.FormatSecondsToString(_shownSeconds = left);
         sliderImage.FillAmount = period > 0 ? 1 - (float)left / period : 1;
     }
 }
