@@ -106,6 +106,9 @@ public sealed class SubscribeWindow : OfferWindow
         doubleExpPanel.SetActive(tier.Benefits.DoubleKillExp);
 
         var isActive = PlayerDataManager.IsSubscribed(tier.offerType);
+#if DEBUG
+        Log.Info($"[SubscribeWindow] subscription {tier.offerType} as active == {isActive}");
+#endif
         subscribeButton.SetShown(!isActive);
         soldText.SetShown(isActive);
         pendingImage.SetShown(false);
