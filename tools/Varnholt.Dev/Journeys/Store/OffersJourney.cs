@@ -194,6 +194,7 @@ sealed class OffersJourney : Journey
         player.Click<SpecialOfferCard>(card => card.nameBundle.Text == InAppsOfferData.GetBundleName(InAppOfferType.BattlePassMegaDeal));
         player.Click("SpecialOfferWindow/button");
         player.Click("PurchaseCompletedPanel/Button");
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
         player.ExpectEqual((passes + 60, 2), (Passes, Stage.FindAll<SpecialOfferCard>().Count));
     }
 
