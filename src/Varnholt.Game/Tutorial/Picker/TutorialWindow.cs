@@ -25,6 +25,11 @@ public sealed class TutorialWindow : Component
         SelectDefaultCard();
     }
 
+    protected override void WhenDestroyed()
+    {
+        foreach (var card in tutorialCards) card.OnSelected -= Select;
+    }
+
     void SelectDefaultCard() => Select(tutorialCards.Find(card => !card.IsCompleted) ?? tutorialCards[0]);
 
     void SetSelectionFrame(TutorialViewCard card)

@@ -32,6 +32,7 @@ public abstract class ProgressTracker : Component
 
     void StartTracking(Quest activated)
     {
+        activated.OnActivated -= StartTracking;
         _subscribed = true;
         SubscribeToProgressIncrease();
     }
