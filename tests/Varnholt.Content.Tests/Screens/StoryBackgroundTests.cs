@@ -28,7 +28,7 @@ public sealed class StoryBackgroundTests : EngineTest
         var account = PlayerDataManager.GetCurrentAccount();
         account.TutorialProgress = 1;
         account.StoryProgress = Enumerable.Range(0, 10_000).First(fights => StoryDataManager.GetLeagueIndexByProgress(fights) == 2);
-        var leagues = StoryDataManager.GetMainStory().StoryModel.StoryLeagueProfiles;
+        var leagues = StoryDataManager.GetMainStory()!.StoryModel.StoryLeagueProfiles;
         var shown = leagues[1].GetSprite(SpriteUsageTypes.Default);
         Assert.NotNull(shown);
         Assert.NotEqual(shown, leagues[2].GetSprite(SpriteUsageTypes.Default));

@@ -9,7 +9,7 @@ public readonly record struct LeaguePrize(StoryLeagueProfile? League)
 
     public RandomRewardProfile? Random => League is null ? Story.StoryModel.RandomRewardProfile : League.StoryLeagueModel.RandomRewardProfile;
 
-    static StoryProfile Story => StoryDataManager.GetMainStory();
+    static StoryProfile Story => StoryDataManager.GetMainStory()!;
 
     public Sprite? Chest(SpriteUsageTypes look) => League is null ? Story.GetSprite(look) : League.GetSprite(look);
 

@@ -13,7 +13,7 @@ public static class TournamentAdapterStatic
     public static bool HasJustEnteredLeague =>
         Progress > 0 && StoryDataManager.GetLeagueIndexByProgress(Progress - 1) < StoryDataManager.GetLeagueIndexByProgress(Progress);
 
-    static StoryModel Story => StoryDataManager.GetMainStory().StoryModel;
+    static StoryModel Story => StoryDataManager.GetMainStory()!.StoryModel;
     static int FightCount => StoryDataManager.GetAllFightCount();
     static int Progress => PlayerDataManager.GetCurrentAccount().StoryProgress;
 

@@ -14,9 +14,12 @@ public static class StoryDataManager
         (40, "XL"), (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I"),
     ];
 
-    static StoryModel Story => GetMainStory().StoryModel;
+    static StoryProfile MainStory => EntityProfilesDb.Require<StoryProfile>(MainStoryId);
 
-    public static StoryProfile GetMainStory() => EntityProfilesDb.Require<StoryProfile>(MainStoryId);
+    static StoryModel Story => MainStory.StoryModel;
+
+    /// <summary>The campaign's profile; none when the catalogue lacks it.</summary>
+    public static StoryProfile? GetMainStory() => EntityProfilesDb.GetProfile<StoryProfile>(MainStoryId);
 
     public static StoryLeagueProfile GetTutorialLeagueProfile() => EntityProfilesDb.Require<StoryLeagueProfile>(Story.TutorialLeagueId);
 
@@ -55,11 +58,11 @@ public static class StoryDataManager
         if (index >= emblems.Count)
             league.CurrentColor = Story.GetColorByIndex(index, 0);
 
-        var emblem = index < emblems.Count ? emblems[index].Value : GetMainStory().GetSprite(SpriteUsageTypes.SwordHeader);
+        var emblem = index < emblems.Count ? emblems[index].Value : MainStory.GetSprite(SpriteUsageTypes.SwordHeader);
         var scenery = GetLeagueByIndex(Math.Clamp(index - 1, 0, Story.StoryLeaguesIds.Count - 1))?.GetSprite(SpriteUsageTypes.Default);
         var pictures = league.EntityWithArt.Icons.Sprites;
         pictures.Clear();
-        pictures.AddRange([new(SpriteUsageTypes.Default, scenery), new(SpriteUsageTypes.LeagueIcon, emblem)]);
+        pictures.AddRange([new(SpriteUsageTypes.LeagueIcon, emblem), new(SpriteUsageTypes.Default, scenery)]);
 
         league.AvailableItems.AddRange(BaseLevelUp.GetPoolByConcreteLeague(index).Select(id => new ProgressItemModel(id)));
         league.ChestRandomRewardProfiles.AddRange(ChainForArenaStoryChest.GetAllRewardProfiles(index, isAdmin));

@@ -49,7 +49,7 @@ sealed class CampaignJourney : Journey
 
     static int League => PlayerDataManager.GetCurrentLeagueIndex();
 
-    static int Leagues => StoryDataManager.GetMainStory().StoryModel.StoryLeaguesIds.Count;
+    static int Leagues => StoryDataManager.GetMainStory()!.StoryModel.StoryLeaguesIds.Count;
 
     /// <summary>One sitting: fights on from where the last one stopped, improving after each fight, then goes away for the night.</summary>
     static void PlaysASession(Player player)
@@ -83,7 +83,7 @@ sealed class CampaignJourney : Journey
     /// </summary>
     static void VisitsLeague(Player player, int league)
     {
-        var fights = StoryDataManager.GetMainStory().StoryModel.GetAllStoryFight();
+        var fights = StoryDataManager.GetMainStory()!.StoryModel.GetAllStoryFight();
         var progress = Enumerable.Range(0, fights.Count).Where(fight => StoryDataManager.GetLeagueIndexByProgress(fight) == league)
             .MaxBy(fight => (Odds(fights[fight].StoryFightModel), fight));
         player.StartInMenu(() =>
