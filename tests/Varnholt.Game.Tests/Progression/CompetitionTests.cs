@@ -48,6 +48,24 @@ public sealed class CompetitionTests : AccountTest
     }
 
     [Fact]
+    public void AnArenaSeasonThatTheBoardEndsWithoutPointsEarnsNothingAndIsDropped()
+    {
+        PlayerDataManagerExtended.SetValueLeaderBoard("ArenaGloryLeaderboard", FinalScore);
+        BeginWeek(2);
+        _leaderboard.Score = 0;
+
+        for (var check = 0; check < 2; check++)
+        {
+            PlayerDataManagerExtended.CheckRewardArenas();
+            Host.RunFrames(3);
+        }
+
+        Assert.Empty(Shown);
+        Assert.Equal(0, GetCurrency(Currency.Gems));
+        Assert.DoesNotContain(Account.ArenaProgressProperties, record => record.LeaderBoardIndex == 1);
+    }
+
+    [Fact]
     public void ReadingAnEndedTournamentLeavesItsPointsAloneAndItsBlanksAreSwept()
     {
         GetCurrentTournamentUser()!.CountPoint = FinalScore;
@@ -106,9 +124,10 @@ public sealed class CompetitionTests : AccountTest
     sealed class Leaderboard : IBackend
     {
         public bool IsReachable { get; set; } = true;
+        public int Score { get; set; } = FinalScore;
 
         public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) => IsReachable
-            ? Task.FromResult((TReply)(object)new List<LeaderboardEntry> { new("me", "Me", FinalScore, 1) })
+            ? Task.FromResult((TReply)(object)new List<LeaderboardEntry> { new("me", "Me", Score, 1) })
             : throw BackendException.Unreachable();
 
         public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) =>

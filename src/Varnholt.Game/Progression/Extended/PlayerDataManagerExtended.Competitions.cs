@@ -100,14 +100,15 @@ public static partial class PlayerDataManagerExtended
         if (!new[] { worn.HelmetModel, worn.ArmorModel, worn.LeftHandModel, worn.RightHandModel }.Any(item => item?.Rarities > rarity))
             return false;
 
-        var key = rarity switch
+        var limit = rarity switch
         {
-            Rarities.Common => "only@common@loadout",
-            Rarities.Uncommon => "only@uncommon@loadout",
-            Rarities.Rare => "only@rare@loadout",
-            _ => "only@epic@loadout",
+            Rarities.Common => XLocalization.Get("only@common@loadout"),
+            Rarities.Uncommon => XLocalization.Get("only@uncommon@loadout"),
+            Rarities.Rare => XLocalization.Get("only@rare@loadout"),
+            Rarities.Epic => XLocalization.Get("only@epic@loadout"),
+            _ => "",
         };
-        MessagesManager.ShowChangeLoadoutMessagePanel($"{XLocalization.Get(key)}\n\n{XLocalization.Get("gotoprofile@text")}");
+        MessagesManager.ShowChangeLoadoutMessagePanel($"{limit}\n\n{XLocalization.Get("gotoprofile@text")}");
         return true;
     }
 
@@ -137,12 +138,19 @@ public static partial class PlayerDataManagerExtended
         record.IsProcessReward = true;
         GetPositionLeaderBoard(settings.LeaderBoardName, record.LeaderBoardIndex, Settle, () => record.IsProcessReward = false);
 
+        // A season ended without points earns nothing, and its settling waits for the next save.
         void Settle(int position, int points)
         {
-            var reward = points > 0 ? settings.GetRewardProfileByPosition(position + 1) : null;
-            record.IsSuccessReward = reward != null || points <= 0;
-            if (reward != null)
+            if (points <= 0)
+            {
+                record.IsSuccessReward = true;
+                return;
+            }
+            if (settings.GetRewardProfileByPosition(position + 1) is { } reward)
+            {
+                record.IsSuccessReward = true;
                 GrantPlace(reward, position + 1, settings.LeaderBoardName, record.LeaderBoardIndex);
+            }
             PlayerDataManager.SaveProgress();
         }
     }
