@@ -40,7 +40,7 @@ public sealed class ArcherScreen : IContentPack
 
     static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d => Box(Row(
         d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
-        d.timerLayout = Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide()).AlignLeft()).Sized(250).Tall().Set(_ =>
+        Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide()).AlignLeft()).Sized(250).Tall().Set(_ =>
         {
             d.isNeedInitStart = true;
             d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();

@@ -17,9 +17,6 @@ public sealed class InfoArcherDayButton : Component
     public Label? timerText;
     public Node? completeObject, infoObject;
 
-    /// <summary>Hidden before the day's first win, when there is nothing to count down to.</summary>
-    public Node? timerLayout;
-
     ChestDescriptionView? currentChestDescriptionView;
     RandomRewardProfile? profile;
 
@@ -70,8 +67,6 @@ public sealed class InfoArcherDayButton : Component
 
     void UpdateTimer()
     {
-        var seconds = Math.Max(PlayerDataManager.TimeLeftNextPeriodDailyEventSeconds(), 0);
-        timerText?.Text = PlayerDataManager.FormatSecondsToString(seconds);
-        timerLayout?.SetActive(seconds > 0);
+        timerText?.Text = PlayerDataManager.FormatSecondsToString(Math.Max(PlayerDataManager.TimeLeftNextPeriodDailyEventSeconds(), 0));
     }
 }
