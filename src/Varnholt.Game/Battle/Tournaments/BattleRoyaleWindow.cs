@@ -34,9 +34,9 @@ public sealed class BattleRoyaleWindow : TournamentWindow
     {
         var user = Tournament.User;
         var rank = TournamentMath.GetRankByRating(user.CountPoint);
-        var paid = user.LastRewardTournamentRank > TournamentRank.None ? user.LastRewardTournamentRank : TournamentRank.Bronze1;
-        var isDue = rank > paid;
-        var shown = isDue ? paid : rank;
+        var isDue = rank > TournamentRank.Bronze1 && rank > user.LastRewardTournamentRank;
+        if (isDue && user.LastRewardTournamentRank <= TournamentRank.None) user.LastRewardTournamentRank = TournamentRank.Bronze1;
+        var shown = isDue ? user.LastRewardTournamentRank : rank;
         var next = TournamentMath.GetNextRank(shown);
         var chest = TournamentMath.GetRandomRewardByRank(next)!;
 

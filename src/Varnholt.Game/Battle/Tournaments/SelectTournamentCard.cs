@@ -38,17 +38,16 @@ public sealed class SelectTournamentCard : Component
         if (hasPlace) ratingUser.Init(Profile.TournamentSettingsModel.LeaderBoardName);
     }
 
-    protected override void WhenStarted()
+    protected override void WhenStarted() => startButton.Clicked.Add(ClickButton);
+
+    protected override void EachFrame()
     {
-        if (availableTournament is null) return;
-        startButton.Clicked.Add(ClickButton);
-        UpdateTimer();
-        CallEvery(1, 1, UpdateTimer);
+        if (availableTournament is not null) UpdateTimer();
     }
 
     void ClickButton()
     {
-        if (!Tournament.RequireRunning(availableTournament)) return;
+        if (availableTournament is null || !Tournament.RequireRunning(availableTournament)) return;
         if (!IsAllRequiredLevel)
         {
             MessagesManager.ShowOverlayMessageRed(LockText);
