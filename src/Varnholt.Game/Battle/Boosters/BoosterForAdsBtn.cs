@@ -17,11 +17,15 @@ public sealed class BoosterForAdsBtn : RewardedAdButton
 
     protected override void AdCompleted()
     {
-        if (!TakesBoosters) return;
-        BoughtBoosters.SetBought(BoosterType.AttackStory);
-        BoughtBoosters.SetBought(BoosterType.DefenceStory);
-        PlayerDataManager.SaveProgress();
-        AnalyticsMediator.SendEvent(matchType == BattleType.Arena ? AD_EVENT_ARENA : AD_EVENT_STORY);
+        if (TakesBoosters)
+        {
+            BoughtBoosters.SetBought(BoosterType.AttackStory);
+            BoughtBoosters.SetBought(BoosterType.DefenceStory);
+            PlayerDataManager.SaveProgress();
+            AnalyticsMediator.SendEvent(matchType == BattleType.Arena ? AD_EVENT_ARENA : AD_EVENT_STORY);
+        }
+
+        Init();
     }
 
     protected override void WhenCreated()

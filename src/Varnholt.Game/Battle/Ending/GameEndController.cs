@@ -76,8 +76,12 @@ public sealed class GameEndController : Component
     {
         BattleType.BattleRoyal => pauseBattleRoyal,
         BattleType.ArcherFight => pauseDailyEvent,
+        BattleType.FriendFight => throw NoRuleFor(type),
         _ => _pausePanelPrefub,
     };
+
+    /// <summary>No start parameters are built with this type, so nothing here knows what it would show.</summary>
+    internal static ArgumentOutOfRangeException NoRuleFor(BattleType type) => new(nameof(type), type, "No panel serves this type of battle.");
 
     void OnFinish(BattleResult result)
     {
@@ -90,6 +94,7 @@ public sealed class GameEndController : Component
 
         // A tournament's panel tells the outcome itself.
         var type = result.StartParams.Type;
+        if (type == BattleType.FriendFight) throw NoRuleFor(type);
         var delay = delaySettings.Find(entry => entry.BattleType == type)?.Delay ?? defaultDelay;
         CallAfter(delay, result.IsPlayerAlive || type == BattleType.BattleRoyal ? () => Win(result) : () => Dead(result));
     }

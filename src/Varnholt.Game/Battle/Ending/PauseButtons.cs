@@ -22,7 +22,9 @@ public sealed class GamePauseMenuBtn : ButtonAction
 
     public override void OnClick()
     {
-        if (StaticBattleGenerator.CurrentBattleParams.Type == BattleType.Arena) OnUpDeathMatchLogic();
+        var type = StaticBattleGenerator.CurrentBattleParams.Type;
+        if (type == BattleType.FriendFight) throw GameEndController.NoRuleFor(type);
+        if (type == BattleType.Arena) OnUpDeathMatchLogic();
         else SceneSwitcher.SwitchScene(SceneId.MainMenu);
         AdsEventAdapter.ShowInterstitialVideo();
     }
