@@ -1,4 +1,5 @@
 using Dapper;
+using Varnholt.Backend.Services;
 
 namespace Varnholt.Backend.Tests;
 
@@ -93,6 +94,14 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal("1", (await session.Send(new ReadOwnData(0))).Values["kept"]);
         await Refused(BackendError.Unavailable, session.Send(WriteData.Put(new Dictionary<string, string> { ["kept"] = "2" }, true)));
         await Refused(BackendError.Unavailable, NewPlayer());
+
+        // Tokens held in memory are as few per player as stored ones, so one player logging in again and again shuts nobody out.
+        List<string> tokens = [];
+        for (var login = 0; login <= Accounts.MaxTokens; login++)
+            tokens.Add((await Backend.Send(new LogIn(player.Device), null)).Token);
+        await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), tokens[0]));
+        foreach (var token in tokens[1..])
+            Assert.Equal(Now, await Backend.Send(new ReadServerTime(), token));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ static class Accounts
 {
     const int MinDeviceIdLength = 32;
     const int MaxDisplayNameLength = 25;
-    const int MaxTokens = 5;
+    public const int MaxTokens = 5;
     const long MinuteMs = 60_000;
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
 
