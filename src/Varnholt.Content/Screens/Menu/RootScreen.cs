@@ -35,7 +35,7 @@ public sealed class RootScreen : IContentPack
             .Badged(new UINotification_ProfileButton()),
 
         w.shopButton = MenuButton("menu@store", "store").Tagged(UiManageableElementType.StoreButton)
-            .Badged(new UINotification_ShopButton()).Plus(OfferEntries.ShopNews()),
+            .Badged(new UINotification_ShopButton()).Badged(new ShopButtonFlasher()).Plus(OfferEntries.ShopNews()),
 
         Quests(w),
 
@@ -47,7 +47,8 @@ public sealed class RootScreen : IContentPack
         GuildScreen.Entry());
 
     static RectNode Quests(MainMenuControllerPanel w) => Box(
-        w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn).Badged(new UINotification_QuestsButton()),
+        w.questsButton = MenuButton("menu@quests", "quests").Tagged(UiManageableElementType.QuestsWindowBtn).Badged(new UINotification_QuestsButton())
+            .Badged(new QuestMenuButtonFlasher()),
         w.questsLockButton = Box(Icon("lock", 30).AtBottomLeft(36, -2)).Clickable()).Sized(232, 62);
 
     /// <summary>Small buttons, four to a line.</summary>

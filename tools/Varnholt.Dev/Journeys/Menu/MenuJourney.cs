@@ -5,6 +5,7 @@ using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Menu.DataVersion;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Menu.RoadMap;
@@ -26,6 +27,7 @@ sealed class MenuJourney : Journey
         player =>
         {
             player.StartInMenu(Accounts.MidGame);
+            TheButtonsCallForAttention(player);
             TheFighterTurnsButStays(player);
             ItemsAreTriedOn(player);
             GoldCountsUp(player);
@@ -42,6 +44,16 @@ sealed class MenuJourney : Journey
     ];
 
     static Human Fighter => TPCStaticActionListner.TpcHuman!;
+
+    /// <summary>The quests' mark, which from level 5 on follows the quests window's news.</summary>
+    static void TheButtonsCallForAttention(Player player)
+    {
+        player.Run(0.5f);
+        var quests = Stage.FindAll<UINotification_QuestsButton>().Single(badge => badge.GetType() == typeof(UINotification_QuestsButton));
+        player.Expect(PlayerDataManager.GetCurrentLevel() >= 5 && quests.IsShown, "news in the quests window of a player past level 5");
+        player.Expect(Stage.Find<QuestMenuButtonFlasher>()!.IsShown, "the quests button to call for attention");
+        player.Picture("buttons-call");
+    }
 
     static void TheFighterTurnsButStays(Player player)
     {

@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Menu.Badges;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Currencies;
@@ -27,10 +28,20 @@ sealed partial class StoreJourney
         EarnsGemsForVideos(player);
 
         player.BackToRoot();
+        TheStoreCallsForItsGift(player);
         player.Click("Calendar");
         CollectsTheDay(player, day: 1);
         player.StayAwayFor(TimeSpan.FromHours(24));
         CutPowerRemembering(player);
+    }
+
+    /// <summary>The restock brought a gift, which the store button points out.</summary>
+    static void TheStoreCallsForItsGift(Player player)
+    {
+        player.Expect(PlayerDataManager.IsAvailableFreeDailyChest(), "a free daily slot after the restock");
+        player.Run(0.5f);
+        player.Expect(Stage.Find<ShopButtonFlasher>()!.IsShown, "the store button to call for attention");
+        player.Picture("store-calls");
     }
 
     static (ShopItemOfferView Card, int Price) DailyCard(Player player, int index)

@@ -7,6 +7,9 @@ public abstract class AttentionBadge : Component
 
     bool isEnable;
 
+    /// <summary>Whether its highlights show.</summary>
+    public bool IsShown => isEnable;
+
     public void Check() => Show(CheckInner());
 
     public void EnableNotify() => Show(true);
