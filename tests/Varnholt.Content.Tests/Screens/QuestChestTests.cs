@@ -5,24 +5,8 @@ using Varnholt.Game.Ui.Menu.RoadMap;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class QuestChestTests : EngineTest
+public sealed class QuestChestTests : AccountScreenTest
 {
-    public QuestChestTests()
-    {
-        ContentPacks.Install(typeof(Layer).Assembly);
-        BaseLevelUp.LoadAll();
-        PlayerDataManager.AllowToGetAccount();
-        PlayerDataManager.CurrentAccountModel = null;
-        PlayerDataManager.IsDataLoaded = true;
-    }
-
-    public override void Dispose()
-    {
-        PlayerDataManager.CurrentAccountModel = null;
-        PlayerDataManager.IsDataLoaded = false;
-        base.Dispose();
-    }
-
     [Fact]
     public void ContentsThatAnotherChestHidShowTheirWholeTimeWhenAskedForAgain()
     {

@@ -1,23 +1,11 @@
-using Varnholt.Content.Screens;
 using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class StoryBackgroundTests : EngineTest
+public sealed class StoryBackgroundTests : AccountScreenTest
 {
-    public StoryBackgroundTests()
-    {
-        ContentPacks.Install(typeof(Layer).Assembly);
-        BaseLevelUp.LoadAll();
-        PlayerDataManager.AllowToGetAccount();
-        PlayerDataManager.CurrentAccountModel = null;
-        PlayerDataManager.IsDataLoaded = true;
-    }
-
     public override void Dispose()
     {
-        PlayerDataManager.CurrentAccountModel = null;
-        PlayerDataManager.IsDataLoaded = false;
         GlobalBackground.Sprite = null;
         base.Dispose();
     }
