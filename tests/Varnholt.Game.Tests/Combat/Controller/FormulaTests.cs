@@ -47,6 +47,23 @@ public sealed class FormulaTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AContainerHoldsItsLimitWhileEnabledAndTakesANewValueAtOnce()
+    {
+        var other = new TimeScaleLimit(0.3f);
+        TimeScaleManager.Add(other);
+        var container = new TimeScaleLimitContainer { _maxTimeScale = 0.1f };
+        var node = Stage.Place(new Node().With(container));
+        Assert.Equal(0.1f, Clock.Scale);
+
+        container.MaxTimeScale = 0.5f;
+        Assert.Equal(0.3f, Clock.Scale);
+
+        node.SetActive(false);
+        TimeScaleManager.Remove(other);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
     [Theory]
     [InlineData(3f, 6.67f)]
     [InlineData(15f, 0f)]

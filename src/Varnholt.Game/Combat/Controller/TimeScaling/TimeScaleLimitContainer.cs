@@ -13,15 +13,22 @@ public sealed class TimeScaleLimitContainer : Component
         set
         {
             _maxTimeScale = value;
-            _currentLimit?.MaxTimeScale = value;
+            if (_currentLimit is null)
+                return;
+
+            // The new value goes in as a limit of its own, at the end of the manager's list.
+            TimeScaleManager.Remove(_currentLimit);
+            Hold();
         }
     }
 
-    protected override void WhenEnabled() => TimeScaleManager.Add(_currentLimit = new TimeScaleLimit(_maxTimeScale));
+    protected override void WhenEnabled() => Hold();
 
     protected override void WhenDisabled()
     {
         TimeScaleManager.Remove(_currentLimit);
         _currentLimit = null;
     }
+
+    void Hold() => TimeScaleManager.Add(_currentLimit = new TimeScaleLimit(_maxTimeScale));
 }
