@@ -27,7 +27,18 @@ static class InventoryPage
     }
 
     static ShowEquipItem Equipment() => Make<ShowEquipItem>(e => Slots(
-        e.helmet = ItemCards.Slot("helmet"), e.armor = ItemCards.Slot("armour"), e.rightArm = ItemCards.Slot("sword"), e.leftArm = ItemCards.Slot("shield")));
+        e.helmet = ItemCards.Slot("helmet"),
+        e.armor = Narrowing<ArmorInventorySelectButton>(ItemCards.Slot("armour")),
+        e.rightArm = Narrowing<WeaponInventorySelectButton>(ItemCards.Slot("sword")),
+        e.leftArm = Narrowing<ShieldsInventorySelectButton>(ItemCards.Slot("shield"))));
+
+    /// <summary>Has a slot narrow the grid to what goes in it, and keeps its emblem as it was.</summary>
+    static ShowProgressItemModel Narrowing<T>(ShowProgressItemModel slot) where T : InventorySelectButton, new()
+    {
+        var emblem = slot.emptyElement!.Require<Image>();
+        slot.Node.Add(new T { currentButton = slot.Require<Button>(), currentImage = emblem, activeColor = emblem.Color, inactiveColor = emblem.Color });
+        return slot;
+    }
 
     /// <summary>The attack and the armour side by side, on the panel below the fighter.</summary>
     public static RectNode Powers(Func<CharParamTypes, SceneObject> power) => Panel(Row(20, power(CharParamTypes.Strength), power(CharParamTypes.Armor))).Padded(16, 10);

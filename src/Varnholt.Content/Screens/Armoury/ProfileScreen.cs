@@ -27,7 +27,8 @@ public sealed class ProfileScreen : IContentPack
                 .Badged(new FreeUpgradePointsButtonFlasher()),
             Tab(ProfileWindow.HairTab, "hair", "beard").Tagged(UiManageableElementType.BeardAndHairWindow),
             Tab(ProfileWindow.ColorsTab, "colours", "colour").Tagged(UiManageableElementType.SkinColorWindow).Set(tab => tab.isSkinMainCharacter = true),
-            Tab(ProfileWindow.NameTab, "name", "edit")).Tagged(UiManageableElementType.ProfileWindowRightTab)).Set(_ =>
+            Tab(ProfileWindow.NameTab, "name", "edit")).Tagged(UiManageableElementType.ProfileWindowRightTab),
+        Sidebar.Shading()).Set(_ =>
         {
             var inventory = UiManageablePanelStorage.GetPanel(UiManageablePanelType.InventoryWindow)!;
             w._windowsPrefubs = [inventory, StatsPage.Build().Node, inventory, LooksPages.Barber().Node, LooksPages.Colors().Node, NamePage.Build().Node];

@@ -27,7 +27,8 @@ public sealed class RivalScreen : IContentPack
             Row(Tile("glory", "rival@glory", w.arenaGlory = Number("0")),
                 Tile("tournament", "rival@tournament", w.championTournamentPoints = Number("0")),
                 Tile("event", "rival@event", w.dailyTournamentPoints = Number("0"))),
-            w.inviteFriendButton = FriendsScreen.InviteButton())));
+            w.inviteFriendButton = FriendsScreen.InviteButton()),
+        Sidebar.Shading()));
 
     static RectNode Tile(string icon, string key, Label value) =>
         Well(Row(Icon(icon, 40), value.Pt(26)), Small(key).OneLine()).Spaced(2).Sized(176, 92);

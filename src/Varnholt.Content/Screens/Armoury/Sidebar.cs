@@ -1,9 +1,14 @@
+using Varnholt.Game.Ui.Inventory.Cameras;
+
 namespace Varnholt.Content.Screens.Armoury;
 
 /// <summary>The layout that the armoury's windows share: a panel on the right, and the fighter in view beside it.</summary>
 static class Sidebar
 {
     public const float Width = 600, Margin = 12, TabsHeight = 58;
+
+    /// <summary>How far the parts round the fighter drift either way as the camera swings round him.</summary>
+    const float Drift = 40;
 
     const float Top = Theme.HeaderHeight + 8;
 
@@ -15,9 +20,12 @@ static class Sidebar
 
     public static RectNode Tabs(params SceneObject?[] tabs) => Row(4, tabs).Sized(Width, TabsHeight).AtTopRight(Margin, Top);
 
-    /// <summary>The room round the fighter, which stays centred on him in a window of any shape.</summary>
+    /// <summary>The room round the fighter, which stays centred on him in a window of any shape, and drifts a little as the camera turns.</summary>
     public static RectNode AroundFighter(params SceneObject?[] parts) =>
-        Box(Box(parts).Sized(620)).Fill(new Insets(0, Top, Width + Margin, Margin)).Plus(new EaseIn());
+        Box(Box(parts).Sized(620).Plus(new PanelMoverByCamera { xMin = -Drift, xMax = Drift })).Fill(new Insets(0, Top, Width + Margin, Margin)).Plus(new EaseIn());
+
+    /// <summary>Centres the menu's shading on the fighter, beside the panel, for as long as the window is open.</summary>
+    public static InventoryBackController Shading() => new() { scale = new(1.6f, 1.15f, 1), offsetNormalized = new(-0.48f, 0) };
 
     /// <summary>Marks the chosen entry of a list.</summary>
     public static Node ChoiceFrame() => Halo().Node;

@@ -2,6 +2,7 @@ using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Hair;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Inventory.Stats;
@@ -43,6 +44,7 @@ sealed class ArmouryJourney : Journey
         var sword = PlayerDataManager.AddProgressItem(Flamberge, 60);
         var (gold, cards, level, exp) = (Gold - sword.AmountGoldByUpgrade(), sword.AmountCard - sword.MaximumCard(), sword.UpgradeLevel, PlayerDataManager.GetCurrentExp());
         player.Click(Element.ProfileButton);
+        NarrowsToTheWeapons(player);
         player.ClickItem(Flamberge);
         player.ExpectEqual($"{Flamberge}", Held);
         player.Run(5);
@@ -62,6 +64,22 @@ sealed class ArmouryJourney : Journey
         ExpectOneFighter(player, $"{Flamberge}");
         player.Remember("attack", sword.GetAttack());
         Unplug(player);
+    }
+
+    /// <summary>The weapon's slot shows what it holds, and leaves the grid listing the weapons alone.</summary>
+    static void NarrowsToTheWeapons(Player player)
+    {
+        player.Click("ShowEquipItem/rightArm");
+        player.WaitFor(ItemWindow);
+        player.Press(Key.Escape);
+        player.WaitUntilGone(ItemWindow);
+        player.Run(0.5f);
+        var listed = Stage.FindAll<ShowProgressItemModel>()
+            .Where(card => card.Node.Parent!.Get<ShowInventory>() != null && card.canvasGroup!.Node.IsActive)
+            .Select(card => card.CurrentProgressItemModel?.BaseProfileId).ToList();
+        player.Expect(listed.Contains(Flamberge) && listed.All(id => PlayerDataManager.GetWeaponsInventory().Any(item => item.BaseProfileId == id)),
+            $"only weapons listed, not {string.Join(", ", listed)}");
+        player.Picture("weapon-slot");
     }
 
     static void FightsWithTheUpgradeAndSells(Player player)

@@ -12,7 +12,13 @@ public abstract class InventorySelectButton(InventorySelection selection) : Comp
 
     protected override void WhenStarted()
     {
-        currentButton.Clicked.Add(() => PlayerDataManager.ChooseInventorySelection(selection));
+        currentButton.Clicked.Add(Choose);
+        UpdateImage();
+    }
+
+    void Choose()
+    {
+        PlayerDataManager.ChooseInventorySelection(selection);
         UpdateImage();
     }
 }
