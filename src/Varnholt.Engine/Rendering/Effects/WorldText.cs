@@ -22,9 +22,6 @@ public sealed class WorldText : Renderer
 
     public bool IsOnTop { get; set; }
 
-    /// <summary>How wide the letters are, in ems.</summary>
-    public float LengthInEms => Text == "" ? 0f : ShapedText.Of(Text, Font).Advances.Sum();
-
     internal override void Submit(DrawList list)
     {
         if (Text == "") return;

@@ -87,8 +87,8 @@ public sealed class AICharacterAdapter : Component
 
     void RescanEnemies()
     {
-        var target = (aiController.ActiveJob as AttackAIJob)?.Target;
-        var range = target == null ? float.PositiveInfinity : DistanceTo(target);
+        var fought = aiController.ActiveJob as AttackAIJob;
+        var range = fought?.Target is { } target ? DistanceTo(target) : float.PositiveInfinity;
         Node? nearer = null;
         friends.Clear();
         foreach (var seen in Fighter.GetVisible)
@@ -102,7 +102,8 @@ public sealed class AICharacterAdapter : Component
         }
         if (nearer != null)
             aiController.ActiveJob = AttackOn(nearer);
-        (aiController.ActiveJob as AttackAIJob)?.Friendly = friends;
+        if (fought is not null)
+            (aiController.ActiveJob as AttackAIJob)?.Friendly = friends;
     }
 
     void FindEnemy() => aiController.ActiveJob = Fighter.GetVisible.Find(seen => seen.IsLivingEnemyOf(humanRPGObject)) is { } enemy

@@ -20,7 +20,6 @@ public sealed class BtnBlockOnDown : BlockButtonBase
 
     protected override void EachFrame()
     {
-        Get<Button>()?.IsInteractable = !disableBlock;
         if (disableBlock)
             return;
         LoockTarget = TPCStaticActionListner.Controller?.PotentialTarget;

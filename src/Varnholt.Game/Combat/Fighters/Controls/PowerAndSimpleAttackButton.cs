@@ -69,7 +69,7 @@ public sealed class PowerAndSimpleAttackButton : BaseBtnLogic
     void LetGo()
     {
         // A scene that is being torn down has no blows left to deliver.
-        if (_isPressed && TPCStaticActionListner.TpcTransform != null)
+        if (TPCStaticActionListner.TpcTransform != null)
             TryExecutePowerAttack();
         _isPressed = false;
     }

@@ -9,14 +9,18 @@ public abstract class HealthBarBase : HudWidget
 
     protected Image Fill => field ??= Require<Image>();
 
+    /// <summary>While it is off, the bar is held at the blink's first pose.</summary>
     public void SetCurrentStateAnimation(bool isOn)
     {
-        if (_alphaAnimation == null || isOn == _isActiveAnimation)
+        if (_alphaAnimation == null)
             return;
-        _isActiveAnimation = isOn;
-        if (isOn)
-            _alphaAnimation.Play();
-        else
+        if (isOn != _isActiveAnimation)
+        {
+            _isActiveAnimation = isOn;
+            if (isOn)
+                _alphaAnimation.Play();
+        }
+        if (!isOn)
             DisableAnimation(_alphaAnimation);
     }
 

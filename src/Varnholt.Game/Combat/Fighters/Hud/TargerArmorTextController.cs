@@ -12,6 +12,7 @@ public sealed class TargerArmorTextController : HudWidget
         if (PlayerFighter.TargetBody is not { } target || ArmorState.Of(target) is var armor && armor == _shown)
             return;
         _shown = armor;
-        armorText.Text = $"{armor.Now * DisplayScale:0} / {armor.Max * DisplayScale:0}";
+        // The general format at a float's own precision, so that a sum such as 33.7 does not show as 33.700001.
+        armorText.Text = $"{armor.Now * DisplayScale:G7} / {armor.Max * DisplayScale:G7}";
     }
 }

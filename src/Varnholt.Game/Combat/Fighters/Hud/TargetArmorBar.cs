@@ -9,8 +9,12 @@ public sealed class TargetArmorBar : HudWidget
 
     protected override void EachFrame()
     {
-        var armor = PlayerFighter.TargetBody is { } target ? ArmorState.Of(target) : default;
-        armor.ShowOn(sliderImage, sliderSpeed);
+        var armor = default(ArmorState);
+        if (PlayerFighter.TargetBody is { } target)
+        {
+            armor = ArmorState.Of(target);
+            armor.ShowOn(sliderImage, sliderSpeed);
+        }
         Show(graphicsHide, armor.HasAny);
     }
 }
