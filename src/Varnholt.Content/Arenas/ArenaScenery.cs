@@ -6,9 +6,9 @@ public sealed class ArenaScenery
     /// <summary>The radius of the sand, which lies at height 0 round the origin.</summary>
     public const float Radius = 15;
 
-    internal ArenaScenery(Node root, IReadOnlyList<Animator> gates)
+    internal ArenaScenery(Node root, IReadOnlyList<Animator> gates, Node cage)
     {
-        (Root, Gates) = (root, gates);
+        (Root, Gates, Cage) = (root, gates, cage);
         var points = root.AddChild("Points").With(Group("Death match", Circle(12, 10.5f, from: 195)));
         DeathMatch = points.Children[0];
         Teams = points.AddChild("Teams").With(Team(1, Line(6, 180, 6)), Team(2, Line(6, 0, 6)), Team(3, Line(6, 90, 9)),
@@ -43,8 +43,11 @@ public sealed class ArenaScenery
     /// <summary>Eight points just above the sand, round the centre.</summary>
     public Node Weapons { get; }
 
-    /// <summary>Each raises its bars once its bool "IsStart" is set. Its node may also be lifted by three metres.</summary>
+    /// <summary>Each raises its bars once its bool "IsStart" is set.</summary>
     public IReadOnlyList<Animator> Gates { get; }
+
+    /// <summary>The gate that is a cage door: it rises whole, by a little over three metres, in the battles that open it.</summary>
+    public Node Cage { get; }
 
     static Node Team(int number, IEnumerable<Node> points) => Group($"Team {number}", points);
 

@@ -21,17 +21,17 @@ static class Gate
     static readonly Lazy<Mesh> IronBars = new(() => Grille(Finish.Of(0x55504C, 0.45f, 0.7f), 0.06f).ToMesh(Bars));
     static readonly Lazy<Mesh> WoodenBars = new(() => Grille(Finish.Of(0x94693F), 0.12f).Mottle(0.3f, 0.4f).ToMesh(Bars));
 
-    public static Animator Build(float bearing, float radius, bool isWooden)
+    public static Animator Build(float bearing, float radius, bool isWooden) =>
+        Barred("Gate", bearing, radius, isWooden).Add(new Animator { Graph = Graph, UpdateMode = AnimatorUpdate.Frame });
+
+    /// <summary>A gate whose bars do not move by themselves: the whole gate is lifted, high enough to clear its arch.</summary>
+    public static Node Cage(float bearing, float radius, bool isWooden) => Barred("Cage", bearing, radius, isWooden);
+
+    static Node Barred(string name, float bearing, float radius, bool isWooden)
     {
-        var gate = new Node("Gate") { LocalPosition = Shapes.Direction(bearing) * radius, LocalEulerAngles = new(0, bearing, 0) };
-        gate.AddChild(Bars).Add(new MeshRenderer
-        {
-            Mesh = (isWooden ? WoodenBars : IronBars)
-            .Value,
-            Material = BarMaterial,
-            CastsShadow = false
-        });
-        return gate.Add(new Animator { Graph = Graph, UpdateMode = AnimatorUpdate.Frame });
+        var gate = new Node(name) { LocalPosition = Shapes.Direction(bearing) * radius, LocalEulerAngles = new(0, bearing, 0) };
+        gate.AddChild(Bars).Add(new MeshRenderer { Mesh = (isWooden ? WoodenBars : IronBars).Value, Material = BarMaterial, CastsShadow = false });
+        return gate;
     }
 
     /// <summary>A gatehouse up to its cornice, with its front at Z = 0.</summary>

@@ -33,15 +33,16 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
 
     public ArenaScenery Build()
     {
-        var (root, gates) = BuildView();
-        return new(root.With(Lighting(), Enclosure(), Obstacles()), gates);
+        var (root, gates, cage) = BuildView();
+        return new(root.With(Lighting(), Enclosure(), Obstacles()), gates, cage);
     }
 
-    /// <summary>What is seen of the arena, without light or colliders.</summary>
-    public (Node Root, Animator[] Gates) BuildView()
+    /// <summary>What is seen of the arena, without light or colliders. The first gate is a cage door, the others open by themselves.</summary>
+    public (Node Root, Animator[] Gates, Node Cage) BuildView()
     {
-        Animator[] gates = [.. GateBearings.Select(bearing => Gate.Build(bearing, Wall, HasWoodenGates))];
-        return (BuildScenery(GetType().Name).With([Crowd.Build(), .. Hangings(), .. gates.Select(gate => gate.Node)]), gates);
+        var cage = Gate.Cage(GateBearings[0], Wall, HasWoodenGates);
+        Animator[] gates = [.. GateBearings.Skip(1).Select(bearing => Gate.Build(bearing, Wall, HasWoodenGates))];
+        return (BuildScenery(GetType().Name).With([Crowd.Build(), .. Hangings(), cage, .. gates.Select(gate => gate.Node)]), gates, cage);
     }
 
     protected abstract Node Lighting();

@@ -12,7 +12,8 @@ static class HudControls
 
     public static RectNode Build()
     {
-        var (stick, attack) = (MoveStick(), Attack().AtBottomRight(28, 30).Movable(UiManageableElementType.ConfigurableAttackButton));
+        var (stick, quickAttack) = (MoveStick(), QuickAttack());
+        var attack = Attack(quickAttack).AtBottomRight(28, 30).Movable(UiManageableElementType.ConfigurableAttackButton);
         var (block, expertBlock) = (Block().Plus(new BtnBlockOnDown()), ExpertBlock());
         var heavy = Box(Control("power", 60, "hud@key@heavy", Key.R).AtBottomRight(236, 124).Plus(new PowerAttackButton())
             .Movable(UiManageableElementType.HeavyAttackButton)).Hidden();
@@ -23,7 +24,7 @@ static class HudControls
             new MouseShortcut { button = MouseButton.Right, widgets = [block.Outer, expertBlock.Outer] },
             new MobileSwipeJoystick { AxesToUse = AxisOption.OnlyHorizontal, HorizontalAxisName = "Mouse X" },
             new SetLookTargetByClick { _blockZones = [stick.Outer, attack.Outer] },
-            new ControlChanger { firstMobileElements = [block.Outer], threeMobileElements = [expertBlock.Outer, heavy] },
+            new ControlChanger { firstMobileElements = [block.Outer, attack.meleeButton.Node], threeMobileElements = [expertBlock.Outer, heavy, quickAttack.Outer] },
             new ControlerPanelsManager { _freeMovingElements = [walking] },
             PickUp(), walking, attack, heavy,
             Box(block, expertBlock).Sized(BlockSize, BlockSize).AtBottomRight(40, 160),
@@ -65,16 +66,22 @@ static class HudControls
         return Motions.InRealTime(graph);
     }
 
-    static PowerAndSimpleAttackButton Attack() => Make<PowerAndSimpleAttackButton>(attack =>
+    /// <summary>The attack of both schemes: the common one tells a tap from a hold, and the bow is drawn by it in either.</summary>
+    static PowerAndSimpleAttackButton Attack(Button quickAttack) => Make<PowerAndSimpleAttackButton>(attack =>
     {
-        attack.meleeButton = RoundButton("sword", Tone.Danger, AttackSize).Set(Mute).WithKeyCap("hud@key@attack");
-        attack.attackButtonContainer = Box(attack.meleeButton);
+        attack.meleeButton = Sword();
+        attack.attackButtonContainer = Box(attack.meleeButton, quickAttack);
         attack.rangeJoystick = Make<MobileJoystick>(bow => Box(bow.Stick = Icon("bow", AttackSize * 0.68f).AtCenter().Outer, new MouseAim())
             .Skinned(Skin.Medallion(Tone.Danger)).WithKeyCap("hud@key@attack").Hidden()
             .Set(_ => (bow.HorizontalAxisName, bow.VerticalAxisName) = ("HorizontalAim", "VerticalAim")));
         attack.meleeButton.Tagged(UiManageableElementType.AttackButton);
         return Box(attack.attackButtonContainer, attack.rangeJoystick).Sized(AttackSize, AttackSize).Keys(Key.J);
     });
+
+    /// <summary>The expert scheme's blow, struck at the press: its heavy blow has a button of its own.</summary>
+    static Button QuickAttack() => Sword().Plus(new SimpleAttackButton()).Tagged(UiManageableElementType.AttackButton).Hidden();
+
+    static Button Sword() => RoundButton("sword", Tone.Danger, AttackSize).Set(Mute).WithKeyCap("hud@key@attack");
 
     static KickActivator Kick() => Make<KickActivator>(kick =>
         Box(kick._image = Control("kick", 64, "hud@key@kick", Key.F, Key.L).Plus(new KickButton()).Require<Image>()).Sized(64, 64));

@@ -66,9 +66,13 @@ sealed class PlaceShots : IGallery
         Snap(studio, sheet, "along the wall");
         foreach (var gate in arena.Gates)
             gate.SetBool("IsStart", true);
+        arena.Cage.Position += Vector3.Up * 3.05f;
         studio.Run(3);
         Follow(studio, new(4, 0, 3), 205);
         Snap(studio, sheet, "looking back, gates open");
+        var cage = arena.Cage.Position.Flat;
+        Follow(studio, cage * 0.5f, MathF.Atan2(cage.X, cage.Z) * Scalar.ToDegrees);
+        Snap(studio, sheet, "the cage door raised");
         Quality.Level = 0;
         Follow(studio, new(0, 0, -4), 15);
         Snap(studio, sheet, "lowest quality");

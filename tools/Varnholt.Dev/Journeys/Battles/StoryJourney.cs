@@ -20,6 +20,8 @@ sealed class StoryJourney : Journey
         SeeOffPopups(player);
         player.Picture("menu");
         StartFight(player);
+        player.WaitForCageOpen();
+        player.Picture("cage-open");
         Pauses(player);
         player.Expect(player.FightUntilOver());
         player.WaitFor("ShowRewardStory");

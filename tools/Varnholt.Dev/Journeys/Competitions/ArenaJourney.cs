@@ -67,6 +67,7 @@ sealed class ArenaJourney : Journey
         player.Expect(!BoughtBoosters.IsAvailable(BoosterType.AttackStory));
 
         player.Expect(player.FightUntilOver());
+        player.ExpectEqual(0f, FightSteps.CageLift);
         player.WaitForResult();
         player.Picture("arena-won");
         var glory = Pit.AddGloryForWin + StaticBattleGenerator.LastResult!.KillingCount;

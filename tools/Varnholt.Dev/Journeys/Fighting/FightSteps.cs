@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.Extras;
 
 namespace Varnholt.Dev.Journeys.Fighting;
 
@@ -45,5 +47,21 @@ static class FightSteps
         }
 
         public void WaitForFight() => player.WaitUntil(() => PlayerFighter.Record is not null, 60, "the player's fighter");
+
+        /// <summary>Waits until the arena's cage door has risen clear of its arch, and lets go of the target to turn the camera to it.</summary>
+        public void WaitForCageOpen()
+        {
+            player.WaitUntil(() => CageLift > 3, 8, "the cage door to rise");
+            player.Press(Key.Q);
+            var (camera, cage) = (Stage.Find<CameraTurner>()!.Node, Stage.Find<cageOpening>()!.Node);
+            var key = Vector3.Cross(camera.Forward.Flat, (cage.Position - camera.Position).Flat).Y > 0 ? Key.X : Key.Z;
+            player.Hold(key);
+            player.WaitUntil(() => Vector3.Angle(camera.Forward.Flat, (cage.Position - camera.Position).Flat) < 6, 4, "the camera to face the cage");
+            player.Release(key);
+            player.Run(0.2f);
+        }
     }
+
+    /// <summary>How far the arena's cage door has been lifted.</summary>
+    public static float CageLift => Stage.Find<cageOpening>()!.Node.Position.Y;
 }

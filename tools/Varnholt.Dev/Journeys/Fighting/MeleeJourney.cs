@@ -231,6 +231,14 @@ sealed class MeleeJourney : Journey
         player.Expect(MathF.Abs(kick.Node.Position.X - player.Recall<float>("place")) < 1 && kick.Node.Position.X < 1100, "the kick button where it was put");
         player.Expect(kick.Require<OpacityGroup>().Alpha is > 0.4f and < 0.7f);
         player.ExpectEqual(ControlType.Pro, PlayerDataManager.GetControlType());
+        player.Expect(player.Sees(nameof(SimpleAttackButton)) && !player.Sees("PowerAndSimpleAttackButton/meleeButton"), "the expert set's own attack");
+        player.Picture("melee-expert");
+        player.WaitUntil(() => PlayerFighter.CanAttack);
+        player.Hold(Key.J);
+        player.RunFrames(2);
+        player.Expect(Me.FindInteraction<AttackInteraction>() is not null, "the expert set's blow at the press");
+        player.Release(Key.J);
+        player.WaitUntil(() => Me.FindInteraction<AttackInteraction>() is null && PlayerFighter.CanAttack, 3);
         player.Press(Key.R);
         player.WaitUntil(() => PlayerFighter.IsCharging, 1, "the expert set's heavy attack");
         player.FightUntil(() => Dealt.Count > 0, 30);
