@@ -99,13 +99,14 @@ public sealed partial class CloudSaver
         CheckAndSyncStatistics();
     }
 
+    // A private removal records its version as soon as it is answered, before the other writes of the save are.
     void Remove(List<string> keys, bool isPublic)
     {
         foreach (var batch in keys.Chunk(WriteData.MaxRemovals))
-            Write(WriteData.Remove(batch, isPublic));
+            Write(WriteData.Remove(batch, isPublic), recordsAtOnce: !isPublic);
     }
 
-    void Write(WriteData request)
+    void Write(WriteData request, bool recordsAtOnce = false)
     {
         var save = request.Values.GetValueOrDefault(DataKeys.Account);
         if (save != null)
@@ -116,6 +117,8 @@ public sealed partial class CloudSaver
             _openWrites.Dequeue();
             if (save != null && version > 0)
                 _sync.NoteStored(save);
+            if (recordsAtOnce && version > 0)
+                SaveRevision(version);
             ResolveRevision(version);
             if (_openWrites.Count == 0)
                 Interlocked.Exchange(ref _afterOpenWrites, null)?.Invoke();

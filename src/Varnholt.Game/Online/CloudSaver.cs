@@ -76,6 +76,8 @@ public sealed partial class CloudSaver
         PlayerDataManager.IsDataLoaded = true;
 
         // Asking starts the back-off for a weekly tournament that has already ended.
+        if (!IsConnectedToPlayFab)
+            return;
         PlayerDataManager.IsNeedLoadActualTournament();
         PlayerDataManager.IsNeedLoadActualArena();
     }

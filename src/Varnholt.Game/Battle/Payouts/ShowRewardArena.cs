@@ -66,5 +66,5 @@ public sealed class ShowRewardArena : ChestRewardScreen
     }
 
     void ShowPoints(int old, int points) =>
-        (rewardGloryPointsText.Text, oldGloryText.Text, newGloryText.Text) = ($"{points:+0;-0;0}", $"{old}", $"{Math.Max(old + points, 0)}");
+        (rewardGloryPointsText.Text, oldGloryText.Text, newGloryText.Text) = ($"{points}", $"{old}", $"{Math.Max(old + points, 0)}");
 }

@@ -72,7 +72,7 @@ public sealed class ChatBanController
 
         Log.Info("[ChatBanController] Downloading banned users...");
         if (userBanHash.Count > MaxBanned) userBanHash.Clear();
-        var pending = _chat.chatContent.Select(message => message.SenderId).Where(id => id != MessageObject.NotFound).ToHashSet();
+        var pending = _chat.chatContent.Select(message => message.SenderId).ToHashSet();
         foreach (var id in pending.ToList())
             BackendClient.Send(new ReadTags(id), tags => OnTags(id, tags, pending), _ => Log.Info("[ChatBanController] Got error getting tags"));
     }

@@ -13,7 +13,7 @@ public sealed class SearchFriend : Component
 
     public void SearchByName()
     {
-        var id = editText.Text.Trim().ToUpperInvariant();
+        var id = editText.Text;
         if (id == "")
         {
             OnlineNotices.ShowError();

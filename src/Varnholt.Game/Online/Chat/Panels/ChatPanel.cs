@@ -32,7 +32,6 @@ public sealed class ChatPanel : Component
         if (!ChatController.CanChat) return;
         Chat.SendChatMessage(inputField.Text, recipientId);
         OpenKeyboard("", recipientId);
-        PinScrollToBottom();
     }
 
     public void OpenKeyboard(string? initialText, string recipientId)
