@@ -6,13 +6,19 @@ public static class UINotificationHelper
     /// <summary>The preference that exists once the player has opened the rarity tournaments.</summary>
     public const string RarityTourneysSeenKey = "newraritytourneyskey";
 
+    /// <summary>The account levels from which the mode buttons may call for attention.</summary>
+    public const int ARCHER_LEVEL = 2, TOURNAMENT_LEVEL = 4, ARENA_LEVEL = 5, WAVE_EVENT_LEVEL = 6;
+
     static int Level => PlayerDataManager.GetCurrentLevel();
 
     public static bool NeedArcherNotification() =>
-        Level >= 2 && PlayerDataManager.GetTimeToAvailableDailyEvent() == 0 && PlayerDataManager.HasNeedStartArcherFightNotification;
+        Level >= ARCHER_LEVEL
+        && PlayerDataManager.GetTimeToAvailableDailyEvent() == 0
+        && PlayerDataManager.HasNeedStartArcherFightNotification;
 
     public static bool NeedTournamentNotification() =>
-        Level >= 4 && (IsTournamentAvailable() || IsChestAvailable() || IsTournamentPassCollected() || IsAvailableAnyChest());
+        Level >= TOURNAMENT_LEVEL
+        && (IsTournamentAvailable() || IsChestAvailable() || IsTournamentPassCollected() || IsAvailableAnyChest());
 
     public static bool NeedWaveEventNotification() =>
         PlayerDataManager.HaveAvailableRarityTournament() && !Preferences.HasKey(RarityTourneysSeenKey);
@@ -21,7 +27,7 @@ public static class UINotificationHelper
 
     public static bool NeedTutorialNotification() => !IsTutorialCompleted();
 
-    public static bool NeedArenaNotification() => Level >= 5 && (IsArenaAvailable() || IsAvailableAnyChest());
+    public static bool NeedArenaNotification() => Level >= ARENA_LEVEL && (IsArenaAvailable() || IsAvailableAnyChest());
 
     public static bool IsTournamentAvailable() => !PlayerDataManager.HasStartAvailableTournament(TournamentType.FullEquip);
 
