@@ -36,11 +36,11 @@ public partial class Player
     }
 
     /// <summary>Drags from a widget by a distance in pixels.</summary>
-    public void Drag(string path, Vector2 by, float seconds = 0.3f)
+    public void Drag(string path, Vector2 by, float seconds = 0.3f, Action? eachFrame = null)
     {
         WaitUntil(() => CanClick(path), what: $"\"{path}\" to be in reach");
         var from = FindAll(path).Select(PointOn).First(point => point != null)!.Value;
-        Drag(from, from + by, seconds);
+        Drag(from, from + by, seconds, eachFrame: eachFrame);
     }
 
     /// <summary>Turns the wheel with the pointer over a widget; notches above 0 roll towards the top.</summary>

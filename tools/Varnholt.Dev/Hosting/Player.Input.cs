@@ -33,13 +33,19 @@ public partial class Player
         Release(button);
     }
 
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, MouseButton button = MouseButton.Left)
+    /// <param name="eachFrame">Looks at the game after each frame of the drag.</param>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, MouseButton button = MouseButton.Left, Action? eachFrame = null)
     {
         MovePointer(from);
         Hold(button);
         var frames = Math.Max(1, Scalar.RoundToInt(seconds / Host.FrameLength));
-        for (var frame = 1f; frame <= frames; frame++) MovePointer(Vector2.Lerp(from, to, frame / frames));
+        for (var frame = 1f; frame <= frames; frame++)
+        {
+            MovePointer(Vector2.Lerp(from, to, frame / frames));
+            eachFrame?.Invoke();
+        }
         Release(button);
+        eachFrame?.Invoke();
     }
 
     void Send(Action<InputQueue> send)

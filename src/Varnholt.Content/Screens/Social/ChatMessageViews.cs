@@ -1,5 +1,6 @@
 using Varnholt.Game.Online.Chat.Messages;
 using Varnholt.Game.Online.Chat.Panels;
+using Varnholt.Game.Online.Chat.Widgets;
 
 namespace Varnholt.Content.Screens.Social;
 
@@ -20,7 +21,7 @@ public sealed class ChatMessageViews : IContentPack
                         v.messageTailLeft = Tail(side: 0),
                         v.messageTailRight = Tail(side: 1),
                         Row(12, v.nicknameText = Text().Pt(16).Bold().OneLine(), v.sendDateTextView = SendDate()),
-                        v.messageText = Line(18).Plus(v.addressedView = Addressee()))
+                        v.messageText = Line(18).Plus(v.addressedView = Addressee(), new FitTextVertical { alsoResize = [v.addressedView.RectNode] }))
                     .AlignLeft().Wide(0).Padded(14, 7).Skinned(Skin.Plate).Set(bubble => bubble.Require<Image>().Color = BubbleColor).Clickable())
                 .Aligned(Alignment.Top))
         .Wide().Set(line => (v.layoutGroup, v.nicknameColorModerator) = (line.Require<LinearLayout>(), Theme.Good)));

@@ -15,7 +15,7 @@ namespace Varnholt.Dev.Gallery.Screens;
 /// <summary>The menu's and the chat's buttons, marks and small widgets that no screen places, each in a named cell.</summary>
 sealed class MenuSpares : IGallery
 {
-    public IEnumerable<Shot> Shots => [new("menu-spares", ShowMenu), new("selection-spares", ShowSelection), new("chat-spares", ShowChat)];
+    public IEnumerable<Shot> Shots => [new("menu-spares", ShowMenu), new("selection-spares", ShowSelection)];
 
     static void ShowMenu(Studio studio)
     {
@@ -53,18 +53,6 @@ sealed class MenuSpares : IGallery
         studio.Run(0.35f);
     }
 
-    static void ShowChat(Studio studio)
-    {
-        ToolkitSpares.Show(studio,
-            Cell(Field<CustomInputField>("chat@hint").Sized(250)),
-            Bubble(),
-            Cell(Make<FitElement>(e => Box(e.content = Pill(Icon("gems", 26), Number("360"))).Skinned(Skin.Well))
-                .Set(e => e.controlWidth = e.controlHeight = true)),
-            Resizer(),
-            Cell(Icon("settings", 64).Plus(new RotateItem { rotationNormal = Vector3.UnitZ, speed = -90 }).Outer.Get<RotateItem>()!));
-        studio.Run(0.5f);
-    }
-
     /// <summary>The profile's colour button, already pressed, so that its slider shows beneath the name it tints.</summary>
     static RectNode NameColour()
     {
@@ -98,22 +86,5 @@ sealed class MenuSpares : IGallery
         (item._standartSprite, item._userSprite) = (Skin.Well, Skin.Well);
         return Row(8, item._playerImage = Icon("profile", 36), item._nickNameText = Text().AlignLeft().OneLine().Grow(), item._statValueText = Number())
             .Padded(12, 0).Sized(260, 60).Plus(new Image { Sprite = Skin.Well });
-    }
-
-    /// <summary>A chat bubble whose height follows its text.</summary>
-    static RectNode Bubble()
-    {
-        var fit = new FitTextVertical();
-        var text = Text().Says("Anyone up for the arena tonight? I need one more win for the season chest.").AlignLeft().Sized(230).Plus(fit);
-        return Cell(fit, Column(0, text.Outer).Padded(10).Skinned(Skin.Well));
-    }
-
-    /// <summary>A strip stretched from the left of one rectangle to the right of another.</summary>
-    static RectNode Resizer()
-    {
-        var (from, to) = (Portrait(48, "chat").AtLeft(10), Portrait(48, "friends").AtRight(-10));
-        var strip = Solid(Theme.Azure.WithAlpha(0.5f)).Sized(20, 12).AtLeft(10, -40);
-        var resizer = new PanelResizer { objectToResize = strip.RectNode, fitInto = from.Outer, fitObject = to.Outer };
-        return Cell(resizer, Box(from, to, strip).Sized(250, 120).Plus(resizer));
     }
 }

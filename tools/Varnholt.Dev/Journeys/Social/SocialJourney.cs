@@ -2,6 +2,7 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Online;
 using Varnholt.Game.Online.Chat;
+using Varnholt.Game.Online.Chat.Panels;
 using Varnholt.Game.Online.Friends;
 using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Inventory;
@@ -172,6 +173,9 @@ sealed class SocialJourney : Journey
         meeting.Hear("in the chat");
         server.Kill();
         meeting.WaitUntil(() => player.Sees("ChatButtonsResolver/notConnectedPanel"));
+        var notice = ((RectNode)Stage.Find<ChatButtonsResolver>()!.notConnectedPanel).WorldRect;
+        var send = ((RectNode)Stage.Find<MoveInOutAnimation>()!.sendButton).WorldRect;
+        player.Expect(Math.Abs(send.Min.X - notice.Max.X - 8) < 1, "the notice in the input's place, up to the send button");
         player.Picture("chat-down");
         server.Start();
         meeting.WaitUntil(() => player.Sees("ChatPanel/inputField"));

@@ -31,10 +31,26 @@ sealed class StrangersJourney : Journey
         player.Click("ChatWindow/openChatButton");
         player.Run(1);
         player.Expect(!ChatController.CanChat && !player.Sees("ChatPanel"));
+        player.WaitUntil(() => Stage.FindAll<OverlayMessage>().Count == 0, 10);
+        player.Click("ChatWindow/Lock");
+        var needed = XLocalization.Get("needLevelX", "number", ChatController.Current.LevelToChat);
+        player.WaitUntil(() => Stage.Find<OverlayMessage>()?.text.Text == needed, what: "the level that the chat needs");
+        player.Run(0.5f);
+        player.Picture("chat-locked");
         Accounts.MidGame();
-        player.OpenChat();
-        player.Say("Anybody?");
+
+        // The field on the closed bar opens the chat, and takes what is typed at once.
+        player.WaitUntil(() => ChatController.CanChat && player.Sees("ChatWindow/CustomInputField"));
+        player.Click("ChatWindow/CustomInputField");
+        player.WaitUntil(() => Stage.Find<ChatWindow>()!.CurrentPanelState == MoveInOutAnimation.PanelState.In);
+        player.Type("Anybody?");
+        player.Press(Key.Enter);
         player.WaitUntil(() => Bubble("Anybody?") != null);
+        var slide = Stage.Find<MoveInOutAnimation>()!;
+        player.WaitUntil(() => player.Sees("MoveInOutAnimation/profileButton"));
+        var (profile, panel) = (((RectNode)slide.profileButton).WorldRect, ((RectNode)slide.chatPanel).WorldRect);
+        player.Expect(panel.Contains(profile.Center) && profile.Center.X < panel.Min.X + profile.Size.X * 1.5f, "the profile button beside the open input");
+        player.Picture("chat-alone");
 
         player.Click("ChatWindow/Close");
         player.WaitUntilGone("ChatPanel");
@@ -151,12 +167,30 @@ sealed class StrangersJourney : Journey
         server.Backend.Operator.SetTag(CloudSaver.PlayFabId, CloudSaver.ChatModeratorTag).Wait();
         player.WaitUntil(() => Stage.FindAll<ChatChannelButton>().Count == 12, 330);
         meeting.WaitUntil(() => ChatController.Current.chatContent.Count == 20);
+        var (loading, seen) = (Stage.Find<ChatPanel>()!.outputController.loading, false);
         for (var pulls = 0; pulls < 12 && ChatController.Current.HistoryLengthToFetch == 20; pulls++)
-            player.Drag("OutputController/scroll", new(0, -250));
+            player.Drag("OutputController/scroll", new(0, -250), eachFrame: () =>
+            {
+                if (seen || !loading.IsActive) return;
+                seen = true;
+                player.Picture("chat-older");
+            });
+        player.Expect(seen, "the sign that older messages load");
         meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 40);
         for (var turns = 0; turns < 30 && ChatController.Current.HistoryLengthToFetch == 40; turns++)
             player.TurnWheel("OutputController/scroll", 3);
         meeting.WaitUntil(() => Stage.FindAll<ChatMessageView>().Count == 45);
+        ShowsTheBarOnlyWhileScrolling(player);
+    }
+
+    static void ShowsTheBarOnlyWhileScrolling(Player player)
+    {
+        var bar = Stage.Find<ChatPanel>()!.outputController.scroll.Bar!.Node.Get<Image>()!;
+        player.Run(1.5f);
+        player.Expect(bar.Alpha == 0, "the list's bar gone once the list rests");
+        player.TurnWheel("OutputController/scroll", -2);
+        player.WaitUntil(() => bar.Alpha > 0.5f, 0.5f, "the list's bar shown as it scrolls");
+        player.Picture("chat-scrolled");
     }
 
     static void LooksAtAbsurdSaves(Player player)
