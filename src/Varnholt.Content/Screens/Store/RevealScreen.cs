@@ -50,9 +50,14 @@ public sealed class RevealScreen : IContentPack
     static RectNode Controls(OpenRewardWindow w) => Box(
         w.hint = Text("reveal@hint").Tinted(Theme.Muted).Sized(560).AtBottom(0, 28).Plus(Motions.Pulse(1.6f, 1.04f)).Node,
         w.openAllRewardsButton = Button("reveal@all", Tone.Info, "cards").AtBottomRight(24, 14),
-        w.adsButton = Button("reveal@doubleGold", Tone.Premium, "ad").AtBottomLeft(24, 14).Hidden(),
+        w.adsButton = Button("reveal@doubleGold", Tone.Premium, "ad").AtBottomLeft(24, 14).Plus(DoubleGoldTip()).Hidden(),
         w.continueButton = Button("continue", Tone.Primary).Sized(280).AtBottom(0, 14).Keys(Key.Enter).Hidden()
             .Plus(new EaseIn { StartScale = 0.7f }));
+
+    /// <summary>Pops up over the ad's button a moment after the button shows, to say what it is for.</summary>
+    static AdsOfferRewardView DoubleGoldTip() => Make<AdsOfferRewardView>(v =>
+        Toast("reveal@doubleGold@tip").Sized(340).AtTopLeft(0, -72).ClickThrough().Plus(v.tooltip = Motions.Pop()))
+        .Set(v => (v.showTooltip, v.tooltipDelay) = (true, 1.2f));
 
     static RewardView Card() => Make<RewardView>(card => Make<CardFlourish>(f => Box(
         f.body = Box(

@@ -1,7 +1,10 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Battle.Boosters;
+using Varnholt.Game.Ui.Store.Special;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.Widgets;
 using static Varnholt.Content.Screens.Trials.TrialParts;
@@ -29,7 +32,19 @@ public sealed class ArcherScreen : IContentPack
             Row(16,
                 DayChest(),
                 Box(w.availableFight = Row(Fight()).AlignRight().Hidden(), w.awaitFight = Wait().Hidden()).Grow()).High(132).Wide())
-            .Padded(28, 24).Spaced(10), 720, keepsHeight: true)));
+            .Padded(28, 24).Spaced(10), 720, keepsHeight: true),
+        BowOffer()));
+
+    /// <summary>A button over the fighter that brings up the savage bow's offer, and the offer itself over the whole window.</summary>
+    static RectNode BowOffer()
+    {
+        RectNode offer = null!;
+        offer = Box(
+            Backdrop().OnClick(() => offer.SetActive(false)),
+            Box(HiddenPads.Bow(), CloseButton().Named("Close").OnClick(() => offer.SetActive(false))).Sized(280, ShopScreen.PadHeight).AtCenter(0, -20)).Hidden();
+        var button = Make<SpecialOfferBows>(b => Button("bow4@name", Tone.Info, "bow").Sized(240, 56)).Set(b => b.bigOfferWindow = offer);
+        return Box(button.Node.AtTopLeft(24, Theme.HeaderHeight + 20), offer);
+    }
 
     static InfoArcherRewardWinButton Prize(int win) => Make<InfoArcherRewardWinButton>(p => Box(
         Overlay(Skin.Card(win % 4 == 0 ? Rarities.Rare : win % 2 == 0 ? Rarities.Epic : Rarities.Legendary)),

@@ -10,7 +10,7 @@ sealed class SpecialWindowJourney : Journey
 {
     public override string Name => "special-window";
 
-    public override IReadOnlyList<Action<Player>> Launches => [GoesOnToTheDailyOffers];
+    public override IReadOnlyList<Action<Player>> Launches => [GoesOnToTheDailyOffers, BuysABundleForGems];
 
     static void GoesOnToTheDailyOffers(Player player)
     {
@@ -31,5 +31,26 @@ sealed class SpecialWindowJourney : Journey
         player.ExpectEqual(ShopPad.DailyOffers, pads.LastOrDefault(ShopPad.InApps));
         player.Expect(player.CanClick("GameStorePanel"), "the daily offers in view");
         player.Picture("daily-offers");
+    }
+
+    /// <summary>Beside the special offers, a bundle of gold and passes costs its gems each time it is bought, and the reveal shows its gold.</summary>
+    static void BuysABundleForGems(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        player.GoToPad("shop@offers");
+        var (before, passes) = (Wealth.Now, PlayerDataManager.GetCurrency(Currency.BattlePass));
+        var bundle = player.WaitFor<SpecialShopCard>();
+        player.ExpectEqual((Currency.Gems, 60), (bundle.priceCurrency, bundle.priceValue));
+        for (var notch = 0; notch < 12 && !player.CanClick("SpecialShopCard/priceButton"); notch++) player.TurnWheel("SpecialOfferCard", -1);
+        player.TurnWheel("SpecialOfferCard", -2);
+        player.Run(1);
+        player.Picture("bundles");
+        player.Click(bundle.priceButton);
+        player.WaitForWindow(UiManageablePanelType.OpenChestWindow);
+        var shown = player.TurnAllCards();
+        player.ExpectEqual(new Wealth(Gold: 5000), shown);
+        player.Click("OpenRewardWindow/continueButton");
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
+        player.ExpectEqual((before + new Wealth(5000, -60), passes + 3), (Wealth.Now, PlayerDataManager.GetCurrency(Currency.BattlePass)));
     }
 }

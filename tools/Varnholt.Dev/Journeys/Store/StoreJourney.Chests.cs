@@ -93,6 +93,9 @@ sealed partial class StoreJourney
         var before = Wealth.Now;
         RevealAChest();
         var shown = player.TurnAllCards();
+        var tip = player.WaitFor<AdsOfferRewardView>().Node;
+        player.WaitUntil(() => tip.LocalScale.X > 0.99f);
+        player.Picture("double-gold-tip");
         player.Click("OpenRewardWindow/adsButton");
         player.SitThroughVideo();
         player.ExpectEqual(shown with { Gold = 2 * shown.Gold }, Wealth.OnTheTable);

@@ -5,6 +5,8 @@ using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Ui.Store.Offers;
+using Varnholt.Game.Ui.Store.Special;
 
 namespace Varnholt.Dev.Journeys.Trials;
 
@@ -23,6 +25,7 @@ sealed class ArcherJourney : Journey
     {
         player.StartInMenu(Accounts.Trained);
         player.OpenArchery();
+        TakesTheSavageBow(player);
         var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
         player.Click(Fight);
         player.WaitForFight();
@@ -37,6 +40,22 @@ sealed class ArcherJourney : Journey
         player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
         player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
         player.Picture("archer-wait");
+    }
+
+    /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again.</summary>
+    static void TakesTheSavageBow(Player player)
+    {
+        player.Click(nameof(SpecialOfferBows));
+        var card = player.WaitFor<CheckInAppSold>();
+        player.Run(0.5f);
+        player.Picture("savage-bow");
+        player.Click(card);
+        player.WaitUntil(() => InAppsOfferData.IsPurchased(player.Account, InAppOfferType.Bow4));
+        player.WaitUntil(() => player.SeesText(XLocalization.Get("store@soldOut")));
+        var bows = InAppsOfferData.GetRewardProfile(InAppOfferType.Bow4).RewardModel.RewardCardProperties;
+        player.Expect(bows.All(bow => PlayerDataManager.GetInventoryItemById(bow.BaseProfileId) != null), "the savage bow in the inventory");
+        player.Click("ArcherFightWindow/Close");
+        player.WaitUntil(() => !card.Node.IsActive);
     }
 
     static void GetsPastTheWait(Player player)

@@ -20,7 +20,8 @@ public static class HiddenPads
     static CenturionPurchase Centurion() => Make<CenturionPurchase>(c => Poster(Rarities.Epic, 340, Heading("armor@centurion"),
         Items(c.typePurchasing), c.costRect = FreeBar(), c.soldRect = SoldBar(), c.spinnerLoader = Loader().Node).Clickable());
 
-    static CheckInAppSold Bow() => Make<CheckInAppSold>(c =>
+    /// <summary>The savage bow's own card, which says when it is taken.</summary>
+    public static CheckInAppSold Bow() => Make<CheckInAppSold>(c =>
     {
         var title = Make<ComposedLocalization>(t => t.text = Heading()).Set(t => (t.key1, t.separator, t.key2) = ("shop@special", ": ", "bow4@name"));
         var (offer, loader) = (c.offer = InAppOfferType.Bow4, Loader());

@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Ui.Menu.Characters;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Offers;
@@ -15,8 +16,17 @@ public sealed class SpecialPads : IContentPack
     public void Register() => Resources.Register<Node>(SpecialOfferWindow.specialOfferWindowResources, () => OfferWindow().InMenu(
         UiManageablePanelType.SpecialInAppsWindow, HeaderElementType.Gems).Node);
 
+    /// <summary>Bundles of the game's own goods, each for a price in gems, to be bought as often as the purse allows.</summary>
+    static readonly (RewardProfile Goods, int Gems)[] Bundles =
+    [
+        (new RewardProfile().With(Currency.Gold, 5000).With(Currency.BattlePass, 3), 60),
+        (new RewardProfile().With(Currency.Gold, 12000).With(Currency.BattlePass, 8), 140),
+    ];
+
     public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => ShopScreen.Pad(ShopPad.InApps, "shop@special",
-        p.container = Row(10, p.emptyNote = Well(Icon("check", 64), Text("shop@special@empty")).Sized(360, ShopScreen.PadHeight).Hidden()),
+        Row(16,
+            p.container = Row(10, p.emptyNote = Well(Icon("check", 64), Text("shop@special@empty")).Sized(360, ShopScreen.PadHeight).Hidden()),
+            Bazaar()),
         Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))))
         .Set(p => p.cardPrefab = SpecialCard());
 
@@ -29,6 +39,21 @@ public sealed class SpecialPads : IContentPack
         })];
         return c.Container = ShopScreen.Pad(ShopPad.LimitedOffers, "shop@limited", Row([.. c.Offers.Select(offer => offer.View)]));
     });
+
+    static SpecialShopPanel Bazaar() => Make<SpecialShopPanel>(p => Well(
+        Row(8, Heading("shop@bazaar").Pt(20).OneLine().AlignLeft().Wide(), Pill(Icon("clock", 22), p.timeLeftText = Number().Pt(16))),
+        p.container = Column(12, [.. Bundles.Select(bundle => Bundle(bundle.Goods, bundle.Gems))])).Padded(12).Spaced(12).Sized(300, ShopScreen.PadHeight));
+
+    static SpecialShopCard Bundle(RewardProfile goods, int gems) => Make<SpecialShopCard>(c => Panel(
+        c.itemLayout = c.rewardContainer = Row(10),
+        c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(180, 52),
+        c.successBuyLayout = ShopPads.SoldCover(),
+        c.notAvailableLayout = Text("store@availableNextLeague").Node).Padded(10).Spaced(10)).Set(c =>
+        {
+            c.rewardElementPrefab = RewardScreens.Cell(96);
+            c.Init(goods, Currency.Gems, gems);
+            c.ShowAvailable();
+        });
 
     static SpecialOfferCard SpecialCard() => Make<SpecialOfferCard>(c => Box(c.openFullScreenButton = Poster(Rarities.Legendary, 300,
         c.nameBundle = Heading(),

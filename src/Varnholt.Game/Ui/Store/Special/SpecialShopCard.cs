@@ -15,10 +15,9 @@ public sealed class SpecialShopCard : Component
     public Label priceCost = null!;
     public Node successBuyLayout = null!;
     public Node notAvailableLayout = null!;
-
-    Currency priceCurrency;
-    int priceValue;
-    RewardProfile? rewardProfile;
+    public Currency priceCurrency;
+    public int priceValue;
+    public RewardProfile? rewardProfile;
 
     public void Init(RewardProfile profile, Currency currency, int price)
     {
