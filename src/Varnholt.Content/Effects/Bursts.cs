@@ -30,21 +30,4 @@ static class Bursts
             Speed = (0, 0),
             ColorOverLife = Gradient.Even(Color.Hex(0xFFD890).WithAlpha(0.7f), Color.Hex(0xFF9030).WithAlpha(0)),
         }));
-
-    public static Node Dust() => new Node("Dust").With(
-        new DestrotroyTime { _time = 1.6f },
-        new ParticleEmitter
-        {
-            Material = EffectMaterials.Puff,
-            Tint = Color.Hex(0xE2C8A0),
-            Burst = 14,
-            Spread = 88,
-            Area = new(0.9f, 0.9f, 0.1f),
-            Lifetime = (0.8f, 1.5f),
-            Size = (0.6f, 1),
-            Speed = (0.8f, 2),
-            Drag = 3,
-            SizeOverLife = Curve.Linear((0, 0.5f), (1, 1.4f)),
-            ColorOverLife = Gradient.Even(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)),
-        });
 }

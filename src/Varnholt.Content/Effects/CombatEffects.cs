@@ -14,21 +14,12 @@ public static class CombatEffects
     public static Node Build() => new Node("Combat effects").With(
         new EffectsController
         {
-            _sparks = [Bursts.Sparks(16), Bursts.Sparks(26)],
+            _sparks = [.. Sfx.BlockOnSteel.Select((clip, take) => Bursts.Sparks(take % 2 == 0 ? 16 : 26).With(Sound(clip)))],
             bloodSmall = [Blood.Burst(size: 1)],
             bloodMedium = [Blood.Burst(size: 2)],
             bloodLarge = [Blood.Burst(size: 3)],
             soundHit = Sounds(Sfx.Hit),
             trailMeeleWeapon = new Node("Trail").Add(new TrailRenderer { Time = 0, FollowsBlade = true, StartWidth = 0.5f }),
-        },
-        new BlowEffects
-        {
-            swings = Sounds(Sfx.Swing),
-            kicks = Sounds(Sfx.Kick),
-            arrowWounds = Sounds(Sfx.ArrowInFlesh),
-            blocksOnSteel = Sounds(Sfx.BlockOnSteel),
-            blocksOnWood = Sounds(Sfx.BlockOnWood),
-            dust = Bursts.Dust(),
         },
         new BloodUVPaintController { _decals = Blood.Wounds },
         new TargetOutlineController { outlineColor = Marked, targetArrowPrefab = Arrow() },
@@ -38,9 +29,11 @@ public static class CombatEffects
         Band());
 
     /// <summary>The camera hangs four metres behind the player, whose own blows should sound at full strength.</summary>
-    static Node[] Sounds(AudioClip[] takes) => Array.ConvertAll(takes, clip => new Node("Sound").With(
+    static Node[] Sounds(AudioClip[] takes) => Array.ConvertAll(takes, Sound);
+
+    static Node Sound(AudioClip clip) => new Node("Sound").With(
         new AudioSource { Clip = clip, PlaysWhenEnabled = true, IsPositioned = true, MinDistance = 6, MaxDistance = 36 },
-        new DestrotroyTime { _time = 1.2f }));
+        new DestrotroyTime { _time = 1.2f });
 
     static Node Crowd() => new Node("Crowd") { Layer = Layers.IgnoreRays }.With(
         new AudioSource { Volume = 0.7f }, new SphereCollider { Radius = 2, IsTrigger = true }, new FansController { _clips = Sfx.Cheers });

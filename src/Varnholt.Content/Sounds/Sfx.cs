@@ -62,8 +62,6 @@ public static class Sfx
         for (var beat = 0; beat < 9; beat++) t.Wood(beat * 0.032f, 420, 0.1f, MathF.Pow(0.55f, beat));
     });
 
-    public static AudioClip[] Swing { get; } = Takes("Swing", 4, 0.4f, 0.07f, t => t.Rush(0, t.About(380), t.About(1300), 0.3f, peak: 0.65f));
-
     public static AudioClip[] Kick { get; } = Takes("Kick", 3, 0.45f, 0.18f, t =>
     {
         t.Thump(0, t.About(72), 0.35f);
@@ -84,13 +82,6 @@ public static class Sfx
         t.Steel(0, t.About(1050, 0.2f), 1);
         t.Steel(0.004f, t.About(1700, 0.2f), 0.5f, 0.6f);
         t.Thump(0, 170, 0.1f, 0.5f);
-    });
-
-    public static AudioClip[] BlockOnWood { get; } = Takes("BlockOnWood", 3, 0.5f, 0.15f, t =>
-    {
-        t.Wood(0, t.About(210), 0.28f);
-        t.Thump(0, 95, 0.2f, 0.6f);
-        t.Steel(0, t.About(1400), 0.25f, 0.25f);
     });
 
     public static AudioClip[] Gate { get; } = Takes("Gate", 1, 2.6f, 0.1f, t =>

@@ -19,7 +19,7 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
             .AtTopRight(20, 96).Named("Score").ClickThrough();
         var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(),
             WaveStatus.InFight().AtTopLeft(24, 148), score, pause);
-        return new(Screen(Layer.Scene, Hurt(), Aim(), Numbers(), controls).Named("Hud"), controls, pause, score);
+        return new(Screen(Layer.Scene, Aim(), Numbers(), controls).Named("Hud"), controls, pause, score);
     }
 
     /// <summary>The arrow that hangs over each enemy in a fight.</summary>
@@ -38,8 +38,6 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
     }
 
     static RectNode Tally<T>(RectNode icon) where T : Component, new() => Pill(icon, Number().Pt(18).Plus(new T()));
-
-    static Image Hurt() => Overlay(Skin.Vignette, Color.Hex(0xB00E08)).Set(edges => edges.IsEnabled = false).Plus(new HurtFlash());
 
     static AimController Aim() => Make<AimController>(aim => Box(aim.aimImage = Picture(Skin.Circle, 7, 7).AtCenter().Hidden()
         .Plus(aim.aimCircle = Picture(Skin.Ring, 96, 96).AtCenter())).ClickThrough());

@@ -51,7 +51,7 @@ sealed class MeleeJourney : Journey
         Kills(player);
         player.FightUntilOver();
         player.Run(0.1f);
-        ExpectHeard(player, [Sfx.Murmur], Sfx.Gate, Music.Fights, Sfx.Swing, Sfx.Hit, Sfx.Kick, Sfx.Cheers, Sfx.BlockOnSteel);
+        ExpectHeard(player, [Sfx.Murmur], Sfx.Gate, Music.Fights, Sfx.Hit, Sfx.Cheers, Sfx.BlockOnSteel);
     }
 
     static void Targets(Player player)
@@ -190,7 +190,7 @@ sealed class MeleeJourney : Journey
         if (player.TryWaitUntil(() => player.Sees("revive@refuse"), 3))
             player.Click("revive@refuse");
         player.WaitUntil(() => GameEndController.Instance.IsGameEnded);
-        ExpectHeard(player, Sfx.ArrowInFlesh);
+        ExpectHeard(player, Sfx.Hit);
     }
 
     static void EndsTheStory(Player player)
@@ -242,7 +242,7 @@ sealed class MeleeJourney : Journey
         player.Press(Key.R);
         player.WaitUntil(() => PlayerFighter.IsCharging, 1, "the expert set's heavy attack");
         player.FightUntil(() => Dealt.Count > 0, 30);
-        ExpectHeard(player, Sfx.BlockOnWood);
+        ExpectHeard(player, Sfx.BlockOnSteel);
     }
 
     /// <summary>Starts a fight against helmeted opponents that stand still and take a great deal.</summary>
