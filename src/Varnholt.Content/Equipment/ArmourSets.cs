@@ -42,7 +42,7 @@ public sealed class ArmourSet
     {
         Name = name;
         Material = new(name) { Color = Color.Hex(dye), TintName = "_color" };
-        _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour(), ArmourDetail), HumanRig.Rig));
+        _armour = new(() => ArtCache.Mesh(ArmourName, () => FinishArmour(armour(), CoarseArmourTriangles, RoughArmourTriangles, ArmourDetail), HumanRig.Rig));
         _helmet = new(() => ArtCache.Mesh(HelmetName,
             () => Levels.Of(helmet().Mottle(0.1f, 0.04f).BakeOcclusion(0.05f), CoarseHelmet, RoughHelmet, HelmetDetail)));
     }
@@ -62,6 +62,12 @@ public sealed class ArmourSet
     /// <summary>Where the armour's distant meshes keep more of their detail, in the rest pose.</summary>
     public Func<Vector3, float>? ArmourDetail { get; init; }
 
+    /// <summary>The triangles of the armour's stand-in for distance, and of the one at the lowest quality.</summary>
+    public int CoarseArmourTriangles { get; init; } = CoarseArmour;
+
+    /// <inheritdoc cref="CoarseArmourTriangles"/>
+    public int RoughArmourTriangles { get; init; } = RoughArmour;
+
     /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
     static readonly HiddenArea[] Shins =
     [
@@ -74,7 +80,7 @@ public sealed class ArmourSet
 
     public bool Hides(Vector3 point) => HiddenAreas.Any(area => area.Contains(point));
 
-    static (Shape, Shape, Shape) FinishArmour(Shape armour, Func<Vector3, float>? detail)
+    static (Shape, Shape, Shape) FinishArmour(Shape armour, int coarseTriangles, int roughTriangles, Func<Vector3, float>? detail)
     {
         // Mirrored pieces still carry the right side's bones.
         armour.Change(vertex => vertex with
@@ -82,7 +88,7 @@ public sealed class ArmourSet
             Weight = vertex.Weight == default
             ? HumanSkin.Body(vertex.Position) : HumanSkin.OnOwnSide(vertex)
         });
-        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), CoarseArmour, RoughArmour, detail);
+        return Levels.Of(armour.Mottle(0.12f, 0.05f).BakeOcclusion(0.07f), coarseTriangles, roughTriangles, detail);
     }
 }
 
@@ -112,9 +118,6 @@ public static class ArmourSets
     static readonly Bounds Greaves = new(new(-0.25f, 0.12f, -0.15f), new(0.25f, 0.62f, 0.15f));
 
     static float GreaveDetail(Vector3 point) => Greaves.Contains(point) ? 5 : 1;
-
-    /// <summary>The centurion's greaves, which can take no more from his chest without its distant mesh showing the skin beneath.</summary>
-    static float CenturionsGreaveDetail(Vector3 point) => Greaves.Contains(point) ? 3 : 1;
 
     /// <summary>Both arms from the shoulder to the wrist, whose banded guards a distant mesh frays at the edges of the bands.</summary>
     static readonly HiddenArea[] GuardedArms = [HiddenArea.Sleeve(0.08f, 0.57f), HiddenArea.Sleeve(0.08f, 0.57f).Mirrored];
@@ -149,7 +152,10 @@ public static class ArmourSets
         },
         new("Centurion", 0xB81F24, Armours.Centurion, Helmets.Centurion)
         {
-            ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : CenturionsGreaveDetail(point),
+            // Bosses, greaves and a mail shirt under the cuirass: the distant meshes need more triangles to keep the greaves whole
+            // without opening his chest to the skin.
+            ShowsBeard = true, HiddenAreas = TrunkAndShoulders, ArmourDetail = point => Phalerae.Contains(point) ? 8 : GreaveDetail(point),
+            CoarseArmourTriangles = 2500, RoughArmourTriangles = 1600,
         },
         new("DarkChampion", 0x7A1420, Armours.DarkChampion, Helmets.DarkChampion)
         {
@@ -160,7 +166,9 @@ public static class ArmourSets
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
         {
+            // With fewer, the roughest mesh tears the cuirass's neckline and the shirt above it into teeth.
             ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = point => EmperorsChest.Contains(point) ? 8 : GreaveDetail(point),
+            RoughArmourTriangles = 1850,
         },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)
         {
