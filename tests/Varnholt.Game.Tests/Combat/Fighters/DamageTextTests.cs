@@ -21,6 +21,42 @@ public sealed class DamageTextTests : EngineTest
         Assert.True(HighestTop(text) > message.WorldRect.Min.Y + 20, "the number rises freely without the message");
     }
 
+    [Fact]
+    public void QuickNumbersStackUnderAMessageRatherThanCoverOneAnother()
+    {
+        Stage.Place(new Node("Camera").With(new Camera()));
+        var canvas = new RectNode().With(new Canvas());
+        var texts = Enumerable.Range(0, 3).Select(_ => Number(canvas)).ToList();
+        var message = new RectNode { SizeDelta = new(640, 92), AnchoredPosition = new(0, 150) }.With(new NumberCeiling());
+        Stage.Place(canvas.With(message));
+
+        foreach (var text in texts)
+        {
+            text.ShowDamage(10, new Vector3(0, 0.3f, 5), Color.White);
+            Host.RunFrames(9);
+        }
+        var (covered, highest) = (0, float.MinValue);
+        for (Host.RunFrames(); texts.TrueForAll(text => text.Node.IsActive); Host.RunFrames())
+        {
+            var rects = texts.ConvertAll(text => text.Node.RectNode.WorldRect);
+            highest = MathF.Max(highest, rects.Max(rect => rect.Max.Y));
+            covered += rects.Count(rect => Overlap(rect, message.WorldRect) > 0.5f);
+            covered += rects.SelectMany((rect, i) => rects.Skip(i + 1).Where(other => Overlap(rect, other) > 0.5f)).Count();
+        }
+        Assert.Equal(0, covered);
+        Assert.InRange(highest, message.WorldRect.Min.Y - 1, message.WorldRect.Min.Y + 0.01f);
+    }
+
+    static float Overlap(Rect a, Rect b) => MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y);
+
+    static DamageText Number(RectNode canvas)
+    {
+        var (number, label) = (new RectNode { SizeDelta = new(96, 28) }, new Label());
+        var text = number.With(label).Add(new DamageText { damageText = label, sizeAnimationHeightDistance = 52 });
+        canvas.With(number);
+        return text;
+    }
+
     float HighestTop(DamageText text)
     {
         text.ShowDamage(10, new Vector3(0, 0.3f, 5), Color.White);

@@ -3,11 +3,15 @@ namespace Varnholt.Game.Combat.Fighters.Hud;
 /// <summary>A number that pops up over a point of the scene, rises and fades.</summary>
 public sealed class DamageText : Component
 {
+    /// <summary>The numbers on screen, the oldest first: a later one waits beneath each earlier one that a ceiling holds.</summary>
+    static readonly List<DamageText> Shown = [];
+
     public Label damageText = null!;
     public float sizeAnimationHeightDistance = 100f;
 
     Vector2 initialPosition;
     float canvasScale = 1;
+    bool held;
 
     public bool Free { get; private set; } = true;
 
@@ -20,6 +24,8 @@ public sealed class DamageText : Component
             return;
         Node.SetActive(true);
         Free = false;
+        Shown.Remove(this);
+        Shown.Add(this);
         var canvas = GetInParents<Canvas>()!;
         canvasScale = canvas.ScaleFactor;
         initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size;
@@ -36,6 +42,7 @@ public sealed class DamageText : Component
     protected override void WhenDisabled()
     {
         CancelAnimations();
+        Shown.Remove(this);
         Free = true;
     }
 
@@ -55,6 +62,20 @@ public sealed class DamageText : Component
     {
         var rect = Node.RectNode;
         rect.AnchoredPosition = initialPosition + Vector2.UnitY * (units * sizeAnimationHeightDistance);
-        if (NumberCeiling.Overlap(rect.WorldRect) is > 0 and var overlap) rect.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
+        held = false;
+        HoldDown(NumberCeiling.Overlap(rect.WorldRect));
+        foreach (var earlier in Shown.TakeWhile(shown => shown != this).Where(shown => shown.held))
+        {
+            var below = earlier.Node.RectNode.WorldRect;
+            if (rect.WorldRect.Overlaps(below)) HoldDown(rect.WorldRect.Max.Y - below.Min.Y);
+        }
+    }
+
+    /// <summary>Moves the number down by so much of the window, if that is more than nothing.</summary>
+    void HoldDown(float overlap)
+    {
+        if (overlap <= 0) return;
+        Node.RectNode.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
+        held = true;
     }
 }
