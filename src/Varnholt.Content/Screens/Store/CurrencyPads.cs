@@ -25,7 +25,7 @@ public static class CurrencyPads
     public static RectNode Gold(ShopDetailedViewWindow confirmation) => ShopScreen.Pad(ShopPad.Gold, "goldShopBtn", ShopPads.Cards(columns: 2,
         [.. GoldPacks.Select(pack => GoldPack(pack.Picture).Set(v => (v.amount, v.cost, v.detailedViewWindow) = (pack.Gold, pack.Gems, confirmation)))]),
         OfferEntries.DoubleGold(),
-        TabbedShopScreen.Opening(Button("deficit@exchange", Tone.Info, "gems").High(38), TabbedShopScreen.ExchangeTab));
+        TabbedShopScreen.Opening(ShopPads.HeadingButton("deficit@exchange", Tone.Info), TabbedShopScreen.ExchangeTab));
 
     public static RectNode GemsForAds() => ShopScreen.Pad(ShopPad.GemsForAds, "shop@freeGems",
         Row(10, AdsCard(videos: 5, bonus: 10, "Gems2"), AdsCard(videos: 10, bonus: 25, "Gems3")), Make<TimeToNextDay>(t => t.timerText = Countdown()));

@@ -33,6 +33,10 @@ public static class ShopPads
         Grid(CardWidth, CardHeight, cards).InColumns(columns).Spaced(10).Sized(columns * (CardWidth + 10) - 10, ShopScreen.PadHeight);
 
     /// <summary>The foot of a card that is itself the button.</summary>
+    /// <summary>A button beside a pad's heading, low and narrow enough to leave the heading its rule over two columns of cards.</summary>
+    public static Button HeadingButton(string key, Tone tone) =>
+        Button(tone, Caption(key).Pt(16).OneLine()).Padded(14, 4).AtLeast(0).High(34).Named(key);
+
     public static RectNode PriceBar(Tone tone, params SceneObject?[] parts) => Row(parts).Skinned(Skin.Button(tone)).AlongBottom(40, 10);
 
     /// <summary>Covers a card that has been taken.</summary>

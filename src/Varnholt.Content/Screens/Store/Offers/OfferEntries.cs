@@ -32,7 +32,7 @@ public static class OfferEntries
     });
 
     /// <summary>Goes beside the heading of the gold packs, until the deal is owned.</summary>
-    public static Button DoubleGold() => Button("offer@doubleGold", Tone.Primary, "boost_gold").High(38)
+    public static Button DoubleGold() => ShopPads.HeadingButton("offer@doubleGold", Tone.Primary)
         .Opens(RewardScreens.DoubleBonusPath, new() { openSettings = OpenSettings.OverAllWindowsBelowHeader })
         .Plus(new DisableElementForBuy { inAppOfferType = InAppOfferType.DoubleBonusDeal });
 
