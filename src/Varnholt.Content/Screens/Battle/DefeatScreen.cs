@@ -33,7 +33,8 @@ static class DefeatScreen
 
     static Label Loss(ResultFigure figure) => Figure().Tinted(Theme.Bad).Plus(figure);
 
-    static Button BetBack() => AdButton(Caption("result@returnBet").OneLine(), Icon("gold", 32)).Plus(new ArenaReturnBetController());
+    static Button BetBack() => AdButton(Caption("result@returnBet").OneLine(), Number().Pt(22).Plus(new ResultPriceGoldShower { append = "+" }), Icon("gold", 32))
+        .Plus(new ArenaReturnBetController());
 
     static RectNode Advice() => Column(12, Section("result@advice"),
         Tip("anvil", "result@advice@gear"), Tip("strength", "result@advice@stats"), Tip("block", "result@advice@block"));

@@ -29,9 +29,25 @@ public sealed class ArenaScreen : IContentPack
                 s.boostersButton = Button("boosters@title", Tone.Info, "potion_red").Wide()
                     .Badged(new BoosterFlashActivator { boosterType = [BoosterType.AttackStory, BoosterType.DefenceStory] }),
                 s.notEnoughGloryPanel = Panel(Icon("lock", 56), needGlory).Wide().High(160),
-                s.startDmButton = FightButton(Text("arena@bet").Pt(16).Bold().Outlined().OneLine(), s.card.betText = Price("gold", 18)))
+                s.startDmButton = FightButton(Text("arena@bet").Pt(16).Bold().Outlined().OneLine(), s.card.betText = Price("gold", 18))
+                    .Set(FadesItsContent))
                 .Sized(SideWidth).AtRight(Margin, -32));
     });
+
+    /// <summary>Dims the lettering and pictures on the way in along with the button, in place of greying the whole of it.</summary>
+    static void FadesItsContent(Button button)
+    {
+        var face = button.Get<Graphic>();
+        var content = button.Node.GetAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic != face && graphic is Label or Image);
+        button.GreysWhenDisabled = false;
+        button.Node.Add(new ButtonContentFader
+        {
+            colorSettings = [.. content.Select(graphic => new ButtonContentFader.ColorSettings
+            {
+                graphic = graphic, enabledColor = graphic.Color, disabledColor = Color.Lerp(graphic.Color, Theme.Muted, 0.6f).WithAlpha(graphic.Color.A * 0.6f),
+            })],
+        });
+    }
 
     static ArenaBackSwitcher Scenery() => Make<ArenaBackSwitcher>(b => Box(
         Solid(Theme.Ink),

@@ -42,6 +42,8 @@ sealed class ArenaJourney : Journey
 
     static void Browses(Player player)
     {
+        player.Run(1);
+        player.Picture("arena-window");
         player.Drag(nameof(ArenaCard), new(-200, 0));
         player.ExpectEqual(1, DMSettings.CurrentArenaIndex);
         player.Expect(!player.Sees("DMSettings/startDmButton") && player.TextOf("ArenaCard/needGloryText").Contains("100"));
@@ -100,6 +102,7 @@ sealed class ArenaJourney : Journey
         player.LoseBattle();
         player.WaitForResult();
         player.Picture("arena-lost");
+        player.Expect(player.SeesText($"+{Pit.Bet}"), "the bet that the ad gives back");
         player.WatchVideoFor("result@returnBet");
         player.Run(1);
         player.Expect(!player.Sees("result@returnBet"));
