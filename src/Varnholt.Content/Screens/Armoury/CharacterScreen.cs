@@ -1,4 +1,7 @@
+using Varnholt.Content.Animations;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Inventory;
+using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Menu.Characters;
 using Varnholt.Game.Ui.Menu.Profile;
@@ -20,7 +23,11 @@ public sealed class CharacterScreen : IContentPack
     }
 
     static SelectCharacterWindow Selection() => Make<SelectCharacterWindow>(w =>
-        Box(w.baseHumanObject = (w.baseHumanShower = Card()).Node, new FighterView()));
+        Box(w.baseHumanObject = (w.baseHumanShower = Card()).Node, Sidebar.Shading(), new SelectionStand { stand = Stand() }));
+
+    /// <summary>Where the selection shows the fighter, at the spot of the menu's own.</summary>
+    static Node Stand() => new Node("Selection stand").With(
+        new SpawnForSelectCharacter { typeSelectedCharacter = TypeSelectedCharacter.Common, animatorController = FighterGraph.Menu });
 
     static HumanShower Card() => Make<HumanShower>(c => Sidebar.Sheet(
         Title("character@title").Pt(34),
@@ -40,4 +47,31 @@ public sealed class CharacterScreen : IContentPack
 public sealed class UntilCharacterChosen : Component
 {
     protected override void WhenStarted() => Node.SetActive(!PlayerDataManager.GetCurrentAccount().IsShowSelectedCharacter);
+}
+
+/// <summary>
+/// Puts the selection's stand in the armoury while the window is open, framed beside the card. The menu's fighter steps aside meanwhile,
+/// since the stand shows him where he stands.
+/// </summary>
+public sealed class SelectionStand : Component
+{
+    public Node stand = null!;
+
+    Node? _placed;
+
+    static Node? MenuFighter => StaticCharacterCustomizator.Fighter?.ObjTransform;
+
+    protected override void WhenStarted()
+    {
+        ArmoryMenuCameraController.Instance.OnViewProfileCamera();
+        MenuFighter?.SetActive(false);
+        _placed = Stage.Instantiate(stand);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (_placed?.Get<SpawnForSelectCharacter>() is { Character: { } preview }) Stage.Destroy(preview.Parent ?? preview);
+        Stage.Destroy(_placed);
+        MenuFighter?.SetActive(true);
+    }
 }

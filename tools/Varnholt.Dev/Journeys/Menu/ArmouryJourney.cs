@@ -7,6 +7,7 @@ using Varnholt.Game.Ui.Inventory.Hair;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Inventory.Stats;
 using Varnholt.Game.Ui.Menu.Badges;
+using Varnholt.Game.Ui.Menu.Characters;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Store.Chests;
 using Element = Varnholt.Game.Data.Account.UiManageableElementType;
@@ -207,9 +208,17 @@ sealed class ArmouryJourney : Journey
 
         player.Click("character@meet");
         player.WaitFor("character@choose");
+        var stand = player.WaitFor<SpawnForSelectCharacter>();
+        player.Run(1.5f);
+        player.Expect(stand.Character is { IsActive: true } && StaticCharacterCustomizator.Fighter?.ObjTransform.IsActive == false,
+            "the stand's fighter in place of the menu's");
+        player.Picture("selection");
         player.Press(Key.Escape);
         player.Click("character@choose");
         player.WaitForWindow(UiManageablePanelType.MainMenu);
+        player.Run(0.5f);
+        player.Expect(stand.Character == null && StaticCharacterCustomizator.Fighter?.ObjTransform.IsActive == true, "the menu's fighter back");
+        player.ExpectEqual(1, Stage.FindAll<HumanAdapter>().Count);
         Unplug(player);
     }
 
