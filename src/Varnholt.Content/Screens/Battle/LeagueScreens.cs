@@ -23,8 +23,7 @@ static class LeagueScreens
         p.starImage = Icon("star", 96).AtCenter(-260, -16).Hidden(),
         p.openButton = Continue("result@open").AtBottom(0, 44),
         p.takeButton = Continue("league@take").AtBottom(0, 44))
-        .Set(_ => (p.prefabReward, p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (RewardScreens.Cell(108), 1.1f, 0.5f, 0.6f))
-        .Set(_ => (p.openingAnimationAngle, p.openingFrames, p.starSpeed, p.fadeTime) = (14, 5, 760, 0.5f)));
+        .Set(_ => (p.prefabReward, p.starSpeed) = (RewardScreens.Cell(108), 760)));
 
     public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Make<UiControllerPanelOffers>(offers => Box(
         Gloom(Theme.Ink, 0.78f),

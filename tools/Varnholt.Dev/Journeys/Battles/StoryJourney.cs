@@ -81,6 +81,7 @@ sealed class StoryJourney : Journey
         player.Click("result@open");
         player.WaitFor("league@take");
         player.Expect(player.Sees("UiControllerPanelLeagueReward/TournamentLigaShowIcon"), "the emblem of the league that was won");
+        player.Run(1);
         player.Picture("league-spoils");
         player.Click("league@take");
         player.WaitFor("league@new");

@@ -3,6 +3,8 @@ namespace Varnholt.Game.Ui.Menu.Rewards;
 /// <summary>A chest that shakes, springs open and slides aside for the cells of its reward. It runs in real time, and grants nothing.</summary>
 public abstract class ChestOpeningPanel : UiManageablePanel
 {
+    const float FadeTime = 1;
+
     public Button openButton = null!, takeButton = null!;
     public Node rewardPanel = null!, rewardContainer = null!, leftBoxPosition = null!;
     public RewardElement prefabReward = null!;
@@ -17,7 +19,7 @@ public abstract class ChestOpeningPanel : UiManageablePanel
     public int openingFrames = 3;
 
     public float openingAnimationAngle = 30, openingScale = 1.4f;
-    public float preopeningTime = 2, openingTime = 1, slideToLeftAnimationTime = 1, fadeTime = 1;
+    public float preopeningTime = 2, openingTime = 1, slideToLeftAnimationTime = 1;
     public Vector3 openingAnimationOffset;
 
     /// <summary>The point of the slide at which the star sets off.</summary>
@@ -78,7 +80,7 @@ public abstract class ChestOpeningPanel : UiManageablePanel
         var group = node.GetOrAdd<OpacityGroup>();
         group.Alpha = 1 - to;
         node.SetActive(true);
-        return Animate(fadeTime, progress => group.Alpha = float.Lerp(1 - to, to, progress));
+        return Animate(FadeTime, progress => group.Alpha = float.Lerp(1 - to, to, progress));
     }
 
     void Shake(float progress)
@@ -112,9 +114,5 @@ public abstract class ChestOpeningPanel : UiManageablePanel
         Fade(rewardPanel, to: 1).OnComplete(() => Fade(takeButton.Node, to: 1));
     }
 
-    void Fly(float progress)
-    {
-        starImage.Node.LocalPosition = starInitialLocalPosition + Vector3.Right * progress * starSpeed;
-        starImage.Alpha = Scalar.Clamp01(4 * (1 - progress));
-    }
+    void Fly(float progress) => starImage.Node.LocalPosition = starInitialLocalPosition + Vector3.Right * progress * starSpeed;
 }
