@@ -46,12 +46,14 @@ public static partial class Blocks
             .Add(new Toggle { IsExclusive = true, ShownWhenOn = lit.Node, IsOn = isOn });
     }
 
+    /// <summary>A knob that slides across a track, which turns green while it is on.</summary>
     public static Toggle Switch(bool isOn = false)
     {
-        var on = Box(Overlay(Skin.Badge(Tone.Confirm)), Picture(Skin.Knob, 32, 32).AtRight(-2)).Named("On");
+        var on = Picture(Skin.Knob, 32, 32).AtRight(-2).Named("On");
         var off = Picture(Skin.Knob, 32, 32).AtLeft(-2).Tinted(Color.White * 0.75f).Named("Off");
         return Box(on, off).Sized(64, 28).Skinned(Skin.Pill).Named("Switch")
-            .Add(new Toggle { ShownWhenOn = on, ShownWhenOff = off.Node, IsOn = isOn });
+            .Plus(new ToggleButton { onSprite = Skin.Badge(Tone.Confirm), offSprite = Skin.Pill })
+            .Add(new Toggle { ShownWhenOn = on.Node, ShownWhenOff = off.Node, IsOn = isOn });
     }
 
     public static Toggle Checkbox(Words text, bool isOn = false)

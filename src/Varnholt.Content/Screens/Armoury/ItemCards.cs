@@ -67,7 +67,7 @@ public sealed class ItemCards : IContentPack
         c.infoButton = Command(Tone.Info, Caption("item@info").Pt(17)),
         c.upgradeButton = Command(Tone.Primary, Column(0, Caption("item@upgrade").Pt(16).OneLine(), c.priceText = Price(c.currencyIcon = Icon(null, 20), 16)))
             .High(58),
-        c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)).OnClick(PlayEquipSound),
+        c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)).Plus(EquipSound()),
         c.unEquipButton = Command(Tone.Quiet, Caption("item@unequip").Pt(17)),
         c.equippedPanel = EquippedNote().High(36));
 
@@ -79,5 +79,6 @@ public sealed class ItemCards : IContentPack
 
     internal static RectNode EquippedNote() => Row(6, Icon("check", 24), Text("item@equipped").Bold().OneLine().Tinted(Theme.Good));
 
-    internal static void PlayEquipSound() => AudioEffectAsset.Inst.Play(AudioEffectsTypes.equipArmor);
+    /// <summary>The sound of putting a piece on, for an equip button.</summary>
+    internal static PlayAudioOnClick EquipSound() => new() { _audType = AudioEffectsTypes.equipArmor };
 }

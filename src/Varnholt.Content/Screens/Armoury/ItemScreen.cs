@@ -63,7 +63,7 @@ public sealed class ItemScreen : IContentPack
 
     static RectNode Commands(ProgressItemInfoWindow w) => Row(16,
         w.sellButton = Button("item@sell", Tone.Danger, "gold_bag").Sized(180),
-        w.equipButton = Button("item@equip", Tone.Confirm).Sized(220).OnClick(ItemCards.PlayEquipSound).Tagged(UiManageableElementType.EquipButton),
+        w.equipButton = Button("item@equip", Tone.Confirm).Sized(220).Plus(ItemCards.EquipSound()).Tagged(UiManageableElementType.EquipButton),
         w.unEquipButton = Button("item@unequip").Sized(220),
         w.equippedPanel = ItemCards.EquippedNote().Sized(220),
         w.upgradeButton = Button(Tone.Primary, Icon("anvil", 36), Caption("item@upgrade").OneLine(), w.priceText = Price(w.currencyIcon = Icon(null, 28)))

@@ -12,7 +12,7 @@ public sealed class MessageScreens : IContentPack
 
     /// <summary>The player's id with a button that copies it.</summary>
     public static RectNode PlayerId() => Row(
-        Small("settings@playerId").OneLine(),
+        Small().OneLine().Plus(new XLocalize { Key = "settings@playerId", suffix = ":" }),
         Text().Bold().OneLine().Plus(new ShowPlayfabId()),
         IconButton("copy", size: 36).Plus(new CopyPlayfabIdToClipboard()));
 

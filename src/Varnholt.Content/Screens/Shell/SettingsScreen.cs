@@ -33,14 +33,22 @@ public sealed class SettingsScreen : IContentPack
 
     // What is heard and seen on the left, how the fighter is steered and watched in the middle.
     static RectNode SoundAndPicture(VarnholtMenuSetting s) => Group("settings@sound",
-        Stat("music", "settings@music", s.MusicToggle = Switch()),
-        Stat("sound", "settings@effects", s.EffectsToggle = Switch()),
+        Stat("music", "settings@music", Worded(s.MusicToggle = Switch())),
+        Stat("sound", "settings@effects", Worded(s.EffectsToggle = Switch())),
         Spacer().High(8),
         Section("settings@picture"),
         Stat("graphics", "settings@quality"),
         Make<QualityDropdown>(q => Dropdown(ControlWidth).Wide().Set(list => list.Changed.Wire(q.ChangeValue))),
-        Stat("skull", "settings@blood", s.BloodToggle = Switch()),
+        Stat("skull", "settings@blood", Worded(s.BloodToggle = Switch())),
         Small("settings@fullScreen"));
+
+    /// <summary>A switch with the word for its state beside it.</summary>
+    static RectNode Worded(Toggle toggle)
+    {
+        var (on, off) = (Small("settings@on").OneLine().AlignRight(), Small("settings@off").OneLine().AlignRight());
+        toggle.Node.Add(new ToggleChangeText { onText = on, offText = off });
+        return Row(10, Box(on, off).Sized(96, 28), toggle.Outer);
+    }
 
     static RectNode CameraAndControls(VarnholtMenuSetting s) => Group("settings@camera",
         Stat("mouse", "settings@sensitivity"),

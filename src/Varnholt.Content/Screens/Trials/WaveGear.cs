@@ -74,7 +74,7 @@ static class WaveGear
     {
         (v.enabledButtonSprite, v.disabledButtonSprite) = (Skin.Button(Tone.Confirm), Skin.Button(Tone.Quiet));
         return ItemCards.HangingBelow(CellWidth, CellHeight,
-            v.equipButton = ItemCards.Command(Tone.Confirm, Words("item@equip")).OnClick(ItemCards.PlayEquipSound),
+            v.equipButton = ItemCards.Command(Tone.Confirm, Words("item@equip")).Plus(ItemCards.EquipSound()),
             Row(6,
                 v.repairButton = ItemCards.Command(Tone.Confirm, Icon("repair", 26), Words("waves@repair")),
                 v.fastRepairButton = ItemCards.Command(Tone.Premium, Words("waves@repair@now"), v.costText = Price(v.currencyIcon = Icon(null, 24), 17)),

@@ -35,9 +35,6 @@ sealed class ToolkitSpares : IGallery
     static void ShowWidgets(Studio studio)
     {
         Show(studio,
-            Cell(Make<ToggleButton>(t => Icon("star", 64).Plus(new Toggle { IsOn = true })
-                .Set(_ => (t.onSprite, t.offSprite) = (SpriteOf("star")!, SpriteOf("star_empty")!)))),
-            Cell(Make<ToggleChangeText>(t => Switch().Plus(t.onText = Number("On").AtTop(0, 34), t.offText = Number("Off").AtTop(0, 34)))),
             Cell(Make<QualityToggleGroup>(_ => Column(2, [.. Quality.Levels.Select(level => Checkbox($"{level.Name}Quality"))]).AlignLeft())),
             Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
                 .Set(bar => bar.Progress = 0.65f)),
@@ -46,23 +43,9 @@ sealed class ToolkitSpares : IGallery
                 .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
                 p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))),
-            Cell(Make<ButtonContentFader>(FadedButton)),
-            FadingBar());
+            Cell(Make<ButtonContentFader>(FadedButton)));
         Stage.Find<InAppsCompletePanel>()!.ShowInAppCard(SpriteOf("gems_pile"), "+360", ad: true);
-
-        // The bar answers scrolls only once the first layout is over; this one is caught half-way through its fade.
-        studio.Run(0.6f);
-        Stage.Find<ScrollBarAutoHider>()!.GetInParents<ScrollView>()!.Position = 0.6f;
         studio.Run(0.5f);
-    }
-
-    /// <summary>A list whose scroll bar fades after each scroll.</summary>
-    static RectNode FadingBar()
-    {
-        var list = Scroll(Column(6, [.. new[] { "sword", "shield", "helmet", "bow", "armour" }.Select((icon, count) => Row(8, Icon(icon, 36), Number($"x{count + 1}")))]))
-            .Sized(250, 140);
-        var hider = list.Bar!.Node.Add(new ScrollBarAutoHider());
-        return Cell(hider, list.Outer);
     }
 
     /// <summary>A button that cannot be pressed, whose sword and caption the fader dims.</summary>

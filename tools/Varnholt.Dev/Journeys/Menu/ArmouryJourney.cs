@@ -1,3 +1,4 @@
+using Varnholt.Content.Sounds;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
@@ -54,7 +55,11 @@ sealed class ArmouryJourney : Journey
         player.DoubleClick($"{ItemWindow}/upgradeButton");
         player.ExpectEqual((gold, cards, level + 1), (Gold, sword.AmountCard, sword.UpgradeLevel));
         player.Expect(PlayerDataManager.GetCurrentExp() > exp);
+        var heard = new List<string>();
+        Mixer.Current.Started.Add(clip => heard.Add(clip.Name));
         player.Click($"{ItemWindow}/equipButton");
+        player.Expect(Sfx.EquipArmour.Any(take => heard.Contains(take.Name)), "the sound of taking the sword up");
+        player.Picture("sword-taken");
 
         var attack = ShownAttack(player);
         player.Click("SelectInventoryTypeController/shieldsSelection");

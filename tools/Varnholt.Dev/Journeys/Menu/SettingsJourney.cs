@@ -1,4 +1,5 @@
 using Varnholt.Game.Shell.Settings;
+using Varnholt.Game.Ui.Toolkit.Widgets;
 
 namespace Varnholt.Dev.Journeys.Menu;
 
@@ -18,6 +19,7 @@ sealed class SettingsJourney : Journey
         var settings = Open(player);
         player.Click(settings.EffectsToggle);
         player.Click(settings.BloodToggle);
+        ShowsTheSwitches(player, settings);
         player.Drag($"{Window}/SensitivitySlider", new(110, 0));
         player.Drag($"{Window}/CameraAngleSlider", new(-90, 0));
         player.Expect(settings.SensitivitySlider.Value > 1.3f && settings.CameraAngleSlider.Value < 0.7f);
@@ -73,6 +75,19 @@ sealed class SettingsJourney : Journey
         player.Click(Gear);
         player.Run(0.4f);
         return player.WaitFor<VarnholtMenuSetting>();
+    }
+
+    /// <summary>Each switch says its state in words and by the colour of its track; the player's id stands after its name.</summary>
+    static void ShowsTheSwitches(Player player, VarnholtMenuSetting settings)
+    {
+        foreach (var (toggle, isOn) in new[] { (settings.MusicToggle, true), (settings.EffectsToggle, false), (settings.BloodToggle, false) })
+        {
+            var (words, track) = (toggle.Require<ToggleChangeText>(), toggle.Require<ToggleButton>());
+            player.Expect(words.onText.Node.IsActive == isOn && words.offText.Node.IsActive != isOn, "a switch to say whether it is on");
+            player.Expect(toggle.Require<Image>().Sprite == (isOn ? track.onSprite : track.offSprite), "a switch's track to show whether it is on");
+        }
+        player.Expect(player.SeesText(XLocalization.Get("settings@playerId") + ":"), "the player's id after its name");
+        player.Picture("settings-switched");
     }
 
     static void SwitchesTo(Player player, Language language)
