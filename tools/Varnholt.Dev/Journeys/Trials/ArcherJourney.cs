@@ -42,7 +42,7 @@ sealed class ArcherJourney : Journey
         player.Picture("archer-wait");
     }
 
-    /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again.</summary>
+    /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again, taking the button with it.</summary>
     static void TakesTheSavageBow(Player player)
     {
         player.Click(nameof(SpecialOfferBows));
@@ -56,6 +56,7 @@ sealed class ArcherJourney : Journey
         player.Expect(bows.All(bow => PlayerDataManager.GetInventoryItemById(bow.BaseProfileId) != null), "the savage bow in the inventory");
         player.Click("ArcherFightWindow/Close");
         player.WaitUntil(() => !card.Node.IsActive);
+        player.Expect(!player.Sees(nameof(SpecialOfferBows)), "the bow's button gone once the bow is taken");
     }
 
     static void GetsPastTheWait(Player player)
