@@ -44,7 +44,11 @@ sealed class WavesJourney : Journey
 
         player.Click(Fight);
         player.WaitForFight();
+        // Unhurt until the sword has struck, so that however the fight goes the wound below is taken by a fighter still standing.
+        var guard = PlayerFighter.Body!.ObjTransform.Require<HumanAdapter>();
+        guard.UndeadDelay = 600;
         player.FightUntil(() => Item(sword).ReceivedDamage > 0, 60);
+        guard.UndeadDelay = -1;
         player.Expect(Stage.FindAll<WaveEventLinkerItem>().Exists(item => item.GetId() == Spare));
         player.Expect(player.Sees("ShowStatusLinkerElement/_breakButton"));
         player.WaitUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
