@@ -74,6 +74,9 @@ public sealed class HeldGear : Component
     /// <summary>How far a grip lies from the fist that let it go before it is drawn after it, and how hard, a second.</summary>
     const float GripReach = 0.15f, GripPull = 900f;
 
+    /// <summary>How upright a loose blade may stand before it tips over, as the sine of its slope, and how fast it tips, a second.</summary>
+    const float Steep = 0.6f, ToppleRate = 14f;
+
     readonly List<(Node Shape, Node Item, Node Socket)> _shapes = [];
     readonly List<Fallen> _fallen = [], _returning = [];
 
@@ -163,10 +166,29 @@ public sealed class HeldGear : Component
         {
             var grip = fallen.Body.Position - fallen.Body.Rotation * fallen.Middle;
             var astray = fallen.Grip.Position - grip;
+            var body = fallen.Body.Require<RigidBody>();
             if (astray.Length() > GripReach)
-                fallen.Body.Require<RigidBody>().Velocity += astray.Normalized * ((astray.Length() - GripReach) * GripPull * Clock.Delta);
+                body.Velocity += astray.Normalized * ((astray.Length() - GripReach) * GripPull * Clock.Delta);
+            Topple(body, fallen.Body.Rotation * fallen.Middle);
             fallen.Item.SetPose(grip, fallen.Body.Rotation);
         }
+    }
+
+    /// <summary>
+    /// Tips a long thing that stands steeply over the way that it leans: drawn along by the fist, or balanced on its point, a blade
+    /// would otherwise stand upright by the hand.
+    /// </summary>
+    static void Topple(RigidBody body, Vector3 gripToMiddle)
+    {
+        var upwards = gripToMiddle.Y < 0 ? -gripToMiddle : gripToMiddle;
+        if (upwards.LengthSquared() < 1e-4f || upwards.Normalized.Y < Steep)
+            return;
+        var lean = upwards with { Y = 0 };
+        lean = lean.LengthSquared() > 1e-6f ? lean.Normalized : Vector3.Right;
+        // About its lower end, where the ground holds it, so its middle goes the way it leans.
+        var turn = Vector3.Cross(upwards.Normalized, lean) * (ToppleRate * Clock.Delta);
+        body.AngularVelocity += turn;
+        body.Velocity += Vector3.Cross(turn, upwards);
     }
 
     // The limbs come after those that they hang from, so the last that holds the socket is the nearest.

@@ -65,7 +65,14 @@ public sealed class RagdollTests : HumanTest
         Host.Run(0.5f);
         Ragdoll.IsLimp = true;
         Ragdoll.Muscles[0].Body.AddForce(new(x, 0, z), ForceMode.VelocityChange);
-        Host.Run(6);
+        // A fist that rises as the body rolls holds no blade upright, nor does the blade come to stand on its end by it.
+        var upright = 0f;
+        for (var frame = 0; frame < 360; frame++, Host.RunFrames())
+        {
+            if (MathF.Abs((held[1].Node.Rotation * Vector3.UnitZ).Y) > 0.8f)
+                upright += Clock.Delta;
+        }
+        Assert.InRange(upright, 0, 0.05f);
 
         Assert.All(held, item => Assert.InRange(item.Mesh!.Positions.Min(point => item.Node.TransformPoint(point).Y), -0.03f, 1));
         // A dead hand holds no blade up: it lies flat, wherever the fist came to rest.
