@@ -60,9 +60,10 @@ public static class ShopPads
     static ShopItemOfferView DailyOffer() => Make<ShopItemOfferView>(v => v.buyButton = Box(
         v.openView = Box(
             v._backImage = Overlay(v._blackBack = Skin.Panel),
-            v.rewardView = RewardCards.FaceUp().Sized(176, 122).AtTop(0, 42),
+            // Room for a name on two lines, as the longest take in some languages.
+            v.rewardView = RewardCards.FaceUp().Sized(176, 112).AtTop(0, 52),
             v.nameAndRarity = Make<ItemNameAndRarity>(n =>
-                Column(-3, n.nameText = Number().Pt(16), n.rarityText = Number().Pt(14)).AlongTop(38, 6)),
+                Column(-3, n.nameText = Text().Pt(15).Bold().Outlined(), n.rarityText = Number().Pt(14)).AlongTop(48, 4)),
             v.costView = RewardCards.Cost(marksFree: true).Skinned(Skin.Button(Tone.Confirm)).AlongBottom(38, 9),
             v.soldText = SoldCover(Caption("store@soldOut"))),
         v.clothedView = Well(Icon("lock", 64), v.lockedText = Text().Bold().Tinted(Theme.Muted)).Hidden(),

@@ -26,6 +26,14 @@ sealed class ShopShots : IGallery
             studio.Click("OpenRewardWindow/continueButton");
             studio.WaitForWindow(UiManageablePanelType.StoreWindow);
         }),
+        // The day's cards under the longest names that some language gives their items.
+        AtPad("shop-daily-names", ShopPad.DailyOffers, studio =>
+        {
+            string[] names = ["darkChampionSword", "darkChampionHelmet", "firstChampionArmour", "greatChampionHatchet", "darkChampionGladius"];
+            foreach (var (view, name) in studio.WaitFor<GameStorePanel>().views.Zip(names))
+                view.nameAndRarity.SetNameAndRarity(XLocalization.Get("item@" + name), Rarities.Epic);
+            studio.Run(0.5f);
+        }),
         AtPad("shop-daily-question", ShopPad.DailyOffers, studio => studio.Click(studio.WaitFor<GameStorePanel>().views[1])),
         AtPad("shop-chests", ShopPad.Chests, studio =>
         {
