@@ -43,9 +43,13 @@ public static partial class PlayerDataManager
         return string.Join(' ', units.Where(unit => unit.Amount > 0).Take(2).Select(unit => unit.Text(time)));
     }
 
-    /// <summary>The wait for a tournament by its largest unit, such as "Starts in 2d"; under a minute it says less than one.</summary>
+    /// <summary>
+    /// The wait for a tournament: the days, hours and minutes that apply, such as "Starts in 2d 7h 33m" or "Starts in 10m"; under a minute
+    /// it says less than one.
+    /// </summary>
     public static string ConvertNextTournamentTimeToString(int seconds) => XLocalization.Get("Tournament@willstartsoon") + seconds switch
     {
+        >= SecondsPerHour => $" {FormatSecondsToString(seconds)}",
         >= 60 => $" {ConvertToHighestTimeValueString(seconds)}",
         > 0 => $" < 1{XLocalization.Get("Tournament@time@min")}",
         _ => "",

@@ -9,11 +9,11 @@ public sealed class FormulaTests : AccountTest
     [InlineData(0, "00:00", "00s", "", "Starts in")]
     [InlineData(59, "00:59", "59s", "59s", "Starts in < 1m")]
     [InlineData(60, "01:00", "1m", "1m", "Starts in 1m")]
-    [InlineData(3600, "1h 0m", "1h", "1h", "Starts in 1h")]
-    [InlineData(3661, "1h 1m", "1h", "1h 1m", "Starts in 1h")]
-    [InlineData(86400, "1d 0h 0m", "1d", "1d", "Starts in 1d")]
-    [InlineData(86405, "1d 0h 0m", "1d", "1d 5s", "Starts in 1d")]
-    [InlineData(200_000, "2d 7h 33m", "2d", "2d 7h", "Starts in 2d")]
+    [InlineData(3600, "1h 0m", "1h", "1h", "Starts in 1h 0m")]
+    [InlineData(3661, "1h 1m", "1h", "1h 1m", "Starts in 1h 1m")]
+    [InlineData(86400, "1d 0h 0m", "1d", "1d", "Starts in 1d 0h 0m")]
+    [InlineData(86405, "1d 0h 0m", "1d", "1d 5s", "Starts in 1d 0h 0m")]
+    [InlineData(200_000, "2d 7h 33m", "2d", "2d 7h", "Starts in 2d 7h 33m")]
     public void DurationsKeepTheirUnitAtItsBoundary(int seconds, string countdown, string highest, string twoHighest, string start)
     {
         Assert.Equal(countdown, FormatSecondsToString(seconds));
