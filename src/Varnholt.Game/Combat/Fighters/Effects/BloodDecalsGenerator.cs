@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Combat.Fighters.Effects;
 
-/// <summary>Leaves a stain for a while wherever one of its emitter's drops lands.</summary>
+/// <summary>Leaves a stain for a while on whatever one of its emitter's drops lands on.</summary>
 public sealed class BloodDecalsGenerator : Component
 {
     const float StainSeconds = 10f;
@@ -22,8 +22,8 @@ public sealed class BloodDecalsGenerator : Component
     void Stain(RayHit hit)
     {
         var stain = Stage.Instantiate(Rng.Pick(_bloodDecals), hit.Point, Quaternion.Look(-hit.Normal) * Quaternion.Euler(0f, 0f, Rng.Range(0, 360)));
+        stain.Node.SetParent(hit.Node);
         stain.Build(hit.Node);
         stain.Node.Destroy(StainSeconds);
-        Tween.Value(stain.Node, 1f, 0f, 1.5f, alpha => stain.Tint = Color.White.WithAlpha(alpha)).Delayed(StainSeconds - 1.5f);
     }
 }
