@@ -1,8 +1,10 @@
 using Varnholt.Content.Screens.Hud;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Cutscenes;
+using Varnholt.Game.Combat.Fighters.Hud;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
@@ -13,6 +15,7 @@ sealed class HudShots : IGallery
     [
         new("hud", studio => AtHit(studio, BattleType.Story, hit => hit.ValueDamag > 2)),
         new("hud-block", studio => AtHit(studio, BattleType.Arena, hit => hit.ValueBlock > 0)),
+        new("hud-held-numbers", HeldNumbers),
         new("hud-bow", Bow),
         new("hud-layout", Layout),
         new("hud-cutscene", Cutscene),
@@ -32,6 +35,24 @@ sealed class HudShots : IGallery
         Enter(studio, type);
         studio.FightUntil(() => hits > 0);
         studio.Run(0.06f);
+    }
+
+    /// <summary>Three quick hits' numbers stopped under a message over the arena, as in a lesson.</summary>
+    static void HeldNumbers(Studio studio)
+    {
+        var victim = default(InteractiveObject);
+        TPCGlobalEventSystem.OnDamage += (hit, target) => victim ??= hit.Source == PlayerFighter.Body ? target : null;
+        Enter(studio, BattleType.Story);
+        studio.FightUntil(() => victim != null);
+        var numbers = Stage.Find<DamageTextController>()!;
+        numbers.Node.AddChild(new RectNode { SizeDelta = new(640, 92), AnchoredPosition = new(0, 200) })
+            .With(new Image { Color = Theme.Parchment }, new NumberCeiling());
+        foreach (var damage in (int[])[31, 27, 40])
+        {
+            numbers.GetFreeText().ShowDamage(damage, victim!.ObjTransform!.Position + Vector3.Up * 1.7f, numbers.damageColor);
+            studio.Run(0.15f);
+        }
+        studio.Run(0.4f);
     }
 
     static void Bow(Studio studio)
