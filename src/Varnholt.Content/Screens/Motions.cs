@@ -31,8 +31,15 @@ public sealed class Motions : IContentPack
     public static StandardParticleBurstHandler CatchBursts(Node target) =>
         target.Add(new StandardParticleBurstHandler { burstJumpingFeedBack = [Jumping(target)] });
 
-    public static JumpingElement Jumping(Node target) =>
-        target.Add(new JumpingElement { jumpAnimations = [target.Add(new JumpSizeChangeAnimation { animatedRect = target })] });
+    /// <summary>Makes a node swell when told to jump, and also hop this high if given a height.</summary>
+    public static JumpingElement Jumping(Node target, float hop = 0) => target.Add(new JumpingElement
+    {
+        jumpAnimations =
+        [
+            target.Add(new JumpSizeChangeAnimation { animatedRect = target }),
+            .. hop > 0 ? [target.Add(new JumpPositionChangeAnimation { animatedRect = target, offset = new(0, hop, 0) })] : Array.Empty<JumpAnimation>(),
+        ],
+    });
 
     static UiParticleBurst Burst() => Make<UiParticleBurst>(b => new RectNode().With(b.particleSystemWithSprite = new())
         .Set(_ => (b.acceleration, b.drag, b.targetMoveMultiplier) = (60, 9, 1.5f)));

@@ -1,5 +1,6 @@
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Ui.Menu.Bonuses;
+using Faces = Varnholt.Game.Ui.Toolkit.Faces;
 
 namespace Varnholt.Content.Screens.Competitions;
 
@@ -48,7 +49,7 @@ public sealed class BonusScreens : IContentPack
     static SelectBonusView PackCard() => Make<SelectBonusView>(v =>
     {
         var front = Face(v, 124).Outer;
-        var back = Card(Rarities.Legendary, Box(Rays(200, Theme.Gold.WithAlpha(0.5f)), Icon("laurel", 150).AtCenter(), Icon("swords", 72).AtCenter(0, 6))).Outer;
+        var back = Back(150).Outer;
         return v.selectButton = Box(front, back.Hidden(), v.flipAnimation = Motions.Flip(front, back, 0.45f)).Sized(CardWidth, CardHeight).Clickable()
             .Set(button => button.ShowsState = false);
     });
@@ -85,7 +86,17 @@ public sealed class BonusScreens : IContentPack
         Stat(icon, $"tournament@{stat.ToString().ToLowerInvariant()}", v.amountText = Number().Tinted(target == TargetType.Self ? Theme.Good : Theme.Bad))
             .Set(_ => (v.targetType, v.statType) = (target, stat))).Set(w.bonusStatChangeViews.Add);
 
-    static BonusElementView OwnedCard() => Make<BonusElementView>(v => Face(v, 76).Sized(188, 212)
-        .Plus(v.amountBackImage = Picture(Skin.Medallion(Tone.Quiet), 40, 40).AtTopRight(-12, -10).Plus(v.amountText = Number()))
-        .Set(_ => (v.selfBonusAmountBack, v.enemyBonusAmountBack) = (Skin.Medal(0x24401E), Skin.Medal(0x4A1814))));
+    /// <summary>A card that turns over to its back and again to its face at each click; its count goes with the face.</summary>
+    static BonusElementView OwnedCard() => Make<BonusElementView>(v =>
+    {
+        var count = v.amountBackImage = Picture(Skin.Medallion(Tone.Quiet), 40, 40).AtTopRight(-12, -10).Plus(v.amountText = Number());
+        var (face, back) = (Face(v, 76).Outer, Back(110).Outer.Hidden());
+        var card = Box(face, back, count).Sized(188, 212).Clickable().Set(button => button.ShowsState = false);
+        var turn = new Faces.FlipHandler { flipChain = [new(face, count.Node), new(back)] };
+        return card.Plus(turn, new Faces.FlipAnimation { flipTime = 0.45f, flipButtons = [card] })
+            .Set(_ => (v.selfBonusAmountBack, v.enemyBonusAmountBack) = (Skin.Medal(0x24401E), Skin.Medal(0x4A1814)));
+    });
+
+    static Image Back(float laurelSize) =>
+        Card(Rarities.Legendary, Box(Rays(laurelSize * 4 / 3, Theme.Gold.WithAlpha(0.5f)), Icon("laurel", laurelSize).AtCenter(), Icon("swords", laurelSize * 0.48f).AtCenter(0, laurelSize / 25)));
 }

@@ -78,7 +78,7 @@ public sealed class QuestScreens : IContentPack
             c.chestImage = Picture(null)).Sized(190, 150).Clickable(),
         c.chestNameText = Caption().Pt(18),
         Row(4,
-            window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup)]),
+            window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup, hop: 24)]),
             c.rewardProgressImage = Bar(Theme.Azure, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300),
         Small("quests@chest@hint")).Padded(new Insets(24, 12, 24, 24)));
 

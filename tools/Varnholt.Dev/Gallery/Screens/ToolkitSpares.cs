@@ -1,7 +1,6 @@
 using Varnholt.Content.Screens;
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Shell.Display;
-using Faces = Varnholt.Game.Ui.Toolkit.Faces;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
@@ -18,17 +17,11 @@ sealed class ToolkitSpares : IGallery
             Cell(coin => new ChainAnimation { playOnEnable = true, settings = [new(Pause(coin)), new(coin.Node.Add(Growing(coin)))] }),
             Cell(coin => new SimpleChainAnimation { playOnEnable = true, chain = [Pause(coin), coin.Node.Add(Growing(coin))] }),
             Cell(coin => Growing(coin).Set(growing => growing.playOnEnable = true)),
-            Cell(coin => new FadeGraphics { graphicsToFade = [coin], time = Seconds }),
             Cell(coin => new MoveAnimation { objectToMove = coin.Node, moveOffset = new(120, 0, 0), speed = 1 / Seconds }),
-            Cell(coin => new JumpPositionChangeAnimation { animatedRect = coin.Node, offset = new(0, 80, 0), animationTime = Seconds }),
-            Cell(Dissolving),
             Morphing(),
-            SlidingIn(),
-            Turning());
-        Stage.Find<JumpPositionChangeAnimation>()!.Jump();
+            SlidingIn());
         Stage.Find<MorphRectIntoRect>()!.Play();
         Stage.Find<MoveIntoEdgeOfRect>()!.Play();
-        Stage.Find<Faces.FlipAnimation>()!.Flip();
         studio.Run(Seconds / 2);
     }
 
@@ -39,8 +32,6 @@ sealed class ToolkitSpares : IGallery
             Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
                 .Set(bar => bar.Progress = 0.65f)),
             Cell(coin => new PointAwaitProgress { target = coin.Node, startPosition = new(-80, 0), endPosition = new(80, 0) }),
-            Cell(Make<CustomContentSizeFitter>(_ => Box(Icon("gold", 64)).Skinned(Skin.Paper))
-                .Set(fitter => (fitter.fitHorizontal, fitter.fitVertical, fitter.minSizeHorizontal, fitter.minSizeVertical) = (true, true, 120, 90))),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
                 p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))),
             Cell(Make<ButtonContentFader>(FadedButton)));
@@ -87,12 +78,6 @@ sealed class ToolkitSpares : IGallery
         duration = Seconds,
     };
 
-    static ThresholdAnimation Dissolving(Image image)
-    {
-        image.Plus(new MaskController()).Tinted(Theme.Gold).Sprite = Skin.Rays;
-        return new() { time = 4 * Seconds };
-    }
-
     static RectNode Morphing()
     {
         var (coin, target) = (Icon("gold", 32).AtCenter(-90, 0), Solid(Theme.Raised).Sized(100, 100).AtCenter(60, 0));
@@ -105,12 +90,5 @@ sealed class ToolkitSpares : IGallery
         var drawer = Paper(Icon("scroll", 64)).Sized(180, 110).AtCenter();
         var place = Place(drawer);
         return Cell(place.Add(new MoveIntoEdgeOfRect { animatedObject = drawer, edgeContainer = place, animationCurve = Curve.Ramp, duration = Seconds }));
-    }
-
-    static RectNode Turning()
-    {
-        var (front, back) = (Portrait(100, "sword").AtCenter(), Portrait(100, "shield").AtCenter().Hidden());
-        var faces = new Faces.FlipHandler { flipChain = [new(front.Outer), new(back.Outer)] };
-        return Cell(Place(front, back, faces).Add(new Faces.FlipAnimation { flipTime = 2 * Seconds }));
     }
 }

@@ -51,11 +51,26 @@ sealed class TournamentJourney : Journey
         player.Click("bonus@owned");
         player.WaitFor<BonusElementView>();
         player.ExpectEqual(Tournament.User.Bonuses.Count, Stage.FindAll<BonusElementView>().Count);
+        TurnsACard(player);
         player.Press(Key.Escape);
         ExpectsOwnRow(player);
         BuysAPass(player);
         ClaimsARank(player);
         player.Remember("cards", Tournament.User.BonusProfiles.Count);
+    }
+
+    /// <summary>An owned card turns to its back at a click, without its count, and to its face again at the next.</summary>
+    static void TurnsACard(Player player)
+    {
+        var card = Stage.FindAll<BonusElementView>()[0];
+        var (face, back) = (card.Node.Children[0], card.Node.Children[1]);
+        player.Click(card);
+        player.WaitUntil(() => back.IsActive && !face.IsActive && back.LocalScale.X >= 0.99f, 2, "the card's back");
+        player.Run(0.5f);
+        player.Expect(!card.amountBackImage!.Node.IsActive, "the count to go with the face");
+        player.Picture("tournament-card-back");
+        player.Click(card);
+        player.WaitUntil(() => face.IsActive && !back.IsActive && card.amountBackImage!.Node.IsActive, 2, "the card's face again");
     }
 
     static void PicksAWholePack(Player player)

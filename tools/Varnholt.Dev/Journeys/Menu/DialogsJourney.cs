@@ -50,7 +50,10 @@ sealed class DialogsJourney : Journey
         player.Picture("toasts");
         player.Run(2);
         player.ExpectEqual(3, Toasts);
-        player.WaitUntil(() => Toasts == 0, 1.5f);
+        player.Run(0.5f);
+        player.Expect(Stage.FindAll<OverlayMessage>().All(toast => toast.text.Alpha is > 0 and < 0.9f), "the toasts to fade as they go");
+        player.Picture("toasts-fading");
+        player.WaitUntil(() => Toasts == 0, 1);
 
         player.Click(QuestsLock);
         player.Press(Key.Escape);
@@ -73,6 +76,10 @@ sealed class DialogsJourney : Journey
         player.Run(1);
         var stars = row.Children.Select(star => star.LocalRotation).ToArray();
         player.Expect(stars[0] != Quaternion.Identity && Quaternion.Dot(stars[0], Quaternion.Inverse(stars[1])) > 0.9999f, "stars that lean in turn");
+        var rays = Stage.Find<Game.Ui.Toolkit.Levels.LevelUpWindow>()!.GetInChildren<MaskController>()!;
+        var threshold = rays.Threshold;
+        player.Run(0.3f);
+        player.Expect(rays.Threshold != threshold, "the rays to thin out and grow");
         player.Picture("level-up");
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         player.WaitForWindow(BattleModesWindow);

@@ -2,6 +2,7 @@ using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Quests.Daily;
 using Varnholt.Game.Quests.Daily.Views;
+using Varnholt.Game.Quests.Daily.Window;
 
 namespace Varnholt.Dev.Journeys.Quests;
 
@@ -101,7 +102,9 @@ sealed class QuestsJourney : Journey
         player.Click(collect);
         player.ClickAt(collect.RectNode.WorldRect.Center);
         player.WaitFor<UiParticleBurst>();
-        player.Run(0.7f);
+        var cup = Stage.Find<QuestPanel>()!.chestCupImage;
+        var rest = cup.LocalPosition.Y;
+        player.WaitUntil(() => cup.LocalPosition.Y > rest + 4, 5, "the cup to hop as the points land in it");
         player.Picture("collecting");
         player.WaitUntil(() => Stage.Find<UiParticleBurst>() == null);
         player.ExpectEqual(gold + BaseLevelUp.GetValueQuestReward(QuestRewardType.Gold, quest.Difficulty), Gold);
