@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Inventory.Hair;
+using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Profile;
 
 namespace Varnholt.Content.Screens.Armoury;
@@ -11,17 +12,35 @@ public static class LooksPages
 
     public static CustomizeWindow Barber() => Make<CustomizeWindow>(w => (w.windowContainer = Box()).Set(_ => w.windowsPrefabs = [Hairstyle().Node]));
 
-    public static ChangeSkinWindow Colors() => Make<ChangeSkinWindow>(w => Box(Sidebar.Page(
+    public const string SkinColoursPath = "Menu/SkinColours";
+
+    /// <summary>The colours as a page of the profile window.</summary>
+    public static ChangeSkinWindow Colors() => Make<ChangeSkinWindow>(w => Box(Sidebar.Page(ColourParts(w))).Set(_ => Templates(w)));
+
+    /// <summary>The colours as a window of their own, which the barber's page opens on the fighter's skin.</summary>
+    public static ChangeSkinWindow ColoursAlone() => Make<ChangeSkinWindow>(w => Box(Sidebar.Sheet(
+        [.. ColourParts(w), Button("continue").Sized(240).Plus(new ShowPrevMenuBtn())])).Set(_ => Templates(w)));
+
+    static SceneObject[] ColourParts(ChangeSkinWindow w) =>
+    [
         w._selectorTabs = ColorTabs(),
         Well(w.skinItemsContainer = Grid(130, 116).InColumns(4).Spaced(8).Aligned(Alignment.Center).Grow()).Grow(),
         Box(w.emptyPanel = Text("need@equip@armor").Tinted(Theme.Bad).Node,
             w.acceptSkinButton = Button("btn_apply", Tone.Confirm).Sized(280, 58).AtCenter().Tagged(UiManageableElementType.SkinViewButtonApply),
             w.buySkinButton = Button(Tone.Primary, Caption("looks@buy"), w.costText = Price(w.currencyImage = Icon(null, 28))).Sized(280, 58).AtCenter()
                 .Tagged(UiManageableElementType.BuyButton)).High(60),
-        Small("looks@colours@hint"))).Set(_ => (w.changeSkinItemPrefab, w.selectionFramePrefab) = (Swatch(), Sidebar.ChoiceFrame())));
+        Small("looks@colours@hint"),
+    ];
+
+    static void Templates(ChangeSkinWindow w) => (w.changeSkinItemPrefab, w.selectionFramePrefab) = (Swatch(), Sidebar.ChoiceFrame());
+
+    /// <summary>Opens the colours of the fighter's skin.</summary>
+    static Button SkinColourButton() => Make<ToSkinColorChangeButton>(b =>
+        (b.toSkinChangeButton = Button("looks@skinColour", Tone.Info, "face").Sized(220, 64)).Set(_ => b.skinChangeWindow = Resources.Require<Node>(SkinColoursPath)))
+        .toSkinChangeButton;
 
     static HairstylePanel Hairstyle() => Make<HairstylePanel>(p => Box(
-        Sidebar.AroundFighter(HelmetSwitch().AtBottom()),
+        Sidebar.AroundFighter(Row(12, HelmetSwitch(), SkinColourButton()).AtBottom()),
         Sidebar.Page(
             Chooser(CustomizeTypeUi.Hair, "hair", new ShowCurrentIndexHair(), new ShowCurrentColorHair(), out p.selectTypeHair, out p.selectColorHair),
             Chooser(CustomizeTypeUi.Beard, "beard", new ShowCurrentIndexBeard(), new ShowCurrentColorBeard(), out p.selectTypeBeard, out p.selectColorBeard),

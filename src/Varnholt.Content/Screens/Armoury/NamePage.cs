@@ -1,6 +1,7 @@
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Inventory.Figures;
 using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Showroom;
 using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Screens.Armoury;
@@ -9,7 +10,7 @@ namespace Varnholt.Content.Screens.Armoury;
 static class NamePage
 {
     public static NickNamePanel Build() => Make<NickNamePanel>(p => Box(
-        Sidebar.AroundFighter(Ribbon(Make<CurrentLeagueName>(l => l.currentLeagueNameText = Text()).currentLeagueNameText).AtBottom()),
+        LeagueAtFeet(),
         Sidebar.Page(
             Spacer(),
             Box(Rays(330, Theme.Gold.WithAlpha(0.35f)), Make<AccountIcon>(a => a.iconImage = Avatar(210)).AtCenter()).High(220),
@@ -26,6 +27,14 @@ static class NamePage
         p.changeIconPanel = Portraits(),
         new CharacterParamsWindow { chooseIconPanel = p.changeIconPanel },
         new FighterView()));
+
+    /// <summary>The league's name on a ribbon before the fighter's feet, which stays there as the camera moves to him.</summary>
+    static RectNode LeagueAtFeet()
+    {
+        // Hangs from its top edge, which is pinned a step before the fighter, who stands at the armoury's origin facing +Z.
+        var ribbon = Ribbon(Make<CurrentLeagueName>(l => l.currentLeagueNameText = Text()).currentLeagueNameText).AtTop();
+        return ribbon.Plus(new LinkObjectWorldToViewport { uiObject = ribbon, offsetPoint = new Vector3(0, 0, 0.2f) });
+    }
 
     static RectNode NameColor(NickNamePanel p)
     {

@@ -12,6 +12,7 @@ public sealed class ProfileScreen : IContentPack
     {
         MenuWindows.Register(UiManageablePanelType.ProfileWindow, Profile, HeaderElementType.Gems);
         MenuWindows.Register(UiManageablePanelType.InventoryWindow, InventoryPage.Build, HeaderElementType.Gems);
+        Resources.Register(LooksPages.SkinColoursPath, () => LooksPages.ColoursAlone().InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Outer);
         Resources.Register(PlayerIconAsset.Path, () => new PlayerIconAsset
         {
             icons = [.. Enumerable.Range(0, PortraitCount).Select(index => SpriteOf($"Pictures/Portrait{index}"))],

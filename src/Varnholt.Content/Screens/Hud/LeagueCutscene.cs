@@ -1,5 +1,6 @@
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Combat.Fighters.Cutscenes;
+using Varnholt.Game.Ui.Menu.Entries;
 
 namespace Varnholt.Content.Screens.Hud;
 
@@ -40,8 +41,9 @@ public sealed class LeagueCutscene : IContentPack
             .. Letterbox(),
             Box(title, caption, Playing(entrance)), Sparkles(),
             words.Sized(820, 64).AtBottom(0, 10).Plus(new TextAppearer { textAnimatorController = caption, textToShowAfterAnimation = words }),
+            // The cutscene is the root of its own tree, so that the button takes all of it away.
             cutscene.skipButton = Button("cutscene@skip", icon: "skip").AtBottomRight(20, 16).Keys(Key.Escape, Key.Enter, Key.Space)
-                .OnClick(() => cutscene.Node.Destroy()),
+                .Plus(new DestroyRootBtn()),
         ]);
     }
 

@@ -1,6 +1,7 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Shell;
 using Varnholt.Game.Ui.Inventory.Figures;
+using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.Widgets;
 
@@ -37,8 +38,9 @@ public static class HeaderScreen
 
     static T As<T>(this T widget, HeaderElementType type) where T : SceneObject => widget.Plus(new HeaderElement { type = type });
 
-    static Button Back(MainMenuHeader h) =>
-        (h.headerBackButtonImage = Portrait(52, "back", Tone.Danger)).Named("Back").Clickable().Tagged(UiManageableElementType.BackButton);
+    /// <summary>The menu's back button, which Escape presses while it shows.</summary>
+    static Button Back(MainMenuHeader h) => (h.headerBackButtonImage = Portrait(52, "back", Tone.Danger)).Named("Back").Clickable()
+        .Tagged(UiManageableElementType.BackButton).Plus(new KeyboardBackButton());
 
     static ShowCurrentAccountExp Identity() => Make<ShowCurrentAccountExp>(e => Row(14,
         Make<AccountIcon>(a => a.iconImage = Avatar(58)).Plus(Tag(e.currentLevelText = Text(), Tone.Info).AtBottomRight(-10, -2)),

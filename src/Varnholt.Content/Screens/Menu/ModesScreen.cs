@@ -1,14 +1,21 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Battle.Modes;
 using Varnholt.Game.Ui.Menu.Badges;
+using Varnholt.Game.Ui.Menu.Entries;
+using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Screens.Menu;
 
 /// <summary>The battle modes: a poster for each kind of fight.</summary>
 public sealed class ModesScreen : IContentPack
 {
-    public void Register() => MenuWindows.Register(UiManageablePanelType.BattleModesWindow, Modes,
-        HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.StoryBar);
+    public const string GuidePath = "Menu/ModesGuide";
+
+    public void Register()
+    {
+        MenuWindows.Register(UiManageablePanelType.BattleModesWindow, Modes, HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.StoryBar);
+        Resources.Register(GuidePath, Guide);
+    }
 
     /// <summary>Days, hours, minutes and seconds on a pill.</summary>
     public static BattleModesButtonTimer Timer() => Make<BattleModesButtonTimer>(t =>
@@ -27,18 +34,49 @@ public sealed class ModesScreen : IContentPack
             Row(14,
                 w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A, new UINotification_ArenaButton()).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
 
-                w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0, new UINotification_TournamentButton())).Grow(),
+                w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0, new UINotification_TournamentButton())
+                    .Set(mode => mode.button.Plus(HuntTag()))).Grow(),
             Row(14,
                 w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C, new UINotification_ArcherButton()),
 
                 w.waveEventButton = Events(),
 
-                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow()));
+                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow())
+        .Set(window => FrameOf(window).With(GuideButton())));
+
+    /// <summary>Tells that a hunt is on, which the champions' tournament lists among all that run.</summary>
+    static RectNode HuntTag() => Tag("competition@beasts", Tone.Premium).AtTopRight(14, 50).Named("Hunt")
+        .Plus(new EnableForTournament { tournamentType = TournamentType.WithBeasts });
+
+    /// <summary>Puts the guide to the modes over the whole menu.</summary>
+    static Button GuideButton() => RoundButton("help", Tone.Info, 48).Named("Guide").AtTopRight(-12, -14)
+        .Plus(new BtnFofInstantiatePrefub { _prefub = Resources.Require<Node>(GuidePath) });
+
+    /// <summary>What each kind of fight is about, on a sheet that its cross, Escape or a click beside it takes away.</summary>
+    static RectNode Guide()
+    {
+        var close = CloseButton().Plus(new KeyboardBackButton());
+        var guide = Screen(Layer.Popup, Dialog("menu@modes", 760,
+                Rule("story", "story", "story@prize@text"),
+                Rule("arena", "arena", "arena@rule@win"),
+                Rule("tournament", "tournament", "competition@weekly@desc"),
+                Rule("archer", "bow", "archer@text"),
+                Rule("events", "event", "events@text"),
+                Rule("training", "swords", "lesson@picker@text"))
+            .WithBackdrop(outside => outside.Plus(new DestroyRootBtn()))
+            .Set(dialog => FrameOf(dialog).With(close))).Named("ModesGuide");
+        close.OnClick(() => guide.Destroy());
+        return guide;
+    }
+
+    static RectNode Rule(string mode, string icon, string text) => ListRow(
+        Portrait(52, icon),
+        Column(2, Heading($"modes@{mode}").Pt(20).OneLine().AlignLeft(), Text(text).Pt(16).AlignLeft()).Aligned(Alignment.Left).Wide());
 
     static T Mode<T>(string name, uint color, UINotification badge) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(
             Overlay(Skin.PlainCard, Color.Hex(color)),
-            Box(Rays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
+            Box(Beams(Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
                 .Clipped().Fill(5),
             Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0)
                 .Aligned(Alignment.Bottom).AlongBottom(76, 12),
@@ -47,6 +85,9 @@ public sealed class ModesScreen : IContentPack
         m.lockButton = Box(
             Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.7f)),
             Column(2, Icon("lock", 64), m.levelText = Heading().OneLine()).AtCenter(0, 28)).Clickable()).Grow());
+
+    /// <summary>Rays behind a poster, turning clockwise in small ticks.</summary>
+    static Image Beams(Color color) => Glow(640, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Rotate { angle = 1.2f });
 
     /// <summary>Sinks the poster's foot into the dark, behind its words.</summary>
     static RectNode Dusk() => Column(0,

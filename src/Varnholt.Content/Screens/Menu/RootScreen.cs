@@ -7,6 +7,7 @@ using Varnholt.Game.Online.Chat.Panels;
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.Badges;
+using Varnholt.Game.Ui.Menu.Widgets;
 
 namespace Varnholt.Content.Screens.Menu;
 
@@ -76,7 +77,8 @@ public sealed class RootScreen : IContentPack
         Spacer().High(2),
         Fight().Sized(RightWidth, 92));
 
-    /// <summary>Starts the next fight of the story.</summary>
-    public static Button Fight() => Button(Tone.Primary, Icon("swords", 56), Caption("menu@fight").Pt(36).OneLine())
+    /// <summary>Starts the next fight of the story. Thai lettering reads small at the size of the others, so it is set larger.</summary>
+    public static Button Fight() => Button(Tone.Primary, Icon("swords", 56),
+            Caption("menu@fight").Pt(36).OneLine().Plus(new SizeText { excludeLanguage = [new(Language.Thai, 46)] }))
         .Plus(Glints(), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
 }

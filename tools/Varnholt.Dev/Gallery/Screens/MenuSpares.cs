@@ -23,16 +23,10 @@ sealed class MenuSpares : IGallery
             NameColour(),
             Cell(Make<NoAdsHeaderElement>(e => e.showNoAds = RoundButton("no_ads", Tone.Premium, 72))),
             Cell(Picture(Skin.Spinner, 64, 64).Plus(new SpinnerLoader()).Outer.Get<SpinnerLoader>()!),
-            Cell(Icon("gold", 64).Plus(new Rotate { angle = 15 }).Outer.Get<Rotate>()!),
-            Cell(Caption("menu@fight").Plus(new SizeText { excludeLanguage = [new(Languages.GetCurrentLanguage(), 30)] }).Outer.Get<SizeText>()!),
             Mode(new LockModeButtonToArena(), "arena", 0xB3312A),
             Mode(new LockModeButtonToBattleRoyale(), "tournament", 0x7A45B0),
             Mode(new LockModeButtonToArcherFight(), "archer", 0x4E8E3C),
-            Cell(Make<DestroyRootBtn>(_ => RoundButton("close", Tone.Danger, 48))),
-            Cell(Make<ShowPrevMenuBtn>(_ => Button("back", Tone.Quiet, "back").Sized(180, 56))),
-            Cell(Make<ReloadLevelBtn>(_ => Button("menu@fight", Tone.Primary, "swords").Sized(200, 56))),
-            Cell(Make<ToSkinColorChangeButton>(b => b.toSkinChangeButton = Button("name@colour", Tone.Premium, "colour").Sized(220, 56))
-                .Set(b => b.skinChangeWindow = new Node())));
+            Cell(Make<ReloadLevelBtn>(_ => Button("menu@fight", Tone.Primary, "swords").Sized(200, 56))));
         Stage.Find<ChangeColorNameButton>()!.slider.ShowSlider();
         studio.Run(0.35f);
     }

@@ -1,5 +1,6 @@
 using Varnholt.Game.Shell.Settings;
 using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Rewards;
 
 namespace Varnholt.Game.Ui.Menu.Navigation;
@@ -104,13 +105,24 @@ public sealed partial class MainMenuManager : Component
         OnInit?.Invoke();
     }
 
+    /// <summary>Whether a focused back button may take the back key, which it may not while back is disabled or something over the windows takes it.</summary>
+    public bool LeavesBackKeyToButtons => !DisableBack && !GdprDialog.IsOpen && !AdPlacard.IsUp && PressingBack() is null;
+
+    /// <summary>What the back key closes before any window or button: a dialog, a tournament's reward, or the question of selling cards.</summary>
+    static Action? PressingBack()
+    {
+        if (MessagesManager.IsActiveDialog) return MessagesManager.Back;
+        // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
+        if (TournamentRewardWindow.instance != null) return () => TournamentRewardWindow.instance.Back();
+        return SellCardsPanel.Open is { } question ? question.noButton.Click : null;
+    }
+
     protected override void EachFrame()
     {
         if (DisableBack || !Keyboard.WasPressed(Key.Escape) || GdprDialog.IsOpen || AdPlacard.IsUp) return;
 
-        if (MessagesManager.IsActiveDialog) MessagesManager.Back();
-        else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
-        else if (SellCardsPanel.Open is { } question) question.noButton.Click();
-        else ShowPrevWindow(byBackButton: true);
+        // A focused back button presses itself on the key, so that one press goes back once.
+        var back = PressingBack() ?? (KeyboardBackButton.HasFocus ? null : () => ShowPrevWindow(byBackButton: true));
+        if (back != null && KeyboardBackButton.TakeEscape()) back();
     }
 }

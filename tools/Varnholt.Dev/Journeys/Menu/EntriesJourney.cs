@@ -1,0 +1,156 @@
+using Varnholt.Backend.World;
+using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Menu;
+using Varnholt.Dev.Online;
+using Varnholt.Game.Battle.Modes;
+using Varnholt.Game.Battle.Tournaments;
+using Varnholt.Game.Combat.Controller.Player;
+using Varnholt.Game.Combat.Fighters.Cutscenes;
+using Varnholt.Game.Progression.Modes;
+using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Showroom;
+using Varnholt.Game.Ui.Menu.Widgets;
+
+namespace Varnholt.Dev.Journeys.Menu;
+
+/// <summary>
+/// The menu's small entries: the modes' guide, Escape as the back button, the league at the fighter's feet, the skin's colours from the
+/// barber, the mark of a hunt that the server announces, the Thai lettering of the fight button, and the skip of the story's last cutscene.
+/// </summary>
+sealed class EntriesJourney : Journey
+{
+    public override string Name => "menu-entries";
+
+    static readonly Competition Hunt = new(606, "BeastsLeaderboard", new(0, 168, 168), RivalTop: 200, new(1, 1, 2));
+
+    public override IReadOnlyList<Action<Player>> Launches => [FindsHisWay, HearsOfAHunt, EndsTheStory, ReadsThai];
+
+    static void FindsHisWay(Player player)
+    {
+        player.StartInMenu(Accounts.MidGame);
+        ReadsTheModesGuide(player);
+        SeesHisLeagueAtHisFeet(player);
+        ColoursHisSkin(player);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.OpenWindowId == UiManageablePanelType.MainMenu, 2, "Escape to lead back to the root");
+        EscapeAsksBeforeQuitting(player);
+    }
+
+    /// <summary>The champions' tournament tells of a hunt while the server has one, and leads to it.</summary>
+    static void HearsOfAHunt(Player player)
+    {
+        using var server = new LocalServer(player, schedule => schedule with { Tournaments = [.. schedule.Tournaments, Hunt] });
+        player.StartInMenu(server: server.Address);
+        player.Run(2);
+        player.Click("MainMenuControllerPanel/battleModesButton");
+        player.WaitFor("BattleModesWindow/Hunt");
+        player.Run(0.5f);
+        player.Picture("hunt-mark");
+        player.Click("BattleModesWindow/tournamentButton");
+        player.Click("tournament@all");
+        player.WaitUntil(() => Stage.FindAll<SelectTournamentCard>().Any(card => card.textName.Text == XLocalization.Get("competition@beasts")), 5, "the hunt among all tournaments");
+    }
+
+    static void ReadsThai(Player player)
+    {
+        player.StartInMenu();
+        player.Run(0.5f);
+        player.ExpectEqual(36f, FightCaption.FontSize);
+        player.Click("MainMenuHeader/settings");
+        player.ChooseLanguage(Language.Thai);
+        player.BackToRoot();
+        player.Run(1);
+        player.ExpectEqual(46f, FightCaption.FontSize);
+        player.Picture("fight-in-thai");
+    }
+
+    static void EndsTheStory(Player player)
+    {
+        player.StartInMenu(() => player.Account.StoryProgress = StoryDataManager.GetAllFightCount() - 1);
+        player.Click(UiManageableElementType.ToBattleButton);
+        player.WaitForBattle();
+        player.SlayEnemies();
+        player.WaitFor("cutscene@skip", 30);
+        player.Picture("last-cutscene");
+        player.Click("cutscene@skip");
+        player.RunFrames();
+        player.Expect(Stage.Find<Cutscene>() == null, "the skipped cutscene to be gone");
+        if (player.TakeLeaguePrize()) player.Click("continue");
+        player.WaitForMenu();
+    }
+
+    /// <summary>The one label of the menu that takes its size from the language.</summary>
+    static Label FightCaption => Stage.Find<SizeText>()!.Require<Label>();
+
+    /// <summary>The guide lies over the whole menu; Escape and a click beside it take it away and leave the modes open.</summary>
+    static void ReadsTheModesGuide(Player player)
+    {
+        player.Click("MainMenuControllerPanel/battleModesButton");
+        player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
+        player.Run(0.5f);
+        player.Expect(!player.Sees("BattleModesWindow/Hunt"), "no hunt's mark while the server has none");
+        var rays = Stage.Find<BattleModesWindow>()!.Node.GetInChildren<Rotate>()!.Node;
+        var turn = rays.LocalRotation;
+        player.Run(0.5f);
+        player.Expect(rays.LocalRotation != turn, "the rays behind the posters to turn");
+
+        player.Click("BattleModesWindow/Guide");
+        player.WaitFor("ModesGuide");
+        player.Run(0.5f);
+        player.Picture("modes-guide");
+        player.Press(Key.Escape);
+        player.WaitUntilGone("ModesGuide");
+        player.Run(0.2f);
+        player.ExpectEqual(UiManageablePanelType.BattleModesWindow, player.OpenWindowId);
+
+        player.Click("BattleModesWindow/Guide");
+        player.WaitFor("ModesGuide");
+        player.ClickAt(new Vector2(30, 360));
+        player.WaitUntilGone("ModesGuide");
+        player.ExpectEqual(UiManageablePanelType.BattleModesWindow, player.OpenWindowId);
+
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.OpenWindowId == UiManageablePanelType.MainMenu, 2, "Escape to go back from the modes");
+        player.Run(0.3f);
+        player.Expect(!MessagesManager.IsActiveDialog, "one step back for one press, without the question whether to quit");
+    }
+
+    static void SeesHisLeagueAtHisFeet(Player player)
+    {
+        player.Click(UiManageableElementType.ProfileButton);
+        player.WaitForWindow(UiManageablePanelType.ProfileWindow);
+        player.Click("profile@name");
+        player.WaitFor<NickNamePanel>();
+        player.Run(1.5f);
+        var ribbon = Stage.Find<NickNamePanel>()!.GetInChildren<LinkObjectWorldToViewport>()!.uiObject;
+        var window = ribbon.Root.RectNode.WorldRect;
+        var feet = window.Min.X + Camera.Main!.WorldToViewport(TPCStaticActionListner.TpcHuman!.ObjTransform.Position).X * window.Size.X;
+        player.Expect(MathF.Abs(ribbon.WorldRect.Center.X - feet) < 30, $"the league's ribbon before the fighter's feet at {feet}, not at {ribbon.WorldRect.Center.X}");
+        player.Picture("league-at-feet");
+    }
+
+    static void ColoursHisSkin(Player player)
+    {
+        player.Click("profile@hair");
+        player.Click("looks@skinColour");
+        player.WaitUntil(() => player.Sees(nameof(ChangeSkinWindow)) && Stage.Find<ProfileWindow>() == null, 3, "the skin's colours alone");
+        player.Run(1);
+        var swatches = Stage.Find<ChangeSkinWindow>()!.Node.GetAllInChildren<ChangeSkinItemView>().Count;
+        player.ExpectEqual(PlayerDataManager.GetReskinShopProfiles(ReskinType.CharacterColor).Count, swatches);
+        player.Picture("skin-colours");
+        player.Click("ChangeSkinWindow/continue");
+        player.WaitForWindow(UiManageablePanelType.ProfileWindow);
+    }
+
+    /// <summary>On the root, where no back button shows, Escape asks whether to quit; a second press takes only that question away.</summary>
+    static void EscapeAsksBeforeQuitting(Player player)
+    {
+        player.Press(Key.Escape);
+        player.WaitUntil(() => MessagesManager.IsActiveDialog && player.SeesText(XLocalization.Get("confirmExitTitle")), 2, "the question whether to quit");
+        player.Picture("quit-question");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !MessagesManager.IsActiveDialog, 2, "Escape to take the question away");
+        player.Run(0.3f);
+        player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
+    }
+}
