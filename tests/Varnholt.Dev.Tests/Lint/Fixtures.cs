@@ -78,6 +78,17 @@ namespace Varnholt.Dev.Tests.Lint.Reach
     {
         public static void Dress(Node body) => body.Find("cloth")!.SetActive(true);
     }
+
+    /// <summary>Builds a part that it names and hides, and that nothing in play looks for.</summary>
+    public static class Templates
+    {
+        public static Node Caption()
+        {
+            var caption = new Node("caption");
+            caption.SetActive(false);
+            return caption;
+        }
+    }
 }
 
 namespace Varnholt.Dev.Tests.Lint.Reach.Admin

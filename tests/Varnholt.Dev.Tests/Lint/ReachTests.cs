@@ -40,7 +40,7 @@ public sealed class ReachTests : EngineTest
             Registered(UiManageablePanelType.InventoryWindow),
             ("profile", () => Node(new Page { page = inventoryPage })),
             ("menu", () => Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.QuestsWindow })),
-            ("admin", () => Node(new ShowForAdmin()).With(Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.EventsWindow }))));
+            ("scene admin", () => Node(new ShowForAdmin()).With(Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.EventsWindow }))));
 
         Assert.Equal(
             [
@@ -55,12 +55,17 @@ public sealed class ReachTests : EngineTest
     [Fact]
     public void APlayersPartMustNotBeKeptForAdministratorsNorHiddenForGood()
     {
-        var content = Fixture(typeof(Hub), ("hub", Hub), ("admin", () => Node(new ShowForAdmin()).With(Node(new Tester(), new Reach.Admin.Cheat()))));
+        var content = Fixture(typeof(Hub),
+            ("hub", Hub),
+            ("banner", () => new Node("banner").With(Named("apply", new ShowForAdmin()))),
+            ("scene admin", () => Node(new ShowForAdmin()).With(Node(new Tester(), new Reach.Admin.Cheat()))));
 
         Assert.Equal(
             [
                 "admin-only Dev.Tests.Lint.Reach.Tester",
                 "admin-only Hub.restart",
+                "admin-only apply",
+                "hidden hub: caption",
                 "hidden hub: orphan",
                 "hidden hub: secret",
                 "hidden hub: self-shown",
@@ -70,7 +75,8 @@ public sealed class ReachTests : EngineTest
     }
 
     /// <summary>
-    /// A window with a button that only administrators see, parts that start hidden, and a body's cloth that code finds by name.
+    /// A window with a button that only administrators see, parts that start hidden, a body's cloth that code finds by name, and a caption
+    /// that only its template names.
     /// </summary>
     static Node Hub()
     {
@@ -78,27 +84,29 @@ public sealed class ReachTests : EngineTest
         selfShown.AddChild(Node(new Shower { target = selfShown }));
         return Node(new Hub { restart = restart, list = list, spare = spare }, new UiManageablePanel()).With(
             Node(new ShowForAdmin()).With(restart, Node(new Shower { target = secret })),
-            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"));
+            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Templates.Caption());
     }
 
     /// <summary>
     /// The classes of one fixture's namespace and those below it. Those of an Admin namespace are the administrators' tools, as are the
-    /// game's own.
+    /// game's own, and all but the templates run in play.
     /// </summary>
     static Inventory Fixture(Type anyOfIt, params (string Source, Func<object?> Make)[] roots)
     {
         var space = anyOfIt.Namespace!;
         var types = anyOfIt.Assembly.GetTypes().Where(type => type.Namespace is { } name && (name == space || name.StartsWith(space + ".")));
-        return new(roots, types, type => false, type => type.Namespace is { } name && (name.EndsWith(".Admin") || name == typeof(ShowForAdmin).Namespace));
+        return new(roots, types, type => type != typeof(Templates), type => type.Namespace is { } name && (name.EndsWith(".Admin") || name == typeof(ShowForAdmin).Namespace));
     }
 
     static (string, Func<object?>) Registered(UiManageablePanelType id) => (UiManageablePanelStorage.PathOf(id), () => Window(id));
 
     static Node Window(UiManageablePanelType id) => Node(new UiManageablePanel { panelType = id });
 
-    static Node Node(params Component[] components)
+    static Node Node(params Component[] components) => Named(components[0].GetType().Name, components);
+
+    static Node Named(string name, params Component[] components)
     {
-        var node = new Node(components[0].GetType().Name);
+        var node = new Node(name);
         foreach (var component in components) node.Add(component);
         return node;
     }

@@ -56,12 +56,15 @@ sealed class ReachRule : ILintRule
         method.Name is nameof(MainMenuManager.ShowWindow) or nameof(MainMenuManager.AddPanelInStack) || method.Name.StartsWith("Open", StringComparison.Ordinal)
         && method.GetParameters().Any(parameter => parameter.ParameterType == typeof(UiManageablePanelType));
 
-    /// <summary>Parts of players' windows that only an administrator sees, and player's components that only the administrators' screens hold.</summary>
+    /// <summary>
+    /// Parts of players' windows and templates that only an administrator sees, and player's components that only the administrators'
+    /// screens hold. The administrators' own screens lie in the scenes.
+    /// </summary>
     static IEnumerable<Finding> AdminParts(Inventory content)
     {
         var gates =
             from each in content.All<ShowForAdmin>()
-            where each.Value.Node.Root.Get<UiManageablePanel>() != null
+            where each.Value.Node.Root.Get<UiManageablePanel>() != null || !each.Source.StartsWith("scene ", StringComparison.Ordinal)
             select new Finding("admin-only", NameOf(content, each.Value.Node), $"only an administrator sees it, in {each.Source}");
         var components =
             from each in content.All<Component>()
@@ -75,12 +78,12 @@ sealed class ReachRule : ILintRule
     static bool IsGated(Node node) => node.GetInParents<ShowForAdmin>() != null;
 
     /// <summary>
-    /// Parts that start hidden, and that code finds neither by name nor through a field that it reads of something that a player sees.
-    /// What lies inside the part itself cannot show it.
+    /// Parts that start hidden, and that code which runs in play finds neither by name nor through a field that it reads of something that
+    /// a player sees. What lies inside the part itself cannot show it, and a name that only the templates give a part does not find it.
     /// </summary>
     static IEnumerable<Finding> HiddenParts(Inventory content)
     {
-        var soughtNames = content.Code.Calls.Select(call => call.LastArgument).OfType<string>().ToHashSet();
+        var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller)).Select(call => call.LastArgument).OfType<string>().ToHashSet();
         var read = content.Code.Methods.SelectMany(method => method.Reads).Select(field => $"{field.DeclaringType!.Name}.{field.Name}").ToHashSet();
         return
             from each in content.All<Node>()
