@@ -147,6 +147,7 @@ sealed class EntriesJourney : Journey
     {
         player.Press(Key.Escape);
         player.WaitUntil(() => MessagesManager.IsActiveDialog && player.SeesText(XLocalization.Get("confirmExitTitle")), 2, "the question whether to quit");
+        player.Run(1);
         player.Picture("quit-question");
         player.Press(Key.Escape);
         player.WaitUntil(() => !MessagesManager.IsActiveDialog, 2, "Escape to take the question away");
