@@ -21,6 +21,12 @@ sealed class OfferShots : IGallery
         WithOffers("offers-menu", _ => { }),
         AtPad("offers-special", ShopPad.InApps),
         AtPad("offers-special-window", ShopPad.InApps, studio => studio.Click("SpecialOfferCard/openFullScreenButton")),
+        // A filter under which the catalogue holds no special offer.
+        AtPad("offers-special-weapons", ShopPad.InApps, studio =>
+        {
+            studio.Click("FilterActiveController");
+            studio.Click("filter@weapon@armour");
+        }),
         AtPad("offers-league", ShopPad.InAppsOfferChests),
         AtPad("offers-limited", ShopPad.LimitedOffers, _ => PlayerDataManager.SetLimitedOfferProperty(LimitedOfferType.Centurion)),
         AtPad("offers-bundles", ShopPad.StarterBundles),

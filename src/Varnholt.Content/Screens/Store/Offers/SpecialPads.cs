@@ -25,10 +25,14 @@ public sealed class SpecialPads : IContentPack
 
     public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => ShopScreen.Pad(ShopPad.InApps, "shop@special",
         Row(16,
-            p.container = Row(10, p.emptyNote = Well(Icon("check", 64), Text("shop@special@empty")).Sized(360, ShopScreen.PadHeight).Hidden()),
+            p.container = Row(10,
+                p.emptyNote = EmptyNote("check", "shop@special@empty"),
+                p.noOffersNote = EmptyNote("filter", "shop@special@none")),
             Bazaar()),
         Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))))
         .Set(p => p.cardPrefab = SpecialCard());
+
+    static Node EmptyNote(string icon, string key) => Well(Icon(icon, 64), Text(key)).Sized(360, ShopScreen.PadHeight).Hidden();
 
     public static LimitedOffersController Limited() => Make<LimitedOffersController>(c =>
     {

@@ -9,7 +9,11 @@ public sealed class SpecialOfferPanel : Component
 
     public SpecialOfferCard cardPrefab = null!;
     public Node container = null!;
+    /// <summary>Shown when the player owns every offer of the chosen filter.</summary>
     public Node emptyNote = null!;
+
+    /// <summary>Shown when the chosen filter holds no special offer at all.</summary>
+    public Node noOffersNote = null!;
 
     List<InAppOfferType>? inAppOfferTypes;
     List<SpecialOfferCard> specialOfferCards = [];
@@ -53,18 +57,26 @@ public sealed class SpecialOfferPanel : Component
     void Init()
     {
         var offers = PlayerDataManagerExtended.GetSpecialOffersByFilter();
+        ShowEmptyNote(offers.Count == 0);
         // Most saves change nothing here, and must not pull a card from under the pointer.
         if (inAppOfferTypes?.SequenceEqual(offers) == true) return;
 
         ClearOld();
         inAppOfferTypes = offers;
-        emptyNote.SetActive(offers.Count == 0);
         foreach (var offer in offers)
         {
             var card = Stage.Instantiate(cardPrefab, container);
             card.Init(offer);
             specialOfferCards.Add(card);
         }
+    }
+
+    // An empty row says whether the filter holds nothing or the player has bought all that it holds.
+    void ShowEmptyNote(bool empty)
+    {
+        var filterHoldsNone = InAppsOfferData.GetOrderByFilter(PlayerDataManager.LastFilterType).Count == 0;
+        emptyNote.SetActive(empty && !filterHoldsNone);
+        noOffersNote.SetActive(filterHoldsNone);
     }
 
     void ClearOld()
