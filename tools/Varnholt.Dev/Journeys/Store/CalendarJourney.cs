@@ -81,6 +81,7 @@ sealed class CalendarJourney : Journey
         player.Click("BoostersWindow/attackBoosterBtn");
         var left = PlayerDataManager.GetBoosterProperties(BoosterType.AttackStory)[0].UsagesLeft;
         player.WaitUntil(() => player.SeesText(ShowCurrentBooster.FightsLeft(left)), what: "the booster's fights left");
+        player.Run(0.5f);
         player.Picture("boosters-fights-left");
     }
 }
