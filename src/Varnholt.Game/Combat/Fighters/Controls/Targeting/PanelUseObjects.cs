@@ -8,9 +8,6 @@ namespace Varnholt.Game.Combat.Fighters.Controls.Targeting;
 /// <summary>Offers the nearest weapon or shield that is better than the player's own, and cancels a take that has begun.</summary>
 public sealed class PanelUseObjects : Component
 {
-    /// <summary>Listing what could be taken allocates, and what the player sees changes only once a second anyway.</summary>
-    const float SearchPeriod = 0.2f;
-
     public UseObjectButton pickUpButtonPrefab = null!;
     public Button pickUpButton = null!;
     public Image face = null!;
@@ -23,7 +20,6 @@ public sealed class PanelUseObjects : Component
     Interaction? currentInteractionOnButton;
     MeshOutline? currentOutlineComponent;
     UseObjectButton? _marker;
-    float _nextSearch;
 
     static TakeInteraction? CurrentTakeInteraction => PlayerFighter.Body?.FindInteraction<TakeInteraction>();
 
@@ -38,7 +34,6 @@ public sealed class PanelUseObjects : Component
             take.Break();
         else
             currentInteractionOnButton?.Start();
-        _nextSearch = 0f;
     }
 
     protected override void WhenStarted() => pickUpButton.Clicked.Add(PickUp);
@@ -46,15 +41,8 @@ public sealed class PanelUseObjects : Component
     protected override void EachFrame()
     {
         var isTaking = CurrentTakeInteraction is not null;
-        if (isTaking)
-        {
-            _nextSearch = 0f;
-        }
-        else if (Clock.Time >= _nextSearch && PlayerFighter.Body is { } player)
-        {
-            _nextSearch = Clock.Time + SearchPeriod;
+        if (!isTaking && PlayerFighter.Body is { } player)
             Offer(PlayerFighter.Record is { IsAlive: true } ? GetClosestBetterWeaponTakeInteraction(player) : null);
-        }
         face.Sprite = isTaking ? cancelSprite : pickUpSprite;
         pickUpButton.IsInteractable = isTaking || currentInteractionOnButton is not null;
     }
