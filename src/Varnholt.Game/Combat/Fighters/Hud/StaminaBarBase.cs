@@ -9,9 +9,12 @@ public abstract class StaminaBarBase : HudWidget
     float _lastEndurAcc;
     float _lastUpdateTime;
 
+    /// <summary>How far the gathered breath must move before the bar takes it as new.</summary>
+    protected virtual float AccumulationMargin => 0f;
+
     protected void ShowStamina(HumanCharacter fighter)
     {
-        if (fighter.EnduranceAccumulation != _lastEndurAcc || _lastUpdateTime == 0f)
+        if (MathF.Abs(fighter.EnduranceAccumulation - _lastEndurAcc) > AccumulationMargin)
             (_lastEndurAcc, _lastUpdateTime) = (fighter.EnduranceAccumulation, Clock.Time);
         var share = fighter.CurrentEndurance / fighter.MaxEndurance;
         var gathered = _lastEndurAcc / fighter.MaxEndurance + (Clock.Time - _lastUpdateTime) / 10f;

@@ -5,6 +5,8 @@ public sealed class TargetStaminaBar : StaminaBarBase
 {
     public Graphic[] graphicsHide = [];
 
+    protected override float AccumulationMargin => 0.01f;
+
     protected override void EachFrame()
     {
         var target = PlayerFighter.TargetRecord;
