@@ -55,8 +55,13 @@ public static class Blood
     /// <summary>Stains the ground about <paramref name="width"/> across where the drops of its node's emitter land.</summary>
     public static BloodDecalsGenerator Stains(float width) => new() { _bloodDecals = Array.ConvertAll(Pools, pool => Stain(pool, width)) };
 
-    static Decal Stain(Texture picture, float width) =>
-        new Node("Stain") { LocalScale = new(width, width, 0.4f) }.Add(new Decal { Material = Decal.NewMaterial(picture, gloss: 0.25f) });
+    /// <summary>Drawn small, so that it is <paramref name="width"/> across and throws its picture 0.4 m deep at the size it is spawned at.</summary>
+    static Node Stain(Texture picture, float width)
+    {
+        var grown = BloodDecalsGenerator.StainScale;
+        return new Node("Stain").With(new Node("Mark") { LocalScale = new Vector3(width, width, 0.4f) / grown }
+            .With(new Decal { Material = Decal.NewMaterial(picture, gloss: 0.25f) }));
+    }
 
     /// <summary>A ragged ellipse at a slant, with droplets round it. Lengths are shares of the picture's width.</summary>
     static Texture Splash(int seed, Vector2 radii, int drops, float reach)

@@ -4,8 +4,10 @@ namespace Varnholt.Game.Combat.Fighters.Effects;
 public sealed class BloodDecalsGenerator : Component
 {
     const float StainSeconds = 10f;
+    public static readonly Vector3 StainScale = new(2f);
 
-    public Decal[] _bloodDecals = [];
+    /// <summary>Templates that carry a decal, made to their size at <see cref="StainScale"/>.</summary>
+    public Node[] _bloodDecals = [];
 
     public static bool IsLayerContains(int mask, int layer) => Layers.Includes(mask, layer);
 
@@ -22,8 +24,9 @@ public sealed class BloodDecalsGenerator : Component
     void Stain(RayHit hit)
     {
         var stain = Stage.Instantiate(Rng.Pick(_bloodDecals), hit.Point, Quaternion.Look(-hit.Normal) * Quaternion.Euler(0f, 0f, Rng.Range(0, 360)));
-        stain.Node.SetParent(hit.Node);
-        stain.Build(hit.Node);
-        stain.Node.Destroy(StainSeconds);
+        stain.LocalScale = StainScale;
+        stain.SetParent(hit.Node);
+        stain.GetInChildren<Decal>()?.Build(hit.Node);
+        stain.Destroy(StainSeconds);
     }
 }
