@@ -46,6 +46,18 @@ public class ShellTests : AccountTest
     }
 
     [Fact]
+    public void TheScenesSoundsHaveTheirClipsBeforeAnyInterfaceSound() =>
+        FreshStatics.Run(static () =>
+        {
+            var twang = new AudioClip("twang", 5, () => []);
+            Resources.Register(AudioEffectAsset.Path, () => new AudioEffectAsset { _allEffects = [new(AudioEffectsTypes.ArrowShoot, [twang])] });
+            Assert.Null(AudioEffectAsset.GetRandom(AudioEffectsTypes.ArrowShoot));
+
+            Stage.Create("audio").Add<AudioSystem>();
+            Assert.Same(twang, AudioEffectAsset.GetRandom(AudioEffectsTypes.ArrowShoot));
+        });
+
+    [Fact]
     public void ALineWithoutTheLanguageGivesEnglishAndTheRestStillLoads()
     {
         Resources.Register(XLocalization.filePath, () => "header\nshort\tOnly English\nlonely\nfull|one|\"раз\"<NL>два\nfull|again|снова");

@@ -73,6 +73,9 @@ public sealed class AudioSystem : Component, IAudioController, IAudioPlayer, IMu
             return;
         }
         instance = this;
+        // The effect table fills on the first use of the asset. Fighters pick their clips from it as they start, and a fight that the game
+        // opens before any click (a tutorial fight resumed at launch) would otherwise have no footsteps, bow shots or arrow sounds.
+        _ = AudioEffectAsset.Inst;
         soundEnabled = new("Audio.AudioSystem.soundEnabled", true);
         musicEnabled = new("Audio.AudioSystem.musicEnabled", true);
         soundVolume = new("Audio.AudioSystem.soundVolume", 1);

@@ -175,6 +175,7 @@ sealed class MeleeJourney : Journey
         player.Picture("melee-aim");
         player.Release(MouseButton.Left);
         player.WaitUntil(() => isBareheaded, 3);
+        ExpectHeard(player, Sfx.BowShot);
 
         foe.InitAi();
         PlayerDataManager.AddCurrency(Currency.Gems, 500);
