@@ -24,7 +24,6 @@ sealed class BattleSpares : IGallery
             Outcome(),
             Gold(new ResultAllGoldShower { append = "+" }),
             Gold(new ResultMaxGoldShower()),
-            Gold(new ResultPriceGoldShower { append = "+" }),
             Booster()).InColumns(4).Fill(24)));
         Stage.Find<BatleResultWindow>()!.ShowResult(StaticBattleGenerator.LastResult!);
 

@@ -1,12 +1,10 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Online.Chat.Widgets;
-using Varnholt.Game.Shell.Loading;
 using Varnholt.Game.Ui.Menu.Characters;
 using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Header;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.Ratings;
-using Varnholt.Game.Ui.Menu.Widgets;
 using Varnholt.Protocol.Requests;
 using static Varnholt.Dev.Gallery.Screens.ToolkitSpares;
 
@@ -22,7 +20,6 @@ sealed class MenuSpares : IGallery
         ToolkitSpares.Show(studio,
             NameColour(),
             Cell(Make<NoAdsHeaderElement>(e => e.showNoAds = RoundButton("no_ads", Tone.Premium, 72))),
-            Cell(Picture(Skin.Spinner, 64, 64).Plus(new SpinnerLoader()).Outer.Get<SpinnerLoader>()!),
             Mode(new LockModeButtonToArena(), "arena", 0xB3312A),
             Mode(new LockModeButtonToBattleRoyale(), "tournament", 0x7A45B0),
             Mode(new LockModeButtonToArcherFight(), "archer", 0x4E8E3C),
@@ -34,8 +31,6 @@ sealed class MenuSpares : IGallery
     static void ShowSelection(Studio studio)
     {
         ToolkitSpares.Show(studio,
-            Cell(Make<ButtonStateSpecialShower>(b => Button(Tone.Premium, Icon("chest", 40), Caption("menu@store")).Sized(220, 56)
-                .Set(_ => b.selectCharacterOfferCard = new Node()))),
             Cell(Make<TimerEndSpecialSelectCharacter>(t => Column(6,
                 t.timerText = Number().Pt(24).Tinted(Theme.Gold),
                 Box(t.sliderImage = Bar(Theme.Gold, 14)).Sized(200, 14).Skinned(Skin.Track)))),
