@@ -1,5 +1,4 @@
 using Varnholt.Content.Screens;
-using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Shell.Display;
 
 namespace Varnholt.Dev.Gallery.Screens;
@@ -17,11 +16,7 @@ sealed class ToolkitSpares : IGallery
             Cell(coin => new ChainAnimation { playOnEnable = true, settings = [new(Pause(coin)), new(coin.Node.Add(Growing(coin)))] }),
             Cell(coin => new SimpleChainAnimation { playOnEnable = true, chain = [Pause(coin), coin.Node.Add(Growing(coin))] }),
             Cell(coin => Growing(coin).Set(growing => growing.playOnEnable = true)),
-            Cell(coin => new MoveAnimation { objectToMove = coin.Node, moveOffset = new(120, 0, 0), speed = 1 / Seconds }),
-            Morphing(),
-            SlidingIn());
-        Stage.Find<MorphRectIntoRect>()!.Play();
-        Stage.Find<MoveIntoEdgeOfRect>()!.Play();
+            Cell(coin => new MoveAnimation { objectToMove = coin.Node, moveOffset = new(120, 0, 0), speed = 1 / Seconds }));
         studio.Run(Seconds / 2);
     }
 
@@ -31,22 +26,10 @@ sealed class ToolkitSpares : IGallery
             Cell(Make<QualityToggleGroup>(_ => Column(2, [.. Quality.Levels.Select(level => Checkbox($"{level.Name}Quality"))]).AlignLeft())),
             Cell(Make<ProgressBar>(_ => Row(0, [.. Enumerable.Range(0, 8).Select(lamp => Icon(lamp == 0 ? "star" : "star_empty", 28))]))
                 .Set(bar => bar.Progress = 0.65f)),
-            Cell(coin => new PointAwaitProgress { target = coin.Node, startPosition = new(-80, 0), endPosition = new(80, 0) }),
             Cell(Make<InAppsCompletePanel>(p => Column(2,
-                p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))),
-            Cell(Make<ButtonContentFader>(FadedButton)));
+                p._inAppImage = Icon(null, 56), p._inAppText = Number(), p._adRewardText = Icon("ad").AtTopRight().Outer, Button("continue").Sized(160, 40)))));
         Stage.Find<InAppsCompletePanel>()!.ShowInAppCard(SpriteOf("gems_pile"), "+360", ad: true);
         studio.Run(0.5f);
-    }
-
-    /// <summary>A button that cannot be pressed, whose sword and caption the fader dims.</summary>
-    static Button FadedButton(ButtonContentFader fader)
-    {
-        var (icon, caption) = (Icon("swords", 32), Caption("menu@fight"));
-        fader.colorSettings = [new() { graphic = icon, disabledColor = Theme.Muted.WithAlpha(0.5f) }, new() { graphic = caption, disabledColor = Theme.Muted }];
-        var button = Button(Tone.Primary, icon, caption).Sized(200, 56);
-        button.IsInteractable = false;
-        return button;
     }
 
     internal static void Show(Studio studio, params RectNode[] cells)
@@ -77,18 +60,4 @@ sealed class ToolkitSpares : IGallery
         ySizeCurve = Curve.Ramp,
         duration = Seconds,
     };
-
-    static RectNode Morphing()
-    {
-        var (coin, target) = (Icon("gold", 32).AtCenter(-90, 0), Solid(Theme.Raised).Sized(100, 100).AtCenter(60, 0));
-        var morph = new MorphRectIntoRect { animatedObject = coin.RectNode, morphInto = target.RectNode, animationCurve = Curve.Ramp, duration = Seconds };
-        return Cell(morph, Place(target, coin, morph));
-    }
-
-    static RectNode SlidingIn()
-    {
-        var drawer = Paper(Icon("scroll", 64)).Sized(180, 110).AtCenter();
-        var place = Place(drawer);
-        return Cell(place.Add(new MoveIntoEdgeOfRect { animatedObject = drawer, edgeContainer = place, animationCurve = Curve.Ramp, duration = Seconds }));
-    }
 }
