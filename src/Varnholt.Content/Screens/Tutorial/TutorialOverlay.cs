@@ -10,13 +10,14 @@ static class TutorialOverlay
     const float FaceSize = 104;
 
     /// <summary>
-    /// The message keeps to the lower left, clear of the inventory and of every button that a step points at; while an item's window
-    /// is open, whose picture it would hide there, it shrinks into the corner above that window, far enough in for the trainer's name
-    /// under his face to stay on screen in every language. The way to skip sits above the chat bar, whose text it would hide.
+    /// The message keeps to the lower left, clear of the inventory and of every button that a step points at, and below the menu's
+    /// Friends button, whose label it would cut through; while an item's window is open, whose picture it would hide there, it shrinks
+    /// into the corner above that window, far enough in for the trainer's name under his face to stay on screen in every language. The
+    /// way to skip sits above the chat bar, whose text it would hide.
     /// </summary>
     public static Node InMenu() => Build(new MenuTutorialController { tutorialIds = [485, 487], allowCompleteTutorial = true }, Layer.Tutorial,
-        messageArea: Box().Sized(540, 128).AtBottomLeft(84, 204), skip => skip.AtBottomLeft(20, 128),
-        aside: Box().Sized(540, 128).AtTopLeft(72, 6).Set(corner => corner.LocalScale = new(0.75f)));
+        messageArea: Box().Sized(540, 112).AtBottomLeft(84, 196), skip => skip.AtBottomLeft(20, 128),
+        aside: Box().Sized(540, 112).AtTopLeft(72, 6).Set(corner => corner.LocalScale = new(0.75f)));
 
     /// <summary>It lies below the pause and the other panels of a battle.</summary>
     public static Node InArena(int[] lessons) => Build(new TutorialController { tutorialIds = lessons }, Layer.BattlePanels - 1,
