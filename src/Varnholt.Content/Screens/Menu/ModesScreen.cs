@@ -32,17 +32,23 @@ public sealed class ModesScreen : IContentPack
             .Set(mode => mode.button.Tagged(UiManageableElementType.StoryModeButton).Plus(new AnalyticEventOnBtnUp())),
         Column(14,
             Row(14,
-                w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A, new UINotification_ArenaButton()).Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn())),
+                w.arenaButton = Mode<BattleModeButton>("arena", 0xB3312A, new UINotification_ArenaButton())
+                    .Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn(), Opening<LockModeButtonToArena>(UiManageablePanelType.Arena))),
 
                 w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0, new UINotification_TournamentButton())
-                    .Set(mode => mode.button.Plus(HuntTag()))).Grow(),
+                    .Set(mode => mode.button.Plus(HuntTag(), Opening<LockModeButtonToBattleRoyale>(UiManageablePanelType.TournamentWindow)))).Grow(),
             Row(14,
-                w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C, new UINotification_ArcherButton()),
+                w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C, new UINotification_ArcherButton())
+                    .Set(mode => mode.button.Plus(Opening<LockModeButtonToArcherFight>(UiManageablePanelType.ArcherWindow))),
 
                 w.waveEventButton = Events(),
 
                 w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow())
         .Set(window => FrameOf(window).With(GuideButton())));
+
+    /// <summary>Lets an online mode's window open only while the game is connected and the player's data are loaded.</summary>
+    static T Opening<T>(UiManageablePanelType window) where T : LockModeButton, new() =>
+        new() { primaryWindowPrefab = Resources.Require<Node>(UiManageablePanelStorage.PathOf(window)) };
 
     /// <summary>Tells that a hunt is on, which the champions' tournament lists among all that run.</summary>
     static RectNode HuntTag() => Tag("competition@beasts", Tone.Premium).AtTopRight(14, 50).Named("Hunt")

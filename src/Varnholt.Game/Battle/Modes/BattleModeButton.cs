@@ -15,7 +15,8 @@ public class BattleModeButton : Component
 
     protected bool IsBelowUnlockLevel => PlayerDataManager.GetCurrentLevel() < unlockByPlayerLevel;
 
-    public void Init(Action onClick, int unlockLevel)
+    /// <summary>Without a click of its own, whatever else the face carries answers it.</summary>
+    public void Init(Action? onClick, int unlockLevel)
     {
         (this.onClick, unlockByPlayerLevel) = (onClick, unlockLevel);
         isLocked = IsBelowUnlockLevel;

@@ -1,5 +1,6 @@
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Battle.Waves;
+using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Store.Payment;
 
 namespace Varnholt.Game.Battle.Modes;
@@ -18,14 +19,20 @@ public sealed class BattleModesWindow : UiManageablePanel
 
     static AvailableTournamentModel? ChampionTournament => PlayerDataManager.GetAvailableTournamentModels(TournamentType.FullEquip);
 
+    /// <summary>The online entries click through the lock on their face, which first asks for a connection and loaded data.</summary>
     protected override void WhenCreated()
     {
         storyButton.Init(ClickStoryButton, 0);
-        arenaButton.Init(ClickArenaButton, RemoteConfigManager.Instance.ArenaUnlockLevel);
-        archerButton.Init(ClickArcherButton, 0);
-        tournamentButton.Init(ClickTournamentButton, RemoteConfigManager.Instance.ChampionTournamentUnlockLevel);
+        arenaButton.Init(null, RemoteConfigManager.Instance.ArenaUnlockLevel);
+        archerButton.Init(null, 0);
+        tournamentButton.Init(null, RemoteConfigManager.Instance.ChampionTournamentUnlockLevel);
         waveEventButton.Init(ClickWavesOfDeadButton, WaveEventOnClickAccept, WaveEventOnClickDecline);
         trainingButton.Init(ClickTrainingButton, 0);
+
+        var archer = archerButton.button.Require<LockModeButtonToArcherFight>();
+        archer.openMode = () => StartArcherFight(archer);
+        var champions = tournamentButton.button.Require<LockModeButtonToBattleRoyale>();
+        champions.openMode = () => TryStartFullEquipTournament(champions);
     }
 
     protected override void WhenStarted() => StartRoutine(UpdateTimers());
@@ -38,34 +45,23 @@ public sealed class BattleModesWindow : UiManageablePanel
 
     static void ClickTrainingButton() => Open(UiManageablePanelType.TutorialWindow);
 
-    static void ClickArenaButton()
+    /// <summary>The first archer fight is a lesson, after which the menu comes back to the archer's window.</summary>
+    static void StartArcherFight(LockModeButton archer)
     {
-        if (MessagesManagerHelper.RequireConnection() && MessagesManagerHelper.RequireOpenArena()) Open(UiManageablePanelType.Arena);
-    }
-
-    static void ClickArcherButton()
-    {
-        if (!MessagesManagerHelper.RequireConnection()) return;
-
         if (PlayerDataManager.IsCompletedTutorial(TUTORIAL_ARCHER_PROFILE_ID))
         {
-            Open(UiManageablePanelType.ArcherWindow);
+            archer.OpenPrimaryWindow();
             return;
         }
         MainMenuManager.AddPanelInStack(UiManageablePanelType.ArcherWindow);
         StaticBattleGenerator.Start(new TutorialStartParams(TUTORIAL_ARCHER_PROFILE_ID, hasEnablePause: false));
     }
 
-    static void ClickTournamentButton()
-    {
-        if (MessagesManagerHelper.RequireConnection()) TryStartFullEquipTournament();
-    }
-
-    static void TryStartFullEquipTournament()
+    static void TryStartFullEquipTournament(LockModeButton champions)
     {
         if (!Tournament.RequireRunning(ChampionTournament)) return;
         PlayerDataManager.CurrentTournament = ChampionTournament;
-        Open(UiManageablePanelType.TournamentWindow);
+        champions.OpenPrimaryWindow();
     }
 
     // The price must be owned even on a day when the start is free.

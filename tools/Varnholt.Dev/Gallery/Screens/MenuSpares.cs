@@ -1,7 +1,6 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Game.Online.Chat.Widgets;
 using Varnholt.Game.Ui.Menu.Characters;
-using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Header;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.Ratings;
@@ -20,9 +19,6 @@ sealed class MenuSpares : IGallery
         ToolkitSpares.Show(studio,
             NameColour(),
             Cell(Make<NoAdsHeaderElement>(e => e.showNoAds = RoundButton("no_ads", Tone.Premium, 72))),
-            Mode(new LockModeButtonToArena(), "arena", 0xB3312A),
-            Mode(new LockModeButtonToBattleRoyale(), "tournament", 0x7A45B0),
-            Mode(new LockModeButtonToArcherFight(), "archer", 0x4E8E3C),
             Cell(Make<ReloadLevelBtn>(_ => Button("menu@fight", Tone.Primary, "swords").Sized(200, 56))));
         Stage.Find<ChangeColorNameButton>()!.slider.ShowSlider();
         studio.Run(0.35f);
@@ -51,13 +47,6 @@ sealed class MenuSpares : IGallery
         slider.panel = row;
         var button = Make<ChangeColorNameButton>(b => Button("name@colour", Tone.Premium, "colour").Sized(200, 48).Set(_ => b.slider = slider));
         return Cell(button, Column(6, name, button.Node, row.Sized(270, 44)));
-    }
-
-    static RectNode Mode(LockModeButton lockButton, string name, uint color)
-    {
-        lockButton.primaryWindowPrefab = new Node();
-        return Cell(lockButton, Box(Overlay(Skin.PlainCard, Color.Hex(color)), Heading($"modes@{name}").Pt(18).OneLine().AtCenter())
-            .Sized(260, 90).Clickable().Plus(lockButton));
     }
 
     /// <summary>A row of six, to be centred on the fourth.</summary>

@@ -1,6 +1,8 @@
 using Varnholt.Backend.World;
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Dev.Journeys.Competitions;
+using Varnholt.Dev.Journeys.Tutorial;
 using Varnholt.Dev.Online;
 using Varnholt.Game.Battle.Modes;
 using Varnholt.Game.Battle.Tournaments;
@@ -15,7 +17,8 @@ namespace Varnholt.Dev.Journeys.Menu;
 
 /// <summary>
 /// The menu's small entries: the modes' guide, Escape as the back button, the league at the fighter's feet, the skin's colours from the
-/// barber, the mark of a hunt that the server announces, the Thai lettering of the fight button, and the skip of the story's last cutscene.
+/// barber, the mark of a hunt that the server announces, the Thai lettering of the fight button, the skip of the story's last cutscene,
+/// and the online modes, which open only with a connection and, for the arena, while a season runs.
 /// </summary>
 sealed class EntriesJourney : Journey
 {
@@ -23,7 +26,87 @@ sealed class EntriesJourney : Journey
 
     static readonly Competition Hunt = new(606, "BeastsLeaderboard", new(0, 168, 168), RivalTop: 200, new(1, 1, 2));
 
-    public override IReadOnlyList<Action<Player>> Launches => [FindsHisWay, HearsOfAHunt, EndsTheStory, ReadsThai];
+    const string Notice = "InternetErrorPanel";
+
+    public override IReadOnlyList<Action<Player>> Launches => [ComesTooEarly, FindsHisWay, HearsOfAHunt, KnocksOnTheOnlineModes, EndsTheStory, ReadsThai];
+
+    /// <summary>
+    /// Without a connection the arena, the archer and the champions only say so; with one, an arena season yet to begin says when, the
+    /// champions' tournament opens, and the first archer fight is the lesson, after which the archer's window shows.
+    /// </summary>
+    static void KnocksOnTheOnlineModes(Player player)
+    {
+        var now = player.Host.Time.GetUtcNow().UtcDateTime;
+        using var server = new LocalServer(player, schedule => schedule with
+        {
+            Arena = schedule.Arena with { When = new((int)Math.Ceiling((now - schedule.Epoch).TotalHours) + 5, 672, 100_000) },
+        });
+        player.StartInMenu(Accounts.MidGame, server: server.Address);
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
+
+        var online = Device.IsOnline;
+        Device.IsOnline = () => false;
+        foreach (var mode in (string[])["arenaButton", "archerButton", "tournamentButton"])
+        {
+            player.Click($"BattleModesWindow/{mode}");
+            ExpectNotice(player, "internetErrorTitle", "in-apps-internet-description-v2");
+            if (mode == "arenaButton") player.Picture("modes-offline");
+            CloseNotice(player);
+        }
+        Device.IsOnline = online;
+
+        player.Click("BattleModesWindow/arenaButton");
+        ExpectNotice(player, "Arena@notournament@head", "Arena@willstartsoon");
+        player.Expect(player.SeesText($" 5{XLocalization.Get("Tournament@time@hour")}"), "the hours until the season starts");
+        player.Picture("arena-closed");
+        CloseNotice(player);
+
+        player.Click("BattleModesWindow/tournamentButton");
+        player.WaitForWindow(UiManageablePanelType.TournamentWindow);
+        player.Run(1);
+        player.Picture("champions-open");
+        player.Press(Key.Escape);
+        player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
+
+        player.Click("BattleModesWindow/archerButton");
+        player.TakeLesson(415);
+        player.ContinueToMenu();
+        player.WaitForWindow(UiManageablePanelType.ArcherWindow);
+        player.Run(1);
+        player.Picture("archer-after-lesson");
+    }
+
+    /// <summary>Below the arena's level its face is under the lock, which tells the level and leads nowhere, connection or not.</summary>
+    static void ComesTooEarly(Player player)
+    {
+        player.StartInMenu();
+        var online = Device.IsOnline;
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
+        Device.IsOnline = () => false;
+        player.Expect(!player.CanClick("BattleModesWindow/arenaButton/button"), "the arena's face under its lock");
+        player.Click("BattleModesWindow/arenaButton/lockButton");
+        player.Run(0.5f);
+        player.Expect(player.SeesText(XLocalization.Get("needLevelX", "number", RemoteConfigManager.Instance.ArenaUnlockLevel)), "the arena's level");
+        player.Picture("arena-locked");
+        player.Expect(!player.Sees(Notice) && player.OpenWindowId == UiManageablePanelType.BattleModesWindow, "no word of the connection and no arena");
+        Device.IsOnline = online;
+    }
+
+    static void ExpectNotice(Player player, string title, string description)
+    {
+        player.WaitFor(Notice);
+        player.Run(0.5f);
+        player.Expect(player.SeesText(XLocalization.Get(title)) && player.SeesText(XLocalization.Get(description)), $"\"{title}\" with \"{description}\"");
+        player.ExpectEqual(UiManageablePanelType.BattleModesWindow, player.OpenWindowId);
+    }
+
+    static void CloseNotice(Player player)
+    {
+        player.Click($"{Notice}/button");
+        player.WaitUntilGone(Notice);
+    }
 
     static void FindsHisWay(Player player)
     {

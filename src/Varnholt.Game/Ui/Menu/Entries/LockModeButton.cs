@@ -5,12 +5,17 @@ public abstract class LockModeButton : Component
 {
     public Node primaryWindowPrefab = null!;
 
+    /// <summary>What the window that holds the entry does with the mode once the game is online; unset, the mode's window opens.</summary>
+    public Action? openMode;
+
     public void Show()
     {
         if (MessagesManagerHelper.RequireConnection()) OnClickOkMessagePanel();
     }
 
-    protected virtual void OnClickOkMessagePanel() => MainMenuManager.Inst.ShowWindow(primaryWindowPrefab);
+    public void OpenPrimaryWindow() => MainMenuManager.Inst.ShowWindow(primaryWindowPrefab);
+
+    protected virtual void OnClickOkMessagePanel() => (openMode ?? OpenPrimaryWindow)();
 
     protected override void WhenStarted() => Node.Require<Button>().Clicked.Add(Show);
 }
