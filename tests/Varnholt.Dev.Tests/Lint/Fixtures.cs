@@ -79,9 +79,11 @@ namespace Varnholt.Dev.Tests.Lint.Reach
         public static void Dress(Node body) => body.Find("cloth")!.SetActive(true);
     }
 
-    /// <summary>Builds a part that it names and hides, and that nothing in play looks for.</summary>
+    /// <summary>Builds a part that it names and hides, and that nothing in play looks for, and a handler that finds another by name.</summary>
     public static class Templates
     {
+        public static void Unfold(Node panel) => panel.Find("folded")!.SetActive(true);
+
         public static Node Caption()
         {
             var caption = new Node("caption");

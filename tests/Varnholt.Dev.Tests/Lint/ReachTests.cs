@@ -75,8 +75,8 @@ public sealed class ReachTests : EngineTest
     }
 
     /// <summary>
-    /// A window with a button that only administrators see, parts that start hidden, a body's cloth that code finds by name, and a caption
-    /// that only its template names.
+    /// A window with a button that only administrators see, parts that start hidden, a body's cloth and a folded part that code finds by
+    /// name, and a caption that only its template names.
     /// </summary>
     static Node Hub()
     {
@@ -84,7 +84,7 @@ public sealed class ReachTests : EngineTest
         selfShown.AddChild(Node(new Shower { target = selfShown }));
         return Node(new Hub { restart = restart, list = list, spare = spare }, new UiManageablePanel()).With(
             Node(new ShowForAdmin()).With(restart, Node(new Shower { target = secret })),
-            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Templates.Caption());
+            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Hidden("folded"), Templates.Caption());
     }
 
     /// <summary>

@@ -79,11 +79,12 @@ sealed class ReachRule : ILintRule
 
     /// <summary>
     /// Parts that start hidden, and that code which runs in play finds neither by name nor through a field that it reads of something that
-    /// a player sees. What lies inside the part itself cannot show it, and a name that only the templates give a part does not find it.
+    /// a player sees. What lies inside the part itself cannot show it, and a name that the templates only give a part does not find it.
     /// </summary>
     static IEnumerable<Finding> HiddenParts(Inventory content)
     {
-        var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller)).Select(call => call.LastArgument).OfType<string>().ToHashSet();
+        var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller) || IsSearch(call.Callee))
+            .Select(call => call.LastArgument).OfType<string>().ToHashSet();
         var read = content.Code.Methods.SelectMany(method => method.Reads).Select(field => $"{field.DeclaringType!.Name}.{field.Name}").ToHashSet();
         return
             from each in content.All<Node>()
@@ -96,6 +97,8 @@ sealed class ReachRule : ILintRule
         static string Why(List<Holder> holders) => holders.Count == 0 ? "it starts hidden, and nothing can show it"
             : $"it starts hidden, and only {string.Join(", ", holders.Select(holder => $"{holder.Owner?.GetType().Name} through {holder.Field}").Distinct().Order())} could show it";
     }
+
+    static bool IsSearch(MethodBase method) => method.DeclaringType == typeof(Node) && method.Name is nameof(Node.Find) or nameof(Node.FindDeep);
 
     /// <summary>A part by the fields that hold it or what lies in it, or else by its path below the root of its template.</summary>
     static string NameOf(Inventory content, Node node)
