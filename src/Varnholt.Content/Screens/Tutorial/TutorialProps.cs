@@ -96,13 +96,16 @@ public sealed class TutorialProps : IContentPack
             new UiManageablePanel { panelType = UiManageablePanelType.None }).Named("Comic");
     }
 
+    // A frame's picture is cut to it, not masked: a mask of a turned frame clips only to the upright box round it.
+    const float ComicFrameSize = 380, ComicFrameRim = 10, ComicPictureSize = ComicFrameSize - 2 * ComicFrameRim;
+
     static RectNode ComicFrame(string caption, SceneId place, string poster, float width, float height) => Box(
         Box(
             Picture().Fill().Set(view => (view.Sprite, view.Covers) = (Places.Picture(place), true)),
-            Picture(poster).Sized(width, height).AtBottom(),
-            Overlay(Skin.Vignette, Theme.Ink.WithAlpha(0.6f))).Fill(10).Clipped(),
+            Picture(poster).Sized(Math.Min(width, ComicPictureSize), height).AtBottom().Set(view => view.Covers = true),
+            Overlay(Skin.Vignette, Theme.Ink.WithAlpha(0.6f))).Fill(ComicFrameRim).Clipped(),
         Paper(Text(caption).Pt(22).Bold().OneLine()).Padded(20, 8).AtTopLeft(-8, -12))
-        .Skinned(Skin.Paper).Sized(380, 380).Named(caption);
+        .Skinned(Skin.Paper).Sized(ComicFrameSize, ComicFrameSize).Named(caption);
 
     static ReviveCharacterDialogTutorial Revive() => Make<ReviveCharacterDialogTutorial>(d => Screen(Layer.BattlePanels + 1,
         Dialog("revive@title", 480,

@@ -13,7 +13,10 @@ public class Image : Graphic
     /// <summary>Fits the sprite in the rectangle undistorted. Such an image is a picture: without a sprite it shows nothing.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>With <see cref="KeepsAspect"/>, the sprite fills the rectangle and overhangs it, as a backdrop does.</summary>
+    /// <summary>
+    /// With <see cref="KeepsAspect"/>, the sprite fills the rectangle as a backdrop does, and what would overhang it is cut off, so that
+    /// it keeps to a turned frame, which a mask clips only to the upright box round it.
+    /// </summary>
     public bool Covers { get; set; }
 
     /// <summary>Crops the sprite to an ellipse. The edge is not smoothed, so lay a rim over it.</summary>
@@ -35,6 +38,8 @@ public class Image : Graphic
         }
         if (IsRound)
             painter.DrawSector(Sprite, area, FillAmount, Color, isRound: true);
+        else if (FillAmount >= 1 && Covers)
+            painter.DrawPart(Sprite, area, RectNode.Rect, Color);
         else if (FillAmount >= 1)
             painter.Draw(Sprite, area, Color);
         else if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
