@@ -55,13 +55,19 @@ public sealed class ArcherScreen : IContentPack
         p.countText = Number().Pt(22).AlongBottom(28, 12),
         p.completeObject = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.6f)), Icon("check", 52).AtCenter()).Hidden())).Set(p => p.indexWin = win);
 
-    static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d => Box(Row(
-        d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
-        Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide()).AlignLeft()).Sized(250).Tall().Set(_ =>
-        {
-            d.isNeedInitStart = true;
-            d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();
-        }));
+    /// <summary>The day's chest; the time until the prizes renew shows only once a win of the day has started the count.</summary>
+    static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d =>
+    {
+        var renewal = Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide();
+        return Box(Row(
+            d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
+            renewal).AlignLeft()).Sized(250).Tall()
+            .Plus(new ShownWhile { Target = renewal, Condition = () => PlayerDataManager.TimeLeftNextPeriodDailyEventSeconds() > 0 });
+    }).Set(d =>
+    {
+        d.isNeedInitStart = true;
+        d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();
+    });
 
     static StartDailyFightButton Fight() => Make<StartDailyFightButton>(f => f.startDailyFightButton = FightButton()).Named("Fight");
 

@@ -26,6 +26,7 @@ sealed class ArcherJourney : Journey
         player.StartInMenu(Accounts.Trained);
         player.OpenArchery();
         TakesTheSavageBow(player);
+        player.Expect(!player.SeesText(XLocalization.Get("archer@renew")), "no time until the prizes renew before the day's first win");
         var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
         player.Click(Fight);
         player.WaitForFight();
@@ -39,6 +40,7 @@ sealed class ArcherJourney : Journey
         Return(player);
         player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
         player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
+        player.Expect(player.SeesText(XLocalization.Get("archer@renew")), "the time until the prizes renew once the day has a win");
         player.Picture("archer-wait");
     }
 

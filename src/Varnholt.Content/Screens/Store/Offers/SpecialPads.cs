@@ -23,13 +23,14 @@ public sealed class SpecialPads : IContentPack
         (new RewardProfile().With(Currency.Gold, 12000).With(Currency.BattlePass, 8), 140),
     ];
 
-    public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => ShopScreen.Pad(ShopPad.InApps, "shop@special",
-        Row(16,
-            p.container = Row(10,
-                p.emptyNote = EmptyNote("check", "shop@special@empty"),
-                p.noOffersNote = EmptyNote("filter", "shop@special@none")),
-            Bazaar()),
-        Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))))
+    /// <summary>The special offers under a heading of their own, whose bar counts down their period, with the bazaar and its day beside them.</summary>
+    public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => Row(16,
+            ShopScreen.Pad(ShopPad.InApps, "shop@special",
+                p.container = Row(10,
+                    p.emptyNote = EmptyNote("check", "shop@special@empty"),
+                    p.noOffersNote = EmptyNote("filter", "shop@special@none")),
+                Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))),
+            Bazaar()).Aligned(Alignment.BottomLeft))
         .Set(p => p.cardPrefab = SpecialCard());
 
     static Node EmptyNote(string icon, string key) => Well(Icon(icon, 64), Text(key)).Sized(360, ShopScreen.PadHeight).Hidden();
