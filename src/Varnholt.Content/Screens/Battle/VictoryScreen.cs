@@ -51,16 +51,9 @@ static class VictoryScreen
             Kills(),
             Experience(),
             Line("glory", "result@glory", Change(screen.oldGloryText = Figure(), screen.newGloryText = Figure()),
-                Gain(screen.rewardGloryPointsText = Figure())),
+                screen.rewardGloryPointsText = Figure().Tinted(Theme.Good)),
             ticket,
         ], screen);
-    }
-
-    /// <summary>The glory that a win brings, after its plus like the experience above it.</summary>
-    static RectNode Gain(Label figure)
-    {
-        var sign = Figure().Says("+").Tinted(Theme.Good);
-        return Row(0, sign, figure.Tinted(Theme.Good)).Plus(new GainSign { sign = sign.Node, figure = figure });
     }
 
     static RectNode Chest(ChestRewardScreen screen, Node windows) => Column(4,
