@@ -75,7 +75,7 @@ public sealed class QuestScreens : IContentPack
         Section("quests@chest"),
         c.collectRewardButton = Box(
             c.chestHighlight = Box(Make<ChestBackAnimation>(back => back.backMainImage = Overlay(Skin.Rays, Theme.Gold).Sized(280, 280).AtCenter().Outer), Sparkles(6)),
-            c.chestImage = Picture(null)).Sized(190, 150).Clickable(),
+            c.chestImage = Picture(null)).Sized(190, 130).Clickable(),
         c.chestNameText = Caption().Pt(18),
         Row(4,
             window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup, hop: 24)]),
@@ -89,9 +89,9 @@ public sealed class QuestScreens : IContentPack
         Button("achievements@view").Sized(200).Opens(UiManageablePanelType.AchievementsPanel)).Padded(new Insets(24, 12, 24, 24));
 
     static RectNode Gifts() => Panel(Section("quests@gifts"),
-        Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)]).Plus(NextGifts().AtBottom(0, 4))).Padded(16, 12);
+        Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)]), NextGifts()).Padded(16, 12);
 
-    // A band across the three of the day once they are all taken.
+    // A band under the three of the day once they are all taken.
     static TimeLeftGiftUiController NextGifts() => Make<TimeLeftGiftUiController>(t =>
         Pill(t.textTitle = Text("quests@gifts@next").Pt(16).OneLine(), Icon("clock", 24), t.timerText = Number().Pt(17))
             .Set(pill => t.imageBack = pill.Require<Image>()));
