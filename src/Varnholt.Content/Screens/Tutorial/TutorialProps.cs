@@ -21,8 +21,8 @@ public sealed class TutorialProps : IContentPack
         Resources.Register<Node>("Tutorial/Press", () => Press(turn: 28).Node);
         Resources.Register<Node>("Tutorial/PressFromLeft", () => Press(turn: -75, aim: new(0.15f, 0.5f)).Node);
         Resources.Register<Node>("Tutorial/PressFromRight", () => Press(turn: 75, aim: new(0.8f, 0.5f)).Node);
-        // From the right of an item card's picture, so that the hand stays clear of its level, its bar and its name.
-        Resources.Register<Node>("Tutorial/PressCard", () => Press(turn: 75, aim: new(0.6f, 0.55f)).Node);
+        // From the right, onto an item card's picture, so that the hand stays inside the card: clear of its level, its bar, its name and the next card.
+        Resources.Register<Node>("Tutorial/PressCard", () => Press(turn: 75, aim: new(0.4f, 0.55f)).Node);
         Resources.Register<Node>("Tutorial/PressControl", () => Press(turn: 215).Node.With(OverTheControls()));
         Resources.Register<Node>("Tutorial/Swipe", () => Swipe().Node);
         Resources.Register<Node>("Tutorial/Comic", Comic);

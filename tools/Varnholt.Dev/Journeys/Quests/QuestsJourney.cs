@@ -102,10 +102,11 @@ sealed class QuestsJourney : Journey
         player.Click(collect);
         player.ClickAt(collect.RectNode.WorldRect.Center);
         player.WaitFor<UiParticleBurst>();
+        // While the rewards fly, before the rating question comes up over them.
+        player.Picture("collecting");
         var cup = Stage.Find<QuestPanel>()!.chestCupImage;
         var rest = cup.LocalPosition.Y;
         player.WaitUntil(() => cup.LocalPosition.Y > rest + 4, 5, "the cup to hop as the points land in it");
-        player.Picture("collecting");
         player.WaitUntil(() => Stage.Find<UiParticleBurst>() == null);
         player.ExpectEqual(gold + BaseLevelUp.GetValueQuestReward(QuestRewardType.Gold, quest.Difficulty), Gold);
         player.ExpectEqual(points + BaseLevelUp.GetPointsByQuest(quest.Difficulty), PlayerDataManager.GetChestRewardPoints());
