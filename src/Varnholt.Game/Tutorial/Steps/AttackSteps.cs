@@ -21,8 +21,11 @@ public sealed class HitOpponentTutorialStep(TutorialStepProperty property) : Tut
 }
 
 /// <summary>Lets the player strike until out of breath, at opponents who keep half their health.</summary>
+/// <remarks>Breath comes back in one go every few seconds, which undid a slow striker's work for good; while the step runs it stays spent.</remarks>
 public sealed class HitUntilEmptyEnergy(TutorialStepProperty property) : TutorialStep(property)
 {
+    float? spentTo;
+
     public override void CompleteStep()
     {
         HealOpponents(1);
@@ -32,7 +35,10 @@ public sealed class HitUntilEmptyEnergy(TutorialStepProperty property) : Tutoria
     protected override void Watch(float deltaTime)
     {
         HealOpponents(0.5f);
-        if (PlayerCharacter is { CurrentEndurance: < 0.1f }) CompleteStep();
+        if (PlayerCharacter is not { } player) return;
+        if (player.CurrentEndurance > spentTo) player.CurrentEndurance = spentTo.Value;
+        spentTo = player.CurrentEndurance;
+        if (player.CurrentEndurance < 0.1f) CompleteStep();
     }
 }
 

@@ -67,8 +67,16 @@ static class Pupil
                 case MoveTutorialStep or MoveToOpponentTutorialStep:
                     player.Repeat(step, () => player.Press(Key.W, 0.3f));
                     break;
-                case HitOpponentTutorialStep or HitUntilEmptyEnergy:
+                case HitOpponentTutorialStep:
                     player.Repeat(step, () => player.CloseInAndPress(Key.J));
+                    break;
+                case HitUntilEmptyEnergy:
+                    // Slower than breath comes back, as a new player strikes.
+                    player.Repeat(step, () =>
+                    {
+                        player.CloseInAndPress(Key.J);
+                        player.Run(0.8f);
+                    });
                     break;
                 case HitWithHeavyAttackTutorialStep:
                     player.Repeat(step, () => player.CloseInAndPress(Key.J, seconds: 1.2f));
