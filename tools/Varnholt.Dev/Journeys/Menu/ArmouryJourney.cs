@@ -4,6 +4,7 @@ using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Inventory;
 using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Game.Ui.Inventory.Filters;
 using Varnholt.Game.Ui.Inventory.Hair;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Inventory.Stats;
@@ -85,6 +86,11 @@ sealed class ArmouryJourney : Journey
             .Select(card => card.CurrentProgressItemModel?.BaseProfileId).ToList();
         player.Expect(listed.Contains(Flamberge) && listed.All(id => PlayerDataManager.GetWeaponsInventory().Any(item => item.BaseProfileId == id)),
             $"only weapons listed, not {string.Join(", ", listed)}");
+        var tabs = player.WaitFor<SelectInventoryTypeController>();
+        string[] kinds = ["weapons", "armour", "shields", "helmets"];
+        var lit = new[] { tabs.weaponsSelectionImage, tabs.armorsSelectionImage, tabs.shieldsSelectionImage, tabs.helmetsSelectionImage }
+            .Select((tab, index) => tab.Color == tabs.activeColor ? kinds[index] : null).OfType<string>();
+        player.ExpectEqual("weapons", string.Join(", ", lit));
         player.Picture("weapon-slot");
     }
 
@@ -206,6 +212,12 @@ sealed class ArmouryJourney : Journey
         player.Click<IconView>(view => view.IconId == 9);
         player.Click("ChangeIconPanel/applyIconButton");
         player.Expect(Stage.FindAll<AccountIcon>().TrueForAll(icon => icon.iconImage.Sprite == PlayerIconAsset.GetIcon(9)));
+        player.Click("name@rename");
+        player.WaitFor("RenameDialog/inputField");
+        player.Press(Key.Escape);
+        player.WaitUntilGone("RenameDialog/inputField");
+        player.Run(0.5f);
+        player.Expect(player.Sees("NickNamePanel/displayNameText"), "the profile still open behind the closed rename dialog");
         player.Click("name@rename");
         player.Fill("RenameDialog/inputField", "Maximus");
         player.Click("RenameDialog/buttonOk");

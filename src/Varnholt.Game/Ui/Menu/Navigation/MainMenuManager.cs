@@ -108,10 +108,11 @@ public sealed partial class MainMenuManager : Component
     /// <summary>Whether a focused back button may take the back key, which it may not while back is disabled or something over the windows takes it.</summary>
     public bool LeavesBackKeyToButtons => !DisableBack && !GdprDialog.IsOpen && !AdPlacard.IsUp && PressingBack() is null;
 
-    /// <summary>What the back key closes before any window or button: a dialog, a tournament's reward, or the question of selling cards.</summary>
+    /// <summary>What the back key closes before any window or button: a dialog or a question over a window, a tournament's reward, or the question of selling cards.</summary>
     static Action? PressingBack()
     {
         if (MessagesManager.IsActiveDialog) return MessagesManager.Back;
+        if (MessagesManager.OpenQuestion is { } panel) return () => panel.Back();
         // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
         if (TournamentRewardWindow.instance != null) return () => TournamentRewardWindow.instance.Back();
         return SellCardsPanel.Open is { } question ? question.noButton.Click : null;
