@@ -50,8 +50,11 @@ public sealed class ModesScreen : IContentPack
     static T Opening<T>(UiManageablePanelType window) where T : LockModeButton, new() =>
         new() { primaryWindowPrefab = Resources.Require<Node>(UiManageablePanelStorage.PathOf(window)) };
 
-    /// <summary>Tells that a hunt is on, which the champions' tournament lists among all that run.</summary>
-    static RectNode HuntTag() => Tag("competition@beasts", Tone.Premium).AtTopRight(14, 50).Named("Hunt")
+    /// <summary>
+    /// Tells that a hunt is on, which the champions' tournament lists among all that run. It rides the card's upper edge, left of the
+    /// badge, clear of the champions' helmets.
+    /// </summary>
+    static RectNode HuntTag() => Tag("competition@beasts", Tone.Premium).AtTopRight(56, -10).Named("Hunt")
         .Plus(new EnableForTournament { tournamentType = TournamentType.WithBeasts });
 
     /// <summary>Puts the guide to the modes over the whole menu.</summary>
