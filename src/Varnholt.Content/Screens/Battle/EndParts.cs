@@ -11,6 +11,9 @@ static class EndParts
 {
     const float HalfWidth = 360;
     const float InnerHeight = 280;
+    const float PanelWidth = 820;
+    const float FrameHeight = 360;
+    const float CrestHeight = 212;
 
     public static UiManageablePanelType[] ToArena => [MainMenu, BattleModesWindow, Arena];
     public static UiManageablePanelType[] ToArchers => [MainMenu, BattleModesWindow, ArcherWindow];
@@ -45,24 +48,64 @@ static class EndParts
 
     public static RectNode Layout(GameEndPanel panel, RectNode crest, params SceneObject[] halves)
     {
-        var body = Box([Box().Skinned(Skin.Frame).AlongTop(360), .. halves]).Sized(820, 448).AtCenter(0, -84);
-        panel.panelResizeAnimation = body.Add(new Appear());
-        panel.panelMoveAnimation = crest.Sized(820, 236).AtCenter(0, 212).Add(new Appear { startScale = 1.8f, duration = 0.45f });
+        var frame = Box().Skinned(Skin.Frame).AlongTop(FrameHeight);
+        var body = Box([frame, .. halves]).Sized(PanelWidth, 448).AtCenter(0, -84);
+        panel.panelMoveAnimation = crest.Sized(PanelWidth, 236).AtCenter(0, CrestHeight).Add(Dropping(crest));
+        panel.panelResizeAnimation = frame.Add(Unrolling(frame));
         panel.delay = 0.03f;
         return Box(body, crest);
     }
+
+    /// <summary>The crest falls from above the screen onto the frame, and gives a little as it lands.</summary>
+    static PositionChangeAnimation Dropping(RectNode crest) => new()
+    {
+        animatedObject = crest,
+        startPosition = new(0, CrestHeight + 460),
+        endPosition = new(0, CrestHeight),
+        yPositionChangeCurve = Curve.Smooth((0, 0), (0.6f, 1.05f), (0.8f, 0.985f), (1, 1)),
+        duration = 0.45f,
+        ignoreTimeScale = true,
+    };
+
+    /// <summary>The frame spreads out from behind the banner, first to its width and then down to its full height.</summary>
+    static RectSizeAnimation Unrolling(RectNode frame) => new()
+    {
+        animatedObject = frame,
+        startSize = new(520 - PanelWidth, 0),
+        endSize = new(0, FrameHeight),
+        xSizeCurve = Curve.Smooth((0, 0), (0.45f, 1)),
+        ySizeCurve = Curve.Smooth((0.15f, 0), (1, 1)),
+        duration = 0.4f,
+        ignoreTimeScale = true,
+    };
 
     /// <summary>Registers the two halves of one battle type with the panel, and returns the one that <see cref="ExitBtnsContainer"/> shows.</summary>
     public static RectNode Block(GameEndPanel panel, Node statsParent, BattleType type, SceneObject?[] stats, SceneObject group)
     {
         var figures = statsParent.AddChild(Column(8, stats).Sized(HalfWidth, InnerHeight).AtTopLeft(40, 52).Hidden());
         var rest = group.Hidden().Outer;
-        panel.blocks.Add(new() { type = type, stats = figures.Add(new Appear()), buttons = rest.Add(new Appear()) });
+        panel.blocks.Add(new() { type = type, stats = figures.Add(InTurn(stats)), buttons = rest.Require<SimpleChainAnimation>() });
         return rest;
     }
 
-    public static RectNode Group(RectNode prize, params SceneObject[] buttons) =>
-        Box(prize.Sized(HalfWidth, InnerHeight).AtTopRight(40, 52), Row(16, buttons).High(64).AtBottom());
+    /// <summary>Each figure springs up a little after the one above it began; one that is not shown takes no turn.</summary>
+    static ChainAnimation InTurn(SceneObject?[] lines) => new()
+    {
+        ignoreDisabled = true,
+        settings = [.. lines.OfType<SceneObject>().Select(line => new ChainAnimation.ChainPartSettings(line.Outer.Add(Motions.Pop(0.25f)), timeNormalized: 0.4f))],
+    };
+
+    /// <summary>A prize and a row of buttons, which spring up one after the other a moment after the figures are all in.</summary>
+    public static RectNode Group(RectNode prize, params SceneObject[] buttons)
+    {
+        var group = Box(prize.Sized(HalfWidth, InnerHeight).AtTopRight(40, 52), Row(16, buttons).High(64).AtBottom());
+        group.Add(new SimpleChainAnimation
+        {
+            chain = [group.Add(new DoNothingAnimation { duration = 0.12f }), prize.Add(Motions.Pop(0.3f)), .. buttons.Select(button => button.Outer.Add(Motions.Pop(0.22f)))],
+            ignoreTimeScale = true,
+        });
+        return group;
+    }
 
     public static Button Continue(string key = "continue") => Button(key, Tone.Primary).Sized(250, 64).Keys(Key.Enter).Named("Continue");
 

@@ -17,19 +17,28 @@ public abstract class GameEndPanel : Component
     protected override void WhenCreated()
     {
         foreach (var block in blocks) block.stats.Node.SetActive(block.type == BattleType);
+        if (blocks.Find(block => block.type == BattleType) is not { } chosen) return;
 
-        // The tutorial points at the panel's widgets, which must be in place at once.
-        if (BattleType == BattleType.Tutorial || blocks.Find(block => block.type == BattleType) is not { } chosen) return;
-        chosen.buttons.SetPose(0);
-        if (BattleType == BattleType.WaveEventFight) CallAfter(delay, () => chosen.buttons.Play());
-        else PlayAnimation(chosen);
+        switch (BattleType)
+        {
+            // The tutorial points at the panel's widgets, which must be in place at once.
+            case BattleType.Tutorial:
+                foreach (var animation in new[] { panelMoveAnimation, panelResizeAnimation, chosen.stats }) animation.SetPose(1);
+                break;
+            case BattleType.WaveEventFight:
+                chosen.buttons.SetPose(0);
+                CallAfter(delay, () => chosen.buttons.Play());
+                break;
+            default:
+                foreach (var animation in new[] { panelMoveAnimation, panelResizeAnimation, chosen.stats, chosen.buttons }) animation.SetPose(0);
+                CallAfter(delay, () => PlayAnimation(chosen));
+                break;
+        }
     }
 
-    void PlayAnimation(EndBlock block)
-    {
-        panelMoveAnimation.SetPose(0).ThenPlayFromKeyPoint(panelResizeAnimation, FrameKeyPoint).ThenPlay(block.stats).ThenPlay(block.buttons);
-        CallAfter(delay, () => panelMoveAnimation.Play());
-    }
+    // Links go on after the move has begun, since some moves forget theirs when played.
+    void PlayAnimation(EndBlock block) =>
+        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, FrameKeyPoint).ThenPlay(block.stats).ThenPlay(block.buttons);
 }
 
 /// <summary>What an end panel shows for one type of battle, each part by the animation that brings it in.</summary>

@@ -24,10 +24,7 @@ sealed class StoryJourney : Journey
         player.Picture("cage-open");
         Pauses(player);
         player.Expect(player.FightUntilOver());
-        player.WaitFor("ShowRewardStory");
-        player.Expect(Clock.Scale < 1);
-        player.Run(2);
-        player.Picture("victory");
+        player.Expect(player.WatchEndPanel("victory") is GamePanelVictory && Clock.Scale < 1);
         Continue(player);
         player.ExpectEqual((1, 1, 1f), (player.Account.StoryProgress, PlayerDataManager.GetChestsCount(), Clock.Scale));
 
@@ -58,9 +55,7 @@ sealed class StoryJourney : Journey
         player.StandUntilDead();
         player.ExpectEqual("40", player.TextOf("ReviveCharacterDialog/priceText"));
         player.Click("revive@refuse");
-        player.WaitFor<GamePanelFail>();
-        player.Run(2);
-        player.Picture("defeat");
+        player.Expect(player.WatchEndPanel("defeat") is GamePanelFail);
         Continue(player);
         player.ExpectEqual((1, 0), (player.Account.StoryProgress, PlayerDataManager.GetChestsCount()));
     }

@@ -70,8 +70,7 @@ sealed class ArenaJourney : Journey
 
         player.Expect(player.FightUntilOver());
         player.ExpectEqual(0f, FightSteps.CageLift);
-        player.WaitForResult();
-        player.Picture("arena-won");
+        player.WaitForResult("arena-won");
         var glory = Pit.AddGloryForWin + StaticBattleGenerator.LastResult!.KillingCount;
         ExpectGlory(player, glory);
         player.Run(ReportSpacing);
@@ -100,8 +99,7 @@ sealed class ArenaJourney : Journey
         var (gold, glory) = (Gold, DMSettings.Glory);
         Enters(player);
         player.LoseBattle();
-        player.WaitForResult();
-        player.Picture("arena-lost");
+        player.WaitForResult("arena-lost");
         player.Expect(player.SeesText($"+{Pit.Bet}"), "the bet that the ad gives back");
         player.WatchVideoFor("result@returnBet");
         player.Run(1);

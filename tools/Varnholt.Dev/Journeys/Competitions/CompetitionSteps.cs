@@ -1,3 +1,4 @@
+using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Online;
@@ -53,10 +54,11 @@ static class CompetitionSteps
         }
 
         /// <summary>Waits for the end panel, and puts off the request for a review that may come with it.</summary>
-        public void WaitForResult()
+        /// <summary>Watches the end panel come in, pictured under the name if one is given.</summary>
+        public void WaitForResult(string? picture = null)
         {
-            player.WaitFor<GameEndPanel>(60);
-            player.Run(2);
+            player.WatchEndPanel(picture);
+            player.Run(1);
             if (player.Sees("rate@later")) player.Click("rate@later");
         }
 

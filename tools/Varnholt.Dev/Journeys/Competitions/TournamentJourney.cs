@@ -208,8 +208,7 @@ sealed class TournamentJourney : Journey
         player.ExpectEqual((isFree ? passes : passes - 1, 6), (Passes, Fighters.DistinctBy(fighter => fighter.Name).Count()));
         check?.Invoke();
         var hasSurvived = player.FightUntilOver();
-        player.WaitForResult();
-        player.Picture($"{name}-result");
+        player.WaitForResult($"{name}-result");
         var factor = PlayerDataManager.IsAvailablePromotion(PromotionType.DoubleTournamentRating) ? 2 : 1;
         var points = factor * (1 + StaticBattleGenerator.LastResult!.KillingCount + (hasSurvived ? 2 : 0));
         player.ExpectEqual((points, points), (Tournament.User.CountPoint, player.ServerPoints(Tournament.Settings.LeaderBoardName)));

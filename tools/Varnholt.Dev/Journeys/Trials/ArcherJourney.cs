@@ -37,7 +37,7 @@ sealed class ArcherJourney : Journey
         player.Picture("archer-gates");
         player.Expect(PlayerFighter.Record!.ClothedOnHuman.In(CarryingType.InBothHandsMainlyLeft).Any());
         player.Expect(player.FightUntilOver());
-        Return(player);
+        Return(player, "archer-won");
         player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
         player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
         player.Expect(player.SeesText(XLocalization.Get("archer@renew")), "the time until the prizes renew once the day has a win");
@@ -94,7 +94,7 @@ sealed class ArcherJourney : Journey
         player.Click(Fight);
         player.WaitForBattle();
         player.LoseBattle();
-        Return(player);
+        Return(player, "archer-lost");
         player.ExpectEqual((gems, 3, true), (Gems, TickedPrizes, player.Sees(Fight)));
         player.StayAwayFor(TimeSpan.FromDays(1));
     }
@@ -117,9 +117,9 @@ sealed class ArcherJourney : Journey
         player.Expect(!player.Sees(Fight));
     }
 
-    static void Return(Player player)
+    static void Return(Player player, string? picture = null)
     {
-        player.WaitForResult();
+        player.WaitForResult(picture);
         player.ReturnFromFight(UiManageablePanelType.ArcherWindow);
     }
 }

@@ -29,7 +29,7 @@ sealed class WavesDefeatJourney : Journey
         player.Run(0.5f);
         player.Expect(player.Sees("GamePauseBackBtn") && !GameEndController.Instance.IsGameEnded && Clock.Scale == 0);
         player.Press(Key.Escape);
-        player.WaitFor<GamePanelFail>(60);
+        player.Expect(player.WatchEndPanel("waves-lost") is GamePanelFail);
         player.Expect(!player.Sees("GamePauseBackBtn") && Clock.Scale > 0);
 
         // The slow frames that bring the question up are played in the next launch; here it is asked as the battle's end asks it.

@@ -55,7 +55,7 @@ sealed class WavesJourney : Journey
         player.Picture("waves-fight");
         player.SlayEnemies();
         var health = PlayerFighter.Record!.CurrentHealth;
-        Return(player);
+        Return(player, "waves-won");
         player.ExpectEqual("Wins: 1/12", player.TextOf("WaveEventWindow/_wins"));
         player.Expect(player.TextOf("WaveEventWindow/_currentHealth").StartsWith($"{health * 10:F0}/"));
         player.Expect(Item(armour).ReceivedDamage > 0);
@@ -272,9 +272,9 @@ sealed class WavesJourney : Journey
 
     static int Promised(int wins) => int.Parse(Stage.FindAll<WaveEventRewardView>().Single(rung => rung.WaveNumber == wins).goldRewardText.Text);
 
-    static void Return(Player player)
+    static void Return(Player player, string? picture = null)
     {
-        player.WaitForResult();
+        player.WaitForResult(picture);
         player.ReturnFromFight(UiManageablePanelType.WaveEventWindow);
     }
 
