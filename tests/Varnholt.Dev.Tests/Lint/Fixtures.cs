@@ -20,6 +20,13 @@ namespace Varnholt.Dev.Tests.Lint.Placement
     {
         protected override void WhenStarted() => Node.Add(new MadeInPlay());
     }
+
+    public sealed class MadeByTheForgotten : Component;
+
+    public sealed class ForgottenSpawner : Component
+    {
+        protected override void WhenStarted() => Node.Add(new MadeByTheForgotten());
+    }
 }
 
 namespace Varnholt.Dev.Tests.Lint.Windows

@@ -21,6 +21,8 @@ public sealed class ReachTests : EngineTest
             [
                 "unplaced Dev.Tests.Lint.Placement.Base  (placed only as Derived)",
                 "unplaced Dev.Tests.Lint.Placement.Forgotten",
+                "unplaced Dev.Tests.Lint.Placement.ForgottenSpawner",
+                "unplaced Dev.Tests.Lint.Placement.MadeByTheForgotten",
                 "unplaced Dev.Tests.Lint.Placement.OutOfGraph",
             ],
             Found(new PlacementRule(), content));
