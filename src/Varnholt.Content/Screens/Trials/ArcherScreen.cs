@@ -7,7 +7,6 @@ using Varnholt.Game.Battle.Boosters;
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Menu.Widgets;
 using Varnholt.Game.Ui.Store.Special;
-using Varnholt.Game.Ui.Toolkit.Widgets;
 using static Varnholt.Content.Screens.Trials.TrialParts;
 
 namespace Varnholt.Content.Screens.Trials;
@@ -36,15 +35,14 @@ public sealed class ArcherScreen : IContentPack
             .Padded(28, 24).Spaced(10), 720, keepsHeight: true),
         BowOffer()));
 
-    /// <summary>A button over the fighter that brings up the savage bow's offer until it is taken, and the offer itself over the whole window.</summary>
+    /// <summary>A button over the fighter that brings up the savage bow's offer, and the offer itself over the whole window.</summary>
     static RectNode BowOffer()
     {
         RectNode offer = null!;
         offer = Box(
             Backdrop().OnClick(() => offer.SetActive(false)),
             Box(HiddenPads.Bow(), CloseButton().Named("Close").OnClick(() => offer.SetActive(false))).Sized(280, ShopScreen.PadHeight).AtCenter(0, -20)).Hidden();
-        var button = Make<SpecialOfferBows>(b => Button("bow4@name", Tone.Info, "bow").Sized(240, 56)
-            .Plus(new DisableElementForBuy { inAppOfferType = InAppOfferType.Bow4 })).Set(b => b.bigOfferWindow = offer);
+        var button = Make<SpecialOfferBows>(b => Button("bow4@name", Tone.Info, "bow").Sized(240, 56)).Set(b => b.bigOfferWindow = offer);
         return Box(button.Node.AtTopLeft(24, Theme.HeaderHeight + 20), offer);
     }
 

@@ -44,7 +44,7 @@ sealed class ArcherJourney : Journey
         player.Picture("archer-wait");
     }
 
-    /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again, taking the button with it.</summary>
+    /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again; the card says so when it is opened again.</summary>
     static void TakesTheSavageBow(Player player)
     {
         player.Click(nameof(SpecialOfferBows));
@@ -58,7 +58,11 @@ sealed class ArcherJourney : Journey
         player.Expect(bows.All(bow => PlayerDataManager.GetInventoryItemById(bow.BaseProfileId) != null), "the savage bow in the inventory");
         player.Click("ArcherFightWindow/Close");
         player.WaitUntil(() => !card.Node.IsActive);
-        player.Expect(!player.Sees(nameof(SpecialOfferBows)), "the bow's button gone once the bow is taken");
+        player.Click(nameof(SpecialOfferBows));
+        player.WaitUntil(() => card.Node.IsActive && player.SeesText(XLocalization.Get("store@soldOut")), 5, "the card to say the bow is sold");
+        player.Picture("savage-bow-sold");
+        player.Click("ArcherFightWindow/Close");
+        player.WaitUntil(() => !card.Node.IsActive);
     }
 
     static void GetsPastTheWait(Player player)
