@@ -59,6 +59,13 @@ sealed class StrangersJourney : Journey
         player.Click("FriendElement/icon");
         player.Click("FriendInfoElement/openProfile");
         player.Click("InviteFriendButton");
+        player.WaitFor("RemoveFriend/buttonYes");
+        player.Press(Key.Escape);
+        player.WaitUntilGone("RemoveFriend/buttonYes");
+        player.Run(0.5f);
+        player.Expect(player.Sees("InviteFriendButton") && player.SeesText(XLocalization.Get("remove@")),
+            "Escape answering the question alone, with the friend's profile still open and the friend kept");
+        player.Click("InviteFriendButton");
         player.Click("RemoveFriend/buttonYes");
         player.WaitForText("addFriend@");
         player.DoubleClick("InviteFriendButton");
