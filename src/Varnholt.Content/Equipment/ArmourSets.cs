@@ -1,4 +1,5 @@
 using Varnholt.Content.Characters;
+using Varnholt.Content.Equipment.Parts;
 
 namespace Varnholt.Content.Equipment;
 
@@ -131,6 +132,13 @@ public static class ArmourSets
     /// </summary>
     static readonly Bounds EmperorsChest = new(new(-0.2f, 1.3f, 0.02f), new(0.2f, 1.56f, 0.25f));
 
+    /// <summary>
+    /// The rim along the front of the emperor's neckline: a distant mesh grinds a thin cord first, and the bare edge of the plate it
+    /// leaves reads as a notch cut into the cuirass.
+    /// </summary>
+    static float EmperorsDetail(Vector3 point) =>
+        Garments.NearNeckline(point, 0.02f) ? 30 : EmperorsChest.Contains(point) ? 8 : GreaveDetail(point);
+
     static float ArmGuardDetail(Vector3 point) => GuardedArms.Any(area => area.Contains(point)) ? 2 : 1;
 
     public static IReadOnlyList<ArmourSet> All { get; } =
@@ -167,7 +175,7 @@ public static class ArmourSets
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
         {
             // With fewer, the roughest mesh tears the cuirass's neckline and the shirt above it into teeth.
-            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = point => EmperorsChest.Contains(point) ? 8 : GreaveDetail(point),
+            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = EmperorsDetail,
             RoughArmourTriangles = 1850,
         },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)

@@ -12,6 +12,10 @@ static class Garments
     static readonly Func<float, float> Waistline = Fit.Edge(0, 1.03, 60, 1.06, 180, 1.06);
     static readonly Lazy<Shape> PlainShirt = new(SewShirt);
 
+    /// <summary>Whether a point lies within <paramref name="reach"/> of the neckline, in front of the shoulders.</summary>
+    public static bool NearNeckline(Vector3 point, float reach) =>
+        point.Z > 0 && MathF.Abs(point.Y - Neckline(Fit.AngleOf(point))) < reach;
+
     public static Patch Chest => Fit.Torso(Waistline, Neckline, -180, 180, 8).Raised(0.017f);
 
     /// <summary>From the left hip over the right shoulder and back.</summary>
