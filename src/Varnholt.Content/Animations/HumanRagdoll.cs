@@ -33,6 +33,7 @@ public static class HumanRagdoll
         {
             sockets = Sockets(HumanRig.ShieldSocket, HumanRig.QuiverSocket),
             grips = Sockets(HumanRig.RightGrip, HumanRig.BowSocket),
+            trunk = [Bone(Hips), Bone(Spine), Bone(Head)],
         });
 
         Node[] Sockets(params string[] names) => Array.ConvertAll(names, name => body.FindDeep(name)!);
@@ -68,11 +69,14 @@ public sealed class HeldGear : Component
     /// <summary>Where the fists hold things.</summary>
     public Node[] grips = [];
 
+    /// <summary>The bones of the limbs that what falls from a fist lies beside and not under: the trunk and the head.</summary>
+    public Node[] trunk = [];
+
     // A body takes about as long to get its hands under it.
     const float ReturnSeconds = 0.35f;
 
     /// <summary>How far a grip lies from the fist that let it go before it is drawn after it, and how hard, a second.</summary>
-    const float GripReach = 0.15f, GripPull = 900f;
+    const float GripReach = 0.15f, GripPull = 900f, GripDamping = 60f;
 
     /// <summary>How upright a loose blade may stand before it tips over, as the sine of its slope, and how fast it tips, a second.</summary>
     const float Steep = 0.6f, ToppleRate = 14f;
@@ -145,6 +149,7 @@ public sealed class HeldGear : Component
     void Drop(Node grip)
     {
         var hand = Carrier(grip).Body;
+        var flesh = Flesh();
         foreach (var item in grip.Children)
         {
             Vector3[] outline = [.. item.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh != null).SelectMany(part =>
@@ -152,12 +157,20 @@ public sealed class HeldGear : Component
             if (outline.Length == 0)
                 continue;
             var middle = Bounds.Of(outline).Center;
-            var body = Stage.Create("Fallen").With(new RigidBody { Mass = 1, AngularDamping = 0.5f, Velocity = hand.Velocity },
-                new MeshCollider { Mesh = new() { Positions = [.. outline.Select(point => point - middle)] }, IsConvex = true, Friction = 1 });
+            var solid = new MeshCollider { Mesh = new() { Positions = [.. outline.Select(point => point - middle)] }, IsConvex = true, Friction = 1 };
+            var body = Stage.Create("Fallen").With(new RigidBody { Mass = 1, AngularDamping = 0.5f, Velocity = hand.Velocity }, solid);
+            flesh.ForEach(limb => PhysicsWorld.MeetCollisionOnceApart(solid, limb));
             (body.Layer, body.Position, body.Rotation) = (Layers.Items, item.TransformPoint(middle), item.Rotation);
             _fallen.Add(new(body, item, grip, middle, (item.LocalPosition, item.LocalRotation)));
         }
     }
+
+    /// <summary>
+    /// The colliders of the trunk and the head, which a fallen blade lies beside and not under. The arms reach about what the hands
+    /// held, and a blade may lie across the legs.
+    /// </summary>
+    List<Collider> Flesh() => [.. Require<Ragdoll>().Muscles.Where(limb => trunk.Contains(limb.Bone))
+        .SelectMany(limb => limb.Node.GetAllInChildren<Collider>().Where(collider => collider.Node.Layer == Layers.Ragdoll))];
 
     // A fist that lets go still has its fingers about the grip: a blade that would slip further is drawn along after it.
     void Follow()
@@ -168,7 +181,12 @@ public sealed class HeldGear : Component
             var astray = fallen.Grip.Position - grip;
             var body = fallen.Body.Require<RigidBody>();
             if (astray.Length() > GripReach)
-                body.Velocity += astray.Normalized * ((astray.Length() - GripReach) * GripPull * Clock.Delta);
+            {
+                // Damped, or a blade caught against the body would spring back from it and be flung away.
+                var (towards, fist) = (astray.Normalized, Carrier(fallen.Grip).Body.Velocity);
+                var closing = Vector3.Dot(body.Velocity - fist, towards);
+                body.Velocity += towards * (((astray.Length() - GripReach) * GripPull - closing * GripDamping) * Clock.Delta);
+            }
             Topple(body, fallen.Body.Rotation * fallen.Middle);
             fallen.Item.SetPose(grip, fallen.Body.Rotation);
         }

@@ -11,7 +11,7 @@ public abstract class Collider : Component
     JBoundingBox[] _partBounds = [];
     JBoundingBox _bounds;
     Vector3 _scale;
-    HashSet<Collider>? _ignored;
+    Dictionary<Collider, Pairing>? _pairs;
     bool _isStale = true;
 
     public Vector3 Center { get; set => Reshape(ref field, value); }
@@ -46,14 +46,29 @@ public abstract class Collider : Component
 
     internal RigidBodyShape[] BuildParts() => BuildParts(Vector3.Max(_scale, new(1e-3f)));
 
-    internal bool CollidesWith(Collider other) =>
-        Layers.Includes(Layers.CollidingWith(Node.Layer), other.Node.Layer) && _ignored?.Contains(other) != true;
-
-    internal void Ignore(Collider other, bool ignore)
+    internal bool CollidesWith(Collider other)
     {
-        _ignored ??= [];
-        _ignored.RemoveWhere(static collider => collider == null);
-        _ = ignore ? _ignored.Add(other) : _ignored.Remove(other);
+        if (_pairs is null || !_pairs.TryGetValue(other, out var rule))
+            return Layers.Includes(Layers.CollidingWith(Node.Layer), other.Node.Layer);
+        if (rule != Pairing.MeetOnceApart)
+            return rule == Pairing.Meet;
+        if (Overlaps(other))
+            return false;
+        Pair(other, Pairing.Meet);
+        other.Pair(this, Pairing.Meet);
+        return true;
+    }
+
+    /// <summary>Makes this collider meet another, or not, whatever their layers say; null leaves it to the layers again.</summary>
+    internal void Pair(Collider other, Pairing? rule)
+    {
+        _pairs ??= [];
+        foreach (var gone in _pairs.Keys.Where(static collider => collider == null).ToList())
+            _pairs.Remove(gone);
+        if (rule is { } value)
+            _pairs[other] = value;
+        else
+            _pairs.Remove(other);
     }
 
     internal void CatchUp()
@@ -144,4 +159,14 @@ public abstract class Collider : Component
         hit = new(this, origin + direction * distance, Orientation * (Vector3)normal, distance);
         return struck && distance > 0;
     }
+}
+
+/// <summary>How two colliders meet, whatever their layers say.</summary>
+enum Pairing
+{
+    Ignore,
+    Meet,
+
+    /// <summary>Meet from the first moment that they do not overlap, so that neither is thrown out of the other.</summary>
+    MeetOnceApart,
 }

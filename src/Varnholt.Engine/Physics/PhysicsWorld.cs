@@ -26,10 +26,19 @@ public static class PhysicsWorld
 
     internal static Simulation Simulation => GameLoop.System<Simulation>();
 
-    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    /// <summary>Keeps two colliders apart, or, once <paramref name="ignore"/> is false, leaves them to their layers again.</summary>
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => Pair(a, b, ignore ? Pairing.Ignore : null);
+
+    /// <summary>
+    /// Lets two colliders meet whatever their layers say, from the first moment that they are apart: one that starts inside the other
+    /// falls out of it, rather than be thrown.
+    /// </summary>
+    public static void MeetCollisionOnceApart(Collider a, Collider b) => Pair(a, b, Pairing.MeetOnceApart);
+
+    static void Pair(Collider a, Collider b, Pairing? rule)
     {
-        a.Ignore(b, ignore);
-        b.Ignore(a, ignore);
+        a.Pair(b, rule);
+        b.Pair(a, rule);
     }
 
     /// <summary>Finds the nearest solid collider along a ray, other than one that the ray starts in.</summary>

@@ -74,6 +74,27 @@ public sealed class PhysicsTests : EngineTest
         Assert.True(listener.Contacts[0].Other == floor && listener.Contacts[0].Normal.Y > 0.99f);
     }
 
+    /// <summary>A ball that starts inside a shelf of a layer that it passes through rises out of it unthrown, and lands on it.</summary>
+    [Theory]
+    [InlineData(false, -0.4f)]
+    [InlineData(true, 0.2f)]
+    public void A_pair_that_meets_once_apart_lets_go_of_an_overlap_and_then_collides(bool meets, float restingHeight)
+    {
+        var shelf = Box(new(0, 0, 0), new(4, 0.2f, 4), Layers.Character);
+        // Nearer the shelf's lower face, which a pair that met at once would push it out of.
+        var ball = Body(new(0, -0.05f, 0), Layers.Items, new SphereCollider { Radius = 0.1f });
+        Floor().Node.Position = new(0, -1, 0);
+        if (meets)
+            PhysicsWorld.MeetCollisionOnceApart(shelf, ball.Require<Collider>());
+        ball.Velocity = Vector3.Up * 3;
+        var highest = 0f;
+        for (var frame = 0; frame < 180; frame++, Host.RunFrames())
+            highest = MathF.Max(highest, ball.Node.Position.Y);
+
+        Assert.InRange(highest, 0.35f, 0.45f);
+        Assert.Equal(restingHeight, ball.Node.Position.Y, 0.03f);
+    }
+
     [Fact]
     public void A_steered_capsule_slides_along_a_wall_and_enters_a_trigger_once()
     {

@@ -55,6 +55,15 @@ sealed class SparringJourney : Journey
         player.RunFrames();
     }
 
+    /// <summary>The share of an item's points that lie under the fighter's hips or chest, in the box round either.</summary>
+    static float UnderTheTrunk(Sparrer fighter, Node item)
+    {
+        var bones = ((HumanBone[])[HumanBone.Hips, HumanBone.Spine]).Select(bone => fighter.Human.Data.Animator.Bone(bone)!).ToList();
+        var trunk = Stage.FindAll<Muscle>().Where(limb => bones.Contains(limb.Bone)).Select(limb => limb.Require<Collider>().Bounds).ToList();
+        var points = item.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Positions.Select(part.Node.TransformPoint)).ToList();
+        return points.Count(point => trunk.Any(box => box.Contains(point with { Y = box.Center.Y }))) / (float)points.Count;
+    }
+
     static void ExpectNear(Player player, float expected, float actual, float within, string what) =>
         player.Expect(MathF.Abs(expected - actual) <= within, $"{what} to be about {expected}, but it is {actual}");
 
@@ -237,10 +246,12 @@ sealed class SparringJourney : Journey
     {
         var (hero, partner) = FaceOff(player, 1.3f, [Gladius], [Longsword, BandedArmour, Helmet]);
         hero.Record.CurrentHealth = 0.1f;
+        var blade = hero.Held<MeleeWeapon>()!.ObjTransform;
         partner.Do(me => me.Attacks.AnyAttack);
         player.WaitUntil(() => hero.Human.Data.IsLimp, 2f);
         player.Run(3f);
         player.Picture("dead");
+        ExpectNear(player, 0f, UnderTheTrunk(hero, blade), 0.1f, "the share of the fallen blade under the body");
 
         hero.Record.CurrentHealth = hero.Record.MaxHealth;
         hero.Do(me => me.Human.Actions.Moving.RagdollToStand);
