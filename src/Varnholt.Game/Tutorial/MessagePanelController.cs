@@ -20,6 +20,11 @@ public sealed class MessagePanelController : Component
     /// <summary>How far the width and the height have unfolded, each 0 to 1.</summary>
     Vector2 _opening;
 
+    Tween? _countdown;
+
+    /// <summary>The phase of the opening that runs, or null while none does.</summary>
+    Tween? _unfolding;
+
     /// <summary>An empty key hides the panel and its button.</summary>
     public void ShowMessage(string key)
     {
@@ -35,6 +40,14 @@ public sealed class MessagePanelController : Component
 
     public void StartAppearingAnimation()
     {
+        // An opening goes on from where it stands. A message that is repeated every frame, as a fight's tip is while the player takes a
+        // hit, would otherwise begin it again each frame, and its width, whose growth starts a frame after the height's end, never grew.
+        if (_unfolding is { IsRunning: true })
+        {
+            StartDisappearingDownCounter();
+            return;
+        }
+
         CancelAnimations();
         Node.SetActive(true);
         showMessageButton.Node.SetActive(false);
@@ -42,7 +55,11 @@ public sealed class MessagePanelController : Component
 
         // An open panel only changes its words; a message that is repeated every frame would otherwise never be readable.
         messageText.Node.SetActive(_opening == Vector2.One);
-        UnfoldHeight(1).OnComplete(() => UnfoldWidth(1).OnComplete(() => messageText.Node.SetActive(true)));
+        _unfolding = UnfoldHeight(1).OnComplete(() => _unfolding = UnfoldWidth(1).OnComplete(() =>
+        {
+            _unfolding = null;
+            messageText.Node.SetActive(true);
+        }));
     }
 
     public void StartDisappearingAnimation()
@@ -56,10 +73,18 @@ public sealed class MessagePanelController : Component
         }));
     }
 
-    public void StartDisappearingDownCounter() =>
-        Animate(0, 1, messageText.Text.Length > LongestShortText ? longTextTipTime : shortTextTipTime, _ => { }).OnComplete(StartDisappearingAnimation);
+    public void StartDisappearingDownCounter()
+    {
+        _countdown?.Stop();
+        _countdown = Animate(0, 1, messageText.Text.Length > LongestShortText ? longTextTipTime : shortTextTipTime, _ => { })
+            .OnComplete(StartDisappearingAnimation);
+    }
 
-    public void CancelAnimations() => Tween.Cancel(Node);
+    public void CancelAnimations()
+    {
+        Tween.Cancel(Node);
+        _unfolding = null;
+    }
 
     public void SetSize(float x, float y)
     {

@@ -100,6 +100,29 @@ public sealed class TutorialTests : AccountTest
         Assert.Equal((home, home), (message.Node.Parent, button.Node.Parent));
     }
 
+    /// <summary>A fight's tip is asked for on every frame that the player takes a hit unguarded, also while the message reopens.</summary>
+    [Fact]
+    public void AMessageAskedForOnEveryFrameStillOpensWithItsWords()
+    {
+        var (label, button) = (new Label(), new RectNode().Add(new Button()));
+        var message = new RectNode().Add(new MessagePanelController { messageText = label, showMessageButton = button });
+        (message.minPanelSize, message.maxPanelSize) = (new(52, 46), new(640, 92));
+        Stage.Place(new RectNode().With(new Canvas(), message.Node.With(new RectNode().With(label)), button));
+
+        message.ShowMessage("lesson@blockReminder");
+        Host.Run(12);
+        Assert.True(button.Node.IsActive && !message.Node.IsActive, "the message folds into its button");
+
+        button.Click();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            message.ShowMessage("lesson@blockReminder");
+            Host.RunFrames();
+        }
+        Assert.Equal((new Vector2(640, 92), true), (message.Node.RectNode.SizeDelta, label.Node.IsActive));
+        Assert.Equal(XLocalization.Get("lesson@blockReminder"), label.Text);
+    }
+
     static RectNode Searched()
     {
         var screen = new RectNode();
