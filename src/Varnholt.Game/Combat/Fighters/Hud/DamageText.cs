@@ -3,7 +3,11 @@ namespace Varnholt.Game.Combat.Fighters.Hud;
 /// <summary>A number that pops up over a point of the scene, rises and fades.</summary>
 public sealed class DamageText : Component
 {
-    /// <summary>The numbers on screen, the oldest first: a later one waits beneath each earlier one that a ceiling holds.</summary>
+    /// <summary>
+    /// The numbers on screen, the oldest first: a later one waits beneath each earlier one that it meets, so that quick hits, which rise
+    /// along one path, never cover one another. Of the numbers of one hit the higher counts as the earlier, and the blocked part stays
+    /// above the damage.
+    /// </summary>
     static readonly List<DamageText> Shown = [];
 
     public Label damageText = null!;
@@ -11,7 +15,7 @@ public sealed class DamageText : Component
 
     Vector2 initialPosition;
     float canvasScale = 1;
-    bool held;
+    long shownInFrame;
 
     public bool Free { get; private set; } = true;
 
@@ -24,11 +28,10 @@ public sealed class DamageText : Component
             return;
         Node.SetActive(true);
         Free = false;
-        Shown.Remove(this);
-        Shown.Add(this);
         var canvas = GetInParents<Canvas>()!;
         canvasScale = canvas.ScaleFactor;
         initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size;
+        TakeTurn();
         (damageText.Text, damageText.Color) = (text, color);
         Grow(0f);
         Tween.Value(Node, 0f, 1f, 0.4f, Grow).Eased(Ease.OutBack)
@@ -58,24 +61,30 @@ public sealed class DamageText : Component
         Lift(1f + way);
     }
 
+    /// <summary>Joins <see cref="Shown"/> after the numbers of earlier frames and after the higher ones of this frame.</summary>
+    void TakeTurn()
+    {
+        Shown.Remove(this);
+        shownInFrame = Clock.Frame;
+        var lower = Shown.FindIndex(shown => shown.shownInFrame == shownInFrame && shown.initialPosition.Y < initialPosition.Y);
+        Shown.Insert(lower < 0 ? Shown.Count : lower, this);
+    }
+
     void Lift(float units)
     {
         var rect = Node.RectNode;
         rect.AnchoredPosition = initialPosition + Vector2.UnitY * (units * sizeAnimationHeightDistance);
-        held = false;
         HoldDown(NumberCeiling.Overlap(rect.WorldRect));
-        foreach (var earlier in Shown.TakeWhile(shown => shown != this).Where(shown => shown.held))
+        foreach (var earlier in Shown.TakeWhile(shown => shown != this))
         {
-            var below = earlier.Node.RectNode.WorldRect;
-            if (rect.WorldRect.Overlaps(below)) HoldDown(rect.WorldRect.Max.Y - below.Min.Y);
+            var above = earlier.Node.RectNode.WorldRect;
+            if (rect.WorldRect.Overlaps(above)) HoldDown(rect.WorldRect.Max.Y - above.Min.Y);
         }
     }
 
     /// <summary>Moves the number down by so much of the window, if that is more than nothing.</summary>
     void HoldDown(float overlap)
     {
-        if (overlap <= 0) return;
-        Node.RectNode.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
-        held = true;
+        if (overlap > 0) Node.RectNode.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
     }
 }
