@@ -4,7 +4,7 @@ using Varnholt.Game.Tutorial;
 namespace Varnholt.Content.Screens.Tutorial;
 
 /// <summary>The tutorial's controllers, each with its overlay: the trainer's message, the fade and the way to skip.</summary>
-static class TutorialOverlay
+public static class TutorialOverlay
 {
     const string Trainer = "Pictures/Portrait5";
     const float FaceSize = 104;
@@ -30,9 +30,12 @@ static class TutorialOverlay
             ui.tapPrompt = Box(new Image { Color = Color.Clear }, TapPrompt().AtBottomLeft(156, 168)).Hidden(),
             messageArea.Set(area => ui.messagePanel = Message(area)),
             aside?.Set(_ => messageArea.Add(new MessagePlacement { messagePanel = ui.messagePanel, home = messageArea, aside = aside })),
-            placeSkip(Button(Tone.Quiet, Icon("skip", 22), Caption("lesson@skip").Pt(15).OneLine()).High(40)).OnClick(controller.Skip))).Hidden();
+            placeSkip(SkipButton()).OnClick(controller.Skip))).Hidden();
         return new Node("Tutorial").With(controller, controller.tutorialUi.Node);
     }
+
+    /// <summary>Closely padded: in the longest words it keeps clear of an item's window, whose frame lies 200 from the screen's edge.</summary>
+    static Button SkipButton() => Button(Tone.Quiet, Icon("skip", 22), Caption("lesson@skip").Pt(15).OneLine()).Padded(10, 6).Spaced(6).High(40);
 
     public static RectNode TapPrompt() =>
         Row(6, Icon("mouse", 24), Text("lesson@tap").Bold().Outlined().OneLine()).ClickThrough().Plus(Motions.Pulse(1.6f, 1.04f));

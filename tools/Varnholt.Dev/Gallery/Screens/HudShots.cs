@@ -1,10 +1,12 @@
 using Varnholt.Content.Screens.Hud;
+using Varnholt.Content.Screens.Tutorial;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Cutscenes;
 using Varnholt.Game.Combat.Fighters.Hud;
+using Varnholt.Game.Tutorial;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
@@ -37,16 +39,18 @@ sealed class HudShots : IGallery
         studio.Run(0.06f);
     }
 
-    /// <summary>Three quick hits' numbers stopped under a message over the arena, as in a lesson.</summary>
+    /// <summary>Three quick hits' numbers stopped under the trainer's message over the arena, as in the first lesson.</summary>
     static void HeldNumbers(Studio studio)
     {
         var victim = default(InteractiveObject);
         TPCGlobalEventSystem.OnDamage += (hit, target) => victim ??= hit.Source == PlayerFighter.Body ? target : null;
         Enter(studio, BattleType.Story);
         studio.FightUntil(() => victim != null);
+        var lesson = Stage.Place(TutorialOverlay.InArena([])).GetInChildren<TutorialUi>(includeInactive: true)!;
+        lesson.Node.SetActive(true);
+        lesson.messagePanel.ShowMessage("lesson@hit");
+        studio.WaitUntil(() => lesson.messagePanel.messageText.Node.IsActive, what: "the message to open");
         var numbers = Stage.Find<DamageTextController>()!;
-        numbers.Node.AddChild(new RectNode { SizeDelta = new(640, 92), AnchoredPosition = new(0, 200) })
-            .With(new Image { Color = Theme.Parchment }, new NumberCeiling());
         foreach (var damage in (int[])[31, 27, 40])
         {
             numbers.GetFreeText().ShowDamage(damage, victim!.ObjTransform!.Position + Vector3.Up * 1.7f, numbers.damageColor);
