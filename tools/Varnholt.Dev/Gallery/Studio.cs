@@ -40,12 +40,26 @@ public sealed class Studio(PlaySettings settings) : Player(settings)
     /// <summary>Makes the entry's picture a grid of labelled cells in place of the window.</summary>
     public ContactSheet Sheet(int columns, int cellWidth = 256, int cellHeight = 256) => _sheet = new(this, columns, cellWidth, cellHeight);
 
+    /// <summary>Waits, for a few seconds at most, until no list still scrolls, by glide or by tween, so that none is pictured half way.</summary>
+    void SettleLists()
+    {
+        static List<float> Positions() => Stage.FindAll<ScrollView>().Where(list => list.IsEnabled).Select(list => list.Position).ToList();
+        for (var (deadline, before) = (Clock.RealTime + 3, Positions()); Clock.RealTime < deadline;)
+        {
+            RunFrames();
+            var now = Positions();
+            if (now.SequenceEqual(before)) return;
+            before = now;
+        }
+    }
+
     internal bool Take(Shot shot) => Perform(shot.Name, () =>
     {
         shot.Script(this);
         if (_sheet == null)
         {
             RunFrames();
+            SettleLists();
             Picture(shot.Name);
             return;
         }

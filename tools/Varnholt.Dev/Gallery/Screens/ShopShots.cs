@@ -1,6 +1,7 @@
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Currencies;
@@ -52,10 +53,14 @@ sealed class ShopShots : IGallery
         AtPad("shop-gold", ShopPad.Gold),
         AtPad("shop-gold-question", ShopPad.Gold, studio => studio.Click<GoldOfferView>(pack => pack.cost == 50)),
         MenuShots.InMenu("shop-chest-list", _ => ShowChestsWindow.ShowChests(PlayerDataManager.GetAllArcherRewardProfile())),
-        // Past the special offers, whose cards stand at the start of the shop.
+        // Past the special offers, whose cards stand at the start of the shop: the merchant's wares from the left edge of the view on.
         AtPad("shop-merchant", ShopPad.InApps, studio =>
         {
-            studio.TurnWheel("SpecialOfferPanel", -10);
+            var shelf = studio.WaitFor<MerchantShelf>().Node.RectNode;
+            var list = shelf.GetInParents<ScrollView>()!;
+            var (view, content) = (list.Viewport, list.Content);
+            var along = view.ToLocal(shelf.WorldRect.Min).X - view.Rect.Min.X - 16;
+            list.Position += along / (content.Size.X - view.Size.X);
             studio.Run(1);
         }),
         MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(TabbedShopScreen.Path))),
