@@ -65,11 +65,36 @@ namespace Varnholt.Dev.Tests.Lint.Windows.Admin
 
 namespace Varnholt.Dev.Tests.Lint.Reach
 {
+    /// <summary>
+    /// Shows its parts in all the ways that play does: at once, through a helper with a flag, through a card's own method, a list of rows,
+    /// and a copy of a hidden template. It reads its badge only to hide it again.
+    /// </summary>
     public sealed class Hub : Component
     {
-        public Node? restart, list, spare;
+        public Node? restart, list, spare, badge, help, template;
+        public Card? card;
+        public List<Node> rows = [];
+        public int count;
 
-        protected override void WhenStarted() => list!.SetActive(true);
+        protected override void WhenStarted()
+        {
+            list!.SetActive(true);
+            badge!.SetActive(false);
+            Looks.Reveal(help!, count > 0);
+            card?.Show();
+            foreach (var (index, row) in rows.Index()) row.SetActive(index < count);
+            Stage.Instantiate(template!, Node).SetActive(true);
+        }
+    }
+
+    public sealed class Card : Component
+    {
+        public void Show() => Node.SetActive(true);
+    }
+
+    public sealed class Clicker : Component
+    {
+        public Action? clicked;
     }
 
     public sealed class Shower : Component
@@ -84,12 +109,24 @@ namespace Varnholt.Dev.Tests.Lint.Reach
     public static class Looks
     {
         public static void Dress(Node body) => body.Find("cloth")!.SetActive(true);
+
+        public static void Reveal(Node part, bool shown) => part.SetActive(shown);
     }
 
     /// <summary>Builds a part that it names and hides, and that nothing in play looks for, and a handler that finds another by name.</summary>
     public static class Templates
     {
         public static void Unfold(Node panel) => panel.Find("folded")!.SetActive(true);
+
+        /// <summary>Names the hub's badge, and gives the hub a button whose handler shows a tip that only the handler holds.</summary>
+        public static void Decorate(Hub hub)
+        {
+            hub.badge!.Name = "badge";
+            var tip = new Node("tip");
+            tip.SetActive(false);
+            hub.Node.AddChild(tip);
+            hub.Node.AddChild(new Node("tips")).Add(new Clicker { clicked = () => tip.SetActive(true) });
+        }
 
         public static Node Caption()
         {

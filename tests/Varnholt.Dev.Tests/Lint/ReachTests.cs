@@ -67,6 +67,7 @@ public sealed class ReachTests : EngineTest
                 "admin-only Dev.Tests.Lint.Reach.Tester",
                 "admin-only Hub.restart",
                 "admin-only apply",
+                "hidden hub: badge",
                 "hidden hub: caption",
                 "hidden hub: orphan",
                 "hidden hub: secret",
@@ -78,26 +79,34 @@ public sealed class ReachTests : EngineTest
 
     /// <summary>
     /// A window with a button that only administrators see, parts that start hidden, a body's cloth and a folded part that code finds by
-    /// name, and a caption that only its template names.
+    /// name, a caption that only its template names, and a badge that code reads but only ever hides.
     /// </summary>
     static Node Hub()
     {
         var (restart, list, spare, secret, selfShown) = (new Node("restart"), Hidden("list"), Hidden("spare"), Hidden("secret"), Hidden("self-shown"));
+        var (badge, help, template, card) = (Hidden("badge"), Hidden("help"), Hidden("template"), Node(new Card()));
+        card.SetActive(false);
+        var rows = new List<Node> { Hidden("row"), Hidden("row") };
         selfShown.AddChild(Node(new Shower { target = selfShown }));
-        return Node(new Hub { restart = restart, list = list, spare = spare }, new UiManageablePanel()).With(
+        var hub = new Hub { restart = restart, list = list, spare = spare, badge = badge, help = help, template = template, card = card.Get<Card>(), rows = rows };
+        var window = Node(hub, new UiManageablePanel()).With(
             Node(new ShowForAdmin()).With(restart, Node(new Shower { target = secret })),
-            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Hidden("folded"), Templates.Caption());
+            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Hidden("folded"), Templates.Caption(), badge, help, template, card);
+        window.With([.. rows]);
+        Templates.Decorate(hub);
+        return window;
     }
 
     /// <summary>
-    /// The classes of one fixture's namespace and those below it. Those of an Admin namespace are the administrators' tools, as are the
-    /// game's own, and all but the templates run in play.
+    /// The classes of one fixture's namespace and those below it, with the engine's. Those of an Admin namespace are the administrators'
+    /// tools, as are the game's own, and all but the templates run in play.
     /// </summary>
     static Inventory Fixture(Type anyOfIt, params (string Source, Func<object?> Make)[] roots)
     {
         var space = anyOfIt.Namespace!;
         var types = anyOfIt.Assembly.GetTypes().Where(type => type.Namespace is { } name && (name == space || name.StartsWith(space + ".")));
-        return new(roots, types, type => type != typeof(Templates), type => type.Namespace is { } name && (name.EndsWith(".Admin") || name == typeof(ShowForAdmin).Namespace));
+        return new(roots, types.Concat(typeof(Node).Assembly.GetTypes()), type => type != typeof(Templates),
+            type => type.Namespace is { } name && (name.EndsWith(".Admin") || name == typeof(ShowForAdmin).Namespace));
     }
 
     static (string, Func<object?>) Registered(UiManageablePanelType id) => (UiManageablePanelStorage.PathOf(id), () => Window(id));

@@ -8,9 +8,9 @@ readonly record struct Call(Type Caller, MethodBase Callee, string? LastArgument
 
 /// <summary>
 /// A method's body, as far as the rules read it: what it calls or takes a delegate of, and the whole numbers that it loads to pass on,
-/// rather than to store in a field or variable or to compare with, and the fields that it reads.
+/// rather than to store in a field or variable or to compare with.
 /// </summary>
-sealed record MethodCode(MethodBase Method, Type Owner, List<Call> Calls, HashSet<int> Numbers, HashSet<FieldInfo> Reads);
+sealed record MethodCode(MethodBase Method, Type Owner, List<Call> Calls, HashSet<int> Numbers);
 
 /// <summary>Every call that some classes make, read from their intermediate language.</summary>
 sealed class CodeIndex
@@ -18,7 +18,7 @@ sealed class CodeIndex
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<short, OpCode> Instructions =
+    internal static readonly Dictionary<short, OpCode> Instructions =
         typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
     static readonly Dictionary<OpCode, int> ShortNumbers = new[]
@@ -36,7 +36,7 @@ sealed class CodeIndex
 
     static MethodCode Read(MethodBase method)
     {
-        var body = new MethodCode(method, Outermost(method.DeclaringType!), [], [], []);
+        var body = new MethodCode(method, Outermost(method.DeclaringType!), [], []);
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var (typeParameters, methodParameters) = (method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
         string? literal = null;
@@ -48,8 +48,6 @@ sealed class CodeIndex
             if (instruction.OperandType == OperandType.InlineMethod)
                 body.Calls.Add(new(body.Owner, method.Module.ResolveMethod(Operand(), typeParameters, methodParameters)!, literal));
             if (number is { } passed && !IsStoreOrTest(instruction)) body.Numbers.Add(passed);
-            if (instruction == OpCodes.Ldfld || instruction == OpCodes.Ldflda || instruction == OpCodes.Ldsfld)
-                body.Reads.Add(method.Module.ResolveField(Operand(), typeParameters, methodParameters)!);
 
             number = ShortNumbers.TryGetValue(instruction, out var small) ? small
                 : instruction == OpCodes.Ldc_I4_S ? (sbyte)code[at]

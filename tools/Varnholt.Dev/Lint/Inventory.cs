@@ -55,6 +55,9 @@ public sealed class Inventory
 
     internal CodeIndex Code { get; }
 
+    /// <summary>Which fields hold something that code may show.</summary>
+    internal ShowFlow Showing => field ??= new(Code.Methods.Select(method => method.Method));
+
     /// <summary>The game's own classes, which the rules judge.</summary>
     internal List<Type> Classes { get; }
 

@@ -78,20 +78,21 @@ sealed class ReachRule : ILintRule
     static bool IsGated(Node node) => node.GetInParents<ShowForAdmin>() != null;
 
     /// <summary>
-    /// Parts that start hidden, and that code which runs in play finds neither by name nor through a field that it reads of something that
-    /// a player sees. What lies inside the part itself cannot show it, and a name that the templates only give a part does not find it.
+    /// Parts that start hidden, and that code which runs in play neither finds by name nor can switch on through a field of something that
+    /// a player sees: code of any kind, a handler, a refresh or a builder, may read such a field to fill or hide the part, but none of it
+    /// hands what it read on to be shown. What lies inside the part itself cannot show it, and a name that the templates only give a part
+    /// does not find it.
     /// </summary>
     static IEnumerable<Finding> HiddenParts(Inventory content)
     {
         var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller) || IsSearch(call.Callee))
             .Select(call => call.LastArgument).OfType<string>().ToHashSet();
-        var read = content.Code.Methods.SelectMany(method => method.Reads).Select(field => $"{field.DeclaringType!.Name}.{field.Name}").ToHashSet();
         return
             from each in content.All<Node>()
             let node = each.Value
             where !node.IsActiveSelf && !soughtNames.Contains(node.Name) && !IsGated(node)
             let holders = content.HoldersOf(node).ToList()
-            where !holders.Exists(holder => holder.Owner is null || !holder.Owner.Node.IsSelfOrDescendantOf(node) && !IsGated(holder.Owner.Node) && read.Contains(holder.Field))
+            where !holders.Exists(holder => holder.Owner is null || !holder.Owner.Node.IsSelfOrDescendantOf(node) && !IsGated(holder.Owner.Node) && content.Showing.MayShow(holder.Field))
             select new Finding("hidden", $"{each.Source}: {PathIn(node)}", Why(holders));
 
         static string Why(List<Holder> holders) => holders.Count == 0 ? "it starts hidden, and nothing can show it"
