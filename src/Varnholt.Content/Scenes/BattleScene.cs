@@ -25,6 +25,9 @@ public sealed class BattleScene : IContentPack
 {
     static readonly WieldingTypes[] FloorWeapons = [WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Shield, WieldingTypes.Bow];
 
+    /// <summary>The champions' blades, one of which lies on the night arena's sand.</summary>
+    static readonly int[] ChampionSwords = [233, 236, 234];
+
     public void Register()
     {
         foreach (var scene in Places.Arenas) SceneLoader.Register(new((int)scene, $"Arena {(int)scene}", () => Build(scene), report => Prepare(scene, report)));
@@ -52,6 +55,7 @@ public sealed class BattleScene : IContentPack
             panels,
             AdminScreens.InBattle(),
             WithSpawnSystems(arena),
+            .. LooseSword(scene),
             .. TutorialGrounds.Build(scene, hud),
         ];
     }
@@ -68,6 +72,14 @@ public sealed class BattleScene : IContentPack
         arena.Cage.Add(new cageOpening());
         return arena.Root.With(new GateOpening { animators = [.. arena.Gates], rattle = arena.Root.Add(new AudioSource { Clip = Sfx.Gate[0] }) });
     }
+
+    /// <summary>
+    /// In the night arena a champion's sword lies on the sand a few steps ahead of the fighters' way in, for whoever takes it up first.
+    /// It drops there from a little height, as the tournaments' weapons do.
+    /// </summary>
+    static Node[] LooseSword(SceneId scene) => scene == SceneId.Arena4
+        ? [new Node("Loose sword") { LocalPosition = new(-2, 0.3f, -2), LocalEulerAngles = new(0, 35, 0) }.With(new WeaponCreatorPoint { itemPool = [.. ChampionSwords] })]
+        : [];
 
     static NickNameOverHead NameLabel()
     {

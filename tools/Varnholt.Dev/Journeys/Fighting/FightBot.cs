@@ -35,6 +35,17 @@ sealed class FightBot
         SendKeys();
     }
 
+    /// <summary>Chooses the keys that walk the fighter towards a point, with no lock on a foe.</summary>
+    public void Walk(Vector3 goal)
+    {
+        _wanted.Clear();
+        if (PlayerFighter.Target != null)
+            Tap(Key.Q);
+        else if (PlayerFighter.Body is not null)
+            WalkTo(goal);
+        SendKeys();
+    }
+
     public void LetGo()
     {
         _wanted.Clear();

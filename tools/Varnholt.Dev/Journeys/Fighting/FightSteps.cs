@@ -39,6 +39,21 @@ static class FightSteps
             player.RunFrames(2);
         }
 
+        /// <summary>Walks up to a weapon on the ground until the game offers to take it up, then lets go of the keys.</summary>
+        public void WalkUpTo(Node item, float seconds = 20)
+        {
+            var bot = new FightBot();
+            player.WaitUntil(() =>
+            {
+                if (player.CanClick("PanelUseObjects/pickUpButton"))
+                    return true;
+                bot.Walk(item.Position);
+                return false;
+            }, seconds, "the offer to take it up");
+            bot.LetGo();
+            player.RunFrames(2);
+        }
+
         /// <summary>Touches nothing until the fighter has fallen.</summary>
         public void StandUntilDead(float seconds = LongestFight)
         {
