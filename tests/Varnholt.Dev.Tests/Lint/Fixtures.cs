@@ -67,11 +67,11 @@ namespace Varnholt.Dev.Tests.Lint.Reach
 {
     /// <summary>
     /// Shows its parts in all the ways that play does: at once, through a helper with a flag, through a card's own method, a list of rows,
-    /// and a copy of a hidden template. It reads its badge only to hide it again.
+    /// a copy of a hidden template, and what a lookup hands out. It reads its badge only to hide it again.
     /// </summary>
     public sealed class Hub : Component
     {
-        public Node? restart, list, spare, badge, help, template;
+        public Node? restart, list, spare, badge, help, template, hint;
         public Card? card;
         public List<Node> rows = [];
         public int count;
@@ -84,6 +84,13 @@ namespace Varnholt.Dev.Tests.Lint.Reach
             card?.Show();
             foreach (var (index, row) in rows.Index()) row.SetActive(index < count);
             Stage.Instantiate(template!, Node).SetActive(true);
+            if (TryGetHint(out var part)) part.SetActive(true);
+        }
+
+        bool TryGetHint(out Node part)
+        {
+            part = hint!;
+            return count > 0;
         }
     }
 

@@ -84,14 +84,14 @@ public sealed class ReachTests : EngineTest
     static Node Hub()
     {
         var (restart, list, spare, secret, selfShown) = (new Node("restart"), Hidden("list"), Hidden("spare"), Hidden("secret"), Hidden("self-shown"));
-        var (badge, help, template, card) = (Hidden("badge"), Hidden("help"), Hidden("template"), Node(new Card()));
+        var (badge, help, template, hint, card) = (Hidden("badge"), Hidden("help"), Hidden("template"), Hidden("hint"), Node(new Card()));
         card.SetActive(false);
         var rows = new List<Node> { Hidden("row"), Hidden("row") };
         selfShown.AddChild(Node(new Shower { target = selfShown }));
-        var hub = new Hub { restart = restart, list = list, spare = spare, badge = badge, help = help, template = template, card = card.Get<Card>(), rows = rows };
+        var hub = new Hub { restart = restart, list = list, spare = spare, badge = badge, help = help, template = template, hint = hint, card = card.Get<Card>(), rows = rows };
         var window = Node(hub, new UiManageablePanel()).With(
             Node(new ShowForAdmin()).With(restart, Node(new Shower { target = secret })),
-            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Hidden("folded"), Templates.Caption(), badge, help, template, card);
+            list, spare, secret, selfShown, Hidden("orphan"), Hidden("cloth"), Hidden("folded"), Templates.Caption(), badge, help, template, hint, card);
         window.With([.. rows]);
         Templates.Decorate(hub);
         return window;

@@ -244,10 +244,11 @@ sealed class ShowFlow
             else if (instruction == OpCodes.Ldc_I4_0) Push(new([], IsFalse: true));
             else if (instruction == OpCodes.Dup) Push(_stack.Count > 0 ? _stack[^1] : Value.None);
             else if (instruction == OpCodes.Newarr) Replace(1, Value.Of(flow.Id((Key(method), "new"), start, null)));
-            else if (name.StartsWith("stelem", StringComparison.Ordinal) || instruction == OpCodes.Stobj || instruction == OpCodes.Cpobj)
+            else if (name.StartsWith("stelem", StringComparison.Ordinal) || name.StartsWith("stind", StringComparison.Ordinal) || instruction == OpCodes.Stobj
+                || instruction == OpCodes.Cpobj)
             {
-                var popped = PopMany(instruction == OpCodes.Stobj || instruction == OpCodes.Cpobj ? 2 : 3);
-                flow.Flow(popped[^1], popped[0]);
+                var popped = PopMany(name.StartsWith("stelem", StringComparison.Ordinal) ? 3 : 2);
+                if (popped.Count > 1) flow.Flow(popped[^1], popped[0]);
             }
             else if (instruction == OpCodes.Ret && method is MethodInfo { ReturnType: var type } && type != typeof(void)) flow.Flow(Pop(), flow.Result(method));
             else if (instruction == OpCodes.Leave || instruction == OpCodes.Leave_S) _stack.Clear();
@@ -317,13 +318,25 @@ sealed class ShowFlow
             if (IsSceneCore(callee)) return callee is MethodInfo { ReturnType: { IsValueType: false } type } && type != typeof(string) ? Value.Union(arguments) : Value.None;
 
             // A framework's virtual or interface method may run our override, or the framework's own; a delegate's has no body to read.
+            // What a method stores through a reference comes out where the caller's reference points.
             var bodies = flow.BodiesOf(callee, isVirtual);
+            var byReference = ByReference(callee, arguments.Count);
             foreach (var body in bodies)
             {
-                for (var at = 0; at < arguments.Count; at++) flow.Flow(arguments[at], flow.Argument(body, at));
+                for (var at = 0; at < arguments.Count; at++)
+                {
+                    flow.Flow(arguments[at], flow.Argument(body, at));
+                    if (byReference[at]) flow.Flow(Value.Of(flow.Argument(body, at)), arguments[at]);
+                }
             }
             var results = Value.Union(bodies.Select(body => Value.Of(flow.Result(body))));
             return bodies.Count > 0 && flow._assemblies.Contains(callee.Module.Assembly) ? results : Value.Union([results, Unread(callee, arguments)]);
+        }
+
+        static bool[] ByReference(MethodBase callee, int count)
+        {
+            var parameters = callee.GetParameters();
+            return [.. Enumerable.Range(0, count).Select(at => at - (count - parameters.Length) is var index && index >= 0 && parameters[index].ParameterType.IsByRef)];
         }
 
         /// <summary>
