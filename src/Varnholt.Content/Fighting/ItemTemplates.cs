@@ -68,13 +68,18 @@ public static class ItemTemplates
         item.Layer = Layers.Items;
         return item.With(
             new RigidBody { Mass = mass, AngularDamping = 1.5f },
-            Solid(item.Require<MeshRenderer>().Mesh!, isShield: slot == TakingTypes.inLeftHand),
+            Solid(item.Require<MeshRenderer>().Mesh!),
             new InteractiveObjectDestroyer(),
             builder);
     }
 
-    // A shield in a box would catch arrows beside its rim and stay standing on its edge; too thin a box would sink through the floor.
-    static Collider Solid(Mesh mesh, bool isShield) => isShield
-        ? new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1f }
-        : new BoxCollider { Center = mesh.Bounds.Center, Size = Vector3.Max(mesh.Bounds.Size, new(0.06f)), Friction = 1f };
+    // The item's own outline: in a box, a shield would catch arrows beside its rim, and a shield, a blade or a bow would stay standing on
+    // the flat end of the box, where the item itself has a rim, a point or a tip to topple from. A body turns about its collider's
+    // centre, which is the middle of the item rather than its grip: balanced on its grip, a dropped weapon stood on its pommel.
+    static Collider Solid(Mesh mesh)
+    {
+        var centre = mesh.Bounds.Center;
+        var outline = new Mesh { Positions = [.. (mesh.Coarse ?? mesh).Positions.Select(point => point - centre)] };
+        return new MeshCollider { Center = centre, Mesh = outline, IsConvex = true, Friction = 1f };
+    }
 }

@@ -32,7 +32,9 @@ sealed class SolverBody
         Body = world.CreateRigidBody();
         Body.MotionType = isDynamic ? MotionType.Dynamic : MotionType.Static;
         Body.Damping = (0, 0);
-        Body.DeactivationThreshold = (0.6f, 0.12f);
+        // A long thing that starts to topple from standing on its end turns slowly at first: allowed to rest below a faster turn, it
+        // went to sleep standing.
+        Body.DeactivationThreshold = (0.15f, 0.12f);
         Body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         // The solver takes the larger friction of a pair, so only moving bodies have any: a slippery one then slides on everything.
         Body.Friction = !isDynamic || colliders.Length == 0 ? 0 : colliders[0].Friction;

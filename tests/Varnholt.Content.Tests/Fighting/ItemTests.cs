@@ -31,6 +31,29 @@ public sealed class ItemTests : FightTest
         Assert.All(takes, take => Assert.True(take.Item.ObjTransform.IsSelfOrDescendantOf(take.Fighter.ObjTransform), take.Item.ObjTransform.Name));
     }
 
+    /// <summary>
+    /// Let go standing on its end, leaning a little, as a fist holds it, a weapon falls over and comes to lie along the floor: none
+    /// balances on a tip or on the flat end of a box.
+    /// </summary>
+    [Fact]
+    public void EveryWeaponLetGoUprightFallsOverAndLiesAlongTheFloor()
+    {
+        var x = -40f;
+        var items = ItemModels.All.Where(model => model.Kind is not (ItemKind.Arrow or ItemKind.Quiver or ItemKind.Shield)).Select(model =>
+        {
+            var node = Item(model.Name, new(x += 1.9f, 0f, 4f));
+            var size = node.Require<MeshRenderer>().Mesh!.Bounds.Size;
+            var length = size.Z > size.Y ? Vector3.UnitZ : Vector3.UnitY;
+            node.Rotation = Quaternion.AngleAxis(6, Vector3.Right) * Quaternion.FromTo(length, Vector3.Up);
+            node.Position += Vector3.Up * (0.02f - node.Require<MeshRenderer>().Mesh!.Positions.Min(point => node.TransformPoint(point).Y));
+            return (Node: node, Length: length);
+        }).ToList();
+        Host.Run(4f);
+
+        Assert.All(items, item => Assert.True(MathF.Abs((item.Node.Rotation * item.Length).Y) < 0.5f,
+            $"{item.Node.Name} stands at {MathF.Asin(MathF.Abs((item.Node.Rotation * item.Length).Y)) * Scalar.ToDegrees:F0} degrees"));
+    }
+
     [Fact]
     public void ARefusedTakeLeavesTheRunningOneAlone()
     {

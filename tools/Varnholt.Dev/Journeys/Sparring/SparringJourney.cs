@@ -55,13 +55,18 @@ sealed class SparringJourney : Journey
         player.RunFrames();
     }
 
-    /// <summary>The share of an item's points that lie under the fighter's hips or chest, in the box round either.</summary>
+    /// <summary>The share of an item's points that lie under the fighter's hips or chest: within 0.4 m below either's box.</summary>
     static float UnderTheTrunk(Sparrer fighter, Node item)
     {
         var bones = ((HumanBone[])[HumanBone.Hips, HumanBone.Spine]).Select(bone => fighter.Human.Data.Animator.Bone(bone)!).ToList();
-        var trunk = Stage.FindAll<Muscle>().Where(limb => bones.Contains(limb.Bone)).Select(limb => limb.Require<Collider>().Bounds).ToList();
+        var trunk = Stage.FindAll<Muscle>().Where(limb => bones.Contains(limb.Bone)).Select(limb => limb.Require<BoxCollider>()).ToList();
         var points = item.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Positions.Select(part.Node.TransformPoint)).ToList();
-        return points.Count(point => trunk.Any(box => box.Contains(point with { Y = box.Center.Y }))) / (float)points.Count;
+        return points.Count(point => trunk.Any(box => Enumerable.Range(0, 9).Any(step => Inside(box, point + Vector3.Up * 0.05f * step))))
+            / (float)points.Count;
+
+        static bool Inside(BoxCollider box, Vector3 point) =>
+            Vector3.Abs(box.Node.InverseTransformPoint(point) - box.Center) is var offset && offset.X < box.Size.X / 2
+            && offset.Y < box.Size.Y / 2 && offset.Z < box.Size.Z / 2;
     }
 
     static void ExpectNear(Player player, float expected, float actual, float within, string what) =>
@@ -188,6 +193,14 @@ sealed class SparringJourney : Journey
         var arrow = Loose(player, hero, AimAt(shield.ObjTransform.Position));
         player.Expect(arrow.Node.Parent == shield.ObjTransform && partner.Hits is [], "the shield to catch the arrow");
         player.ExpectEqual(shield.MaxBlockPower, shield.CurrentBlockPower);
+
+        // Let go of, as a disarmed archer lets go of it, a bow falls over rather than stand on a tip.
+        var bow = hero.Held<RangeWeapon>()!;
+        hero.Human.FindInteractions<HoldInteraction>(hold => hold.Item == bow).ForEach(hold => hold.Break());
+        player.Run(3f);
+        player.Picture("dropped-bow");
+        var lean = MathF.Asin(MathF.Abs((bow.ObjTransform.Rotation * Vector3.UnitY).Y)) * Scalar.ToDegrees;
+        player.Expect(lean < 30, $"the dropped bow to lie along the ground, but it stands at {lean:F0} degrees");
 
         // The aim stick shifts the point by 0.3 of the distance for each unit.
         Vector2 AimAt(Vector3 point) =>
