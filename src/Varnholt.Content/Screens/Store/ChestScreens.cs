@@ -90,7 +90,7 @@ public sealed class ChestScreens : IContentPack
                 Section("chestDetails@holds"),
                 w.currencyView = Make<CurrencyRangeView>(gold =>
                     ContentsRow(gold.currencyImage = Icon(null, 40), Text("goldShopBtn"), gold.currencyText = Number().Tinted(Theme.Gold))),
-                Column(6, w.rarityViews = [TotalRow(), RarityRow(), RarityRow(), RarityRow()]).Wide()).Wide()),
+                Column(6, w.rarityViews = [RarityRow(), RarityRow(), RarityRow(), RarityRow()]).Wide()).Wide()),
         w.victoryChestDescription = Text(),
         w.starsPanel = Stars(56),
         Row(16,
@@ -113,11 +113,6 @@ public sealed class ChestScreens : IContentPack
     static RectNode Well(float gap, params SceneObject?[] parts) => Blocks.Well(parts).Spaced(gap).Padded(12);
 
     static RectNode ContentsRow(Image icon, Label name, Label amount) => ListRow(icon, name.Bold().AlignLeft(), amount).Padded(12, 2).High(48);
-
-    /// <summary>It counts the cards of all rarities, so it hides the name and picture of the common ones that it is filled with.</summary>
-    static ChestDescriptionRarityView TotalRow() => Make<ChestDescriptionRarityView>(v =>
-        ContentsRow(Icon("cards", 40), Text("chestDetails@cards"), v.cardAmount = Number())
-            .Plus(v.cardBackRarityImage = Icon().Hidden(), v.rarityNameText = Text().Hidden()));
 
     static ChestDescriptionRarityView RarityRow() => Make<ChestDescriptionRarityView>(v =>
         ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number())).Set(v => v.repaintRarity = true);
