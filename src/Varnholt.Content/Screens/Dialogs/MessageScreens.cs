@@ -8,6 +8,9 @@ public sealed class MessageScreens : IContentPack
 {
     const float ButtonWidth = 200;
 
+    /// <summary>A window's title ribbon ends some 60 below the header.</summary>
+    const float ToastsTop = Theme.HeaderHeight + 72;
+
     public void Register() => Resources.Register(MessagesManager.Path, Manager);
 
     /// <summary>The player's id with a button that copies it.</summary>
@@ -93,8 +96,9 @@ public sealed class MessageScreens : IContentPack
 
     static T Doubled<T>(string icon) where T : Component, new() => Make<T>(_ => Column(Picture(icon), Number("×2").Pt(22)));
 
-    // In the middle of the header, where the achievement banner shows too, so that no window's title is hidden.
-    static OverlayMessagePanel Toasts() => Make<OverlayMessagePanel>(p => p.messageContainer = Column().Aligned(Alignment.Top).Fill(new Insets(200, 10, 200, 0))
+    // Below the header and below a window's title, so that they hide neither a counter of the header nor the title, in any language.
+    static OverlayMessagePanel Toasts() => Make<OverlayMessagePanel>(p => p.messageContainer = Column().Aligned(Alignment.Top)
+        .Fill(new Insets(200, ToastsTop, 200, 0))
         .Set(_ => (p.messageRedPrefab, p.messageGreenPrefab) = (ToastOf(Tone.Danger), ToastOf(Tone.Confirm))));
 
     /// <summary>As wide as its text, and no narrower than a button; it fades in the last fifth of its life.</summary>
