@@ -137,12 +137,22 @@ public static partial class Skin
             : Plain(16, 64, canvas => canvas.Fill(Rounded(16, 64, 0), ramp), (direction, atEnd));
     }
 
-    /// <summary>A glint: a bright thin streak in a soft glow, with a fainter streak beside it, for a shine that sweeps a button.</summary>
-    public static Sprite Glint => Plain(128, 16, canvas =>
+    /// <summary>
+    /// A glint: a bright thin streak in a soft glow, with a fainter streak beside it, for a shine that sweeps a button. It fades out towards
+    /// its ends, so that where the button's rim cuts it off nothing sharp shows.
+    /// </summary>
+    public static Sprite Glint => Plain(128, 64, canvas =>
     {
-        canvas.FillAcross(Rounded(128, 16, 0), Light(0), Light(0.06f), Light(0.22f), Light(0.55f), Light(1), Light(0.55f), Light(0.22f),
+        canvas.FillAcross(Rounded(128, 64, 0), Light(0), Light(0.06f), Light(0.22f), Light(0.55f), Light(1), Light(0.55f), Light(0.22f),
             Light(0.06f), Light(0));
-        canvas.FillAcross(Trace("M98 0H110V16H98Z"), Light(0), Light(0.7f), Light(0));
+        canvas.FillAcross(Trace("M98 0H110V64H98Z"), Light(0), Light(0.7f), Light(0));
+        using var ends = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 64), [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
+                [0, 0.22f, 0.78f, 1], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(0, 0, 128, 64, ends);
     });
 
     public static Sprite Plate => Sliced(32, 32, 10, bleed: 0, canvas => canvas.Fill(Rounded(32, 32, 8), Color.White));

@@ -9,8 +9,12 @@ public static class Badges
 
     extension<T>(T widget) where T : SceneObject
     {
-        /// <summary>Adds a red mark on the corner and a shine that sweeps the button, both while the badge's condition holds.</summary>
-        public T Badged(AttentionBadge badge)
+        /// <summary>
+        /// Adds a red mark on the corner and a shine that sweeps the button, both while the badge's condition holds. The shine keeps
+        /// <paramref name="inset"/> inside the widget's edges: the default clears a menu button's boss and the cut corners of its plate,
+        /// and a plain plate such as a tab wants only its rim kept clear.
+        /// </summary>
+        public T Badged(AttentionBadge badge, float inset = 8)
         {
             var mark = Badge().Hidden().Plus(Motions.Pulse(1.2f, 1.15f)).Outer;
             badge.backHighlights = [mark];
@@ -20,12 +24,25 @@ public static class Badges
                 _startOffset = new(-ShineWidth, 0, 0),
                 _loop = true,
                 _loopCount = 0,
-            }).Fill(8).Named("Shine");
+            }).Fill(inset).Named("Shine");
             sweep.Pivot = new(0, 0.5f);
             return widget.Plus(sweep, mark);
         }
     }
 
-    static RectNode Shine() => Box(Overlay(Skin.Glint, Color.Lerp(Theme.Gold, Theme.Parchment, 0.5f).WithAlpha(0.6f)).Fill(new Insets(10, -24)).Turned(-18)
-        .Set(band => band.IsAdditive = true)).AlongLeft(ShineWidth);
+    /// <summary>A slanted glint with soft ends, which brightens as it nears the middle of its sweep so that no edge ever cuts it off sharply.</summary>
+    static RectNode Shine() => Box(Overlay(Skin.Glint, Color.Lerp(Theme.Gold, Theme.Parchment, 0.5f).WithAlpha(0.6f)).Fill(new Insets(10, 4)).Turned(-18)
+        .Set(band => band.IsAdditive = true)).AlongLeft(ShineWidth).Plus(new OpacityGroup(), new SweepFade());
+}
+
+/// <summary>Fades a shine in as it leaves an edge of the area that it sweeps and out as it nears the other.</summary>
+public sealed class SweepFade : Component
+{
+    protected override void EachLateFrame()
+    {
+        if (Node.Parent is not RectNode area) return;
+        var (shine, room) = (Node.RectNode.WorldRect, area.WorldRect);
+        var fromEdge = Math.Min(shine.Center.X - room.Min.X, room.Max.X - shine.Center.X);
+        Require<OpacityGroup>().Alpha = Scalar.SmoothStep(0, Math.Min(shine.Width, room.Width / 2), fromEdge);
+    }
 }

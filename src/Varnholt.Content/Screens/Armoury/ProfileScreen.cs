@@ -23,9 +23,9 @@ public sealed class ProfileScreen : IContentPack
         w.windowContainer = Box(),
         Sidebar.Tabs(
             Tab(ProfileWindow.InventoryTab, "inventory", "inventory").Tagged(UiManageableElementType.InventoryButton)
-                .Badged(new UINotification_NewCardButton()),
+                .Badged(new UINotification_NewCardButton(), inset: 2),
             Tab(ProfileWindow.StatsTab, "stats", "strength").Tagged(UiManageableElementType.CharacteristicsButton)
-                .Badged(new FreeUpgradePointsButtonFlasher()),
+                .Badged(new FreeUpgradePointsButtonFlasher(), inset: 2),
             Tab(ProfileWindow.HairTab, "hair", "beard").Tagged(UiManageableElementType.BeardAndHairWindow),
             Tab(ProfileWindow.ColorsTab, "colours", "colour").Tagged(UiManageableElementType.SkinColorWindow).Set(tab => tab.isSkinMainCharacter = true),
             Tab(ProfileWindow.NameTab, "name", "edit")).Tagged(UiManageableElementType.ProfileWindowRightTab),
