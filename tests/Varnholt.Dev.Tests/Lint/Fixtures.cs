@@ -53,6 +53,12 @@ namespace Varnholt.Dev.Tests.Lint.Windows
     {
         public Node? page;
     }
+
+    /// <summary>Would open the guild, but nothing places it.</summary>
+    public sealed class ForgottenOpener : Component
+    {
+        protected override void WhenStarted() => MainMenuManager.Inst?.ShowWindow(UiManageablePanelType.GuildWindow);
+    }
 }
 
 namespace Varnholt.Dev.Tests.Lint.Windows.Admin

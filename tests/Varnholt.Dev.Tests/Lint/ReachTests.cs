@@ -40,9 +40,11 @@ public sealed class ReachTests : EngineTest
             Registered(UiManageablePanelType.TournamentWindow),
             Registered(UiManageablePanelType.EventsWindow),
             Registered(UiManageablePanelType.InventoryWindow),
+            Registered(UiManageablePanelType.GuildWindow),
+            ("hub", () => Node(new Opener(), new Store())),
             ("profile", () => Node(new Page { page = inventoryPage })),
             ("menu", () => Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.QuestsWindow })),
-            ("scene admin", () => Node(new ShowForAdmin()).With(Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.EventsWindow }))));
+            ("scene admin", () => Node(new ShowForAdmin(), new Windows.Admin.Cheat()).With(Node(new ShowMenuPanelButton { panelType = UiManageablePanelType.EventsWindow }))));
 
         Assert.Equal(
             [
@@ -50,6 +52,7 @@ public sealed class ReachTests : EngineTest
                 "admin-only window TournamentWindow",
                 "unopened window ArcherWindow",
                 "unopened window DailyRewardPanel",
+                "unopened window GuildWindow",
             ],
             Keys(new ReachRule(), content));
     }

@@ -55,6 +55,9 @@ public sealed class Inventory
 
     internal CodeIndex Code { get; }
 
+    /// <summary>The component and state behaviour classes that are in play.</summary>
+    internal HashSet<Type> Placed => field ??= PlacementRule.Placed(this);
+
     /// <summary>Which fields hold something that code may show.</summary>
     internal ShowFlow Showing => field ??= new(Code.Methods.Select(method => method.Method));
 

@@ -42,7 +42,7 @@ sealed class ReachRule : ILintRule
         var live = content.Code.Live(type => !forPlayers || !content.IsAdminCode(type));
         var passed =
             from method in content.Code.Methods
-            where live.Contains(method.Method) && method.Calls.Exists(call => Opens(call.Callee))
+            where live.Contains(method.Method) && PlacementRule.Runs(method, content.Placed) && method.Calls.Exists(call => Opens(call.Callee))
             from number in method.Numbers
             where Enum.IsDefined((UiManageablePanelType)number)
             select (UiManageablePanelType)number;
