@@ -51,7 +51,7 @@ sealed class SocialJourney : Journey
         player.Picture("chat");
         CloseChat(player);
 
-        FightTheFriend(player);
+        FightTheFriend(player, "friend-fight");
         AdmitAndRemove(player, meeting);
         CrashTheServer(player, meeting, server);
         Silence(player, meeting, server, guestId);
@@ -119,8 +119,11 @@ sealed class SocialJourney : Journey
         player.Expect(!Keyboard.IsTyping && !MessagesManager.IsActiveDialog);
     }
 
-    /// <summary>Both players are equipped alike, which a blank stand-in for the friend's save would not be.</summary>
-    static void FightTheFriend(Player player)
+    /// <summary>
+    /// Both players are equipped alike, which a blank stand-in for the friend's save would not be. The end panel comes in as every fight's
+    /// does; only the host's side is pictured, since its companion keeps no pictures.
+    /// </summary>
+    static void FightTheFriend(Player player, string? picture = null)
     {
         var before = Standing();
         player.Enter("friends@");
@@ -130,6 +133,7 @@ sealed class SocialJourney : Journey
         player.Expect(teams is [[{ ControlledByPlayer: true }], [{ ControlledByPlayer: false } rival]]
             && DressingRoom.GetAttackPower(rival, player.Account) == DressingRoom.CurrentStrength);
         player.FightUntilOver();
+        player.WatchEndPanel(picture);
         player.Click("Continue", 60);
         player.WaitForMenu();
         player.ExpectEqual(before, Standing());
