@@ -30,7 +30,7 @@ static class Armours
         Belt(Leather, Bronze),
         Kilt(0.68f, Dyed, Dyed),
         Fit.Skirt(0.74f, -24, 24).Raised(0.028f).Strips(4, DarkLeather, Bronze).Weigh(HumanSkin.Skirt),
-        Shape.Of(Pauldron(4, Iron, null), Bracer(Leather, DarkLeather), LegWraps(Leather, 0.31f)).Mirror());
+        Shape.Of(Pauldron(4, Iron, null), Bracer(Leather, DarkLeather), LegWraps(Leather, 0.4f)).Mirror());
 
     public static Shape Attacking() => Shape.Of(
         Shirt(Dyed),
