@@ -81,7 +81,10 @@ public sealed class HeldGear : Component
     /// <summary>How upright a loose blade may stand before it tips over, as the sine of its slope, and how fast it tips, a second.</summary>
     const float Steep = 0.6f, ToppleRate = 14f;
 
-    readonly List<(Node Shape, Node Item, Node Socket)> _shapes = [];
+    /// <summary>What an item carried without a body of its own weighs: about what a shield does.</summary>
+    const float CarriedMass = 5f;
+
+    readonly List<Carried> _shapes = [];
     readonly List<Fallen> _fallen = [], _returning = [];
 
     protected override void WhenEnabled()
@@ -101,14 +104,14 @@ public sealed class HeldGear : Component
     // What is picked up from a fallen body leaves its socket.
     protected override void EachStep()
     {
-        _shapes.RemoveAll(shape => !shape.Item.IsSelfOrDescendantOf(shape.Socket) && Remove(shape.Shape));
+        _shapes.RemoveAll(shape => !shape.Item.IsSelfOrDescendantOf(shape.Socket) && shape.Unload());
         _fallen.RemoveAll(fallen => !fallen.IsInHand && Remove(fallen.Body));
         _returning.RemoveAll(fallen => !fallen.IsInHand || !fallen.Return(Clock.Delta));
     }
 
     void Fit(bool isLimp)
     {
-        _shapes.ForEach(shape => Remove(shape.Shape));
+        _shapes.ForEach(shape => shape.Unload());
         _shapes.Clear();
         _returning.ForEach(fallen => fallen.Return(ReturnSeconds));
         _returning.Clear();
@@ -127,21 +130,27 @@ public sealed class HeldGear : Component
             Drop(grip);
     }
 
+    // The limb bears the item's weight too: a light limb let a shield that it carries come to rest standing on its rim, propped up by
+    // the arm, where the shield's own weight would tip it over and the arm with it.
     void Shape(Node socket)
     {
         var limb = Carrier(socket);
-        foreach (var item in socket.GetAllInChildren<MeshRenderer>())
+        foreach (var carried in socket.Children)
         {
-            if (item.Mesh is not { } mesh)
-                continue;
-            var shape = limb.Node.AddChild(new Node("Held")
+            var parts = carried.GetAllInChildren<MeshRenderer>().Where(part => part.Mesh != null).ToList();
+            var weight = (carried.GetInChildren<RigidBody>()?.Mass ?? CarriedMass) / Math.Max(parts.Count, 1);
+            foreach (var part in parts)
             {
-                Layer = Layers.Items,
-                LocalPosition = limb.Bone.InverseTransformPoint(item.Node.Position),
-                LocalRotation = limb.Bone.Rotation.Inverted * item.Node.Rotation,
-            });
-            shape.Add(new MeshCollider { Mesh = mesh.Coarse ?? mesh, IsConvex = true, Friction = 1 });
-            _shapes.Add((shape, item.Node, socket));
+                var shape = limb.Node.AddChild(new Node("Held")
+                {
+                    Layer = Layers.Items,
+                    LocalPosition = limb.Bone.InverseTransformPoint(part.Node.Position),
+                    LocalRotation = limb.Bone.Rotation.Inverted * part.Node.Rotation,
+                });
+                shape.Add(new MeshCollider { Mesh = part.Mesh!.Coarse ?? part.Mesh, IsConvex = true, Friction = 1 });
+                limb.Body.Mass += weight;
+                _shapes.Add(new(shape, part.Node, socket, limb.Body, weight));
+            }
         }
     }
 
@@ -216,6 +225,16 @@ public sealed class HeldGear : Component
     {
         Stage.DestroyNow(shape);
         return true;
+    }
+
+    /// <summary>The shape of a part of an item that a limb carries, and its share of the item's weight.</summary>
+    readonly record struct Carried(Node Shape, Node Item, Node Socket, RigidBody Limb, float Weight)
+    {
+        public bool Unload()
+        {
+            Limb.Mass -= Weight;
+            return Remove(Shape);
+        }
     }
 
     sealed record Fallen(Node Body, Node Item, Node Grip, Vector3 Middle, (Vector3 Position, Quaternion Rotation) Held)

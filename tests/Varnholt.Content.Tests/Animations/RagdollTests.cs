@@ -1,4 +1,5 @@
 using Varnholt.Content.Characters;
+using Varnholt.Content.Equipment;
 using Varnholt.Engine.Modelling;
 
 namespace Varnholt.Content.Tests.Animations;
@@ -81,6 +82,30 @@ public sealed class RagdollTests : HumanTest
         Host.Run(0.5f);
         Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider.Node.Layer == Layers.Items);
         Assert.All(held, item => AssertNear(item.Node.Parent!.Position, item.Node.Position, 0.01f));
+    }
+
+    /// <summary>
+    /// A shield strapped to a limp arm comes to rest lying on its face or its back, and not standing on its rim with the arm propped up
+    /// by it, as a shield that weighed no more than the hand did.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -32)]
+    [InlineData(0, 32)]
+    [InlineData(-32, 0)]
+    [InlineData(32, 0)]
+    public void A_shield_on_a_limp_arm_comes_to_rest_lying_down(float x, float z)
+    {
+        var shield = Body.FindDeep(HumanRig.ShieldSocket)!.AddChild(ItemModels.Named("BronzeHoplon").Build());
+        Body.FindDeep(HumanRig.RightGrip)!.AddChild(ItemModels.Named("SecutorSword").Build());
+        Animator.SetInt("HoldAnimation", 1);
+        Host.Run(0.3f);
+        Ragdoll.IsLimp = true;
+        Ragdoll.Muscles[0].Body.AddForce(new(x, 0, z), ForceMode.VelocityChange);
+        Host.Run(4);
+
+        var face = shield.Rotation * Vector3.UnitZ;
+        Assert.True(MathF.Abs(face.Y) > 0.6f, $"The shield stands at {MathF.Acos(MathF.Abs(face.Y)) * Scalar.ToDegrees:F0} degrees.");
     }
 
     MeshRenderer Hold(string socket, Shape shape) =>
