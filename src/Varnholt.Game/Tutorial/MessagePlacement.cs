@@ -10,10 +10,20 @@ public sealed class MessagePlacement : Component
     public RectNode home = null!;
     public RectNode aside = null!;
 
+    /// <summary>Where the button stands in the other place; at home it keeps the place that it was given.</summary>
+    public Vector2 buttonAside;
+
+    Vector2 _buttonHome;
+
+    protected override void WhenCreated() => _buttonHome = messagePanel.showMessageButton.Node.RectNode.AnchoredPosition;
+
     protected override void EachLateFrame()
     {
         var place = KeptInView.IsUnder(home.WorldRect) ? aside : home;
-        foreach (var part in (Node[])[messagePanel.Node, messagePanel.showMessageButton.Node])
-            if (part.Parent != place) part.SetParent(place, false);
+        if (messagePanel.Node.Parent != place) messagePanel.Node.SetParent(place, false);
+        var button = messagePanel.showMessageButton.Node.RectNode;
+        if (button.Parent == place) return;
+        button.SetParent(place, false);
+        button.AnchoredPosition = place == home ? _buttonHome : buttonAside;
     }
 }
