@@ -19,13 +19,14 @@ public sealed class StoryScreen : IContentPack
         p.notificationImage = Badge().Outer)
         .Sized(width, 88).Clickable().Opens(RoadMapScreen.Path).Tagged(UiManageableElementType.LeagueProgressPanel));
 
+    /// <summary>The bar with the helmet that rides on it, and the count of fights beside it, where the helmet never stands over it.</summary>
     static RectNode Progress(LeagueProgressPanel p, float height)
     {
         var (count, fill) = (Number(), Bar(Theme.Of(Tone.Primary), height));
         p.leagueProgressLine = fill.Outer.Add(new ProgressLinePart { back = fill.Outer.Require<Image>(), front = fill });
         p.leagueProgressText = fill.Outer.Add(new TournamentLigaProgressShower { text = count, image = fill });
         p.helmet = Icon("helmet", height * 1.5f).AtLeft().Outer;
-        return fill.Outer.With(p.helmet, count.Pt(Math.Max(14, height - 10)));
+        return Row(6, fill.Outer.With(p.helmet), count.Pt(Math.Max(14, height - 10)).OneLine().AlignLeft().Sized(height * 2.2f)).Wide();
     }
 
     static RectNode Story() => Window("modes@story", Row(16, League().Sized(300).Wide(), NextFight().Sized(500).Wide(2), Prize().Sized(300).Wide()).Stretched().Grow());
