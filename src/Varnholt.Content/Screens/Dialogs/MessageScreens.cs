@@ -9,7 +9,7 @@ public sealed class MessageScreens : IContentPack
     const float ButtonWidth = 200;
 
     /// <summary>A window's title ribbon ends some 60 below the header.</summary>
-    const float ToastsTop = Theme.HeaderHeight + 72;
+    public const float ToastsTop = Theme.HeaderHeight + 72;
 
     public void Register() => Resources.Register(MessagesManager.Path, Manager);
 

@@ -1,6 +1,8 @@
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Quests.Achievements.Trackers;
+using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Game.Ui.Menu.Header;
+using Varnholt.Game.Ui.Menu.Navigation;
 using static Varnholt.Game.Quests.Achievements.Trackers.CompleteBattlesProgressTracker;
 
 namespace Varnholt.Content.Screens.Quests;
@@ -47,17 +49,46 @@ public sealed class Achievements : IContentPack
     {
         var banner = Panel(Row(12, n.icon = Icon(null, 48), Column(0, Small("achievements@reached"), n.title = Heading().Pt(20).OneLine()).Wide()))
             .Padded(16, 10).Sized(380).AtTop().ClickThrough();
-        n.AchieveAnimation = banner.Add(new PositionChangeAnimation
+        var drop = new PositionChangeAnimation
         {
             animatedObject = banner,
-            startPosition = new(0, 140),
-            endPosition = new(0, -8),
+            startPosition = new(0, BannerPlace.Hidden),
             yPositionChangeCurve = Curve.Smooth((0, 0), (0.12f, 1), (0.88f, 1), (1, 0)),
             duration = 3.2f,
             ignoreTimeScale = true,
-        });
+        };
+        n.AchieveAnimation = banner.Add(drop);
+        banner.Add(new BannerPlace { drop = drop });
         return Screen(Layer.Dialogs - 1, banner);
     });
+
+    /// <summary>
+    /// Drops the banner where it hides nothing that the player reads meanwhile. In the menu it comes below the header's counters and a
+    /// window's title, where the toasts begin; in a battle to the right, below the target's bars and the counts of fighters, clear of the
+    /// fight's middle and of the crest and ribbon of the panel that ends it.
+    /// </summary>
+    sealed class BannerPlace : Component
+    {
+        public const float Hidden = 140;
+        const float InBattle = 140;
+        const float BattleMargin = 16;
+
+        public PositionChangeAnimation drop = null!;
+
+        bool? _inMenu;
+
+        protected override void EachLateFrame()
+        {
+            var inMenu = MainMenuManager.Inst != null;
+            if (inMenu == _inMenu) return;
+            _inMenu = inMenu;
+            var banner = drop.animatedObject;
+            banner.AnchorMin = banner.AnchorMax = banner.Pivot = inMenu ? new(0.5f, 1) : Vector2.One;
+            var (x, top) = inMenu ? (0, MessageScreens.ToastsTop) : (-BattleMargin, InBattle);
+            (drop.startPosition, drop.endPosition) = (new(x, Hidden), new(x, -top));
+            banner.AnchoredPosition = drop.startPosition;
+        }
+    }
 
     static RectNode List() => NarrowWindow("achievements@title",
         Well(Scroll(Grid(568, 132).InColumns(2).Plus(new QuestList { ButtonPrefab = Card() }))).Grow());

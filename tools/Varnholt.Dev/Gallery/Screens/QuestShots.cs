@@ -26,7 +26,20 @@ sealed class QuestShots : IGallery
             studio.Click(UiManageableElementType.AchievementsButton);
             studio.Click("slayer/applyButton");
         }),
+        MenuShots.InMenu("achievement-banner", _ => ReachStep()),
+        new("achievement-banner-victory", studio =>
+        {
+            studio.StartInMenu(Accounts.MidGame);
+            studio.EnterBattle(BattleType.None);
+            studio.SlayEnemies();
+            studio.Run(4);
+            ReachStep();
+            studio.Run(1.5f);
+        }),
     ];
+
+    /// <summary>Brings the banner in, as the end of a step of an achievement does.</summary>
+    static void ReachStep() => QuestSystem.Instance!.GetRegularQuest("victor")!.SetProgress(3);
 
     static void OpenQuests(Studio studio)
     {
