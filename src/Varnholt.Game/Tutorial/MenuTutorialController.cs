@@ -1,4 +1,5 @@
 using Varnholt.Game.Tutorial.Steps;
+using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Game.Tutorial;
 
@@ -57,8 +58,8 @@ public sealed class MenuTutorialController : TutorialController
     {
         if (TutorialProfile is not null)
         {
-            tutorialUi.DisableFade();
-            StartTutorial();
+            if (LevelUpWindowController.HoldsPopups) StartRoutine(AfterTheNewLevel());
+            else Begin();
             return;
         }
 
@@ -67,6 +68,23 @@ public sealed class MenuTutorialController : TutorialController
         if (!allowCompleteTutorial || !TutorialOrder.TrueForAll(stage => PlayerDataManager.IsCompletedTutorial(stage.Id))) return;
         PlayerDataManager.SetCompletedTutorial();
         PlayerDataManager.SaveProgress();
+    }
+
+    void Begin()
+    {
+        tutorialUi.DisableFade();
+        StartTutorial();
+    }
+
+    // A level brought back from the fight is announced first, as every other popup waits for it: its window, which comes a moment after
+    // the menu, would otherwise stand under the first tips, dimmed by their fade and covered by their message. Until it comes the fade
+    // keeps the menu from clicks; the window then does so with a backdrop of its own.
+    IEnumerable<Wait> AfterTheNewLevel()
+    {
+        yield return Wait.Until(() => LevelUpWindowController.IsOpen || !LevelUpWindowController.HoldsPopups);
+        tutorialUi.DisableFade();
+        yield return Wait.Until(() => !LevelUpWindowController.HoldsPopups);
+        Begin();
     }
 
     void SaveUncompletedTutorialData(int step)

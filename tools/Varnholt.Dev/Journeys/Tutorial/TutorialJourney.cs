@@ -4,6 +4,7 @@ using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
 using Varnholt.Game.Tutorial.Steps;
 using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Dev.Journeys.Tutorial;
 
@@ -110,15 +111,20 @@ sealed class TutorialJourney : Journey
         player.ExpectEqual(player.Recall<int>("gems"), Gems);
     }
 
-    /// <summary>Back in the menu, its chest slots answer no click before the lesson's first step: an offer opened then stood under all of them.</summary>
-    static void FindsTheMenuHeld(Player player)
+    /// <summary>
+    /// Back in the menu, its chest slots answer no click before the lesson's first step or a new level's window: an offer opened then
+    /// stood under all of them.
+    /// </summary>
+    public static void FindsTheMenuHeld(Player player)
     {
         player.WaitUntil(() => Stage.FindAll<OpeningChestElement>().Count > 0, 60, "the menu's chest slots");
-        for (; Pupil.Step is null; player.Run(0.02f))
-        {
-            var slots = Stage.FindAll<OpeningChestElement>().ConvertAll(slot => slot.mainButton.Node);
-            player.Expect(!player.Clickable().Any(control => slots.Contains(control.Node)), "no chest slot to click before the lesson starts");
-        }
+        for (; Pupil.Step is null && !LevelUpWindowController.IsOpen; player.Run(0.02f)) ExpectNoChestSlotToClick(player);
+    }
+
+    public static void ExpectNoChestSlotToClick(Player player)
+    {
+        var slots = Stage.FindAll<OpeningChestElement>().ConvertAll(slot => slot.mainButton.Node);
+        player.Expect(!player.Clickable().Any(control => slots.Contains(control.Node)), "no chest slot to click before the lesson starts");
     }
 
     /// <summary>Under a fade, nothing but the lifted button and the skip button may react.</summary>

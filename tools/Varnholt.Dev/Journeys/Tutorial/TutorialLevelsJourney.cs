@@ -1,6 +1,6 @@
 namespace Varnholt.Dev.Journeys.Tutorial;
 
-/// <summary>The first run of one who gains a level in the fight and another at the smith's: the level-up window joins the lesson.</summary>
+/// <summary>The first run of one who gains a level in the fight and another at the smith's: the first new level comes before the lesson.</summary>
 sealed class TutorialLevelsJourney : Journey
 {
     public override string Name => "tutorial-levels";
@@ -13,6 +13,7 @@ sealed class TutorialLevelsJourney : Journey
         NearlyLevelUp();
         player.TakeLesson(486);
         TutorialJourney.CollectsTheSpoils(player);
+        SeesTheNewLevelFirst(player);
 
         List<string> acknowledged = [];
         player.TakeLesson(487, step =>
@@ -28,10 +29,24 @@ sealed class TutorialLevelsJourney : Journey
             }
         });
 
-        player.ExpectEqual("487-02 487-15", string.Join(' ', acknowledged));
+        player.ExpectEqual("487-15", string.Join(' ', acknowledged));
         player.ExpectEqual(3, PlayerDataManager.GetCurrentLevel());
         player.Click("ItemReceivedPanel/Button");
         TutorialJourney.ExpectGraduate(player);
+    }
+
+    /// <summary>The level brought from the fight is announced before the lesson's first tip, which waits until it is seen.</summary>
+    static void SeesTheNewLevelFirst(Player player)
+    {
+        TutorialJourney.FindsTheMenuHeld(player);
+        player.WaitForWindow(UiManageablePanelType.LevelUpWindow);
+        player.Run(1);
+        player.Picture("level-up");
+        player.Expect(Pupil.Step is null && !player.Sees("lesson@survived"), "no lesson under the new level");
+        TutorialJourney.ExpectNoChestSlotToClick(player);
+        player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
+        player.WaitForLesson(487);
+        player.ExpectEqual("487-00", Pupil.Place);
     }
 
     /// <summary>The next experience that the lesson pays brings a level.</summary>

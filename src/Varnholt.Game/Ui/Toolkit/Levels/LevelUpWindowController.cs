@@ -9,7 +9,9 @@ public sealed class LevelUpWindowController : Component
     static int newLevel;
 
     /// <summary>While a new level waits to be shown or its window is open, the menu's other popups wait.</summary>
-    public static bool HoldsPopups => (lastLevel != 0 && lastLevel < PlayerDataManager.GetCurrentLevel()) || Stage.Find<LevelUpWindow>() != null;
+    public static bool HoldsPopups => (lastLevel != 0 && lastLevel < PlayerDataManager.GetCurrentLevel()) || IsOpen;
+
+    public static bool IsOpen => Stage.Find<LevelUpWindow>() != null;
 
     public void Show()
     {
