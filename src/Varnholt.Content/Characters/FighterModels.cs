@@ -103,7 +103,7 @@ public static class FighterModels
 
     static Mesh Uncovered(Mesh skin, ArmourSet set)
     {
-        var cut = skin.Keep(vertex => !set.Hides(skin.Positions[vertex]));
+        var cut = skin.Cut(set.Hides);
         cut.Coarse = skin.Coarse is { } coarse ? Uncovered(coarse, set) : null;
         return cut;
     }

@@ -70,11 +70,11 @@ public sealed class ArmourSet
     public int RoughArmourTriangles { get; init; } = RoughArmour;
 
     /// <summary>Every set wraps or guards the shins from the ankle up; simplified, the skin would show through in flecks.</summary>
-    static readonly HiddenArea[] Shins =
-    [
-        new Bounds(new(0.05f, 0.17f, -0.1f), new(0.21f, 0.29f, 0.12f)),
-        new Bounds(new(-0.21f, 0.17f, -0.1f), new(-0.05f, 0.29f, 0.12f)),
-    ];
+    static readonly HiddenArea[] Shins = ShinsUpTo(0.29f);
+
+    /// <summary>Both shins, from above the ankle to a height.</summary>
+    internal static HiddenArea[] ShinsUpTo(float top) =>
+        [new Bounds(new(0.05f, 0.17f, -0.1f), new(0.21f, top, 0.12f)), new Bounds(new(-0.21f, 0.17f, -0.1f), new(-0.05f, top, 0.12f))];
 
     /// <summary>Where the armour hides the skin entirely.</summary>
     public IReadOnlyList<HiddenArea> HiddenAreas { get; init => field = [.. value, .. Shins]; } = Shins;
@@ -114,6 +114,9 @@ public static class ArmourSets
 
     /// <summary>The rows of bosses on the centurion's chest, which a distant mesh would grind to shards.</summary>
     static readonly Bounds Phalerae = new(new(-0.11f, 1.1f, 0.05f), new(0.11f, 1.4f, 0.25f));
+
+    /// <summary>The shins in fur boots, up under the fur at their tops.</summary>
+    static readonly HiddenArea[] FurBoots = ArmourSet.ShinsUpTo(0.42f);
 
     /// <summary>The greaves, whose edges a distant mesh pulls in to show the padding underneath.</summary>
     static readonly Bounds Greaves = new(new(-0.25f, 0.12f, -0.15f), new(0.25f, 0.62f, 0.15f));
@@ -169,7 +172,7 @@ public static class ArmourSets
         {
             HiddenAreas = Sleeved, ArmourDetail = point => ChestJewel.Contains(point) ? 8 : ArmGuardDetail(point),
         },
-        new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HelmetDetail = Helmets.DestroyerDetail },
+        new("Destroyer", 0x9A3F1C, Armours.Destroyer, Helmets.Destroyer) { HiddenAreas = FurBoots, HelmetDetail = Helmets.DestroyerDetail },
         new("GreatChampion", 0xB0261E, Armours.GreatChampion, Helmets.GreatChampion) { HiddenAreas = Waist },
         new("Murmillon", 0x1E6FB0, Armours.Murmillon, Helmets.Murmillon) { HiddenAreas = [ArmGuard] },
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
@@ -188,7 +191,7 @@ public static class ArmourSets
             ShowsBeard = true, HiddenAreas = Waist, HelmetDetail = Helmets.LionDetail,
             ArmourDetail = GreaveDetail,
         },
-        new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true },
+        new("Raider", 0x56663A, Armours.Raider, Helmets.Raider) { ShowsHair = true, ShowsBeard = true, HiddenAreas = FurBoots },
         new("Marauder", 0x4A4258, Armours.Marauder, Helmets.Marauder),
     ];
 

@@ -29,7 +29,7 @@ public class FighterModelTests
         var (skin, armour) = level;
         var hidden = Enumerable.Range(0, skin.Positions.Length)
             .Where(vertex => set.Hides(skin.Positions[vertex]) && skin.Colors[vertex].A > 0.6f).ToList();
-        var cover = new[] { armour, skin.Keep(vertex => !set.Hides(skin.Positions[vertex])) };
+        var cover = new[] { armour, skin.Cut(set.Hides) };
 
         Assert.All(hidden, vertex => Assert.True(cover.Any(mesh => Hits(mesh, skin.Positions[vertex], skin.Normals[vertex], 0.1f)),
             $"{set.Name} leaves a hole at {skin.Positions[vertex]} in {armour.TriangleCount} triangles"));

@@ -155,7 +155,9 @@ public sealed class BindingTests : SpawnedFightTest
         foreach (var i in (int[])[0, 1])
         {
             Assert.True(cut[i].TriangleCount < whole[i].TriangleCount && cut[i].Coarse!.TriangleCount < whole[i].Coarse!.TriangleCount);
-            Assert.Subset(whole[i].Positions.ToHashSet(), cut[i].Positions.ToHashSet());
+            // All of its own body's skin, but for the new points along the edge of the cut.
+            var own = whole[i].Positions.ToHashSet();
+            Assert.InRange(cut[i].Positions.Count(own.Contains), 0.9f * cut[i].Positions.Length, cut[i].Positions.Length);
             AdapterOf(fighters[i]).RemoveAllClosed();
             Assert.Same(whole[i], SkinOf(fighters[i]).Mesh);
         }

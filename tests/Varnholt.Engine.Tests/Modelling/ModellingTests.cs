@@ -36,6 +36,22 @@ public class ModellingTests
         Assert.All(triangles, t => Assert.True(Vector3.Dot(t.Area, t.Shading) > -1e-4f));
     }
 
+    /// <summary>
+    /// A cut ends the mesh at its border, however coarse the triangles, with nothing of the mesh past it and nothing short of it missing:
+    /// what is left of a sphere is the whole of its surface below the cut.
+    /// </summary>
+    [Fact]
+    public void CuttingEndsTheMeshAtTheBorder()
+    {
+        var cut = Shapes.Sphere(1, 12).ToMesh().Cut(point => point.Y > 0.3f);
+        var area = cut.Indices.Chunk(3).Sum(t =>
+            Vector3.Cross(cut.Positions[t[1]] - cut.Positions[t[0]], cut.Positions[t[2]] - cut.Positions[t[0]]).Length() / 2);
+
+        Assert.Equal(0.3f, cut.Positions.Max(point => point.Y), 1e-3f);
+        Assert.InRange(area / (2 * MathF.PI * 1.3f), 0.95f, 1.01f);
+        Assert.All(cut.Normals, normal => Assert.Equal(1, normal.Length(), 1e-4f));
+    }
+
     [Fact]
     public void SimplifyingMeetsItsBudgetAndKeepsTheBorder()
     {

@@ -71,7 +71,7 @@ public abstract class MeshCutArea : Component
     /// <summary>Normals are kept as they are, or the rim of the hole would show as a seam.</summary>
     static Mesh Without(Mesh mesh, Matrix4x4[] intoBoxes)
     {
-        var cut = mesh.Keep(vertex => !IsInside(mesh.Positions[vertex]));
+        var cut = mesh.Cut(IsInside);
         cut.Name += "_cut";
         cut.Coarse = mesh.Coarse is null ? null : Without(mesh.Coarse, intoBoxes);
         return cut;
