@@ -130,6 +130,13 @@ public static class ArmourSets
     static readonly Bounds ChestJewel = Bounds.Around(new(0, 1.35f, 0.15f), new(0.08f, 0.08f, 0.1f));
 
     /// <summary>
+    /// Under the emperor's shoulder plates and round the front of his armholes: the distant meshes pull in the edges of the plates and
+    /// of the cuirass, and the shirt and the skin show in the gap between them.
+    /// </summary>
+    static readonly HiddenArea[] EmperorsShoulders =
+        [new Bounds(new(0.12f, 1.36f, -0.04f), new(0.29f, 1.58f, 0.2f)), new Bounds(new(-0.29f, 1.36f, -0.04f), new(-0.12f, 1.58f, 0.2f))];
+
+    /// <summary>
     /// The emperor's chest, whose winged emblem a distant mesh would grind to grey shards, and whose cuirass it frays at the neckline to
     /// show the shirt beneath.
     /// </summary>
@@ -178,7 +185,7 @@ public static class ArmourSets
         new("EmperorChampion", 0x662A96, Armours.EmperorChampion, Helmets.EmperorChampion)
         {
             // With fewer, the roughest mesh tears the cuirass's neckline and the shirt above it into teeth.
-            ShowsBeard = true, HiddenAreas = Trunk, ArmourDetail = EmperorsDetail,
+            ShowsBeard = true, HiddenAreas = [.. Trunk, .. EmperorsShoulders], ArmourDetail = EmperorsDetail,
             RoughArmourTriangles = 1850,
         },
         new("FirstChampion", 0x2447B0, Armours.FirstChampion, Helmets.FirstChampion)
