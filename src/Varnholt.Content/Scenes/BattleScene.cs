@@ -25,8 +25,8 @@ public sealed class BattleScene : IContentPack
 {
     static readonly WieldingTypes[] FloorWeapons = [WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Shield, WieldingTypes.Bow];
 
-    /// <summary>The champions' blades, one of which lies on the night arena's sand.</summary>
-    static readonly int[] ChampionSwords = [233, 236, 234];
+    /// <summary>The plain weapons, one of which lies on the night arena's sand: common and of the first leagues, they fit any fight held there, whatever rarity a day allows.</summary>
+    static readonly int[] LooseWeapons = [6, 230];
 
     public void Register()
     {
@@ -55,7 +55,7 @@ public sealed class BattleScene : IContentPack
             panels,
             AdminScreens.InBattle(),
             WithSpawnSystems(arena),
-            .. LooseSword(scene),
+            .. LooseWeapon(scene),
             .. TutorialGrounds.Build(scene, hud),
         ];
     }
@@ -74,11 +74,11 @@ public sealed class BattleScene : IContentPack
     }
 
     /// <summary>
-    /// In the night arena a champion's sword lies on the sand a few steps ahead of the fighters' way in, for whoever takes it up first.
+    /// In the night arena a plain club or hatchet lies on the sand a few steps ahead of the fighters' way in, for whoever takes it up first.
     /// It drops there from a little height, as the tournaments' weapons do.
     /// </summary>
-    static Node[] LooseSword(SceneId scene) => scene == SceneId.Arena4
-        ? [new Node("Loose sword") { LocalPosition = new(-2, 0.3f, -2), LocalEulerAngles = new(0, 35, 0) }.With(new WeaponCreatorPoint { itemPool = [.. ChampionSwords] })]
+    static Node[] LooseWeapon(SceneId scene) => scene == SceneId.Arena4
+        ? [new Node("Loose weapon") { LocalPosition = new(-2, 0.3f, -2), LocalEulerAngles = new(0, 35, 0) }.With(new WeaponCreatorPoint { itemPool = [.. LooseWeapons] })]
         : [];
 
     static NickNameOverHead NameLabel()

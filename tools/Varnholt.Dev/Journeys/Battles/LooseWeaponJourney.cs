@@ -6,18 +6,18 @@ using Varnholt.Game.Combat.Fighters;
 
 namespace Varnholt.Dev.Journeys.Battles;
 
-/// <summary>A story fight in the night arena, where a champion's sword lies on the sand: the fighter takes it up and fights on with it.</summary>
-sealed class LooseSwordJourney : Journey
+/// <summary>A story fight in the night arena, where a plain weapon lies on the sand: the fighter takes it up and fights on with it.</summary>
+sealed class LooseWeaponJourney : Journey
 {
     const int RecruitGladius = 226;
-    static readonly int[] ChampionSwords = [233, 236, 234];
+    static readonly int[] PlainWeapons = [6, 230];
     static readonly Vector3 LiesAt = new(-2, 0, -2);
 
-    public override string Name => "loose-sword";
+    public override string Name => "loose-weapon";
 
-    public override IReadOnlyList<Action<Player>> Launches => [TakesUpTheLooseSword];
+    public override IReadOnlyList<Action<Player>> Launches => [TakesUpTheLooseWeapon];
 
-    static void TakesUpTheLooseSword(Player player)
+    static void TakesUpTheLooseWeapon(Player player)
     {
         player.StartInMenu(() =>
         {
@@ -29,19 +29,20 @@ sealed class LooseSwordJourney : Journey
         player.WaitForBattle();
         player.ExpectEqual((int)SceneId.Arena4, SceneLoader.Active!.Index);
 
-        var sword = Loose();
-        player.Expect(sword is not null, "a sword on the sand");
-        player.Expect(ChampionSwords.Contains(Id(sword!)), "one of the champions' blades");
-        player.Picture("loose-sword");
+        var weapon = Loose();
+        player.Expect(weapon is not null, "a weapon on the sand");
+        player.Expect(PlainWeapons.Contains(Id(weapon!)), "one of the plain weapons, which fit any fight");
+        player.Picture("loose-weapon");
 
-        player.WalkUpTo(sword!.ObjTransform);
-        player.Picture("loose-sword-offer");
+        player.WalkUpTo(weapon!.ObjTransform);
+        player.Picture("loose-weapon-offer");
         player.Click("PanelUseObjects/pickUpButton");
-        player.WaitUntil(() => PlayerFighter.HeldWeapon == sword, 8, "the sword in the fighter's hand");
+        player.WaitUntil(() => PlayerFighter.HeldWeapon == weapon, 8, "the weapon in the fighter's hand");
         player.Run(0.6f);
-        player.Picture("loose-sword-taken");
+        player.Picture("loose-weapon-taken");
 
-        player.FightUntilOver();
+        // A plain weapon does not always carry a mid-game fight: a fall is given up, and either end panel is watched.
+        if (!player.FightUntilOver()) player.Click("revive@refuse");
         player.WatchEndPanel();
     }
 
