@@ -1,5 +1,6 @@
 using Varnholt.Game.Ui.Inventory.Stats;
 using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Toolkit.Levels;
 using Element = Varnholt.Game.Data.Account.UiManageableElementType;
 
 namespace Varnholt.Dev.Journeys.Battles;
@@ -38,6 +39,9 @@ static class CampaignSteps
         public void SeeOffInterruptions()
         {
             player.Run(0.5f);
+            // A level brought back from a fight is announced a moment after the menu: wait for its window rather than race it.
+            if (MainMenuManager.Inst != null)
+                player.WaitUntil(() => !LevelUpWindowController.HoldsPopups || LevelUpWindowController.IsOpen, 5, "the new level's window");
             foreach (var button in Interruptions.Where(player.CanClick))
                 player.Click(button);
         }
