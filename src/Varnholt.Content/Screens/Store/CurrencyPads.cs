@@ -12,7 +12,7 @@ public static class CurrencyPads
     static readonly int[] PackGems = [30, 80, 170, 360, 950, 2000];
 
     /// <summary>Larger packs beat the hundred gold a gem that the deficit window gives.</summary>
-    static readonly (int Gold, int Gems, string Picture)[] GoldPacks =
+    public static readonly (int Gold, int Gems, string Picture)[] GoldPacks =
         [(1000, 10, "Gold2"), (5500, 50, "Gold3"), (24000, 200, "Gold4"), (100000, 750, "Gold6")];
 
     public static RectNode Gems() => ShopScreen.Pad(ShopPad.Gems, "store@gems",

@@ -17,7 +17,7 @@ public sealed class TabbedShopScreen : IContentPack
 
     public static ShopV2TabPanel Build() => Make<ShopV2TabPanel>(w =>
         Window("menu@store", Row(TabButton(DailyTab, "shop@daily"), TabButton(ExchangeTab, "deficit@exchange")), w._windowPanel = Box().Grow()))
-        .Set(w => w._windowsPrefubs = [DailyList().Node, Row(16, Exchange(gems: 10, gold: 1000), Exchange(gems: 50, gold: 5500))]);
+        .Set(w => w._windowsPrefubs = [DailyList().Node, Exchanges()]);
 
     /// <summary>A button of another screen that opens this one at a tab.</summary>
     public static Button Opening(Button button, int tab) =>
@@ -52,9 +52,12 @@ public sealed class TabbedShopScreen : IContentPack
         c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(200, 56),
         c.successBuyLayout = ShopPads.SoldCover(Caption("store@soldOut")).Fill()));
 
-    static BuyCurrency Exchange(int gems, int gold) => Make<BuyCurrency>(b => Panel(
-        b.buyCurrencyImage = Icon(null, 120),
-        b.buyCurrencyText = Number().Pt(28),
-        b.button = Button(Tone.Confirm, b.priceText = Price(b.priceCurrencyImage = Icon(null, 28)))))
+    // The same sizes and rates as the gold packs of the scrolling shop, on cards as large as the day's.
+    static RectNode Exchanges() => Row(12, [.. CurrencyPads.GoldPacks.Select(pack => Exchange(pack.Gems, pack.Gold, pack.Picture))]);
+
+    static BuyCurrency Exchange(int gems, int gold, string picture) => Make<BuyCurrency>(b => Column(4,
+        Row(4, b.buyCurrencyImage = Icon(null, 28), b.buyCurrencyText = Number().Pt(24)).High(36),
+        Card(Rarities.Legendary, Picture($"Pictures/{picture}")).Padded(20).Sized(200, 256),
+        b.button = Button(Tone.Confirm, b.priceText = Price(b.priceCurrencyImage = Icon(null, 28))).Sized(200, 56)))
         .Set(b => (b.priceCurrencyType, b.price, b.buyCurrencyType, b.countBuyCurrency) = (Currency.Gems, gems, Currency.Gold, gold));
 }

@@ -64,6 +64,11 @@ sealed class ShopShots : IGallery
             studio.Run(1);
         }),
         MenuShots.InMenu("shop-tabbed", _ => MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(TabbedShopScreen.Path))),
+        MenuShots.InMenu("shop-tabbed-exchange", _ =>
+        {
+            ShopV2TabPanel.SetPanelIndex(TabbedShopScreen.ExchangeTab);
+            MainMenuManager.Inst.ShowWindow(Resources.Require<Node>(TabbedShopScreen.Path));
+        }),
         MenuShots.InMenu("shop-parts", _ => ShowParts()),
         MenuShots.InMenu("calendar-event-chest", _ =>
         {
