@@ -12,11 +12,10 @@ using Varnholt.Tests;
 namespace Varnholt.Content.Tests.Fighting;
 
 /// <summary>A floor, and real fighters and items to put on it; nothing steers them but the test.</summary>
-public abstract class FightTest : EngineTest
+public abstract class FightTest : ContentTest
 {
     protected FightTest()
     {
-        ContentPacks.Install(typeof(FighterTemplates).Assembly);
         Clock.StepLength = TimeScaleManager.NormalStep;
         Block(new(0f, -0.5f, 0f), new(100f, 1f, 100f));
     }

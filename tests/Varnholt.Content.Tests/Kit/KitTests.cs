@@ -1,9 +1,7 @@
 namespace Varnholt.Content.Tests.Kit;
 
-public class KitTests : EngineTest
+public class KitTests : ContentTest
 {
-    public KitTests() => ContentPacks.Install(typeof(Blocks).Assembly);
-
     static InputQueue Input => InputQueue.Current;
 
     [Fact]

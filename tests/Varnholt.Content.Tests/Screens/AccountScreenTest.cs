@@ -1,13 +1,11 @@
-using Varnholt.Content.Screens;
 
 namespace Varnholt.Content.Tests.Screens;
 
 /// <summary>Screens built from the content packs over a fresh default account that counts as loaded.</summary>
-public abstract class AccountScreenTest : EngineTest
+public abstract class AccountScreenTest : ContentTest
 {
     protected AccountScreenTest()
     {
-        ContentPacks.Install(typeof(Layer).Assembly);
         BaseLevelUp.LoadAll();
         PlayerDataManager.AllowToGetAccount();
         PlayerDataManager.CurrentAccountModel = null;

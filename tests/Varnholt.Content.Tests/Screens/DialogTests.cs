@@ -1,4 +1,3 @@
-using Varnholt.Content.Screens;
 using Varnholt.Game.Online;
 using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
@@ -7,10 +6,8 @@ using Varnholt.Protocol.Chat;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public class DialogTests : EngineTest
+public class DialogTests : ContentTest
 {
-    public DialogTests() => ContentPacks.Install(typeof(Layer).Assembly);
-
     [Fact]
     public void ADialogClearsToastsAndAnswersAPendingQuestionOnce()
     {

@@ -1,11 +1,8 @@
-using Varnholt.Content.Screens;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public class LoadingSceneTests : EngineTest
+public class LoadingSceneTests : ContentTest
 {
-    public LoadingSceneTests() => ContentPacks.Install(typeof(Layer).Assembly);
-
     [Theory]
     [InlineData(-1, false)]
     [InlineData(1.5f, false)]

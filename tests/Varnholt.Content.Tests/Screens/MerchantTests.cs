@@ -1,12 +1,9 @@
-using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Store.Offers;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class MerchantTests : EngineTest
+public sealed class MerchantTests : ContentTest
 {
-    public MerchantTests() => ContentPacks.Install(typeof(Layer).Assembly);
-
     [Fact]
     public void EveryParcelOfItemsIsOfferedInExactlyOneLeague()
     {

@@ -1,14 +1,11 @@
-using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Shell.Localization;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class RewardCardTests : EngineTest
+public sealed class RewardCardTests : ContentTest
 {
-    public RewardCardTests() => ContentPacks.Install(typeof(Layer).Assembly);
-
     /// <summary>A chest's cards are the narrowest that name an item; a long word there is split or cut, since its letters may not shrink below the smallest size.</summary>
     [Fact]
     public void EveryItemsNameFitsAChestsCardInEveryLanguage()

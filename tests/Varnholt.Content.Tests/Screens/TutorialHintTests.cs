@@ -1,12 +1,9 @@
-using Varnholt.Content.Screens;
 using Varnholt.Game.Tutorial.Hints;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class TutorialHintTests : EngineTest
+public sealed class TutorialHintTests : ContentTest
 {
-    public TutorialHintTests() => ContentPacks.Install(typeof(Layer).Assembly);
-
     [Fact]
     public void AFingerGoneInMidPressLeavesAColouredButtonAsItFoundIt()
     {
