@@ -81,7 +81,9 @@ public static class StagedBattles
             // The story's progress still tells of the league that an earlier win entered when this battle was lost.
             var wonLeague = StaticBattleGenerator.LastResult is { IsPlayerAlive: true } && TournamentAdapterStatic.HasJustEnteredLeague;
             var first = wonLeague ? TakePrize : Continue;
-            player.WaitUntil(() => player.CanClick(first) || player.CanClick(SkipCutscene) || player.CanClick(RateLater), what: "the battle's outcome");
+            // The request comes as the panel's last part does, so the way on is not taken as it comes.
+            var isIn = () => Stage.Find<GameEndPanel>() is not { HasComeIn: false };
+            player.WaitUntil(() => player.CanClick(first) && isIn() || player.CanClick(SkipCutscene) || player.CanClick(RateLater), what: "the battle's outcome");
             if (player.CanClick(RateLater)) player.Click(RateLater);
 
             if (!wonLeague || player.TakeLeaguePrize(duringCutscene)) player.Click(Continue);

@@ -25,7 +25,11 @@ static class AfterBattlePrompts
         });
     }
 
-    public static void ShowRateAppIfNeeded(BattleResult result, Node dialog)
+    /// <summary>
+    /// Asks for a rating after a win to be proud of, once its panel has come in: over the panel while it comes, the request would hide the win
+    /// that it follows. Whether to ask is settled at once, and a first success of its kind is used up by it.
+    /// </summary>
+    public static void ShowRateAppIfNeeded(BattleResult result, Node dialog, GameEndPanel panel)
     {
         if (Preferences.GetInt(RateAppDialog.RatedKey) == 1 || Clock.RealTime - RateAppDialog.LastOpenTime < SecondsBetweenRatings) return;
         var isProud = result.StartParams.Type switch
@@ -36,7 +40,7 @@ static class AfterBattlePrompts
             BattleType.ArcherFight => UseUp("FirstArcherWin"),
             _ => false,
         };
-        if (isProud) RateAppDialog.Show(dialog);
+        if (isProud) panel.WhenIn(() => RateAppDialog.Show(dialog));
     }
 
     static bool UseUp(string occasion)

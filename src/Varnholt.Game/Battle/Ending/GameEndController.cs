@@ -43,10 +43,11 @@ public sealed class GameEndController : Component
         else _pausePanel = Stage.Instantiate(PausePanelOf(StaticBattleGenerator.CurrentBattleParams.Type), container);
     }
 
-    public void ShowVictoryPanel()
+    public GamePanelVictory ShowVictoryPanel()
     {
-        ShowOnly(_vctrPanelPrefub);
+        var panel = ShowOnly(_vctrPanelPrefub).Require<GamePanelVictory>();
         OnSpawnVictoryPanel?.Invoke();
+        return panel;
     }
 
     public void ShowNewLeaguePanel() => ShowOnly(newItemLeague);
@@ -101,10 +102,10 @@ public sealed class GameEndController : Component
 
     void Win(BattleResult result)
     {
-        ShowVictoryPanel();
+        var panel = ShowVictoryPanel();
         HideControls();
         AfterBattlePrompts.CheckTooHighQuality(result);
-        AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab);
+        AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab, panel);
     }
 
     void Dead(BattleResult result)

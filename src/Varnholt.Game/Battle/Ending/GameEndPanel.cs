@@ -12,22 +12,39 @@ public abstract class GameEndPanel : Component
     /// <summary>In seconds of slowed time.</summary>
     public float delay = 1;
 
+    Action? cameIn;
+
     protected static BattleType BattleType => StaticBattleGenerator.LastResult!.StartParams.Type;
+
+    /// <summary>Whether everything that the battle's type brings in has come.</summary>
+    public bool HasComeIn { get; private set; }
+
+    /// <summary>Runs the action once the panel has come in, at once if it has.</summary>
+    public void WhenIn(Action action)
+    {
+        if (HasComeIn) action();
+        else cameIn += action;
+    }
 
     protected override void WhenCreated()
     {
         foreach (var block in blocks) block.stats.Node.SetActive(block.type == BattleType);
-        if (blocks.Find(block => block.type == BattleType) is not { } chosen) return;
+        if (blocks.Find(block => block.type == BattleType) is not { } chosen)
+        {
+            ComeIn();
+            return;
+        }
 
         switch (BattleType)
         {
             // The tutorial points at the panel's widgets, which must be in place at once.
             case BattleType.Tutorial:
                 foreach (var animation in new[] { panelMoveAnimation, panelResizeAnimation, chosen.stats }) animation.SetPose(1);
+                ComeIn();
                 break;
             case BattleType.WaveEventFight:
                 chosen.buttons.SetPose(0);
-                CallAfter(delay, () => chosen.buttons.Play());
+                CallAfter(delay, () => PlayLast(chosen.buttons));
                 break;
             default:
                 foreach (var animation in new[] { panelMoveAnimation, panelResizeAnimation, chosen.stats, chosen.buttons }) animation.SetPose(0);
@@ -38,7 +55,23 @@ public abstract class GameEndPanel : Component
 
     // Links go on after the move has begun, since some moves forget theirs when played.
     void PlayAnimation(EndBlock block) =>
-        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, FrameKeyPoint).ThenPlay(block.stats).ThenPlay(block.buttons);
+        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, FrameKeyPoint).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));
+
+    // An instant animation ends within its play, and some that a tween drives forget a link made before it: so both, of which the first counts.
+    void PlayLast(LtAnimation last)
+    {
+        last.Then(ComeIn);
+        last.Play().Then(ComeIn);
+    }
+
+    void ComeIn()
+    {
+        if (HasComeIn) return;
+        HasComeIn = true;
+        var actions = cameIn;
+        cameIn = null;
+        actions?.Invoke();
+    }
 }
 
 /// <summary>What an end panel shows for one type of battle, each part by the animation that brings it in.</summary>

@@ -53,13 +53,17 @@ static class CompetitionSteps
             player.Expect(player.Account.CharacterEquipModel.GetAllEquipItems(collapseDouble: true).TrueForAll(item => item.Rarities == Rarities.Common));
         }
 
-        /// <summary>Waits for the end panel, and puts off the request for a review that may come with it.</summary>
-        /// <summary>Watches the end panel come in, pictured under the name if one is given.</summary>
+        /// <summary>
+        /// Watches the end panel come in, pictured under the name if one is given, and puts off the request for a review that may follow it
+        /// (NAME-rating).
+        /// </summary>
         public void WaitForResult(string? picture = null)
         {
             player.WatchEndPanel(picture);
             player.Run(1);
-            if (player.Sees("rate@later")) player.Click("rate@later");
+            if (!player.Sees("rate@later")) return;
+            if (picture is not null) player.Picture($"{picture}-rating");
+            player.Click("rate@later");
         }
 
         public void LeaveResult()

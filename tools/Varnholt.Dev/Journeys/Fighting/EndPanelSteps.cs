@@ -12,7 +12,8 @@ static class EndPanelSteps
         /// <summary>
         /// Waits for the end panel and watches it come in as its battle type has it: the crest falls onto the frame, the frame spreads out,
         /// the figures spring up one by one, and last the prize and the buttons. With a name, it pictures the crest falling
-        /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME).
+        /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME). Nothing may
+        /// cover it meanwhile with a request for a review.
         /// </summary>
         public GameEndPanel WatchEndPanel(string? name = null)
         {
@@ -45,6 +46,7 @@ static class EndPanelSteps
 
     static void Take(Player player, string? name, string? moment)
     {
+        if (moment is not null) player.Expect(!player.Sees("rate@later"), $"no request for a review over the end panel as it comes in ({moment})");
         if (name is not null) player.Picture(moment is null ? name : $"{name}-{moment}");
     }
 
