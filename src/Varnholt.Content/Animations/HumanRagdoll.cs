@@ -1,4 +1,5 @@
 using Varnholt.Content.Characters;
+using Varnholt.Game.Combat.Controller.Gravity;
 using static Varnholt.Engine.Animation.HumanBone;
 
 namespace Varnholt.Content.Animations;
@@ -12,7 +13,7 @@ public static class HumanRagdoll
     /// <summary>Builds the puppet for a body in its rest pose. It goes beside the body, under the same root.</summary>
     public static Node Build(Node body)
     {
-        var puppet = new Node("Puppet") { Layer = Layers.Ragdoll }.With(new Ragdoll { Body = body });
+        var puppet = new Node("Puppet") { Layer = Layers.Ragdoll }.With(new Ragdoll { Body = body }, new AddGlobalGravityOnRagdoll());
         var hips = Limb(Hips, 14, new BoxCollider { Friction = Grip, Center = new(0, 0.05f, 0), Size = new(0.32f, 0.26f, 0.22f) });
         var chest = Limb(Spine, 28, new BoxCollider { Friction = Grip, Center = new(0, 0.25f, 0), Size = new(0.36f, 0.36f, 0.24f) },
             hips, new ConeJoint(Vector3.Up, new(0, 1, 0.25f), swing: 30, twist: 25));
@@ -167,7 +168,7 @@ public sealed class HeldGear : Component
                 continue;
             var middle = Bounds.Of(outline).Center;
             var solid = new MeshCollider { Mesh = new() { Positions = [.. outline.Select(point => point - middle)] }, IsConvex = true, Friction = 1 };
-            var body = Stage.Create("Fallen").With(new RigidBody { Mass = 1, AngularDamping = 0.5f, Velocity = hand.Velocity }, solid);
+            var body = Stage.Create("Fallen").With(new RigidBody { Mass = 1, AngularDamping = 0.5f, Velocity = hand.Velocity }, solid, new AddGlobalGravityEffect());
             flesh.ForEach(limb => PhysicsWorld.MeetCollisionOnceApart(solid, limb));
             (body.Layer, body.Position, body.Rotation) = (Layers.Items, item.TransformPoint(middle), item.Rotation);
             _fallen.Add(new(body, item, grip, middle, (item.LocalPosition, item.LocalRotation)));

@@ -1,5 +1,6 @@
 using Varnholt.Content.Equipment;
 using Varnholt.Engine.Modelling;
+using Varnholt.Game.Combat.Controller.Gravity;
 using Varnholt.Game.Combat.Controller.Objects;
 
 namespace Varnholt.Content.Fighting;
@@ -68,6 +69,7 @@ public static class ItemTemplates
         item.Layer = Layers.Items;
         return item.With(
             new RigidBody { Mass = mass, AngularDamping = 1.5f },
+            new AddGlobalGravityEffect(),
             Solid(item.Require<MeshRenderer>().Mesh!),
             new InteractiveObjectDestroyer(),
             builder);

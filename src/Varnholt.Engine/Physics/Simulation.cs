@@ -12,6 +12,7 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
 
     readonly Dictionary<ulong, Collider> _colliderOfShape = [];
     readonly List<RigidBody> _bodies = [];
+    readonly List<RigidBody> _pulled = [];
     readonly ContactReporter _contacts;
     readonly Dictionary<int, List<Collider>> _collidersOfMask = [];
     int _layerChangesSeen;
@@ -117,13 +118,25 @@ sealed class Simulation : EngineSystem, IBroadPhaseFilter
             if (body.IsKinematic)
                 continue;
             body.Accelerate(seconds);
-            body.Solver?.TakeVelocities(body);
-            isTumbling |= !body.FreezeRotation && body.Solver is { Body.IsActive: true };
+            if (body.Solver is not { } solver)
+            {
+                body.Velocity += body.Pull * seconds;
+                continue;
+            }
+            solver.TakeVelocities(body);
+            if (body.Pull != Vector3.Zero)
+                _pulled.Add(body);
+            isTumbling |= !body.FreezeRotation && solver.Body.IsActive;
         }
 
         var parts = isTumbling ? (int)MathF.Ceiling(seconds / FineStep) : 1;
         for (var i = 0; i < parts; i++)
+        {
+            foreach (var body in _pulled)
+                body.Solver!.Pull(body.Pull);
             World.Step(seconds / parts, multiThread: false);
+        }
+        _pulled.Clear();
         foreach (var body in _bodies)
         {
             if (!body.IsKinematic)

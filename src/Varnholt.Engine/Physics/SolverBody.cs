@@ -86,6 +86,13 @@ sealed class SolverBody
         Body.Data.AngularVelocity = owner.FreezeRotation ? Vector3.Zero : owner.AngularVelocity;
     }
 
+    /// <summary>Pulls an awake body through the next step of the solver, which spends it exactly as it does gravity.</summary>
+    public void Pull(Vector3 acceleration)
+    {
+        JVector force = acceleration * Body.Mass;
+        Body.AddForce(force, wakeup: false);
+    }
+
     public void MoveNode(RigidBody owner)
     {
         (owner.Velocity, owner.AngularVelocity) = (Body.Velocity, Body.AngularVelocity);

@@ -54,6 +54,29 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(speed, body.Velocity.X, 1e-3f);
     }
 
+    /// <summary>A body pulled by the world's gravity as an acceleration falls, lands and goes to sleep exactly as one under that gravity.</summary>
+    [Fact]
+    public void An_acceleration_pulls_as_gravity_does_and_lets_a_body_come_to_rest()
+    {
+        var fallen = Drop(pulled: false);
+        RestartEngine();
+        Assert.Equal(fallen, Drop(pulled: true));
+
+        List<(Vector3, Quaternion)> Drop(bool pulled)
+        {
+            Floor();
+            var body = Body(new(0, 2, 0), Layers.Items, new BoxCollider { Size = new(0.6f, 0.1f, 0.3f) }, new() { UseGravity = !pulled });
+            body.Node.Rotation = Quaternion.AngleAxis(30, Vector3.Right);
+            if (pulled)
+                body.Node.Add<Pull>();
+            var poses = new List<(Vector3, Quaternion)>();
+            for (var frame = 0; frame <= 300; frame += 10, Host.RunFrames(10))
+                poses.Add((body.Node.Position, body.Node.Rotation));
+            Assert.Equal(poses[^8], poses[^1]);
+            return poses;
+        }
+    }
+
     [Fact]
     public void Bodies_land_on_boxes_and_meshes_unless_the_pair_is_ignored()
     {
@@ -169,6 +192,11 @@ public sealed class PhysicsTests : EngineTest
                 Host.RunFrames();
             }
         }
+    }
+
+    sealed class Pull : Component
+    {
+        protected override void EachStep() => Require<RigidBody>().AddForce(PhysicsWorld.Gravity, ForceMode.Acceleration);
     }
 
     sealed class Listener : Component, IContactListener, ITriggerListener

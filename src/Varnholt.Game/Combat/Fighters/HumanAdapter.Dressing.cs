@@ -1,3 +1,4 @@
+using Varnholt.Game.Combat.Controller.Gravity;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Items;
@@ -82,6 +83,7 @@ public sealed partial class HumanAdapter
         helmet.Layer = Layers.Items;
         helmet.Add(new MeshCollider { Mesh = mesh?.Coarse ?? mesh, IsConvex = true, Friction = 1f });
         helmet.Add(new RigidBody { AngularDamping = 2f }).AddForce(velocityVector, ForceMode.VelocityChange);
+        helmet.Add<AddGlobalGravityEffect>();
         head.CurrentHelmet = null;
         DisableClothForFlyHelmet();
         HelmetKnockedOff?.Invoke();

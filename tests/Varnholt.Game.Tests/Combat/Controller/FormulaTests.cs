@@ -75,6 +75,37 @@ public sealed class FormulaTests : EngineTest
         Assert.Equal(pull, GlobalGravity.GetGravity(Vector3.Zero).X, 1e-4f);
     }
 
+    /// <summary>A loose body under the local gravity falls by the world's gravity once, not twice, and only it is drawn to an attractor.</summary>
+    [Fact]
+    public void ALooseBodyFallsByTheLocalGravityInPlaceOfTheWorlds()
+    {
+        var (plain, pulled) = (Loose(Vector3.Zero), Loose(new(5f, 0f, 0f)));
+        pulled.Node.Add<AddGlobalGravityEffect>();
+        Host.Run(0.5f);
+        Assert.False(pulled.UseGravity);
+        Assert.Equal(plain.Node.Position.Y, pulled.Node.Position.Y, 1e-4f);
+
+        Stage.Place(new Node { LocalPosition = pulled.Node.Position + new Vector3(3f, 0f, 0f) }.With(new GravityEffector()));
+        Host.Run(0.2f);
+        Assert.Equal(0f, plain.Velocity.X);
+        Assert.InRange(pulled.Velocity.X, 0.8f, 1.3f);
+
+        static RigidBody Loose(Vector3 position) =>
+            Stage.Place(new Node { LocalPosition = position + Vector3.Up * 20f }.With(new SphereCollider { Radius = 0.1f })).Add(new RigidBody());
+    }
+
+    [Fact]
+    public void ARagdollPutsEachOfItsBodiesUnderTheLocalGravityOnce()
+    {
+        var puppet = new Node("Puppet");
+        var hips = puppet.AddChild("Hips").With(new RigidBody());
+        Node[] limbs = [hips, hips.AddChild("Head").With(new RigidBody(), new AddGlobalGravityEffect())];
+        Stage.Place(puppet.With(new AddGlobalGravityOnRagdoll()));
+        Host.RunFrames();
+
+        Assert.All(limbs, limb => Assert.Single(limb.GetAll<AddGlobalGravityEffect>()));
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(130f, 20f)]
