@@ -21,6 +21,7 @@ public static class FighterGraph
     {
         var graph = new AnimatorGraph();
         var body = RequestLayer.Body(graph, ByHold(Locomotion));
+        AddTurning(graph.Layers[0], body.Home);
         AddFighting(body);
         AddLeaps(body);
         AddFalls(graph.Layers[0], body);
@@ -43,8 +44,32 @@ public static class FighterGraph
         Motion standing = hold == Hold.Fists
             ? new LinearBlend(InternalWalkingStyle, (0, Stances.Idle("At ease", Stances.AtEase(hold), seconds: 5, unrest: 0.7f)), (1, ready))
             : ready;
-        var onTheSpot = new LinearBlend(StrideEasing.Turning, (0.1f, standing), (0.5f, Gaits.Turn(hold)));
-        return new DirectionalBlend(StrideEasing.Aside, StrideEasing.Ahead, onTheSpot, (Gaits.WalkShare, Gaits.Walks(hold)), (1, Gaits.Runs(hold)));
+        var turn = Gaits.Turn(hold);
+        var onTheSpot = new LinearBlend(InternalTurn, (-0.5f, turn), (-0.1f, standing), (0.1f, standing), (0.5f, turn));
+        return new DirectionalBlend(InternalStrafe, InternalForward, onTheSpot, (Gaits.WalkShare, Gaits.Walks(hold)), (1, Gaits.Runs(hold)));
+    }
+
+    /// <summary>
+    /// A big turn from a standstill gets a state of its own. It plays on the same motion in step, and turns the body while the feet step;
+    /// the ground movement takes the greater of that turn and its own steering.
+    /// </summary>
+    static void AddTurning(GraphLayer layer, GraphState move)
+    {
+        const float Still = 0.05f, Starts = 0.5f, Settled = 0.3f;
+        var turning = layer.Add("Turn", move.Motion, new LerpTurnParametr(), new SetInternalParameters(), new TurnAnimationState());
+        Condition[] standing = [.. new[] { Forward, Strafe, InternalForward, InternalStrafe }.SelectMany(axis => Within(axis, Still))];
+        move.InStep(0, turning, 0.1f, [Condition.Above(Turn, Starts), .. standing]);
+        move.InStep(0, turning, 0.1f, [Condition.Below(Turn, -Starts), .. standing]);
+        foreach (var axis in (string[])[Forward, Strafe])
+        {
+            turning.InStep(0, move, 0.15f, Condition.Above(axis, Still));
+            turning.InStep(0, move, 0.15f, Condition.Below(axis, -Still));
+        }
+        turning.InStep(0, move, 0.2f, Within(Turn, Settled));
+        // The turn belongs to the middle of each step, so every step starts the state again.
+        turning.InStep(1, turning, 0);
+
+        static Condition[] Within(string axis, float bound) => [Condition.Above(axis, -bound), Condition.Below(axis, bound)];
     }
 
     static void AddFighting(RequestLayer body)
@@ -110,8 +135,9 @@ public static class FighterGraph
             [attackBySwordToLeft, attackBySwordToRight, attackBySwordToForward, preparingAttackBySword, reciveDamage, reciveBigDamage, reciveMediumDamage, death];
         foreach (var number in interruptions)
             layer.FromAny(guard.Home, 0.1f, RequestLayer.Is(number));
-        guard.Stay(blockBySword, ByHold(Defences.WeaponGuard), 0.12f);
-        guard.Stay(blockByShield, ByHold(Defences.ShieldGuard), 0.12f);
+        // At a run the guard gives way to the arms' swing; a jolt and the lowering keep the weight that the guard left.
+        guard.Stay(blockBySword, ByHold(Defences.WeaponGuard), 0.12f, new SetLayerWeightByForward());
+        guard.Stay(blockByShield, ByHold(Defences.ShieldGuard), 0.12f, new SetLayerWeightByForward());
         guard.Stay(blockBySwordExit, null, 0.2f);
         guard.Once(blockBySwordReaction, ByHold(Defences.Jolt), fade: 0.05f);
     }

@@ -30,6 +30,8 @@ public sealed class Animator : Component
 
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
 
+    float _addedYaw;
+
     LayerPlayer[] Players => _layers ??= Start();
 
     ParameterSet Parameters
@@ -62,12 +64,16 @@ public sealed class Animator : Component
     public void SetBool(string name, bool value) => SetBool(Id(name), value);
     public void SetTrigger(string name) => SetBool(name, true);
 
+    public float GetLayerWeight(int layer) => Players[layer].Weight;
     public void SetLayerWeight(int layer, float weight) => Players[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>The state that a layer is in, or is fading into.</summary>
     public StateInfo CurrentState(int layer = 0) => layer < Players.Length ? Players[layer].Current : new("", "", 0, 0);
 
     public void Play(string state, int layer = 0, float normalizedTime = 0) => Players[layer].Play(state, fade: 0, normalizedTime);
+
+    /// <summary>Adds a turn about the up axis to the root motion of the update that is running; for state behaviours.</summary>
+    public void TurnRoot(float degrees) => _addedYaw += degrees;
 
     /// <summary>Runs one update. The engine calls it by <see cref="UpdateMode"/>; call it yourself to pose a body at once.</summary>
     public void Advance(float seconds)
@@ -89,7 +95,8 @@ public sealed class Animator : Component
         binding.Apply(_parameters);
 
         DeltaPosition = Node.Rotation * (travel.AsVector3() * Node.WorldScale);
-        DeltaRotation = Quaternion.Euler(0, travel.W, 0);
+        DeltaRotation = Quaternion.Euler(0, travel.W + _addedYaw, 0);
+        _addedYaw = 0;
         Node.Notify(0, static (IRootMotionListener listener, int _) => listener.WhenAnimatorMoved());
     }
 

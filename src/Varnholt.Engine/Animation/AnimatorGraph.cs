@@ -46,7 +46,7 @@ public sealed class GraphLayer(string name)
 
     /// <summary>Enters a state from every state, itself included, when all the conditions hold.</summary>
     public void FromAny(GraphState target, float fade, params Condition[] conditions) =>
-        AnyStateTransitions.Add(new(target, fade, ExitTime: 0, conditions));
+        AnyStateTransitions.Add(new(target, fade, ExitTime: 0, IsInStep: false, conditions));
 }
 
 /// <summary>A motion with its pace, its behaviours and its ways out.</summary>
@@ -71,11 +71,21 @@ public sealed class GraphState(string name, Motion? motion, StateBehaviour[] beh
     public GraphState To(GraphState target, float fade, params Condition[] conditions) => After(0, target, fade, conditions);
 
     /// <summary>Leaves for another state once a normalised time is reached and all the conditions hold.</summary>
-    public GraphState After(float exitTime, GraphState target, float fade, params Condition[] conditions)
+    public GraphState After(float exitTime, GraphState target, float fade, params Condition[] conditions) =>
+        Add(new(target, fade, exitTime, IsInStep: false, conditions));
+
+    /// <summary>
+    /// Leaves, once a normalised time is reached and all the conditions hold, for a state that plays on from the point of its cycle that
+    /// this one has reached: between states that loop the same motion, the feet keep their step.
+    /// </summary>
+    public GraphState InStep(float exitTime, GraphState target, float fade, params Condition[] conditions) =>
+        Add(new(target, fade, exitTime, IsInStep: true, conditions));
+
+    GraphState Add(Transition transition)
     {
-        Transitions.Add(new(target, fade, exitTime, conditions));
+        Transitions.Add(transition);
         return this;
     }
 }
 
-sealed record Transition(GraphState Target, float Fade, float ExitTime, Condition[] Conditions);
+sealed record Transition(GraphState Target, float Fade, float ExitTime, bool IsInStep, Condition[] Conditions);

@@ -51,7 +51,8 @@ sealed class LayerPlayer
             return;
         foreach (var condition in transition.Conditions)
             condition.Consume(_parameters);
-        Enter(transition.Target, transition.Fade, time: 0);
+        var time = _visits[^1].Time;
+        Enter(transition.Target, transition.Fade, transition.IsInStep ? time - MathF.Floor(time) : 0);
     }
 
     public void RunBehaviours(Animator animator, int index)

@@ -31,6 +31,43 @@ public sealed class FighterGraphTests : HumanTest
         Assert.InRange(footfalls, 3, 5);
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void Setting_off_follows_the_smoothed_axes_twice_as_fast_when_armed(float style, float covered)
+    {
+        Animator.SetFloat("WalkingStyle", style);
+        Host.FrameLength = Clock.StepLength = 0.01f;
+        Host.Run(0.5f);
+        var start = Body.Position;
+        Animator.SetFloat("Forward", 1);
+        Host.Run(1);
+
+        // The pace grows with the smoothed axis, to the run's 4 m/s: 1 m/s² unarmed, 2 m/s² armed.
+        Assert.Equal(covered, (Body.Position - start).Z, 0.15f);
+        Assert.Equal(1, Animator.GetFloat("InternalForward"));
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(1, 0.3f)]
+    public void The_guard_gives_way_to_the_arms_swing_at_a_run(float forward, float weight)
+    {
+        Animator.SetInt("HoldAnimation", 1);
+        Animator.SetFloat("WalkingStyle", 1);
+        Animator.SetFloat("Forward", forward);
+        Request(8, "AnimationNum1");
+        Host.Run(0.2f);
+        Assert.True(Animator.GetLayerWeight(2) >= 0.8f, "The first guard comes up as fast as any other.");
+        Host.Run(2);
+        Assert.Equal("blockBySword", Animator.CurrentState(2).Name);
+        Assert.Equal(weight, Animator.GetLayerWeight(2), 0.01f);
+
+        Request(11, "AnimationNum1");
+        Host.Run(0.3f);
+        Assert.Equal(weight, Animator.GetLayerWeight(2), 0.01f);
+    }
+
     [Fact]
     public void Every_blow_of_every_weapon_passes_through_the_opponent_halfway()
     {

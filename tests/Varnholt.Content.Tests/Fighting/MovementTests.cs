@@ -59,6 +59,32 @@ public sealed class MovementTests : FightTest
         Assert.InRange(fighter.ObjTransform.Position.X, 1.5f, 2.5f);
     }
 
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(-0.8f)]
+    public void AnArmedFighterTurnsOnTheSpotAsFastAsItSteersAndNoFaster(float turn)
+    {
+        var fighter = Fighter();
+        Arm(fighter, Sword());
+        Host.Run(0.5f);
+        var (turned, heading, steps, stepping) = (0f, Heading(), 0, 0);
+
+        fighter.Actions.Moving.Move!.TurnAxis = turn;
+        Host.RunUntil(() =>
+        {
+            var now = Heading();
+            (turned, heading) = (turned + Scalar.DeltaAngle(heading, now), now);
+            stepping += fighter.Data.Animator.CurrentState().Name == "Turn" ? 1 : 0;
+            return ++steps * Host.FrameLength >= 1f;
+        });
+
+        // Armed steering turns 360 degrees a second at full turn; the turning state's own turn is the same, and is not added to it.
+        Assert.Equal(360f * turn, turned, 12f);
+        Assert.True(stepping > steps / 2, $"It stepped round in {stepping} of {steps} frames.");
+
+        float Heading() => MathF.Atan2(fighter.ObjTransform.Forward.X, fighter.ObjTransform.Forward.Z) * 180f / MathF.PI;
+    }
+
     [Fact]
     public void AKeepOutCircleWhoseObjectIsGoneDisappears()
     {

@@ -72,7 +72,32 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(1.5f, arm.LocalPosition.X, 0.01f);
     }
 
+    [Fact]
+    public void A_transition_in_step_plays_on_from_the_point_of_the_cycle_and_thresholds_are_strict()
+    {
+        var layer = _graph.AddLayer("Body");
+        var stride = new AnimationClip("Stride", 1) { Loops = true };
+        var (walk, turn) = (layer.Add("Walk", stride), layer.Add("Turn", stride));
+        walk.InStep(0, turn, 0.1f, Condition.Above("Turn", 0.5f));
+        turn.After(0, walk, 0.1f, Condition.Below("Turn", 0.5f));
+        var animator = Spawn();
+        animator.SetFloat("Turn", 0.5f);
+        Host.Run(2.3f);
+        Assert.Equal("Walk", animator.CurrentState().Name);
+
+        animator.SetFloat("Turn", 0.6f);
+        Host.Run(0.1f);
+        Assert.Equal("Turn", animator.CurrentState().Name);
+        Assert.Equal(0.4f, animator.CurrentState().NormalizedTime, 0.04f);
+
+        animator.SetFloat("Turn", 0.4f);
+        Host.Run(0.1f);
+        Assert.Equal("Walk", animator.CurrentState().Name);
+        Assert.Equal(0.06f, animator.CurrentState().NormalizedTime, 0.04f);
+    }
+
     Animator Spawn() => Stage.Instantiate(new Node().Add(new Animator { Graph = _graph }));
+
 
     sealed class Walker : Component, IRootMotionListener
     {

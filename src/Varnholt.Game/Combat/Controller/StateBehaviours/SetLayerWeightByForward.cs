@@ -5,6 +5,9 @@ public sealed class SetLayerWeightByForward : StateBehaviour
 {
     float _layerWeight;
 
+    // The glide starts from the weight that the layer has, so that entering never drops the layer at once.
+    public override void WhenEntered(Animator animator, in StateInfo state, int layer) => _layerWeight = animator.GetLayerWeight(layer);
+
     public override void WhenUpdated(Animator animator, in StateInfo state, int layer)
     {
         var wanted = Scalar.Clamp(1 - ParameterTwin.Forward.Smoothed(animator), 0.3f, 0.8f);
