@@ -154,3 +154,84 @@ namespace Varnholt.Dev.Tests.Lint.Reach.Admin
 {
     public sealed class Cheat : Component;
 }
+
+namespace Varnholt.Dev.Tests.Lint.Lookups
+{
+    /// <summary>
+    /// Shows parts that it finds by the class of a component: a medal below its shelf, which stays hidden, its badge itself, the seals
+    /// below itself, and a popup anywhere on the stage. A search that passes over hidden parts cannot find its tags, its gauge it only
+    /// fills, and its cabinet goes through the same helper as its shelf but is not searched.
+    /// </summary>
+    public sealed class Board : Component
+    {
+        public Node? shelf, badge, cabinet;
+
+        protected override void WhenStarted()
+        {
+            Plain(shelf!).GetInChildren<Medal>(includeInactive: true)!.Node.SetActive(true);
+            Plain(cabinet!).Name = "cabinet";
+            badge!.GetInChildren<Badge>()!.Node.SetActive(true);
+            foreach (var seal in GetAllInChildren<Seal>(includeInactive: true)) seal.Node.SetActive(true);
+            Stage.Find<Popup>(includeInactive: true)?.Node.SetActive(true);
+            foreach (var tag in GetAllInChildren<Tag>()) tag.Node.SetActive(true);
+            Stage.Find<Gauge>(includeInactive: true)!.value = 3;
+        }
+
+        static Node Plain(Node node) => node;
+    }
+
+    public sealed class Medal : Component;
+
+    public sealed class Badge : Component;
+
+    public sealed class Seal : Component;
+
+    public sealed class Popup : Component;
+
+    public sealed class Tag : Component;
+
+    public sealed class Gauge : Component
+    {
+        public int value;
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Namesakes
+{
+    public sealed class Panel : Component
+    {
+        public Node? badge;
+
+        protected override void WhenStarted() => badge!.SetActive(true);
+    }
+
+    public static class Offers
+    {
+        public sealed class Row : Component
+        {
+            public Node? mark;
+
+            protected override void WhenStarted() => mark!.SetActive(true);
+        }
+    }
+
+    public static class Bundles
+    {
+        /// <summary>Nested in another class, with the name and field of the offers' row, and it never shows its mark.</summary>
+        public sealed class Row : Component
+        {
+            public Node? mark;
+        }
+    }
+}
+
+namespace Varnholt.Dev.Tests.Lint.Namesakes.Shop
+{
+    /// <summary>In another namespace, with the name and field of the other panel, and it never shows its badge.</summary>
+    public sealed class Panel : Component
+    {
+        public Node? badge;
+
+        protected override void WhenStarted() => badge!.Name = "sold";
+    }
+}

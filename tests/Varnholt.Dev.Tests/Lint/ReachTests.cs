@@ -1,4 +1,5 @@
 using Varnholt.Dev.Lint;
+using Varnholt.Dev.Tests.Lint.Lookups;
 using Varnholt.Dev.Tests.Lint.Placement;
 using Varnholt.Dev.Tests.Lint.Reach;
 using Varnholt.Dev.Tests.Lint.Windows;
@@ -80,6 +81,39 @@ public sealed class ReachTests : EngineTest
             Keys(new ReachRule(), content));
     }
 
+    [Fact]
+    public void APartFoundByTheClassOfAComponentIsShownOnlyWhereTheSearchCanFindIt()
+    {
+        var (shelf, badge, cabinet) = (Hidden("shelf"), Hidden("badge", new Badge()), new Node("cabinet"));
+        var content = Fixture(typeof(Board), ("board", () => Node(new Board { shelf = shelf, badge = badge, cabinet = cabinet }).With(
+            shelf.With(Hidden("medal", new Medal())), cabinet.With(Hidden("medal", new Medal())), Hidden("stray", new Medal()), badge,
+            new Node("tray").With(Hidden("seal", new Seal())), Hidden("popup", new Popup()), Hidden("tag", new Tag()), Hidden("gauge", new Gauge()))));
+
+        Assert.Equal(
+            ["hidden board: cabinet/medal", "hidden board: gauge", "hidden board: shelf", "hidden board: stray", "hidden board: tag"],
+            Keys(new ReachRule(), content));
+    }
+
+    [Fact]
+    public void AFieldIsShownOnlyByItsOwnClassAndNotByANamesakes()
+    {
+        static (string, Func<object?>) Holding(string source, Func<Node, Component> holder, string part) =>
+            (source, () =>
+            {
+                var hidden = Hidden(part);
+                return Node(holder(hidden)).With(hidden);
+            }
+        );
+
+        var content = Fixture(typeof(Namesakes.Panel),
+            Holding("mail", badge => new Namesakes.Panel { badge = badge }, "badge"),
+            Holding("shop", badge => new Namesakes.Shop.Panel { badge = badge }, "badge"),
+            Holding("offers", mark => new Namesakes.Offers.Row { mark = mark }, "mark"),
+            Holding("bundles", mark => new Namesakes.Bundles.Row { mark = mark }, "mark"));
+
+        Assert.Equal(["hidden bundles: mark", "hidden shop: badge"], Keys(new ReachRule(), content));
+    }
+
     /// <summary>
     /// A window with a button that only administrators see, parts that start hidden, a body's cloth and a folded part that code finds by
     /// name, a caption that only its template names, and a badge that code reads but only ever hides.
@@ -125,9 +159,9 @@ public sealed class ReachTests : EngineTest
         return node;
     }
 
-    static Node Hidden(string name)
+    static Node Hidden(string name, params Component[] components)
     {
-        var node = new Node(name);
+        var node = Named(name, components);
         node.SetActive(false);
         return node;
     }

@@ -5,8 +5,12 @@ using Varnholt.Game.Debug;
 
 namespace Varnholt.Dev.Lint;
 
-/// <summary>The component that holds something, if a component does, and the field, as Class.field, through which it does.</summary>
-readonly record struct Holder(Component? Owner, string Field);
+/// <summary>The component that holds something, if a component does, and the field through which it does.</summary>
+readonly record struct Holder(Component? Owner, FieldInfo? Field)
+{
+    /// <summary>The field as Class.field, or nothing.</summary>
+    public string Name => Field is null ? "" : $"{Field.DeclaringType!.Name}.{Field.Name}";
+}
 
 /// <summary>Every registered resource and scene and the catalogue, built but not running, with all that they refer to.</summary>
 public sealed class Inventory
@@ -92,17 +96,17 @@ public sealed class Inventory
     }
 
     /// <summary>What a value refers to, each with the field that holds it; what a collection or a delegate holds, with no field of its own.</summary>
-    IEnumerable<(object? Part, string? Via)> PartsOf(object value) => value switch
+    IEnumerable<(object? Part, FieldInfo? Via)> PartsOf(object value) => value switch
     {
-        Node node => ((object?[])[node.Parent, .. node.Children, .. node.Components]).Select(part => (part, (string?)null)),
-        Func<SceneObject> build => [(build(), null)],
-        Delegate call => call.GetInvocationList().Select(each => (each.Target, (string?)null)),
+        Node node => ((object?[])[node.Parent, .. node.Children, .. node.Components]).Select(part => (part, (FieldInfo?)null)),
+        Func<SceneObject> build => [(build(), (FieldInfo?)null)],
+        Delegate call => call.GetInvocationList().Select(each => (each.Target, (FieldInfo?)null)),
         Mesh or Texture or string => [],
         Array array when array.GetType().GetElementType()!.IsPrimitive => [],
-        ICollection items => items.Cast<object?>().Select(item => (item, (string?)null)),
+        ICollection items => items.Cast<object?>().Select(item => (item, (FieldInfo?)null)),
         _ when value.GetType() is { GenericTypeArguments: [var made] } type && type.Name == typeof(Lazy<>).Name =>
             made.IsAssignableTo(typeof(SceneObject)) ? [(type.GetProperty(nameof(Lazy<>.Value))!.GetValue(value), null)] : [],
-        _ => FieldsOf(value.GetType()).Select(field => (field.GetValue(value), (string?)$"{field.DeclaringType!.Name}.{field.Name}")),
+        _ => FieldsOf(value.GetType()).Select(field => (field.GetValue(value), (FieldInfo?)field)),
     };
 
     // Of the framework's own types, only pairs and tuples are looked into.
@@ -115,7 +119,7 @@ public sealed class Inventory
     {
         try
         {
-            _waiting.Push((make(), null, new(null, "")));
+            _waiting.Push((make(), null, new(null, null)));
             while (_waiting.TryPop(out var next))
             {
                 var (value, holder, via) = next;
@@ -125,7 +129,7 @@ public sealed class Inventory
 
                 _found.Add((value, source));
                 foreach (var (part, field) in PartsOf(value))
-                    _waiting.Push((part, value, value is Component component ? new(component, field ?? "") : new(via.Owner, field ?? via.Field)));
+                    _waiting.Push((part, value, value is Component component ? new(component, field) : new(via.Owner, field ?? via.Field)));
             }
         }
         catch (Exception exception)

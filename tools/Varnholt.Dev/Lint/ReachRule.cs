@@ -79,9 +79,9 @@ sealed class ReachRule : ILintRule
 
     /// <summary>
     /// Parts that start hidden, and that code which runs in play neither finds by name nor can switch on through a field of something that
-    /// a player sees: code of any kind, a handler, a refresh or a builder, may read such a field to fill or hide the part, but none of it
-    /// hands what it read on to be shown. What lies inside the part itself cannot show it, and a name that the templates only give a part
-    /// does not find it.
+    /// a player sees, nor finds by the class of a component and shows: code of any kind, a handler, a refresh or a builder, may read such
+    /// a field to fill or hide the part, but none of it hands what it read on to be shown. What lies inside the part itself cannot show it,
+    /// a name that the templates only give a part does not find it, and a search from a part finds another only where it can reach it.
     /// </summary>
     static IEnumerable<Finding> HiddenParts(Inventory content)
     {
@@ -92,11 +92,18 @@ sealed class ReachRule : ILintRule
             let node = each.Value
             where !node.IsActiveSelf && !soughtNames.Contains(node.Name) && !IsGated(node)
             let holders = content.HoldersOf(node).ToList()
-            where !holders.Exists(holder => holder.Owner is null || !holder.Owner.Node.IsSelfOrDescendantOf(node) && !IsGated(holder.Owner.Node) && content.Showing.MayShow(holder.Field))
+            where !holders.Exists(holder => holder.Owner is null) && !FieldsHolding(node, node).Any(content.Showing.MayShow)
+                && !content.Showing.MayFind(node, place => FieldsHolding(place, node))
             select new Finding("hidden", $"{each.Source}: {PathIn(node)}", Why(holders));
 
         static string Why(List<Holder> holders) => holders.Count == 0 ? "it starts hidden, and nothing can show it"
-            : $"it starts hidden, and only {string.Join(", ", holders.Select(holder => $"{holder.Owner?.GetType().Name} through {holder.Field}").Distinct().Order())} could show it";
+            : $"it starts hidden, and only {string.Join(", ", holders.Select(holder => $"{holder.Owner?.GetType().Name} through {holder.Name}").Distinct().Order())} could show it";
+
+        // The fields through which code can reach a place while a part is hidden, which the part's own components cannot.
+        IEnumerable<FieldInfo> FieldsHolding(Node place, Node part) =>
+            from holder in content.HoldersOf(place)
+            where holder is { Owner: { } owner, Field: not null } && !owner.Node.IsSelfOrDescendantOf(part) && !IsGated(owner.Node)
+            select holder.Field;
     }
 
     static bool IsSearch(MethodBase method) => method.DeclaringType == typeof(Node) && method.Name is nameof(Node.Find) or nameof(Node.FindDeep);
@@ -104,7 +111,7 @@ sealed class ReachRule : ILintRule
     /// <summary>A part by the fields that hold it or what lies in it, or else by its path below the root of its template.</summary>
     static string NameOf(Inventory content, Node node)
     {
-        var holders = SelfAndBelow(node).SelectMany(content.HoldersOf).Select(holder => holder.Field).Where(field => field != "").Distinct().Order().ToList();
+        var holders = SelfAndBelow(node).SelectMany(content.HoldersOf).Select(holder => holder.Name).Where(field => field != "").Distinct().Order().ToList();
         return holders.Count > 0 ? string.Join(' ', holders) : PathIn(node);
     }
 

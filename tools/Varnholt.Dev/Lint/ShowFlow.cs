@@ -7,7 +7,8 @@ namespace Varnholt.Dev.Lint;
 /// Which fields hold something that code may switch on. Follows every value that a method loads from a field through locals, arguments,
 /// returns, delegates, other fields and collections, to <see cref="Node.SetActive"/> with anything but a constant false. It errs towards
 /// showing: a collection shows all that was put in it, what the scene's own classes give back from a node or component is that node, and
-/// a value handed to a delegate, or to a framework method together with one, escapes, which counts as shown.
+/// a value handed to a delegate, or to a framework method together with one, escapes, which counts as shown. A search by the class of a
+/// component gives back what carries that class, rather than where it began, so it is judged by what it can find.
 /// </summary>
 sealed class ShowFlow
 {
@@ -15,6 +16,13 @@ sealed class ShowFlow
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly HashSet<Type> SceneCore = [typeof(SceneObject), typeof(Node), typeof(RectNode), typeof(Component), typeof(Stage), typeof(NodeBuilding)];
+
+    // The searches by class that may find something other than the part that they are called on: down, up, or over the whole stage.
+    static readonly HashSet<string> Searches =
+    [
+        nameof(Node.GetInChildren), nameof(Node.GetAllInChildren), nameof(Node.CollectInChildren), nameof(Node.GetInParents), nameof(Stage.Find),
+        nameof(Stage.FindAll),
+    ];
 
     // Each place that values flow into, by its number: the fields, and each method's arguments, result, locals and new objects.
     readonly Dictionary<(object Place, int Index), int> _ids = [];
@@ -24,9 +32,17 @@ sealed class ShowFlow
     readonly Dictionary<(Module, int), MethodBase> _bodies = [];
     readonly Dictionary<(Module, int), List<(MethodBase Body, Type Slot)>> _anySlot = [], _openSlot = [];
     readonly Dictionary<((Module, int), Type), List<(MethodBase Body, Type Slot)>> _closedSlot = [];
-    readonly Dictionary<string, int> _fields = [];
+    readonly Dictionary<(Module, int), int> _fields = [];
     readonly HashSet<Assembly> _assemblies;
-    HashSet<int>? _shown;
+    readonly List<Search> _searches = [];
+    readonly Dictionary<int, HashSet<int>> _reaching = [];
+    readonly Dictionary<int, Type> _selves = [];
+    readonly Dictionary<int, ((Module, int) Body, int Index)> _arguments = [];
+    readonly HashSet<int> _results = [];
+    readonly Dictionary<int, (HashSet<(Module, int)> Bodies, List<Value> Arguments)> _calls = [];
+    readonly Dictionary<int, (HashSet<int>, List<Type>)> _origins = [];
+    List<List<int>>? _from;
+    HashSet<int>? _fieldPlaces;
 
     public ShowFlow(IEnumerable<MethodBase> methods)
     {
@@ -36,27 +52,122 @@ sealed class ShowFlow
         foreach (var method in bodies) new Walk(this, method).Run();
     }
 
-    /// <summary>Whether some code may show what a field, named Class.field, holds.</summary>
-    public bool MayShow(string field)
+    /// <summary>Whether some code may show what a field holds.</summary>
+    public bool MayShow(FieldInfo field) => _fields.TryGetValue(Key(field), out var id) && Reaching(Shows).Contains(id);
+
+    /// <summary>
+    /// Whether some code may show a part that it finds by the class of one of its components. A search over the whole stage that looks
+    /// among hidden parts finds it anywhere. One that begins at a part finds it where it begins at what a field holds, or at what holds
+    /// the searching code itself, outside the part; among hidden parts, it may also begin above it, or below it when it searches upwards.
+    /// </summary>
+    /// <param name="part">A part that starts hidden.</param>
+    /// <param name="holding">The fields that hold a part or one of its components, where code can use them while the hidden part is hidden.</param>
+    public bool MayFind(Node part, Func<Node, IEnumerable<FieldInfo>> holding) =>
+        _searches.Exists(search => part.Components.Any(component => search.Finds(component.GetType())) && Reaching(Shows).Contains(search.Found)
+            && MayBegin(search, part, holding));
+
+    bool MayBegin(Search search, Node part, Func<Node, IEnumerable<FieldInfo>> holding)
     {
-        _shown ??= ReachingShows();
-        return _fields.TryGetValue(field, out var id) && _shown.Contains(id);
+        if (search.Start is not { } start) return search.AmongHidden;
+
+        var (from, selves) = Origins(start);
+        var places = !search.AmongHidden ? [part] : search.Upward ? part.SelfAndDescendants() : Ancestry(part);
+        return places.Any(place =>
+            holding(place).Any(field => _fields.TryGetValue(Key(field), out var id) && from.Contains(id))
+            || !place.IsSelfOrDescendantOf(part) && place.Components.Any(component => selves.Exists(component.GetType().IsAssignableTo)));
+
+        static IEnumerable<Node> Ancestry(Node node) => node.Parent is { } parent ? Ancestry(parent).Prepend(node) : [node];
     }
 
-    HashSet<int> ReachingShows()
+    /// <summary>
+    /// The places whose values a search may begin at, and the classes whose methods may begin it at their own object. A place's values
+    /// are followed back through locals, fields, and a method's arguments to all its callers; through what a call returns into the
+    /// method that it ran, and out of that method's arguments only to what that call passed, since they hold what every caller passes.
+    /// Calls nested deeper than two are not followed into, so that the places stay few: what comes only from there is not found.
+    /// </summary>
+    (HashSet<int> Places, List<Type> Selves) Origins(int start)
+    {
+        if (_origins.TryGetValue(start, out var known)) return known;
+
+        _from ??= Sources();
+        _fieldPlaces ??= [.. _fields.Values];
+        var seen = new HashSet<(int, Within?)>();
+        var (places, selves) = (new HashSet<int>(), new HashSet<Type>());
+        var waiting = new Stack<(int Place, Within? Within)>();
+        Visit(start, null);
+        while (waiting.TryPop(out var next))
+        {
+            foreach (var source in _from[next.Place])
+            {
+                if (_results.Contains(source))
+                {
+                    if (next.Within is not { Depth: >= Within.Deepest }) Visit(source, new(_calls.ContainsKey(next.Place) ? next.Place : -1, next.Within));
+                }
+                else if (next.Within is { } within && _arguments.TryGetValue(source, out var argument))
+                {
+                    if (within.Call >= 0 && _calls[within.Call] is var (bodies, passed) && bodies.Contains(argument.Body) && argument.Index < passed.Count)
+                    {
+                        foreach (var value in passed[argument.Index].From) Visit(value, within.Outer);
+                    }
+                }
+                else Visit(source, _fieldPlaces.Contains(source) ? null : next.Within);
+            }
+        }
+        return _origins[start] = (places, [.. selves]);
+
+        void Visit(int place, Within? within)
+        {
+            if (!seen.Add((place, within))) return;
+
+            places.Add(place);
+            if (within is null && _selves.TryGetValue(place, out var self)) selves.Add(self);
+            waiting.Push((place, within));
+        }
+    }
+
+    /// <summary>The calls whose bodies a search's origins were followed into, innermost first; a call of -1 passed nothing known.</summary>
+    sealed record Within(int Call, Within? Outer)
+    {
+        public const int Deepest = 2;
+
+        public int Depth => 1 + (Outer?.Depth ?? 0);
+    }
+
+    /// <summary>The places whose values may flow into one.</summary>
+    HashSet<int> Reaching(int target)
+    {
+        if (_reaching.TryGetValue(target, out var known)) return known;
+
+        _from ??= Sources();
+        var reaching = new HashSet<int> { target };
+        var waiting = new Stack<int>(reaching);
+        while (waiting.TryPop(out var next))
+        {
+            foreach (var source in _from[next].Where(reaching.Add)) waiting.Push(source);
+        }
+        return _reaching[target] = reaching;
+    }
+
+    List<List<int>> Sources()
     {
         var from = _flowsInto.Select(_ => new List<int>()).ToList();
         for (var source = 0; source < _flowsInto.Count; source++)
         {
             foreach (var target in _flowsInto[source]) from[target].Add(source);
         }
-        var shown = new HashSet<int> { Shows };
-        var waiting = new Stack<int>(shown);
-        while (waiting.TryPop(out var next))
-        {
-            foreach (var source in from[next].Where(shown.Add)) waiting.Push(source);
-        }
-        return shown;
+        return from;
+    }
+
+    /// <summary>
+    /// A search by class: the class, where it begins, if it begins at a part, what it finds, whether it may find a part that is hidden
+    /// other than the one it begins at, and whether it searches upwards.
+    /// </summary>
+    readonly record struct Search(Type Class, int? Start, int Found, bool AmongHidden, bool Upward)
+    {
+        // A search for a generic method's own class may be for anything that the class's constraints allow.
+        public bool Finds(Type type) => Class.IsGenericParameter
+            ? Class.GetGenericParameterConstraints().All(constraint => constraint.ContainsGenericParameters || type.IsAssignableTo(constraint))
+            : type.IsAssignableTo(Class);
     }
 
     /// <summary>
@@ -106,8 +217,9 @@ sealed class ShowFlow
         return [.. filed.Select(entry => entry.Body).Append(own).OfType<MethodBase>().Distinct()];
     }
 
-    // A method of a generic class or a generic method keeps its definition's token in every instance.
-    static (Module, int) Key(MethodBase method) => (method.Module, method.MetadataToken);
+    // A member of a generic class, or a generic method, keeps its definition's token in every instance; a field is its declaring class's
+    // own, whatever other class has a field of that name.
+    static (Module, int) Key(MemberInfo member) => (member.Module, member.MetadataToken);
 
     /// <summary>A place that values flow into; one whose type cannot hold a part, such as a number, takes none.</summary>
     int Id(object place, int index, Type? type)
@@ -122,8 +234,7 @@ sealed class ShowFlow
 
     int Field(FieldInfo field)
     {
-        var name = $"{field.DeclaringType!.Name}.{field.Name}";
-        if (!_fields.TryGetValue(name, out var id)) _fields[name] = id = Id(name, 0, field.FieldType);
+        if (!_fields.TryGetValue(Key(field), out var id)) _fields[Key(field)] = id = Id(Key(field), 0, field.FieldType);
         return id;
     }
 
@@ -132,10 +243,18 @@ sealed class ShowFlow
         var parameters = method.GetParameters();
         var at = method.IsStatic ? index : index - 1;
         var type = at < 0 ? method.DeclaringType : at < parameters.Length ? parameters[at].ParameterType : null;
-        return Id(Key(method), index + 1, type);
+        var id = Id(Key(method), index + 1, type);
+        _arguments[id] = (Key(method), index);
+        if (at < 0) _selves[id] = method.DeclaringType!;
+        return id;
     }
 
-    int Result(MethodBase method) => Id(Key(method), 0, (method as MethodInfo)?.ReturnType);
+    int Result(MethodBase method)
+    {
+        var id = Id(Key(method), 0, (method as MethodInfo)?.ReturnType);
+        _results.Add(id);
+        return id;
+    }
 
     /// <summary>
     /// Whether a value of a type may be or hold a node or component: our classes and delegates may, as may the framework's open classes,
@@ -302,12 +421,37 @@ sealed class ShowFlow
             if (isNew) arguments.Insert(0, Value.Of(flow.Id((Key(method), "new"), start, callee.DeclaringType)));
             var returns = isNew || callee is MethodInfo { ReturnType: var type } && type != typeof(void);
 
-            var result = Pass(callee, arguments, instruction == OpCodes.Callvirt);
+            var result = Searched(callee, arguments, start) ?? Pass(callee, arguments, instruction == OpCodes.Callvirt, start);
             if (returns) Push(isNew ? arguments[0] : result);
         }
 
+        /// <summary>
+        /// What a search by class gives back: what it finds, which carries that class; where it began is kept apart, since a search from a
+        /// part finds that part only if the part itself carries the class. Downwards, a search that passes over hidden parts can find a
+        /// hidden one only where it begins; upwards, it passes over none.
+        /// </summary>
+        Value? Searched(MethodBase callee, List<Value> arguments, int start)
+        {
+            if (!IsSceneCore(callee) || callee is not MethodInfo { IsGenericMethod: true } search || !Searches.Contains(callee.Name)) return null;
+
+            var found = flow.Id((Key(method), "found"), start, null);
+            int? from = null;
+            if (!callee.IsStatic)
+            {
+                from = flow.Id((Key(method), "searched"), start, null);
+                flow.Flow(arguments[0], from.Value);
+            }
+            var upward = callee.Name == nameof(Node.GetInParents);
+            var amongHidden = upward || arguments.Count > (callee.IsStatic ? 0 : 1) && !arguments[^1].IsFalse;
+            flow._searches.Add(new(search.GetGenericArguments()[0], from, found, amongHidden, upward));
+            if (callee.Name != nameof(Node.CollectInChildren)) return Value.Of(found);
+
+            flow.Flow(Value.Of(found), arguments[1]);
+            return Value.None;
+        }
+
         /// <summary>Hands a call's arguments on, and gives what its result may come from.</summary>
-        Value Pass(MethodBase callee, List<Value> arguments, bool isVirtual)
+        Value Pass(MethodBase callee, List<Value> arguments, bool isVirtual, int start)
         {
             if (callee.DeclaringType == typeof(Node) && callee.Name == nameof(Node.SetActive))
             {
@@ -329,8 +473,19 @@ sealed class ShowFlow
                     if (byReference[at]) flow.Flow(Value.Of(flow.Argument(body, at)), arguments[at]);
                 }
             }
-            var results = Value.Union(bodies.Select(body => Value.Of(flow.Result(body))));
+            var results = callee is MethodInfo { ReturnType: var returned } && returned != typeof(void) ? Returned(bodies, arguments, start) : Value.None;
             return bodies.Count > 0 && flow._assemblies.Contains(callee.Module.Assembly) ? results : Value.Union([results, Unread(callee, arguments)]);
+        }
+
+        /// <summary>What a call gives back, as a place of its own that knows the bodies that it came from and what this call passed them.</summary>
+        Value Returned(List<MethodBase> bodies, List<Value> arguments, int start)
+        {
+            if (bodies.Count == 0) return Value.None;
+
+            var call = flow.Id((Key(method), "call"), start, null);
+            foreach (var body in bodies) flow.Flow(Value.Of(flow.Result(body)), call);
+            flow._calls[call] = ([.. bodies.Select(Key)], [.. arguments]);
+            return Value.Of(call);
         }
 
         static bool[] ByReference(MethodBase callee, int count)
