@@ -56,7 +56,8 @@ public static class FighterGraph
     static void AddTurning(GraphLayer layer, GraphState move)
     {
         const float Still = 0.05f, Starts = 0.5f, Settled = 0.3f;
-        var turning = layer.Add("Turn", move.Motion, new LerpTurnParametr(), new SetInternalParameters(), new TurnAnimationState());
+        // The turn lasts the whole step: with a pause in it, an unarmed fighter, who steers at half the pace, would turn in surges.
+        var turning = layer.Add("Turn", move.Motion, new LerpTurnParametr(), new SetInternalParameters(), new TurnAnimationState { beginTime = 0, endTime = 1 });
         Condition[] standing = [.. new[] { Forward, Strafe, InternalForward, InternalStrafe }.SelectMany(axis => Within(axis, Still))];
         move.InStep(0, turning, 0.1f, [Condition.Above(Turn, Starts), .. standing]);
         move.InStep(0, turning, 0.1f, [Condition.Below(Turn, -Starts), .. standing]);
@@ -66,7 +67,7 @@ public static class FighterGraph
             turning.InStep(0, move, 0.15f, Condition.Below(axis, -Still));
         }
         turning.InStep(0, move, 0.2f, Within(Turn, Settled));
-        // The turn belongs to the middle of each step, so every step starts the state again.
+        // Every step starts the state again, so that its time stays within the turn.
         turning.InStep(1, turning, 0);
 
         static Condition[] Within(string axis, float bound) => [Condition.Above(axis, -bound), Condition.Below(axis, bound)];

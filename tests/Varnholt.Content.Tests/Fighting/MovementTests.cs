@@ -60,12 +60,14 @@ public sealed class MovementTests : FightTest
     }
 
     [Theory]
-    [InlineData(0.8f)]
-    [InlineData(-0.8f)]
-    public void AnArmedFighterTurnsOnTheSpotAsFastAsItSteersAndNoFaster(float turn)
+    [InlineData(true, 0.8f)]
+    [InlineData(true, -0.8f)]
+    [InlineData(false, 0.8f)]
+    public void AFighterTurnsOnTheSpotAtTheStepsPaceAndNotTwice(bool isArmed, float turn)
     {
         var fighter = Fighter();
-        Arm(fighter, Sword());
+        if (isArmed)
+            Arm(fighter, Sword());
         Host.Run(0.5f);
         var (turned, heading, steps, stepping) = (0f, Heading(), 0, 0);
 
@@ -78,7 +80,7 @@ public sealed class MovementTests : FightTest
             return ++steps * Host.FrameLength >= 1f;
         });
 
-        // Armed steering turns 360 degrees a second at full turn; the turning state's own turn is the same, and is not added to it.
+        // The steps turn 360 degrees a second at full turn, as armed steering does, and unarmed steering half as fast; the greater counts.
         Assert.Equal(360f * turn, turned, 12f);
         Assert.True(stepping > steps / 2, $"It stepped round in {stepping} of {steps} frames.");
 
