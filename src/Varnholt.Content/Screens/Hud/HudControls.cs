@@ -1,3 +1,4 @@
+using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters.Controls;
 using Varnholt.Game.Combat.Fighters.Controls.Sticks;
 using Varnholt.Game.Combat.Fighters.Controls.Targeting;
@@ -30,6 +31,7 @@ static class HudControls
             Box(block, expertBlock).Sized(BlockSize, BlockSize).AtBottomRight(40, 160),
             Kick().AtBottomRight(146, 128).Movable(UiManageableElementType.KickButton),
             Dodge().AtBottomRight(156, 26),
+            Jump().AtBottomLeft(176, 40),
             Control("target", 48, "hud@key@nextTarget", Key.Tab).AtBottomRight(28, 256).Plus(new TargetLookButton())
                 .Movable(UiManageableElementType.ChangeTargetButton),
             Control("target_off", 48, "hud@key@releaseTarget", Key.Q).AtBottomRight(88, 256).Plus(new DisableTarget())
@@ -92,6 +94,10 @@ static class HudControls
             Arrow(ButtonDodge.DodgeDirection.left, "left").AtLeft(4), Arrow(ButtonDodge.DodgeDirection.right, "right").AtRight(4))
         .Sized(84, 84).Skinned(Skin.Medallion(Tone.Quiet)).Named("Dodge").Clickable().Set(Mute)
         .Keys(Key.Space).WithKeyCap("hud@key@dodge").Plus(new DodgeButton()).Outer;
+
+    /// <summary>Its glyph shows while the fighter stands where he could jump. The keys that walk jump with C as well.</summary>
+    static Button Jump() => Box(Icon("jump", 30).Plus(new ButtonShowerByActionType())).Sized(56, 56).Skinned(Skin.Medallion(Tone.Quiet))
+        .Named("Jump").Clickable().Set(Mute).WithKeyCap("hud@key@jump").OnClick(static () => VirtualInput.Press("Jump"));
 
     static Button Arrow(ButtonDodge.DodgeDirection direction, string icon) =>
         Icon(icon, 17).Named($"{direction}").Clickable().Set(Mute).Plus(new ButtonDodge { _direction = direction });

@@ -6,7 +6,7 @@ using Varnholt.Game.Combat.Fighters.Hud;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
-/// <summary>The attack button that charges, the generic action buttons and the tuning panel that the battle screen does without.</summary>
+/// <summary>The attack button that charges, the generic attack button and the tuning panel that the battle screen does without.</summary>
 sealed class HudSpares : IGallery
 {
     public IEnumerable<Shot> Shots => [new("hud-spares", Show)];
@@ -19,8 +19,7 @@ sealed class HudSpares : IGallery
             Make<TargetInfoController>(info => Column(0,
                 info.healthText = Text(), info.clothArmorText = Text(), info.staminaText = Text(), info.strengthText = Text(), info.attackPowerText = Text())),
             RoundButton("power").Plus(new AttackButton()),
-            Row(RoundButton("swords").Plus(new ButtonForStartAttackAction { _attackType = TPCActionAttack.AttackTypes.ToForward }),
-                RoundButton("jump").Plus(new ButtonShowerByActionType()))).Sized(260).AtLeft(20)));
+            RoundButton("swords").Plus(new ButtonForStartAttackAction { _attackType = TPCActionAttack.AttackTypes.ToForward })).Sized(260).AtLeft(20)));
         studio.Run(3);
     }
 }

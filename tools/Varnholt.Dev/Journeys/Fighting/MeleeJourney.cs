@@ -8,6 +8,7 @@ using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects.Items;
 using Varnholt.Game.Combat.Controller.Objects.Units;
+using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Controls;
 using Varnholt.Game.Combat.Fighters.Effects;
@@ -73,6 +74,15 @@ sealed class MeleeJourney : Journey
 
     static void Moves(Player player)
     {
+        var jump = Stage.Find<ButtonShowerByActionType>()!;
+        player.Expect(jump.BtnEnable, "the jump to show while he stands");
+        player.Click("Controls/Jump");
+        player.WaitUntil(() => !Me.Data.IsFootsOnGround, 1);
+        player.WaitUntil(() => !jump.BtnEnable, 0.2f, "the jump to hide while he is in the air");
+        player.Picture("melee-jump");
+        player.WaitUntil(() => Me.Data.IsFootsOnGround && jump.BtnEnable, 3);
+        player.Run(0.5f);
+
         player.Press(Key.Space);
         player.ExpectEqual(DodgeDirection.Back, Me.Actions.Moving.Move!.CurrentDodge);
 
