@@ -6,7 +6,8 @@ namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>
 /// The player's own fighter in an arena, on the keys: setting off and stopping, turning round to a foe who steps behind him, and running
-/// with his guard up. Each picture shows him from a fixed side of the arena, and is labelled with his pace and how far he has turned.
+/// with his guard up; then the foe coming on by himself. Each picture shows the fighter from a fixed side of the arena, and is labelled
+/// with his pace and how far he has turned.
 /// </summary>
 sealed class MovingShots : IGallery
 {
@@ -46,6 +47,10 @@ sealed class MovingShots : IGallery
         Film(studio, sheet, "running with the guard up", 0.2f, 0.5f, 1f);
         studio.Release(Key.W);
         studio.Release(MouseButton.Right);
+
+        StandApart(studio, 9f);
+        Foe.Require<HumanAdapter>().InitAi();
+        Film(studio, sheet, "the foe coming on", Foe, 1f, 2.5f, 3.5f, 4.5f, 5.5f);
     }
 
     /// <summary>Stands the fighter in the middle, facing the foe this far away.</summary>
@@ -57,18 +62,20 @@ sealed class MovingShots : IGallery
     }
 
     /// <summary>A picture at each of these seconds from now, with the pace and the turn since now.</summary>
-    static void Film(Studio studio, ContactSheet sheet, string what, params float[] seconds)
+    static void Film(Studio studio, ContactSheet sheet, string what, params float[] seconds) => Film(studio, sheet, what, Body, seconds);
+
+    static void Film(Studio studio, ContactSheet sheet, string what, Node fighter, params float[] seconds)
     {
-        var (start, heading) = (Clock.Time, Heading());
+        var (start, heading) = (Clock.Time, Heading(fighter));
         foreach (var at in seconds)
         {
             studio.WaitUntil(() => Clock.Time - start >= at);
-            var pace = Body.Require<RigidBody>().Velocity.Flat.Length();
-            var around = Body.Position + Vector3.Up * 1.05f;
+            var pace = fighter.Require<RigidBody>().Velocity.Flat.Length();
+            var around = fighter.Position + Vector3.Up * 1.05f;
             var view = new Framing(60, 8) { Focus = new Bounds(around - new Vector3(0.9f, 1.1f, 0.9f), around + new Vector3(0.9f, 1.1f, 0.9f)) };
-            sheet.Add($"{what}, {at:0.0#} s: {pace:0.0} m/s, {Scalar.DeltaAngle(heading, Heading()):0} degrees", Body, view);
+            sheet.Add($"{what}, {at:0.0#} s: {pace:0.0} m/s, {Scalar.DeltaAngle(heading, Heading(fighter)):0} degrees", fighter, view);
         }
     }
 
-    static float Heading() => MathF.Atan2(Body.Forward.X, Body.Forward.Z) * 180f / MathF.PI;
+    static float Heading(Node fighter) => MathF.Atan2(fighter.Forward.X, fighter.Forward.Z) * 180f / MathF.PI;
 }
