@@ -115,8 +115,9 @@ public sealed class QuestScreens : IContentPack
             p.changeForCurrencyButton = Button(Tone.Premium, p.changeCostText = Price("gems")).Sized(200)),
         p.closeButton = CloseButton()).Set(_ => p.changeQuestKey = "quests@change@text")).Hidden();
 
+    // Low enough that two fit under a battle's end panel, beside its buttons.
     static QuestProgressChangedView ProgressCard() => Make<QuestProgressChangedView>(v => Panel(Row(
-        v.questDifficultyImage = Icon(null, 44),
-        Column(4, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 22, v.questProgressText = Number().Pt(15)).Wide()).Wide()).Wide())
-        .Padded(12, 10).Sized(300).ClickThrough().Plus(new EaseIn { StartScale = 0.9f }).Set(_ => v.difficultySprites = Medals));
+        v.questDifficultyImage = Icon(null, 40),
+        Column(2, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 20, v.questProgressText = Number().Pt(15)).Wide()).Wide()).Wide())
+        .Padded(12, 6).Sized(300).ClickThrough().Plus(new EaseIn { StartScale = 0.9f }).Set(_ => v.difficultySprites = Medals));
 }
