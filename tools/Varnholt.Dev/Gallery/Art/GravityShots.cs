@@ -31,7 +31,7 @@ sealed class GravityShots : IGallery
     static void Film(Studio studio, ContactSheet sheet, string label)
     {
         var items = Items.Index().Select(pair => Stage.Instantiate(Resources.Require<Node>(ItemTemplates.PathOf(pair.Item)),
-            new((pair.Index < 3 ? -1 : 1) * (2.6f + pair.Index % 3 * 1.1f), 1.6f, 0), Quaternion.Euler(90, 0, 0))).ToList();
+            new((pair.Index < 3 ? -1 : 1) * (2.6f + pair.Index % 3 * 1.1f), 1.6f, 0), Quaternion.Euler(84, 0, 0))).ToList();
         var seconds = 0f;
         foreach (var pause in Pauses)
         {
