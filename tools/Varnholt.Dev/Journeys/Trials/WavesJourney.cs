@@ -51,7 +51,8 @@ sealed class WavesJourney : Journey
         guard.UndeadDelay = -1;
         player.Expect(Stage.FindAll<WaveEventLinkerItem>().Exists(item => item.GetId() == Spare));
         player.Expect(player.Sees("ShowStatusLinkerElement/_breakButton"));
-        player.WaitUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
+        // He fights on until wounded, as a player does: a fighter left standing idle takes a wave foe's full blow, more than his health.
+        player.FightUntil(() => WaveRun.State.ReceivedDamage > 0, 90, "a wound");
         player.Picture("waves-fight");
         player.SlayEnemies();
         var health = PlayerFighter.Record!.CurrentHealth;
