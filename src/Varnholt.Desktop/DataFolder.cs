@@ -5,9 +5,12 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream _lock;
     readonly TextWriter _log;
+    readonly LogLevel _least;
 
-    public DataFolder(string path)
+    /// <param name="verbose">Whether the log file also takes the diagnostic lines, some of which come every frame.</param>
+    public DataFolder(string path, bool verbose = false)
     {
+        _least = verbose ? LogLevel.Debug : LogLevel.Info;
         try
         {
             Location = Directory.CreateDirectory(path).FullName;
@@ -55,6 +58,7 @@ sealed class DataFolder : IDisposable
 
     void Write(LogEntry entry)
     {
+        if (entry.Level < _least) return;
         if (entry.Level >= LogLevel.Error) Console.Error.WriteLine(entry);
         try
         {

@@ -19,8 +19,9 @@ var server = new Option<Uri>("--server")
 };
 var size = WindowSize.NewOption();
 var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen; F11 switches" };
+var verbose = new Option<bool>("--verbose") { Description = "Also write diagnostic lines, some of them every frame, to game.log" };
 
-var play = new RootCommand("Varnholt, an arena fighting game") { data, server, size, fullScreen };
+var play = new RootCommand("Varnholt, an arena fighting game") { data, server, size, fullScreen, verbose };
 play.SetAction(options =>
 {
     // Ctrl+C and a shutdown quit like the close button does, which saves.
@@ -29,7 +30,7 @@ play.SetAction(options =>
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
     var address = options.GetValue(server) ?? ConfiguredServer();
-    using var folder = new DataFolder(DataFolder.For(address, options.GetValue(data) ?? DataFolder.Default));
+    using var folder = new DataFolder(DataFolder.For(address, options.GetValue(data) ?? DataFolder.Default), options.GetValue(verbose));
     // Has another core compile, ahead of need, the code that the last start used.
     ProfileOptimization.SetProfileRoot(folder.Location);
     ProfileOptimization.StartProfile("startup.profile");

@@ -1,6 +1,7 @@
 namespace Varnholt.Engine;
 
-public enum LogLevel { Info, Warning, Error, Exception }
+/// <summary>How much a line matters, least first: <see cref="Debug"/> is for diagnostics as frequent as every frame.</summary>
+public enum LogLevel { Debug, Info, Warning, Error, Exception }
 
 /// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
@@ -12,6 +13,9 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 public static class Log
 {
     public static event Action<LogEntry>? Written;
+
+    /// <summary>A diagnostic line, such as one written every frame, which hosts keep out of their files unless asked.</summary>
+    public static void Debug(string message) => Written?.Invoke(new(LogLevel.Debug, message));
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
 

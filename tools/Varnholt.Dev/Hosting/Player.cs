@@ -201,7 +201,8 @@ public partial class Player : IDisposable
         Console.WriteLine($"{name} failed at {Clock.RealTime:0.0} s: {(exception is ScriptFailure ? $"{exception.Message}\n{string.Join('\n', scriptLines)}" : exception)}");
         lock (_log)
         {
-            foreach (var entry in _log.Where(entry => entry.Exception == null).TakeLast(RecentLogLines)) Console.WriteLine($"   {entry}");
+            // Diagnostic lines, some of which come every frame, would crowd out what led up to the failure.
+            foreach (var entry in _log.Where(entry => entry is { Exception: null, Level: > LogLevel.Debug }).TakeLast(RecentLogLines)) Console.WriteLine($"   {entry}");
         }
 
         _loggedException = null;

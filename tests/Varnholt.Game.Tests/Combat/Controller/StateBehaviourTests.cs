@@ -66,6 +66,10 @@ public sealed class StateBehaviourTests : EngineTest
 
         Host.Run(1.5f);
         Assert.Equal(settled, animator.GetLayerWeight(1), 0.001f);
+
+        // It tells its weight every frame, which only a diagnostic line may do.
+        Assert.Contains(Logged, entry => entry.Message.StartsWith("LayerWeight = "));
+        Assert.All(Logged, entry => Assert.Equal(LogLevel.Debug, entry.Level));
     }
 
     [Fact]

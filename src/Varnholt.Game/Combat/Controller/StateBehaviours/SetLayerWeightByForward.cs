@@ -13,6 +13,6 @@ public sealed class SetLayerWeightByForward : StateBehaviour
         var wanted = Scalar.Clamp(1 - ParameterTwin.Forward.Smoothed(animator), 0.3f, 0.8f);
         _layerWeight = Scalar.MoveTowards(_layerWeight, wanted, Clock.StepLength);
         animator.SetLayerWeight(layer, _layerWeight);
-        Log.Info($"LayerWeight = {_layerWeight}");
+        Log.Debug($"LayerWeight = {_layerWeight}");
     }
 }
