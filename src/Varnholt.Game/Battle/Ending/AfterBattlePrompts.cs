@@ -12,18 +12,24 @@ static class AfterBattlePrompts
 
     static bool _fpsChecked;
 
-    public static void CheckTooHighQuality(BattleResult result)
+    /// <summary>
+    /// Offers a lower graphics quality after a battle that ran on poor frames, once its end panel has come in, which the question would
+    /// otherwise cover as it comes. Whether to ask is settled at once, from the frames of the battle itself.
+    /// </summary>
+    public static void CheckTooHighQuality(BattleResult result, GameEndPanel panel)
     {
         if (result.StartParams is TutorialStartParams or { Type: BattleType.Arena or BattleType.BattleRoyal }) return;
         if (Quality.Level == 0 || !FpsWatcher.Availible || _fpsChecked) return;
         if (FpsWatcher.SecondMinFps > PoorSecondFps || FpsWatcher.AverageFps >= PoorAverageFps) return;
 
         _fpsChecked = true;
-        MessagesManager.ShowBigDialog("qualityLowerTitle", "qualityLowerText", "confirm", "cancel", agrees =>
-        {
-            if (agrees) Quality.Level = QualitySettingsParam.SavedQualitySetting = Quality.Level - 1;
-        });
+        panel.WhenIn(AskToLowerQuality);
     }
+
+    static void AskToLowerQuality() => MessagesManager.ShowBigDialog("qualityLowerTitle", "qualityLowerText", "confirm", "cancel", agrees =>
+    {
+        if (agrees) Quality.Level = QualitySettingsParam.SavedQualitySetting = Quality.Level - 1;
+    });
 
     /// <summary>
     /// Asks for a rating after a win to be proud of, once its panel has come in: over the panel while it comes, the request would hide the win

@@ -104,15 +104,15 @@ public sealed class GameEndController : Component
     {
         var panel = ShowVictoryPanel();
         HideControls();
-        AfterBattlePrompts.CheckTooHighQuality(result);
+        AfterBattlePrompts.CheckTooHighQuality(result, panel);
         AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab, panel);
     }
 
     void Dead(BattleResult result)
     {
-        Stage.Instantiate(_deadPanelPrefub, Node);
+        var panel = Stage.Instantiate(_deadPanelPrefub, Node).Require<GamePanelFail>();
         HideControls();
-        AfterBattlePrompts.CheckTooHighQuality(result);
+        AfterBattlePrompts.CheckTooHighQuality(result, panel);
     }
 
     void HideControls()

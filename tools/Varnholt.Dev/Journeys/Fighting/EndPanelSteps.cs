@@ -13,7 +13,7 @@ static class EndPanelSteps
         /// Waits for the end panel and watches it come in as its battle type has it: the crest falls onto the frame, the frame spreads out,
         /// the figures spring up one by one, and last the prize and the buttons. With a name, it pictures the crest falling
         /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME). Nothing may
-        /// cover it meanwhile with a request for a review.
+        /// cover it meanwhile with a request for a review or the question of a lower quality.
         /// </summary>
         public GameEndPanel WatchEndPanel(string? name = null)
         {
@@ -46,7 +46,11 @@ static class EndPanelSteps
 
     static void Take(Player player, string? name, string? moment)
     {
-        if (moment is not null) player.Expect(!player.Sees("rate@later"), $"no request for a review over the end panel as it comes in ({moment})");
+        if (moment is not null)
+        {
+            player.Expect(!player.Sees("rate@later"), $"no request for a review over the end panel as it comes in ({moment})");
+            player.Expect(!player.Sees("BigDialogPanel"), $"no question of a lower quality over the end panel as it comes in ({moment})");
+        }
         if (name is not null) player.Picture(moment is null ? name : $"{name}-{moment}");
     }
 
