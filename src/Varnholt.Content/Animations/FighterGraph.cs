@@ -46,7 +46,7 @@ public static class FighterGraph
             : ready;
         var turn = Gaits.Turn(hold);
         var onTheSpot = new LinearBlend(InternalTurn, (-0.5f, turn), (-0.1f, standing), (0.1f, standing), (0.5f, turn));
-        return new DirectionalBlend(InternalStrafe, InternalForward, onTheSpot, (Gaits.WalkShare, Gaits.Walks(hold)), (1, Gaits.Runs(hold)));
+        return new DirectionalBlend(StrideEasing.Aside, StrideEasing.Ahead, onTheSpot, (Gaits.WalkShare, Gaits.Walks(hold)), (1, Gaits.Runs(hold)));
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public static class FighterGraph
         const float Still = 0.05f, Starts = 0.5f, Settled = 0.3f;
         // The turn lasts the whole step: with a pause in it, an unarmed fighter, who steers at half the pace, would turn in surges.
         var turning = layer.Add("Turn", move.Motion, new LerpTurnParametr(), new SetInternalParameters(), new TurnAnimationState { beginTime = 0, endTime = 1 });
-        Condition[] standing = [.. new[] { Forward, Strafe, InternalForward, InternalStrafe }.SelectMany(axis => Within(axis, Still))];
+        Condition[] standing = [.. new[] { Forward, Strafe, StrideEasing.Ahead, StrideEasing.Aside }.SelectMany(axis => Within(axis, Still))];
         move.InStep(0, turning, 0.1f, [Condition.Above(Turn, Starts), .. standing]);
         move.InStep(0, turning, 0.1f, [Condition.Below(Turn, -Starts), .. standing]);
         foreach (var axis in (string[])[Forward, Strafe])

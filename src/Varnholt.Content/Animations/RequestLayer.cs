@@ -12,12 +12,15 @@ sealed class RequestLayer(GraphLayer layer, GraphState home, bool isSecondChanne
 {
     public GraphState Home => home;
 
-    /// <summary>The full-body layer, at home in a locomotion blend by the smoothed move axes. The turn follows faster, so that the feet step as soon as the body turns.</summary>
+    /// <summary>
+    /// The full-body layer, at home in a locomotion blend that steps by the eased stick and turns by the smoothed turn. The turn follows
+    /// faster than the other twins, so that the feet step as soon as the body turns.
+    /// </summary>
     public static RequestLayer Body(AnimatorGraph graph, Motion locomotion)
     {
         (graph.Defaults[TransAnimations], graph.Defaults[AttackSpeedMultiplier]) = (1, 1);
         var layer = graph.AddLayer("Body");
-        var body = new RequestLayer(layer, layer.Add("Move", locomotion, new LerpParamsOnEnter(), new LerpTurnParametr(), new SetAnimationNum()));
+        var body = new RequestLayer(layer, layer.Add("Move", locomotion, new LerpParamsOnEnter(), new LerpTurnParametr(), new StrideEasing(), new SetAnimationNum()));
         layer.FromAny(body.Home, 0.1f, Is(AnimationType.EmptyTransition));
         return body;
     }

@@ -14,7 +14,7 @@ public static class TigerGraph
     {
         var graph = new AnimatorGraph();
         var body = RequestLayer.Body(graph,
-            new DirectionalBlend(InternalStrafe, InternalForward, TigerClips.Idle(), (Gaits.WalkShare, TigerClips.Walks()), (1, TigerClips.Runs())));
+            new DirectionalBlend(StrideEasing.Aside, StrideEasing.Ahead, TigerClips.Idle(), (Gaits.WalkShare, TigerClips.Walks()), (1, TigerClips.Runs())));
         var (pounce, fall) = (TigerClips.Pounce(), TigerClips.Fall());
         body.Strike(attackBySwordToLeft, TigerClips.Swipe(toLeft: true));
         body.Strike(attackBySwordToRight, TigerClips.Swipe(toLeft: false));

@@ -32,9 +32,9 @@ public sealed class FighterGraphTests : HumanTest
     }
 
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 3)]
-    public void Setting_off_follows_the_smoothed_axes_twice_as_fast_when_armed(float style, float covered)
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fighter_sets_off_and_stops_at_once_while_the_smoothed_axes_glide(float style)
     {
         Animator.SetFloat("WalkingStyle", style);
         Host.FrameLength = Clock.StepLength = 0.01f;
@@ -42,10 +42,17 @@ public sealed class FighterGraphTests : HumanTest
         var start = Body.Position;
         Animator.SetFloat("Forward", 1);
         Host.Run(1);
+        var off = (Body.Position - start).Z;
+        var gliding = Animator.GetFloat("InternalForward");
 
-        // The pace grows with the smoothed axis, to the run's 4 m/s: 1 m/s² unarmed, 2 m/s² armed.
-        Assert.Equal(covered, (Body.Position - start).Z, 0.15f);
-        Assert.Equal(1, Animator.GetFloat("InternalForward"));
+        Animator.SetFloat("Forward", 0);
+        var stop = Body.Position;
+        Host.Run(0.5f);
+
+        // The run's 4 m/s comes within a fifth of a second, and goes as quickly; the smoothed twin, which thins the guard, is still on its way.
+        Assert.InRange(off, 3.3f, 4.1f);
+        Assert.InRange((Body.Position - stop).Z, 0f, 0.6f);
+        Assert.InRange(gliding, 0.9f, 1f);
     }
 
     [Theory]

@@ -151,6 +151,6 @@ public sealed class MeleeTests : FightTest
         victim.Actions.Moving.Move!.ForwardAxis = 1f;
         Host.Run(1f);
 
-        Assert.InRange(Vector3.Distance(start, victim.ObjTransform.Position), 1.5f, 6f);
+        Assert.InRange(Vector3.Distance(start, victim.ObjTransform.Position), 2.5f, 6f);
     }
 }
