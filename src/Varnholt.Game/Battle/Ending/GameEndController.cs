@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Controller.TimeScaling;
 
 namespace Varnholt.Game.Battle.Ending;
@@ -115,9 +116,11 @@ public sealed class GameEndController : Component
         AfterBattlePrompts.CheckTooHighQuality(result, panel);
     }
 
+    // The names over the fighters' heads belong to the fight as its controls do, and would show round the end panel's edges.
     void HideControls()
     {
         foreach (var control in _hideOnEnd.Where(control => control != null)) control.SetActive(false);
+        foreach (var name in Stage.FindAll<NickNameOverHead>()) name.Node.SetActive(false);
     }
 
     Node ShowOnly(Node template)

@@ -1,4 +1,5 @@
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Combat.Fighters.Extras;
 
 namespace Varnholt.Dev.Journeys.Fighting;
 
@@ -13,7 +14,7 @@ static class EndPanelSteps
         /// Waits for the end panel and watches it come in as its battle type has it: the crest falls onto the frame, the frame spreads out,
         /// the figures spring up one by one, and last the prize and the buttons. With a name, it pictures the crest falling
         /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME). Nothing may
-        /// cover it meanwhile with a request for a review or the question of a lower quality.
+        /// cover it meanwhile with a request for a review or the question of a lower quality, and no fighter's name shows round it.
         /// </summary>
         public GameEndPanel WatchEndPanel(string? name = null)
         {
@@ -39,6 +40,7 @@ static class EndPanelSteps
                 player.Expect(AllAt(figures, 1), "every figure in before the prize");
             }
             player.WaitUntil(() => AllAt(rest, 1) && AllAt(figures, 1), LongestEntrance, "the whole panel to come in");
+            player.Expect(!Stage.FindAll<NickNameOverHead>().Exists(label => label.nickText.IsEnabled), "no fighter's name round the end panel");
             Take(player, name, null);
             return panel;
         }
