@@ -14,7 +14,9 @@ static class CampaignSteps
     const string ItemWindow = "ProgressItemInfoWindow";
 
     /// <summary>The buttons that close what the game puts up unasked: a new level's fanfare, an ad's placard, a request for a rating.</summary>
-    static readonly string[] Interruptions = ["LevelUpWindow/continue", "AdPlacard/continue", "rate@later"];
+    const string AdContinue = "AdPlacard/continue";
+
+    static readonly string[] Interruptions = ["LevelUpWindow/continue", AdContinue, "rate@later"];
 
     static readonly EquipmentSlots[] Slots = [EquipmentSlots.RightHand, EquipmentSlots.LeftHand, EquipmentSlots.Body, EquipmentSlots.Head];
 
@@ -40,8 +42,17 @@ static class CampaignSteps
         {
             player.Run(0.5f);
             // A level brought back from a fight is announced a moment after the menu: wait for its window rather than race it.
+            // An ad that came on leaving the fight holds that window back until it is seen off.
             if (MainMenuManager.Inst != null)
-                player.WaitUntil(() => !LevelUpWindowController.HoldsPopups || LevelUpWindowController.IsOpen, 5, "the new level's window");
+            {
+                static bool Announced() => !LevelUpWindowController.HoldsPopups || LevelUpWindowController.IsOpen;
+                player.WaitUntil(() => Announced() || player.CanClick(AdContinue), 20, "the new level's window or an ad");
+                if (!Announced())
+                {
+                    player.Click(AdContinue);
+                    player.WaitUntil(Announced, 20, "the new level's window");
+                }
+            }
             foreach (var button in Interruptions.Where(player.CanClick))
                 player.Click(button);
         }
