@@ -119,6 +119,8 @@ namespace Varnholt.Dev.Tests.Lint.Reach
 
     public sealed class Tester : Component;
 
+    public sealed class Crest : Component;
+
     public static class Looks
     {
         public static void Dress(Node body) => body.Find("cloth")!.SetActive(true);
@@ -139,6 +141,16 @@ namespace Varnholt.Dev.Tests.Lint.Reach
             tip.SetActive(false);
             hub.Node.AddChild(tip);
             hub.Node.AddChild(new Node("tips")).Add(new Clicker { clicked = () => tip.SetActive(true) });
+        }
+
+        /// <summary>A crest whose builder looks its own icon up by name, which finds no namesake in another template.</summary>
+        public static Node Crest()
+        {
+            var crest = new Node("crest");
+            crest.Add(new Crest());
+            crest.AddChild("Icon");
+            crest.Find("Icon")!.SetActive(false);
+            return crest;
         }
 
         public static Node Caption()

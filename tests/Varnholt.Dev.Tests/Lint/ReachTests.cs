@@ -82,6 +82,14 @@ public sealed class ReachTests : EngineTest
     }
 
     [Fact]
+    public void ATemplatesSearchByNameFindsOnlyWithinItsOwnTemplate()
+    {
+        var content = Fixture(typeof(Hub), ("crest", Templates.Crest), ("chest", () => new Node("chest").With(Hidden("Icon"))));
+
+        Assert.Equal(["hidden chest: Icon"], Keys(new ReachRule(), content));
+    }
+
+    [Fact]
     public void APartFoundByTheClassOfAComponentIsShownOnlyWhereTheSearchCanFindIt()
     {
         var (shelf, badge, cabinet) = (Hidden("shelf"), Hidden("badge", new Badge()), new Node("cabinet"));

@@ -85,12 +85,12 @@ sealed class ReachRule : ILintRule
     /// </summary>
     static IEnumerable<Finding> HiddenParts(Inventory content)
     {
-        var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller) || IsSearch(call.Callee))
-            .Select(call => call.LastArgument).OfType<string>().ToHashSet();
+        var soughtNames = content.Code.Calls.Where(call => content.IsRunTimeCode(call.Caller)).Select(call => call.LastArgument).OfType<string>().ToHashSet();
+        var soughtInTemplates = TemplateSearches(content);
         return
             from each in content.All<Node>()
             let node = each.Value
-            where !node.IsActiveSelf && !soughtNames.Contains(node.Name) && !IsGated(node)
+            where !node.IsActiveSelf && !soughtNames.Contains(node.Name) && !soughtInTemplates.Contains((node.Name, node.Root)) && !IsGated(node)
             let holders = content.HoldersOf(node).ToList()
             where !holders.Exists(holder => holder.Owner is null) && !FieldsHolding(node, node).Any(content.Showing.MayShow)
                 && !content.Showing.MayFind(node, place => FieldsHolding(place, node))
@@ -105,6 +105,34 @@ sealed class ReachRule : ILintRule
             where holder is { Owner: { } owner, Field: not null } && !owner.Node.IsSelfOrDescendantOf(part) && !IsGated(owner.Node)
             select holder.Field;
     }
+
+    /// <summary>
+    /// The names that templates' code looks up, each with the trees in which it looks: those that hold a component of the game's that the
+    /// same class makes. A builder finds its own parts, and a template's handler those of the template, but neither a namesake elsewhere.
+    /// </summary>
+    static HashSet<(string Name, Node Root)> TemplateSearches(Inventory content)
+    {
+        var searches = content.Code.Calls.Where(call => !content.IsRunTimeCode(call.Caller) && IsSearch(call.Callee) && call.LastArgument is not null)
+            .ToLookup(call => call.Caller, call => call.LastArgument!);
+        var game = content.Classes.ToHashSet();
+        var makers = (
+            from method in content.Code.Methods
+            where searches.Contains(method.Owner)
+            from call in method.Calls
+            from made in Made(call.Callee)
+            where game.Contains(made) && made.IsAssignableTo(typeof(Component))
+            select (made, method.Owner)).Distinct().ToLookup(pair => pair.made, pair => pair.Owner);
+        return [
+            .. from each in content.All<Component>()
+               from maker in makers[each.Value.GetType()]
+               from name in searches[maker]
+               select (name, each.Value.Node.Root),
+        ];
+    }
+
+    // The classes that a call makes: the one whose constructor it calls, or those that a generic method is given.
+    static IEnumerable<Type> Made(MethodBase callee) =>
+        callee is ConstructorInfo ? [callee.DeclaringType!] : callee.IsGenericMethod ? callee.GetGenericArguments() : [];
 
     static bool IsSearch(MethodBase method) => method.DeclaringType == typeof(Node) && method.Name is nameof(Node.Find) or nameof(Node.FindDeep);
 
