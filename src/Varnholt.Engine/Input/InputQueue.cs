@@ -8,14 +8,15 @@ public class Clipboard
 
 /// <summary>
 /// Where a host puts input. Events are delivered in order at the start of a frame, and a button changes at most once in a frame,
-/// so even the quickest tap is seen pressed in one frame and released in a later one. A button has at most two presses waiting, as in a
-/// double click: on slow frames a burst of clicks would otherwise take two frames each, and hold up every key and click behind it.
+/// so even the quickest tap is seen pressed in one frame and released in a later one. Every key press waits its turn, as each tap of
+/// Backspace or of a fight's key must count. A mouse button has at most two presses waiting, as in a double click: on slow frames a burst
+/// of clicks would otherwise take two frames each, and hold up every key and click behind it.
 /// </summary>
 public sealed class InputQueue : EngineSystem
 {
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    const int MostPressesWaiting = 2;
+    const int MostClicksWaiting = 2;
 
     readonly Queue<InputEvent> _events = [];
     readonly ButtonState[] _buttons = new ButtonState[KeyCount + Enum.GetValues<MouseButton>().Length];
@@ -66,11 +67,11 @@ public sealed class InputQueue : EngineSystem
         for (var button = 0; button < _buttons.Length; button++) _events.Enqueue(new(Kind.Release, button));
     }
 
-    // A press beyond those is dropped with its release; if that release has not come by the time the button has nothing left waiting,
+    // A click beyond those is dropped with its release; if that release has not come by the time the button has nothing left waiting,
     // the button is still down and is pressed after all.
     void Send(int button, bool down)
     {
-        if (down && Waiting(button, pressesOnly: true) >= MostPressesWaiting)
+        if (down && button >= KeyCount && Waiting(button, pressesOnly: true) >= MostClicksWaiting)
         {
             if (!_heldBack.Contains(button)) _heldBack.Add(button);
             return;

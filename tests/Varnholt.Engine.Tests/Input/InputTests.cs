@@ -119,6 +119,26 @@ public class InputTests : EngineTest
         Assert.Equal(["a", "<-", "b"], seen);
     }
 
+    // Each tap is pressed and let go of before the next frame, as quick fingers do on a slow one.
+    [Theory]
+    [InlineData(Key.Backspace)]
+    [InlineData(Key.J)]
+    public void EveryTapOfAKeyWithinOneFrameCountsOnceAndKeepsItsPlaceBeforeTheTextAfterIt(Key key)
+    {
+        const int Taps = 10;
+        new KeyboardPoll().Send(InputQueue.Current,
+            [.. Enumerable.Repeat(new KeyboardPoll.Press(key, IsUp: true, Types: false), Taps), new(Key.X, IsUp: true, Types: true)], new(["x"]), _ => true);
+
+        var (presses, pressesBeforeText) = (0, -1);
+        for (var frame = 0; frame < 4 * Taps; frame++)
+        {
+            Host.RunFrames();
+            presses += Keyboard.WasPressed(key) ? 1 : 0;
+            if (Keyboard.TypedText == "x") pressesBeforeText = presses;
+        }
+        Assert.Equal((Taps, Taps, false), (presses, pressesBeforeText, Keyboard.IsHeld(key)));
+    }
+
     // The first press is still down at one poll; by the next it was let go of and pressed again, and is up once more or still held.
     [Theory]
     [InlineData(true)]
