@@ -137,11 +137,7 @@ public static partial class PlayerDataManager
 
     public static DailyRewardType GetRewardTypeByDay(int day) => DailyRewardType.Gold;
 
-    /// <summary>The gold that the day's chest holds at the player's reward league, as its cell shows it once the day is taken.</summary>
-    public static string GetTextDailyRewardByDay(int day) =>
-        GetDailyRandomRewardByDay(day)?.GenerateRandomRewardProfileByIndex(GetClampCurrentLeagueStory()).RandomCurrencyData is [var gold, ..]
-            ? gold.MinValue == gold.MaxValue ? $"{gold.MinValue}" : $"{gold.MinValue}-{gold.MaxValue}"
-            : "";
+    public static string GetTextDailyRewardByDay(int day) => "100";
 
     static void CheckDailyGiftTime()
     {

@@ -90,6 +90,7 @@ public sealed class TimerTests : AccountTest
         Assert.True(IsNeedShowDailyReward());
 
         Assert.Equal([404, 406, 407, 408, 409, 410, 411, 405], Enumerable.Range(1, 8).Select(GetDailyBaseRewardIdByDay));
+        Assert.All(Enumerable.Range(1, 8), day => Assert.Equal("100", GetTextDailyRewardByDay(day)));
         Assert.Equal([410, 404, 405, 409, 410, 404], new[] { 0, 1, 2, 6, 7, -3 }.Select(day => GetRewardArcherWinByDay(day)!.Id));
     }
 

@@ -11,7 +11,7 @@ public sealed class CalendarScreen : IContentPack
     public const string Path = "Windows/DailyCalendar";
 
     const int DaysInWeek = 7;
-    const float DayWidth = 158;
+    const float DayWidth = 140;
     const float Gap = 8;
 
     public void Register() => Resources.Register<Node>(Path, Calendar);
@@ -21,12 +21,13 @@ public sealed class CalendarScreen : IContentPack
     static RectNode Calendar()
     {
         var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
-        // Its own layer, since a popup reaches below the row and would otherwise lie under the hint that follows it.
+        // Its own layer, since a popup reaches below the row and would otherwise lie under the hint that follows it; the days are narrow enough
+        // that the popup of either end day, centred on its chest, stays inside the frame.
         var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true });
-        // The days' area, a little larger than their row, which is all that a popup may cover.
+        // The days' area, a little larger than their row; a day that leaves it closes its popup.
         var area = Row(Row(Gap, days).Plus(popups)).Padded(Gap);
         var window = FixedWindow("calendar@title", keepsWidth: true,
-            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), area, Small("calendar@hint"), Spacer());
+            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), area, Small("calendar@hint").Plus(new WaitingHint()), Spacer());
         Array.ForEach(days, day => day.viewPort = area);
         return window.InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Named("DailyCalendar");
     }
@@ -46,7 +47,7 @@ public sealed class CalendarScreen : IContentPack
                 Button(Caption("collect@reward").Pt(17), Tone.Primary).AtLeast(0).Padded(6, 4).AlongBottom(52, 12)
                     .Plus(new RedirectClick { ClickTo = card }, Motions.Pulse())),
             d.titleCard = Heading().OneLine().AlongTop(40, 14),
-            d.boxImage = Icon(null, 144).AtCenter(0, 4),
+            d.boxImage = Icon(null, 128).AtCenter(0, 4),
             d.completedImage = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(3), Icon("check", 60).AtBottom(0, 58)),
             Row(6,
                 d.goldView = Icon("gold", 28).Outer,
@@ -54,4 +55,10 @@ public sealed class CalendarScreen : IContentPack
                 d.boosterView = Icon("boost_attack", 28).Outer,
                 d.textCard = Number().Pt(22)).AlongBottom(48, 14));
     });
+}
+
+/// <summary>Shows its label only while no reward is due, since a click on a chest then collects it rather than showing what it holds.</summary>
+public sealed class WaitingHint : Component
+{
+    protected override void EachLateFrame() => Require<Label>().IsEnabled = !PlayerDataManager.IsNeedShowDailyReward();
 }

@@ -1,10 +1,11 @@
+using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Quests.Daily.Window;
 using Varnholt.Game.Ui.Store.Reveal;
 using Varnholt.Game.Ui.Store.Calendar;
 
 namespace Varnholt.Dev.Journeys.Store;
 
-/// <summary>What the daily rewards show around them: a taken day's gold, a chest's contents at its box, tomorrow's gifts and a booster's fights.</summary>
+/// <summary>What the daily rewards show around them: a taken day's mark, a chest's contents at its box, tomorrow's gifts and a booster's fights.</summary>
 sealed class CalendarJourney : Journey
 {
     const int GiftsADay = 3;
@@ -15,19 +16,27 @@ sealed class CalendarJourney : Journey
 
     static DailyRewardElement Day(int index) => Stage.FindAll<DailyRewardElement>().Single(day => day.indexInWeek == index);
 
+    static Label Hint() => Stage.FindAll<WaitingHint>().Single().Require<Label>();
+
     static void TakesADay(Player player)
     {
         player.StartInMenu(Accounts.MidGame);
         player.Click("Calendar");
+        player.WaitFor<WaitingHint>();
+        player.Run(0.1f);
+        player.Expect(!Hint().IsEnabled, "no hint to look inside the chests while a click collects one");
         var before = Wealth.Now;
         player.Click("DailyCalendar/collect@reward");
         player.CollectReveal(before);
 
+        // A taken day shows its mark and its chest open, and nothing in its text.
         var taken = Day(1);
-        player.Expect(taken.goldView.IsActive && taken.completedImage.IsActive && !Day(2).goldView.IsActive);
-        player.ExpectEqual(PlayerDataManager.GetTextDailyRewardByDay(1), taken.textCard.Text);
-        var chest = PlayerDataManager.GetDailyRandomRewardByDay(1)!.GenerateRandomRewardProfileByIndex(PlayerDataManager.GetClampCurrentLeagueStory());
-        player.Expect(taken.textCard.Text.StartsWith($"{chest.RandomCurrencyData[0].MinValue}"), "the gold of the day's chest");
+        player.Run(0.1f);
+        player.Expect(taken.completedImage.IsActive && !Day(2).completedImage.IsActive, "the mark on the taken day alone");
+        player.Expect(taken.boxImage.Sprite == PlayerDataManager.GetDailyRandomRewardByDay(1)!.GetSprite(SpriteUsageTypes.OpenBox), "the taken day's chest open");
+        player.ExpectEqual("", taken.textCard.Text);
+        player.Expect(!taken.goldView.IsActive && !taken.boosterView.IsActive && !taken.tournamentCardView.IsActive, "no kind of reward on the taken day");
+        player.Expect(Hint().IsEnabled, "the hint to look inside the chests while the next day waits");
 
         SeesContentsAtTheBox(player, 2);
         SeesContentsAtTheBox(player, 7);
@@ -38,17 +47,16 @@ sealed class CalendarJourney : Journey
         BuysABooster(player);
     }
 
-    // The popup hangs from the chest it describes, and keeps within the row of days even at its end.
+    // The popup hangs from the chest it describes, centred under it, even at the end of the row.
     static void SeesContentsAtTheBox(Player player, int index)
     {
         var day = Day(index);
         player.Click(day.boxImage);
         var popup = player.WaitFor("DailyCalendar/ChestDescriptionView").RectNode;
         player.Run(0.1f);
-        var (box, rect, row) = (day.boxImage.Node.RectNode.WorldRect, popup.WorldRect, day.viewPort!.WorldRect);
+        var (box, rect) = (day.boxImage.Node.RectNode.WorldRect, popup.WorldRect);
         player.Expect(Math.Abs(rect.Max.Y - box.Center.Y) < 1, "the popup's top at the box");
-        player.Expect(rect.Min.X >= row.Min.X - 1 && rect.Max.X <= row.Max.X + 1, "the popup within the row");
-        player.Expect(rect.Min.X <= box.Center.X && box.Center.X <= rect.Max.X, "the popup over its box");
+        player.Expect(Math.Abs(rect.Center.X - box.Center.X) < 1, "the popup centred on its box");
     }
 
     static void TakesTheGifts(Player player)

@@ -56,11 +56,11 @@ public sealed class DailyRewardElement : Component
         boxImage.Sprite = reward.GetSprite(day <= collected ? SpriteUsageTypes.OpenBox : SpriteUsageTypes.CloseBox);
         titleCard.Text = $"{XLocalization.Get("day@upper")} {day}";
         textCard.Text = "";
-        if (day <= collected) ShowReward(day);
+        completedImage.SetActive(day <= collected);
         if (day == collected + 1) CallEvery(0, 0.1f, CheckNeedShowGetRewardButton);
     }
 
-    /// <summary>A day that is taken: the kind of its reward, what that came to, and the mark.</summary>
+    /// <summary>A day's kind of reward, its text and the mark; the cells themselves show a taken day by its mark and open chest alone.</summary>
     public void ShowReward(int day)
     {
         var view = PlayerDataManager.GetRewardTypeByDay(day) switch
@@ -76,7 +76,7 @@ public sealed class DailyRewardElement : Component
         completedImage.SetActive(true);
     }
 
-    /// <summary>Where the day's reward leads once it is revealed, if anywhere.</summary>
+    /// <summary>Where a day's reward would lead once it is revealed, if anywhere.</summary>
     public Action? GetCallBackByDay(int day) => PlayerDataManager.GetNextWindowDailyReward(day) switch
     {
         UiManageablePanelType.StoryPanel => openStory ??= () => MainMenuManager.Inst.ShowWindow(UiManageablePanelType.StoryPanel),
@@ -107,23 +107,10 @@ public sealed class DailyRewardElement : Component
             return;
         }
         PlayerDataManager.AddDayDailyReward();
-        var day = PlayerDataManager.GetCurrentDailyRewardSuccess();
-        var bundle = PlayerDataManager.GetDailyRewardByDay(day);
+        var bundle = PlayerDataManager.GetDailyRewardByDay(PlayerDataManager.GetCurrentDailyRewardSuccess());
         PlayerDataManagerExtended.ApplyRewardProfile(bundle);
         PlayerDataManager.SaveProgress();
         OpenRewardWindow.ShowReward(bundle);
-        if (GetCallBackByDay(day) is { } followUp) FollowReveal(followUp);
-    }
-
-    static void FollowReveal(Action followUp)
-    {
-        OpenRewardWindow.WindowClosed += Once;
-
-        void Once()
-        {
-            OpenRewardWindow.WindowClosed -= Once;
-            followUp();
-        }
     }
 
     void ShowDescription()
@@ -150,15 +137,10 @@ public sealed class DailyRewardElement : Component
         if (selected != this) CloseDescription();
     }
 
-    /// <summary>At the box, yet inside the scrolling area, which the popup of a day at either end would overhang.</summary>
     void PlaceDescription()
     {
         var popup = descriptionView!.Node.RectNode;
         popup.Position = boxImage.Node.Position with { Z = popup.Position.Z };
-        if (viewPort == null) return;
-        var (area, rect) = (viewPort.WorldRect, popup.WorldRect);
-        var shift = Math.Max(area.Min.X - rect.Min.X, 0) + Math.Min(area.Max.X - rect.Max.X, 0);
-        popup.Position += new Vector3(shift, 0, 0);
     }
 
     bool InViewPorn() => viewPort != null && Node.RectNode.WorldRect is var cell && viewPort.Contains(cell.Min) && viewPort.Contains(cell.Max);
