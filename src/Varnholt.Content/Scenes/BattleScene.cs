@@ -70,7 +70,7 @@ public sealed class BattleScene : IContentPack
         arena.Tournament.Add(new BattleRoyalSpawnSystem { spawnPoints = arena.Tournament, weaponSpawnPoints = arena.Weapons, nickPrefab = NameLabel() });
         foreach (var point in arena.Weapons.Children) point.Add(new WeaponSpawnPoint { types = [.. FloorWeapons] });
         arena.Cage.Add(new cageOpening());
-        return arena.Root.With(new GateOpening { animators = [.. arena.Gates], rattle = arena.Root.Add(new AudioSource { Clip = Sfx.Gate[0] }) });
+        return arena.Root.With(new GateOpening { animators = [.. arena.Gates] });
     }
 
     /// <summary>

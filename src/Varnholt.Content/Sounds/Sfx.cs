@@ -84,13 +84,6 @@ public static class Sfx
         t.Thump(0, 170, 0.1f, 0.5f);
     });
 
-    public static AudioClip[] Gate { get; } = Takes("Gate", 1, 2.6f, 0.1f, t =>
-    {
-        t.Rush(0, 110, 190, 2, 1.5f);
-        for (var link = 0; link < 18; link++) t.Steel(link * 0.105f, t.About(620, 0.06f), 0.15f, 0.25f);
-        t.Thump(1.95f, 60, 0.6f);
-    });
-
     public static AudioClip[] Cheers { get; } = [.. Enumerable.Range(1, 4).Select(take => Clip($"Cheer{take}", 3.6f, loudness: 0.1f, room: 0.9f, layer: t =>
     {
         for (var throat = 0; throat < 56; throat++) t.Shout(t.Between(0, 0.7f), t.Between(170, 440), t.Between(1.2f, 2.5f), t.Between(0.3f, 1));

@@ -11,7 +11,7 @@ public sealed class SoundPack : IContentPack
     public static IEnumerable<AudioClip> OneShots =>
     [
         .. Effects().SelectMany(effect => effect.clips).OfType<AudioClip>(),
-        .. Sfx.BlockOnSteel, .. Sfx.Gate, .. Sfx.Cheers, Music.Victory,
+        .. Sfx.BlockOnSteel, .. Sfx.Cheers, Music.Victory,
     ];
 
     public static IEnumerable<AudioClip> Loops => [Music.Menu, .. Music.Fights, Sfx.Murmur];

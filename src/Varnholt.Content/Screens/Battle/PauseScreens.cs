@@ -20,7 +20,6 @@ static class PauseScreens
         Row(16,
             d.adsButton = Button("revive@free", Tone.Info, "ad").Sized(220, 60).OnClick(d.ForAd),
             Button(Tone.Primary, Caption("revive@pay"), d.priceText = Price(d.priceImage = Icon(null, 34), 24)).AtLeast(250).High(60).OnClick(d.ForGold)),
-        Row(Small("revive@balance").OneLine(), d.balanceText = Price("gems", 16)),
         Button("revive@refuse").Sized(220).OnClick(d.OnRejected)).Plus(new UiManageablePanel { panelType = UiManageablePanelType.ReviveWindow })));
 
     /// <summary>A beating heart of a revive in red light.</summary>

@@ -90,6 +90,9 @@ public sealed class GamePanelVictory : GameEndPanel
 {
     const string BattleEndKey = "Tournament@window@end";
 
+    /// <summary>Italian says the end of a fight in longer words.</summary>
+    const float ItalianFontSize = 35;
+
     public Label victoryText = null!;
     public Label exclamationPointText = null!;
 
@@ -98,6 +101,7 @@ public sealed class GamePanelVictory : GameEndPanel
         base.WhenCreated();
         if (BattleType != BattleType.BattleRoyal) return;
         victoryText.Key = BattleEndKey;
+        if (Languages.GetCurrentLanguage() == Language.Italian) victoryText.FontSize = ItalianFontSize;
         exclamationPointText.Node.SetActive(false);
     }
 }

@@ -16,11 +16,9 @@ public sealed partial class ReviveCharacterDialog : Component
     public Button adsButton = null!;
     public Image priceImage = null!;
     public Label priceText = null!;
-    public Label balanceText = null!;
 
     TutorialInitializer? _tutInit;
     bool _tryStanding;
-    Node[] _asideForDeficit = [];
 
     public Action? OnRevived { get; set; }
 
@@ -30,7 +28,7 @@ public sealed partial class ReviveCharacterDialog : Component
     {
         if (_tryStanding) return;
         if (PlayerDataManager.IsEnoughCurrency(Currency, Cost)) ApplyBuy();
-        else if (BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, null) != null) StepAside();
+        else BuyDeficitCurrencyPanel.ShowWindow(Cost - PlayerDataManager.GetCurrency(Currency), Currency, null);
     }
 
     public void ForAd()
@@ -60,7 +58,6 @@ public sealed partial class ReviveCharacterDialog : Component
     // The body may still be tumbling, and can only get up once it lies still.
     protected override void EachFrame()
     {
-        if (_asideForDeficit.Length > 0 && BuyDeficitCurrencyPanel.instance == null) StepBack();
         if (!_tryStanding || Player.Actions.Moving.RagdollToStand is not { } standUp) return;
         standUp.StartAction();
         OnRevived?.Invoke();
@@ -79,20 +76,6 @@ public sealed partial class ReviveCharacterDialog : Component
     {
         priceText.Text = $"{Cost}";
         priceImage.Sprite = PlayerDataManager.GetCurrencyProfile(Currency)?.GetSprite(SpriteUsageTypes.StoreUI);
-        balanceText.Text = $"{PlayerDataManager.GetCurrency(Currency)}";
-    }
-
-    // The window for the missing gems is smaller than this one, which would show round it, so this one hides until that one closes.
-    void StepAside()
-    {
-        _asideForDeficit = [.. Node.Children.Where(child => child.IsActiveSelf)];
-        foreach (var child in _asideForDeficit) child.SetActive(false);
-    }
-
-    void StepBack()
-    {
-        foreach (var child in _asideForDeficit) child.SetActive(true);
-        _asideForDeficit = [];
     }
 
     void ApplyBuy()

@@ -6,13 +6,8 @@ public sealed class GateOpening : Component
     const string IsStart = "IsStart";
 
     public List<Animator> animators = [];
-    public AudioSource? rattle;
 
     protected override void WhenCreated() => CallAfter(SceneSwitcher.GetDelayByQuality(), OpeningGate);
 
-    void OpeningGate()
-    {
-        animators.ForEach(gate => gate.SetBool(IsStart, true));
-        rattle?.Play();
-    }
+    void OpeningGate() => animators.ForEach(gate => gate.SetBool(IsStart, true));
 }

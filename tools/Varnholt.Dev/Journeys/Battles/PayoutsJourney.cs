@@ -130,7 +130,12 @@ sealed class PayoutsJourney : Journey
         player.Click("revive@pay");
         player.WaitFor(nameof(BuyDeficitCurrencyPanel));
         player.Run(0.5f);
+        player.Expect(player.Sees("ReviveCharacterDialog/revive@pay"), "the revive dialog to stay open under the window for the missing gems");
         player.Picture("revive-deficit");
+        player.Press(Key.Escape);
+        player.WaitUntilGone(nameof(BuyDeficitCurrencyPanel));
+        player.Click("revive@pay");
+        player.WaitFor(nameof(BuyDeficitCurrencyPanel));
         player.Press(Key.Escape);
         player.Click("revive@free");
         player.WaitUntilGone(nameof(ReviveCharacterDialog), 60);

@@ -2,6 +2,7 @@ using Varnholt.Backend.World;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Journeys.Store;
 using Varnholt.Dev.Online;
+using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Ui.Inventory;
@@ -195,7 +196,12 @@ sealed class TournamentJourney : Journey
         player.OpenTodaysEvent();
         player.Run(1);
         player.Picture("weekend-window");
+        // The panel reads the language as it comes up, and words the end of a fight smaller in Italian.
+        var language = Languages.CurrentLanguage;
+        Languages.CurrentLanguage = nameof(Language.Italian);
         Fights(player, "weekend", () => player.ExpectEqual(6, Fighters.Count(fighter => fighter.ClothedOnHuman.In(CarryingType.InBothHandsMainlyLeft).Count > 0)));
+        player.ExpectEqual(35f, Stage.Find<GamePanelVictory>()!.victoryText.FontSize);
+        Languages.CurrentLanguage = language;
     }
 
     /// <summary>A whole fight for one pass, won or lost, up to its result.</summary>

@@ -1,6 +1,7 @@
 using Varnholt.Content.Animations.Clips;
 using Varnholt.Content.Sounds;
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Spawning;
 using Varnholt.Game.Combat.Controller.Abilities.Ranged;
 using Varnholt.Game.Combat.Controller.Actions;
 using Varnholt.Game.Combat.Controller.Archery;
@@ -52,7 +53,8 @@ sealed class MeleeJourney : Journey
         Kills(player);
         player.FightUntilOver();
         player.Run(0.1f);
-        ExpectHeard(player, [Sfx.Murmur], Sfx.Gate, Music.Fights, Sfx.Hit, Sfx.Cheers, Sfx.BlockOnSteel);
+        ExpectHeard(player, [Sfx.Murmur], Music.Fights, Sfx.Hit, Sfx.Cheers, Sfx.BlockOnSteel);
+        player.Expect(Stage.Find<GateOpening>()!.Node.Get<AudioSource>() == null, "the gates to rise without a sound of their own");
     }
 
     static void Targets(Player player)
