@@ -14,7 +14,7 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
 {
     public static BattleHud Build()
     {
-        var pause = RoundButton("pause", Tone.Quiet, 52).WithKeyCap("hud@key@pause").AtTopRight(20, 18).Tagged(UiManageableElementType.PauseButton);
+        var pause = RoundButton("pause", Tone.Quiet, 52).WithKeyCap("hud@key@pause").AtTopRight(20, 18).Movable(UiManageableElementType.PauseButton);
         var score = Row(Tally<ShowerCurrentEnemies>(MarkedFoe()), Tally<ShowerCurrentFrags>(Icon("skull", 24).Outer))
             .AtTopRight(20, 96).Named("Score").ClickThrough();
         var controls = HudControls.Build().Plus(HudBars.OfPlayer(), HudBars.OfTarget(), HudBars.Charge(), Boosters(),

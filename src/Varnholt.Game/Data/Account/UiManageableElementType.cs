@@ -69,5 +69,8 @@ public enum UiManageableElementType
     QuestsWindowBtn,
     FirstGiftInQuests,
     GetRewardButton,
+    BlockButton,
+    DodgeButton,
+    JumpButton,
     None = 1000,
 }
