@@ -43,8 +43,7 @@ public static class BattleCamera
             transForFaceView = View("Face", new(0.9f, 0.65f, -0.9f), pitch: 22f),
         });
         View("Main camera", exterior.LocalPosition, pitch: 11f)
-            .With(new Camera { FieldOfView = 52f, SkipsCloseUps = true }, new AudioListener(), new CameraBoom { anchor = switcher, origin = pivot },
-                new NearLensFader());
+            .With(new Camera { FieldOfView = 52f, SkipsCloseUps = true }, new AudioListener(), new CameraGlide { anchor = switcher, origin = pivot });
         return rig;
 
         CameraOffsetParameters Mode(OffsetMode mode, Vector3 shift) => new(mode, turner.AddChild(mode.ToString(), Shoulders + shift));

@@ -109,7 +109,7 @@ sealed class CameraShots : IGallery
 
     /// <summary>
     /// The foe comes up to the lens from the fighter's side, the fighter is backed into the walls of a gate, and he is cornered in a nook,
-    /// where the camera climbs over his shoulders.
+    /// where the lens stays in the wall at his back.
     /// </summary>
     static void CloseUp(Studio studio)
     {
@@ -138,17 +138,15 @@ sealed class CameraShots : IGallery
             sheet.AddScreen($"backed into the wall at {spot.Item1:0} degrees");
         }
 
-        // A nook as narrow as the end of a gate's passage, in the open, where the camera can only climb over his shoulders.
+        // A nook as narrow as the end of a gate's passage, in the open, with no room for the lens on his side of its walls.
         var nook = StandAt(studio, (90f, 6f), foeDistance: 3f);
         var walls = Nook(nook, Quaternion.Look(-nook.Flat));
         studio.Run(2f);
-        sheet.AddScreen($"cornered in a nook, his own fighter {Drawn():0%} drawn");
+        sheet.AddScreen("cornered in a nook");
         studio.Press(Key.J);
         studio.Run(0.4f);
-        sheet.AddScreen($"cornered, swinging: {Drawn():0%} drawn");
+        sheet.AddScreen("cornered, swinging");
         walls.ForEach(wall => Stage.Destroy(wall));
-
-        static float Drawn() => TPCStaticActionListner.TpcTransform!.Root.GetAllInChildren<MeshRenderer>(includeInactive: true).Min(mesh => mesh.Opacity);
     }
 
     /// <summary>Walls behind and to either side of a fighter standing at a spot and facing so: 0.3 m behind him and 0.7 m to his sides.</summary>

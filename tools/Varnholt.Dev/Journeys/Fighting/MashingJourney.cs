@@ -50,9 +50,11 @@ sealed class MashingJourney : Journey
             InputQueue.Current.Send(key, down: held.Add(key) || !held.Remove(key));
             player.Run(Rng.Range(0.02f, 0.5f));
             player.Expect(Body.Position.Y > -1 && Body.Position.Flat.Length() < ArenaScenery.Radius + 1, $"to be in the arena, not at {Body.Position}");
-            var (shoulders, lens) = (Stage.Find<CameraBoom>()!.origin.DrawnPosition, Camera.Main!.Node.DrawnPosition);
-            player.Expect(!Scenery.IsBetween(shoulders, lens), "no wall before the camera");
-            player.Expect(Vector3.Distance(shoulders, lens) > 0.8f, "the camera to keep out of the fighter");
+            var (shoulders, lens) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!.Node.DrawnPosition);
+            // With his back to a wall the lens is left in it, rather than in his head.
+            var reach = Vector3.Distance(shoulders, lens);
+            player.Expect(reach < 1.05f || !Scenery.IsBetween(shoulders, lens), "no wall before the camera");
+            player.Expect(reach > 0.8f, "the camera to keep out of the fighter");
         }
         foreach (var key in held) InputQueue.Current.Send(key, down: false);
     }

@@ -1,9 +1,8 @@
 namespace Varnholt.Game.Combat.Controller.Cameras;
 
 /// <summary>
-/// Pulls the camera in at once when a wall comes between the fighter and where the camera is headed, and lets it out at most once a
-/// second. Judged from where the camera is, the pull-in would move it off the wall and let it out again, over and over; judged from
-/// the fighter's feet, a step behind him would pull it into his back.
+/// Pulls the camera in at once when a wall comes between the fighter and the camera, to the interior pose or, with the wall nearer still,
+/// to the face view, and lets it out at most once a second.
 /// </summary>
 public sealed class CameraOffsetExtIntSwetcher : Component
 {
@@ -22,8 +21,8 @@ public sealed class CameraOffsetExtIntSwetcher : Component
         if (_autoCam == null || _autoCam.Target == null || Camera.Main is not { Node: var camera })
             return;
 
-        var (from, to) = camera.Get<CameraBoom>() is { } boom ? (boom.origin.Position, boom.WantedPosition) : (_autoCam.Target.Position, camera.Position);
-        var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : to - from;
+        var from = _autoCam.Target.Position;
+        var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : camera.Position - from;
         if (!Scenery.Raycast(from, direction, DistanceOf(transForExterior), out var wall))
             SwitchTo(transForExterior, camera);
         else
