@@ -12,7 +12,7 @@ public static class RewardCards
 
     static Sprite Treasure => Skin.Card(Rarities.None);
 
-    /// <summary>A plain face-up card of any size: it leaves out names and balances, for where it is small or has a caption of its own.</summary>
+    /// <summary>A plain face-up card of any size: it leaves out the balance and the level's progress, for where it is small or has a caption of its own.</summary>
     public static RewardView FaceUp() => Make<RewardView>(card => Box(Fronts(card, isPlain: true))).Set(card => card.showFront = true).Sized(Width, Height);
 
     public static CostView Cost(float size = 20, bool marksFree = false) => Make<CostView>(cost => Row(4,
@@ -26,8 +26,7 @@ public static class RewardCards
 
     static ItemView Item(bool isPlain) => Make<ItemView>(v => Box(
         v.backImage = Overlay(Skin.Card(Rarities.Common)),
-        v.icon = Picture().Fill(new Insets(12, isPlain ? 5 : 42, 12, isPlain ? 30 : 38)),
-        v.nameText = isPlain ? null : Name(),
+        v.icon = Picture().Fill(new Insets(12, isPlain ? 5 : 14, 12, isPlain ? 30 : 38)),
         v.levelText = Number().Pt(14).Tinted(Theme.Parchment).AtBottomLeft(12, 37),
         v.rewardAmountText = Number().Pt(24).AtBottomRight(12, 33),
         v.itemExpPanel = Progress().AlongBottom(22, 11)));
@@ -40,8 +39,7 @@ public static class RewardCards
     static CurrencyView Money(bool isPlain) => Make<CurrencyView>(v => Box(
         v.cardBackImage = Overlay(v.currencyBackSprite = Treasure),
         Overlay(Skin.Glow, Theme.Gold.WithAlpha(0.35f)).Fill(8),
-        v.currencyIcon = Picture().Fill(isPlain ? new Insets(12, 10, 12, 36) : new Insets(12, 34, 12, 54)),
-        v.nameText = isPlain ? null : Name(),
+        v.currencyIcon = Picture().Fill(isPlain ? new Insets(12, 10, 12, 36) : new Insets(12, 16, 12, 54)),
         v.currencyAmountText = Number().Pt(26).Tinted(Theme.Gold).AtBottom(0, isPlain ? 8 : 32),
         isPlain ? null : Box(v.currentCurrencyAmountText = Number().Pt(15)).Skinned(Skin.Track).AlongBottom(22, 11)))
         .Set(v => v.UsePlusSign = true);
@@ -50,6 +48,4 @@ public static class RewardCards
         v._cardBackImage = Overlay(v._currencyBackSprite = Treasure),
         v._currencyIcon = Picture().Fill(new Insets(8, 8, 8, 30)),
         v._leagueText = Number().Pt(15).AlongBottom(24, 10)));
-
-    static Label Name() => Text().Pt(15).Bold().Outlined().AlongTop(38, 8).Set(name => name.LineSpacing = 1);
 }

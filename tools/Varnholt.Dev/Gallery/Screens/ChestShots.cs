@@ -35,17 +35,6 @@ sealed class ChestShots : IGallery
             studio.Click(UiManageableElementType.FirstOpeningChest);
             studio.Click(UiManageableElementType.OpenChestButton);
         }),
-        new("chest-ceremony", studio =>
-        {
-            studio.StartInMenu(Accounts.MidGame);
-            Reveal(FineChest);
-            var sheet = studio.Sheet(3, 640, 360);
-            foreach (var seconds in (float[])[0.3f, 0.65f, 0.2f, 0.2f, 0.5f, 0.25f])
-            {
-                studio.Run(seconds);
-                sheet.AddScreen($"+{seconds} s");
-            }
-        }),
         MenuShots.InMenu("chest-reveal", studio => RevealAndTurn(studio, FineChest, cards: 5)),
         MenuShots.InMenu("chest-reveal-small", studio => RevealAndTurn(studio, ChestIds.Plainest, cards: 8)),
         MenuShots.InMenu("deficit-gold", _ => BuyDeficitCurrencyPanel.ShowWindow(250, Currency.Gold, null)),
@@ -63,7 +52,7 @@ sealed class ChestShots : IGallery
     static void RevealAndTurn(Studio studio, int chestId, int cards)
     {
         Reveal(chestId);
-        studio.Run(3.5f);
+        studio.Run(0.5f);
         for (var card = 0; card < cards; card++) studio.Press(Key.Space);
     }
 }

@@ -6,7 +6,6 @@ public sealed class CurrencyView : Component
     public Image? currencyIcon;
     public Label? currencyAmountText;
     public Label? currentCurrencyAmountText;
-    public Label? nameText;
     public Image? currencyImage;
     public Image? cardBackImage;
     public Sprite? currencyBackSprite;
@@ -25,7 +24,6 @@ public sealed class CurrencyView : Component
         cardBackImage?.Sprite = currencyBackSprite;
         currencyIcon?.Sprite = pile;
         currencyImage?.Sprite = pile;
-        nameText?.Text = profile.GetLocalizedName();
         currencyAmountText?.Text = $"{(UsePlusSign ? "+" : "")}{currency.Amount}";
         ShowBalance();
     }

@@ -8,8 +8,6 @@ public sealed class OpenRewardWindow : Component, IBackHandler
 {
     public const string AD_EVENT_DOUBLE_GOLD_IN_CHEST = "Ad_double_gold_in_chest";
 
-    const int MostCardsInOneRow = 5;
-
     public RewardView rewardViewPrefab = null!;
     public Image chestImage = null!;
     public Button nextButton = null!;
@@ -17,11 +15,10 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     public Button continueButton = null!;
     public Button adsButton = null!;
     public DoubleHorizontalLayoutGrid rewardContainer = null!;
-    public ChestCeremony ceremony = null!;
     public Node hint = null!;
 
     /// <summary>For a reward that has no chest of its own.</summary>
-    public Sprite plainClosedChest = null!, plainOpenChest = null!;
+    public Sprite plainOpenChest = null!;
 
     static Showing s_current = new(new());
 
@@ -29,7 +26,6 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     readonly List<IFlipHandler> flippingRewards = [];
     Showing _showing = null!;
     CurrencyProperty? adsRewardProperty;
-    bool _fitsOneRow;
     bool _isLeaving;
     bool _hasAnnouncedClose;
 
@@ -100,6 +96,7 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     {
         var contents = reward.RewardModel;
         adsRewardProperty = contents.CurrencyReward.Entry(Currency.Gold);
+        chestImage.Sprite = reward.GetSprite(SpriteUsageTypes.OpenBox) ?? plainOpenChest;
         if (PlayerDataManager.IsActiveDoubleGoldBonus() && !_showing.IsBonusPaid)
         {
             _showing.IsBonusPaid = true;
@@ -107,42 +104,23 @@ public sealed class OpenRewardWindow : Component, IBackHandler
         }
 
         var gold = contents.CurrencyReward.Where(entry => entry.Type == Currency.Gold).ToList();
-        List<CurrencyProperty> currencies =
-            [.. gold.SelectMany(entry => Enumerable.Repeat(entry, _showing.IsBonusPaid ? 2 : 1)), .. contents.CurrencyReward.Except(gold)];
+        foreach (var entry in gold.SelectMany(entry => Enumerable.Repeat(entry, _showing.IsBonusPaid ? 2 : 1))) AddFaceDownCard().InitCurrency(entry);
+        foreach (var entry in contents.CurrencyReward.Except(gold)) AddFaceDownCard().InitCurrency(entry);
         var items = contents.RewardCardProperties.ConvertAll(cards => new ProgressItemModel(cards.BaseProfileId) { AmountCard = cards.Amount });
-        _fitsOneRow = currencies.Count + items.Count <= MostCardsInOneRow;
-        rewardContainer.line2.SetActive(!_fitsOneRow);
-        foreach (var currency in currencies) AddFaceDownCard().InitCurrency(currency);
         foreach (var item in items.OrderBy(item => item.Rarities)) AddFaceDownCard().InitItem(item);
-
-        var open = reward.GetSprite(SpriteUsageTypes.OpenBox) ?? plainOpenChest;
-        ceremony.Play(reward.GetSprite(SpriteUsageTypes.CloseBox) ?? plainClosedChest, open, rewards.ConvertAll(card => card.Require<CardFlourish>()));
         UpdateButtons();
-    }
-
-    RewardView CreateCard()
-    {
-        if (!_fitsOneRow) return rewardContainer.InstantiateAndAdd(rewardViewPrefab);
-
-        var card = Stage.Copy(rewardViewPrefab);
-        rewardContainer.AddItem(card.Node, 1);
-        return card;
     }
 
     RewardView AddFaceDownCard()
     {
-        var card = CreateCard();
+        var card = rewardContainer.InstantiateAndAdd(rewardViewPrefab);
         card.onClick += OnClickReward;
         rewards.Add(card);
         flippingRewards.Add(card.Require<IFlipHandler>());
         return card;
     }
 
-    void OnClickNextButton()
-    {
-        if (ceremony.IsPlaying) ceremony.Skip();
-        else FlipNextReward();
-    }
+    void OnClickNextButton() => FlipNextReward();
 
     void FlipNextReward() => FlipRewardByIndex(flippingRewards.Count > 0 ? 0 : -1);
 
@@ -154,18 +132,11 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     {
         if (index < 0) return;
 
-        ceremony.Skip();
         var handler = flippingRewards[index];
         var card = handler.Node.Require<RewardView>();
-        handler.Flip(null, () => TurnUp(card), () => card.button?.IsEnabled = false);
+        handler.Flip(null, card.ShowFront, () => card.button?.IsEnabled = false);
         flippingRewards.RemoveAt(index);
         UpdateButtons();
-    }
-
-    static void TurnUp(RewardView card)
-    {
-        card.ShowFront();
-        card.Require<CardFlourish>().Shine();
     }
 
     void UpdateButtons()
@@ -216,10 +187,10 @@ public sealed class OpenRewardWindow : Component, IBackHandler
 
     void CreateDoubleGoldCard()
     {
-        var card = CreateCard();
+        var card = rewardContainer.InstantiateAndAdd(rewardViewPrefab);
         card.InitCurrency(adsRewardProperty!);
+        card.ShowFront();
         card.button?.IsEnabled = false;
-        TurnUp(card);
     }
 
     void ApplyDoubleGoldReward()

@@ -22,25 +22,22 @@ public sealed class RewardView : Component, IDoubleSidedView
 
     public event Action<RewardView>? onClick;
 
-    /// <summary>None unless the card shows an item.</summary>
-    public Rarities Rarity { get; private set; } = Rarities.None;
-
     public void InitCurrency(CurrencyProperty currency)
     {
         currencyView.Init(currency);
-        Present(currencyView, Rarities.None);
+        Present(currencyView);
     }
 
     public void InitItem(ProgressItemModel item)
     {
         itemView.Init(item);
-        Present(itemView, item.Rarities);
+        Present(itemView);
     }
 
     public void InitChest(RandomRewardProfile chest, int leagueIndex, bool isBuy)
     {
         _softChestView.Init(chest, leagueIndex, isBuy);
-        Present(_softChestView, Rarities.None);
+        Present(_softChestView);
     }
 
     public void ShowBack() => ShowSide(front: false);
@@ -49,9 +46,8 @@ public sealed class RewardView : Component, IDoubleSidedView
 
     protected override void WhenCreated() => button?.Clicked.Add(() => onClick?.Invoke(this));
 
-    void Present(Component content, Rarities rarity)
+    void Present(Component content)
     {
-        Rarity = rarity;
         foreach (var view in (Component[])[itemView, currencyView, _softChestView]) view.SetShown(view == content);
         if (!showFront) ShowBack();
     }
