@@ -34,7 +34,6 @@ sealed unsafe class ItemDrawer
     readonly GpuMesh _effects = new();
     readonly uint _posed = Gl.GenBuffer();
     readonly SingleMipmapSamplers _singleMipmaps = new();
-    readonly HashSet<(ShaderFeatures Features, bool IsOutlined)> _warmedFades = [];
     DrawList _list = null!;
     int _drawCalls;
     int _triangles;
@@ -58,7 +57,6 @@ sealed unsafe class ItemDrawer
         _meshes.EndFrame(hasChangedScene);
         _textures.EndFrame(hasChangedScene);
         _programs.EndFrame(hasChangedScene);
-        if (hasChangedScene) _warmedFades.Clear();
         var statistics = new DrawStatistics(_drawCalls, _triangles, _meshes.Count, _textures.Count);
         _drawCalls = _triangles = 0;
         return statistics;
@@ -77,35 +75,14 @@ sealed unsafe class ItemDrawer
         Span<int> lights = stackalloc int[material.IsUnlit || isBaked ? 0 : _list.Quality.PointLights];
         lights = lights[..ChooseLights(item.Bounds, lights)];
 
-        var isFaded = item.Opacity < 1;
         var program = Prepare(item, SurfaceFeatures(item)
-            | When(!lights.IsEmpty, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight) | When(isFaded, ShaderFeatures.Dithered));
+            | When(!lights.IsEmpty, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight));
         Gl.Uniform4(program.Tint, item.Tint.ToVector4());
-        if (isFaded) Gl.Uniform1(program.Opacity, item.Opacity);
         Gl.Uniform4(program.Finish, material.Gloss, material.Metal, material.Rim, material.Blend == Blend.Additive ? 0 : 1);
         Gl.Uniform3(program.Emission, ViewUniforms.Linear(material.Emission));
         Gl.Uniform1(program.PointCount, lights.Length);
         if (!lights.IsEmpty) Gl.Uniform1(program.PointIndices, (ReadOnlySpan<int>)lights);
         Submit(item, showsBack: material.IsDoubleSided || item.Mesh == null);
-        if (!isFaded && (item.BoneCount > 0 || item.Outline != null)) WarmFaded(item, !lights.IsEmpty, isBaked);
-    }
-
-    /// <summary>
-    /// Draws a fighter once more, wholly faded and so unseen, with the variant that would fade him right at the lens, the first time that
-    /// a scene needs it: a software driver compiles a variant in the first frame that draws with it, which it would hold up by a good
-    /// part of a second as he first comes up to the lens. An outlined one is drawn in a pass of its own, which the driver compiles apart,
-    /// and with his cover marked as a faded one's is.
-    /// </summary>
-    void WarmFaded(in DrawItem item, bool isLit, bool isBaked)
-    {
-        var features = SurfaceFeatures(item, atLens: true) | When(isLit, ShaderFeatures.PointLights) | When(isBaked, ShaderFeatures.BakedLight)
-            | ShaderFeatures.Dithered;
-        if (!_warmedFades.Add((Placed(item, features), item.Outline != null))) return;
-
-        var program = Prepare(item, features);
-        Gl.Uniform1(program.Opacity, 0f);
-        Submit(item, showsBack: item.Material.IsDoubleSided);
-        if (item.Outline != null) DrawCover(item);
     }
 
     /// <param name="sunwardOnly">
@@ -130,20 +107,9 @@ sealed unsafe class ItemDrawer
         Submit(item, showsBack: true);
     }
 
-    /// <summary>Marks the stencil wherever the item lies, hidden or not, as a surface does, without drawing it.</summary>
-    public void DrawCover(in DrawItem item)
-    {
-        Gl.ColorMask(false, false, false, false);
-        Gl.DepthMask(false);
-        DrawFlat(item, Color.Clear);
-        Gl.DepthMask(true);
-        Gl.ColorMask(true, true, true, true);
-    }
-
     static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
 
-    /// <param name="atLens">As it would be drawn right at the lens, so near that it is neither hazed nor spared its shadows.</param>
-    ShaderFeatures SurfaceFeatures(in DrawItem item, bool atLens = false)
+    ShaderFeatures SurfaceFeatures(in DrawItem item)
     {
         var material = item.Material;
         var isGlossy = material.Gloss > Material.MattGloss || material.Metal > 0 || item.Mesh is { Finishes.Length: > 0 };
@@ -151,21 +117,19 @@ sealed unsafe class ItemDrawer
                 | When(material.IsDecal, ShaderFeatures.Decal) | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout))
             | When(material.IsBlended, ShaderFeatures.VertexAlpha)
             | When(material.IsDoubleSided && item.Mesh != null, ShaderFeatures.DoubleSided)
-            | When(!atLens && _list.Atmosphere.Hazes(item.Bounds, _list.View.Position), ShaderFeatures.Hazy
+            | When(_list.Atmosphere.Hazes(item.Bounds, _list.View.Position), ShaderFeatures.Hazy
                 | When(!_list.Quality.HasFineHaze && item.LongestEdge <= CornerHazeReach, ShaderFeatures.CornerHaze))
             | (material.IsUnlit ? ShaderFeatures.Unlit
-                : ShadowFeatures(item, atLens) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
+                : ShadowFeatures(item) | When(isGlossy, ShaderFeatures.Glossy) | When(ViewUniforms.Vignette(_list) > 0, ShaderFeatures.Vignette));
     }
 
     // A software rasteriser shades a whole block of pixels for each tiny triangle, so dense meshes get cheaper shadows unless seen close up.
-    ShaderFeatures ShadowFeatures(in DrawItem item, bool atLens)
+    ShaderFeatures ShadowFeatures(in DrawItem item)
     {
         var isDense = item.BoneCount > 0 || item.Instances != null || item.Bounds.Size.Length() < SmallThing;
-        var isSpared = !atLens && isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
-        // At the lens his own shadow falls on him.
-        var isShaded = atLens ? _list.MovingShadows.Casters.Count > 0 : _list.MovingShadows.Reaches(item.Bounds);
+        var isSpared = isDense && !item.Material.IsDecal && _list.View.ApparentDistance(item.Bounds) > _list.Quality.DetailDistance / 2;
         return When(_list.StillShadows.Casters.Count > 0, ShaderFeatures.StillShadows)
-            | When(!isSpared && isShaded, ShaderFeatures.MovingShadows)
+            | When(!isSpared && _list.MovingShadows.Reaches(item.Bounds), ShaderFeatures.MovingShadows)
             | When(!isSpared && _list.Quality.HasSoftShadows,
                 _list.Quality.HasWideShadows ? ShaderFeatures.WideShadows : ShaderFeatures.SoftShadows);
     }

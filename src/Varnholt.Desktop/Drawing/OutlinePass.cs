@@ -16,12 +16,7 @@ static class OutlinePass
         Gl.Enable(EnableCap.StencilTest);
         Gl.StencilFunc(GLEnum.Always, (int)Covered, 0);
         Gl.StencilOp(GLEnum.Keep, GLEnum.Replace, GLEnum.Replace);
-        foreach (ref readonly var item in items)
-        {
-            // A faded surface marks only the pixels that it draws, and the line would fill those that it leaves out.
-            if (item.Opacity < 1) drawer.DrawCover(item);
-            drawer.DrawSurface(item);
-        }
+        foreach (ref readonly var item in items) drawer.DrawSurface(item);
         Gl.Disable(EnableCap.StencilTest);
     }
 
@@ -42,7 +37,7 @@ static class OutlinePass
             if (outline.Mode == OutlineMode.SilhouetteOnly) continue;
 
             Gl.DepthFunc(outline.Mode switch { OutlineMode.Visible => GLEnum.Lequal, OutlineMode.Hidden => GLEnum.Greater, _ => GLEnum.Always });
-            drawer.DrawFlat(item, Faded(outline.Color, item.Opacity), new Vector2(1 / aspect, 1) * (outline.Width / 720));
+            drawer.DrawFlat(item, outline.Color, new Vector2(1 / aspect, 1) * (outline.Width / 720));
         }
         Gl.DepthFunc(GLEnum.Lequal);
         Gl.Disable(EnableCap.StencilTest);
@@ -54,10 +49,7 @@ static class OutlinePass
         foreach (ref readonly var item in items)
         {
             if (item.Outline is { Mode: OutlineMode.AllAndSilhouette or OutlineMode.SilhouetteOnly, Color: var color })
-                drawer.DrawFlat(item, Faded(color, item.Opacity * opacity));
+                drawer.DrawFlat(item, color.WithAlpha(color.A * opacity));
         }
     }
-
-    /// <summary>A faded thing's line and silhouette fade with it.</summary>
-    static Color Faded(Color color, float opacity) => color.WithAlpha(color.A * opacity);
 }

@@ -29,12 +29,6 @@ public class MeshRenderer : Renderer
 
     public Sway Sway { get; set; }
 
-    /// <summary>
-    /// The share of its pixels that are drawn, in an even pattern, so that what lies behind shows through without the mesh's surfaces
-    /// having to be sorted. Its shadow and its outline stay whole.
-    /// </summary>
-    public float Opacity { get; set; } = 1;
-
     public virtual Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
     internal MeshOutline? Outline { get; set; }
@@ -82,7 +76,6 @@ public class MeshRenderer : Renderer
             Instances = DrawnInstances,
             InstanceCount = DrawnInstances?.CountAt(list.Quality) ?? 1,
             Sway = Sway,
-            Opacity = Opacity,
         };
         if (isSeen) AddVisible(list, item);
         if (casts) list.AddCaster(item with { Mesh = CasterOf(Mesh, distance, list.Quality) }, IsStatic);

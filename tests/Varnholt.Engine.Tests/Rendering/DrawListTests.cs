@@ -205,21 +205,6 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void A_faded_mesh_is_drawn_faded_with_its_outline_and_casts_its_whole_shadow()
-    {
-        Stage.Place(Light.NewSun(height: 90, bearing: 0));
-        var fighter = Box(Vector3.Forward * 5);
-        var outline = fighter.Node.Add<MeshOutline>();
-        Host.RunFrames();
-        fighter.Opacity = 0.4f;
-
-        _list.Collect(_camera);
-
-        Assert.Equal((0.4f, outline), (_list.Opaque[0].Opacity, _list.Opaque[0].Outline));
-        Assert.Single(_list.MovingShadows.Casters);
-    }
-
-    [Fact]
     public void A_painted_mark_lies_on_the_side_that_was_struck_and_moves_with_the_bones()
     {
         var skin = Skinned(out var bone);

@@ -29,5 +29,4 @@ enum ShaderFeatures
     Vignette = 1 << 21,
     Hazy = 1 << 22,
     CornerHaze = 1 << 23,
-    Dithered = 1 << 24,
 }

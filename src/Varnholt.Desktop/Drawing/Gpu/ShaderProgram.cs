@@ -12,7 +12,7 @@ sealed class ShaderProgram : IDisposable
     public const TextureUnit StillShadowUnit = TextureUnit.Texture1;
     public const TextureUnit MovingShadowUnit = TextureUnit.Texture2;
 
-    public readonly int Model, Bones, Tint, Tiling, Sway, Finish, Emission, PointCount, PointIndices, OutlineWidth, ShadowProjection, Opacity;
+    public readonly int Model, Bones, Tint, Tiling, Sway, Finish, Emission, PointCount, PointIndices, OutlineWidth, ShadowProjection;
 
     readonly uint _handle = Gl.CreateProgram();
 
@@ -37,7 +37,6 @@ sealed class ShaderProgram : IDisposable
         PointIndices = Place("pointIndices");
         OutlineWidth = Place("outlineWidth");
         ShadowProjection = Place("shadowProjection");
-        Opacity = Place("opacity");
 
         Use();
         Gl.Uniform1(Place("stillShadows"), StillShadowUnit - PictureUnit);

@@ -43,21 +43,8 @@ uniform sampler2DShadow stillShadows;
 uniform sampler2DShadow movingShadows;
 uniform int pointCount;
 uniform int pointIndices[MaxPointLights];
-#ifdef DITHERED
-uniform float opacity;
-#endif
 
 out vec4 result;
-
-#ifdef DITHERED
-// Whether a pixel is among the share of them that a faded surface draws. The pattern spreads each share evenly over squares of 4 by 4.
-bool isDrawn(vec2 pixel)
-{
-    const float order[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-    ivec2 cell = ivec2(pixel) & 3;
-    return opacity * 16.0 > order[cell.y * 4 + cell.x];
-}
-#endif
 
 const int HardShadow = 0, SoftShadow = 1, WideShadow = 2;
 
@@ -214,9 +201,6 @@ vec3 shade(vec3 albedo, vec3 n, vec3 toEye)
 
 void main()
 {
-#ifdef DITHERED
-    if (!isDrawn(gl_FragCoord.xy)) discard;
-#endif
     vec3 n = normalize(worldNormal);
 #ifdef DOUBLE_SIDED
     if (!gl_FrontFacing) n = -n;

@@ -24,9 +24,6 @@ public readonly record struct DrawItem(Material Material, Color Tint, Bounds Bou
     public Sway Sway { get; init; }
     public MeshOutline? Outline { get; init; }
 
-    /// <inheritdoc cref="MeshRenderer.Opacity"/>
-    public float Opacity { get; init; } = 1;
-
     public int Triangles => (Mesh?.TriangleCount ?? VertexCount / 3) * InstanceCount;
 
     /// <summary>Metres along the longest side of any of its triangles; unbounded for effects, which have no mesh to measure.</summary>
