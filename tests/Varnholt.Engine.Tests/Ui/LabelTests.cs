@@ -71,6 +71,29 @@ public class LabelTests : EngineTest
         Assert.Equal(usual * growth, label.PreferredWidth, usual * 0.02f);
     }
 
+    // A name drawn over the start of a line that is cut must be as large as the letters beneath it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 480)]
+    public void ALabelThatKeepsItsSizeIsCutAtTheSizeThatShortTextShows(float width, float height)
+    {
+        App.ScreenSize = new(width, height);
+        var label = Show("NNN", 200, 40);
+        (label.FontSize, label.KeepsSize, label.Wraps) = (16, true, false);
+
+        var heights = new List<float>();
+        foreach (var text in (string[])["NNN", string.Join(' ', Enumerable.Repeat("NNN", 30))])
+        {
+            label.Text = text;
+            Host.RunFrames();
+            var frame = new UiFrame();
+            frame.Build();
+            heights.Add(frame.Vertices.ToArray().Max(vertex => vertex.Position.Y) - frame.Vertices.ToArray().Min(vertex => vertex.Position.Y));
+        }
+        Assert.Equal(heights[0], heights[1], 0.01f);
+        Assert.True(label.Overflows);
+    }
+
     [Theory]
     [InlineData("<color=#FF0000FF>Gold</color>")]
     [InlineData("<color=yellow>Gold")]

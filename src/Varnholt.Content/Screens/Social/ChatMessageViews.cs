@@ -39,7 +39,7 @@ public sealed class ChatMessageViews : IContentPack
             .Wide().Set(_ => v.nicknameColorModerator = Theme.Good));
 
     /// <summary>Never shrinks, since a coloured name is drawn over the start of another such line.</summary>
-    static Label Line(float size) => Text().Pt(size).Set(label => (label.MinFontSize, label.Alignment) = (size, Alignment.TopLeft));
+    static Label Line(float size) => Text().Pt(size).Set(label => (label.KeepsSize, label.Alignment) = (true, Alignment.TopLeft));
 
     static RectNode Tail(float side) => Overlay(null, BubbleColor).Sized(14, 14).AtTop().Turned(45).RectNode
         .Set(tail => (tail.AnchorMin, tail.AnchorMax, tail.Pivot, tail.AnchoredPosition) = (new(side, 1), new(side, 1), new(0.5f), new(0, -26)));

@@ -53,6 +53,9 @@ public class Label : Graphic, ILayoutSource
     /// <summary>Lets the text run past its rectangle at full size.</summary>
     public bool Spills { get; set => Restyle(ref field, value); }
 
+    /// <summary>Never shrinks to fit: a line too long is cut at the size that any short text is shown at, so another label can be laid over it.</summary>
+    public bool KeepsSize { get; set => Restyle(ref field, value); }
+
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -75,7 +78,7 @@ public class Label : Graphic, ILayoutSource
     ShapedText Shaped => _shaped ??= IsCapitals
         ? ShapedText.Of(WithoutClosingStop(Text), Font, IsRich, UiHooks.Culture)
         : ShapedText.Of(Text, Font, IsRich);
-    float SmallestSize => Spills ? ShownSize : Math.Min(FontSize, MinFontSize);
+    float SmallestSize => Spills || KeepsSize ? ShownSize : Math.Min(FontSize, MinFontSize);
 
     /// <summary>The size that the text takes when it fits: its own, or on a shrunken interface what keeps it legible.</summary>
     float ShownSize => (_canvas ??= RectNode.GetInParents<Canvas>())?.ScaleFactor is { } scale and < 1
