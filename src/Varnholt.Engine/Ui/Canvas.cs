@@ -49,7 +49,11 @@ public sealed class Canvas : UiComponent
         RectNode.AnchorMin = RectNode.AnchorMax = RectNode.Pivot = new Vector2(0.5f);
         RectNode.SizeDelta = WindowSize / scale;
         RectNode.AnchoredPosition = WindowSize / 2;
-        if (Node.LocalScale.X != scale)
-            Node.LocalScale = new Vector3(scale);
+        if (Node.LocalScale.X == scale)
+            return;
+        Node.LocalScale = new Vector3(scale);
+        // Text keeps a legible size on a shrunken interface, so a new scale may change what each label asks for.
+        foreach (var label in Node.GetAllInChildren<Label>())
+            label.Remeasure();
     }
 }

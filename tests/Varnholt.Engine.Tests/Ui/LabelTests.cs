@@ -71,6 +71,24 @@ public class LabelTests : EngineTest
         Assert.Equal(usual * growth, label.PreferredWidth, usual * 0.02f);
     }
 
+    [Fact]
+    public void ARowOfTextTakesItsWidthAgainWhenTheWindowGrowsBack()
+    {
+        var label = new Label { Text = "Double XP", FontSize = 16, Wraps = false };
+        var row = new RectNode().With(new LinearLayout(), new ContentFitter { FitsWidth = true, FitsHeight = true }, new RectNode().With(label));
+        Stage.Place(new RectNode().With(new Canvas(), row));
+
+        var widths = new List<float>();
+        foreach (var size in (Vector2[])[new(1280, 720), new(640, 480), new(1280, 720)])
+        {
+            App.ScreenSize = size;
+            Host.RunFrames();
+            widths.Add(row.Size.X);
+        }
+        Assert.True(widths[1] > widths[0] * 1.1f, $"legible growth on the small window: {string.Join(", ", widths)}");
+        Assert.Equal(widths[0], widths[2], 0.01f);
+    }
+
     // A name drawn over the start of a line that is cut must be as large as the letters beneath it.
     [Theory]
     [InlineData(1280, 720)]

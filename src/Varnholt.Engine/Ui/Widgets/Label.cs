@@ -115,7 +115,9 @@ public class Label : Graphic, ILayoutSource
             Invalidate();
     }
 
-    protected override void WhenEnabled()
+    protected override void WhenEnabled() => Remeasure();
+
+    internal void Remeasure()
     {
         _canvas = null;
         Invalidate();
