@@ -146,6 +146,20 @@ public class KitTests : ContentTest
     }
 
     [Fact]
+    public void ADropdownThatGrowsWithItsRowOpensItsListBeneathItAsWideAsItIs()
+    {
+        var screen = Stage.Instantiate(Screen(0, Row(Dropdown(200).Wide()).Sized(500)));
+        var dropdown = screen.GetInChildren<Dropdown>()!;
+        dropdown.Options = ["one", "two"];
+        Host.RunFrames();
+
+        Click(dropdown);
+        var (box, list) = (dropdown.RectNode.WorldRect, screen.FindDeep("Option1")!.Parent!.RectNode.WorldRect);
+        Assert.Equal((box.Min.X, box.Max.X), (list.Min.X, list.Max.X));
+        Assert.True(list.Max.Y <= box.Min.Y + 1);
+    }
+
+    [Fact]
     public void AStillScreenNeitherLaysOutNorAllocates()
     {
         var counter = new ArrangeCounter();

@@ -58,6 +58,8 @@ public class Dropdown : Control, IPointerClickHandler
     void Open()
     {
         var list = Stage.Instantiate(ListTemplate, Node).RectNode;
+        // The box may have grown with its row: the list opens as wide as the box is now.
+        list.SetSize(UiAxis.Horizontal, RectNode.Size.X);
         _open = list;
         foreach (var backdrop in list.GetAllInChildren<Button>(includeInactive: true))
             backdrop.Clicked.Add(Close);
