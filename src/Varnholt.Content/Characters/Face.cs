@@ -30,7 +30,7 @@ sealed class Face(Physique physique)
             .Mixed(skin with { Rgb = new(0.25f, 0.14f, 0.13f) }, Near(0.009f, 0.045f, 0.106f, 0.006f));
     }
 
-    /// <summary>Eyes, lids and the line of the mouth; the coarse version keeps what reads from afar.</summary>
+    /// <summary>Eyes, lids, brows and the line of the mouth; the coarse version keeps what reads from afar.</summary>
     public Shape Features(Finish skin, bool isCoarse)
     {
         var (steps, lift) = Detail(isCoarse);
@@ -38,7 +38,8 @@ sealed class Face(Physique physique)
         var features = Shape.Of(
             Shapes.Sheet(steps, 2, (u, v) => On(Vector2.Lerp(LowerLid(u), UpperLid(u), v), lift), 90)
                 .Paint(vertex => Finish.Of(0xDDD0C2, 0.6f).Shaded(1 - 0.3f * vertex.Uv.Y)),
-            Disc(0.0066f, lift + 0.0005f, isCoarse ? 5 : 12).Paint(Finish.Of(physique.EyeColour, 0.5f)));
+            Disc(0.0066f, lift + 0.0005f, isCoarse ? 5 : 12).Paint(Finish.Of(physique.EyeColour, 0.5f)),
+            Shapes.Sheet(steps, 1, (u, v) => On(Brow(u, v), lift + 0.0012f), 90).Paint(Finish.Of(0x3E2A1E, 0)));
         if (isCoarse)
             return features.Mirror();
 
@@ -53,14 +54,6 @@ sealed class Face(Physique physique)
             ? features.Add(Line(u => new(0.053f - 0.014f * u, 0.042f + 0.036f * u), 0, 0.002f)
                 .Paint(skin with { Rgb = new(0.86f, 0.56f, 0.56f) }))
             : features;
-    }
-
-    /// <summary>The brows, white for the hair's colour to dye, thinning towards their outer ends.</summary>
-    public Shape Brows(bool isCoarse)
-    {
-        var (steps, lift) = Detail(isCoarse);
-        return Shapes.Sheet(steps, 1, (u, v) => On(Brow(u, v), lift + 0.0012f), 90)
-            .Paint(vertex => new Finish(Vector3.One, Gloss: 0.05f, Dye: 1).Shaded(0.9f - 0.15f * vertex.Uv.X)).Mirror();
     }
 
     static (int Steps, float Lift) Detail(bool isCoarse) => isCoarse ? (2, 0.0045f) : (8, 0.0008f);

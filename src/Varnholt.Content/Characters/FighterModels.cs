@@ -27,17 +27,13 @@ public static class FighterModels
     public static IReadOnlyList<string> HairNames { get; } = [.. Hairstyles.Hair.Select(style => style.Name)];
     public static IReadOnlyList<string> BeardNames { get; } = [.. Hairstyles.Beards.Select(style => style.Name)];
 
-    /// <summary>A skeleton with the skinned "body", its "brows" in the hair's colour, and an inactive, empty "cloth" beside them.</summary>
+    /// <summary>A skeleton with the skinned "body" and an inactive, empty "cloth" beside it.</summary>
     public static Node Body(string name)
     {
         var hips = HumanRig.Build();
-        var physique = Physiques[name];
-        var brows = HumanRig.Rig.Bind(hips, Shared(name + "Brows", () => HumanBody.MakeBrows(physique), HumanRig.Rig), HairMaterial);
-        brows.CastsShadow = false;
         return new Node(name).With(hips,
-            new Node(CharacterBuilderStatic.BodyName).With(HumanRig.Rig.Bind(hips, Shared(name, () => HumanBody.Make(physique), HumanRig.Rig),
+            new Node(CharacterBuilderStatic.BodyName).With(HumanRig.Rig.Bind(hips, Shared(name, () => HumanBody.Make(Physiques[name]), HumanRig.Rig),
                 SkinMaterial)),
-            new Node(CharacterBuilderStatic.BrowsName).With(brows),
             new Node(CharacterBuilderStatic.ClothName).With(HumanRig.Rig.Bind(hips, null, new())).Inactive());
     }
 
@@ -70,7 +66,6 @@ public static class FighterModels
         var figure = Body(outfit.Body);
         var skin = figure.Find(CharacterBuilderStatic.BodyName)!.Require<MeshRenderer>();
         skin.Tint = outfit.Skin;
-        figure.Find(CharacterBuilderStatic.BrowsName)!.Require<MeshRenderer>().Tint = outfit.HairColor;
         if (outfit.Armour is not null)
         {
             var (set, cloth) = (ArmourSets.Named(outfit.Armour), figure.Find(CharacterBuilderStatic.ClothName)!.Require<MeshRenderer>());

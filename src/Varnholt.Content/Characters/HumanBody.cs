@@ -35,14 +35,6 @@ sealed class HumanBody
         return (Shape.Of(parts.Select(part => part.Fine)), Shape.Of(parts.Select(part => part.Coarse)));
     }
 
-    /// <summary>The brows apart from the skin, so that they can take the colour of the hair.</summary>
-    public static (Shape Fine, Shape Coarse) MakeBrows(Physique physique)
-    {
-        var face = new Face(physique);
-        Shape Brows(bool isCoarse) => face.Brows(isCoarse).Move(Anatomy.HeadOrigin).Weigh(HumanSkin.Body);
-        return (Brows(isCoarse: false), Brows(isCoarse: true));
-    }
-
     /// <summary>Creases take a warm shade, as skin does.</summary>
     static Shape Warmed(Shape skin) => skin
         .Paint(vertex => vertex.Finish with

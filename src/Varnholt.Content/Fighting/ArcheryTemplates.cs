@@ -57,9 +57,9 @@ static class ArcheryTemplates
         {
             // Archers aim straight at their target and allow for no drop, so an arrow has none.
             rigidbody = arrow.Add(new RigidBody { Mass = 0.05f, IsSwept = true, UseGravity = false }),
-            collider = arrow.Add(new SphereCollider { Radius = 0.03f }),
+            // The shaft from nock to point, so that an arrow strikes with its point.
+            collider = arrow.Add(new CapsuleCollider { Radius = 0.03f, Height = length, Axis = Axis.Z, Center = new(0f, 0f, length / 2f) }),
             trailRenderer = arrow.Add(new TrailRenderer { Time = 0.12f, StartWidth = 0.05f, Colors = ItemTemplates.Streak }),
-            exposedLength = length - 0.12f,
         });
         return arrow.With(
             new Node("Earshot") { Layer = Layers.Projectiles }.With(new SphereCollider { Radius = 2f, IsTrigger = true }),

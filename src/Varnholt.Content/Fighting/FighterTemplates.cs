@@ -32,7 +32,7 @@ public static class FighterTemplates
 
         var head = body.FindDeep(HumanRig.HeadSocket)!;
         body.With(
-            new FixLimbRoll { limbs = [new() { chain = Hand.Right, fixWeight = 0f }] },
+            new FixLimbRoll { limbs = [new() { chain = LimbChain.RightArm, fixWeight = 0f }] },
             new IkUpdateOrderController(),
             new HelmetController
             {

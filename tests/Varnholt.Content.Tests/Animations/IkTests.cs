@@ -1,4 +1,5 @@
 using Varnholt.Content.Characters;
+using Varnholt.Game.Combat.Controller.Rigging;
 
 namespace Varnholt.Content.Tests.Animations;
 
@@ -51,5 +52,20 @@ public sealed class IkTests : HumanTest
         Assert.Equal(1, connections);
         Assert.True(nearest < 0.08f == arrives, $"The palm came within {nearest} m.");
         Assert.True(Bone(HumanBone.Head).Position.Y > 1.5f);
+    }
+
+    [Theory]
+    [InlineData(LimbChain.LeftArm, HumanBone.LeftUpperArm)]
+    [InlineData(LimbChain.RightArm, HumanBone.RightUpperArm)]
+    [InlineData(LimbChain.LeftLeg, HumanBone.LeftUpperLeg)]
+    [InlineData(LimbChain.RightLeg, HumanBone.RightUpperLeg)]
+    public void A_limb_roll_fix_takes_the_three_bones_of_its_chain(LimbChain chain, HumanBone first)
+    {
+        var roll = Body.Add(new FixLimbRoll { limbs = [new() { chain = LimbChain.LeftArm, fixWeight = 0 }, new() { chain = chain }] });
+        Host.RunFrames();
+
+        var limb = roll.GetLimb(chain)!;
+        Assert.Equal(chain == LimbChain.LeftArm ? 0 : 1, limb.fixWeight);
+        Assert.Equal([Bone(first), Bone(first + 1), Bone(first + 2)], [limb.firstBone!, limb.secondBone!, limb.thirdBone!]);
     }
 }

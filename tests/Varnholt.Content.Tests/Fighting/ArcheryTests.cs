@@ -61,4 +61,38 @@ public sealed class ArcheryTests : FightTest
 
         static Vector3 RightHand(Human human) => human.ObjTransform.InverseTransformPoint(human.InteractionSystem.Ik.RightHand.Bone.Position);
     }
+
+    [Fact]
+    public void TheDrawingHandTakesThePlaceAndTheTurnOfTheQuiversGrip()
+    {
+        var archer = Fighter();
+        ArmWithBow(archer);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(0.3f);
+
+        var hand = archer.InteractionSystem.Ik.RightHand;
+        Assert.Equal(ShootPrepareInteraction.ShootPrepareState.DrawArrow, archer.FindInteraction<ShootPrepareInteraction>()!.ShootState);
+        Assert.Equal((1f, 1f), (hand.PositionWeight, hand.RotationWeight));
+    }
+
+    /// <summary>A landed arrow is set back from where it struck by half its collider's extent along the world's z axis.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(30f)]
+    public void ALandedArrowIsSetBackByHalfItsCollidersDepth(float heading)
+    {
+        var (archer, wall) = (Fighter(), Block(new(0f, 1f, 20f), new(4f, 4f, 1f)));
+        var arrow = Stage.Instantiate(Resources.Require<Node>(ItemTemplates.PathOf("Arrow")), new(0f, 1f, 10f), Quaternion.Euler(0f, heading, 0f))
+            .Require<Projectile>();
+        arrow.Init(archer, archer, 1f, 0f, 1f);
+        Host.RunFrames();
+        var depth = arrow.collider.Bounds.Size.Z;
+        var point = new Vector3(0.5f, 1.2f, 19.5f);
+
+        arrow.WhenContactBegan(new(wall.Require<BoxCollider>(), point, -Vector3.Forward));
+
+        Assert.True(arrow.Landed);
+        Assert.InRange(Vector3.Distance(point - arrow.Node.Forward * (depth / 2f), arrow.Node.Position), 0f, 1e-4f);
+    }
 }

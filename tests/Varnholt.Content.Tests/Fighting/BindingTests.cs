@@ -204,17 +204,15 @@ public sealed class BindingTests : SpawnedFightTest
     }
 
     [Fact]
-    public void TheBrowsComeWithTheBodyAndTakeTheHairsColour()
+    public void AFightersSkinnedMeshesAreItsBodyAndItsCloth()
     {
         var record = Recruit(0);
         record.Appearance.SkinnedMeshRenderer = BodyNamed("BodyBrute");
-        record.Appearance.HairColor = new() { CharacterColor = Color.Hex(0xC04020) };
 
-        var brows = Dummy(record).ObjTransform.Find(CharacterBuilderStatic.BrowsName)!.Require<SkinnedMeshRenderer>();
+        var meshes = Dummy(record).ObjTransform.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true);
 
-        Assert.Same(Resources.Require<Node>("Models/BodyBrute").Find(CharacterBuilderStatic.BrowsName)!.Require<SkinnedMeshRenderer>().Mesh,
-            brows.Mesh);
-        Assert.Equal(Color.Hex(0xC04020), brows.Color);
+        Assert.Equal([CharacterBuilderStatic.BodyName, CharacterBuilderStatic.ClothName], meshes.Select(mesh => mesh.Node.Name).Order());
+        Assert.Same(BodyNamed("BodyBrute").Mesh, meshes.Single(mesh => mesh.Node.Name == CharacterBuilderStatic.BodyName).Mesh);
     }
 
     static SkinnedMeshRenderer BodyNamed(string name) => Resources.Require<Node>("Models/" + name).GetInChildren<SkinnedMeshRenderer>()!;

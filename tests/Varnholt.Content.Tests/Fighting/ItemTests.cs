@@ -70,6 +70,28 @@ public sealed class ItemTests : FightTest
     }
 
     [Fact]
+    public void AHandLeavesItsReachWithTheTakerAndTheItemCanBeTakenAgainWhenTheTakerIsGone()
+    {
+        var (first, second) = (Fighter(), Fighter(4f));
+        var sword = Sword(new(0f, 0.2f, 1.5f));
+        var reach = sword.ObjTransform.Require<TakeInteractionBuilder>()._baseInteraction.TargetsRoot;
+        Host.Run(1f);
+
+        Assert.Single(first.GetPossibleInteractions(sword)).Start();
+        Host.Run(3f);
+        Assert.True(sword.ObjTransform.IsSelfOrDescendantOf(first.ObjTransform));
+        Assert.Same(first.ObjTransform, reach.Parent);
+
+        Assert.True(sword.StartTakeInteraction(first, TakingTypes.none, initMode: true));
+        Stage.Destroy(first.ObjTransform.Root);
+        Host.Run(2f);
+        Assert.Single(second.GetPossibleInteractions(sword)).Start();
+        Host.Run(4f);
+
+        Assert.True(sword.ObjTransform.IsSelfOrDescendantOf(second.ObjTransform));
+    }
+
+    [Fact]
     public void AnItemThatIsFarAwayOrInOtherHandsCannotBeTaken()
     {
         var (fighter, other) = (Fighter(), Fighter(2f));

@@ -1,5 +1,8 @@
 namespace Varnholt.Engine.Animation;
 
+/// <summary>A limb of the body solver: an arm or a leg, left or right.</summary>
+public enum LimbChain { LeftArm, RightArm, LeftLeg, RightLeg }
+
 /// <summary>Brings a human's hands to their effectors and interactions, crouching for what lies low.</summary>
 public sealed class BodyIk : IkSolver
 {
@@ -26,6 +29,20 @@ public sealed class BodyIk : IkSolver
         if (!_isBound)
             Rebind();
         return hand == Hand.Left ? _left : _right;
+    }
+
+    /// <summary>The three bones of a limb, from the shoulder or the hip outwards.</summary>
+    public (Node First, Node Second, Node Third) Chain(LimbChain chain)
+    {
+        var first = chain switch
+        {
+            LimbChain.LeftArm => HumanBone.LeftUpperArm,
+            LimbChain.RightArm => HumanBone.RightUpperArm,
+            LimbChain.LeftLeg => HumanBone.LeftUpperLeg,
+            LimbChain.RightLeg => HumanBone.RightUpperLeg,
+            _ => throw new ArgumentOutOfRangeException(nameof(chain), chain, null),
+        };
+        return (Bone(first), Bone(first + 1), Bone(first + 2));
     }
 
     /// <summary>Looks the bones up again, after the skeleton or avatar was swapped.</summary>

@@ -17,9 +17,6 @@ public sealed class Projectile : Component, IContactListener
     public Collider collider = null!;
     public TrailRenderer trailRenderer = null!;
 
-    /// <summary>How much of a landed arrow, measured from its nock, stays in sight.</summary>
-    public float exposedLength;
-
     /// <summary>An arrow struck a head, with or without a helmet on it: the shooter and the victim.</summary>
     public static event Action<HumanCharacter?, HumanCharacter?>? OnHelmetKnockedOff;
 
@@ -67,8 +64,8 @@ public sealed class Projectile : Component, IContactListener
             return;
 
         Landed = true;
+        Node.Position = contact.Point - Node.Forward * (collider.Bounds.Size.Z / 2f);
         MakeInert();
-        Node.Position = contact.Point - Node.Forward * exposedLength;
         Node.Destroy(SecondsStuck);
 
         if (struck.Layer == Layers.ProjectileBlocker)

@@ -118,7 +118,7 @@ public sealed class ShootPrepareInteraction : Interaction
 
         if (RunsOut(ref drawAnimationAddition, deltaTime))
         {
-            Link(quiver.drawArrowInteraction);
+            LinkDraw();
             SetArmRoll(1.5f);
         }
 
@@ -187,6 +187,14 @@ public sealed class ShootPrepareInteraction : Interaction
             bow.arrowInstance.Node.Forward = bow.BowArrowLayDownPoint.Position - bow.BowstringPoint.Position;
     }
 
+    /// <summary>The hand goes to the quiver and takes its turn as well as its place.</summary>
+    void LinkDraw()
+    {
+        Link(quiver.drawArrowInteraction);
+        foreach (var target in quiver.drawArrowInteraction.Targets)
+            humanInteractionSystem.Ik.Effector(target.Hand).RotationWeight = 1f;
+    }
+
     void Link(HandInteraction interaction)
     {
         foreach (var target in interaction.Targets)
@@ -209,5 +217,5 @@ public sealed class ShootPrepareInteraction : Interaction
         }
     }
 
-    void SetArmRoll(float weight) => Archer.Get<FixLimbRoll>()?.GetLimb(Hand.Right)?.fixWeight = weight;
+    void SetArmRoll(float weight) => Archer.Get<FixLimbRoll>()?.GetLimb(LimbChain.RightArm)?.fixWeight = weight;
 }

@@ -138,9 +138,12 @@ public abstract class TakableObject : InteractiveObject
     void UpdatePhysics()
     {
         var isFree = FindInteraction<Interaction>(interaction => interaction is HoldInteraction or TakeInteraction) is null;
-        if (isFree != physicEnabled)
-            EnablePhysics(isFree);
+        if (isFree == physicEnabled)
+            return;
+        EnablePhysics(isFree);
         physicEnabled = isFree;
+        if (isFree)
+            _builders.ForEach(builder => builder.TakeBackReach());
     }
 
     /// <summary>A released item starts inside its holder, and would otherwise be shot out of it.</summary>

@@ -23,6 +23,7 @@ public sealed class TakeInteractionBuilder : Component
     readonly Stack<HandInteraction> _startStack = [];
     TakableObject takableObject = null!;
     ITaker? taker;
+    Vector3 _pivotTakebleDefPos, _pivotTakebleDefAng;
     bool connectionCompleted;
 
     public TakingTypes AvalibleFromTakingType => _avalibleFromTakingType;
@@ -30,7 +31,8 @@ public sealed class TakeInteractionBuilder : Component
 
     Node Item => takableObject.ObjTransform;
 
-    public void Init(TakableObject item) => takableObject = item;
+    public void Init(TakableObject item) =>
+        (takableObject, _pivotTakebleDefPos, _pivotTakebleDefAng) = (item, _pivotTakebleObject.LocalPosition, _pivotTakebleObject.LocalEulerAngles);
 
     public void StartInteraction(ITaker newTaker, bool initMode)
     {
@@ -43,12 +45,21 @@ public sealed class TakeInteractionBuilder : Component
             return;
         }
 
-        // A hand goes to the item to take it, and to the slot to put it away.
-        var isStowing = TakingType != TakingTypes.none && !TakingType.IsHandSlot();
-        var targets = _baseInteraction.TargetsRoot;
-        targets.SetParent(isStowing ? taker.PossiblesToTake.GetValueOrDefault(TakingType) : Item);
-        (targets.LocalPosition, targets.LocalRotation) = (_pivotTakebleObject.LocalPosition, _pivotTakebleObject.LocalRotation);
         _baseInteraction.OffsetSpace = taker.InteractiveObject.ObjTransform;
+        // A hand goes to the item to take it, and to the slot to put it away.
+        var targets = _baseInteraction.TargetsRoot;
+        if (IsInHands)
+        {
+            targets.SetParent(_pivotTakebleObject);
+            PlaceOnGripDefaults(targets);
+            targets.SetParent(Item);
+        }
+        else
+        {
+            targets.SetParent(taker.PossiblesToTake.GetValueOrDefault(TakingType));
+            PlaceOnGripDefaults(targets);
+        }
+
         _startStack.Push(_baseInteraction);
     }
 
@@ -67,8 +78,22 @@ public sealed class TakeInteractionBuilder : Component
             _startStack.Push(interaction);
         connectionCompleted = true;
         new HoldInteraction(TakingType, taker.InteractiveObject, takableObject, _OnConnectHoldAnimation).Start();
-        if (connectPivot != null)
-            Seat(connectPivot);
+        if (TakingType == TakingTypes.none)
+            return;
+        if (TakingType.IsHandSlot())
+            _baseInteraction.TargetsRoot.SetParent(taker.InteractiveObject.ObjTransform);
+        Seat(connectPivot!);
+    }
+
+    /// <summary>
+    /// A hand that has taken the item leaves its reach with the taker. A freed item takes the reach back, as a taker that is gone
+    /// before the item is picked up again would take the reach with it, and the next take would have nothing to reach for.
+    /// </summary>
+    internal void TakeBackReach()
+    {
+        var reach = _baseInteraction.TargetsRoot;
+        if (!reach.IsSelfOrDescendantOf(Item))
+            reach.SetParent(Item);
     }
 
     protected override void EachStep()
@@ -78,6 +103,11 @@ public sealed class TakeInteractionBuilder : Component
         foreach (var target in interaction.Targets)
             taker.InteractionSystem.Start(target.Hand, interaction);
     }
+
+    /// <summary>Taking into the hands, and dropping, reach for the grip; stowing reaches for the slot.</summary>
+    bool IsInHands => TakingType == TakingTypes.none || TakingType.IsHandSlot();
+
+    void PlaceOnGripDefaults(Node targets) => (targets.LocalPosition, targets.LocalEulerAngles) = (_pivotTakebleDefPos, _pivotTakebleDefAng);
 
     void ReleaseHands(Hand[] hands)
     {

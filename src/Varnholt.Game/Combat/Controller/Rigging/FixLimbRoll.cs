@@ -1,17 +1,19 @@
 namespace Varnholt.Game.Combat.Controller.Rigging;
 
-/// <summary>Rolls an upper arm by as much as the hand solver has swung it round, so that the shoulder does not wring.</summary>
+/// <summary>Rolls the upper bone of a limb by as much as the body solver has swung it round, so that the shoulder or hip does not wring.</summary>
 public sealed class FixLimbRoll : Component
 {
     public Limb[] limbs = [];
 
     BodyIk? ik;
 
-    public Limb? GetLimb(Hand chain) => Array.Find(limbs, limb => limb.chain == chain);
+    public Limb? GetLimb(LimbChain chain) => Array.Find(limbs, limb => limb.chain == chain);
 
     protected override void WhenStarted()
     {
         ik = Require<BodyIk>();
+        foreach (var limb in limbs)
+            limb.Initiate(ik);
         ik.BeforeRead += OnPreRead;
         ik.AfterSolve += OnPostUpdate;
     }
@@ -40,23 +42,32 @@ public sealed class FixLimbRoll : Component
         }
     }
 
-    /// <summary>One arm, and how strongly it is corrected.</summary>
+    /// <summary>One limb, and how strongly it is corrected.</summary>
     public sealed class Limb
     {
-        public Hand chain;
+        public LimbChain chain;
         public float fixWeight = 1f;
+        public Node? firstBone, secondBone, thirdBone;
 
         Quaternion firstBonePreRead;
+        BodyIk? solver;
 
-        internal void Read(BodyIk solver) => firstBonePreRead = solver.Effector(chain).UpperArm.Rotation;
+        internal void Initiate(BodyIk ik) => (solver, (firstBone, secondBone, thirdBone)) = (ik, ik.Chain(chain));
 
-        internal void Fix(BodyIk solver)
+        internal void Read(BodyIk ik)
         {
-            var (firstBone, secondBone) = (solver.Effector(chain).UpperArm, solver.Effector(chain).LowerArm);
-            var yaw = Scalar.DeltaAngle(firstBonePreRead.EulerAngles.Y, firstBone.EulerAngles.Y);
-            var forearm = secondBone.Rotation;
-            firstBone.Rotate(secondBone.Position - firstBone.Position, yaw * Scalar.Clamp01(fixWeight * solver.Weight));
-            secondBone.Rotation = forearm;
+            if (ik != solver || ik.Chain(chain).First != firstBone)
+                Initiate(ik);
+            firstBonePreRead = firstBone!.Rotation;
+        }
+
+        internal void Fix(BodyIk ik)
+        {
+            var (first, second) = (firstBone!, secondBone!);
+            var yaw = Scalar.DeltaAngle(firstBonePreRead.EulerAngles.Y, first.EulerAngles.Y);
+            var lower = second.Rotation;
+            first.Rotate(second.Position - first.Position, yaw * Scalar.Clamp01(fixWeight * ik.Weight));
+            second.Rotation = lower;
         }
     }
 }

@@ -52,13 +52,7 @@ public sealed class HelmetController : Component
 
     public void SetBeard(Node? template, AccountReskinModel? reskin) => CurrentBeard = Dye(Replace(CurrentBeard, template, beardContainer), reskin);
 
-    /// <summary>Puts on a hairstyle; its colour dyes the brows too.</summary>
-    public void SetHair(Node? template, AccountReskinModel? reskin)
-    {
-        CurrentHair = Dye(Replace(CurrentHair, template, hairContainer), reskin);
-        if (reskin is not null)
-            Node.Find(CharacterBuilderStatic.BrowsName)?.Get<MeshRenderer>()?.SetColor("_Color", reskin.CharacterColor);
-    }
+    public void SetHair(Node? template, AccountReskinModel? reskin) => CurrentHair = Dye(Replace(CurrentHair, template, hairContainer), reskin);
 
     protected override void WhenCreated() => originalHelmet.SetActive(false);
 

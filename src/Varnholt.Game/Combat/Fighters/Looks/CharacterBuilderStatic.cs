@@ -10,9 +10,6 @@ public static class CharacterBuilderStatic
     public const string BodyName = "body";
     public const string ClothName = "cloth";
 
-    /// <summary>The brows beside the body, which take the colour of the hair.</summary>
-    public const string BrowsName = "brows";
-
     public static Node Creat(
         SkinnedMeshRenderer? body, SkinnedMeshRenderer? cloth, Node? hair, Node? beard, bool isActiveHelmet,
         AccountReskinModel? beardAccountReskinModel, AccountReskinModel? haiAccountReskinModel, bool isNeedHair, bool isNeedBeard)
@@ -82,11 +79,8 @@ public static class CharacterBuilderStatic
 
     static Node WithBody(Node fighter, SkinnedMeshRenderer? body)
     {
-        if (body == null)
-            return fighter;
-        MeshesNamed(fighter, BodyName).ForEach(current => ReplaceMesh(current, body, replaceAvatar: true));
-        if (body.Node.Parent?.Find(BrowsName)?.Get<SkinnedMeshRenderer>() is { } brows)
-            MeshesNamed(fighter, BrowsName).ForEach(current => current.Mesh = brows.Mesh);
+        if (body != null)
+            MeshesNamed(fighter, BodyName).ForEach(current => ReplaceMesh(current, body, replaceAvatar: true));
         return fighter;
     }
 
