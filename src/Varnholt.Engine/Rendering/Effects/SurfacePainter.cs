@@ -9,12 +9,19 @@ public static class SurfacePainter
     /// <summary>Metres before and behind the brush within which surfaces are painted.</summary>
     const float Reach = 2;
 
+    /// <summary>How many metres wide a mark is, where a paint does not say.</summary>
+    public static float DecalSize { get; set; } = 1f;
+
+    /// <summary>What a mark's picture is multiplied by, where a paint does not say.</summary>
+    public static Color DecalColor { get; set; } = Color.White;
+
     /// <summary>Throws a picture, so many metres wide, along a direction onto the meshes at and below a node.</summary>
-    public static void Paint(Node target, Texture picture, Vector3 position, Quaternion rotation, float size, Color? color = null)
+    public static void Paint(Node target, Texture picture, Vector3 position, Quaternion rotation, float? size = null, Color? color = null)
     {
-        var box = Matrix4x4.CreateScale(size, size, 2 * Reach) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var width = size ?? DecalSize;
+        var box = Matrix4x4.CreateScale(width, width, 2 * Reach) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         var material = Decal.NewMaterial(picture);
-        material.Color = color ?? Color.White;
+        material.Color = color ?? DecalColor;
         foreach (var renderer in target.GetAllInChildren<MeshRenderer>())
         {
             if (renderer is InstancedRenderer || renderer is not { Mesh: { } mesh, Material.IsBlended: false }) continue;

@@ -11,7 +11,9 @@ public sealed class BloodUVPaint : Component
 
     void Paint(RayHit hit)
     {
-        SurfacePainter.Paint(hit.Node, Rng.Pick(_decals), hit.Point + hit.Normal, Node.Rotation, MarkSize);
+        // The painter keeps these for every later mark, the controller's too.
+        (SurfacePainter.DecalColor, SurfacePainter.DecalSize) = (Color.White, MarkSize);
+        SurfacePainter.Paint(hit.Node, Rng.Pick(_decals), hit.Point + hit.Normal, Node.Rotation);
         Node.SetActive(false);
         Node.Destroy();
     }

@@ -23,6 +23,7 @@ public sealed class BloodUVPaintController : Component
     {
         TPCGlobalEventSystem.OnDamage += OnDamage;
         ObjectsPaintedCount.Clear();
+        SurfacePainter.DecalSize = MarkSize;
     }
 
     protected override void WhenDestroyed() => TPCGlobalEventSystem.OnDamage -= OnDamage;
@@ -58,7 +59,7 @@ public sealed class BloodUVPaintController : Component
         if ((ObjectsPaintedCount[job.GObject] = ObjectsPaintedCount.GetValueOrDefault(job.GObject) + 1) <= MostMarks)
         {
             var wobble = new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
-            SurfacePainter.Paint(job.GObject, Rng.Pick(_decals), job.Position, Quaternion.Look(job.Vector + wobble), MarkSize);
+            SurfacePainter.Paint(job.GObject, Rng.Pick(_decals), job.Position, Quaternion.Look(job.Vector + wobble));
         }
         job.GObject.GetOrAdd<BloodUVPaintAutoRestore>().Postpone();
     }
