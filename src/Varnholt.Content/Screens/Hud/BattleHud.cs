@@ -46,7 +46,6 @@ public sealed record BattleHud(RectNode Root, RectNode Controls, Button Pause, R
     {
         (numbers.damageColor, numbers.blockColor) = (Color.Hex(0xFFD84A), Color.Hex(0xC4DCF0));
         numbers.damageTextPrefab = Make<DamageText>(text => text.damageText = Number().Pt(19).Sized(96, 28).AtCenter().Hidden());
-        numbers.damageTextPrefab.sizeAnimationHeightDistance = 52;
     }));
 
     static RectNode Boosters() => Row(6,

@@ -10,7 +10,7 @@ public sealed class DamageTextTests : EngineTest
     {
         Stage.Place(new Node("Camera").With(new Camera()));
         var (number, label) = (new RectNode { SizeDelta = new(96, 28) }, new Label());
-        var text = number.With(label).Add(new DamageText { damageText = label, sizeAnimationHeightDistance = 52 });
+        var text = number.With(label).Add(new DamageText { damageText = label });
         var message = new RectNode { SizeDelta = new(640, 92), AnchoredPosition = new(0, 150) }.With(new NumberCeiling());
         Stage.Place(new RectNode().With(new Canvas(), number, message));
 
@@ -19,6 +19,22 @@ public sealed class DamageTextTests : EngineTest
 
         message.SetActive(false);
         Assert.True(HighestTop(text) > message.WorldRect.Min.Y + 20, "the number rises freely without the message");
+    }
+
+    [Fact]
+    public void AFreeNumberRisesTwoHundredPointsAboveWhereItAppeared()
+    {
+        Stage.Place(new Node("Camera").With(new Camera()));
+        var canvas = new RectNode().With(new Canvas());
+        var text = Number(canvas);
+        Stage.Place(canvas);
+
+        text.ShowDamage(10, new Vector3(0, 0.3f, 5), Color.White);
+        var (start, highest) = (text.Node.RectNode.AnchoredPosition.Y, float.MinValue);
+        for (; text.Node.IsActive; Host.RunFrames())
+            highest = MathF.Max(highest, text.Node.RectNode.AnchoredPosition.Y);
+
+        Assert.Equal(200f, highest - start, 0.5f);
     }
 
     /// <summary>Quick hits on one fighter rise along one path, under a message or with the message folded away.</summary>
@@ -71,7 +87,7 @@ public sealed class DamageTextTests : EngineTest
     static DamageText Number(RectNode canvas)
     {
         var (number, label) = (new RectNode { SizeDelta = new(96, 28) }, new Label());
-        var text = number.With(label).Add(new DamageText { damageText = label, sizeAnimationHeightDistance = 52 });
+        var text = number.With(label).Add(new DamageText { damageText = label });
         canvas.With(number);
         return text;
     }

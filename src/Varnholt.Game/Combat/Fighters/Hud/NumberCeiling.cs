@@ -8,9 +8,15 @@ public sealed class NumberCeiling : Component
 {
     static readonly List<RectNode> Shown = [];
 
-    /// <summary>How far a rectangle of the window must move down to clear every ceiling that it meets; 0 when it meets none.</summary>
+    /// <summary>
+    /// How far a rectangle of the window must move down to clear every ceiling that it meets or has risen past, as a number may rise by
+    /// more than its own height in a frame; 0 when it meets none.
+    /// </summary>
     public static float Overlap(Rect rect) =>
-        Shown.Select(ceiling => ceiling.WorldRect).Where(rect.Overlaps).Select(ceiling => rect.Max.Y - ceiling.Min.Y).DefaultIfEmpty(0).Max();
+        Shown.Select(ceiling => ceiling.WorldRect).Where(ceiling => IsUnder(rect, ceiling)).Select(ceiling => rect.Max.Y - ceiling.Min.Y)
+            .DefaultIfEmpty(0).Max();
+
+    static bool IsUnder(Rect rect, Rect ceiling) => rect.Min.X < ceiling.Max.X && rect.Max.X > ceiling.Min.X && rect.Max.Y > ceiling.Min.Y;
 
     protected override void WhenEnabled() => Shown.Add(Node.RectNode);
 
