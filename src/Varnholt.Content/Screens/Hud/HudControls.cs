@@ -93,7 +93,7 @@ static class HudControls
             Arrow(ButtonDodge.DodgeDirection.forward, "up").AtTop(0, 3), Arrow(ButtonDodge.DodgeDirection.back, "down").AtBottom(0, 9),
             Arrow(ButtonDodge.DodgeDirection.left, "left").AtLeft(4), Arrow(ButtonDodge.DodgeDirection.right, "right").AtRight(4))
         .Sized(84, 84).Skinned(Skin.Medallion(Tone.Quiet)).Named("Dodge").Clickable().Set(Mute)
-        .Keys(Key.Space).WithKeyCap("hud@key@dodge").Plus(new DodgeButton()).Outer;
+        .Keys(Key.Space).WithKeyCap("hud@key@dodge").Plus(new DodgeButton()).Plus(new DodgeKey()).Outer;
 
     /// <summary>Its glyph shows while the fighter stands where he could jump. The keys that walk jump with C as well.</summary>
     static Button Jump() => Box(Icon("jump", 30).Plus(new ButtonShowerByActionType())).Sized(56, 56).Skinned(Skin.Medallion(Tone.Quiet))
@@ -105,7 +105,6 @@ static class HudControls
     static PanelUseObjects PickUp() => Make<PanelUseObjects>(panel =>
     {
         (panel.pickUpSprite, panel.cancelSprite) = (SpriteOf("pick_up"), SpriteOf("cancel"));
-        (panel.outlineColor, panel.outlineWidth) = (Theme.Gold, 4);
         panel.pickUpButton = (panel.face = Portrait(60, "pick_up")).Clickable().Set(Mute).Keys(Key.E).WithKeyCap("hud@key@pickUp");
         panel.pickUpButtonPrefab = Make<UseObjectButton>(marker => Box(
             marker.button = RoundButton("pick_up", Tone.Confirm, 44).WithKeyCap("hud@key@pickUp").AtCenter(0, 52).Plus(Motions.Pulse()))

@@ -7,13 +7,16 @@ public sealed class KeyShortcut : UiComponent
 
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>Raised when a key presses the widget, after the press has begun.</summary>
+    public event Action? Pressed;
+
     protected internal override void EachFrame()
     {
         var isHeld = false;
         foreach (var key in Keys)
         {
-            if (Keyboard.WasPressed(key) && !Keyboard.IsTyping)
-                _press.BeginOn(RectNode);
+            if (Keyboard.WasPressed(key) && !Keyboard.IsTyping && _press.BeginOn(RectNode))
+                Pressed?.Invoke();
             isHeld |= Keyboard.IsHeld(key);
         }
         if (!isHeld)

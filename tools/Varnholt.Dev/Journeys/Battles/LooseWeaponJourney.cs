@@ -35,6 +35,8 @@ sealed class LooseWeaponJourney : Journey
         player.Picture("loose-weapon");
 
         player.WalkUpTo(weapon!.ObjTransform);
+        player.Expect(weapon.ObjTransform.Get<MeshOutline>() is { Color: var color, Width: 1f, Mode: OutlineMode.Visible } && color == Color.White,
+            "a thin white outline on the offered weapon");
         player.Picture("loose-weapon-offer");
         player.Click("PanelUseObjects/pickUpButton");
         player.WaitUntil(() => PlayerFighter.HeldWeapon == weapon, 8, "the weapon in the fighter's hand");

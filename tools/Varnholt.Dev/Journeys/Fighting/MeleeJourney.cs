@@ -85,6 +85,8 @@ sealed class MeleeJourney : Journey
         player.WaitUntil(() => Me.Data.IsFootsOnGround && jump.BtnEnable, 3);
         player.Run(0.5f);
 
+        player.Click("Controls/Dodge");
+        player.ExpectEqual(DodgeDirection.None, Me.Actions.Moving.Move!.CurrentDodge);
         player.Press(Key.Space);
         player.ExpectEqual(DodgeDirection.Back, Me.Actions.Moving.Move!.CurrentDodge);
 
