@@ -57,17 +57,7 @@ public sealed class AchievementTests : EngineTest
     {
         var quest = Started("heavyHand", 100, 1000);
         quest.IncreaseProgress(164.5f);
-        var card = new RectNode().Add(new QuestButton
-        {
-            Icon = new RectNode().Add(new Image()),
-            Title = new RectNode().Add(new Label()),
-            Description = new RectNode().Add(new Label()),
-            ProgressText = new RectNode().Add(new Label()),
-            ProgressBar = new RectNode().Add(new Image()),
-            RewardBlock = new RectNode(),
-            CompletedIcon = new RectNode(),
-            applyButton = new RectNode().Add(new Button()),
-        });
+        var card = Card();
 
         card.SetQuest(quest);
         Assert.Equal("164.5/100", card.ProgressText.Text);
@@ -75,6 +65,43 @@ public sealed class AchievementTests : EngineTest
         card.SetQuest(quest);
         Assert.Equal("164.5/1000", card.ProgressText.Text);
     }
+
+    /// <summary>Fewer than five steps show no stars and the starless background; five show a star each, lit for the claimed.</summary>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void ACardShowsStarsOnlyForFiveStepsOrMore(int steps, bool starred)
+    {
+        var quest = Started("slayer", [.. Enumerable.Range(1, steps)]);
+        quest.IncreaseProgress(1);
+        quest.Data[0].CollectReward(_ => { });
+        var card = Card();
+        var background = card.Require<Image>().Sprite;
+
+        card.SetQuest(quest);
+
+        Assert.Equal(starred ? background : card.StarlessBackground, card.Require<Image>().Sprite);
+        Assert.All(card.Stars, star => Assert.Equal(starred, star.Node.IsActiveSelf));
+        if (starred) Assert.Equal([card.ActiveStar, .. Enumerable.Repeat(card.InactiveStar, 4)], card.Stars.Select(star => star.Sprite));
+    }
+
+    static QuestButton Card() => new RectNode().With(new Image { Sprite = Blank() }).Add(new QuestButton
+    {
+        Icon = new RectNode().Add(new Image()),
+        Title = new RectNode().Add(new Label()),
+        Description = new RectNode().Add(new Label()),
+        ProgressText = new RectNode().Add(new Label()),
+        ProgressBar = new RectNode().Add(new Image()),
+        RewardBlock = new RectNode(),
+        CompletedIcon = new RectNode(),
+        applyButton = new RectNode().Add(new Button()),
+        Stars = [.. Enumerable.Range(0, 5).Select(_ => new RectNode().Add(new Image()))],
+        ActiveStar = Blank(),
+        InactiveStar = Blank(),
+        StarlessBackground = Blank(),
+    });
+
+    static VectorSprite Blank() => new(Vector2.One, _ => { });
 
     static Quest Achievement(string id, params int[] finishes)
     {

@@ -40,8 +40,7 @@ public sealed class RootScreen : IContentPack
 
         Quests(w),
 
-        MenuButton("achievements@title", "trophy").Opens(UiManageablePanelType.AchievementsPanel).Tagged(UiManageableElementType.AchievementsButton)
-            .Badged(new AchievementBadge()),
+        MenuButton("achievements@title", "trophy").Opens(UiManageablePanelType.AchievementsPanel).Tagged(UiManageableElementType.AchievementsButton),
 
         FriendsScreen.Entry(),
 

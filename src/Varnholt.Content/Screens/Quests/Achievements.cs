@@ -47,8 +47,7 @@ public sealed class Achievements : IContentPack
 
     static QuestFinishedNotifier Banner() => Make<QuestFinishedNotifier>(n =>
     {
-        var banner = Panel(Row(12, n.icon = Icon(null, 48), Column(0, Small("achievements@reached"), n.title = Heading().Pt(20).OneLine()).Wide()))
-            .Padded(16, 10).Sized(380).AtTop().ClickThrough();
+        var banner = Panel(Heading("achievements@reached").Pt(20).OneLine()).Padded(16, 10).Sized(380).AtTop().ClickThrough();
         var drop = new PositionChangeAnimation
         {
             animatedObject = banner,
@@ -105,5 +104,5 @@ public sealed class Achievements : IContentPack
             c.RewardBlock = Row(4, Icon("gold", 28).Set(c.currencyIcons.Add), Number().Pt(20).Set(c.amountTexts.Add)),
             c.applyButton = Button("achievements@claim", Tone.Confirm).Sized(128, 46),
             c.CompletedIcon = Icon("check", 56).Outer).Sized(132))
-        .Set(_ => (c.ActiveStar, c.InactiveStar) = (SpriteOf("star")!, SpriteOf("star_empty")!)));
+        .Set(_ => (c.ActiveStar, c.InactiveStar, c.StarlessBackground) = (SpriteOf("star")!, SpriteOf("star_empty")!, Skin.RowOf(0x2C2119, Theme.Bronze.WithAlpha(0.3f)))));
 }

@@ -32,7 +32,7 @@ public sealed class QuestScreens : IContentPack
         }));
 
     static QuestView QuestCard() => Make<QuestView>(v => ListRow(
-        Box(v.questImage = Portrait(104, null, Tone.Danger).AtCenter(), v.questDifficultyImage = Icon(null, 40).AtBottomRight(-2, -4)).Sized(112, 112),
+        Box(v.questDifficultyImage = Icon(null, 72).AtCenter()).Sized(112, 112),
         Column(6,
             v.nameText = Heading().OneLine().AlignLeft().Wide(),
             v.descriptionText = Text().AlignLeft().Wide().High(48),
@@ -65,6 +65,7 @@ public sealed class QuestScreens : IContentPack
             Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),
             s.prevButton = IconButton("left", size: 36).AtLeft(10),
             s.nextButton = IconButton("right", size: 36).AtRight(10),
+            s.notifyNextButton = Dot(Theme.Gold).Sized(12, 12).AtRight(8, 16).Plus(Motions.Pulse(peak: 1.3f)).ClickThrough(),
             s.swipeDetector = new(),
             window.chestRewardPanel.descriptionView = RewardScreens.ChestContents().AtCenter().Hidden()).Skinned(Skin.Panel);
 

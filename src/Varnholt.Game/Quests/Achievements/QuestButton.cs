@@ -16,6 +16,7 @@ public sealed class QuestButton : Component
     public Image[] Stars = [];
     public Sprite ActiveStar = null!;
     public Sprite InactiveStar = null!;
+    public Sprite StarlessBackground = null!;
     public List<Image> currencyIcons = [];
     public List<Label> amountTexts = [];
 
@@ -59,9 +60,12 @@ public sealed class QuestButton : Component
 
     void ShowStars()
     {
+        var hasStars = _quest.Data.Count >= LeastStepsForStars;
+        if (!hasStars)
+            Require<Image>().Sprite = StarlessBackground;
         foreach (var (index, star) in Stars.Index())
         {
-            star.Node.SetActive(_quest.Data.Count >= LeastStepsForStars);
+            star.Node.SetActive(hasStars);
             star.Sprite = _quest.Data.ElementAtOrDefault(index) is { Collected: true } ? ActiveStar : InactiveStar;
         }
     }

@@ -4,8 +4,6 @@ namespace Varnholt.Game.Quests.Achievements;
 public sealed class QuestFinishedNotifier : Component
 {
     public LtAnimation AchieveAnimation = null!;
-    public Image icon = null!;
-    public Label title = null!;
 
     protected override void WhenCreated() => AchieveAnimation.SetPose(0);
 
@@ -15,7 +13,6 @@ public sealed class QuestFinishedNotifier : Component
 
     void Announce(Quest quest, QuestData step)
     {
-        (icon.Sprite, title.Text) = (quest.Icon, step.LocalizedTitle);
         AchieveAnimation.Play();
         AudioEffectAsset.Inst.Play(AudioEffectsTypes.achivRecive);
     }

@@ -5,7 +5,7 @@ public sealed class QuestList : Component
 {
     public QuestButton ButtonPrefab = null!;
 
-    bool _isStale, _isClaimed;
+    bool _isStale;
 
     /// <summary>A quest not started counts 0, also when damage has already gone into its first step.</summary>
     public static float GetQuestCompletion(Quest quest) =>
@@ -16,10 +16,7 @@ public sealed class QuestList : Component
         Node.DestroyChildren();
         foreach (var quest in QuestSystem.Instance!.GetAllRegularQuests().OrderByDescending(GetQuestCompletion))
         {
-            var card = Stage.Instantiate(ButtonPrefab, Node);
-            card.SetQuest(quest);
-            // After a claim the next waiting reward comes up under the pointer, where a double click would claim it too.
-            if (_isClaimed) card.applyButton.Rest();
+            Stage.Instantiate(ButtonPrefab, Node).SetQuest(quest);
         }
     }
 
@@ -29,7 +26,7 @@ public sealed class QuestList : Component
         var system = QuestSystem.Instance!;
         system.OnQuestActivated += MarkStale;
         system.OnQuestProgressChanged += MarkStale;
-        system.OnQuestRewardCollected += MarkClaimed;
+        system.OnQuestRewardCollected += MarkStale;
     }
 
     protected override void WhenDestroyed()
@@ -38,21 +35,17 @@ public sealed class QuestList : Component
 
         system.OnQuestActivated -= MarkStale;
         system.OnQuestProgressChanged -= MarkStale;
-        system.OnQuestRewardCollected -= MarkClaimed;
+        system.OnQuestRewardCollected -= MarkStale;
     }
 
     // Rebuilt after the events, not inside them, when a finished step has not changed its state yet.
     protected override void EachLateFrame()
     {
         if (_isStale) SpawnButtons();
-        _isStale = _isClaimed = false;
+        _isStale = false;
     }
 
     void MarkStale(Quest quest) => _isStale |= quest.isTutorial || PlayerDataManager.IsTutorialCompleted();
 
-    void MarkClaimed(Quest quest, QuestData step)
-    {
-        MarkStale(quest);
-        _isClaimed |= _isStale;
-    }
+    void MarkStale(Quest quest, QuestData step) => MarkStale(quest);
 }

@@ -61,14 +61,15 @@ sealed class QuestsJourney : Journey
         player.Click("firstSteps/applyButton");
         player.ExpectEqual(gold + 100, Gold);
 
-        // The list puts the next waiting reward where the claimed one was.
+        // A claim pays one step, and the list offers the next waiting reward first.
         Achievement("slayer").SetProgress(31);
         player.Run(0.1f);
         var waiting = Waiting();
         player.Expect(waiting >= 2);
-        player.DoubleClick("QuestButton/applyButton");
-        player.Run(Control.DoubleClickTime);
+        player.Click("QuestButton/applyButton");
+        player.Run(0.1f);
         player.ExpectEqual(waiting - 1, Waiting());
+        player.Expect(player.Sees("QuestButton/applyButton"), "the next waiting reward offered");
     }
 
     static int Waiting() => QuestSystem.Instance!.GetAllRegularQuests().Sum(quest => quest.Data.Count(step => step.Completed));

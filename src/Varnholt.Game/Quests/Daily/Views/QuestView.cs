@@ -5,7 +5,6 @@ public sealed class QuestView : Component
 {
     public Label nameText = null!;
     public Label descriptionText = null!;
-    public Image questImage = null!;
     public QuestRewardView rewardView = null!;
     public Image progressImage = null!;
     public Label progressText = null!;
@@ -61,7 +60,6 @@ public sealed class QuestView : Component
     {
         nameText.Text = CurrentQuest.Profile.GetLocalizedName();
         descriptionText.Text = CurrentQuest.Profile.GetLocalizedDescription();
-        questImage.Sprite = CurrentQuest.Profile.GetSprite(SpriteUsageTypes.Default);
         rewardView.ShowReward(CurrentQuest);
     }
 

@@ -5,6 +5,10 @@ public sealed class PanelScroller : UiComponent
 {
     public Button prevButton = null!;
     public Button nextButton = null!;
+
+    /// <summary>A hint that shows while there is a page after the current one.</summary>
+    public Node notifyNextButton = null!;
+
     public PanelSwipeDetector swipeDetector = null!;
     public RectNode[] panelsToScroll = [];
 
@@ -35,6 +39,7 @@ public sealed class PanelScroller : UiComponent
 
         panelsToScroll[target].SetActive(true);
         prevButton.IsInteractable = nextButton.IsInteractable = false;
+        notifyNextButton.SetActive(false);
         ShowDot(target);
         currentScrollAnimation = Tween.Value(Node, currentShownPanelIndex, target, animationTime, Place)
             .Eased(Ease.OutBack).InRealTime().OnComplete(() => Settle(target));
@@ -48,6 +53,7 @@ public sealed class PanelScroller : UiComponent
         foreach (var (index, panel) in panelsToScroll.Index()) panel.SetActive(index == page);
         prevButton.IsInteractable = page > 0;
         nextButton.IsInteractable = page < panelsToScroll.Length - 1;
+        notifyNextButton.SetActive(nextButton.IsInteractable);
     }
 
     void Place(float page)
