@@ -17,6 +17,7 @@ public sealed class BackendService : IBackend
     readonly Func<DateTime> _clock;
     readonly ChatService _chat;
     readonly SpareLogins _spare = new();
+    readonly RateLimit _newAccountsByAddress = new(10, TimeSpan.FromMinutes(1));
 
     /// <param name="clock">The time in UTC; asked on any thread.</param>
     public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
@@ -31,6 +32,13 @@ public sealed class BackendService : IBackend
     /// <summary>How many accounts the backend makes in a minute, so that a flood of new devices cannot fill its disk.</summary>
     public int NewAccountsPerMinute { get; set; } = 60;
 
+    /// <summary>How many of those one network address may make, so that one client cannot use up everybody's share.</summary>
+    public int NewAccountsPerAddress
+    {
+        get => _newAccountsByAddress.Limit;
+        set => _newAccountsByAddress.Limit = value;
+    }
+
     public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
         (TReply)await Handle(request, token).WaitAsync(cancel);
 
@@ -38,11 +46,12 @@ public sealed class BackendService : IBackend
         _chat.Join(login, receive);
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
-    public async Task<object> Handle(IRequest request, string? token)
+    /// <param name="address">Where a request from the network came from; null for the game that embeds the backend.</param>
+    public async Task<object> Handle(IRequest request, string? token, string? address = null)
     {
         try
         {
-            return await Answer(request, token);
+            return await Answer(request, token, address);
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
@@ -50,7 +59,7 @@ public sealed class BackendService : IBackend
         }
     }
 
-    async Task<object> Answer(IRequest request, string? token)
+    async Task<object> Answer(IRequest request, string? token, string? address)
     {
         T Query<T>(Func<Call, T> query) => Read(call => query(Accounts.Authenticate(call, token)));
         Task<T> Change<T>(Func<Call, T> change) => Write(call => change(Accounts.Authenticate(call, token)));
@@ -66,7 +75,7 @@ public sealed class BackendService : IBackend
 
         return request switch
         {
-            LogIn r => await LogIn(r),
+            LogIn r => await LogIn(r, address),
             ReadServerTime => Query(call => call.Now),
             ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
             Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
@@ -104,11 +113,12 @@ public sealed class BackendService : IBackend
     public void Dispose() => _database.Dispose();
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
-    async Task<BackendLoginResult> LogIn(LogIn request)
+    async Task<BackendLoginResult> LogIn(LogIn request, string? address)
     {
+        var quota = new AccountQuota(NewAccountsPerMinute, address is null ? null : now => _newAccountsByAddress.TryTake(address, now));
         try
         {
-            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute));
+            return await Write(call => Accounts.LogIn(call, request, quota));
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {

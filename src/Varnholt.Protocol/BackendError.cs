@@ -17,6 +17,9 @@ public sealed record BackendError(int code, string message)
     public const int Conflict = 1006;
     public const int Unavailable = 1007;
 
+    /// <summary>A limit on how often something may be done was reached; the same call succeeds later.</summary>
+    public const int Busy = 1008;
+
     [JsonIgnore]
     public string report => $"Backend error {code}: {message}";
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Varnholt.Backend;
 using Varnholt.Protocol;
@@ -10,11 +11,25 @@ public static class GameServer
     public const string DefaultUrl = "http://127.0.0.1:5710";
     const int MaxRequestBytes = 1 << 20;
 
+    /// <summary>How long a connection may wait for its next request; the game's own wait less before they reuse one.</summary>
+    static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a request's headers may take to arrive, so that a client who sends them slowly holds no connection for long.</summary>
+    static readonly TimeSpan HeadersLimit = TimeSpan.FromSeconds(10);
+
     /// <summary>The caller starts the application, and disposes of the backend after it.</summary>
-    public static WebApplication Create(BackendService backend, string urls = DefaultUrl)
+    /// <param name="gate">Shares the connections out; by default, as many as this process can keep.</param>
+    public static WebApplication Create(BackendService backend, string urls = DefaultUrl, ConnectionGate? gate = null)
     {
+        gate ??= ConnectionGate.ForThisProcess();
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.KeepAliveTimeout = IdleLimit;
+            kestrel.Limits.RequestHeadersTimeout = HeadersLimit;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Admit(connection, next)));
+        });
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.AddSingleton(backend).AddRouting().AddSignalR().AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
 
@@ -30,7 +45,8 @@ public static class GameServer
         try
         {
             var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
-            reply = await backend.Handle(await ReadRequest(context.Request), token);
+            var address = ConnectionGate.AddressOf(context.Connection.RemoteIpAddress is { } ip ? new IPEndPoint(ip, 0) : null);
+            reply = await backend.Handle(await ReadRequest(context.Request), token, address);
         }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {
@@ -81,6 +97,7 @@ public static class GameServer
         BackendError.NotFound => StatusCodes.Status404NotFound,
         BackendError.Conflict => StatusCodes.Status409Conflict,
         BackendError.TooLarge => StatusCodes.Status413PayloadTooLarge,
+        BackendError.Busy => StatusCodes.Status429TooManyRequests,
         _ => StatusCodes.Status500InternalServerError,
     };
 }

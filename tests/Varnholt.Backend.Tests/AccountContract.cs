@@ -63,7 +63,7 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         await NewPlayer();
         await NewPlayer();
 
-        await Refused(BackendError.Unavailable, NewPlayer());
+        await Refused(BackendError.Busy, NewPlayer());
         await Backend.Send(new LogIn(first.Device), null);
         Now = Now.AddMinutes(1);
         await NewPlayer();
@@ -75,6 +75,10 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("Vic\u200Btim")]
     [InlineData("\u2028")]
     [InlineData("   ")]
+    [InlineData("\u3164")]
+    [InlineData("\u2800\u2800")]
+    [InlineData("Vic\u115Ftim")]
+    [InlineData("\uFFA0 ")]
     public async Task ANameIsPrintableText(string name)
     {
         var player = await NewPlayer();

@@ -38,7 +38,8 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        _service = new BackendService(Folder, new WorldData(Settings, Schedule, Rivals), () => Now);
+        // Every player of a test comes from this machine.
+        _service = new BackendService(Folder, new WorldData(Settings, Schedule, Rivals), () => Now) { NewAccountsPerAddress = int.MaxValue };
         if (isHosted)
         {
             _server = GameServer.Create(_service, Url);
@@ -76,8 +77,8 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     protected static string Save(string json) => $$"""{"js":"{{Lzf.Pack(json)}}"}""";
 
     /// <summary>A save whose only content is the double-points booster, bought at that time.</summary>
-    protected static string SaveWithBooster(DateTime bought) => Save($$"""
-        {"boosterProperties":[{"boosterId":186,"boosterSourceType":0,"startDateTime":"{{bought.ToString(CultureInfo.InvariantCulture)}}","usagesLeft":0,"customDurationSeconds":0}]}
+    protected static string SaveWithBooster(DateTime bought, int customSeconds = 0) => Save($$"""
+        {"boosterProperties":[{"boosterId":186,"boosterSourceType":0,"startDateTime":"{{bought.ToString(CultureInfo.InvariantCulture)}}","usagesLeft":0,"customDurationSeconds":{{customSeconds}}}]}
         """);
 
     protected static async Task Refused(int code, Task call)

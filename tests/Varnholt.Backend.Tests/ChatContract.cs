@@ -66,6 +66,31 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task AReconnectStartsNoNewWindowOfMessages()
+    {
+        var (ann, bob) = (await NewPlayer(), await Join());
+        await ann.Befriend(ServerFunctions.InviteFriend, bob.Id);
+        await bob.Player.Befriend(ServerFunctions.ApproveFriend, ann.Id);
+        bob.Client.AddFriends([ann.Id]);
+        for (var round = 0; round < 2; round++)
+        {
+            var flooder = await new Chatter(ann).Enter();
+            flooder.Client.SetStatus(ChatRules.Online);
+            foreach (var text in Enumerable.Range(0, 5).Select(i => $"{round}.{i}"))
+                flooder.Say(text);
+            flooder.Client.Disconnect();
+
+            // Once a friend sees the player leave, the server is done with the connection.
+            await bob.Until(() => bob.Statuses.Count == 3 + 2 * round);
+        }
+
+        Now = Now.AddSeconds(10);
+        (await new Chatter(ann).Enter()).Say("later");
+        await bob.Until(() => bob.Texts.LastOrDefault() == "later");
+        Assert.Equal(["0.0", "0.1", "0.2", "0.3", "0.4", "later"], bob.Texts);
+    }
+
+    [Fact]
     public async Task EveryMessageNamesItsSenderAsTheirProfileDoes()
     {
         var (ann, bob) = (await Join(), await Join());

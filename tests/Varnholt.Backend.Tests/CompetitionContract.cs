@@ -88,6 +88,11 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(8, await Doubled(SaveWithBooster(Now)));
         Assert.Equal(4, await Doubled(SaveWithBooster(Now.AddHours(-2))));
         Assert.Equal(4, await Doubled(SaveWithBooster(Now.AddHours(2))));
+
+        // Purchases lengthen a running booster, though never by decades.
+        Assert.Equal(8, await Doubled(SaveWithBooster(Now.AddDays(-100), (int)TimeSpan.FromDays(130).TotalSeconds)));
+        Assert.Equal(4, await Doubled(SaveWithBooster(Now, int.MaxValue)));
+        Assert.Equal(4, await Doubled(SaveWithBooster(Now.AddDays(-100), int.MaxValue)));
         Assert.Equal(4, await Doubled(Save("""{"boosterProperties":[{"boosterId":"186"},{"boosterId":185,"startDateTime":""}]}""")));
         Assert.Equal(4, await player.Fight(Weekly, kills: 1));
     }
@@ -193,7 +198,11 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("ListDailyTournaments", """{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"extra":1}]}""", true)]
     [InlineData("SpecialOffers", """{"startDateTime":"","offers":["a"]}""", true)]
     [InlineData("AppVersion", "2.1", true)]
-    [InlineData("ListArenas", "", true)]
+    [InlineData("ListArenas", "", false)]
+    [InlineData("ANYKEY", "", false)]
+    [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"9999-12-31T12:00:00","durationHours":24,"promotionType":3}]}""", false)]
+    [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":2147483647}]}""", false)]
+    [InlineData("ListTournaments", """{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":-1}]}""", false)]
     public async Task AnOperatorSetsOnlyTitleDataThatTheGameCanRead(string key, string value, bool isReadable)
     {
         var setting = Operator.SetTitleData(key, value);

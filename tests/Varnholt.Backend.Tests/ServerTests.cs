@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Text.Json;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Varnholt.Server;
@@ -70,6 +71,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(0, await Program.Main(["reset-scores", player.Id, "--data", Folder]));
         Assert.Equal(1, await Program.Main(["ban", "NOBODY", "--data", Folder]));
         Assert.Equal(1, await Program.Main(["title", "ListTournaments", "{{{", "--data", Folder]));
+        Assert.Equal(1, await Program.Main(["title", "ANYKEY", "", "--data", Folder]));
         Assert.Equal(1, await Program.Main(["players", "--data", Path.Combine(Folder, "mistyped")]));
 
         Assert.Equal([Settings.ChatModeratorTag], await player.Send(new ReadTags(player.Id)));
@@ -108,17 +110,99 @@ public class ServerTests() : BackendRig(isHosted: true)
     {
         var player = await NewPlayer();
         var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
-        var calls = Enumerable.Range(0, 1100).Select(i => RunFunction.With(ServerFunctions.RemoveFriend, new FriendArgument(Rivals[0].Id)));
+        var calls = Enumerable.Range(0, 1100).Select(i => RunFunction.With(ServerFunctions.InviteFriend, new FriendArgument(Rivals[0].Id)));
 
-        foreach (var batch in calls.Chunk(100))
+        foreach (var batch in calls.Chunk(30))
         {
             await Task.WhenAll(batch.Select(call => Backend.Send(call, token)));
-            Now = Now.AddSeconds(1);
+            Now = Now.AddMinutes(1);
         }
 
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false");
         Assert.Equal(1000, db.ExecuteScalar<int>("SELECT COUNT(*) FROM events WHERE player_id = @Id", player));
     }
+
+    [Fact]
+    public async Task OneAddressMakesOnlyItsShareOfNewAccounts()
+    {
+        Service.NewAccountsPerAddress = 2;
+        using var flooder = From("127.0.0.2");
+        using var neighbour = From("127.0.0.1");
+        async Task<HttpStatusCode> NewDevice(HttpClient http)
+        {
+            var login = JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json);
+            using var response = await http.PostAsync($"{Url}/api/LogIn", new StringContent(login));
+            return response.StatusCode;
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(flooder));
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(neighbour));
+        Now = Now.AddMinutes(1);
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
+    }
+
+    [Fact]
+    public async Task IdleConnectionsLeaveRoomForEveryoneElse()
+    {
+        var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var address = new Uri(server.Urls.Single());
+        async Task<Socket> Idle(string from)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            await socket.ConnectAsync(IPAddress.Loopback, address.Port);
+            return socket;
+        }
+
+        var hog = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Idle("127.0.0.2")));
+        var others = await Task.WhenAll(Enumerable.Range(0, 3).Select(i => Idle($"127.0.0.{3 + i}")));
+        while (gate.Open < 7)
+            await Task.Delay(10);
+        using var honest = From("127.0.0.1");
+        using var answer = await honest.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
+
+        Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+        var (hogClosed, othersClosed) = (await Task.WhenAll(hog.Select(IsClosed)), await Task.WhenAll(others.Select(IsClosed)));
+
+        // The hog's fifth was refused, and another of its own made room for the honest player.
+        Assert.Equal(2, hogClosed.Count(isClosed => isClosed));
+        Assert.Equal([false, false, false], othersClosed);
+        foreach (var socket in hog.Concat(others))
+            socket.Dispose();
+    }
+
+    static async Task<bool> IsClosed(Socket socket)
+    {
+        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(0.5));
+        try
+        {
+            return await socket.ReceiveAsync(new byte[1], wait.Token) == 0;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>A client on one of the loopback addresses.</summary>
+    static HttpClient From(string address) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    });
 
     [Fact]
     public async Task AnAcknowledgedWriteSurvivesAKill()

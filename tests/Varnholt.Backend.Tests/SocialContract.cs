@@ -1,3 +1,4 @@
+using Dapper;
 using static Varnholt.Protocol.Requests.ServerFunctions;
 
 namespace Varnholt.Backend.Tests;
@@ -61,6 +62,42 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(Settings.GuildNames[0], (await player.Send(new ReadMemberships(player.Id))).Single().Name);
         Assert.Equal([("admins", Rivals[0].Id), ("members", player.Id)], (await player.Send(new ReadGroupMembers(Guild)))
             .Select(role => (role.RoleId, role.Members.Single().Lineage[BackendEntityKey.AccountType].id)));
+    }
+
+    [Fact]
+    public async Task CallsAboutNobodyOrInAFloodAreRefused()
+    {
+        var player = await NewPlayer();
+        await Refused(BackendError.NotFound, player.Befriend(RemoveFriend, Rivals[0].Id));
+
+        for (var call = 0; call < 30; call++)
+            await player.Befriend(InviteFriend, Rivals[0].Id);
+        await Refused(BackendError.Busy, player.Befriend(RemoveFriend, Rivals[0].Id));
+        Now = Now.AddMinutes(1);
+        await player.Befriend(RemoveFriend, Rivals[0].Id);
+        Assert.Empty(await player.Send(new ReadFriends()));
+    }
+
+    [Fact]
+    public async Task AGuildThatAdmitsEveryApplicantStopsWhenFull()
+    {
+        var (last, late) = (await NewPlayer(), await NewPlayer());
+        await Service.Write(call =>
+        {
+            for (var i = 2; i < Services.Guilds.MaxMembers; i++)
+            {
+                var id = $"F{i:X15}";
+                call.Db.Execute("INSERT INTO players (id) VALUES (@id)", new { id });
+                Services.Guilds.SetRole(call, Guild, id, GroupRoleMembers.MemberRole);
+            }
+        });
+
+        await last.Send(new ApplyToGroup(Guild, last.Id));
+        await Refused(BackendError.Conflict, late.Send(new ApplyToGroup(Guild, late.Id)));
+
+        Assert.Equal(Services.Guilds.MaxMembers, (await late.Send(new ReadGroupMembers(Guild))).Sum(role => role.Members.Count));
+        Assert.Single(await last.Send(new ReadMemberships(last.Id)));
+        Assert.Empty(await late.Send(new ReadMemberships(late.Id)));
     }
 
     [Fact]

@@ -21,7 +21,9 @@ sealed class ChatService(BackendService backend)
     readonly Roster _players = new();
     readonly Roster _subscribers = new();
     readonly Roster _followers = new();
-    readonly Dictionary<string, Queue<DateTime>> _published = [];
+
+    /// <summary>Outlives the player's connections, so that reconnecting starts no new window.</summary>
+    readonly RateLimit _published = new(MaxPublishes, PublishWindow);
 
     public Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive) => _turns.Run(() =>
     {
@@ -60,9 +62,9 @@ sealed class ChatService(BackendService backend)
                 break;
             case ChatCommand.Publish message:
                 Require.Allowed(member.Channels.Contains(message.Channel), "Only subscribers may write to a channel.");
-                var published = RecentlyPublished(member.PlayerId);
+                Require.Possible(_published.HasRoom(member.PlayerId, backend.Now), "That is a lot of messages at once; wait a moment.");
                 var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
-                published.Enqueue(backend.Now);
+                _published.Take(member.PlayerId, backend.Now);
                 Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
                 break;
             case ChatCommand.SetStatus(var status):
@@ -108,18 +110,6 @@ sealed class ChatService(BackendService backend)
         }
     }
 
-    /// <summary>The times of the player's messages within the window, which must leave room for one more.</summary>
-    Queue<DateTime> RecentlyPublished(string playerId)
-    {
-        var now = backend.Now;
-        if (!_published.TryGetValue(playerId, out var times))
-            _published[playerId] = times = [];
-        while (times.TryPeek(out var first) && now - first >= PublishWindow)
-            times.Dequeue();
-        Require.Possible(times.Count < MaxPublishes, "That is a lot of messages at once; wait a moment.");
-        return times;
-    }
-
     void SetStatus(Member member, int status)
     {
         var before = StatusOf(member.PlayerId);
@@ -138,8 +128,6 @@ sealed class ChatService(BackendService backend)
             _followers.Remove(id, member);
         SetStatus(member, ChatRules.Offline);
         _players.Remove(member.PlayerId, member);
-        if (_players[member.PlayerId].Count == 0)
-            _published.Remove(member.PlayerId);
         return Task.CompletedTask;
     }
 

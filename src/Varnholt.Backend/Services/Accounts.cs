@@ -3,6 +3,9 @@ using System.Text;
 
 namespace Varnholt.Backend.Services;
 
+/// <summary>How many accounts may be made in a minute; the address's share is taken only once the whole minute has room.</summary>
+sealed record AccountQuota(int PerMinute, Func<DateTime, bool>? TakeFromAddress);
+
 /// <summary>Logins, tokens, names, tags and bans; device ids and tokens are stored only as hashes.</summary>
 static class Accounts
 {
@@ -14,7 +17,7 @@ static class Accounts
 
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
 
-    public static BackendLoginResult LogIn(Call call, LogIn request, int newAccountsPerMinute)
+    public static BackendLoginResult LogIn(Call call, LogIn request, AccountQuota quota)
     {
         Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");
         var device = Hash(request.DeviceId);
@@ -23,7 +26,8 @@ static class Accounts
         if (id is null)
         {
             var created = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM players WHERE created > @since", new { since = call.Time - MinuteMs });
-            Require.Check(created < newAccountsPerMinute, BackendError.Unavailable, "Too many accounts are being made; try again in a minute.");
+            Require.Check(created < quota.PerMinute && quota.TakeFromAddress?.Invoke(call.Now) != false, BackendError.Busy,
+                "Too many accounts are being made; try again in a minute.");
             id = NewId();
             call.Db.Execute("INSERT INTO players (id, device_hash, last_login, created) VALUES (@id, @device, @Time, @Time)",
                 new { id, device, call.Time });

@@ -45,7 +45,11 @@ static class Friends
         Link(call, other.FriendId, Settled, Settled);
     }
 
-    public static void Remove(Call call, FriendArgument other) => Unlink(call, call.PlayerId, other.FriendId);
+    public static void Remove(Call call, FriendArgument other)
+    {
+        Require.Found(TagOf(call, other.FriendId) is not null, "That player is neither a friend nor invited.");
+        Unlink(call, call.PlayerId, other.FriendId);
+    }
 
     static void RequireRoom(Call call) => Require.AtMost(call.Db.ExecuteScalar<int>(
         "SELECT COUNT(*) FROM friends WHERE player_id = @PlayerId AND tag <> @ReceivedTag", new { call.PlayerId, FriendRecord.ReceivedTag }) + 1,

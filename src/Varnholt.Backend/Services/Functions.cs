@@ -7,6 +7,11 @@ static class Functions
 {
     const int MaxArgumentLength = 2000;
     const int MaxEvents = 1000;
+
+    /// <summary>Recorded calls of one player in a minute: a fight takes longer than 8 seconds, and friends are asked one at a time.</summary>
+    const int MaxEventsPerMinute = 30;
+
+    const long MinuteMs = 60_000;
     static readonly TimeSpan EventLife = TimeSpan.FromDays(7);
 
     public static long Run(Call call, RunFunction request)
@@ -22,6 +27,8 @@ static class Functions
         if (earlier is not null)
             return earlier.Value;
 
+        if (request.RecordEvent)
+            RequireRoomForEvent(call);
         var result = Dispatch(call, request);
         if (request.RecordEvent)
         {
@@ -36,6 +43,12 @@ static class Functions
 
         return result;
     }
+
+    // Each recorded call stays for a week, so their pace is what keeps one player from filling the disk.
+    static void RequireRoomForEvent(Call call) => Require.Check(
+        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM events WHERE player_id = @PlayerId AND time > @since",
+            new { call.PlayerId, since = call.Time - MinuteMs }) < MaxEventsPerMinute,
+        BackendError.Busy, "That is a lot of calls at once; try again in a minute.");
 
     static long Dispatch(Call call, RunFunction request)
     {

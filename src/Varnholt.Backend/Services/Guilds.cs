@@ -9,6 +9,9 @@ static class Guilds
     const string InvitedRole = "invited";
     const int MaxRemovals = 100;
 
+    /// <summary>Admins and members of one guild; applications wait only while there is room for them.</summary>
+    public const int MaxMembers = 1000;
+
     /// <summary>Also the way to insist that a group exists.</summary>
     public static GroupMembership Get(Call call, string id)
     {
@@ -39,6 +42,7 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         RequireOutsider(call, request.GroupId, request.EntityId);
+        RequireRoom(call, request.GroupId, ApplicantRole);
         SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
         AdmitIfUnattended(call, request.GroupId);
     }
@@ -46,6 +50,7 @@ static class Guilds
     public static void Accept(Call call, AcceptApplication request)
     {
         RequireApplication(call, request.GroupId, request.EntityId);
+        RequireRoom(call, request.GroupId, AdminRole, MemberRole);
         SetRole(call, request.GroupId, request.EntityId, MemberRole);
     }
 
@@ -90,6 +95,7 @@ static class Guilds
     {
         RequireAdmin(call, request.GroupId);
         RequireOutsider(call, request.GroupId, Accounts.Profile(call, request.EntityId).PlayerId);
+        RequireRoom(call, request.GroupId, InvitedRole);
         SetRole(call, request.GroupId, request.EntityId, InvitedRole);
     }
 
@@ -97,6 +103,7 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
+        RequireRoom(call, request.GroupId, AdminRole, MemberRole);
         SetRole(call, request.GroupId, request.EntityId, MemberRole);
     }
 
@@ -108,11 +115,22 @@ static class Guilds
         ON CONFLICT (guild_id, player_id) DO UPDATE SET role = @role, since = @Time
         """, new { id, playerId, role, call.Time });
 
+    // Applicants wait for room in order, as a human admin would let them in.
     static void AdmitIfUnattended(Call call, string id)
     {
         if (Holders(call, id, AdminRole).All(admin => Accounts.IsRival(call, admin.Key.id)))
-            Holders(call, id, ApplicantRole).ForEach(applicant => SetRole(call, id, applicant.Key.id, MemberRole));
+        {
+            foreach (var applicant in Holders(call, id, ApplicantRole).Take(MaxMembers - Count(call, id, AdminRole, MemberRole)))
+                SetRole(call, id, applicant.Key.id, MemberRole);
+        }
     }
+
+    /// <summary>Refuses one more of these roles where they and the members would together outgrow the guild.</summary>
+    static void RequireRoom(Call call, string id, params string[] roles) =>
+        Require.Possible(Count(call, id, [AdminRole, MemberRole, .. roles]) < MaxMembers, "The guild is full.");
+
+    static int Count(Call call, string id, params string[] roles) => call.Db.ExecuteScalar<int>(
+        "SELECT COUNT(*) FROM guild_roles WHERE guild_id = @id AND role IN @roles", new { id, roles });
 
     static List<GroupMemberEntity> Holders(Call call, string id, string role) => call.Db
         .Query<string>("SELECT player_id FROM guild_roles WHERE guild_id = @id AND role = @role ORDER BY since, player_id", new { id, role })

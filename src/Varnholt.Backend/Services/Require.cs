@@ -33,20 +33,26 @@ static class Require
             Name(name, what);
     }
 
-    // Format characters, such as a change of direction or a zero-width space, would let one name pass for another.
+    // Format characters, such as a change of direction or a zero-width space, and letters that draw nothing would let one name pass
+    // for another, or for none.
     static bool IsPrintable(ReadOnlySpan<char> text)
     {
         while (!text.IsEmpty)
         {
             if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done
                 || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+                    or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                || IsInvisible(rune))
                 return false;
             text = text[length..];
         }
 
         return true;
     }
+
+    /// <summary>The fillers and blanks that stand for letters or signs but show as empty space.</summary>
+    static bool IsInvisible(Rune rune) => rune.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
+        or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0100 and <= 0xE01EF);
 
     public static void Check([DoesNotReturnIf(false)] bool condition, int code, string message)
     {

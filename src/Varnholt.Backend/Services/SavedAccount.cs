@@ -13,6 +13,12 @@ static class SavedAccount
     /// <summary>Bytes of the record once unpacked, where that account has about 16,000.</summary>
     public const int MaxUnpackedLength = 256 * 1024;
 
+    /// <summary>
+    /// How far ahead a booster may run: the game adds each purchase's time to the booster, and a year is a dozen of its largest
+    /// purchases. A save that claims more was not written by the game.
+    /// </summary>
+    static readonly TimeSpan MaxBoosterLead = TimeSpan.FromDays(366);
+
     /// <summary>The record's JSON; null for anything that the game could not have written.</summary>
     public static JsonDocument? Read(string save)
     {
@@ -56,7 +62,8 @@ static class SavedAccount
             return false;
 
         var custom = Number(property, "customDurationSeconds") ?? 0;
-        return since <= now && (now - since).TotalSeconds < (custom > 0 ? custom : booster.Seconds);
+        var (elapsed, seconds) = ((now - since).TotalSeconds, custom > 0 ? custom : booster.Seconds);
+        return elapsed >= 0 && elapsed < seconds && seconds - elapsed <= MaxBoosterLead.TotalSeconds;
     }
 
     static int? Number(JsonElement record, string name) =>

@@ -10,6 +10,9 @@ static class TitleData
 {
     const int IndicesPerPeriod = 100;
 
+    /// <summary>The longest period whose seconds the game can count.</summary>
+    const int MaxHours = int.MaxValue / 3600;
+
     public static Dictionary<string, string> Read(Call call)
     {
         var schedule = call.World.Schedule;
@@ -47,7 +50,7 @@ static class TitleData
 
     public static void Set(Call call, string key, string? value)
     {
-        if (value is { Length: > 0 })
+        if (value is not null)
             RequireReadable(key, value);
         call.Db.Execute("DELETE FROM title_data WHERE key = @key", new { key });
         if (value is not null)
@@ -95,8 +98,13 @@ static class TitleData
         Record[]? Promotions = null,
         string[]? Offers = null)
     {
-        public bool IsReadable => (string.IsNullOrEmpty(StartDateTime) || DateTime.TryParse(StartDateTime, CultureInfo.InvariantCulture, out _))
+        public bool IsReadable => IsPeriod
             && new[] { Arenas, Tournaments, Promotions }.All(list => list is null || list.All(entry => entry is null || entry.IsReadable));
+
+        // The game counts a period's end from its start and its length in seconds, both of which must fit.
+        bool IsPeriod => DurationHours is >= 0 and <= MaxHours && (string.IsNullOrEmpty(StartDateTime)
+            || DateTime.TryParse(StartDateTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var start)
+            && start <= DateTime.MaxValue.AddHours(-DurationHours));
     }
 
     static JsonObject Entry(Period period, params (string Name, JsonNode Value)[] members)

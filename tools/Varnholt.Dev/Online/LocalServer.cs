@@ -30,7 +30,8 @@ public sealed class LocalServer : IDisposable
 
     public void Start()
     {
-        _running = GameServer.Create(Backend, Address.AbsoluteUri);
+        // Every client of a script is on this machine.
+        _running = GameServer.Create(Backend, Address.AbsoluteUri, ConnectionGate.ForThisProcess(maxPerAddress: int.MaxValue));
         _running.StartAsync().Wait();
         Address = new Uri(_running.Urls.Single());
     }

@@ -10,7 +10,22 @@ sealed class ServerProcess(string dataFolder) : IDisposable
 
     public Uri Address { get; } = new($"http://127.0.0.1:{FreePort()}");
 
-    public void Start() => _process = Launch(["serve", "--urls", Address.AbsoluteUri]);
+    /// <summary>The process, while it runs.</summary>
+    public int? Id => _process is { HasExited: false } process ? process.Id : null;
+
+    public bool HasEnded => _process is { HasExited: true };
+
+    /// <summary>All that the process printed, once it has ended.</summary>
+    public string Output => _process is { HasExited: true } process ? process.Wait(TimeSpan.Zero).Output : "";
+
+    /// <param name="descriptorLimit">Lowers the file descriptors that the process may hold, where a shell can set it.</param>
+    public void Start(int? descriptorLimit = null)
+    {
+        string[] serve = ["serve", "--urls", Address.AbsoluteUri, "--data", dataFolder];
+        _process = descriptorLimit is { } limit && !OperatingSystem.IsWindows()
+            ? new ChildProcess("bash", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "bash", ServerProgram, .. serve])
+            : Launch(serve[..^2]);
+    }
 
     public bool IsListening()
     {
@@ -47,6 +62,8 @@ sealed class ServerProcess(string dataFolder) : IDisposable
         listener.Start();
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
+
+    static string ServerProgram => Path.Combine(AppContext.BaseDirectory, "Varnholt.Server.dll");
 
     ChildProcess Launch(string[] arguments) => ChildProcess.Dotnet("Varnholt.Server", [.. arguments, "--data", dataFolder]);
 }

@@ -1,0 +1,133 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Microsoft.AspNetCore.Connections;
+
+namespace Varnholt.Server;
+
+/// <summary>
+/// Holds the open connections below what the process can keep, and shares them out by address: one address keeps only so many,
+/// and when all are taken, a new one ends the oldest of the address that holds the most, so that a flood from many addresses still
+/// leaves room for everybody else.
+/// </summary>
+public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
+{
+    /// <summary>Beyond what a household or a café shares, with the game's few requests and chat connections per player.</summary>
+    public const int DefaultPerAddress = 100;
+
+    readonly Dictionary<string, LinkedList<ConnectionContext>> _byAddress = [];
+    readonly Lock _lock = new();
+    int _count;
+
+    public int MaxConnections => maxConnections;
+
+    /// <summary>The connections held now.</summary>
+    public int Open
+    {
+        get
+        {
+            lock (_lock)
+                return _count;
+        }
+    }
+
+    /// <summary>A gate whose cap leaves a quarter of the process's file descriptors to its database, its logs and new arrivals.</summary>
+    public static ConnectionGate ForThisProcess(int maxPerAddress = DefaultPerAddress) =>
+        new((int)Math.Clamp(DescriptorLimit() / 4 * 3, 64, 100_000), maxPerAddress);
+
+    public async Task Admit(ConnectionContext connection, ConnectionDelegate next)
+    {
+        var address = AddressOf(connection.RemoteEndPoint);
+        if (Enter(address, connection) is not { } entry)
+        {
+            await connection.Transport.Output.CompleteAsync();
+            return;
+        }
+
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Leave(address, entry);
+        }
+    }
+
+    /// <summary>Where a client is: an IPv6 client holds a whole /64, so that is the address.</summary>
+    public static string AddressOf(EndPoint? endPoint)
+    {
+        if (endPoint is not IPEndPoint { Address: var address })
+            return "";
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes) + "/64";
+    }
+
+    LinkedListNode<ConnectionContext>? Enter(string address, ConnectionContext connection)
+    {
+        ConnectionContext? evicted = null;
+        LinkedListNode<ConnectionContext> entry;
+        lock (_lock)
+        {
+            if (_byAddress.GetValueOrDefault(address)?.Count >= maxPerAddress)
+                return null;
+            if (_count >= maxConnections)
+                evicted = TakeOldestOfLargest();
+            if (!_byAddress.TryGetValue(address, out var own))
+                _byAddress[address] = own = [];
+            entry = own.AddLast(connection);
+            _count++;
+        }
+
+        evicted?.Abort(new ConnectionAbortedException("The server needed the room for another client."));
+        return entry;
+    }
+
+    ConnectionContext TakeOldestOfLargest()
+    {
+        var (address, largest) = _byAddress.MaxBy(own => own.Value.Count);
+        var oldest = largest.First!.Value;
+        largest.RemoveFirst();
+        if (largest.Count == 0)
+            _byAddress.Remove(address);
+        _count--;
+        return oldest;
+    }
+
+    void Leave(string address, LinkedListNode<ConnectionContext> entry)
+    {
+        lock (_lock)
+        {
+            // An evicted connection has left its list already.
+            if (entry.List is not { } own)
+                return;
+            own.Remove(entry);
+            _count--;
+            if (own.Count == 0)
+                _byAddress.Remove(address);
+        }
+    }
+
+    static long DescriptorLimit()
+    {
+        if (OperatingSystem.IsWindows())
+            return 16_384;
+        var resource = OperatingSystem.IsLinux() ? 7 : 8;
+        return GetResourceLimit(resource, out var limit) == 0 ? (long)Math.Min(limit.Current, long.MaxValue) : 1024;
+    }
+
+    [DllImport("libc", EntryPoint = "getrlimit")]
+    static extern int GetResourceLimit(int resource, out ResourceLimit limit);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct ResourceLimit
+    {
+        public ulong Current;
+        public ulong Maximum;
+    }
+}
