@@ -55,11 +55,9 @@ public sealed class EventScreens : IContentPack
     static SelectTournamentCard TournamentCard(Color color) => Make<SelectTournamentCard>(c =>
     {
         c.primaryWindowPrefab = UiManageablePanelStorage.GetPanel(UiManageablePanelType.TournamentWindow)!;
-        return c.startButton = Box(Overlay(Skin.PlainCard, color), Row(24,
-            Box(Glow(220, color), c.icon = Icon(null, 150).AtCenter()).Sized(170, 170),
+        return c.startButton = Box(c.backgroundImage = Overlay(Skin.PlainCard, color), Row(24,
             Column(
                 c.textName = Title().Pt(32).OneLine().AlignLeft(),
-                c.descriptionText = Text().Outlined().AlignLeft(),
                 TimeLeft(c.sliderImage = Bar(Theme.Of(Tone.Primary), 26, c.timerText = Number()))).Wide(),
             Well(
                 c.ratingUser = Make<PlaceAndPointsText>(p => Text().Pt(20).Bold().Rich().Set(_ => p.locKey = "rating@place@points")),

@@ -5,9 +5,8 @@ namespace Varnholt.Game.Battle.Tournaments;
 /// <summary>One card of the tournament list: it opens its tournament or says why not.</summary>
 public sealed class SelectTournamentCard : Component
 {
+    public Image backgroundImage = null!;
     public Label textName = null!;
-    public Label descriptionText = null!;
-    public Image icon = null!;
     public Button startButton = null!;
     public PlaceAndPointsText ratingUser = null!;
     public Node tapToEnter = null!;
@@ -30,8 +29,7 @@ public sealed class SelectTournamentCard : Component
     {
         availableTournament = model;
         var hasPlace = IsAllRequiredLevel && PlayerDataManager.GetCurrentTournamentUser(model) is { CountPoint: not 0 };
-        (textName.Text, icon.Sprite, lockLevelText.Text) = (Profile.GetLocalizedName(), Profile.GetSprite(SpriteUsageTypes.Default), LockText);
-        descriptionText.Text = Profile.GetLocalizedDescription();
+        (textName.Text, lockLevelText.Text) = (Profile.GetLocalizedName(), LockText);
         needItems.ForEach(item => item.SetActive(!IsAllRequiredLevel));
         tapToEnter.SetActive(IsAllRequiredLevel && !hasPlace);
         ratingUser.Node.SetActive(hasPlace);

@@ -162,6 +162,7 @@ sealed class TournamentJourney : Journey
         player.Picture("tournament-list");
         var standings = Stage.FindAll<SelectTournamentCard>().ConvertAll(card => card.ratingUser.Require<Label>().Text);
         player.Expect(standings is [var hunt, var weekly] && hunt.Contains($">{Tournament.User.CountPoint}<") && weekly.Contains($">{weeklyPoints}<"));
+        player.Expect(!player.SeesText(PlayerDataManager.GetProfileTournament().GetLocalizedDescription()), "a card of its name, time and standing alone");
         StayAwayUntil(player, DayOfWeek.Monday);
     }
 
