@@ -5,7 +5,7 @@ using Varnholt.Game.Ui.Inventory.Cards;
 namespace Varnholt.Content.Screens.Trials;
 
 /// <summary>The wave event's item cards, which show wear, and the panels that hold them.</summary>
-static class WaveGear
+public static class WaveGear
 {
     const float CellWidth = 208, CellHeight = 176, SmallCard = 84;
 

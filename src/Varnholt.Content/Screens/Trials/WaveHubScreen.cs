@@ -52,7 +52,6 @@ public sealed class WaveHubScreen : IContentPack
     static RectNode Camp(WaveEventWindow w) => Column(Gap,
         Panel(Title("waves@title").Pt(26).OneLine(), Text("waves@hint").Pt(15)).Padded(14, 10).Spaced(4),
         w._repairPanelWaveEvent = WaveGear.Repairs(),
-        w._inventoryPanel = WaveGear.Spares(),
         w._startButton = FightButton().Sized(CampWidth, 84),
         w._getReward = Button("reward@take", Tone.Primary).Sized(CampWidth, 84).Hidden()).Aligned(Alignment.Bottom);
 

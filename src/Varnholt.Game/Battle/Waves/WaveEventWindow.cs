@@ -24,7 +24,6 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
     public ShowParamsWaveEvent[] statShowers = [];
     public ShowProgressItemModel _helmet = null!, _armor = null!, _leftHand = null!, _rightHand = null!;
     public SelectItemPanelWaveEvent _selectItemPanelWaveEvent = null!;
-    public InventoryPanelWaveEvent _inventoryPanel = null!;
 
     /// <summary>Wears the run's equipment and whatever is being tried on.</summary>
     AccountModel copyAccountModel = null!;
@@ -127,7 +126,6 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
         UnEquipBrokenOrRepairItems();
         UpdateRepair();
         UpdateEquip();
-        UpdateInventory();
         rewardConstructor.UpdateRewardPanel();
         UpdateCurrentHealth();
         UpdateWinsLose();
@@ -169,9 +167,6 @@ public sealed class WaveEventWindow : UiManageablePanel, IBackHandler
     void RightHandSelect(ShowProgressItemModel card) => OpenSelectList([WieldingTypes.OneHanded, WieldingTypes.TwoHanded, WieldingTypes.Bow], WornId(card));
 
     static int WornId(ShowProgressItemModel card) => card.CurrentProgressItemModel?.BaseProfileId ?? 0;
-
-    /// <summary>The spares laid out for the next fight, in the slots bought so far.</summary>
-    void UpdateInventory() => _inventoryPanel.Init(WaveRun.Spares, WaveRun.State.SizeInventory, Init, _selectItemPanelWaveEvent);
 
     void UpdateCurrentHealth()
     {

@@ -40,6 +40,8 @@ sealed class TrialShots : IGallery
             studio.Account.StoryProgress = 120;
             MidRun(studio, wins: 11);
         }),
+        // The panel of spare slots, which no screen lays out and nothing fills.
+        InMenu("waves-spares", _ => Stage.Place(Screen(Layer.Popup, Box(WaveGear.Spares().Outer).Sized(316, 220).AtCenter()))),
         InMenu("waves-picker", studio =>
         {
             MidRun(studio);

@@ -2,6 +2,7 @@ using Varnholt.Dev.Journeys.Competitions;
 using Varnholt.Dev.Journeys.Fighting;
 using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Waves;
+using Varnholt.Game.Battle.Waves.Gear;
 using Varnholt.Game.Battle.Waves.Ladder;
 using Varnholt.Game.Battle.Waves.Status;
 using Varnholt.Game.Combat.Fighters;
@@ -10,7 +11,7 @@ using Varnholt.Game.Ui.Store.Grants;
 namespace Varnholt.Dev.Journeys.Trials;
 
 /// <summary>
-/// Three runs of the wave event and one begun anew: wounds and wear, repairs, spare weapons, the list of all gear, gems that run short, and both
+/// Three runs of the wave event and one begun anew: wounds and wear, repairs, spare weapons laid out from the list of all gear, gems that run short, and both
 /// places where a run may pay.
 /// </summary>
 sealed class WavesJourney : Journey
@@ -37,10 +38,8 @@ sealed class WavesJourney : Journey
         player.PickGear(RightHand, Spare);
         player.Press(Key.Escape);
         player.Expect(!Item(Spare).IsWorn);
-        player.Click("waves@spares@buy");
-        player.ExpectEqual((gems - 20, 2), (Gems, WaveRun.State.SizeInventory));
-        player.PickGear("InventorySlotWaveEvent/_click", Spare);
-        player.Click("RaisedCard/item@equip");
+        player.Expect(!player.Sees(nameof(InventoryPanelWaveEvent)), "no spare slots for sale in the hub");
+        LaysOut(player, Spare);
 
         player.Click(Fight);
         player.WaitForFight();
@@ -58,6 +57,7 @@ sealed class WavesJourney : Journey
         var health = PlayerFighter.Record!.CurrentHealth;
         Return(player, "waves-won");
         player.ExpectEqual("Wins: 1/12", player.TextOf("WaveEventWindow/_wins"));
+        player.Expect(Math.Abs(Stage.Find<WaveEventRewardConstructor>()!.scroll.Position - 1f / 13) < 0.001f, "the ladder a thirteenth of its way up");
         player.Expect(player.TextOf("WaveEventWindow/_currentHealth").StartsWith($"{health * 10:F0}/"));
         player.Expect(Item(armour).ReceivedDamage > 0);
         player.Picture("waves-after-a-win");
@@ -124,13 +124,6 @@ sealed class WavesJourney : Journey
         FightsWithoutAWeapon(player);
         RepairsForGems(player, sword);
 
-        // Short of gems, the spare slot leads to the shop and costs nothing.
-        player.SetBalance(Currency.Gems, 0);
-        player.Click("waves@spares@buy");
-        player.WaitFor("BuyDeficitCurrencyPanel/goToShop");
-        player.Click("BuyDeficitCurrencyPanel/Close");
-        player.ExpectEqual((0, 1), (Gems, WaveRun.State.SizeInventory));
-
         WaveRun.State.Wins = WaveEventDataManager.MaxWins() - 1;
         var (gold, promised) = (Gold, Promised(wins: WaveEventDataManager.MaxWins()));
         player.Click(Fight);
@@ -144,7 +137,18 @@ sealed class WavesJourney : Journey
         Collect(player, gold + promised);
     }
 
-    // The list of all gear fills only the spare slots that were bought, and leaves the hub as it found it.
+    /// <summary>Lays an item out on the sand for the next fight, from the list of all gear.</summary>
+    static void LaysOut(Player player, int id)
+    {
+        player.Click("WaveEventWindow/waves@gear");
+        player.WaitFor("ShowStatusAllWaveEventItems/ShowStatusWaveEventItem");
+        player.Click(Stage.FindAll<ShowStatusWaveEventItem>().Single(row => row.Item.ProfileId == id)._addInventory);
+        player.ExpectEqual($"{id}", string.Join(' ', WaveRun.State.Inventory));
+        player.Click("ShowStatusAllWaveEventItems/Close");
+        player.WaitUntilGone("ShowStatusAllWaveEventItems");
+    }
+
+    // The list of all gear lays out up to three spares, however few slots the run has, and leaves the hub as it found it.
     static void SortsSpares(Player player, int armour)
     {
         player.Click("WaveEventWindow/waves@gear");
@@ -155,17 +159,16 @@ sealed class WavesJourney : Journey
         player.Expect(!RowOf(armour)._addInventory.IsInteractable && RowOf(Spare)._removeInventory.IsInteractable);
         player.Picture("waves-gear");
 
-        var other = rows.First(row => row.Item.ProfileId != Spare && row._addInventory.IsInteractable).Item.ProfileId;
-        player.Click(RowOf(other)._addInventory);
-        player.ExpectEqual($"{Spare} {other}", string.Join(' ', WaveRun.State.Inventory));
+        List<int> others = [.. rows.Where(row => row.Item.ProfileId != Spare && row._addInventory.IsInteractable).Take(2).Select(row => row.Item.ProfileId)];
+        foreach (var other in others) player.Click(RowOf(other)._addInventory);
+        player.ExpectEqual((1, string.Join(' ', [Spare, .. others])), (WaveRun.State.SizeInventory, string.Join(' ', WaveRun.State.Inventory)));
         player.Expect(player.Sees("ShowStatusAllWaveEventItems/_containerInventory/ShowInventoryItemWaveEvent"));
-        player.Expect(rows.TrueForAll(row => !row._addInventory.IsInteractable), "no third spare without a third slot");
+        player.Expect(rows.TrueForAll(row => !row._addInventory.IsInteractable), "no fourth spare");
 
-        player.Click(RowOf(other)._removeInventory);
+        foreach (var other in others) player.Click(RowOf(other)._removeInventory);
         player.ExpectEqual($"{Spare}", string.Join(' ', WaveRun.State.Inventory));
         player.Click("ShowStatusAllWaveEventItems/Close");
         player.WaitUntilGone("ShowStatusAllWaveEventItems");
-        player.Expect(player.Sees("InventorySlotWaveEvent/_item"));
     }
 
     // A run begun anew is paid for by the one it replaces: the gems stay, and the tally and the wear are gone.

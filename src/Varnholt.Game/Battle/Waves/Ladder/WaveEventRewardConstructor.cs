@@ -15,18 +15,11 @@ public sealed class WaveEventRewardConstructor : Component
     {
         if (rewardViews.Count == 0) return;
 
-        var wins = WaveRun.State.Wins;
+        var (wins, maxWins) = (WaveRun.State.Wins, WaveEventDataManager.MaxWins());
         foreach (var row in rewardViews) row.SetViewCompleted(wins >= row.WaveNumber, completedAlpha, hideWaveNumber: wins == row.WaveNumber);
         var reached = rewardViews.Find(row => row.WaveNumber == wins)?.Node ?? startElement;
         helmet.SetParent(reached, keepWorldPose: false);
-        // The rung reached in the middle, as near as the ends allow; then no rung cut at the top, unless that would cut the one reached.
-        scroll.ScrollTo(reached.RectNode);
-        var top = scroll.Viewport.WorldRect.Max.Y;
-        if (rewardViews.Find(row => row.RectNode.WorldRect is var place && place.Min.Y < top - 0.5f && place.Max.Y > top + 0.5f) is { } cut)
-        {
-            scroll.Reveal(cut.RectNode);
-            scroll.Reveal(reached.RectNode);
-        }
+        scroll.Position = (float)wins / (maxWins + 1);
     }
 
     public void UpdateStartElementPosition() => startElement.SiblingIndex = int.MaxValue;

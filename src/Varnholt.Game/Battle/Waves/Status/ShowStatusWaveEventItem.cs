@@ -52,8 +52,7 @@ public sealed class ShowStatusWaveEventItem : Component
         var item = _waveItemProperty;
         var (isWorn, isStored) = (item.IsWorn, Spares.Contains(item.ProfileId));
         _equip.IsInteractable = !isWorn && !isStored;
-        // Only into a slot that is open: the spare slots are sold by the hub.
-        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < WaveRun.State.SizeInventory
+        _addInventory.IsInteractable = _equip.IsInteractable && Spares.Count < PlayerDataManager.GetCountMaxInventoryWaveEvent()
             && item.ProgressItemModel.WieldingType != WieldingTypes.Armor;
         _removeInventory.IsInteractable = isStored && !isWorn;
         _addInventory.SetShown(!isStored);
