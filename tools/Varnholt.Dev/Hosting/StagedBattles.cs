@@ -93,7 +93,8 @@ public static class StagedBattles
 
         /// <summary>
         /// Goes on from the victory of a battle that has completed a league, skipping the cutscene that the story's last win plays over it,
-        /// and takes the league's prize. True when the new league is then announced; the prize of the last league leads straight to the menu instead.
+        /// and takes the league's prize. True when the new league is then announced; the victory of the last league leads straight to the menu
+        /// instead, without its prize's chest.
         /// </summary>
         public bool TakeLeaguePrize(Action? duringCutscene = null)
         {
@@ -105,10 +106,11 @@ public static class StagedBattles
                 player.Click(SkipCutscene);
             }
             player.Click(TakePrize);
+            if (!announces) return false;
             player.Click(OpenPrize);
             player.Click("league@take");
-            if (announces) player.WaitFor("league@new");
-            return announces;
+            player.WaitFor("league@new");
+            return true;
         }
 
         /// <summary>Fells the enemies, and with the last one's blow the player too, as when two blows cross at the end.</summary>

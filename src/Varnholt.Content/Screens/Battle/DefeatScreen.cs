@@ -12,10 +12,10 @@ static class DefeatScreen
     {
         var (stats, windows) = (Box(), Windows());
         var groups = Make<ExitBtnsContainer>(c => Box(
-            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Group(Advice(), ToMenu())),
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience()], Group(Advice(), ToMenu())),
             c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), BetBack(), ToMenu(ToArena))),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Group(Emblem("archer", "result@archer@lost"), ToMenu(ToArchers))),
-            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@lost", "result@wave@lostEnd")),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@lost")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Group(Emblem("helmet", "result@lesson@lost"), ToMenu())),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@lost"))));
         var crest = Box(Glow(420, Theme.Crimson.WithAlpha(0.55f)).AtCenter(0, 20), Icon("swords", 190).AtTop(0, 4), Icon("skull", 108).AtTop(0, 44),

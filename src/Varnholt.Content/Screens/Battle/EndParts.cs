@@ -147,21 +147,9 @@ static class EndParts
 
     public static RectNode Change(Label before, Label after) => Row(6, before.Tinted(Theme.Muted), Icon("forward", 22), after);
 
-    public static ResultLeagueProgress League() => Make<ResultLeagueProgress>(l => Well(
-        l.leagueName = Heading().Pt(20).OneLine(),
-        l.progress = Make<TournamentLigaProgressShower>(p => Row(
-            p.image = Bar(Theme.Gold * 0.78f, 26, p.text = Number()), Icon("chest_gold", 40)))).Padded(16, 12).Wide());
-
-    public static ResultWaveProgress Waves() => Make<ResultWaveProgress>(w => Column(
-        Line("trophy", "result@wins", w.wins = Figure()), Line("cancel", "result@losses", w.losses = Figure())).Wide());
-
-    /// <summary>The wave event's prize and way back; a fight that ends the run says so in place of <paramref name="key"/>.</summary>
-    public static RectNode WaveGroup(Node windows, string key, string endKey)
-    {
-        var verdict = Text(key);
-        return Group(Emblem("waves", verdict), ToMenu(ToWaves))
-            .Plus(new ResultWaveRunEnd { text = verdict, endKey = endKey }, new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
-    }
+    /// <summary>The wave event's prize and way back.</summary>
+    public static RectNode WaveGroup(Node windows, string key) => Group(Emblem("waves", key), ToMenu(ToWaves))
+        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
 
     public static RectNode FriendGroup(string key) => Group(Emblem("friends", key), Continue().Plus(new ResultBtnNext()));
 }

@@ -16,11 +16,11 @@ static class VictoryScreen
     {
         var (stats, windows) = (Box(), Windows());
         var groups = Make<ExitBtnsContainer>(c => Box(
-            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience(), League()], Story(windows)),
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience()], Story(windows)),
             Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
             c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), ArcherPrize()], Archer()),
-            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience(), Waves()], WaveGroup(windows, "result@wave@won", "result@wave@end")),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@won")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Emblem("helmet", "result@lesson@won")], Tutorial(windows)),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
@@ -42,7 +42,6 @@ static class VictoryScreen
         var screen = Make<ShowRewardArena>(s => Group(Chest(s, windows),
             s.adsButton = AdButton(Figure().Plus(new ResultAllGloryShower { append = "+" }), s.gloryImage = Icon("glory", 36))
                 .Plus(s.doublePoints = new X2ArenaPointsController()),
-            s.waitingSign = Spinner().Outer,
             s.buttonNextFight = ToMenu(ToArena)));
         var ticket = Line("ticket", "result@ticket", Figure().Says("+1").Tinted(Theme.Good));
         stats.Add(new ResultBattleRoyalTicketShow { ticketGameObject = ticket });
@@ -58,7 +57,6 @@ static class VictoryScreen
 
     static RectNode Chest(ChestRewardScreen screen, Node windows) => Column(4,
         Spotlight(screen.rewardImage = Stirring(Icon(null, 210))),
-        screen.rewardName = Heading().OneLine(),
         Row(screen.noSlotsText = Text("result@noSlots").Pt(16).Tinted(Theme.Bad),
             screen.manualOpenChestButton = Button("result@openNow", Tone.Premium).Sized(170, 44))).Set(_ => screen.rewardContainer = windows);
 
@@ -84,10 +82,16 @@ static class VictoryScreen
     static RectNode ArcherPrize() => Line("gift", "result@archer@prize", Figure().Plus(new ResultArcherReward { append = "+" }));
 
     static ShowRewardArcher Archer() => Make<ShowRewardArcher>(s => Group(
-        Box(s.rewardLine = Column(4, Spotlight(s.rewardImage = Icon(null, 190)), s.countRewardText = Figure().Pt(36).Tinted(Theme.Gold)),
+        Box(s.rewardLine = Column(4, ArcherPrize(s), s.countRewardText = Figure().Pt(36).Tinted(Theme.Gold)),
             s.nextRewardLine = Column(Icon("archer", 120), Text("result@archer@spent"), s.timerViewPanel = Make<TimerViewPanel>(t => t.textTimer = Countdown()))),
         s.adsButton = AdButton(Figure().Says("×2"), s.adsButtonRewardImage = Icon(null, 40)),
         Continue().OnClick(s.ContinueClick)).Set(_ => s.preloadedPanels = ToArchers));
+
+    /// <summary>The prize in the light of its kind: gold rays for gold, violet for gems and passes.</summary>
+    static RectNode ArcherPrize(ShowRewardArcher s) => Box(
+        Rays(300, Theme.Gold.WithAlpha(0.55f)).Hidden().Set(rays => s.chestObjectReward = rays.Node),
+        Rays(300, Theme.Violet.WithAlpha(0.55f)).Hidden().Set(rays => s.gemsObjectReward = rays.Node),
+        Glow(240), Icon(null, 190).AtCenter().Set(s.rewardImages.Add), Sparkles()).Wide().Tall();
 
     static TutorialDoubleGoldForFree CrowdsGift() => Make<TutorialDoubleGoldForFree>(g =>
         g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48)

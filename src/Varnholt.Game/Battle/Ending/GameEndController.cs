@@ -53,8 +53,8 @@ public sealed class GameEndController : Component
 
     public void ShowNewLeaguePanel() => ShowOnly(newItemLeague);
 
-    /// <summary>Puts up the chest of the league that the last win has completed, whose take button then leads on to <paramref name="next"/>.</summary>
-    public void ShowLeagueRewardPanel(Action next) => ShowOnly(leagueRewardPanel).Require<UiControllerPanelLeagueReward>().next = next;
+    /// <summary>Puts up the chest of the league that the last win has completed, whose take button then leads on to the new league.</summary>
+    public void ShowLeagueRewardPanel() => ShowOnly(leagueRewardPanel);
 
     protected override void WhenCreated()
     {

@@ -7,7 +7,6 @@ public abstract class ChestRewardScreen : Component
     public Node rewardContainer = null!;
 
     public Image rewardImage = null!;
-    public Label rewardName = null!;
     public Label noSlotsText = null!;
     public Button manualOpenChestButton = null!;
     public Button adsButton = null!;
@@ -21,7 +20,7 @@ public abstract class ChestRewardScreen : Component
     {
         (_rewardProfile, var isInSlot) = StaticBattleGenerator.LastResult!.Chest!;
         OfferOpening(!isInSlot);
-        (rewardImage.Sprite, rewardName.Key) = (_rewardProfile.GetSprite(SpriteUsageTypes.CloseBox), _rewardProfile.Name);
+        rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.CloseBox);
     }
 
     protected override void WhenCreated()
@@ -49,7 +48,6 @@ public abstract class ChestRewardScreen : Component
     void OpenChestCallback()
     {
         OfferOpening(false);
-        rewardImage.Sprite = _rewardProfile.GetSprite(SpriteUsageTypes.OpenBox);
         PlayerDataManager.NextChestInCircle();
         PlayerDataManager.SaveProgress();
     }

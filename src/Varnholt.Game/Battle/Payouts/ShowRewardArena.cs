@@ -9,9 +9,6 @@ public sealed class ShowRewardArena : ChestRewardScreen
 {
     const string AD_EVENT_DOUBLE_GLORY_ARENA = "Ad_double_glory_arena";
 
-    /// <summary>Stands in for the next button until the server has answered.</summary>
-    public Node waitingSign = null!;
-
     public Image gloryImage = null!;
     public Label rewardGloryPointsText = null!;
     public Label oldGloryText = null!;
@@ -51,7 +48,6 @@ public sealed class ShowRewardArena : ChestRewardScreen
     {
         BookPoints(GetCurrentGlory());
         doublePoints.Offer(!_result.StartParams.HasDoublePoints && GetCurrentGlory() > 0);
-        waitingSign.SetActive(false);
         buttonNextFight.Node.SetActive(true);
     }
 

@@ -19,14 +19,10 @@ public sealed class ShowRewardStory : ChestRewardScreen
         adsButtonText.Text = $"+{adsRewardAmount}";
         adsButton.Node.SetActive(InternetUtils.IsInternetConnection());
 
-        buttonNextFight.Rewire(UiControllerPanelLeagueReward.IsDue(StaticBattleGenerator.LastResult!) ? ShowLeagueReward : ReturnToMenu);
-    }
-
-    /// <summary>The completed league's chest, and then the next league, or the menu after the last.</summary>
-    void ShowLeagueReward()
-    {
-        var isAnnounced = PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
-        GameEndController.Instance.ShowLeagueRewardPanel(isAnnounced ? GameEndController.Instance.ShowNewLeaguePanel : ReturnToMenu);
+        // Into a league below the highest, the way leads on to it through the chest of the league completed; from the highest, home.
+        var isNewLeague = UiControllerPanelLeagueReward.IsDue(StaticBattleGenerator.LastResult!)
+            && PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
+        buttonNextFight.Rewire(isNewLeague ? GameEndController.Instance.ShowLeagueRewardPanel : ReturnToMenu);
     }
 
     protected override void AdCompleted()

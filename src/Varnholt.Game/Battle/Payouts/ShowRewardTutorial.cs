@@ -60,6 +60,6 @@ public sealed class ShowRewardTutorial : Component
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
         if (UiControllerPanelLeagueReward.IsDue(Result))
-            buttonNextFight.Rewire(() => GameEndController.Instance.ShowLeagueRewardPanel(GameEndController.Instance.ShowNewLeaguePanel));
+            buttonNextFight.Rewire(GameEndController.Instance.ShowLeagueRewardPanel);
     }
 }

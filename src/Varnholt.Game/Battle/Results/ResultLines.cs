@@ -1,5 +1,4 @@
 using Varnholt.Game.Battle.Campaign;
-using Varnholt.Game.Battle.Waves;
 
 namespace Varnholt.Game.Battle.Results;
 
@@ -54,46 +53,6 @@ public sealed class ResultBattleRoyalTicketShow : ResultWidget
     public Node ticketGameObject = null!;
 
     protected override void Show(BattleResult result) => ticketGameObject.SetActive(result.TournamentTicketCount == 1);
-}
-
-/// <summary>How far the league of this story fight has come.</summary>
-public sealed class ResultLeagueProgress : ResultWidget
-{
-    public Label leagueName = null!;
-    public TournamentLigaProgressShower progress = null!;
-
-    protected override void Show(BattleResult result)
-    {
-        var step = result.IsPlayerAlive ? 1 : 0;
-        var fight = Math.Max(PlayerDataManager.GetCurrentProgressStory() - step, 0);
-        leagueName.Text = StoryDataManager.GetLeagueName(StoryDataManager.GetLeagueIndexByProgress(fight) + 1);
-        progress.Init(StoryDataManager.GetLeagueProgressByProgress(fight) + step, StoryDataManager.GetCurrentLeagueCountFight(fight));
-    }
-}
-
-/// <summary>The wins and losses of the wave event's run, read before its end resets them.</summary>
-public sealed class ResultWaveProgress : ResultWidget
-{
-    public Label wins = null!;
-    public Label losses = null!;
-
-    protected override void Show(BattleResult result)
-    {
-        wins.Text = $"{PlayerDataManager.GetCountWinWaveEvent()}/{WaveEventDataManager.MaxWins()}";
-        losses.Text = $"{PlayerDataManager.GetCountLoseWaveEvent()}/{WaveEventDataManager.MaxLose()}";
-    }
-}
-
-/// <summary>Says on its label that the run is over once this fight has ended it, read before its end resets the run.</summary>
-public sealed class ResultWaveRunEnd : ResultWidget
-{
-    public Label text = null!;
-    public string endKey = "";
-
-    protected override void Show(BattleResult result)
-    {
-        if (WaveRun.HasEnded) text.Key = endKey;
-    }
 }
 
 /// <summary>After the story, plays the cutscene of a league that the last win has led into.</summary>

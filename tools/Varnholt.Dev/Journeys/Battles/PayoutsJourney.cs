@@ -2,6 +2,7 @@ using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Battle.Arenas;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Ui.Store.Payment;
 using Varnholt.Game.Ui.Store.Reveal;
 
@@ -91,7 +92,11 @@ sealed class PayoutsJourney : Journey
         player.ExpectEqual(5 + 2 + 1, PlayerDataManager.GetCurrentTournamentUser()!.CountPoint);
         player.ExpectEqual(gold, Gold);
 
-        Win(player, BattleType.ArcherFight);
+        player.EnterBattle(BattleType.ArcherFight);
+        player.SlayEnemies();
+        var archer = player.WaitFor<ShowRewardArcher>();
+        player.Expect(archer.chestObjectReward.IsActive && !archer.gemsObjectReward.IsActive, "the light of gold round a prize of gold");
+        player.ContinueToMenu();
         gold += ArcherDataManager.GetGoldReward(1, PlayerDataManager.GetClampCurrentLeagueStory());
         player.ExpectEqual(gold, Gold);
 

@@ -76,6 +76,7 @@ sealed class StoryJourney : Journey
         player.Click("result@open");
         player.WaitFor("league@take");
         player.Expect(player.Sees("UiControllerPanelLeagueReward/TournamentLigaShowIcon"), "the emblem of the league that was won");
+        player.Expect(!player.SeesText(XLocalization.Get(LeaguePrize.OfLastStoryWin.League!.Name)), "the league's chest without the league's name");
         player.Run(1);
         player.Picture("league-spoils");
         player.Click("league@take");
