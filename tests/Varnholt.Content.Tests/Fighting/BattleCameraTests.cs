@@ -81,7 +81,7 @@ public sealed class BattleCameraTests : FightTest
 
     /// <summary>
     /// The switcher's ray from his feet passes under a part of a wall that the line from his shoulders to the lens meets, and its marker
-    /// may lie inside a wall that the ray meets only farther out.
+    /// may lie inside a wall that the ray meets only farther out. The lens keeps well off the wall, for the garlands that stand out from one.
     /// </summary>
     [Theory]
     [InlineData(1.2f)]
@@ -97,7 +97,7 @@ public sealed class BattleCameraTests : FightTest
 
         var farthest = 0f;
         Host.RunUntil(() => { farthest = MathF.Max(farthest, -Lens.Z); return false; }, 6f);
-        Assert.True(farthest < gap - 0.1f, $"the lens comes {farthest:0.00} m behind him, to a wall {gap} m behind");
+        Assert.True(farthest < gap - 0.3f, $"the lens comes {farthest:0.00} m behind him, to a wall {gap} m behind");
     }
 
     /// <summary>With so little room the lens would be in his head; it stays in the wall, which is not drawn from inside.</summary>
@@ -112,6 +112,6 @@ public sealed class BattleCameraTests : FightTest
 
         var nearest = float.MaxValue;
         Host.RunUntil(() => { nearest = MathF.Min(nearest, Vector3.Distance(Lens, Shoulders)); return false; }, 3f);
-        Assert.True(nearest > 0.95f, $"the lens comes within {nearest:0.00} m of his shoulders");
+        Assert.True(nearest > 0.75f, $"the lens comes within {nearest:0.00} m of his shoulders");
     }
 }

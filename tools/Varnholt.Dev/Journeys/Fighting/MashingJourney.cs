@@ -53,8 +53,8 @@ sealed class MashingJourney : Journey
             var (shoulders, lens) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!.Node.DrawnPosition);
             // With his back to a wall the lens is left in it, rather than in his head.
             var reach = Vector3.Distance(shoulders, lens);
-            player.Expect(reach < 1.05f || !Scenery.IsBetween(shoulders, lens), "no wall before the camera");
-            player.Expect(reach > 0.8f, "the camera to keep out of the fighter");
+            player.Expect(reach < 0.85f || !Scenery.IsBetween(shoulders, lens), "no wall before the camera");
+            player.Expect(reach > 0.75f, "the camera to keep out of the fighter");
         }
         foreach (var key in held) InputQueue.Current.Send(key, down: false);
     }

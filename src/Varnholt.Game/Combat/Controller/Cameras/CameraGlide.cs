@@ -11,11 +11,17 @@ public sealed class CameraGlide : Component
 {
     const float Sharpness = 3.5f;
 
-    /// <summary>Metres that the lens keeps from a wall: a little more than the corners of its near plane lie from it.</summary>
-    const float Clearance = 0.25f;
+    /// <summary>
+    /// Metres that the lens keeps from a wall: as far as the garlands and ledges on the arenas' walls stand out from them, which have no
+    /// colliders of their own.
+    /// </summary>
+    const float Clearance = 0.5f;
 
-    /// <summary>The metres from the fighter's shoulders within which the lens would be in his body.</summary>
-    const float Nearest = 1f;
+    /// <summary>
+    /// The metres from the fighter's shoulders within which the lens would be in his helmet or cape, and which keep it clear of the
+    /// garlands on a wall at his back.
+    /// </summary>
+    const float Nearest = 0.8f;
 
     public Node anchor = null!;
 
