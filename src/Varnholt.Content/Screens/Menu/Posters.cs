@@ -31,7 +31,8 @@ public sealed class Posters : IContentPack
             Figure(new(Armour: "EmperorChampion", Helmet: "EmperorChampion", Weapon: "EmperorChampionGladius"), Stances.AtEase(Hold.Sword), z: 0.4f),
             Figure(new(Armour: "Lion", Helmet: "Lion", Beard: "BeardFull", Weapon: "Trident"), Stances.AtEase(Hold.Pike), 0.68f, -0.3f, 15),
             Figure(new(Armour: "Venus", Helmet: "Venus", Weapon: "LegionSpear", Skin: Dark), Stances.AtEase(Hold.Spear), -0.68f, -0.3f, -15)));
-        Add(Of("archer"), 1, Above(0.95f, 0.5f), Archer);
+        // The drawn bow stands taller than the archer's head: the picture reaches up to its tip, where the string meets it.
+        Add(Of("archer"), 1, Above(0.95f, 0.5f, top: 2.2f), Archer);
         Add(Of("events"), 1, Above(0.95f, 0.5f), () =>
             Figure(new("BodyBrute", "DarkChampion", "DarkChampion", Weapon: "DarkChampionGladius"), WindingUp, yaw: -35));
         Add(Of("training"), 1, Above(0.95f, 0.5f), () =>
@@ -42,8 +43,8 @@ public sealed class Posters : IContentPack
         Resources.Register<Sprite>(path, () => new ModelSprite(path, build, framing, new(256 * aspect, 256)));
 
     /// <summary>Cuts the figures off below a height.</summary>
-    static Framing Above(float height, float halfWidth) =>
-        new(0, 2) { Focus = new Bounds(new(-halfWidth, height, 0), new(halfWidth, 2.02f, 0.1f)), Fill = 1 };
+    static Framing Above(float height, float halfWidth, float top = 2.02f) =>
+        new(0, 2) { Focus = new Bounds(new(-halfWidth, height, 0), new(halfWidth, top, 0.1f)), Fill = 1 };
 
     static Node Duellists() =>
         new Node("Duel").With(Figure(Centurion, WindingUp, 0.7f, yaw: -66), Figure(Murmillon, Stances.Ready(Hold.Sword), -0.74f, yaw: 48));
