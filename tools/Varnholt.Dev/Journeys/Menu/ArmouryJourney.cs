@@ -214,10 +214,15 @@ sealed class ArmouryJourney : Journey
         player.Expect(Stage.FindAll<AccountIcon>().TrueForAll(icon => icon.iconImage.Sprite == PlayerIconAsset.GetIcon(9)));
         player.Click("name@rename");
         player.WaitFor("RenameDialog/inputField");
+
+        // The back key passes the rename dialog by and leaves the profile behind it; the dialog's backdrop closes it.
         player.Press(Key.Escape);
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        player.Expect(player.Sees("RenameDialog/inputField"), "the rename dialog still open over the menu");
+        player.ClickAt(new(30, 300));
         player.WaitUntilGone("RenameDialog/inputField");
-        player.Run(0.5f);
-        player.Expect(player.Sees("NickNamePanel/displayNameText"), "the profile still open behind the closed rename dialog");
+        player.Click(Element.ProfileButton);
+        player.Click("profile@name");
         player.Click("name@rename");
         player.Fill("RenameDialog/inputField", "Maximus");
         player.Click("RenameDialog/buttonOk");

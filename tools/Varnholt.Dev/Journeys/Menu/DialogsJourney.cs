@@ -19,6 +19,7 @@ sealed class DialogsJourney : Journey
             WindowsUnwindOneAtATime(player);
             ToastsStack(player);
             ALevelUpOpensOverTheWindow(player);
+            EscapePassesTheRenameDialog(player);
             TheExitQuestionBlocks(player);
         },
     ];
@@ -84,6 +85,20 @@ sealed class DialogsJourney : Journey
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         player.WaitForWindow(BattleModesWindow);
         player.BackToRoot();
+    }
+
+    /// <summary>The back key does not reach the rename dialog: it steps back from the window behind it.</summary>
+    static void EscapePassesTheRenameDialog(Player player)
+    {
+        player.Click(UiManageableElementType.BattleModesButton);
+        player.WaitForWindow(BattleModesWindow);
+        MessagesManager.ShowRenamePanel();
+        player.Run(0.3f);
+        player.Press(Key.Escape);
+        player.WaitForWindow(MainMenu);
+        player.Expect(MessagesManager.instance!.renamePanel.Node.IsActive, "the rename dialog to stay open");
+        MessagesManager.CloseDialogStatic();
+        player.Run(0.3f);
     }
 
     static void TheExitQuestionBlocks(Player player)

@@ -12,9 +12,6 @@ public sealed class SellCardsPanel : LtAnimation
 
     static SellCardsPanel? instance;
 
-    /// <summary>The question on screen, if any. Escape answers it with no, rather than closing the window that holds it.</summary>
-    public static SellCardsPanel? Open => instance != null && instance.Node.IsActive ? instance : null;
-
     public void SetText(string text) => messageText.Text = text;
 
     /// <summary>The question whether to spend a price, with the figure in the given colour and the currency's name after it.</summary>

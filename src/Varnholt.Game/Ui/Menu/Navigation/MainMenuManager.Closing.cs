@@ -17,7 +17,7 @@ public sealed partial class MainMenuManager
         if (Topmost is not { } closing) return;
 
         OnWindowClosed?.Invoke(closing.panel, byBackButton);
-        if (IsAtRoot && ActiveWindows is [var only] && only == closing && IsMain(closing.args) && closing.panel.Name == _defaultWindow.Name)
+        if (IsAtRoot && ActiveWindows is [var only] && only == closing && IsMain(closing.args))
         {
             AskToQuit();
             return;

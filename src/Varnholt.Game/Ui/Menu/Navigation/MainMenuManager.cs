@@ -1,5 +1,3 @@
-using Varnholt.Game.Shell.Settings;
-using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Menu.Entries;
 using Varnholt.Game.Ui.Menu.Rewards;
 
@@ -105,22 +103,21 @@ public sealed partial class MainMenuManager : Component
         OnInit?.Invoke();
     }
 
-    /// <summary>Whether a focused back button may take the back key, which it may not while back is disabled or something over the windows takes it.</summary>
-    public bool LeavesBackKeyToButtons => !DisableBack && !GdprDialog.IsOpen && !AdPlacard.IsUp && PressingBack() is null;
+    /// <summary>Whether a focused back button may take the back key, which it may not while back is disabled or a dialog or reward takes it.</summary>
+    public bool LeavesBackKeyToButtons => !DisableBack && !AdPlacard.IsUp && PressingBack() is null;
 
-    /// <summary>What the back key closes before any window or button: a dialog or a question over a window, a tournament's reward, or the question of selling cards.</summary>
+    /// <summary>What the back key goes to before the active window: an open dialog, then a tournament's reward.</summary>
     static Action? PressingBack()
     {
         if (MessagesManager.IsActiveDialog) return MessagesManager.Back;
-        if (MessagesManager.OpenQuestion is { } panel) return () => panel.Back();
         // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
-        if (TournamentRewardWindow.instance != null) return () => TournamentRewardWindow.instance.Back();
-        return SellCardsPanel.Open is { } question ? question.noButton.Click : null;
+        return TournamentRewardWindow.instance != null ? () => TournamentRewardWindow.instance.Back() : null;
     }
 
+    // An ad covers the whole game and takes its keys, as the ad service does, so the menu gets none of them while one shows.
     protected override void EachFrame()
     {
-        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || GdprDialog.IsOpen || AdPlacard.IsUp) return;
+        if (DisableBack || !Keyboard.WasPressed(Key.Escape) || AdPlacard.IsUp) return;
 
         // A focused back button presses itself on the key, so that one press goes back once.
         var back = PressingBack() ?? (KeyboardBackButton.HasFocus ? null : () => ShowPrevWindow(byBackButton: true));

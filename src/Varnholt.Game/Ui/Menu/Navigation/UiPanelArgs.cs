@@ -14,9 +14,14 @@ public enum ShopPad
 
 public enum RatingWindowViewMode { Rating, Reward }
 
+public enum SpecialRewardType { StarterPackLow, StarterPackMedium, GreatHero, ChampionOfNeapol, ChampionOfRome, GreatVarnholtOfEmperor }
+
 /// <summary>What a window is opened with; each window reads the few fields that concern it.</summary>
 public sealed class UiPanelArgs
 {
+    /// <summary>Kinds of special reward; no window reads them.</summary>
+    public List<SpecialRewardType> specialRewardTypes = [];
+
     public OpenSettings openSettings;
 
     /// <summary>The item or character to show or select.</summary>

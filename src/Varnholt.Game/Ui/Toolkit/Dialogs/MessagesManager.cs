@@ -28,13 +28,6 @@ public sealed class MessagesManager : Component
     /// <summary>Whether a dialog is open that the back key reaches.</summary>
     public static bool IsActiveDialog => instance?.BackHandler != null;
 
-    /// <summary>
-    /// The rename dialog or the friend-removal question while it shows. Neither is a dialog that <see cref="Back"/> reaches, but both cover the
-    /// window that opened them, so the back key answers them before it steps back from that window.
-    /// </summary>
-    public static MessagePanel? OpenQuestion =>
-        instance is { } manager ? new MessagePanel[] { manager.renamePanel, manager.removeFriend }.FirstOrDefault(panel => panel.Node.IsActive) : null;
-
     static MessagesManager Current => instance ?? Stage.Instantiate(Resources.Require<MessagesManager>(Path));
 
     static MessagesManager Cleared
