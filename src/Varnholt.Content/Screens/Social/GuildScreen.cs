@@ -17,24 +17,17 @@ public sealed class GuildScreen : IContentPack
         return PanelWindow("guild@title", w._noGuildPanel.Node, w._spinner, w._noGuildPanel, w._guildPanel = Own().Hidden());
     });
 
-    static ListGuilds Offered(Node spinner) => Make<ListGuilds>(l => Column(24,
-            Text("guild@none").Tinted(Theme.Muted).Sized(760),
-            l._container = Row(32).High(360))
+    static ListGuilds Offered(Node spinner) => Make<ListGuilds>(l => Column(l._container = Row(32).High(200))
         .Padded(new Insets(0, 24, 0, 8)).Grow().Set(_ => (l._spinner, l._guidPrefab) = (spinner, Banner())));
 
     static GuildElement Banner() => Make<GuildElement>(g => Panel(
-            g.crest = Crest(),
             g._guildName = Heading().Pt(26).High(64),
             g._request = Button("guild@apply", Tone.Confirm).Sized(240))
-        .Spaced(12).Padded(20).Sized(360, 360));
-
-    static GuildCrest Crest() => Make<GuildCrest>(c => Box(Rays(240, Theme.Gold.WithAlpha(0.35f)), c.emblem = Portrait(146, "guild", Tone.Danger).AtCenter())
-        .Sized(170, 170).Set(_ => c.emblems = [SpriteOf("laurel"), SpriteOf("skull"), SpriteOf("guild")]));
+        .Spaced(12).Padded(20).Sized(360, 200));
 
     static GuildPanel Own() => Make<GuildPanel>(p => Row(20,
             Panel(
                 Spacer(),
-                p.crest = Crest(),
                 p._guildName = Heading().Pt(26),
                 Spacer(),
                 p._leave = Button("guild@leave", Tone.Quiet, "exit").Wide()).Padded(20).Sized(300).Tall(),

@@ -4,16 +4,11 @@ namespace Varnholt.Game.Online.Guilds;
 public sealed class GuildElement : Component
 {
     public Label _guildName = null!;
-    public GuildCrest crest = null!;
     public Button _request = null!;
 
     string _id = "";
 
-    public void Init(string id, string guildName)
-    {
-        (_id, _guildName.Text) = (id, guildName);
-        crest.Show(id);
-    }
+    public void Init(string id, string guildName) => (_id, _guildName.Text) = (id, guildName);
 
     public void Request() => GuildServerHelper.ApplyToGroup(_id, CloudSaver.EntityKeyPlayer, () =>
     {

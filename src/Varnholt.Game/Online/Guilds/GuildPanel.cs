@@ -6,7 +6,6 @@ namespace Varnholt.Game.Online.Guilds;
 public sealed class GuildPanel : Component
 {
     public Label _guildName = null!;
-    public GuildCrest crest = null!;
     public Button _leave = null!;
     public Node _containerMember = null!, _containerApplications = null!;
     public Node applicationsColumn = null!;
@@ -23,7 +22,6 @@ public sealed class GuildPanel : Component
     public void Init(GroupMembership groupWithRoles)
     {
         (_groupWithRoles, _guildName.Text) = (groupWithRoles, groupWithRoles.Name);
-        crest.Show(Id);
         _contents.ForEach(row => row.Destroy());
         _contents.Clear();
         _refreshes++;
