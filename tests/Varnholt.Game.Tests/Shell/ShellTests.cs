@@ -136,6 +136,35 @@ public class ShellTests : AccountTest
     public void OnlyWebAddressesOpen(string address, bool expected) => Assert.Equal(expected, WebPages.CanOpen(address));
 
     [Theory]
+    [InlineData("assets/pages/privacy.html", true)]
+    [InlineData("assets/pages/terms.html", true)]
+    [InlineData("assets/pages/missing.html", false)]
+    [InlineData("assets/online/settings.json", false)]
+    [InlineData("../../etc/passwd", false)]
+    public void APathOpensOnlyAPageThatShipsWithTheGame(string address, bool expected)
+    {
+        var page = WebPages.Resolve(address);
+        Assert.Equal(expected, WebPages.CanOpen(page));
+        Assert.StartsWith("file://", page);
+    }
+
+    [Fact]
+    public void TheReliefBringsBackEverythingThatItEverHid()
+    {
+        var crowd = Stage.Create("Crowd");
+        var relief = Stage.Create("Relief").Add(new GraphicOptimizator { _hideObjects = ["Crowd"] });
+        Host.RunFrames();
+        Assert.False(crowd.IsActiveSelf);
+
+        relief.Node.SetActive(false);
+        Assert.True(crowd.IsActiveSelf);
+        crowd.SetActive(false);
+        relief.Node.SetActive(true);
+        relief.Node.SetActive(false);
+        Assert.True(crowd.IsActiveSelf);
+    }
+
+    [Theory]
     [InlineData(900, 16, 4, 0)]
     [InlineData(1003, 4, 4, 2)]
     [InlineData(8000, 6, 4, 3)]

@@ -50,7 +50,8 @@ public sealed class QuestScreens : IContentPack
         Column(Text("quests@next"), Make<NextQuestTimer>(t => t.timerText = Number().Pt(30))).Wide(),
         Column(Small("quests@now"), Row(
             v.buyQuestButton = Button(Tone.Premium, Price("gems").Says("10")).Sized(120),
-            v.buyQuestWithAdsButton = Button(Tone.Info, Icon("ad", 36)).Sized(120).Plus(new NoAdsButtonFader())))).Wide()).Padded(24, 8).High(SlotHeight).Wide());
+            v.buyQuestWithAdsButton = Button(Tone.Info, Icon("ad", 36)).Sized(120)
+                .Set(button => button.Outer.Add(new NoAdsButtonFader { targetGraphics = button.Outer.Require<Image>() }))))).Wide()).Padded(24, 8).High(SlotHeight).Wide());
 
     static LockedQuestView LockedSlot() => Make<LockedQuestView>(v =>
         Well(Icon("lock", 56), v.fightsLestText = Text().Tinted(Theme.Muted)).High(SlotHeight).Wide().Set(_ => v.fightsLeftLockKey = "quests@locked"));

@@ -14,7 +14,7 @@ public sealed class SettingsScreen : IContentPack
 
     public void Register() => Resources.Register(Path, Settings);
 
-    /// <summary>A button to a web page; it hides where the deployment names no address.</summary>
+    /// <summary>A button to a web page.</summary>
     public static Button Link(string key, string address) => Button(key).High(44).Plus(new GoToURLBtn { _url = address });
 
     static VarnholtMenuSetting Settings() => Make<VarnholtMenuSetting>(s =>
@@ -65,7 +65,7 @@ public sealed class SettingsScreen : IContentPack
         Spacer().High(8),
         Section("settings@account"),
         MessageScreens.PlayerId(),
-        Button("GdprWithdraw").High(44).Wide().OnClick(() => AskToWithdraw(consent)),
+        Button("GdprWithdraw").High(44).Wide().OnClick(consent.Withdraw),
         Row(Link("GdprPrivacy", AppInfo.Instance.PrivacyPolicyUrl).Wide(), Link("GdprTerms", AppInfo.Instance.TermsOfUseUrl).Wide()),
         Link("settings@community", AppInfo.Instance.FacebookPublicUrl).Wide(),
         BugReportScreen.Entry().High(44).Wide(),
@@ -81,10 +81,4 @@ public sealed class SettingsScreen : IContentPack
         .WithBackdrop(b => b.OnClick(() => consent.Back()))
         .Set(_ => l.languageButtonPrefab = Make<ChangeLanguageButton>(b => b.button = Button(Tone.Quiet, b.currentText = Text().Bold().Outlined().Pt(20))
             .Set(_ => b.currentLanguageSprite = Skin.Button(Tone.Confirm))))).Hidden().Outer;
-
-    static void AskToWithdraw(GdprWithdraw consent) =>
-        MessagesManager.ShowBigDialog("GdprTitle", "GdprWithdrawText", "GdprWithdrawYes", "GdprWithdrawNo", yes =>
-        {
-            if (yes) consent.Withdraw();
-        });
 }

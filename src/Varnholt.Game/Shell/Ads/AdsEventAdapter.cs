@@ -18,7 +18,6 @@ public static class AdsEventAdapter
     {
         onAdCompleted = completed;
         CasMediationAdsManager.ShowRewardedVideoAds(completed);
-        RemoveWaitingOverlay();
         loader = Stage.Instantiate(Resources.Require<Node>(WaitingOverlayPath));
     }
 
@@ -43,5 +42,5 @@ public static class AdsEventAdapter
         onAdCompleted?.Invoke();
     }
 
-    internal static void RemoveWaitingOverlay() => Stage.Destroy(loader);
+    static void RemoveWaitingOverlay() => Stage.Destroy(loader);
 }

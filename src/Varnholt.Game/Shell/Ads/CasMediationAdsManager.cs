@@ -32,9 +32,6 @@ public sealed class CasMediationAdsManager : SoleComponent<CasMediationAdsManage
         Device.Ads.RewardedAdCompleted += PayReward;
     }
 
-    // The remote value arrives after this manager is made.
-    protected override void WhenStarted() => CallAfter(1, () => Device.Ads.InterstitialInterval = RemoteConfigManager.Instance.InterstitialInterval);
-
     protected override void WhenDestroyed() => Device.Ads.RewardedAdCompleted -= PayReward;
 
     void PayReward()
@@ -42,7 +39,6 @@ public sealed class CasMediationAdsManager : SoleComponent<CasMediationAdsManage
         AnalyticsMediator.SendEvent(KEY_REWARD_WAS_SHOWN + ++PlayerDataManager.GetCurrentAccount().WatchedRewardedAdsCurrentDay);
         PlayerDataManager.CheckReadyGemsForAdsNotification();
         PlayerDataManager.SaveProgress();
-        AdsEventAdapter.RemoveWaitingOverlay();
         onCompleteRewardedVideo?.Invoke();
         Device.Ads.RestartInterstitialInterval();
     }

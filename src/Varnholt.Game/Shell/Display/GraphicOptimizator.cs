@@ -16,17 +16,25 @@ public sealed class GraphicOptimizator : Component
     protected override void WhenEnabled()
     {
         (_prevFrameRate, Quality.TargetFrameRate) = (Quality.TargetFrameRate, 60);
-        _hidedObjects.AddRange(_hideObjects.Select(FindActive).OfType<Node>());
+        foreach (var node in _hideObjects.Select(FindActive).OfType<Node>())
+        {
+            _hidedObjects.Add(node);
+            node.SetActive(false);
+        }
         _camera = Camera.Main;
         _dirLight = Light.Sun != null ? Light.Sun : _dirLight;
         SetDrawn(false);
     }
 
+    /// <summary>Brings back everything that it ever hid, and keeps the list, which grows with each enabling.</summary>
     protected override void WhenDisabled()
     {
         Quality.TargetFrameRate = _prevFrameRate;
+        foreach (var node in _hidedObjects)
+        {
+            if (node != null) node.SetActive(true);
+        }
         SetDrawn(true);
-        _hidedObjects.Clear();
     }
 
     static Node? FindActive(string name) =>
@@ -34,7 +42,6 @@ public sealed class GraphicOptimizator : Component
 
     void SetDrawn(bool isDrawn)
     {
-        _hidedObjects.ForEach(node => node.SetActive(isDrawn));
         if (_dirLight != null && _disableShadows) _dirLight.CastsShadows = isDrawn;
         if (_camera == null) return;
 

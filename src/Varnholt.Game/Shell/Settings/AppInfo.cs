@@ -23,8 +23,8 @@ public sealed class AppInfo : Asset
     public string AppUrl => DeploymentSettings.Current.StoreUrl;
     public string AccountUrl => DeploymentSettings.Current.PublisherUrl;
     public string FacebookPublicUrl => DeploymentSettings.Current.SocialUrl;
-    public string PrivacyPolicyUrl => DeploymentSettings.Current.PrivacyUrl;
-    public string TermsOfUseUrl => DeploymentSettings.Current.TermsUrl;
+    public string PrivacyPolicyUrl => WebPages.Resolve(DeploymentSettings.Current.PrivacyUrl);
+    public string TermsOfUseUrl => WebPages.Resolve(DeploymentSettings.Current.TermsUrl);
 
     public bool Pause
     {

@@ -1,13 +1,9 @@
 namespace Varnholt.Game.Shell.Settings;
 
-/// <summary>Makes its button open a web page. With no address to open, the button hides.</summary>
+/// <summary>Makes its button open a web page.</summary>
 public sealed class GoToURLBtn : Component
 {
     public string _url = "";
 
-    protected override void WhenStarted()
-    {
-        Require<Button>().Clicked.Add(() => WebPages.Open(_url));
-        Node.SetActive(WebPages.CanOpen(_url));
-    }
+    protected override void WhenStarted() => Require<Button>().Clicked.Add(() => WebPages.Open(_url));
 }

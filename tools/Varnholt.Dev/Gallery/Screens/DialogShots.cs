@@ -1,6 +1,7 @@
 using Varnholt.Content.Screens;
 using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Shell;
+using Varnholt.Game.Online.Identity;
 using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Dev.Gallery.Screens;
@@ -33,8 +34,8 @@ sealed class DialogShots : IGallery
         Showing("toasts", () =>
         {
             MessagesManager.ShowOverlayMessageRed(XLocalization.Get("chat_nameParameterLength"));
-            MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("copiedToClipboard"));
-            AndroidUtils.ShowToast(XLocalization.Get("copiedToClipboard"));
+            MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("success@text"));
+            AndroidUtils.ShowToast(CopyPlayfabIdToClipboard.CopiedToast);
         }),
         Showing("level-up", () => Open<LevelUpWindow>(UiManageablePanelStorage.PathOf(UiManageablePanelType.LevelUpWindow)).Init(new() { newLevel = 7 })),
         Showing("experience-gain", () =>

@@ -50,15 +50,21 @@ sealed class SettingsJourney : Journey
         player.Expect(settings is { MusicToggle.IsOn: true, EffectsToggle.IsOn: false, BloodToggle.IsOn: false });
         player.ExpectEqual(player.Recall<Vector2>("camera"), new(settings.SensitivitySlider.Value, settings.CameraAngleSlider.Value));
 
+        OpensTheShippedPages(player);
         player.Click($"{Window}/Close");
         player.WaitForWindow(UiManageablePanelType.MainMenu);
         Open(player);
         player.Click<Button>(button => button.Node.Name == "GdprWithdraw");
-        player.Click("BigDialogPanel/buttonOk");
+        player.Expect(!MessagesManager.IsActiveDialog, "consent withdrawn without a question");
         player.WaitForMenu();
+        player.Expect(player.Sees("GdprAccept"), "the consent dialog again");
+
+        // The back key goes past the consent dialog to the menu, which asks whether to quit.
         player.Press(Key.Escape);
         player.Run(0.5f);
-        player.Expect(player.Sees("GdprAccept") && !MessagesManager.IsActiveDialog, "Escape to leave the consent dialog as it is");
+        player.Expect(player.Sees("GdprAccept") && player.SeesText(XLocalization.Get("confirmExitText")), "Escape to reach the menu behind the consent dialog");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !MessagesManager.IsActiveDialog);
         player.Click("GdprAccept");
         player.ExpectEqual(GdprState.Accepted, GdprDialog.State);
     }
@@ -68,6 +74,18 @@ sealed class SettingsJourney : Journey
         player.StartGame();
         player.WaitForMenu();
         player.Expect(!player.Sees("GdprAccept"));
+    }
+
+    /// <summary>The privacy notice and the terms are pages that come with the game, and the community's link shows beside them.</summary>
+    static void OpensTheShippedPages(Player player)
+    {
+        List<Uri> opened = [];
+        WebPages.Browser = opened.Add;
+        player.Click($"{Window}/GdprPrivacy");
+        player.Click($"{Window}/GdprTerms");
+        player.Expect(opened is [{ IsFile: true } privacy, { IsFile: true } terms] && File.Exists(privacy.LocalPath) && File.Exists(terms.LocalPath)
+            && privacy.LocalPath.EndsWith("privacy.html") && terms.LocalPath.EndsWith("terms.html"), $"the shipped pages, not {string.Join(", ", opened)}");
+        player.Expect(player.Sees($"{Window}/settings@community"), "the community's link");
     }
 
     static VarnholtMenuSetting Open(Player player)

@@ -1,0 +1,95 @@
+using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Game.Online.Identity;
+using Varnholt.Game.Quests.Daily.Views;
+using Varnholt.Game.Quests.Daily.Window;
+using Varnholt.Game.Shell.Ads;
+using Varnholt.Game.Ui.Toolkit.Widgets;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public class ShellScreenTests : AccountScreenTest
+{
+    [Fact]
+    public void TheWaitingOverlayOutlastsThePaidAdAndGoesOnlyAfterItsTimeOrWhenCleared()
+    {
+        var (ads, before, paid) = (new ReadyAds(), Device.Ads, 0);
+        Device.Ads = ads;
+        try
+        {
+            Stage.Create("Ads").Add<CasMediationAdsManager>();
+            AdsEventAdapter.ShowRewardedVideo(() => paid++);
+            Host.RunFrames();
+            ads.Complete();
+            Host.Run(4.5f);
+            Assert.Equal((1, true), (paid, Stage.Find<AdsWaitingAnimation>() != null));
+            Host.Run(1);
+            Assert.Null(Stage.Find<AdsWaitingAnimation>());
+
+            AdsEventAdapter.ShowRewardedVideo(() => paid++);
+            Host.RunFrames();
+            AdsEventAdapter.ClearEvent();
+            Host.RunFrames();
+            Assert.Null(Stage.Find<AdsWaitingAnimation>());
+        }
+        finally
+        {
+            Device.Ads = before;
+        }
+    }
+
+    [Fact]
+    public void OfflineTheQuestsAdButtonIsDimmedToHalfAlphaThoughAnAdIsReady()
+    {
+        var before = Device.IsOnline;
+        Device.IsOnline = () => false;
+        PlayerDataManager.GetServerTime = () => DateTime.UtcNow;
+        try
+        {
+            var template = Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow)).GetInChildren<QuestPanel>(true)!.waitForQuestPrefab;
+            var slot = Stage.Instantiate(template, Stage.Place(Screen(0)));
+            Host.RunFrames();
+
+            var fader = slot.buyQuestWithAdsButton.Require<NoAdsButtonFader>();
+            Assert.Same(slot.buyQuestWithAdsButton.Node.Get<Image>(), fader.targetGraphics);
+            Assert.Equal(0.5f, fader.targetGraphics!.Color.A);
+        }
+        finally
+        {
+            (Device.IsOnline, PlayerDataManager.GetServerTime) = (before, null);
+        }
+    }
+
+    [Fact]
+    public void CopyingAnIdSaysSoInTheSameWordsInEveryLanguage()
+    {
+        (XLocalization.langIndex, XLocalization.language) = ((int)Language.German, nameof(Language.German));
+        try
+        {
+            var button = Stage.Place(Screen(0, MessageScreens.PlayerId())).GetInChildren<CopyPlayfabIdToClipboard>()!.Require<Button>();
+            Host.RunFrames();
+            button.Click();
+            Host.RunFrames();
+
+            Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "Copied to clipboard");
+        }
+        finally
+        {
+            (XLocalization.langIndex, XLocalization.language) = ((int)Language.English, nameof(Language.English));
+        }
+    }
+
+    sealed class ReadyAds : IAdService
+    {
+        public event Action? RewardedAdCompleted;
+
+        public int InterstitialInterval { get; set; }
+
+        public bool IsReady(AdType type) => true;
+
+        public void Show(AdType type) { }
+
+        public void RestartInterstitialInterval() { }
+
+        public void Complete() => RewardedAdCompleted?.Invoke();
+    }
+}
