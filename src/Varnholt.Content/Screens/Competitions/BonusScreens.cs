@@ -29,7 +29,7 @@ public sealed class BonusScreens : IContentPack
         p.selectBonusElements = [.. Enumerable.Range(-1, 3).Select(slot => PackCard().AtCenter(slot * CardStep))];
         p.collectedBonusElements = [.. Enumerable.Range(0, 3).Select(_ => Collected())];
         p.cardInPositions = [.. Enumerable.Range(-1, 3).Select(slot => Box().Sized(1, 1).AtCenter(slot * 8, slot * -6))];
-        (p.selectionFramePrefab, p.cardCost, p.previewDuration) = (Halo().Node, 15, 1.2f);
+        (p.selectionFramePrefab, p.cardCost) = (Halo().Node, 15);
         (p.MoveInXAnimationCurve, p.MoveInYAnimationCurve, p.moveInDuration) = (Curve.EaseInOut, Curve.EaseInOut, 0.3f);
         (p.moveAroundXCurve, p.moveAroundYCurve, p.scaleAroundCurve) = (OutAndBack, OutAndBack, Curve.Smooth((0, 1), (0.3f, 0.94f), (0.7f, 1.06f), (1, 1)));
         (p.moveAroundDuration, p.moveAroundDecreaseMultiplier, p.numberOfShuffles) = (0.42f, 0.9f, 6);

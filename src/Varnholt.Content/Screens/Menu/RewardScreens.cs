@@ -61,7 +61,16 @@ public sealed class RewardScreens : IContentPack
 
     public static ChestDescriptionRarityView RarityLine() => Make<ChestDescriptionRarityView>(v =>
         Row(v.cardBackRarityImage = Icon(null, 30), v.rarityNameText = Text().Pt(16).Bold().OneLine().AlignLeft(), v.cardAmount = Number().Pt(18))
-            .Set(_ => v.repaintRarity = true));
+            .Set(_ => v.repaintRarity = true)).Set(WithRarities);
+
+    /// <summary>Gives a line of cards the backs and names of the five rarities.</summary>
+    public static void WithRarities(ChestDescriptionRarityView view)
+    {
+        (view.common, view.uncommon, view.rare, view.epic, view.legendary) =
+            (Rarities.Common.GetBack(), Rarities.Uncommon.GetBack(), Rarities.Rare.GetBack(), Rarities.Epic.GetBack(), Rarities.Legendary.GetBack());
+        (view.commonNameKey, view.uncommonNameKey, view.rareNameKey, view.epicNameKey, view.legendaryNameKey) =
+            (RarityExtension.commonLocKey, RarityExtension.uncommonLocKey, RarityExtension.rareLocKey, RarityExtension.epicLocKey, RarityExtension.legendaryLocKey);
+    }
 
     static RaritiesChestCardsDetailsView CardCounts(Rarities best) => Make<RaritiesChestCardsDetailsView>(v => Row(
         v.allText = Price("cards", 16),

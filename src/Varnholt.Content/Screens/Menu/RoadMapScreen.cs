@@ -25,14 +25,15 @@ public sealed class RoadMapScreen : IContentPack
     static RoadMapWindow RoadMap() => Make<RoadMapWindow>(w =>
     {
         w.progressLineStartPoint = Box().Sized(0, 0).AtTopLeft(Lead + LeagueWidth / 2, LineDepth);
-        w.progressLineContainer = Box(w.progressLineStartPoint).Fill().ClickThrough();
+        // Its origin is its left end, so that the helmet's place in it counts from where the line begins.
+        w.progressLineContainer = Box(w.progressLineStartPoint).Fill().ClickThrough().Set(line => line.Pivot = new(0, 0.5f));
         w.leagueContainer = Row(16, w.progressLineContainer).Padded(new Insets(Lead, 8, 16, 8)).Stretched();
         w.leagueViewLayout = w.leagueContainer.Require<LinearLayout>();
         w.scrollRect = Scroll(w.leagueContainer).FadingEnds(Color.Hex(0x261C15));
         (w.viewport, w.scrollSpeed) = (w.scrollRect.Viewport, ScrollSpeed);
         w.dummyPrefab = Make<EmptyElement>(e => Box().Sized(LeagueWidth).Set(_ => e.elementTemplate = League().Node));
         w.pointPrefab = Portrait(36, "flag").AtCenter().Outer;
-        w.helmetPrefab = Box(Glow(130), Portrait(60, "helmet", Tone.Primary).AtCenter()).Sized(60, 60).AtCenter();
+        w.helmetPrefab = Box(Glow(130), Portrait(60, "helmet", Tone.Primary).AtCenter()).Sized(60, 60).AtCenter().Named("Helmet");
         w.progressPartPrefab = Make<ProgressLinePart>(p => (p.front = Bar(Theme.Of(Tone.Primary), 20)).Sized(LeagueWidth).AtCenter()
             .Set(bar => p.back = bar.Outer.Require<Image>()));
         return FixedWindow("story@roadMap", keepsWidth: false, Make<UseGlobalBackground>(b => b.background = Picture().Fill(24).Faded(0.1f)), w.scrollRect);

@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Menu;
 using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Store.Chests;
 
@@ -115,7 +116,11 @@ public sealed class ChestScreens : IContentPack
     static RectNode ContentsRow(Image icon, Label name, Label amount) => ListRow(icon, name.Bold().AlignLeft(), amount).Padded(12, 2).High(48);
 
     static ChestDescriptionRarityView RarityRow() => Make<ChestDescriptionRarityView>(v =>
-        ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number())).Set(v => v.repaintRarity = true);
+        ContentsRow(v.cardBackRarityImage = Icon(null, 40), v.rarityNameText = Text(), v.cardAmount = Number())).Set(v =>
+    {
+        v.repaintRarity = true;
+        RewardScreens.WithRarities(v);
+    });
 
     static ReduceTimerPanel AdPanel() => Make<ReduceTimerPanel>(p => Row(p.openButton = Button(Tone.Premium,
         p.adsImage = Icon("ad", 36),

@@ -14,7 +14,7 @@ sealed class TrialShots : IGallery
     public IEnumerable<Shot> Shots =>
     [
         InMenu("archer", studio => studio.OpenArchery()),
-        InMenu("archer-wait", studio =>
+        InMenu("archer-day", studio =>
         {
             for (var win = 0; win < 3; win++) PlayerDataManager.AddWinDailyEventProgress();
             studio.OpenArchery();

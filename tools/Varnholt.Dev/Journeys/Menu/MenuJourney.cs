@@ -119,17 +119,25 @@ sealed class MenuJourney : Journey
         player.BackToRoot();
         player.Expect(!player.Sees("LeagueProgressPanel/notificationImage"));
 
-        OpensAt(target);
+        OpensAt(target, () =>
+        {
+            // Seen before, the map only drifts towards the helmet.
+            player.Run(2);
+            var (map, helmet) = (Stage.Find<RoadMapWindow>()!, player.WaitFor("RoadMapWindow/Helmet").RectNode);
+            player.Expect(map.viewport.WorldRect.Contains(helmet.WorldRect.Center), "the helmet in sight");
+            player.Picture("road-map-again");
+        });
         player.Account.StoryProgress = 0;
         OpensAt(1);
 
         float Filled() => player.WaitFor("RoadMapWindow").GetAllInChildren<ProgressLinePart>().Sum(part => part.GetProgress());
 
-        void OpensAt(float progress)
+        void OpensAt(float progress, Action? then = null)
         {
             player.Click(UiManageableElementType.LeagueProgressPanel);
             player.RunFrames();
             player.Expect(Math.Abs(Filled() - progress) < 0.001f, $"the line to stand at {progress} at once");
+            then?.Invoke();
             player.BackToRoot();
         }
     }

@@ -10,14 +10,14 @@ using Varnholt.Game.Ui.Store.Special;
 
 namespace Varnholt.Dev.Journeys.Trials;
 
-/// <summary>A day of archer fights: the gates, the prizes, the wait, and the three ways past it.</summary>
+/// <summary>A day of archer fights: the gates, the prizes, and the fights that follow one another without a wait.</summary>
 sealed class ArcherJourney : Journey
 {
     const string Fight = "ArcherFightWindow/Fight";
 
     public override string Name => "archer";
 
-    public override IReadOnlyList<Action<Player>> Launches => [WinsWithTheBow, GetsPastTheWait, StartsOverNextDay];
+    public override IReadOnlyList<Action<Player>> Launches => [WinsWithTheBow, FightsOnWithoutWaiting, StartsOverNextDay];
 
     static int TickedPrizes => Stage.FindAll<InfoArcherRewardWinButton>().Count(prize => prize.completeObject!.IsActive);
 
@@ -41,7 +41,7 @@ sealed class ArcherJourney : Journey
         player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
         player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
         player.Expect(player.SeesText(XLocalization.Get("archer@renew")), "the time until the prizes renew once the day has a win");
-        player.Picture("archer-wait");
+        player.Picture("archer-after-a-win");
     }
 
     /// <summary>The bow's button over the fighter brings up its offer, which gives the bow, says so, and closes again; the card says so when it is opened again.</summary>
@@ -65,41 +65,22 @@ sealed class ArcherJourney : Journey
         player.WaitUntil(() => !card.Node.IsActive);
     }
 
-    static void GetsPastTheWait(Player player)
+    /// <summary>The window offers the next fight at once after a win as after a loss, and never the wait with its ways past it.</summary>
+    static void FightsOnWithoutWaiting(Player player)
     {
         player.StartInMenu();
         player.OpenArchery();
-        player.WaitFor("archer@next");
-        player.Expect(!player.Sees(Fight));
-        var gems = Gems;
-
-        // Short of gems, the skip leads to the shop and the wait goes on.
-        player.SetBalance(Currency.Gems, 4);
-        player.Click("archer@skip");
-        player.WaitFor("BuyDeficitCurrencyPanel/goToShop");
-        player.Click("BuyDeficitCurrencyPanel/Close");
-        player.ExpectEqual((4, true), (Gems, player.Sees("archer@next")));
-        player.SetBalance(Currency.Gems, gems);
-
-        player.Click("archer@skip");
         player.WaitFor(Fight);
-        player.ExpectEqual(gems - 5, Gems);
+        player.Run(0.5f);
+        player.Expect(!player.Sees("archer@next"), "no wait before the next fight");
         Win(player, enemies: 1);
-
-        gems = Gems;
-        player.Click(nameof(GetDailyFightAds));
-        player.WaitFor("AdPlacard");
         Win(player, enemies: 2);
 
-        player.JumpClock(TimeSpan.FromMinutes(29));
-        player.Run(1);
-        player.Expect(!player.Sees(Fight));
-        player.JumpClock(TimeSpan.FromMinutes(1));
         player.Click(Fight);
         player.WaitForBattle();
         player.LoseBattle();
         Return(player, "archer-lost");
-        player.ExpectEqual((gems, 3, true), (Gems, TickedPrizes, player.Sees(Fight)));
+        player.ExpectEqual((3, true, false), (TickedPrizes, player.Sees(Fight), player.Sees("archer@next")));
         player.StayAwayFor(TimeSpan.FromDays(1));
     }
 
@@ -118,7 +99,7 @@ sealed class ArcherJourney : Journey
         player.ExpectEqual(enemies, StaticBattleGenerator.CurrentEnemiesCount);
         player.SlayEnemies();
         Return(player);
-        player.Expect(!player.Sees(Fight));
+        player.Expect(player.Sees(Fight) && !player.Sees("archer@next"), "the next fight offered at once");
     }
 
     static void Return(Player player, string? picture = null)

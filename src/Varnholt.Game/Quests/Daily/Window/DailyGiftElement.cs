@@ -34,8 +34,8 @@ public sealed class DailyGiftElement : Component
         if (!IsDue) return;
 
         var reward = PlayerDataManager.GetGiftByIndex(indexGift);
-        PlayerDataManager.AddProgressDailyGift();
         PlayerDataManagerExtended.ApplyRewardProfile(reward);
+        PlayerDataManager.AddProgressDailyGift();
         PlayerDataManager.SaveProgress();
         OpenRewardWindow.ShowReward(reward);
     }

@@ -10,25 +10,53 @@ public abstract class AttentionBadge : Component
     /// <summary>Whether its highlights show.</summary>
     public bool IsShown => isEnable;
 
-    public void Check() => Show(CheckInner());
+    /// <summary>Whether a sweep that runs is left to run when the condition is found true again, rather than started anew.</summary>
+    protected virtual bool KeepsRunningSweep => false;
 
-    public void EnableNotify() => Show(true);
+    /// <summary>Whether a false condition only hides the highlights, and leaves the sweep as it is.</summary>
+    protected virtual bool HidesOnlyHighlights => false;
 
-    public void DisableNotify() => Show(false);
+    public void Check()
+    {
+        if (CheckInner()) EnableNotify();
+        else if (HidesOnlyHighlights) ShowHighlights(false);
+        else DisableNotify();
+    }
+
+    public void EnableNotify()
+    {
+        if (KeepsRunningSweep && isEnable) return;
+
+        if (Flasher() is { } flasher)
+        {
+            flasher.FlashEnable();
+            ShowHighlights(true);
+        }
+    }
+
+    public void DisableNotify()
+    {
+        if (Flasher() is { } flasher)
+        {
+            flasher.FlashDisable();
+            ShowHighlights(false);
+        }
+    }
 
     protected abstract bool CheckInner();
 
     protected override void WhenStarted() => Check();
 
-    void Show(bool isOn)
+    ButtonFlasher? Flasher()
     {
-        if (Get<ButtonFlasher>() is not { } flasher)
-        {
-            Log.Info("Button Flasher component not found!");
-            return;
-        }
-        if (!isOn) flasher.FlashDisable();
-        else if (!isEnable) flasher.FlashEnable();
+        if (Get<ButtonFlasher>() is { } flasher) return flasher;
+
+        Log.Info("Button Flasher component not found!");
+        return null;
+    }
+
+    void ShowHighlights(bool isOn)
+    {
         isEnable = isOn;
         backHighlights.ForEach(highlight => highlight.SetActive(isOn));
     }

@@ -66,6 +66,8 @@ public sealed class TournamentFlashActivator : AttentionBadge
 {
     public List<TournamentType> tournamentTypes = [];
 
+    protected override bool HidesOnlyHighlights => true;
+
     protected override bool CheckInner() => tournamentTypes.Select(PlayerDataManager.GetAvailableTournamentModels)
         .Any(tournament => tournament != null && PlayerDataManager.GetCurrentTournamentUser(tournament) is { CountPoint: 0 });
 }
@@ -74,6 +76,8 @@ public sealed class TournamentFlashActivator : AttentionBadge
 public sealed class BoosterFlashActivator : AttentionBadge
 {
     public List<BoosterType> boosterType = [];
+
+    protected override bool HidesOnlyHighlights => true;
 
     protected override bool CheckInner() => boosterType.Exists(type => PlayerDataManager.GetBoosterProperties(type).Count > 0);
 }

@@ -48,6 +48,8 @@ public class ProfileWindowButtonFlasher : AttentionBadge
 /// <summary>Upgrade points are unspent; it follows every change.</summary>
 public sealed class FreeUpgradePointsButtonFlasher : ProfileWindowButtonFlasher
 {
+    protected override bool KeepsRunningSweep => true;
+
     protected override void WhenCreated()
     {
         PlayerDataManager.ChangeAccountExp += Check;
@@ -76,6 +78,8 @@ public sealed class UINotification_FriendButton : UINotification
 /// <summary>An invitation waits; it follows the list of friends.</summary>
 public sealed class InviteFriendButtonFlasher : AttentionBadge
 {
+    protected override bool KeepsRunningSweep => true;
+
     protected override bool CheckInner() => FriendHelper.HasInviteFriend();
 
     protected override void WhenCreated() => FriendHelper.ChangeFriendList += Check;

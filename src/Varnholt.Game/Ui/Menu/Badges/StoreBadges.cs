@@ -67,6 +67,8 @@ public sealed class OffersFlashActivator : AttentionBadge
 {
     public static bool IsNeedFirstSessionFlash { get; set; }
 
+    protected override bool HidesOnlyHighlights => true;
+
     protected override bool CheckInner() => IsNeedFirstSessionFlash;
 }
 

@@ -1,12 +1,9 @@
 namespace Varnholt.Game.Ui.Menu.Bonuses;
 
-// The cards are shown, turned over, gathered, shuffled and laid out again. They and the points that they move to are siblings,
+// The cards are turned over, gathered, shuffled and laid out again. They and the points that they move to are siblings,
 // so all positions are local, and hold when the window is resized.
 public sealed partial class BonusPanel
 {
-    /// <summary>How long the cards lie face up.</summary>
-    public float previewDuration;
-
     public Curve MoveInXAnimationCurve = Curve.Constant(1);
     public Curve MoveInYAnimationCurve = Curve.Constant(1);
     public float moveInDuration;
@@ -41,7 +38,6 @@ public sealed partial class BonusPanel
 
     IEnumerable<Wait> Open()
     {
-        yield return Wait.Seconds(previewDuration);
         foreach (var card in selectBonusElements)
         {
             card.FlipAnimation.Play();

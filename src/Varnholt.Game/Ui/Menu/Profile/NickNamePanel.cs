@@ -24,11 +24,7 @@ public sealed class NickNamePanel : Component
 
     public void RenameRequest() => MessagesManager.ShowRenamePanel();
 
-    public void UpdateDisplayName(string? newName = null)
-    {
-        displayNameText?.Text = CloudSaver.DisplayName;
-        displayNameText?.Color = NicknamePrefabAsset.Gradient.Evaluate(PlayerDataManager.ColorDisplayName());
-    }
+    public void UpdateDisplayName(string? newName = null) => displayNameText?.Text = CloudSaver.DisplayName;
 
     protected override void WhenStarted()
     {

@@ -29,11 +29,8 @@ public sealed class ProfileWindowTabButton : Component
 
     public void SetLocked(bool locked) => lockObject?.SetActive(locked);
 
-    public void OnWindowChanged(int prevWindow, int currentWindow)
-    {
-        var lit = currentWindow == ProfileWindow.CalendarTab ? ProfileWindow.InventoryTab : currentWindow;
-        enableObject.SetActive(isSelector ? lit != Index && lit != Index + 1 : lit == Index);
-    }
+    public void OnWindowChanged(int prevWindow, int currentWindow) =>
+        enableObject.SetActive(isSelector ? currentWindow != Index && currentWindow != Index + 1 : currentWindow == Index);
 
     public void OnLevelUp(int level) => SetLocked(IsLocked);
 

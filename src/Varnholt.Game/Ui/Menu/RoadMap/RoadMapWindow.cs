@@ -51,11 +51,11 @@ public sealed class RoadMapWindow : Component
         Preferences.SetInt(lastSeenProgressKey, PlayerDataManager.GetCurrentProgressStory());
 
         Node.Root.RectNode.LayOutNow();
-        scrollRect.Position = Scalar.Clamp01(lastSeen / maxLeague);
+        scrollRect.Position = lastSeen / maxLeague;
         BuildProgressLine();
         SetProgress(lastSeen);
         ReplaceVisibleDummies(smoothly: false);
-        AnimateProgress(Math.Min(PlayerDataManager.GetCurrentProgressStoryForRoadMap(), progressLineParts.Count));
+        AnimateProgress(PlayerDataManager.GetCurrentProgressStoryForRoadMap());
     }
 
     protected override void EachFrame()
@@ -93,16 +93,22 @@ public sealed class RoadMapWindow : Component
 
     void AnimateProgress(float target)
     {
-        if (target - currentProgress >= 0.01f)
+        if (Math.Abs(currentProgress - target) < 0.01f)
         {
-            Tween.Value(Node, currentProgress, target, (target - currentProgress) / animationSpeed, Advance).Eased(Ease.InOutSine);
+            MoveScrollRect(helmetInstance.LocalPosition.X / progressLineContainer.Size.X, scrollSpeed * 0.5f);
             return;
         }
 
-        // An account that was reset stands behind what was seen last.
-        SetProgress(target);
-        UpdateFades();
-        FollowHelmet(scrollSpeed * 0.5f);
+        // An account that was reset stands behind what was seen last, and goes there at once.
+        if (target < currentProgress)
+        {
+            SetProgress(target);
+            UpdateFades();
+            FollowHelmet(scrollSpeed * 0.5f);
+            return;
+        }
+
+        Tween.Value(Node, currentProgress, target, (target - currentProgress) / animationSpeed, Advance).Eased(Ease.InOutSine);
     }
 
     void Advance(float value)

@@ -42,7 +42,8 @@ public sealed class TicketTimerText : TicketWidget
     public Color astrologyColor;
 
     Color originalColor;
-    int? _shown;
+    int _written = -1;
+    string _time = "";
 
     protected override void WhenCreated()
     {
@@ -52,11 +53,27 @@ public sealed class TicketTimerText : TicketWidget
 
     protected override void Refresh()
     {
-        var seconds = (int)PlayerDataManager.TimeLeftTournamentEnergy();
-        if (seconds == _shown) return;
-        _shown = seconds;
-        var isHurried = PlayerDataManager.GetBoosterProperties(BoosterType.EnergyTournamentRestore).Count > 0;
         var label = Node.Require<Label>();
-        (label.Text, label.Color) = ($"{seconds / 60:00}:{seconds % 60:00}", (isHurried ? astrologyColor : originalColor).WithAlpha(seconds == 0 ? 0 : 1));
+        label.Color = IsHurried() ? astrologyColor : originalColor;
+        var seconds = (int)PlayerDataManager.TimeLeftTournamentEnergy();
+        var alpha = seconds == 0 ? 0 : 1;
+        if (Math.Abs(label.Color.A - alpha) > 0.01f) label.Color = label.Color.WithAlpha(alpha);
+        label.Text = TimeText(seconds);
+    }
+
+    static bool IsHurried()
+    {
+        foreach (var booster in PlayerDataManager.GetCurrentAccount().BoosterProperties)
+        {
+            if (booster.BoosterProfile?.BoosterModel.BoosterType == BoosterType.EnergyTournamentRestore) return true;
+        }
+        return false;
+    }
+
+    // The text is written every frame, and made anew only when the second changes.
+    string TimeText(int seconds)
+    {
+        if (seconds != _written) (_written, _time) = (seconds, $"{seconds / 60:00}:{seconds % 60:00}");
+        return _time;
     }
 }

@@ -5,7 +5,7 @@ using Varnholt.Game.Ui.Inventory.Cards;
 
 namespace Varnholt.Game.Ui.Menu.Widgets;
 
-/// <summary>Puts a bow in the fighter's hands while the archer's window is open, and offers the fight once the wait is over.</summary>
+/// <summary>Puts a bow in the fighter's hands while the archer's window is open, and offers the fight.</summary>
 public sealed class ArcherFightWindow : Component
 {
     public Button[] backButtons = [];
@@ -32,9 +32,8 @@ public sealed class ArcherFightWindow : Component
 
     void ShowFightOrWait()
     {
-        var isWaiting = PlayerDataManager.GetTimeToAvailableDailyEvent() > 0;
-        awaitFight.SetActive(isWaiting);
-        availableFight.SetActive(!isWaiting);
+        awaitFight.SetActive(false);
+        availableFight.SetActive(true);
     }
 
     void GiveBow()

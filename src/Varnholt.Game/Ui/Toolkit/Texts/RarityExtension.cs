@@ -9,6 +9,12 @@ public static class RarityExtension
     public static readonly Color EpicColor = new(0.7764f, 0.4862f, 1);
     public static readonly Color LegendaryColor = new(0.8705f, 0.5058f, 0.0549f);
 
+    public static readonly string commonLocKey = "card@common";
+    public static readonly string uncommonLocKey = "card@uncommon";
+    public static readonly string rareLocKey = "card@rare";
+    public static readonly string epicLocKey = "card@epic";
+    public static readonly string legendaryLocKey = "card@legendary";
+
     public static string ToLocalizedString(this Rarities rarity) => XLocalization.Get(LookOf(rarity).Key);
 
     public static Color ToColor(this Rarities rarity) => LookOf(rarity).Color;
@@ -19,11 +25,11 @@ public static class RarityExtension
 
     static (string Key, Color Color) LookOf(Rarities rarity) => rarity switch
     {
-        Rarities.Common => ("card@common", CommonColor),
-        Rarities.Uncommon => ("card@uncommon", UncommonColor),
-        Rarities.Rare => ("card@rare", RareColor),
-        Rarities.Epic => ("card@epic", EpicColor),
-        Rarities.Legendary => ("card@legendary", LegendaryColor),
+        Rarities.Common => (commonLocKey, CommonColor),
+        Rarities.Uncommon => (uncommonLocKey, UncommonColor),
+        Rarities.Rare => (rareLocKey, RareColor),
+        Rarities.Epic => (epicLocKey, EpicColor),
+        Rarities.Legendary => (legendaryLocKey, LegendaryColor),
         Rarities.None => ("", CommonColor),
         _ => throw new ArgumentOutOfRangeException(nameof(rarity), rarity, null),
     };
