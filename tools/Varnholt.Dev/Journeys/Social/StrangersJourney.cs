@@ -60,11 +60,16 @@ sealed class StrangersJourney : Journey
         player.Click("FriendInfoElement/openProfile");
         player.Click("InviteFriendButton");
         player.WaitFor("RemoveFriend/buttonYes");
+
+        // The back key passes the question by and steps back from the friend's profile; the question waits for its answer.
         player.Press(Key.Escape);
-        player.WaitUntilGone("RemoveFriend/buttonYes");
         player.Run(0.5f);
-        player.Expect(player.Sees("InviteFriendButton") && player.SeesText(XLocalization.Get("remove@")),
-            "Escape answering the question alone, with the friend's profile still open and the friend kept");
+        player.Expect(player.Sees("RemoveFriend/buttonYes") && !player.Sees("InviteFriendButton"), "Escape to leave the profile behind the question");
+        player.Click("RemoveFriend/buttonNo");
+        player.WaitUntilGone("RemoveFriend/buttonYes");
+        player.Click("FriendElement/icon");
+        player.Click("FriendInfoElement/openProfile");
+        player.WaitForText("remove@");
         player.Click("InviteFriendButton");
         player.Click("RemoveFriend/buttonYes");
         player.WaitForText("addFriend@");

@@ -101,9 +101,14 @@ sealed partial class StoreJourney
         var paid = Wealth.Now with { Gems = Promoted(80) - 50 };
         player.Click(chest.buyButton);
         player.WaitUntil(() => chest.sellPanel.Node.IsActive);
+
+        // The back key passes the unfolded question by and leaves the store, which takes the question with it.
         player.Press(Key.Escape);
-        player.WaitUntil(() => !chest.sellPanel.Node.IsActive);
-        player.ExpectEqual(UiManageablePanelType.StoreWindow, player.OpenWindowId);
+        player.WaitUntil(() => player.OpenWindowId != UiManageablePanelType.StoreWindow, 2, "Escape to leave the store");
+        player.ExpectEqual(Promoted(80), Wealth.Now.Gems);
+        MainMenuManager.Inst.ShowWindow(UiManageablePanelType.StoreWindow);
+        player.GoToPad("shop@chests");
+        chest = player.WaitFor<StoreChestPanel>().chests[0];
         player.Click(chest.buyButton);
         player.Click(chest.sellPanel.yesButton);
         player.CollectReveal(paid);
