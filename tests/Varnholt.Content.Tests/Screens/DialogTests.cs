@@ -1,3 +1,4 @@
+using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Game.Online;
 using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
@@ -23,6 +24,34 @@ public class DialogTests : ContentTest
         MessagesManager.CloseDialogStatic();
         Assert.Equal([false], answers);
         Assert.False(MessagesManager.IsActiveDialog);
+    }
+
+    // A row of tabs where toasts first go, as a window under its title has, and a heading further down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastStaysBelowTheTitleUnlessItWouldHideAControlOrATextThere(bool isCrowded)
+    {
+        var resting = Toast();
+        var restingPlace = resting.WorldRect;
+        Stage.Destroy(resting);
+        var tabs = Row(Tab("a", isOn: true), Tab("b"), Tab("c")).Sized(700, 56).AtTop(0, MessageScreens.ToastsTop);
+        var heading = Heading("hud@layout@title").Sized(700, 40).AtTop(0, MessageScreens.ToastsTop + 60);
+        Stage.Instantiate(Screen(0, isCrowded ? [tabs, heading] : []));
+
+        var toast = Toast();
+        Assert.Equal(!isCrowded, toast.WorldRect == restingPlace);
+        var beneath = Stage.FindAll<Toggle>().Select(tab => tab.RectNode)
+            .Concat(Stage.FindAll<Label>().Where(label => label.Key == "hud@layout@title").Select(label => label.RectNode));
+        Assert.All(beneath, covered => Assert.False(covered.WorldRect.Overlaps(toast.WorldRect)));
+    }
+
+    // Shows one and lets it ease in.
+    RectNode Toast()
+    {
+        MessagesManager.ShowOverlayMessageRed("Error");
+        Host.Run(1);
+        return Stage.FindAll<OverlayMessage>()[^1].RectNode;
     }
 
     [Fact]
