@@ -16,7 +16,7 @@ sealed class PayoutsJourney : Journey
 
     public override string Name => "payouts";
 
-    public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others, SlotsFull];
+    public override IReadOnlyList<Action<Player>> Launches => [League, Arena, Others, SlotsFull, LeagueWithSlotsFull];
 
     static int Chests => PlayerDataManager.GetChestsCount();
     static int Cards => PlayerDataManager.GetAllItemsInventory().Keys.Sum(item => item.AmountCard);
@@ -127,6 +127,24 @@ sealed class PayoutsJourney : Journey
         player.ContinueToMenu();
         player.ExpectEqual((gold + prize, chests), (Gold, Chests));
         player.Expect(prize > 0 && Gems < 500 + OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gems));
+    }
+
+    // The win's own panel comes before the league's chest: with the slots full, it is the only place where the win's chest can be opened.
+    static void LeagueWithSlotsFull(Player player)
+    {
+        player.StartInMenu(() =>
+        {
+            player.Account.StoryProgress = LastFightOfFirstLeague;
+            while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+        });
+        player.EnterBattle(BattleType.Story);
+        player.SlayEnemies();
+        player.WaitFor("result@openNow");
+        player.Expect(TournamentAdapterStatic.HasJustEnteredLeague && !player.Sees(nameof(UiControllerPanelLeagueReward)), "the victory before the league's chest");
+        player.Click("ShowRewardStory/Continue");
+        player.Click("result@open");
+        player.Click("league@take");
+        player.WaitFor("league@new");
     }
 
     static void RisesWithoutGems(Player player)
