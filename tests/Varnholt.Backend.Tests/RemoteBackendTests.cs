@@ -1,6 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.DependencyInjection;
+using Varnholt.Protocol.Chat;
 
 namespace Varnholt.Backend.Tests;
 
@@ -24,6 +29,44 @@ public class RemoteBackendTests
         else
             Assert.Equal(BackendError.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => call)).Error.code);
         await answering.WaitAsync(TimeSpan.FromSeconds(30)).ContinueWith(_ => { });
+    }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(RemoteBackend.MaxReplyBytes + 1, false)]
+    public async Task AChatMessageTooLargeToHoldEndsTheConnection(int bytes, bool isTaken)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        builder.Services.AddRouting().AddSignalR().AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
+        builder.Services.AddSingleton(new HostileHub.Size(bytes));
+        await using var app = builder.Build();
+        app.MapHub<HostileHub>($"/{Wire.ChatPath}");
+        await app.StartAsync();
+        using var backend = new RemoteBackend(new Uri(app.Urls.Single()));
+        List<ChatEvent> received = [];
+
+        var opening = backend.OpenChat(new ChatLogin("app", "1", "ID", "token"), received.Add);
+
+        if (isTaken)
+        {
+            await using var link = await opening;
+            Assert.Equal(bytes, ((ChatEvent.Unsubscribed)received.Single()).Channels.Single().Length);
+        }
+        else
+            Assert.Equal(BackendError.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => opening)).Error.code);
+    }
+
+    /// <summary>Greets every player with one message whose only channel has a name of that many characters.</summary>
+    sealed class HostileHub(HostileHub.Size size) : Hub
+    {
+        public async Task<BackendError?> Join(ChatLogin login)
+        {
+            await Clients.Caller.SendAsync("Receive", new ChatEvent.Unsubscribed([new string('x', size.Bytes)]));
+            return null;
+        }
+
+        public sealed record Size(int Bytes);
     }
 
     /// <summary>Answers one call with title data of that many bytes.</summary>

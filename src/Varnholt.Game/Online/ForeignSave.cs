@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Varnholt.Game.Ui.Inventory.Stats;
 
 namespace Varnholt.Game.Online;
 
@@ -13,7 +14,12 @@ public static class ForeignSave
     public const int MaxListLength = 1_000;
 
     const int MaxNameLength = 25;
-    const int MaxStat = 10_000;
+
+    /// <summary>
+    /// Upgrade points spent on a character's stats: every level gives 210 and every offer some 200 more, so this allows for points
+    /// bought again.
+    /// </summary>
+    const int MaxUpgradePoints = 500;
     const int MaxStoryProgress = 1_000_000;
 
     /// <summary>Computer fighters wear items beyond the last level that a player can buy.</summary>
@@ -34,6 +40,7 @@ public static class ForeignSave
         if (IsMalformed(JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false })))
             throw new InvalidDataException("The account holds what the game never writes.");
         var account = FieldJson.Read<AccountModel>(json);
+        account.CharacterProperties.ForEach(TameStats);
         if (!IsSound(account))
             throw new InvalidDataException("The account is not sound.");
         account.DisplayName = Untrusted.Line(account.DisplayName, MaxNameLength);
@@ -58,8 +65,35 @@ public static class ForeignSave
 
     static bool IsSound(CharacterProperty character) => character.BaseProfile != null
         && IsStyle(character.CurrentBeard, BeardPrefabAsset.GetCount())
-        && IsStyle(character.CurrentHair, HairPrefabAsset.GetCount())
-        && character.StatCharacterProperties.TrueForAll(stat => Enum.IsDefined(stat.StatType) && stat.StatValue is >= 0 and <= MaxStat);
+        && IsStyle(character.CurrentHair, HairPrefabAsset.GetCount());
+
+    /// <summary>
+    /// Keeps one of each stat that a character has, and no more upgrade points in them than a player can gain: item stats, which no
+    /// fighter can be built with, go, and stats beyond the points shrink back toward the start in step.
+    /// </summary>
+    static void TameStats(CharacterProperty character)
+    {
+        var stats = character.StatCharacterProperties.Where(stat => PointsPer(stat.StatType) > 0).DistinctBy(stat => stat.StatType).ToList();
+        const int start = PlayerDataManager.StartingStat;
+        stats.ForEach(stat => stat.StatValue = Math.Max(stat.StatValue, 0));
+        var spent = stats.Sum(stat => Math.Max(stat.StatValue - start, 0) / (double)PointsPer(stat.StatType));
+        if (spent > MaxUpgradePoints)
+        {
+            foreach (var stat in stats.Where(stat => stat.StatValue > start))
+                stat.StatValue = start + (int)((stat.StatValue - start) * (MaxUpgradePoints / spent));
+        }
+
+        character.StatCharacterProperties = stats;
+    }
+
+    /// <summary>How much of the stat one upgrade point buys; 0 for a stat that a character does not have.</summary>
+    static int PointsPer(StatType stat) => stat switch
+    {
+        StatType.Health => CharacterParamsCard.CountHealthForPoint,
+        StatType.Strength => CharacterParamsCard.CountStrengthForPoint,
+        StatType.Endurance => CharacterParamsCard.CountEnduranceForPoint,
+        _ => 0,
+    };
 
     static bool IsSound(CharacterEquipModel worn) =>
         Fits(worn.HelmetModel, EquipmentSlots.Head) && Fits(worn.ArmorModel, EquipmentSlots.Body)

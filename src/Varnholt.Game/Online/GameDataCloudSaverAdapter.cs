@@ -93,21 +93,33 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
     }
 
     /// <exception cref="FormatException">A period's start is not a date.</exception>
+    /// <exception cref="InvalidDataException">A period is one that the game cannot use, or reading it failed otherwise.</exception>
     static TRecord ReadSchedule<TRecord>(string json)
     {
-        var record = FieldJson.Read<TRecord>(json);
-        IEnumerable<ScheduledPeriod> periods = record switch
+        try
         {
-            PlayFabListPromotionModels list => list.Promotion,
-            PlayFabListTournamentsModel list => list.Tournaments,
-            PlayFabListArenasModel list => list.Arenas,
-            ScheduledPeriod period => [period],
-            _ => [],
-        };
-        foreach (var period in periods)
-            _ = period.StartDateTime;
-        return record;
+            var record = FieldJson.Read<TRecord>(json);
+            IEnumerable<ScheduledPeriod> periods = record switch
+            {
+                PlayFabListPromotionModels list => list.Promotion,
+                PlayFabListTournamentsModel list => list.Tournaments,
+                PlayFabListArenasModel list => list.Arenas,
+                ScheduledPeriod period => [period],
+                _ => [],
+            };
+            if (!periods.All(IsUsable))
+                throw new InvalidDataException("A period ends beyond the calendar or lasts longer than the game can count.");
+            return record;
+        }
+        catch (Exception error) when (!Untrusted.IsDamage(error))
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
     }
+
+    // Its end and its length in seconds are what the screens count with.
+    static bool IsUsable(ScheduledPeriod period) => period.DurationHours is >= 0 and <= int.MaxValue / 3600
+        && period.StartDateTime <= DateTime.MaxValue.AddHours(-period.DurationHours);
 
     /// <returns>Whether the key was a grant that is now used up.</returns>
     bool ApplyGrant(string key, string value)

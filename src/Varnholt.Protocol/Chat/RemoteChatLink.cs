@@ -1,6 +1,9 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Options;
 
 namespace Varnholt.Protocol.Chat;
 
@@ -9,10 +12,10 @@ sealed class RemoteChatLink(HubConnection connection) : IChatLink
 {
     public static async Task<IChatLink> Open(Uri address, ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel)
     {
-        var connection = new HubConnectionBuilder()
-            .WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
-            .AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json)
-            .Build();
+        var builder = new HubConnectionBuilder().WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true);
+        var json = new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = Wire.Json }));
+        builder.Services.AddSingleton<IHubProtocol>(new CappedHubProtocol(json));
+        var connection = builder.Build();
         connection.On("Receive", receive);
 
         try
