@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Json;
 using Varnholt.Backend;
 using Varnholt.Protocol;
+using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Server;
 
@@ -45,8 +46,11 @@ public static class GameServer
         try
         {
             var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
-            var address = ConnectionGate.AddressOf(context.Connection.RemoteIpAddress is { } ip ? new IPEndPoint(ip, 0) : null);
-            reply = await backend.Handle(await ReadRequest(context.Request), token, address);
+            var request = await ReadRequest(context.Request);
+
+            // Only a login may make an account, which is what each address gets a share of.
+            var address = request is LogIn && context.Connection.RemoteIpAddress is { } ip ? ConnectionGate.AddressOf(new IPEndPoint(ip, 0)) : null;
+            reply = await backend.Handle(request, token, address);
         }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {
