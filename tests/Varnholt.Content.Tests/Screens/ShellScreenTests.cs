@@ -38,6 +38,26 @@ public class ShellScreenTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheAdsManagerTakesTheInterstitialIntervalOnceWhenItIsMade()
+    {
+        var (ads, fetch, before) = (new ReadyAds(), new TaskCompletionSource<IReadOnlyDictionary<string, long>>(), (Device.Ads, Device.RemoteConfig));
+        (Device.Ads, Device.RemoteConfig) = (ads, new LateConfig(fetch.Task));
+        try
+        {
+            Stage.Create("Config").Add<RemoteConfigManager>();
+            Stage.Create("Ads").Add<CasMediationAdsManager>();
+            fetch.SetResult(new Dictionary<string, long> { ["interstitial_interval"] = 90 });
+            Host.Run(2);
+
+            Assert.Equal((90, 30), (RemoteConfigManager.Instance.InterstitialInterval, ads.InterstitialInterval));
+        }
+        finally
+        {
+            (Device.Ads, Device.RemoteConfig) = before;
+        }
+    }
+
+    [Fact]
     public void OfflineTheQuestsAdButtonIsDimmedToHalfAlphaThoughAnAdIsReady()
     {
         var before = Device.IsOnline;
@@ -76,6 +96,11 @@ public class ShellScreenTests : AccountScreenTest
         {
             (XLocalization.langIndex, XLocalization.language) = ((int)Language.English, nameof(Language.English));
         }
+    }
+
+    sealed class LateConfig(Task<IReadOnlyDictionary<string, long>> values) : IRemoteConfigService
+    {
+        public Task<IReadOnlyDictionary<string, long>> Fetch() => values;
     }
 
     sealed class ReadyAds : IAdService
