@@ -118,12 +118,16 @@ sealed class PayoutsJourney : Journey
 
         PlayerDataManager.AddCurrency(Currency.Gems, 500);
         player.SlayEnemies();
+        var chest = StaticBattleGenerator.LastResult!.Chest!.Profile;
+        player.WaitFor("result@openNow");
+        player.Expect(!player.SeesText(XLocalization.Get(chest.Name)), "the win's chest without its name");
         player.Click("result@openNow");
         player.Click("OpeningChestDetailsWindow/openChestButton");
         player.Click("OpenRewardWindow/openAllRewardsButton");
         var prize = OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gold);
         player.Click("OpenRewardWindow/continueButton");
         player.Expect(!player.Sees("result@openNow"));
+        player.Expect(Stage.Find<ShowRewardStory>()!.rewardImage.Sprite == chest.GetSprite(SpriteUsageTypes.CloseBox), "the chest still closed on the panel");
         player.ContinueToMenu();
         player.ExpectEqual((gold + prize, chests), (Gold, Chests));
         player.Expect(prize > 0 && Gems < 500 + OpenRewardWindow.currentRewardProfile.GetAmountCurrency(Currency.Gems));
