@@ -28,7 +28,8 @@ public static class HumanRig
     /// <summary>Inside the left fist: +Z points past the knuckles, +Y leaves on the thumb side.</summary>
     public const string BowSocket = "BowSocket";
 
-    /// <summary>Low on the back, +Y leading over the right shoulder.</summary>
+    /// <summary>High on the back under the right shoulder, where a quiver hangs by its rim; +Y leads over the shoulder, and the quiver
+    /// reaches down along -Y to the left hip.</summary>
     public const string QuiverSocket = "QuiverSocket";
 
     /// <summary>Where helmets, hair and beards go.</summary>
@@ -62,7 +63,7 @@ public static class HumanRig
         AddSocket(HumanJoint.LeftHand, LeftGrip, leftGripOffset, leftArm);
         AddSocket(HumanJoint.LeftHand, ShieldSocket, leftGripOffset, Quaternion.Look(leftArm * -Vector3.UnitX, Vector3.UnitZ));
         AddSocket(HumanJoint.LeftHand, BowSocket, leftGripOffset, Quaternion.Look(leftArm * -Vector3.UnitY, Vector3.UnitZ));
-        AddSocket(HumanJoint.Chest, QuiverSocket, new(-0.1f, -0.24f, -0.19f), Quaternion.Euler(-3, 0, -24));
+        AddSocket(HumanJoint.Chest, QuiverSocket, new(0.09f, 0.19f, -0.18f), Quaternion.Euler(-8, 0, -24));
         AddSocket(HumanJoint.Head, HeadSocket, Vector3.Zero, Quaternion.Identity);
         return hips;
 

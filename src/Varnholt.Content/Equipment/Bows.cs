@@ -13,6 +13,9 @@ public static class Bows
 
     internal static readonly Vector3 ArrowRest = new(0.02f, ArrowHeight, 0);
 
+    /// <summary>The height of a quiver's mouth above its foot.</summary>
+    internal const float QuiverRim = 0.48f;
+
     internal static readonly Rig Rig = new([
         new("Riser", null, Vector3.Zero),
         new("UpperTip", "Riser", new(0, HalfHeight, Brace)),
@@ -58,7 +61,7 @@ public static class Bows
         Shapes.Lathe(Outline.Of(0.05, 0.235, 0.057, 0.25, 0.05, 0.265), 10, crease: 60).Paint(DarkLeather),
         Shapes.Tube(Spline.Through(4, new(0.051f, 0.25f, 0), new(0.078f, 0.34f, 0), new(0.058f, 0.44f, 0)), _ => 0.014f, 4, 0.3f, Vector3.UnitX)
             .Paint(DarkLeather).Turn(0, -40, 0),
-        Shapes.Torus(0.055f, 0.008f, 10, 3).Move(0, 0.47f, 0).Paint(Bronze),
+        Shapes.Torus(0.055f, 0.008f, 10, 3).Move(0, QuiverRim - 0.01f, 0).Paint(Bronze),
         Shape.Many(5, i => StandingArrow().Keep(point => point.Y < 0.6f).Scale(1, -0.8f, 1).Move(0.026f, 0.62f + 0.04f * Noise.Hash(i), 0)
             .Turn(0, 72 * i, 0)));
 

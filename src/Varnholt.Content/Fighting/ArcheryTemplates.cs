@@ -30,23 +30,33 @@ static class ArcheryTemplates
         return bow.With(new BowSoundEffect { bow = bending });
     }
 
+    /// <summary>
+    /// The quiver hangs by its rim from the socket and reaches down across the back; its length is swung toward the hips as the body
+    /// twists, so that its foot stays on the back while the shoulders turn to draw.
+    /// </summary>
     public static Node Quiver(EquipmentModel model)
     {
-        var look = model.Build();
-        var quiver = new Node(model.Name).With(look);
+        var quiver = new Node(model.Name);
+        var hanging = quiver.AddChild(new Node("Hanging") { LocalRotation = DownTheQuiver });
+        var look = hanging.AddChild(model.Build());
+        (look.LocalPosition, look.LocalRotation) = (DownTheQuiver.Inverted * (Vector3.Down * Bows.QuiverRim), DownTheQuiver.Inverted);
         var mouth = look.FindDeep(ItemPoints.Mouth)!.Position;
         var feathers = mouth + Vector3.Up * 0.1f;
         return quiver.With(new Quiver
         {
             takingType = FighterTemplates.QuiverSlot,
-            quiverModel = look,
-            quiverBottomPoint = quiver.AddChild("Bottom"),
+            quiverModel = hanging,
+            bendToHips = 0f,
+            quiverBottomPoint = hanging.AddChild("Bottom", Vector3.Forward * Bows.QuiverRim),
             drawArrowBotPoint = quiver.AddChild("Draw from", feathers),
             drawArrowTopPoint = quiver.AddChild("Draw to", feathers + new Vector3(0f, 0.22f, 0.16f)),
             drawArrowInteraction = ItemTemplates.Reach(quiver, quiver.AddChild("Hand", feathers), Hand.Right, new() { Holds = true, ReachTime = 0.2f }),
             arrowSpawnPoint = quiver.AddChild(FighterTemplates.ArrowSpawnPoint),
         });
     }
+
+    /// <summary>Turns +Z, the way that the quiver's length is swung by, down the quiver from its rim to its foot.</summary>
+    static readonly Quaternion DownTheQuiver = Quaternion.Euler(90, 0, 0);
 
     public static Node Arrow(EquipmentModel model)
     {

@@ -60,8 +60,9 @@ public sealed class RagdollTests : HumanTest
         [
             Hold(HumanRig.ShieldSocket, Shapes.Box(0.7f, 0.7f, 0.05f)),
             Hold(HumanRig.RightGrip, Shapes.Box(0.05f, 0.02f, 0.8f).Move(0, 0, 0.45f)),
-            Hold(HumanRig.QuiverSocket, Shapes.Box(0.11f, 0.6f, 0.11f).Move(0, 0.3f, 0)),
+            Hold(HumanRig.QuiverSocket, Shapes.Box(0.11f, 0.6f, 0.11f).Move(0, 0.3f, 0), at: Vector3.Down * 0.48f),
         ];
+        var places = Array.ConvertAll(held, item => item.Node.LocalPosition);
         Animator.SetInt("HoldAnimation", 1);
         Host.Run(0.5f);
         Ragdoll.IsLimp = true;
@@ -81,7 +82,7 @@ public sealed class RagdollTests : HumanTest
         Ragdoll.IsLimp = false;
         Host.Run(0.5f);
         Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider.Node.Layer == Layers.Items);
-        Assert.All(held, item => AssertNear(item.Node.Parent!.Position, item.Node.Position, 0.01f));
+        Assert.All(held.Zip(places), item => AssertNear(item.First.Node.Parent!.TransformPoint(item.Second), item.First.Node.Position, 0.01f));
     }
 
     /// <summary>
@@ -108,8 +109,9 @@ public sealed class RagdollTests : HumanTest
         Assert.True(MathF.Abs(face.Y) > 0.6f, $"The shield stands at {MathF.Acos(MathF.Abs(face.Y)) * Scalar.ToDegrees:F0} degrees.");
     }
 
-    MeshRenderer Hold(string socket, Shape shape) =>
-        Body.FindDeep(socket)!.AddChild(new Node("Item")).Add(new MeshRenderer { Mesh = shape.ToMesh() });
+    /// <param name="at">Where the item's model stands in the socket: a quiver hangs by its rim, and its model stands on its foot.</param>
+    MeshRenderer Hold(string socket, Shape shape, Vector3 at = default) =>
+        Body.FindDeep(socket)!.AddChild(new Node("Item") { LocalPosition = at }).Add(new MeshRenderer { Mesh = shape.ToMesh() });
 
     float Bend(HumanBone upper, Vector3 hinge) =>
         Vector3.SignedAngle(Bone(upper + 1).Position - Bone(upper).Position, Bone(upper + 2).Position - Bone(upper + 1).Position, hinge);

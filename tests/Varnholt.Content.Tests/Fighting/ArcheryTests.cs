@@ -47,6 +47,25 @@ public sealed class ArcheryTests : FightTest
         Assert.True(Stage.Find<Projectile>()!.Node.IsSelfOrDescendantOf(target.ObjTransform.Root));
     }
 
+    /// <summary>
+    /// The shoulders turn a long way from the hips to draw; the quiver's foot goes with the hips, where it lies on the back, and only
+    /// slides a little along the quiver as its rim goes round with the shoulders. Carried by the shoulders alone, it swung 0.2 m clear.
+    /// </summary>
+    [Fact]
+    public void TheQuiversFootStaysOnTheHipsWhileTheArcherDraws()
+    {
+        var archer = Fighter();
+        var quiver = ArmWithBow(archer).quiverInstance!;
+        var hips = archer.ObjTransform.GetInChildren<Animator>()!.Bone(HumanBone.Hips)!;
+        Host.Run(0.5f);
+        var atRest = hips.InverseTransformPoint(quiver.quiverBottomPoint.Position);
+
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Assert.True(Host.RunUntil(() => archer.FindInteraction<ShootPrepareInteraction>() is { ReadyToShoot: true }, 3f));
+
+        Assert.InRange(Vector3.Distance(atRest, hips.InverseTransformPoint(quiver.quiverBottomPoint.Position)), 0f, 0.08f);
+    }
+
     [Fact]
     public void TheSolversLeaveTheRightHandWhereItWasAnimated()
     {

@@ -38,7 +38,9 @@ public sealed class Quiver : Component
         if (bendToHips >= 1f || directionPoint == null || initialDirection == null)
             return;
         var toHips = (directionPoint.Position - Node.Parent!.Position).Normalized;
-        quiverModel.Forward = Vector3.LerpClamped(toHips, initialDirection.Forward, bendToHips);
+        var forward = Vector3.LerpClamped(toHips, initialDirection.Forward, bendToHips);
+        // Swung the shortest way from the attached pose, the quiver keeps its roll, and the sling stays against the back.
+        quiverModel.Rotation = Quaternion.FromTo(initialDirection.Forward, forward) * initialDirection.Rotation;
     }
 
     protected override void WhenDestroyed()
