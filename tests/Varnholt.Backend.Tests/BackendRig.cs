@@ -15,7 +15,8 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
 
     protected static readonly DateTime Epoch = new(2030, 1, 7, 0, 0, 0, DateTimeKind.Utc);
     protected static readonly DeploymentSettings Settings = DeploymentSettings.Current;
-    protected static readonly Rival[] Rivals = [new("00000000000000A1", "Aulus", 1, "save of Aulus"), new("00000000000000B2", "Bera", 0.1, "")];
+    protected static readonly Rival[] Rivals =
+        [new("00000000000000A1", "Aulus", 1, "save of Aulus"), new("00000000000000B2", "Bera", 0.1, Packed("""{"displayName":"Bera"}"""))];
 
     static readonly Schedule Schedule = new(Epoch, "1.0.0", MaxKills: 5, DoublePoints: new(186, 3600),
         Arena: new(119, Arena, new(0, Week, Week), RivalTop: 0),
@@ -24,6 +25,9 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
         Events: [new(9, Tuesday, new(24, 24, Week), RivalTop: 0, new(1, 1, 2))],
         Promotions: [new(PromotionKind.DoubleArenaRating, new(48, 24, Week))],
         SpecialOffers: new(0, 72, 72));
+
+    /// <summary>A record packed as the game packs its saves.</summary>
+    protected static string Packed(string json) => $$"""{"js":"{{Lzf.Pack(json)}}"}""";
 
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("varnholt-");
     BackendService _service = null!;

@@ -148,6 +148,38 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         await Refused(BackendError.NotFound, newcomer.Send(new ReadLeaderboardAround(Arena, 1, PlayerId: "NOBODY")));
     }
 
+    /// <summary>A rival's save holds his points of the running rounds, as a player's game keeps his, and only those.</summary>
+    [Fact]
+    public async Task ARivalsSaveHoldsThePointsThatTheBoardsRankHimBy()
+    {
+        var player = await NewPlayer();
+        Now = Epoch.AddHours(30);
+        var first = await Standing(player);
+        Assert.Equal([(100, 8, first, 1)], Tournaments(await SaveOfBera(player)));
+
+        Now = Epoch.AddHours(Week + 30);
+        var second = await Standing(player);
+        var account = await SaveOfBera(player);
+        Assert.Equal("Bera", account["displayName"]!.GetValue<string>());
+        Assert.Equal([(200, 8, second, 2)], Tournaments(account));
+        Assert.Null(account["arenaProgressProperties"]);
+
+        static List<(int, int, int, int)> Tournaments(JsonNode account) =>
+            [.. account["tournamentProgresses"]!.AsArray().Select(record => Tournament(record!.AsObject()))];
+
+        static (int, int, int, int) Tournament(JsonObject record) => (record["indexTournament"]!.GetValue<int>(),
+            record["tournamentId"]!.GetValue<int>(), record["obscuredCountPoint"]!.GetValue<int>(), record["leaderBoardIndex"]!.GetValue<int>());
+    }
+
+    static async Task<int> Standing(Player player) =>
+        (await player.Send(new ReadLeaderboard(Weekly, 0, 10))).Single(row => row.playerId == Rivals[1].Id).statValue;
+
+    static async Task<JsonNode> SaveOfBera(Player player)
+    {
+        var save = (await player.Send(new ReadPublicData(Rivals[1].Id, [DataKeys.Account])))[DataKeys.Account];
+        return JsonNode.Parse(Lzf.Unpack(JsonNode.Parse(save)!["js"]!.GetValue<string>()))!;
+    }
+
     [Fact]
     public async Task RivalsClimbThroughASeasonAndAnEndedOneIsFrozen()
     {

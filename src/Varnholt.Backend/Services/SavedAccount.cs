@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Varnholt.Backend.World;
 
 namespace Varnholt.Backend.Services;
@@ -40,6 +41,9 @@ static class SavedAccount
             return null;
         }
     }
+
+    /// <summary>A record packed as the game packs its saves.</summary>
+    public static string Write(JsonObject record) => new JsonObject { ["js"] = Lzf.Pack(record.ToJsonString()) }.ToJsonString();
 
     /// <summary>Whether the player's stored account holds a booster of that catalogue id which runs now.</summary>
     public static bool HasBooster(Call call, BoosterRule booster)

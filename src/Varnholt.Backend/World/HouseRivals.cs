@@ -22,6 +22,7 @@ static class HouseRivals
                 """, rival);
             PlayerStore.Put(call, rival.Id, DataKeys.Account, rival.Save, isPublic: true);
         }
+        RivalStandings.WriteAll(call);
 
         foreach (var (index, (id, name)) in settings.GuildIds.Zip(settings.GuildNames).Index())
         {
@@ -60,6 +61,7 @@ static class HouseRivals
             INSERT INTO rival_progress (board, version, played_until) VALUES (@Board, @Version, @until)
             ON CONFLICT (board, version) DO UPDATE SET played_until = @until
             """, new { round.Key.Board, round.Key.Version, until = Call.Stamp(until) });
+        RivalStandings.Write(call, round);
     }
 
     static DateTime PlayedUntil(Call call, Round round) =>

@@ -8,7 +8,7 @@ namespace Varnholt.Backend.World;
 /// <summary>The schedule as the game reads it, under whatever an operator has set.</summary>
 static class TitleData
 {
-    const int IndicesPerPeriod = 100;
+    public const int IndicesPerPeriod = 100;
 
     /// <summary>The longest period whose seconds the game can count.</summary>
     const int MaxHours = int.MaxValue / 3600;
@@ -18,13 +18,12 @@ static class TitleData
         var schedule = call.World.Schedule;
         Period Current(Recurrence when) => schedule.Current(when, call.Now);
 
-        // The game tells tournaments apart by their index alone, so no two of any kind may share one.
         var tournaments = schedule.Tournaments.Concat(schedule.Events)
-            .Select((competition, slot) =>
+            .Select(competition =>
             {
-                var period = Current(competition.When);
-                return Entry(period, ("tournamentId", competition.ProfileId), ("tournamentIndex", period.Number * IndicesPerPeriod + slot),
-                    ("leaderBoardIndex", period.Number));
+                var round = new Round(competition, Current(competition.When));
+                return Entry(round.Period, ("tournamentId", competition.ProfileId), ("tournamentIndex", TournamentIndex(schedule, round)),
+                    ("leaderBoardIndex", round.Period.Number));
             })
             .ToArray();
 
@@ -47,6 +46,10 @@ static class TitleData
             data[key] = value;
         return data;
     }
+
+    /// <summary>The game tells tournaments apart by their index alone, so no two of any kind may share one.</summary>
+    public static int TournamentIndex(Schedule schedule, Round round) =>
+        round.Period.Number * IndicesPerPeriod + Array.IndexOf([.. schedule.Tournaments, .. schedule.Events], round.Competition);
 
     public static void Set(Call call, string key, string? value)
     {

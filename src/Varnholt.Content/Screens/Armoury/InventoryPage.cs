@@ -27,16 +27,16 @@ static class InventoryPage
     }
 
     static ShowEquipItem Equipment() => Make<ShowEquipItem>(e => Slots(
-        e.helmet = ItemCards.Slot("helmet"),
-        e.armor = Narrowing<ArmorInventorySelectButton>(ItemCards.Slot("armour")),
-        e.rightArm = Narrowing<WeaponInventorySelectButton>(ItemCards.Slot("sword")),
-        e.leftArm = Narrowing<ShieldsInventorySelectButton>(ItemCards.Slot("shield"))));
+        e.helmet = ItemCards.Slot(),
+        e.armor = Narrowing<ArmorInventorySelectButton>(ItemCards.Slot()),
+        e.rightArm = Narrowing<WeaponInventorySelectButton>(ItemCards.Slot()),
+        e.leftArm = Narrowing<ShieldsInventorySelectButton>(ItemCards.Slot())));
 
-    /// <summary>Has a slot narrow the grid to what goes in it, and keeps its emblem as it was.</summary>
+    /// <summary>Has a slot narrow the grid to what goes in it, and keeps its face as it was.</summary>
     static ShowProgressItemModel Narrowing<T>(ShowProgressItemModel slot) where T : InventorySelectButton, new()
     {
-        var emblem = slot.emptyElement!.Require<Image>();
-        slot.Node.Add(new T { currentButton = slot.Require<Button>(), currentImage = emblem, activeColor = emblem.Color, inactiveColor = emblem.Color });
+        var face = slot.Require<Image>();
+        slot.Node.Add(new T { currentButton = slot.Require<Button>(), currentImage = face, activeColor = face.Color, inactiveColor = face.Color });
         return slot;
     }
 

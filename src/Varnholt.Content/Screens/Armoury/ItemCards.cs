@@ -17,9 +17,8 @@ public sealed class ItemCards : IContentPack
     public static ShowProgressItemModel Plain(float width = 112, float height = 124) => Make<ShowProgressItemModel>(c =>
         Face(c, c.icon = Picture().Fill(6), c.additionText = Number().AtBottom(0, 4).Hidden()).Sized(width, height));
 
-    /// <summary>A slot of a fighter's equipment, which shows a faint emblem while it is empty.</summary>
-    public static ShowProgressItemModel Slot(string emblem, float size = 104) => Make<ShowProgressItemModel>(c => Box(
-        c.emptyElement = Icon(emblem, size * 0.55f).AtCenter().Tinted(Theme.Ink.WithAlpha(0.55f)).Node,
+    /// <summary>A slot of a fighter's equipment.</summary>
+    public static ShowProgressItemModel Slot(float size = 104) => Make<ShowProgressItemModel>(c => Box(
         c.icon = Picture().Fill(8).Plus(Level(c).AtBottom(0, -16)))
         .Sized(size, size * 1.08f).Skinned(c.defaultSprite = Skin.Card(Rarities.None)).Clickable()
         .Set(button => c.backImage = button.Require<Image>()));

@@ -42,7 +42,7 @@ public sealed class ItemScreen : IContentPack
             w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
             Row(6, Icon("eye", 22).Plus(new ImageAlfaPingPong()), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
             w.showFullProgress = new PointerTrigger())
-            .Skinned(Skin.Card(Rarities.None)).Set(card => w.backImage = card.Require<Image>())).Sized(320, 360).Plus(new KeptInView());
+            .Skinned(Skin.Card(Rarities.None))).Sized(320, 360).Plus(new KeptInView());
 
     static RectNode Facts(ProgressItemInfoWindow w) => Column(12,
         Row(Column(0, w.rarityText = Caption().Pt(22).OneLine(), w.itemTypeText = Text().Pt(15).Bold().OneLine()).AlignLeft(),

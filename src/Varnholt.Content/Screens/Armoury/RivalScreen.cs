@@ -10,10 +10,9 @@ public sealed class RivalScreen : IContentPack
 
     static PresenterAccountModel Profile() => Make<PresenterAccountModel>(w => Box(
         Sidebar.AroundFighter(InventoryPage.Slots(
-            w.helmet = ItemCards.Slot("helmet"), w.armor = ItemCards.Slot("armour"), w.rightArm = ItemCards.Slot("sword"), w.leftArm = ItemCards.Slot("shield"))),
+            w.helmet = ItemCards.Slot(), w.armor = ItemCards.Slot(), w.rightArm = ItemCards.Slot(), w.leftArm = ItemCards.Slot())),
         Sidebar.Sheet(
             Row(16,
-                w.portrait = Avatar(104),
                 Column(0, w.nickname = Number().Pt(30), Row(6,
                     Heading("level@full").Pt(20).OneLine(), w.level = Heading().Pt(20), Spacer().Sized(12),
                     Heading("league").Pt(20).OneLine(), w.storyLeague = Heading().Pt(20)).AlignLeft()).AlignLeft(),

@@ -47,7 +47,6 @@ public sealed class TabbedShopScreen : IContentPack
     // At most five of the day's slots hold cards, so that a row of them fills the window.
     static SoftStoreCard Slot() => Make<SoftStoreCard>(c => Column(
         c.itemLayout = Column(4,
-            c.nameAndRarity = Make<ItemNameAndRarity>(n => Column(-3, n.nameText = Number().Pt(16).Sized(200), n.rarityText = Number().Pt(14))),
             c.backImage = Card(Rarities.Common, c.iconItem = Picture(), c.additionalText = Number().Pt(28)).Sized(200, 256)),
         c.priceButton = Button(Tone.Confirm, c.priceCost = Price(c.priceImage = Icon(null, 28))).Sized(200, 56),
         c.successBuyLayout = ShopPads.SoldCover(Caption("store@soldOut")).Fill()));

@@ -23,8 +23,8 @@ public sealed class ArcherScreen : IContentPack
 
     static ArcherFightWindow Archery() => Make<ArcherFightWindow>(w => Box(
         AroundFighter(ArmoryMenuCameraController.CameraPoint.Archer, 0.21f, 16,
-            Column(20, w.armor = ItemCards.Slot("armour", 96), w.rightArm = ItemCards.Slot("bow", 96)).AtBottomLeft(0, 24),
-            w.leftArm = ItemCards.Slot("bow", 96).AtBottomRight(0, 24)),
+            Column(20, w.armor = ItemCards.Slot(96), w.rightArm = ItemCards.Slot(96)).AtBottomLeft(0, 24),
+            w.leftArm = ItemCards.Slot(96).AtBottomRight(0, 24)),
         Docked(Frame(
             Title("modes@archer").Pt(34).OneLine(),
             Text("archer@text").Pt(17),

@@ -11,8 +11,8 @@ public static class WaveGear
 
     static readonly Sprite Whole = Fill(Theme.Laurel), Worn = Fill(Theme.Gold), Failing = Fill(Theme.Crimson);
 
-    public static ShowProgressItemModel Slot(string emblem, float size = 104) =>
-        ItemCards.Slot(emblem, size).Set(card => card.Plus(card.waveProperties = Wear(size * 0.4f, bar => bar.High(12).AlongTop(12, 7))));
+    public static ShowProgressItemModel Slot(float size = 104) =>
+        ItemCards.Slot(size).Set(card => card.Plus(card.waveProperties = Wear(size * 0.4f, bar => bar.High(12).AlongTop(12, 7))));
 
     public static RepairPanelWaveEvent Repairs() => Make<RepairPanelWaveEvent>(r => Panel(
         Section("waves@repairs"),
@@ -20,7 +20,7 @@ public static class WaveGear
             r.noItemsPanel = Small("waves@repairs@none").Fill(4).Node,
             r._leftArrow = Icon("left", 28).AtLeft(-14, 6).ClickThrough().Node,
             r._rightArrow = Icon("right", 28).AtRight(-14, 6).ClickThrough().Node).High(112).Wide())
-        .Padded(12, 10).Spaced(4).Wide().Set(_ => r._prefab = Slot("anvil", SmallCard)));
+        .Padded(12, 10).Spaced(4).Wide().Set(_ => r._prefab = Slot(SmallCard)));
 
     public static InventoryPanelWaveEvent Spares() => Make<InventoryPanelWaveEvent>(p => Panel(
         Section("waves@spares"),
@@ -44,7 +44,7 @@ public static class WaveGear
     static InventorySlotWaveEvent SpareSlot() => Make<InventorySlotWaveEvent>(s => Box(
         s._lockLayout = Box(Icon("lock", 36).AtCenter().Faded(0.7f)).Skinned(Skin.Well),
         s._emptyLayout = (s._click = Box(Icon("plus", 36).AtCenter()).Skinned(Skin.Card(Rarities.None)).Clickable()).Node,
-        s._item = Slot("sword", SmallCard).AtCenter()).Sized(SmallCard, SmallCard * 1.08f));
+        s._item = Slot(SmallCard).AtCenter()).Sized(SmallCard, SmallCard * 1.08f));
 
     static ShowProgressItemModel Cell() => Make<ShowProgressItemModel>(c => Box(Face(c), new Button()).Sized(CellWidth, CellHeight));
 

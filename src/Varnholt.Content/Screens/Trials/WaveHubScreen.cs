@@ -32,8 +32,8 @@ public sealed class WaveHubScreen : IContentPack
         return Box(
             AroundFighter(ArmoryMenuCameraController.CameraPoint.WaveEvent, 0.2f, 10,
                 Row(4, Icon("health", 40), w._healthSlider = Bar(Theme.Crimson, 28, w._currentHealth = Number())).Sized(360).AtTop(),
-                Column(20, w._helmet = WaveGear.Slot("helmet"), w._rightHand = WaveGear.Slot("sword")).AtLeft(),
-                Column(20, w._armor = WaveGear.Slot("armour"), w._leftHand = WaveGear.Slot("shield")).AtRight(),
+                Column(20, w._helmet = WaveGear.Slot(), w._rightHand = WaveGear.Slot()).AtLeft(),
+                Column(20, w._armor = WaveGear.Slot(), w._leftHand = WaveGear.Slot()).AtRight(),
                 Row(12, w.statShowers = [Figure(CharParamTypes.Strength, "attack", "stat@attack"), Figure(CharParamTypes.Armor, "defence", "stat@armour")])
                     .AtBottom(0, 4),
                 Column(8,

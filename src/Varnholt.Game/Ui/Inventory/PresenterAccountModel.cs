@@ -22,12 +22,11 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public Label attack = null!, defense = null!, strength = null!, health = null!, endurance = null!, level = null!;
     public Label storyLeague = null!, arenaGlory = null!, dailyTournamentPoints = null!, championTournamentPoints = null!;
     public Label? nickname;
-    public Image? storyImage, portrait;
+    public Image? storyImage;
     public InviteFriendButton inviteFriendButton = null!;
 
     readonly List<AvailableTournamentModel?> availableDailyTournaments = [];
     AccountModel _accountModel = null!;
-    string _playerId = "";
 
     /// <summary>Opens it as a main window, so that nothing stands between it and the fighter.</summary>
     public static void Open(AccountModel account, string playerId) => MainMenuManager.Inst.ShowWindow(
@@ -36,7 +35,6 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public override void Init(UiPanelArgs arguments)
     {
         var account = _accountModel = arguments.targetAccountModel ?? throw new ArgumentException("No account to show.", nameof(arguments));
-        _playerId = arguments.targetPlayfabId;
         SetListDailyTournaments();
         ShowIdentity(account);
         ShowEquip(account.CharacterEquipModel);
@@ -79,8 +77,6 @@ public sealed class PresenterAccountModel : UiManageablePanel
     public void ShowArena(AccountModel account)
     {
         arenaGlory.Text = $"{PlayerDataManager.GetProgressInCurrentArena(account)?.CountPoint ?? 0}";
-        var season = PlayerDataManager.AvailableArena;
-        ShowBoardPoints(arenaGlory, season.ArenaSettingsProfile?.ArenaSettingsModel.LeaderBoardName, season.LeaderBoardIndex);
     }
 
     public void ShowTournament(AccountModel account) =>
@@ -102,27 +98,12 @@ public sealed class PresenterAccountModel : UiManageablePanel
     {
         if (tournament == null) return;
         label.Text = $"{PlayerDataManager.GetProgressInCurrentTournament(account, tournament)?.CountPoint ?? 0}";
-        ShowBoardPoints(label, tournament.TournamentSettingsProfile?.TournamentSettingsModel.LeaderBoardName, tournament.LeaderBoardIndex);
-    }
-
-    /// <summary>
-    /// Points live on the boards. A save holds only what its owner's game last heard of them, and a computer rival's holds none, so the
-    /// board's figure replaces the save's when it comes.
-    /// </summary>
-    void ShowBoardPoints(Label label, string? board, int version)
-    {
-        if (string.IsNullOrEmpty(board) || _playerId == "") return;
-        BackendClient.Send(new ReadLeaderboardAround(board, 1, version, _playerId), rows =>
-        {
-            if (!IsDestroyed && rows is [var row, ..] && row.playerId == _playerId) label.Text = $"{row.statValue}";
-        });
     }
 
     void ShowIdentity(AccountModel account)
     {
         var style = account.DisplayNameProperty;
         level.Text = $"{account.CurrentLevel}";
-        portrait?.Sprite = PlayerIconAsset.GetIcon(account.IconId);
         nickname?.Text = account.DisplayName;
         nickname?.Color = NicknamePrefabAsset.Gradient.Evaluate(style.IsAvailableChangeColor ? style.Color : PlayerDataManager.DefaultColorDisplayName());
     }

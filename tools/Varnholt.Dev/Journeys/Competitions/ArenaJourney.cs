@@ -121,7 +121,7 @@ sealed class ArenaJourney : Journey
         player.Click("TournamentRatingElement/openAccountModel");
         player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
         player.Expect(glory != "0", "a rival with glory at the top of the board");
-        player.WaitUntil(() => player.TextOf("PresenterAccountModel/arenaGlory") == glory, 2, "the rival's glory in his profile, as the board has it");
+        player.WaitUntil(() => player.TextOf("PresenterAccountModel/arenaGlory") == glory, 2, "the rival's glory in his profile, as his save has it");
         player.Press(Key.Escape);
         player.WaitFor<DeathMatchRatingWindow>();
         player.Press(Key.Escape);

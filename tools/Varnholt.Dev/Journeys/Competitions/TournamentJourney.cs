@@ -233,14 +233,14 @@ sealed class TournamentJourney : Journey
         player.Press(Key.Escape);
     }
 
-    /// <summary>A computer rival's save holds no points, so his profile must take them from the board.</summary>
+    /// <summary>A computer rival's save holds his points of the running rounds, so his profile shows what the board ranks him by.</summary>
     static void ExpectsTheLeadersPoints(Player player, string profileFigure)
     {
         var points = player.TextOf("TournamentRatingElement/statValueText");
         player.Expect(points != "0", "a rival with points at the top of the board");
         player.Click("TournamentRatingElement/openAccountModel");
         player.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
-        player.WaitUntil(() => player.TextOf($"PresenterAccountModel/{profileFigure}") == points, 2, "the leader's points in his profile, as the board has them");
+        player.WaitUntil(() => player.TextOf($"PresenterAccountModel/{profileFigure}") == points, 2, "the leader's points in his profile, as his save has them");
         player.Press(Key.Escape);
         player.WaitFor("RatingWindow/toRewardsButton");
     }

@@ -53,7 +53,7 @@ sealed class ArmouryJourney : Journey
         player.Run(5);
         player.Click("RaisedCard/upgradeButton");
         PreviewsTheHighestLevel(player);
-        player.DoubleClick($"{ItemWindow}/upgradeButton");
+        player.Click($"{ItemWindow}/upgradeButton");
         player.ExpectEqual((gold, cards, level + 1), (Gold, sword.AmountCard, sword.UpgradeLevel));
         player.Expect(PlayerDataManager.GetCurrentExp() > exp);
         var heard = new List<string>();

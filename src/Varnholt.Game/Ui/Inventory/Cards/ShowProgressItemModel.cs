@@ -13,7 +13,7 @@ public sealed class ShowProgressItemModel : Component
 
     public Image? currencyIcon, backImage, sliderCardImage;
     public Label? priceText, countCard, levelText, additionText, itemName;
-    public Node? backLevelSlider, upgradeArrow, equipElement, lockedElement, emptyElement, buttonPanel, equippedPanel;
+    public Node? backLevelSlider, upgradeArrow, equipElement, lockedElement, buttonPanel, equippedPanel;
     public Button? infoButton, equipButton, unEquipButton, upgradeButton;
     public WavePropertiesItemView? waveProperties;
 
@@ -45,7 +45,6 @@ public sealed class ShowProgressItemModel : Component
         (_item, callBackClick) = (item is { BaseProfileId: > 0 } ? item : null, callback);
         icon.KeepsAspect = true;
         icon.Node.SetActive(_item != null);
-        emptyElement?.SetActive(_item == null);
         additionText?.Node.SetActive(false);
         waveProperties?.Node.SetActive(false);
         upgradeArrow?.SetActive(_item?.IsNeedUpgrade() == true && !disabledView);

@@ -6,7 +6,7 @@ public sealed partial class ProgressItemInfoWindow
 {
     const float LeastShownValue = 0.1f;
 
-    public Image? icon, backImage, currencyIcon, sliderCardImage;
+    public Image? icon, currencyIcon, sliderCardImage;
     public Image[] highlightBackImages = [];
     public Label? itemName, levelText, levelTextByRarityColor, rarityText, itemTypeText, priceText, countCard, expByUpText;
     public Slider? statsSlider;
@@ -41,7 +41,6 @@ public sealed partial class ProgressItemInfoWindow
         var color = item.Rarities.ToColor();
         icon?.Node.SetActive(true);
         icon?.Sprite = item.GetSprite(SpriteUsageTypes.Default);
-        backImage?.Sprite = SpriteRaritiesItemsAsset.GetSpriteByTypeStatic(item.Rarities);
         itemName?.Text = item.GetLocalizeName();
         rarityText?.Text = item.Rarities.ToLocalizedString();
         itemTypeText?.Text = item.WieldingType.ToLocalizedString();

@@ -7,9 +7,6 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
 {
     public const int FullProgressLevel = 13;
 
-    /// <summary>A second upgrade this soon after the first would be a double click.</summary>
-    const float UpgradePause = 0.6f;
-
     public Button? equipButton, unEquipButton, upgradeButton, sellButton, confirmSellButton, cancelSellButton;
 
     /// <summary>Previews the highest level for as long as it is pressed.</summary>
@@ -22,7 +19,6 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
 
     ProgressItemModel baseProgressItemModel = null!, maxProgressItemModel = null!;
     bool isNeedUpdateSort, isFullProgress, readOnly;
-    float _nextUpgradeAt;
 
     ProgressItemModel CurrentProgressItemModel => isFullProgress ? maxProgressItemModel : baseProgressItemModel;
 
@@ -42,7 +38,7 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
     {
         var item = baseProgressItemModel;
         // A retry from the currency window may come after the cards are gone; upgrading then would leave a negative card count.
-        if (!item.IsNeedUpgrade() || Clock.RealTime < _nextUpgradeAt) return;
+        if (!item.IsNeedUpgrade()) return;
 
         var price = item.AmountGoldByUpgrade();
         if (!PlayerDataManager.IsEnoughCurrency(currency, price))
@@ -50,7 +46,6 @@ public sealed partial class ProgressItemInfoWindow : UiManageablePanel
             BuyDeficitCurrencyPanel.ShowWindow(price - PlayerDataManager.GetCurrency(currency), currency, Upgrade, CloseWindow);
             return;
         }
-        _nextUpgradeAt = Clock.RealTime + UpgradePause;
         PlayerDataManager.RemoveCurrency(currency, price);
         item.Upgrade();
         PlayerDataManager.CheckEquipItem(item);

@@ -7,7 +7,6 @@ namespace Varnholt.Game.Ui.Store.Daily;
 public sealed class SoftStoreCard : Component
 {
     public Node itemLayout = null!;
-    public ItemNameAndRarity nameAndRarity = null!;
     public Image backImage = null!;
     public Image iconItem = null!;
     public Label additionalText = null!;
@@ -27,7 +26,6 @@ public sealed class SoftStoreCard : Component
         (indexSoftStore, progressItemModel, additionalValue, priceCurrency, priceValue) = (index, item, amount, currency, price);
         (priceImage.Sprite, priceCost.Text) = (currency.StoreIcon(), $"{price}");
         iconItem.Sprite = item.GetSprite(SpriteUsageTypes.Default);
-        nameAndRarity.SetNameAndRarity(item.GetLocalizeName(), item.Rarities);
         backImage.Sprite = SpriteRaritiesItemsAsset.GetSpriteByTypeStatic(item.Rarities);
         additionalText.Text = $"X{amount}";
         HideAll();
