@@ -23,4 +23,19 @@ public sealed class ItemWindowTests : AccountTest
         Assert.Equal((2, gold), (level, PlayerDataManager.GetCurrency(Currency.Gold)));
         Assert.Equal((level, cards), (item.UpgradeLevel, item.AmountCard));
     }
+
+    [Fact]
+    public void EveryPressUpgradesWhileCardsAndGoldLast()
+    {
+        var item = new ProgressItemModel(Gladius) { UpgradeLevel = 1 };
+        item.AmountCard = 1000;
+        PlayerDataManager.AddCurrency(Currency.Gold, 100 * item.AmountGoldByUpgrade());
+        var window = Stage.Create("item").Add(new ProgressItemInfoWindow());
+        window.Init(new UiPanelArgs { selectProgressItemModel = item });
+
+        window.Upgrade();
+        window.Upgrade();
+
+        Assert.Equal(3, item.UpgradeLevel);
+    }
 }
