@@ -15,8 +15,14 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
 
     protected static readonly DateTime Epoch = new(2030, 1, 7, 0, 0, 0, DateTimeKind.Utc);
     protected static readonly DeploymentSettings Settings = DeploymentSettings.Current;
+    /// <summary>Bera's save holds records of a weekly tournament and of an event, both from before the first period.</summary>
     protected static readonly Rival[] Rivals =
-        [new("00000000000000A1", "Aulus", 1, "save of Aulus"), new("00000000000000B2", "Bera", 0.1, Packed("""{"displayName":"Bera"}"""))];
+    [
+        new("00000000000000A1", "Aulus", 1, "save of Aulus"),
+        new("00000000000000B2", "Bera", 0.1, Packed("""
+            {"displayName":"Bera","tournamentProgresses":[{"indexTournament":0,"obscuredCountPoint":3},{"indexTournament":1,"obscuredCountPoint":7}]}
+            """)),
+    ];
 
     static readonly Schedule Schedule = new(Epoch, "1.0.0", MaxKills: 5, DoublePoints: new(186, 3600),
         Arena: new(119, Arena, new(0, Week, Week), RivalTop: 0),

@@ -148,27 +148,32 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         await Refused(BackendError.NotFound, newcomer.Send(new ReadLeaderboardAround(Arena, 1, PlayerId: "NOBODY")));
     }
 
-    /// <summary>A rival's save holds his points of the running rounds, as a player's game keeps his, and only those.</summary>
+    /// <summary>
+    /// A rival's save holds his points of the running rounds, as a player's game keeps his: a round's record replaces the one of that
+    /// competition's round before, and leaves those of other competitions.
+    /// </summary>
     [Fact]
     public async Task ARivalsSaveHoldsThePointsThatTheBoardsRankHimBy()
     {
         var player = await NewPlayer();
         Now = Epoch.AddHours(30);
         var first = await Standing(player);
-        Assert.Equal([(100, 8, first, 1)], Tournaments(await SaveOfBera(player)));
+        Assert.Equal([(1, -1, 7, -1), (100, 8, first, 1)], Tournaments(await SaveOfBera(player)));
 
         Now = Epoch.AddHours(Week + 30);
         var second = await Standing(player);
         var account = await SaveOfBera(player);
         Assert.Equal("Bera", account["displayName"]!.GetValue<string>());
-        Assert.Equal([(200, 8, second, 2)], Tournaments(account));
+        Assert.Equal([(1, -1, 7, -1), (200, 8, second, 2)], Tournaments(account));
         Assert.Null(account["arenaProgressProperties"]);
 
         static List<(int, int, int, int)> Tournaments(JsonNode account) =>
-            [.. account["tournamentProgresses"]!.AsArray().Select(record => Tournament(record!.AsObject()))];
+            [.. account["tournamentProgresses"]!.AsArray().Select(record => Tournament(record!.AsObject())).Order()];
 
-        static (int, int, int, int) Tournament(JsonObject record) => (record["indexTournament"]!.GetValue<int>(),
-            record["tournamentId"]!.GetValue<int>(), record["obscuredCountPoint"]!.GetValue<int>(), record["leaderBoardIndex"]!.GetValue<int>());
+        static (int, int, int, int) Tournament(JsonObject record) =>
+            (Number(record, "indexTournament"), Number(record, "tournamentId"), Number(record, "obscuredCountPoint"), Number(record, "leaderBoardIndex"));
+
+        static int Number(JsonObject record, string name) => record[name]?.GetValue<int>() ?? -1;
     }
 
     static async Task<int> Standing(Player player) =>

@@ -11,28 +11,29 @@ namespace Varnholt.Backend.World;
 static class RivalStandings
 {
     /// <summary>Writes each rival's points of a round into his save, unless the round has ended.</summary>
-    public static void Write(Call call, Round round)
-    {
-        var schedule = call.World.Schedule;
-        if (round.Period.Number != schedule.Current(round.Competition.When, call.Now).Number)
-            return;
-
-        foreach (var rival in call.World.Rivals)
-        {
-            if (Scores.Get(call, round.Key, rival.Id) is { } points)
-                Credit(call, rival.Id, schedule, round, points);
-        }
-    }
+    public static void Write(Call call, Round round) => Write(call, [round]);
 
     /// <summary>Writes the points of every running round, as after the saves were laid anew.</summary>
     public static void WriteAll(Call call)
     {
         var schedule = call.World.Schedule;
-        foreach (var competition in schedule.Competitions)
-            Write(call, new Round(competition, schedule.Current(competition.When, call.Now)));
+        Write(call, [.. schedule.Competitions.Select(competition => new Round(competition, schedule.Current(competition.When, call.Now)))]);
     }
 
-    static void Credit(Call call, string id, Schedule schedule, Round round, int points)
+    static void Write(Call call, Round[] rounds)
+    {
+        var schedule = call.World.Schedule;
+        var running = rounds.Where(round => round.Period.Number == schedule.Current(round.Competition.When, call.Now).Number).ToArray();
+        foreach (var rival in call.World.Rivals)
+        {
+            var standings = running.Select(round => (Round: round, Points: Scores.Get(call, round.Key, rival.Id)))
+                .Where(standing => standing.Points is not null).ToList();
+            if (standings.Count > 0)
+                Credit(call, rival.Id, schedule, [.. standings.Select(standing => (standing.Round, standing.Points!.Value))]);
+        }
+    }
+
+    static void Credit(Call call, string id, Schedule schedule, (Round Round, int Points)[] standings)
     {
         var save = call.Db.ExecuteScalar<string>(
             "SELECT value FROM player_data WHERE player_id = @id AND key = @Account", new { id, DataKeys.Account });
@@ -40,14 +41,22 @@ static class RivalStandings
         if (document is null || JsonNode.Parse(document.RootElement.GetRawText()) is not JsonObject account)
             return;
 
-        var (list, index, identity, entry) = round.Competition == schedule.Arena
+        foreach (var (round, points) in standings)
+            Credit(account, schedule, round, points);
+        PlayerStore.Put(call, id, DataKeys.Account, SavedAccount.Write(account), isPublic: true);
+    }
+
+    static void Credit(JsonObject account, Schedule schedule, Round round, int points)
+    {
+        var isArena = round.Competition == schedule.Arena;
+        var (list, index, identity, entry) = isArena
             ? ("arenaProgressProperties", "indexArena", "arenaId", round.Period.Number)
             : ("tournamentProgresses", "indexTournament", "tournamentId", TitleData.TournamentIndex(schedule, round));
         var progresses = account[list] as JsonArray ?? [];
         account[list] = progresses;
 
-        // Only the running round's record is kept, so that a rival's save does not grow with every round.
-        foreach (var old in progresses.Where(record => IsEarlier(record, index, round.Competition == schedule.Arena, entry)).ToList())
+        // Only the running rounds' records are kept, so that a rival's save does not grow with every round.
+        foreach (var old in progresses.Where(record => IsEarlier(record, index, isArena, entry)).ToList())
             progresses.Remove(old);
         if (progresses.OfType<JsonObject>().FirstOrDefault(record => Number(record, index) == entry) is not { } progress)
             progresses.Add(progress = new JsonObject { [index] = entry });
@@ -56,12 +65,15 @@ static class RivalStandings
         progress["leaderBoardIndex"] = round.Period.Number;
         progress[identity] = round.Competition.ProfileId;
         progress["isStarted"] = true;
-        PlayerStore.Put(call, id, DataKeys.Account, SavedAccount.Write(account), isPublic: true);
     }
 
-    static bool IsEarlier(JsonNode? record, string index, bool isArena, int entry) =>
-        record is not JsonObject progress || Number(progress, index) is not { } own
-        || (isArena ? own < entry : own / TitleData.IndicesPerPeriod < entry / TitleData.IndicesPerPeriod);
+    /// <summary>A record of an earlier round of the same competition: an arena season before, or a tournament's slot in a period before.</summary>
+    static bool IsEarlier(JsonNode? record, string index, bool isArena, int entry)
+    {
+        const int Slots = TitleData.IndicesPerPeriod;
+        return record is JsonObject progress && Number(progress, index) is { } own
+            && (isArena ? own < entry : own % Slots == entry % Slots && own / Slots < entry / Slots);
+    }
 
     static int? Number(JsonObject record, string name) =>
         record[name] is JsonValue value && value.TryGetValue<int>(out var number) ? number : null;
