@@ -9,7 +9,7 @@ public sealed class Animator : Component
     PoseBinding? _binding;
 
     /// <summary>Swapping it restarts the layers; parameters keep their values, but for the new graph's defaults.</summary>
-    public AnimatorGraph? Graph { get; set => (field, _layers, _binding) = (value, null, null); }
+    public AnimatorGraph? Graph { get; set => (field, _layers, _binding, HasRun) = (value, null, null, false); }
 
     public Avatar? Avatar
     {
@@ -75,11 +75,15 @@ public sealed class Animator : Component
     /// <summary>Adds a turn about the up axis to the root motion of the update that is running; for state behaviours.</summary>
     public void TurnRoot(float degrees) => _addedYaw += degrees;
 
+    /// <summary>Whether an update has run since the graph was set.</summary>
+    internal bool HasRun { get; private set; }
+
     /// <summary>Runs one update. The engine calls it by <see cref="UpdateMode"/>; call it yourself to pose a body at once.</summary>
     public void Advance(float seconds)
     {
         if (Graph == null)
             return;
+        HasRun = true;
         var (layers, binding) = (Players, _binding ??= new(Graph.Layout, Node));
         seconds *= Speed;
         _parameters.Advance(seconds);
@@ -98,6 +102,19 @@ public sealed class Animator : Component
         DeltaRotation = Quaternion.Euler(0, travel.W + _addedYaw, 0);
         _addedYaw = 0;
         Node.Notify(0, static (IRootMotionListener listener, int _) => listener.WhenAnimatorMoved());
+    }
+
+    /// <summary>Lays the pose of the states that the layers stand in on the bones, with no time passing, no transition taken and no
+    /// behaviour run.</summary>
+    internal void Pose()
+    {
+        if (Graph == null)
+            return;
+        var (layers, binding) = (Players, _binding ??= new(Graph.Layout, Node));
+        binding.Reset();
+        foreach (var layer in layers)
+            layer.Advance(0, binding.Pose);
+        binding.Apply(_parameters);
     }
 
     protected override void WhenEnabled() => GameLoop.System<Animators>().Running.Add(this);

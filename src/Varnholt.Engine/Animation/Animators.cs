@@ -14,6 +14,19 @@ sealed class Animators : EngineSystem
         Advance(AnimatorUpdate.RealTimeFrame, Clock.RealDelta);
     }
 
+    /// <summary>
+    /// A frame can end before the step that would first update an animator: one that is shorter than a step, or that the game is held
+    /// still in. Its body is posed all the same, so that nothing is drawn in the rig's pose.
+    /// </summary>
+    protected internal override void EndFrame()
+    {
+        foreach (var animator in Running)
+        {
+            if (!animator.HasRun)
+                Log.Guard(animator, static each => each.Pose());
+        }
+    }
+
     void Advance(AnimatorUpdate mode, float seconds)
     {
         // Behaviours may switch animators on and off, so the list is not enumerated.

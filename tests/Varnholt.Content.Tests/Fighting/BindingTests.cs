@@ -1,3 +1,5 @@
+using Varnholt.Content.Animations;
+using Varnholt.Content.Characters;
 using Varnholt.Game.Combat.Controller.Archery;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
@@ -26,6 +28,25 @@ public sealed class BindingTests : SpawnedFightTest
         Enter(record);
 
         Assert.Equal(expected, record.AiLevelMask);
+    }
+
+    /// <summary>
+    /// A frame may end before any physics step has run: one shorter than a step, or one in which the game is held still. A fighter who
+    /// enters in it is drawn already in its stance with its weapons in hand, not in the rig's pose with empty fists.
+    /// </summary>
+    [Fact]
+    public void AFighterIsArmedAndPosedInTheFrameThatItEntersIn()
+    {
+        Clock.Scale = 0f;
+        var fighter = Enter(Recruit(1, Gladius, WoodenShield));
+        var body = fighter.ObjTransform;
+
+        Host.RunFrames();
+
+        Assert.Equal(0, Clock.Step);
+        Assert.Equal(2, fighter.FindInteractions<HoldInteraction>().Count(hold => hold.Item.ObjTransform.IsSelfOrDescendantOf(body)));
+        var hand = body.InverseTransformPoint(body.FindDeep(HumanMotion.Avatar.NodeName(HumanBone.RightHand))!.Position);
+        Assert.True(Vector3.Distance(hand, HumanRig.RestPosition(HumanJoint.RightHand)) > 0.15f, $"The right hand is at {hand}, as the rig has it.");
     }
 
     [Fact]
