@@ -96,9 +96,15 @@ static class EndParts
     };
 
     /// <summary>A prize and a row of buttons, which spring up one after the other a moment after the figures are all in.</summary>
-    public static RectNode Group(RectNode prize, params SceneObject[] buttons)
+    public static RectNode Group(RectNode prize, params SceneObject[] buttons) => Arranged(prize.Sized(HalfWidth, InnerHeight).AtTopRight(40, 52), buttons);
+
+    /// <summary>Figures and a prize that a win may not pay, side by side in one row: while the prize is hidden the figures stand in the middle.</summary>
+    public static RectNode SharedGroup(RectNode figures, RectNode prize, params SceneObject[] buttons) => Arranged(
+        Row(0, figures.Sized(HalfWidth, InnerHeight), prize.Sized(HalfWidth, InnerHeight)).Sized(PanelWidth - 80, InnerHeight).AtTop(0, 52), buttons);
+
+    static RectNode Arranged(RectNode prize, SceneObject[] buttons)
     {
-        var group = Box(prize.Sized(HalfWidth, InnerHeight).AtTopRight(40, 52), Row(16, buttons).High(64).AtBottom());
+        var group = Box(prize, Row(16, buttons).High(64).AtBottom());
         group.Add(new SimpleChainAnimation
         {
             chain = [group.Add(new DoNothingAnimation { duration = 0.12f }), prize.Add(Motions.Pop(0.3f)), .. buttons.Select(button => button.Outer.Add(Motions.Pop(0.22f)))],

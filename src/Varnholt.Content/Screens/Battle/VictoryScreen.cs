@@ -21,7 +21,7 @@ static class VictoryScreen
             c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), ArcherPrize()], Archer()),
             c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@won")),
-            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Emblem("helmet", "result@lesson@won")], Tutorial(windows)),
+            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [], Tutorial(windows)),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
             Banner(Tone.Danger, panel.victoryText = Title("resultVictory").Pt(44).OneLine(), panel.exclamationPointText = Title().Says("!").Pt(44).OneLine())
@@ -98,8 +98,10 @@ static class VictoryScreen
             .Plus(Glints(), Motions.Pulse()))
         .Set(gift => gift.SetCountGold(100));
 
-    static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => Group(
-        Column(s.rewardChest = Column(4, Spotlight(s.rewardImage = Stirring(Icon(null, 200))), CrowdsGift()).Grow()),
+    /// <summary>A lesson played again pays nothing, and then its verdict takes the whole panel.</summary>
+    static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => SharedGroup(
+        Emblem("helmet", "result@lesson@won"),
+        Column(4, Spotlight(s.rewardImage = Stirring(Icon(null, 200))), CrowdsGift()).Set(chest => s.rewardChest = chest),
         s.buttonOpenReward = Continue("result@open").Plus(new UiManageableElement { Type = UiManageableElementType.OpenChestTutorialFight }),
         s.buttonNextFight = Continue().Plus(new UiManageableElement { Type = UiManageableElementType.OkButton })).Set(_ => s.rewardContainer = windows));
 }

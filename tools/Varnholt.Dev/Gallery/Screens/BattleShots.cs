@@ -1,3 +1,4 @@
+using Varnholt.Dev.Journeys.Tutorial;
 using Varnholt.Game.Battle.Ending;
 
 namespace Varnholt.Dev.Gallery.Screens;
@@ -6,6 +7,7 @@ namespace Varnholt.Dev.Gallery.Screens;
 sealed class BattleShots : IGallery
 {
     const int LastFightOfFirstLeague = 4;
+    const int LessonOfBlocks = 58, LessonOfArchery = 415;
 
     static readonly (string Name, BattleType Type)[] Kinds =
     [
@@ -30,11 +32,22 @@ sealed class BattleShots : IGallery
             studio.SlayHero();
             studio.Click("revive@pay");
         }),
+        AtLessonEnd("victory-lesson", LessonOfBlocks),
+        AtLessonEnd("victory-lesson-archery", LessonOfArchery),
         AtLeagueEnd("league-victory"),
         AtLeagueEnd("league-chest", "ShowRewardStory/Continue"),
         AtLeagueEnd("league-spoils", "ShowRewardStory/Continue", "result@open"),
         AtLeagueEnd("league-new", "ShowRewardStory/Continue", "result@open", "league@take"),
     ];
+
+    // Lessons from the training ground's picker, which pay nothing.
+    static Shot AtLessonEnd(string name, int lesson) => new(name, studio =>
+    {
+        studio.StartInMenu(Accounts.MidGame);
+        StaticBattleGenerator.Start(new TutorialStartParams(lesson, hasEnablePause: true));
+        studio.TakeLesson(lesson);
+        studio.Run(5);
+    });
 
     static Shot AtLeagueEnd(string name, params string[] clicks) => In(name, BattleType.Story, studio =>
     {
