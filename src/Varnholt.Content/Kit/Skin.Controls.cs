@@ -15,6 +15,21 @@ public static partial class Skin
         canvas.Fill(Rounded(32, 24, 7, 1.3f), Color.Hex(0x0B0806), Color.Hex(0x201710));
     });
 
+    /// <summary>A length of <see cref="Track"/> without its rounded ends, for bars laid end to end.</summary>
+    public static Sprite TrackRun => Sliced(32, 24, new Insets(0, 10), bleed: 4, canvas =>
+    {
+        canvas.Fill(Trace("M-4 -1H36V25H-4Z"), Dark(0.8f));
+        canvas.Fill(Trace("M-4 0H36V24H-4Z"), Theme.Bronze * 0.65f, Theme.Bronze);
+        canvas.Fill(Trace("M-4 1.3H36V22.7H-4Z"), Color.Hex(0x0B0806), Color.Hex(0x201710));
+    });
+
+    /// <summary>The fill of <see cref="TrackRun"/>, square at both ends.</summary>
+    public static Sprite BarFillRun => Sliced(24, 18, new Insets(0, 6), bleed: 0, canvas =>
+    {
+        canvas.Fill(Trace("M0 0H24V18H0Z"), Color.White * 0.9f, Color.White * 0.8f, Color.White * 0.55f);
+        canvas.Fill(Trace("M0 1H24V8H0Z"), Color.White, Color.White.WithAlpha(0.45f));
+    });
+
     /// <summary>The glossy white fill of bars.</summary>
     public static Sprite BarFill => BarFillOf(Color.White);
 

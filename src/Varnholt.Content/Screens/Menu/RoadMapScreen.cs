@@ -34,9 +34,17 @@ public sealed class RoadMapScreen : IContentPack
         w.dummyPrefab = Make<EmptyElement>(e => Box().Sized(LeagueWidth).Set(_ => e.elementTemplate = League().Node));
         w.pointPrefab = Portrait(36, "flag").AtCenter().Outer;
         w.helmetPrefab = Box(Glow(130), Portrait(60, "helmet", Tone.Primary).AtCenter()).Sized(60, 60).AtCenter().Named("Helmet");
-        w.progressPartPrefab = Make<ProgressLinePart>(p => (p.front = Bar(Theme.Of(Tone.Primary), 20)).Sized(LeagueWidth).AtCenter()
-            .Set(bar => p.back = bar.Outer.Require<Image>()));
+        w.progressPartPrefab = LinePart();
         return FixedWindow("story@roadMap", keepsWidth: false, Make<UseGlobalBackground>(b => b.background = Picture().Fill(24).Faded(0.1f)), w.scrollRect);
+    });
+
+    /// <summary>A league's length of the line. Its ends are square, so that the lengths join without a seam; a flag covers each end of the line.</summary>
+    static ProgressLinePart LinePart() => Make<ProgressLinePart>(p =>
+    {
+        var fill = p.front = Bar(Theme.Of(Tone.Primary), 20);
+        (fill.Sprite, (p.back = fill.Outer.Require<Image>()).Sprite) = (Skin.BarFillRun, Skin.TrackRun);
+        fill.RectNode.Stretch(new Insets(0, 3));
+        return fill.Sized(LeagueWidth).AtCenter();
     });
 
     static LeagueView League() => Make<LeagueView>(v =>
