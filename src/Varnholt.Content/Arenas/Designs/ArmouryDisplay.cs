@@ -31,7 +31,7 @@ static class ArmouryDisplay
     static readonly (string Name, Vector3 Position, Vector3 Angles)[] Hung =
     [
         ("BronzeHoplon", new(4.05f, 2.55f, Back + 0.12f), default),
-        ("ThracianShield", new(-4.05f, 2.3f, Back + 0.12f), default),
+        ("ThracianShield", new(-5.4f, 2.3f, Back + 0.12f), default),
         ("IronLongsword", new(-3.6f, 1.85f, Back + 0.05f), new(-45, -90, 0)),
         ("Flamberge", new(-4.5f, 1.85f, Back + 0.08f), new(-45, 90, 0)),
         ("LegionScutum", new(-3.3f, Floor + 0.44f, -2.98f), new(-18, 8, 0)),
