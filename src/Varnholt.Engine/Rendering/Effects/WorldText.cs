@@ -22,19 +22,13 @@ public sealed class WorldText : Renderer
 
     public bool IsOnTop { get; set; }
 
-    /// <summary>Moves the drawn letters away from the node, in world units, while the node itself stays where it is.</summary>
-    public Vector3 Nudge { get; set; }
-
-    /// <summary>How wide the letters are, in ems.</summary>
-    public float LengthInEms => Text == "" ? 0f : ShapedText.Of(Text, Font).Advances.Sum();
-
     internal override void Submit(DrawList list)
     {
         if (Text == "") return;
         if (_baked is not { } baked || baked.Text != Text || baked.Font != Font) _baked = baked = (Text, Font, Bake());
 
         var (material, picture, white) = (baked.Material, baked.Material.Texture!, Color.White.Packed);
-        var (center, rotation) = (Node.DrawnPosition + Nudge, list.View.Rotation);
+        var (center, rotation) = (Node.DrawnPosition, list.View.Rotation);
         var half = new Vector2(picture.Width, picture.Height) * Node.WorldScale.XY * (FontSize / PixelsPerEm / 2);
         var (right, up) = (rotation * Vector3.Right * half.X, rotation * Vector3.Up * half.Y);
         list.AddQuad(
