@@ -12,8 +12,8 @@ static class DefeatScreen
     {
         var (stats, windows) = (Box(), Windows());
         var groups = Make<ExitBtnsContainer>(c => Box(
-            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience()], Group(Advice(), ToMenu())),
-            c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Group(Advice(), BetBack(), ToMenu(ToArena))),
+            c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience()], Buttons(ToMenu()), alone: true),
+            c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Buttons(BetBack(), ToMenu(ToArena)), alone: true),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Group(Emblem("archer", "result@archer@lost"), ToMenu(ToArchers))),
             c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@lost")),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Group(Emblem("helmet", "result@lesson@lost"), ToMenu())),
@@ -36,8 +36,4 @@ static class DefeatScreen
     static Button BetBack() => AdButton(Caption("result@returnBet").OneLine(), Number().Pt(22).Plus(new ResultPriceGoldShower { append = "+" }), Icon("gold", 32))
         .Plus(new ArenaReturnBetController());
 
-    static RectNode Advice() => Column(12, Section("result@advice"),
-        Tip("anvil", "result@advice@gear"), Tip("strength", "result@advice@stats"), Tip("block", "result@advice@block"));
-
-    static RectNode Tip(string icon, string key) => Row(12, Portrait(60, icon), Text(key).Pt(17).AlignLeft());
 }

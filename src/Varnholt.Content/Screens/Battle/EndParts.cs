@@ -52,7 +52,6 @@ static class EndParts
         var body = Box([frame, .. halves]).Sized(PanelWidth, 448).AtCenter(0, -84);
         panel.panelMoveAnimation = crest.Sized(PanelWidth, 236).AtCenter(0, CrestHeight).Add(Dropping(crest));
         panel.panelResizeAnimation = frame.Add(Unrolling(frame));
-        panel.delay = 0.03f;
         return Box(body, crest);
     }
 
@@ -79,10 +78,14 @@ static class EndParts
         ignoreTimeScale = true,
     };
 
-    /// <summary>Registers the two halves of one battle type with the panel, and returns the one that <see cref="ExitBtnsContainer"/> shows.</summary>
-    public static RectNode Block(GameEndPanel panel, Node statsParent, BattleType type, SceneObject?[] stats, SceneObject group)
+    /// <summary>
+    /// Registers the two halves of one battle type with the panel, and returns the one that <see cref="ExitBtnsContainer"/> shows.
+    /// Figures without a prize beside them stand in the middle of the frame.
+    /// </summary>
+    public static RectNode Block(GameEndPanel panel, Node statsParent, BattleType type, SceneObject?[] stats, SceneObject group, bool alone = false)
     {
-        var figures = statsParent.AddChild(Column(8, stats).Sized(HalfWidth, InnerHeight).AtTopLeft(40, 52).Hidden());
+        var column = Column(8, stats).Sized(HalfWidth, InnerHeight);
+        var figures = statsParent.AddChild((alone ? column.AtTop(0, 52) : column.AtTopLeft(40, 52)).Hidden());
         var rest = group.Hidden().Outer;
         panel.blocks.Add(new() { type = type, stats = figures.Add(InTurn(stats)), buttons = rest.Require<SimpleChainAnimation>() });
         return rest;
@@ -108,6 +111,18 @@ static class EndParts
         group.Add(new SimpleChainAnimation
         {
             chain = [group.Add(new DoNothingAnimation { duration = 0.12f }), prize.Add(Motions.Pop(0.3f)), .. buttons.Select(button => button.Outer.Add(Motions.Pop(0.22f)))],
+            ignoreTimeScale = true,
+        });
+        return group;
+    }
+
+    /// <summary>A row of buttons alone, which spring up one after the other a moment after the figures are all in.</summary>
+    public static RectNode Buttons(params SceneObject[] buttons)
+    {
+        var group = Box(Row(16, buttons).High(64).AtBottom());
+        group.Add(new SimpleChainAnimation
+        {
+            chain = [group.Add(new DoNothingAnimation { duration = 0.12f }), .. buttons.Select(button => button.Outer.Add(Motions.Pop(0.22f)))],
             ignoreTimeScale = true,
         });
         return group;

@@ -37,7 +37,6 @@ public sealed class EndScreens : IContentPack
         rateDialogPrefab = Resources.Require<Node>(RateAppDialog.Path),
 
         // A death match and a tournament end on the killing blow; the others have already let a second pass.
-        defaultDelay = 0.3f,
         delaySettings = [new(BattleType.Story, 0.45f), new(BattleType.Arena, 0.6f), new(BattleType.BattleRoyal, 0.6f), new(BattleType.Tutorial, 0.6f)],
     });
 }

@@ -8,11 +8,11 @@ static class PauseScreens
 {
     public const string RevivePath = "Battle/Revive";
 
-    public static RectNode Standard() => Pause(Warning("pause@arena").Plus(new ArenaOnly()), new GamePauseMenuBtn());
+    public static RectNode Standard() => Pause(new GamePauseMenuBtn());
 
-    public static RectNode Tournament() => Pause(Warning("pause@tournament"), new GamePauseLeaveDmConfirmBtn());
+    public static RectNode Tournament() => Pause(new GamePauseLeaveDmConfirmBtn());
 
-    public static RectNode Archer() => Pause(Warning("pause@archer"), new GamePauseMenuBtn());
+    public static RectNode Archer() => Pause(new GamePauseMenuBtn());
 
     public static RectNode Revive() => Screen(Layer.BattlePanels + 1, Make<ReviveCharacterDialog>(d => Dialog("revive@title", 560,
         ReviveEmblem(),
@@ -26,11 +26,8 @@ static class PauseScreens
     internal static RectNode ReviveEmblem() =>
         Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150);
 
-    static RectNode Pause(RectNode warning, ButtonAction leave) => Dialog("pause@title", 460,
+    static RectNode Pause(ButtonAction leave) => Dialog("pause@title", 460,
         Icon("hourglass", 84),
         Button("pause@resume", Tone.Primary, "play").Sized(320, 60).Keys(Key.Escape, Key.Enter).Plus(new GamePauseBackBtn()),
-        Button("pause@leave", Tone.Quiet, "exit").Sized(320, 52).Plus(leave),
-        warning).Named("Pause").Plus(new TimeScaleLimitContainer());
-
-    static RectNode Warning(string key) => Row(Icon("warning", 32), Text(key).Pt(16).Tinted(Theme.Bad).AlignLeft());
+        Button("pause@leave", Tone.Quiet, "exit").Sized(320, 52).Plus(leave)).Named("Pause").Plus(new TimeScaleLimitContainer());
 }

@@ -12,30 +12,22 @@ static class AfterBattlePrompts
 
     static bool _fpsChecked;
 
-    /// <summary>
-    /// Offers a lower graphics quality after a battle that ran on poor frames, once its end panel has come in, which the question would
-    /// otherwise cover as it comes. Whether to ask is settled at once, from the frames of the battle itself.
-    /// </summary>
-    public static void CheckTooHighQuality(BattleResult result, GameEndPanel panel)
+    /// <summary>Offers a lower graphics quality after a battle that ran on poor frames, once in a run of the game.</summary>
+    public static void CheckTooHighQuality(BattleResult result)
     {
         if (result.StartParams is TutorialStartParams or { Type: BattleType.Arena or BattleType.BattleRoyal }) return;
         if (Quality.Level == 0 || !FpsWatcher.Availible || _fpsChecked) return;
         if (FpsWatcher.SecondMinFps > PoorSecondFps || FpsWatcher.AverageFps >= PoorAverageFps) return;
 
         _fpsChecked = true;
-        panel.WhenIn(AskToLowerQuality);
+        MessagesManager.ShowBigDialog("qualityLowerTitle", "qualityLowerText", "confirm", "cancel", agrees =>
+        {
+            if (agrees) Quality.Level = QualitySettingsParam.SavedQualitySetting = Quality.Level - 1;
+        });
     }
 
-    static void AskToLowerQuality() => MessagesManager.ShowBigDialog("qualityLowerTitle", "qualityLowerText", "confirm", "cancel", agrees =>
-    {
-        if (agrees) Quality.Level = QualitySettingsParam.SavedQualitySetting = Quality.Level - 1;
-    });
-
-    /// <summary>
-    /// Asks for a rating after a win to be proud of, once its panel has come in: over the panel while it comes, the request would hide the win
-    /// that it follows. Whether to ask is settled at once, and a first success of its kind is used up by it.
-    /// </summary>
-    public static void ShowRateAppIfNeeded(BattleResult result, Node dialog, GameEndPanel panel)
+    /// <summary>Asks for a rating after a win to be proud of; a first success of its kind is used up by it.</summary>
+    public static void ShowRateAppIfNeeded(BattleResult result, Node dialog)
     {
         if (Preferences.GetInt(RateAppDialog.RatedKey) == 1 || Clock.RealTime - RateAppDialog.LastOpenTime < SecondsBetweenRatings) return;
         var isProud = result.StartParams.Type switch
@@ -46,7 +38,7 @@ static class AfterBattlePrompts
             BattleType.ArcherFight => UseUp("FirstArcherWin"),
             _ => false,
         };
-        if (isProud) panel.WhenIn(() => RateAppDialog.Show(dialog));
+        if (isProud) RateAppDialog.Show(dialog);
     }
 
     static bool UseUp(string occasion)

@@ -1,5 +1,4 @@
 using Varnholt.Game.Battle.Campaign;
-using Varnholt.Game.Combat.Fighters.Extras;
 using Varnholt.Game.Combat.Controller.TimeScaling;
 
 namespace Varnholt.Game.Battle.Ending;
@@ -91,9 +90,6 @@ public sealed class GameEndController : Component
         IsGameEnded = true;
         TimeScaleManager.Add(_scaleLimit = new(EndTimeScale));
 
-        // A pause left open would stop the clock that the outcome waits for, and could no longer be closed.
-        Stage.Destroy(_pausePanel);
-
         // A tournament's panel tells the outcome itself.
         var type = result.StartParams.Type;
         if (type == BattleType.FriendFight) throw NoRuleFor(type);
@@ -103,24 +99,22 @@ public sealed class GameEndController : Component
 
     void Win(BattleResult result)
     {
-        var panel = ShowVictoryPanel();
+        ShowVictoryPanel();
         HideControls();
-        AfterBattlePrompts.CheckTooHighQuality(result, panel);
-        AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab, panel);
+        AfterBattlePrompts.CheckTooHighQuality(result);
+        AfterBattlePrompts.ShowRateAppIfNeeded(result, rateDialogPrefab);
     }
 
     void Dead(BattleResult result)
     {
-        var panel = Stage.Instantiate(_deadPanelPrefub, Node).Require<GamePanelFail>();
+        Stage.Instantiate(_deadPanelPrefub, Node);
         HideControls();
-        AfterBattlePrompts.CheckTooHighQuality(result, panel);
+        AfterBattlePrompts.CheckTooHighQuality(result);
     }
 
-    // The names over the fighters' heads belong to the fight as its controls do, and would show round the end panel's edges.
     void HideControls()
     {
         foreach (var control in _hideOnEnd.Where(control => control != null)) control.SetActive(false);
-        foreach (var name in Stage.FindAll<NickNameOverHead>()) name.Node.SetActive(false);
     }
 
     Node ShowOnly(Node template)

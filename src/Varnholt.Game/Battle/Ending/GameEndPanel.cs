@@ -12,19 +12,10 @@ public abstract class GameEndPanel : Component
     /// <summary>In seconds of slowed time.</summary>
     public float delay = 1;
 
-    Action? cameIn;
-
     protected static BattleType BattleType => StaticBattleGenerator.LastResult!.StartParams.Type;
 
     /// <summary>Whether everything that the battle's type brings in has come.</summary>
     public bool HasComeIn { get; private set; }
-
-    /// <summary>Runs the action once the panel has come in, at once if it has.</summary>
-    public void WhenIn(Action action)
-    {
-        if (HasComeIn) action();
-        else cameIn += action;
-    }
 
     protected override void WhenCreated()
     {
@@ -64,14 +55,7 @@ public abstract class GameEndPanel : Component
         last.Play().Then(ComeIn);
     }
 
-    void ComeIn()
-    {
-        if (HasComeIn) return;
-        HasComeIn = true;
-        var actions = cameIn;
-        cameIn = null;
-        actions?.Invoke();
-    }
+    void ComeIn() => HasComeIn = true;
 }
 
 /// <summary>What an end panel shows for one type of battle, each part by the animation that brings it in.</summary>

@@ -45,9 +45,3 @@ public sealed class GamePauseMenuBtn : ButtonAction
         report.Request(ServerFunctions.ArenaFightEnd, DMSettings.LeaderBoardName, 0, DMSettings.chosenArenaIndex, isAlive: false, isDouble: false);
     }
 }
-
-/// <summary>Keeps its node only in an arena fight.</summary>
-public sealed class ArenaOnly : Component
-{
-    protected override void WhenEnabled() => Node.SetActive(StaticBattleGenerator.CurrentBattleParams.Type == BattleType.Arena);
-}

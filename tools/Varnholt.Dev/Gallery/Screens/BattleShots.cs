@@ -62,6 +62,6 @@ sealed class BattleShots : IGallery
         Preferences.SetInt(RateAppDialog.RatedKey, 1);
         studio.EnterBattle(type);
         script(studio);
-        studio.Run(5);
+        studio.Run(10);
     });
 }

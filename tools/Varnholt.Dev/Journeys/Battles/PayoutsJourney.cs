@@ -87,6 +87,10 @@ sealed class PayoutsJourney : Journey
         Win(player, BattleType.None);
         player.EnterBattle(BattleType.BattleRoyal);
         player.SlayEnemies();
+        // The first tournament survived asks for a rating as its panel is put up.
+        var panel = player.WaitFor<GameEndPanel>(60);
+        player.WaitFor("rate@later", 2);
+        player.Expect(!panel.HasComeIn, "the request for a rating as the panel comes");
         player.Click("rate@later");
         player.ContinueToMenu();
         player.ExpectEqual(5 + 2 + 1, PlayerDataManager.GetCurrentTournamentUser()!.CountPoint);

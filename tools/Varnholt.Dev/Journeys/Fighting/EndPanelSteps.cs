@@ -13,8 +13,8 @@ static class EndPanelSteps
         /// <summary>
         /// Waits for the end panel and watches it come in as its battle type has it: the crest falls onto the frame, the frame spreads out,
         /// the figures spring up one by one, and last the prize and the buttons. With a name, it pictures the crest falling
-        /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME). Nothing may
-        /// cover it meanwhile with a request for a review or the question of a lower quality, and no fighter's name shows round it.
+        /// (NAME-falling), the frame spreading (NAME-spreading), the figures coming (NAME-figures) and the whole panel (NAME). The names over
+        /// the fighters' heads stay to the fight.
         /// </summary>
         public GameEndPanel WatchEndPanel(string? name = null)
         {
@@ -40,7 +40,7 @@ static class EndPanelSteps
                 player.Expect(AllAt(figures, 1), "every figure in before the prize");
             }
             player.WaitUntil(() => AllAt(rest, 1) && AllAt(figures, 1), LongestEntrance, "the whole panel to come in");
-            player.Expect(!Stage.FindAll<NickNameOverHead>().Exists(label => label.nickText.IsEnabled), "no fighter's name round the end panel");
+            player.Expect(Stage.FindAll<NickNameOverHead>(includeInactive: true).TrueForAll(label => label.Node.IsActive), "the names over the fighters' heads left to the fight");
             Take(player, name, null);
             return panel;
         }
@@ -48,11 +48,6 @@ static class EndPanelSteps
 
     static void Take(Player player, string? name, string? moment)
     {
-        if (moment is not null)
-        {
-            player.Expect(!player.Sees("rate@later"), $"no request for a review over the end panel as it comes in ({moment})");
-            player.Expect(!player.Sees("BigDialogPanel"), $"no question of a lower quality over the end panel as it comes in ({moment})");
-        }
         if (name is not null) player.Picture(moment is null ? name : $"{name}-{moment}");
     }
 

@@ -55,11 +55,10 @@ sealed class WavesDefeatJourney : Journey
             InputQueue.Current.Send(MouseButton.Left, down: false);
         }
         player.SlayHero();
-        // The question waits for the panel's buttons, which it would otherwise cover as they come.
+        // The question comes with the panel, while its figures and buttons are still to come.
         var panel = player.WaitFor<GamePanelFail>(60);
-        player.Expect(!panel.HasComeIn && !player.Sees("BigDialogPanel"), "no question of a lower quality while the defeat comes in");
-        player.WaitFor("BigDialogPanel", 30);
-        player.Expect(panel.HasComeIn, "the question of a lower quality once the defeat is in");
+        player.WaitFor("BigDialogPanel", 2);
+        player.Expect(!panel.HasComeIn, "the question of a lower quality as the defeat comes");
         player.Click("BigDialogPanel/buttonCancel");
         player.Run(2 * SlowFrame);
         player.Expect(!player.Sees("BigDialogPanel"), "the question to close when it is answered");
