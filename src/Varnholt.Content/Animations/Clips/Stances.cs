@@ -43,7 +43,7 @@ static class Stances
         Hold.GreatSword => InBothHands(Upright, hold).RightHand(new(0.15f, 1.14f, 0.33f), new(0.5f, 0.85f, 0.12f)),
         Hold.Spear => ShieldAtSide(Upright).RightHand(new(0.4f, 1.13f, 0.27f), new(0.06f, 1, 0.04f)),
         Hold.Pike => InBothHands(Upright, hold).RightHand(new(0.16f, 1, 0.27f), new(-0.75f, 0.62f, 0.18f)),
-        Hold.Bow => Upright.LeftHand(new(-0.4f, 1.1f, 0.32f), new(-0.12f, 0.97f, 0.12f)).LeftKnuckles(new(0.5f, 0, 0)),
+        Hold.Bow => Upright.LeftHand(new(-0.4f, 1.1f, 0.32f), new(-0.12f, 0.97f, 0.12f)).LeftKnuckles(new(1.1f, 0, 0)),
         _ => Upright,
     };
 
