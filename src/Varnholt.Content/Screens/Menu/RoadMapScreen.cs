@@ -49,7 +49,8 @@ public sealed class RoadMapScreen : IContentPack
 
     static LeagueView League() => Make<LeagueView>(v =>
     {
-        var popups = Box().Fill();
+        // Its own layer, so that a chest's contents hang where they belong even past the edge of the scrolling map.
+        var popups = Box().Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true });
         (v.unlockAnimationTime, v.scaleCurveNormalized) = (0.6f, Curve.Smooth((0, 1), (0.4f, 1.04f), (1, 1)));
         return Panel(
             v.leagueNamePanel = Name().High(88),

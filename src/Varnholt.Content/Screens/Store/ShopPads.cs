@@ -26,7 +26,7 @@ public static class ShopPads
     });
 
     public static StoreChestPanel Chests() => Make<StoreChestPanel>(p =>
-        ShopScreen.Pad(ShopPad.Chests, "shop@chests", Row(10, p.chests = [Chest(Theme.Azure), Chest(Theme.Gold), Chest(Theme.Violet)])));
+        ShopScreen.Pad(ShopPad.Chests, "shop@chests", Row(10, p.chests = [Chest(Theme.Azure), Chest(Theme.Gold), Chest(Theme.Violet)]), p.timeLeftText = Countdown()));
 
     /// <summary>Two rows of small cards.</summary>
     public static RectNode Cards(int columns, SceneObject[] cards) =>

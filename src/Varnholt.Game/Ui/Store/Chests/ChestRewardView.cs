@@ -42,17 +42,15 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
 
     public override void ButtonUp(PointerEvent pointer)
     {
-        (pointerHolding, selected) = (false, !selected);
+        (pointerHolding, holdingTime, selected) = (false, 0, !selected);
+        Animate(appears: selected);
         if (!selected) ClosePopup();
-        currentAnimation?.Stop();
-        currentAnimation = Tween.Value(Node, currentSize, 1, popupAnimationTime, SpringBack).Eased(Ease.OutBack).InRealTime();
     }
 
     public void OnDeselect()
     {
         currentAnimation?.Stop();
         selected = false;
-        SetSize(1);
         ClosePopup();
     }
 
@@ -64,10 +62,20 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
         SetSize(holdingAnimationCurve.Evaluate(holdingTime / holdAnimationTime));
     }
 
-    void SpringBack(float size)
+    /// <summary>Springs the chest back to its size; on the way up, the moment it grows past it opens the popup.</summary>
+    void Animate(bool appears)
     {
-        SetSize(size);
-        if (selected && size >= 1 && currentPopup == null) OpenPopup();
+        currentAnimation?.Stop();
+        var start = currentSize;
+        currentAnimation = Tween.Value(Node, 0, 1, popupAnimationTime, v => Step((1 - v) * start + v)).Eased(Ease.OutBack).InRealTime();
+        if (appears) currentAnimation.OnComplete(() => GetCurrentChestDescription().Node.SetActive(true));
+
+        void Step(float size)
+        {
+            var wasBelow = currentSize < 1;
+            SetSize(size);
+            if (appears && wasBelow && size > 1) OpenPopup();
+        }
     }
 
     void SetSize(float size) => chestIcon.Node.LocalScale = new(currentSize = size);
@@ -80,9 +88,9 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
 
         popupHome = currentPopup.Node.LocalPosition;
         currentPopup.Node.SetParent(popupContainer);
-        KeepInside(currentPopup.Node.RectNode, popupContainer.RectNode);
     }
 
+    // Back where it hangs from the chest, even when the chest has moved meanwhile, as a list that is scrolled moves it.
     void ClosePopup()
     {
         if (currentPopup == null) return;
@@ -92,15 +100,8 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
             currentPopup.Node.SetParent(Node);
             currentPopup.Node.LocalPosition = popupHome;
         }
+        currentPopup.Node.LocalScale = Vector3.One;
         currentPopup.Node.SetActive(false);
         currentPopup = null;
-    }
-
-    // A chest at the side of its container would otherwise open its description half out of sight.
-    static void KeepInside(RectNode popup, RectNode area)
-    {
-        var (inner, outer) = (popup.WorldRect, area.WorldRect);
-        var shift = Math.Max(outer.Min.X - inner.Min.X, 0) + Math.Min(outer.Max.X - inner.Max.X, 0);
-        popup.Position += Vector3.Right * shift;
     }
 }

@@ -5,8 +5,8 @@ public sealed class StoreChestPanel : Component
 {
     public ChestView[] chests = [];
 
-    /// <summary>The time to midnight. The stock never runs out, so a pad may leave it away.</summary>
-    public Label? timeLeftText;
+    /// <summary>The time to the server's midnight.</summary>
+    public Label timeLeftText = null!;
 
     public void Init()
     {
@@ -28,7 +28,8 @@ public sealed class StoreChestPanel : Component
         Init();
         PlayerDataManager.ChangeHardStore += Init;
         InternetUtils.ChangeConnection += OnConnectionChanged;
-        if (timeLeftText != null) CallEvery(0, 0.1f, UpdateTimer);
+        UpdateTimer();
+        CallEvery(0.1f, 0.1f, UpdateTimer);
     }
 
     protected override void WhenDestroyed()
@@ -39,5 +40,5 @@ public sealed class StoreChestPanel : Component
 
     void OnConnectionChanged(bool isOnline) => Init();
 
-    void UpdateTimer() => timeLeftText!.Text = PlayerDataManager.FormatSecondsToString(PlayerDataManager.TimeLeftNextDaySeconds());
+    void UpdateTimer() => timeLeftText.Text = PlayerDataManager.FormatSecondsToString(PlayerDataManager.TimeLeftNextDaySeconds());
 }
