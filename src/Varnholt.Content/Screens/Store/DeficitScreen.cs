@@ -15,7 +15,6 @@ public sealed class DeficitScreen : IContentPack
             p.convertButton = Button(Tone.Confirm, Caption("deficit@exchange"), p.priceText = Price(p.priceImage = Icon(null, 32), 22)).Sized(280)),
         p.toShopContainer = Column(12,
             Showcase(Icon("Pictures/Gems3", 150), Theme.Violet),
-            p.missingGemsText = Text(),
             p.goToShop = Button("deficit@shop", Tone.Primary, "store").Sized(280)),
         p.purchaseContainer = Box(Rays(400, Theme.Violet), Glow(320, Theme.Violet)).High(330),
         CloseButton().Set(p.cancelButtons.Add)).WithBackdrop(p.cancelButtons.Add))).Set(p => p.iapPrefab = GemPack());

@@ -24,7 +24,6 @@ public sealed class BuyDeficitCurrencyPanel : Component
     public Label buyText = null!;
     public Image buyImage = null!;
     public Button convertButton = null!;
-    public Label missingGemsText = null!;
 
     static int deficitValue;
     static Currency deficitCurrency;
@@ -107,7 +106,6 @@ public sealed class BuyDeficitCurrencyPanel : Component
         if (!lacksGems) return;
 
         titleText.Key = "need@more@gems";
-        missingGemsText.Text = XLocalization.Get("deficit@gems", "number", deficitValue);
         if (!IsNeedShop) InitPurchaseContent();
     }
 
