@@ -1,6 +1,7 @@
 using Varnholt.Game.Ui.Store.Entries;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Shop;
+using Varnholt.Game.Ui.Store.Special;
 
 namespace Varnholt.Game.Tests.Ui.Store;
 
@@ -20,6 +21,20 @@ public sealed class ShopTests : AccountTest
     [InlineData(5_608_088, "1557:48:08")]
     public void AMenuOfferCountsDownInWholeHours(int seconds, string shown) =>
         Assert.Equal(shown, MenuOfferButton.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(0.5f, 3, 0, 0, 6)]
+    [InlineData(0f, 10, 2, 0, 6)]
+    [InlineData(0.3f, 10, 3, 0, 6)]
+    [InlineData(0.55f, 10, 5, 2, 8)]
+    [InlineData(0.8f, 10, 7, 4, 10)]
+    [InlineData(1f, 10, 9, 3, 9)]
+    [InlineData(0.5f, 10, 0, 0, 6)]
+    public void TheSpecialOffersDrawSevenCardsAroundTheOneInViewOrTheFirstSevenOnABoundary(float scroll, int cards, int main, int first, int last)
+    {
+        Assert.Equal(main, SpecialOfferPanel.MainElementIndex(scroll, cards));
+        Assert.Equal((first, last), SpecialOfferPanel.ShownAround(main, cards));
+    }
 
     [Fact]
     public void TheTabbedShopReopensOnTheLastTabExceptTheSixth()

@@ -26,14 +26,11 @@ public sealed class SpecialPads : IContentPack
     /// <summary>The special offers under a heading of their own, whose bar counts down their period, with the bazaar and its day beside them.</summary>
     public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => Row(16,
             ShopScreen.Pad(ShopPad.InApps, "shop@special",
-                p.container = Row(10,
-                    p.emptyNote = EmptyNote("check", "shop@special@empty"),
-                    p.noOffersNote = EmptyNote("filter", "shop@special@none")),
+                // As high as its cards, so that the heading keeps its place when none are left.
+                p.container = Row(10).High(ShopScreen.PadHeight),
                 Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))),
             Bazaar()).Aligned(Alignment.BottomLeft))
         .Set(p => p.cardPrefab = SpecialCard());
-
-    static Node EmptyNote(string icon, string key) => Well(Icon(icon, 64), Text(key)).Sized(360, ShopScreen.PadHeight).Hidden();
 
     public static LimitedOffersController Limited() => Make<LimitedOffersController>(c =>
     {
@@ -62,7 +59,7 @@ public sealed class SpecialPads : IContentPack
 
     static SpecialOfferCard SpecialCard() => Make<SpecialOfferCard>(c => Box(c.openFullScreenButton = Poster(Rarities.Legendary, 300,
         c.nameBundle = Heading(),
-        Column(c.imageOffer = Picture(), c.descriptionBundle = Text().Outlined().High(48)).Padded(8, 0),
+        Column(c.imageOffer = Picture()).Padded(8, 0),
         c.percentGameObject = Worth(c.textPercent = Number(), 80).Set(_ => c.textPercent.Pt(20)).AtTopLeft(8, 60),
         c.buyButton = FreeButton().AlongBottom(56, 16)).Clickable()).Sized(300, ShopScreen.PadHeight));
 

@@ -13,7 +13,6 @@ public sealed class PositionPercentGameObject
 public sealed class SpecialOfferCard : Component
 {
     public Label nameBundle = null!;
-    public Label descriptionBundle = null!;
     public Button buyButton = null!;
     public Button openFullScreenButton = null!;
     public Image imageOffer = null!;
@@ -29,7 +28,6 @@ public sealed class SpecialOfferCard : Component
     public void Init(InAppOfferType offer)
     {
         nameBundle.Text = InAppsOfferData.GetBundleName(offer);
-        descriptionBundle.Text = InAppsOfferData.GetBundleDescription(offer);
         textPercent.Text = InAppsOfferData.GetPercentBundle(offer);
         if (percentPositions.Find(place => place.PercentPosition == InAppsOfferData.GetPercentPositionByType(offer)) is { } corner)
             percentGameObject?.LocalPosition = corner.Anchor.LocalPosition;

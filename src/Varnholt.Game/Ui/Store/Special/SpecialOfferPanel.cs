@@ -9,25 +9,27 @@ public sealed class SpecialOfferPanel : Component
 
     public SpecialOfferCard cardPrefab = null!;
     public Node container = null!;
-    /// <summary>Shown when the player owns every offer of the chosen filter.</summary>
-    public Node emptyNote = null!;
-
-    /// <summary>Shown when the chosen filter holds no special offer at all.</summary>
-    public Node noOffersNote = null!;
 
     List<InAppOfferType>? inAppOfferTypes;
     List<SpecialOfferCard> specialOfferCards = [];
     ScrollView scroll = null!;
 
     /// <summary>The card in view at a scroll position.</summary>
-    public int GetMainElementIndex(float normalizedPosition)
+    public int GetMainElementIndex(float normalizedPosition) => MainElementIndex(normalizedPosition, specialOfferCards.Count);
+
+    /// <summary>The card in view among so many at a scroll position; a position exactly on a boundary between two cards gives the first card.</summary>
+    public static int MainElementIndex(float normalizedPosition, int count)
     {
-        var count = specialOfferCards.Count;
         if (count <= 3) return 0;
 
         var step = 1f / (count - 2);
         if (normalizedPosition < step) return 2;
-        return normalizedPosition > step * (count - 3) ? count - 1 : (int)MathF.Ceiling(normalizedPosition / step);
+        if (normalizedPosition > step * (count - 3)) return count - 1;
+        for (var i = 1; i < count; i++)
+        {
+            if (step * (i - 1) < normalizedPosition && normalizedPosition < step * i) return i;
+        }
+        return 0;
     }
 
     protected override void WhenStarted()
@@ -48,16 +50,23 @@ public sealed class SpecialOfferPanel : Component
     // Only the cards around the one in view are drawn.
     protected override void EachFrame()
     {
-        var first = Math.Max(0, Math.Min(GetMainElementIndex(scroll.Position) - ShownCards / 2, specialOfferCards.Count - ShownCards));
-        for (var i = 0; i < specialOfferCards.Count; i++) specialOfferCards[i].Content.SetActive(i >= first && i < first + ShownCards);
+        var (first, last) = ShownAround(GetMainElementIndex(scroll.Position), specialOfferCards.Count);
+        for (var i = 0; i < specialOfferCards.Count; i++) specialOfferCards[i].Content.SetActive(i >= first && i <= last);
     }
+
+    /// <summary>The first and last card of the seven that are drawn around the card in view.</summary>
+    public static (int First, int Last) ShownAround(int main, int count) => main switch
+    {
+        < ShownCards / 2 => (0, ShownCards - 1),
+        _ when main >= count - 2 => (count - ShownCards, count - 1),
+        _ => (main - ShownCards / 2, main + ShownCards / 2),
+    };
 
     void OnFilterChanged(FilterType filter) => Init();
 
     void Init()
     {
         var offers = PlayerDataManagerExtended.GetSpecialOffersByFilter();
-        ShowEmptyNote(offers.Count == 0);
         // Most saves change nothing here, and must not pull a card from under the pointer.
         if (inAppOfferTypes?.SequenceEqual(offers) == true) return;
 
@@ -69,14 +78,6 @@ public sealed class SpecialOfferPanel : Component
             card.Init(offer);
             specialOfferCards.Add(card);
         }
-    }
-
-    // An empty row says whether the filter holds nothing or the player has bought all that it holds.
-    void ShowEmptyNote(bool empty)
-    {
-        var filterHoldsNone = InAppsOfferData.GetOrderByFilter(PlayerDataManager.LastFilterType).Count == 0;
-        emptyNote.SetActive(empty && !filterHoldsNone);
-        noOffersNote.SetActive(filterHoldsNone);
     }
 
     void ClearOld()
