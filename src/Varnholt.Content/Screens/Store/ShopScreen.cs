@@ -38,7 +38,7 @@ public sealed class ShopScreen : IContentPack
         CurrencyPads.Gold(confirmation),
     ];
 
-    /// <summary>In the order of their pads. One whose pad has nothing to offer is hidden with it.</summary>
+    /// <summary>In the order of their pads. One whose pad is away, having nothing to offer, leads to the start of the store.</summary>
     static Button[] NavigationButtons() =>
     [
         NavigationButton(ShopPad.InApps, "shop@offers", "sale"),

@@ -246,7 +246,12 @@ sealed class OffersJourney : Journey
         player.ExpectEqual((20, LimitedOfferType.Murmillon), (Wealth.Now.Gems, PlayerDataManager.GetCurrentLimitedOfferProperty()!.OfferType));
 
         player.GoToPad("shop@bundles");
-        player.Expect(!player.Sees(nameof(LeagueOfferView)) && !player.Sees("ShopNavigationPanel/shop@leaguePacks"));
+        player.Expect(!player.Sees(nameof(LeagueOfferView)));
+        // The league packs' button stays while their pad is away, and leads to the start of the store.
+        player.Click("ShopNavigationPanel/shop@leaguePacks");
+        player.Run(1);
+        player.ExpectEqual(0f, Stage.Find<ShopNavigationPanel>()!.scrollRect.Position);
+        player.GoToPad("shop@bundles");
         var (starter, points) = (player.WaitFor<NewBundlesOfferViewStarter>(), Points);
         player.ExpectEqual("x2", starter.xValueText.Text);
         player.Click("NewBundlesOfferViewStarter/priceText");

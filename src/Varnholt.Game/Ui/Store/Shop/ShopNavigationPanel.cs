@@ -67,9 +67,6 @@ public sealed class ShopNavigationPanel : Component
 
     protected override void WhenStarted()
     {
-        var shownPads = scrollRect.Node.GetAllInChildren<ShopPadMarker>();
-        foreach (var button in navButtons) button.SetShown(shownPads.Exists(marker => marker.ShopPad == PadOf(button)));
-        navButtons = Array.FindAll(navButtons, button => button.Node.IsActiveSelf);
         foreach (var button in navButtons) button.Clicked.Add(() => MoveShop(PadOf(button)));
         MovePad();
     }
