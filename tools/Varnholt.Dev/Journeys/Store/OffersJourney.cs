@@ -80,7 +80,9 @@ sealed class OffersJourney : Journey
         player.StartInMenu(popups: true, prepare: () =>
         {
             EnterEighthLeague();
+            // One slot stays free, which holds back the offer of another slot until the player is in the store.
             while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
+            PlayerDataManager.AddSlotOpeningChest();
             StartPromotion(PromotionType.InfiniteTournamentPasses);
             OfferBundleExpertManager.NeedShow = true;
         });
@@ -96,10 +98,14 @@ sealed class OffersJourney : Journey
         player.ExpectEqual((before + Wealth.OnTheTable, points + 30), (Wealth.Now, Points));
         player.Press(Key.Escape);
 
+        // An offer opens once its own conditions hold, over whatever window the player is in.
+        player.Click(UiManageableElementType.StoreButton);
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
+        PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);
         player.WaitForWindow(UiManageablePanelType.MoreChestsSlot);
         before = Wealth.Now + new Wealth(Gems: Figure(player.WaitFor<MoreChestSlotsWindow>().gemsText));
         player.Click("MoreChestSlotsWindow/buyButton");
-        player.WaitForWindow(UiManageablePanelType.MainMenu);
+        player.WaitForWindow(UiManageablePanelType.StoreWindow);
         player.ExpectEqual((before, true), (Wealth.Now, PlayerDataManager.HasFreeChestSlot()));
         player.Run(3);
         player.Expect(Stage.FindAll<OrderedManager>().TrueForAll(step => step.Status == CheckResultStatus.Complete));

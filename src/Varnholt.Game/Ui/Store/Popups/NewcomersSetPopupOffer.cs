@@ -15,10 +15,11 @@ public sealed class NewcomersSetPopupOffer : OfferPopup
     {
         var isDue = NeedShow && PlayerDataManager.IsTutorialCompleted() && PlayerDataManager.IsActiveNewComersSet()
             && ReadTime(LastShownKey).Date < PlayerDataManager.ServerTime.Date;
-        if (!isDue || MainMenuManager.Inst == null) return CheckResultStatus.Complete;
-        if (!IsMenuFree) return Status;
+        if (!isDue) return CheckResultStatus.Complete;
 
         WriteTime(LastShownKey, PlayerDataManager.ServerTime);
+        if (MainMenuManager.Inst == null) return CheckResultStatus.Complete;
+
         NeedShow = false;
         NewcomersSetWindow.Open();
         return CheckResultStatus.Pending;

@@ -1,4 +1,5 @@
 using Varnholt.Game.Ui.Store.Bundles;
+using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Ui.Store.Popups;
 
@@ -26,17 +27,47 @@ public sealed class OfferBundleExpertManager : OfferPopup
         set => WriteTime(LastShownKey, value);
     }
 
-    protected override void WhenStarted() => OfferBundleExpertWindow.OnWindowClosedByUser += Finish;
-
-    protected override void WhenDestroyed() => OfferBundleExpertWindow.OnWindowClosedByUser -= Finish;
+    protected override void WhenDestroyed() => StopListening();
 
     protected override CheckResultStatus Decide()
     {
         if (!NeedShow || BundleTerms.Expert.IsTaken || !PlayerDataManager.IsTutorialCompleted()) return CheckResultStatus.Complete;
-        if (LastShowDateTime.AddMinutes(showCooldownInMinutes) > DeviceTime || !IsMenuFree) return Status;
+        if (LastShowDateTime.AddMinutes(showCooldownInMinutes) > DeviceTime) return Status;
 
         (LastShowDateTime, NeedShow) = (DeviceTime, false);
+        StopListening();
+        MainMenuManager.Inst.OnWindowClosed += OnMenuWindowClosed;
+        OpenRewardWindow.WindowClosed += OnRewardClosed;
+        OfferBundleExpertWindow.OnWindowClosedByUser += OnClosedByUser;
         MainMenuManager.Inst.ShowWindow(windowPrefab, new());
         return CheckResultStatus.Pending;
+    }
+
+    // Each way of ending stops listening for itself alone; the step is complete once any has happened.
+    void OnMenuWindowClosed(Node window, bool byBackButton)
+    {
+        if (!byBackButton || window.Get<OfferBundleExpertWindow>() == null) return;
+
+        MainMenuManager.Inst.OnWindowClosed -= OnMenuWindowClosed;
+        Finish();
+    }
+
+    void OnRewardClosed()
+    {
+        OpenRewardWindow.WindowClosed -= OnRewardClosed;
+        Finish();
+    }
+
+    void OnClosedByUser()
+    {
+        OfferBundleExpertWindow.OnWindowClosedByUser -= OnClosedByUser;
+        Finish();
+    }
+
+    void StopListening()
+    {
+        MainMenuManager.Inst?.OnWindowClosed -= OnMenuWindowClosed;
+        OpenRewardWindow.WindowClosed -= OnRewardClosed;
+        OfferBundleExpertWindow.OnWindowClosedByUser -= OnClosedByUser;
     }
 }

@@ -2,17 +2,9 @@ using System.Globalization;
 
 namespace Varnholt.Game.Ui.Store.Popups;
 
-/// <summary>
-/// A step of the popup order that shows an offer. It interrupts no other window, and it is complete once the menu is back at its root,
-/// whichever way the player got there.
-/// </summary>
+/// <summary>A step of the popup order that shows an offer; it is complete once the window that it opened has gone, as that window tells.</summary>
 public abstract class OfferPopup : OrderedManager
 {
-    protected static bool IsAtRoot =>
-        MainMenuManager.Inst != null && MainMenuManager.GetWindowType(MainMenuManager.Inst.ActiveWindow) == UiManageablePanelType.MainMenu;
-
-    protected static bool IsMenuFree => IsAtRoot && !MessagesManager.IsActiveDialog;
-
     protected static DateTime DeviceTime => Clock.UtcNow.ToLocalTime();
 
     public sealed override CheckResultStatus Check() => Status == CheckResultStatus.Pending ? Status : SetStatus(Decide());
@@ -36,11 +28,6 @@ public abstract class OfferPopup : OrderedManager
     {
         if (Status == CheckResultStatus.Pending) SetStatus(CheckResultStatus.Complete);
     }
-
-    protected override void EachFrame()
-    {
-        if (Status == CheckResultStatus.Pending && IsAtRoot) Finish();
-    }
 }
 
 /// <summary>Offers another chest slot when all are full.</summary>
@@ -56,11 +43,22 @@ public sealed class MoreChestSlotsOfferManager : OfferPopup
     protected override CheckResultStatus Decide()
     {
         if (!PlayerDataManager.HasAvailableToUnlockChestSlot()) return CheckResultStatus.Complete;
-        if (LastShowDateTime.AddHours(showCooldownInHours) >= DeviceTime || PlayerDataManager.HasFreeChestSlot() || !IsMenuFree) return Status;
+        if (LastShowDateTime.AddHours(showCooldownInHours) >= DeviceTime || PlayerDataManager.HasFreeChestSlot()) return Status;
 
+        MainMenuManager.Inst.OnWindowClosed += OnWindowClosed;
         LastShowDateTime = DeviceTime;
         var offer = PlayerDataManager.GetPurchaseTypeOpeningSlot(PlayerDataManager.GetChestsCount());
         MainMenuManager.Inst.ShowWindow(windowPrefab, new() { inAppOfferType = offer });
         return CheckResultStatus.Pending;
+    }
+
+    protected override void WhenDestroyed() => MainMenuManager.Inst?.OnWindowClosed -= OnWindowClosed;
+
+    void OnWindowClosed(Node window, bool byBackButton)
+    {
+        if (window.Get<MoreChestSlotsWindow>() == null) return;
+
+        MainMenuManager.Inst.OnWindowClosed -= OnWindowClosed;
+        Finish();
     }
 }
