@@ -23,7 +23,9 @@ public sealed class MenuWidgetTests : AccountTest
 
         Assert.Equal((sameShine, true), (first == Shine(badge), highlight.IsActive));
         badge.DisableNotify();
-        Assert.Equal((false, false), (highlight.IsActive, Shine(badge).IsActive));
+        var stopped = Shine(badge).RectNode.AnchoredPosition;
+        Host.RunFrames(10);
+        Assert.Equal((false, true, stopped), (highlight.IsActive, Shine(badge).IsActive, Shine(badge).RectNode.AnchoredPosition));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static class Badges
         /// </summary>
         public T Badged(AttentionBadge badge, float inset = 8)
         {
-            var mark = Badge().Hidden().Plus(Motions.Pulse(1.2f, 1.15f)).Outer;
+            var mark = Badge().Hidden().Outer;
             badge.backHighlights = [mark];
             var sweep = Box(new Mask(), badge, new ButtonFlasher
             {

@@ -15,11 +15,11 @@ public sealed class CharacterScreen : IContentPack
 
     public void Register() => Resources.Register<Node>(Path, () => Selection().InMenu(UiManageablePanelType.Unknown).Node);
 
-    /// <summary>Opens the card. It is there only until the card has been seen.</summary>
+    /// <summary>Opens the card.</summary>
     internal static Button Entry()
     {
         var opener = new ShowSelectCharacterController { SelectCharacterPrefab = Resources.Require<Node>(Path) };
-        return Button("character@meet", Tone.Quiet, "profile").Plus(opener, new UntilCharacterChosen()).OnClick(opener.ShowSelectWindow);
+        return Button("character@meet", Tone.Quiet, "profile").Plus(opener).OnClick(opener.ShowSelectWindow);
     }
 
     static SelectCharacterWindow Selection() => Make<SelectCharacterWindow>(w =>
@@ -31,9 +31,6 @@ public sealed class CharacterScreen : IContentPack
 
     static HumanShower Card() => Make<HumanShower>(c => Sidebar.Sheet(
         Title("character@title").Pt(34),
-        Make<AccountIcon>(a => a.iconImage = Avatar(128)),
-        Text("character@story"),
-        Divider(),
         Row(Line(c, CharParamTypes.Strength, "attack", "stat@attack"), Line(c, CharParamTypes.Armor, "defence", "stat@armour")),
         Row(12, [.. Enumerable.Range(0, 4).Select(_ => RewardScreens.Cell(92).Set(c.rewardElements.Add))]),
         c.selectButton = Button("character@choose", Tone.Primary).Sized(320, 60)));
@@ -41,12 +38,6 @@ public sealed class CharacterScreen : IContentPack
     static ShowerParamsProgressItem Line(HumanShower card, CharParamTypes type, string icon, string key) => Make<ShowerParamsProgressItem>(f =>
         ListRow(Icon(icon), Text(key).AlignLeft().OneLine(), f.allStatText = Number().Pt(22), f.addStatText = Number())
             .Set(_ => (f.paramTypes, f.isAutoUpdate) = (type, false))).Set(card.showerParamsProgressItems.Add);
-}
-
-/// <summary>Hides its node from a player who has chosen his fighter.</summary>
-public sealed class UntilCharacterChosen : Component
-{
-    protected override void WhenStarted() => Node.SetActive(!PlayerDataManager.GetCurrentAccount().IsShowSelectedCharacter);
 }
 
 /// <summary>

@@ -29,7 +29,6 @@ public static class LooksPages
             w.acceptSkinButton = Button("btn_apply", Tone.Confirm).Sized(280, 58).AtCenter().Tagged(UiManageableElementType.SkinViewButtonApply),
             w.buySkinButton = Button(Tone.Primary, Caption("looks@buy"), w.costText = Price(w.currencyImage = Icon(null, 28))).Sized(280, 58).AtCenter()
                 .Tagged(UiManageableElementType.BuyButton)).High(60),
-        Small("looks@colours@hint"),
     ];
 
     static void Templates(ChangeSkinWindow w) => (w.changeSkinItemPrefab, w.selectionFramePrefab) = (Swatch(), Sidebar.ChoiceFrame());

@@ -19,8 +19,7 @@ public sealed class RewardChestScreen : IContentPack
         p.takeButton = Button("reward@take", Tone.Confirm).Sized(260, 60).AtBottom(0, 24)).Set(_ =>
         {
             (p.prefabReward, p.chestPoints) = (RewardScreens.Cell(), SpriteOf("quest_points"));
-            (p.preopeningTime, p.openingTime, p.slideToLeftAnimationTime) = (1.1f, 0.4f, 0.7f);
-            (p.openingAnimationAngle, p.openingAnimationOffset, p.starSpeed) = (14, new(0, 24, 0), 760);
+            p.openingAnimationOffset = new(0, 24, 0);
         });
 
     static DailyRewardWindow Chest() => Make<DailyRewardWindow>(w => FixedWindow("reward@title", keepsWidth: true, w.boxPanel = Opening(w)));

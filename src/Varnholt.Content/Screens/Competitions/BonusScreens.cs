@@ -34,7 +34,7 @@ public sealed class BonusScreens : IContentPack
         (p.moveAroundXCurve, p.moveAroundYCurve, p.scaleAroundCurve) = (OutAndBack, OutAndBack, Curve.Smooth((0, 1), (0.3f, 0.94f), (0.7f, 1.06f), (1, 1)));
         (p.moveAroundDuration, p.moveAroundDecreaseMultiplier, p.numberOfShuffles) = (0.42f, 0.9f, 6);
         return FixedWindow("bonus@pack", keepsWidth: true, Row(24,
-            Well([Section("bonus@inPack"), .. p.collectedBonusElements, Small("bonus@pack@text")]).Padded(12).Spaced(10).Aligned(Alignment.Top).Sized(300).Tall(),
+            Well([Section("bonus@inPack"), .. p.collectedBonusElements]).Padded(12).Spaced(10).Aligned(Alignment.Top).Sized(300).Tall(),
             Box(Glow(620, Theme.Violet.WithAlpha(0.3f)),
                 Box([.. p.cardInPositions, p.moveAroundPoint = Box().Sized(1, 1).AtCenter(230, 24), .. p.selectBonusElements]).AlongTop(CardHeight + 60),
                 p.takeForFreeBonusButton = Take(Button("bonus@take", Tone.Confirm)),

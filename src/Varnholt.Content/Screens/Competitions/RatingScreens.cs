@@ -34,21 +34,14 @@ public sealed class RatingScreens : IContentPack
     static RatingWindow Tournament() =>
         Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), Make<TournamentHeading>(h => h.title = Heading()), "trophy"));
 
-    // The title names the page that shows, as the tab lit below does.
-    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit)
-    {
-        var title = Text("rating@title");
-        return NarrowWindow(title, Row(24,
-            Column(12,
-                Box(Rays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
-                name,
-                Small("rating@text"),
-                Spacer(),
-                TabFor("rating@title", "podium", button => w.toRatingButton = button),
-                TabFor("rating@prizes", "gift", button => w.toRewardsButton = button)).Sized(280).Tall(),
-            Well(w.ratingPanel = Board(unit), w.rewardPanel = RewardScreens.PlaceRewards()).Grow()).Grow())
-            .Set(_ => title.Plus(new PageTitle { Page = w.rewardPanel.Node, PageKey = "rating@prizes", OtherKey = "rating@title" }));
-    }
+    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit) => NarrowWindow(Text("rating@title"), Row(24,
+        Column(12,
+            Box(Rays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
+            name,
+            Spacer(),
+            TabFor("rating@title", "podium", button => w.toRatingButton = button),
+            TabFor("rating@prizes", "gift", button => w.toRewardsButton = button)).Sized(280).Tall(),
+        Well(w.ratingPanel = Board(unit), w.rewardPanel = RewardScreens.PlaceRewards()).Grow()).Grow());
 
     /// <summary>A lit tab under a quiet button, which is hidden while its page shows.</summary>
     static RectNode TabFor(string key, string icon, Action<Button> wire) => Box(

@@ -26,7 +26,7 @@ public sealed class TicketScreens : IContentPack
         foreach (var offer in offers) offer.sellPanel = question;
         var close = CloseButton();
         return Box(
-            Dialog("currency@battlePass", 860, Text("tickets@text"), Row(16, offers), Counter("ticket").Set(label => label.Node.Add(new TicketsCountText())), close)
+            Dialog("currency@battlePass", 860, Row(16, offers), Counter("ticket").Set(label => label.Node.Add(new TicketsCountText())), close)
                 .WithBackdrop(outside => p.backButtons = [close, outside]),
             question);
     });

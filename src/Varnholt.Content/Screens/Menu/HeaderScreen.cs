@@ -51,17 +51,14 @@ public static class HeaderScreen
     static Label Balance(string icon, Currency currency, float width = 104) =>
         Counter(icon, width).Set(label => label.Node.Add(new TournamentPointText { currency = currency }));
 
-    static Label Gold() => Counter("gold", 156).ToStore(ShopPad.Gold).Tagged(UiManageableElementType.GoldViewHeader).Set(label =>
+    static Label Gold() => Counter("gold", 156).Tagged(UiManageableElementType.GoldViewHeader).Set(label =>
     {
         label.Node.Add(new CurrentGoldShower());
         Motions.CatchBursts(label.Outer.Find("Icon")!.Tagged(UiManageableElementType.HeaderGoldCoin));
     });
 
     static Label Gems() =>
-        Balance("gems", Currency.Gems, 136).ToStore(ShopPad.Gems).Tagged(UiManageableElementType.GemsViewHeader).As(HeaderElementType.Gems);
-
-    static Label ToStore(this Label counter, ShopPad section) => counter.Padded(new Insets(34, 0, 28, 0))
-        .Plus(IconButton("plus", Tone.Confirm, 32).AtRight(-6).Opens(UiManageablePanelType.StoreWindow, new() { shopPad = section }));
+        Balance("gems", Currency.Gems, 136).Tagged(UiManageableElementType.GemsViewHeader).As(HeaderElementType.Gems);
 
     static DoubleRewardHeaderUpdater DoubleReward() =>
         Make<DoubleRewardHeaderUpdater>(b => Box(b.activeGameObject = Running(b, "double")).Sized(BoosterSize, BoosterSize))

@@ -76,7 +76,7 @@ sealed class ArmouryShots : IGallery
         {
             DailyRewardWindow.ShowReward(PlayerDataManager.CalculateRewardById(408)!);
             studio.Click("reward@open");
-            studio.Run(3);
+            studio.Run(6.5f);
         }),
     ];
 

@@ -81,12 +81,8 @@ sealed class TournamentJourney : Journey
         player.Press(Key.Escape);
         player.Expect(player.Sees(nameof(BonusPanel)) && !player.Sees("BonusPanel/backButton"));
         player.TakeBonusCard("takeForFreeBonusButton");
-
-        // A panel that is rebuilt without its free pick can still be left.
-        player.Click("MainMenuHeader/plus");
-        player.WaitUntilGone(nameof(BonusPanel));
-        player.Press(Key.Escape);
         player.WaitFor("BonusPanel/backButton");
+        player.Expect(!player.Sees("MainMenuHeader/plus"), "no way from the header's balances to the store");
         player.TakeBonusCard("takeForAdsButton");
         player.TakeBonusCard("takeForGemsButton");
         player.ExpectEqual((3, gems - player.WaitFor<BonusPanel>().cardCost), (Tournament.User.BonusProfiles.Distinct().Count(), Gems));

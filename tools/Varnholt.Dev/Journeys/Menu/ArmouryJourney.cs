@@ -241,6 +241,15 @@ sealed class ArmouryJourney : Journey
         player.Run(0.5f);
         player.Expect(stand.Character == null && StaticCharacterCustomizator.Fighter?.ObjTransform.IsActive == true, "the menu's fighter back");
         player.ExpectEqual(1, Stage.FindAll<HumanAdapter>().Count);
+
+        // The entry stays for a player who has chosen; the window then opens without the card and lets him back out.
+        player.Click(Element.ProfileButton);
+        player.Click("profile@name");
+        player.Click("character@meet");
+        player.WaitFor<SelectCharacterWindow>();
+        player.Expect(!player.Sees("character@choose"), "no card for a fighter already chosen");
+        player.Press(Key.Escape);
+        player.WaitUntilGone(nameof(SelectCharacterWindow));
         Unplug(player);
     }
 

@@ -30,11 +30,8 @@ public sealed class ButtonFlasher : Component
             shine.AnchoredPosition = start with { X = float.Lerp(start.X, Node.RectNode.Size.X + shine.Size.X, progress) }).Looped(_loop ? _loopCount : 1);
     }
 
-    public void FlashDisable()
-    {
-        _sweep?.Stop();
-        if (flash != null) flash.SetActive(false);
-    }
+    /// <summary>Stops the sweep; the shine stays where it is.</summary>
+    public void FlashDisable() => _sweep?.Stop();
 
     protected override void WhenStarted()
     {
