@@ -44,14 +44,16 @@ public class RemoteBackendTests
         app.MapHub<HostileHub>($"/{Wire.ChatPath}");
         await app.StartAsync();
         using var backend = new RemoteBackend(new Uri(app.Urls.Single()));
-        List<ChatEvent> received = [];
+        var greeting = new TaskCompletionSource<ChatEvent>(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        var opening = backend.OpenChat(new ChatLogin("app", "1", "ID", "token"), received.Add);
+        var opening = backend.OpenChat(new ChatLogin("app", "1", "ID", "token"), message => greeting.TrySetResult(message));
 
         if (isTaken)
         {
+            // The client hands messages on after the join's answer, so the greeting may come a moment later.
             await using var link = await opening;
-            Assert.Equal(bytes, ((ChatEvent.Unsubscribed)received.Single()).Channels.Single().Length);
+            var message = await greeting.Task.WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.Equal(bytes, ((ChatEvent.Unsubscribed)message).Channels.Single().Length);
         }
         else
             Assert.Equal(BackendError.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => opening)).Error.code);
