@@ -86,14 +86,6 @@ static class InventoryPage
             blockElement = Solid(Color.Clear).Node.Add(new PointerTrigger()),
         });
         scroll.Viewport.With(inventory.inventoryFade, inventory.blockElement.Node);
-        return scroll.Plus(Text("inventory@empty").Tinted(Theme.Muted).Fill(24).Plus(new NoItemsNote { grid = grid }));
+        return scroll;
     }
-}
-
-/// <summary>Shows its label while the inventory's grid holds nothing but fillers.</summary>
-public sealed class NoItemsNote : Component
-{
-    public Node grid = null!;
-
-    protected override void EachLateFrame() => Require<Label>().IsEnabled = grid.Children is [{ Children: [{ IsActiveSelf: false }, ..] }, ..];
 }

@@ -66,7 +66,7 @@ public sealed class ItemCards : IContentPack
         c.infoButton = Command(Tone.Info, Caption("item@info").Pt(17)),
         c.upgradeButton = Command(Tone.Primary, Column(0, Caption("item@upgrade").Pt(16).OneLine(), c.priceText = Price(c.currencyIcon = Icon(null, 20), 16)))
             .High(58),
-        c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)).Plus(EquipSound()),
+        c.equipButton = Command(Tone.Confirm, Caption("item@equip").Pt(17)),
         c.unEquipButton = Command(Tone.Quiet, Caption("item@unequip").Pt(17)),
         c.equippedPanel = EquippedNote().High(36));
 

@@ -1,6 +1,5 @@
 using Varnholt.Game.Tutorial;
 using Varnholt.Game.Ui.Inventory.Items;
-using Varnholt.Game.Ui.Menu.Badges;
 
 namespace Varnholt.Content.Screens.Armoury;
 
@@ -40,7 +39,7 @@ public sealed class ItemScreen : IContentPack
         Box(Box([.. w.highlightBackImages = [Rays(520), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
             Sparkles(2, Theme.Parchment),
             w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
-            Row(6, Icon("eye", 22).Plus(new ImageAlfaPingPong()), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
+            Row(6, Icon("eye", 22), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
             w.showFullProgress = new PointerTrigger())
             .Skinned(Skin.Card(Rarities.None))).Sized(320, 360).Plus(new KeptInView());
 
@@ -55,15 +54,15 @@ public sealed class ItemScreen : IContentPack
             .Padded(16, 14).Wide(),
         w.progressElement = Well(
             Row(Icon("cards", 40), Text("item@cards").Pt(20).AlignLeft().OneLine(), w.expByUpText = Price("experience")),
-            w.sliderCardImage = Bar(Theme.Azure, 28, w.upgradeArrow = ItemCards.ReadyMark(28), w.countCard = Number()),
-            Small("item@cards@hint").Wide().High(42)).Padded(16, 12).Wide()).Aligned(Alignment.Top);
+            w.sliderCardImage = Bar(Theme.Azure, 28, w.upgradeArrow = ItemCards.ReadyMark(28), w.countCard = Number())).Padded(16, 12).Wide())
+        .Aligned(Alignment.Top);
 
     static RectNode Value(string icon, Label name, Label value, Label gain) =>
         Row(Icon(icon, 44), name.Pt(20).AlignLeft().OneLine(), value.Pt(36), gain.Pt(22).Tinted(Theme.Good));
 
     static RectNode Commands(ProgressItemInfoWindow w) => Row(16,
         w.sellButton = Button("item@sell", Tone.Danger, "gold_bag").Sized(180),
-        w.equipButton = Button("item@equip", Tone.Confirm).Sized(220).Plus(ItemCards.EquipSound()).Tagged(UiManageableElementType.EquipButton),
+        w.equipButton = Button("item@equip", Tone.Confirm).Sized(220).Tagged(UiManageableElementType.EquipButton),
         w.unEquipButton = Button("item@unequip").Sized(220),
         w.equippedPanel = ItemCards.EquippedNote().Sized(220),
         w.upgradeButton = Button(Tone.Primary, Icon("anvil", 36), Caption("item@upgrade").OneLine(), w.priceText = Price(w.currencyIcon = Icon(null, 28)))

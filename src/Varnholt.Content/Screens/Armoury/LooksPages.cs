@@ -45,8 +45,7 @@ public static class LooksPages
             Chooser(CustomizeTypeUi.Beard, "beard", new ShowCurrentIndexBeard(), new ShowCurrentColorBeard(), out p.selectTypeBeard, out p.selectColorBeard),
             Row(16,
                 p.randomizeButton = Button("looks@random", Tone.Info, "refresh").Sized(240, 58),
-                Box(Small("looks@hair@hint"),
-                    p.applyButton = Button(Tone.Confirm, Icon("beard", 36), p.priceText = Price(p.priceSprite = Icon(null, 30), 24)).Fill().Hidden()
+                Box(p.applyButton = Button(Tone.Confirm, Icon("beard", 36), p.priceText = Price(p.priceSprite = Icon(null, 30), 24)).Fill().Hidden()
                         .Tagged(UiManageableElementType.BeardHairBuyButton)).Sized(280, 58)).High(72)))
         .Set(_ => (p.priceCustomize, p.currencyCustomize) = (BarberPrice, Currency.Gold)));
 
@@ -75,10 +74,8 @@ public static class LooksPages
             .High(42).Wide().Add(new Slider { Handle = knob.RectNode });
     }
 
-    static RectNode HelmetSwitch() => Panel(Row(12,
-        Box(Overlay(Skin.Button(Tone.Info)),
-            Icon("helmet", 52).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") })).Sized(64, 64),
-        Text("looks@helmet").Pt(16).AlignLeft())).Padded(14, 12).Sized(400);
+    static RectNode HelmetSwitch() => Box(Overlay(Skin.Button(Tone.Info)),
+        Icon("helmet", 52).Clickable().Plus(new HelmetActiveButton { activeSprite = SpriteOf("helmet"), disableSprite = SpriteOf("face") })).Sized(64, 64);
 
     static SelectorTabs ColorTabs() => SlidingTabs.Build(TabWidth, SlidingTabs.Tab("looks@armour", "armour"), SlidingTabs.Tab("looks@skin", "face"))
         .Tagged(UiManageableElementType.ReskinWindowTabs);

@@ -56,10 +56,9 @@ static class StatsPage
         var tag = planned = Row(0, Number("+").Pt(16), gain = Number().Pt(16)).Padded(8, 0).High(26).Skinned(Skin.Badge(Tone.Confirm));
         return Make<CharacterParamsSetting>(s => ListRow(
                 Portrait(68, icon),
-                Column(3,
+                Column(8,
                     Row(Heading($"stat@{name}").Pt(20).OneLine(), tag, Spacer(), Number().Pt(18).Set(s.values.Add)),
-                    (s.sliderNew = Meter(Theme.Laurel, 18)).Plus(s.sliderCurrent = Saved(color)),
-                    Small($"stat@{name}@hint").AlignLeft().OneLine()).Wide(),
+                    (s.sliderNew = Meter(Theme.Laurel, 18)).Plus(s.sliderCurrent = Saved(color))).Wide(),
                 // The price stays in the well when there are no points to pay it, and the button over it goes.
                 Box(s._buttonPlus = Box(Icon("plus", 30).AtTop(0, 7)).Skinned(Skin.Button(Tone.Confirm)),
                         Price("upgrade_points", 16).AtBottom(0, 7).Set(s.prices.Add))
@@ -74,8 +73,7 @@ static class StatsPage
         return fill.Node.Add(new Slider { Fill = fill, IsInteractable = false, ShowsState = false });
     }
 
-    static RectNode Reset(CharacterParamsCard c) => Row(12,
-        Small("stats@reset@hint").AlignLeft(),
+    static RectNode Reset(CharacterParamsCard c) => Row(
         c.breakButton = Button(Tone.Quiet, Icon("refresh", 26), Caption("stats@reset").Pt(16).OneLine(), Price("gold", 17).Says($"{c.priceBreakPoints = ResetPrice}"))
             .High(44)).Padded(12, 0);
 

@@ -59,11 +59,12 @@ sealed class ArmouryJourney : Journey
         var heard = new List<string>();
         Mixer.Current.Started.Add(clip => heard.Add(clip.Name));
         player.Click($"{ItemWindow}/equipButton");
-        player.Expect(Sfx.EquipArmour.Any(take => heard.Contains(take.Name)), "the sound of taking the sword up");
+        player.Expect(!Sfx.EquipArmour.Any(take => heard.Contains(take.Name)), "no sound of putting armour on for taking the sword up");
         player.Picture("sword-taken");
 
         var attack = ShownAttack(player);
         player.Click("SelectInventoryTypeController/shieldsSelection");
+        player.ExpectEqual("shields", LitTabs(player));
         player.ClickItem(Scutum);
         player.ExpectEqual(string.Join('+', new[] { Scutum, player.Account.GetBaseRightItem().BaseProfileId }.Order()), Held);
         player.Expect(ShownAttack(player) != attack);
@@ -86,12 +87,17 @@ sealed class ArmouryJourney : Journey
             .Select(card => card.CurrentProgressItemModel?.BaseProfileId).ToList();
         player.Expect(listed.Contains(Flamberge) && listed.All(id => PlayerDataManager.GetWeaponsInventory().Any(item => item.BaseProfileId == id)),
             $"only weapons listed, not {string.Join(", ", listed)}");
+        // Only a pressed tab lights: the slot narrows the grid and leaves every tab dark.
+        player.ExpectEqual("", LitTabs(player));
+        player.Picture("weapon-slot");
+    }
+
+    static string LitTabs(Player player)
+    {
         var tabs = player.WaitFor<SelectInventoryTypeController>();
         string[] kinds = ["weapons", "armour", "shields", "helmets"];
-        var lit = new[] { tabs.weaponsSelectionImage, tabs.armorsSelectionImage, tabs.shieldsSelectionImage, tabs.helmetsSelectionImage }
-            .Select((tab, index) => tab.Color == tabs.activeColor ? kinds[index] : null).OfType<string>();
-        player.ExpectEqual("weapons", string.Join(", ", lit));
-        player.Picture("weapon-slot");
+        return string.Join(", ", new[] { tabs.weaponsSelectionImage, tabs.armorsSelectionImage, tabs.shieldsSelectionImage, tabs.helmetsSelectionImage }
+            .Select((tab, index) => tab.Color == tabs.activeColor ? kinds[index] : null).OfType<string>());
     }
 
     static void FightsWithTheUpgradeAndSells(Player player)
