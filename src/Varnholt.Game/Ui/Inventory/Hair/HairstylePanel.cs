@@ -22,10 +22,9 @@ public sealed class HairstylePanel : Component, IBackHandler
 
     public void CheckStatusApply() => applyButton.Node.SetActive(IsNeedBuy);
 
+    /// <summary>Keeps the look that the sliders show, and pays for it even when it is the one already kept.</summary>
     public void ApplyCustomize()
     {
-        if (!IsNeedBuy) return;
-
         var missing = priceCustomize - PlayerDataManager.GetCurrency(currencyCustomize);
         if (missing > 0)
         {
@@ -37,6 +36,9 @@ public sealed class HairstylePanel : Component, IBackHandler
         PlayerDataManager.SaveProgress();
         StaticCharacterCustomizator.Reload();
         MessagesManager.ShowOverlayMessageGreen(XLocalization.Get("store@soldOut"));
+        // The look is kept now, so the button goes at once: left until the next check, it took the second click of a double click as a
+        // second purchase of the same look.
+        CheckStatusApply();
     }
 
     public void RandomizeHairAndBeard()
