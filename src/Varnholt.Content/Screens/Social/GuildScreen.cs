@@ -31,12 +31,12 @@ public sealed class GuildScreen : IContentPack
                 p._guildName = Heading().Pt(26),
                 Spacer(),
                 p._leave = Button("guild@leave", Tone.Quiet, "exit").Wide()).Padded(20).Sized(300).Tall(),
-            List("guild@members", "guild@noMembers", p._containerMember = Column(6)),
-            p.applicationsColumn = List("guild@applications", "guild@noApplications", p._containerApplications = Column(6)).Hidden())
+            List("guild@members", p._containerMember = Column(6)),
+            p.applicationsColumn = List("guild@applications", p._containerApplications = Column(6)).Hidden())
         .Grow().Set(_ => (p._membershipPrefab, p._applicationPrefab) = (Member(), Applicant())));
 
-    static RectNode List(string titleKey, string emptyKey, Node rows) =>
-        Column(Section(titleKey), Well(Scroll((RectNode)rows, emptyKey)).Grow()).Sized(320).Grow();
+    static RectNode List(string titleKey, Node rows) =>
+        Column(Section(titleKey), Well(Scroll((RectNode)rows)).Grow()).Sized(320).Grow();
 
     static MembershipElement Member() => Make<MembershipElement>(m => ListRow(
         Icon("helmet", 36), m._memberName = Name(), m._kick = Button("guild@kick").Sized(130, 44)));

@@ -10,13 +10,7 @@ public sealed class GuildElement : Component
 
     public void Init(string id, string guildName) => (_id, _guildName.Text) = (id, guildName);
 
-    public void Request() => GuildServerHelper.ApplyToGroup(_id, CloudSaver.EntityKeyPlayer, () =>
-    {
-        GuildServerHelper.ShowSuccess();
-
-        // A guild without a human administrator has let the player in already.
-        if (this != null) GetInParents<GuildWindow>()?.CheckMyGroup();
-    });
+    public void Request() => GuildServerHelper.ApplyToGroup(_id, CloudSaver.EntityKeyPlayer, GuildServerHelper.ShowSuccess);
 
     protected override void WhenStarted() => _request.Clicked.Add(Request);
 }

@@ -83,6 +83,9 @@ sealed class StrangersJourney : Journey
 
         player.Enter("guild@title");
         player.Click("GuildElement/_request");
+        player.WaitForText("success");
+        player.Expect(player.Sees("ListGuilds") && !player.Sees("GuildPanel"), "the offered guilds still shown after applying");
+        player.Enter("guild@title");
         player.WaitUntil(() => player.Sees("MembershipElement"));
         player.Click("GuildPanel/_leave");
         player.WaitForWindow(UiManageablePanelType.MainMenu);
