@@ -21,13 +21,13 @@ public sealed class CalendarScreen : IContentPack
     static RectNode Calendar()
     {
         var days = Enumerable.Range(1, DaysInWeek).Select(Day).ToArray();
-        // Its own layer, since a popup reaches below the row and would otherwise lie under the hint that follows it; the days are narrow enough
+        // Its own layer, so that a popup reaching below the row draws over whatever follows it; the days are narrow enough
         // that the popup of either end day, centred on its chest, stays inside the frame.
         var popups = Box([.. days.Select(ContentsOf)]).ClickThrough().Fill().Plus(new Canvas { SortOrder = Layer.Popup, OverridesSorting = true });
         // The days' area, a little larger than their row; a day that leaves it closes its popup.
         var area = Row(Row(Gap, days).Plus(popups)).Padded(Gap);
         var window = FixedWindow("calendar@title", keepsWidth: true,
-            Spacer(), Text("calendar@text").Pt(20), Divider().Sized(520), area, Small("calendar@hint").Plus(new WaitingHint()), Spacer());
+            Spacer(), area, Spacer());
         Array.ForEach(days, day => day.viewPort = area);
         return window.InMenu(UiManageablePanelType.Unknown, HeaderElementType.Gems).Named("DailyCalendar");
     }
@@ -55,10 +55,4 @@ public sealed class CalendarScreen : IContentPack
                 d.boosterView = Icon("boost_attack", 28).Outer,
                 d.textCard = Number().Pt(22)).AlongBottom(48, 14));
     });
-}
-
-/// <summary>Shows its label only while no reward is due, since a click on a chest then collects it rather than showing what it holds.</summary>
-public sealed class WaitingHint : Component
-{
-    protected override void EachLateFrame() => Require<Label>().IsEnabled = !PlayerDataManager.IsNeedShowDailyReward();
 }

@@ -55,7 +55,6 @@ public static class CurrencyPads
             Heading("shop@dailyBonus").Pt(18),
             v.amountText = Price("gems", 30),
             v.rewardImage = Picture($"Pictures/{picture}"),
-            Small("shop@gemPerVideo").Tinted(Theme.Parchment),
             v.watchedAdsSliderImage = Bar(Theme.Azure, 28,
                 v.rewardIsReadySliderBackground = Overlay(Skin.BarFill, Theme.Laurel * 1.3f).Fill(3).Node,
                 v.watchedAdsInfoText = Text())).Fill(new Insets(16, 20, 16, 62)),

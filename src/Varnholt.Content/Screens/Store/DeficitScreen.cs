@@ -11,7 +11,6 @@ public sealed class DeficitScreen : IContentPack
         p.convertContainer = Column(12,
             Showcase(Icon("Pictures/Gold3", 170), Theme.Gold),
             Row(p.buyText = Heading().Pt(26).OneLine(), p.buyImage = Icon(null, 34)),
-            Text("deficit@gold").Tinted(Theme.Muted),
             p.convertButton = Button(Tone.Confirm, Caption("deficit@exchange"), p.priceText = Price(p.priceImage = Icon(null, 32), 22)).Sized(280)),
         p.toShopContainer = Column(12,
             Showcase(Icon("Pictures/Gems3", 150), Theme.Violet),

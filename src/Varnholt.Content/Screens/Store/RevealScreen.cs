@@ -33,13 +33,8 @@ public sealed class RevealScreen : IContentPack
     static RectNode Controls(OpenRewardWindow w) => Box(
         w.hint = Text("reveal@hint").Tinted(Theme.Muted).Sized(560).AtBottom(0, 28).Node,
         w.openAllRewardsButton = Button("reveal@all", Tone.Info, "cards").AtBottomRight(24, 14),
-        w.adsButton = Button("reveal@doubleGold", Tone.Premium, "ad").AtBottomLeft(24, 14).Plus(DoubleGoldTip()).Hidden(),
+        w.adsButton = Button("reveal@doubleGold", Tone.Premium, "ad").AtBottomLeft(24, 14).Hidden(),
         w.continueButton = Button("continue", Tone.Primary).Sized(280).AtBottom(0, 14).Keys(Key.Enter).Hidden());
-
-    /// <summary>Pops up over the ad's button a moment after the button shows, to say what it is for.</summary>
-    static AdsOfferRewardView DoubleGoldTip() => Make<AdsOfferRewardView>(v =>
-        Toast("reveal@doubleGold@tip").Sized(340).AtTopLeft(0, -72).ClickThrough().Plus(v.tooltip = Motions.Pop()))
-        .Set(v => (v.showTooltip, v.tooltipDelay) = (true, 1.2f));
 
     static RewardView Card() => Make<RewardView>(card => Box(
         card.cardBack = Picture("card_back_common").Fill().Node,

@@ -16,15 +16,17 @@ sealed class CalendarJourney : Journey
 
     static DailyRewardElement Day(int index) => Stage.FindAll<DailyRewardElement>().Single(day => day.indexInWeek == index);
 
-    static Label Hint() => Stage.FindAll<WaitingHint>().Single().Require<Label>();
+    /// <summary>The window's texts outside its days: its title, and nothing beside it.</summary>
+    static int LooseTexts(Player player) =>
+        player.WaitFor("DailyCalendar").GetAllInChildren<Label>().Count(label => label.Node.GetInParents<DailyRewardElement>() == null);
 
     static void TakesADay(Player player)
     {
         player.StartInMenu(Accounts.MidGame);
         player.Click("Calendar");
-        player.WaitFor<WaitingHint>();
+        player.WaitFor<DailyRewardElement>();
         player.Run(0.1f);
-        player.Expect(!Hint().IsEnabled, "no hint to look inside the chests while a click collects one");
+        player.ExpectEqual(1, LooseTexts(player));
         var before = Wealth.Now;
         player.Click("DailyCalendar/collect@reward");
         player.CollectReveal(before);
@@ -36,7 +38,7 @@ sealed class CalendarJourney : Journey
         player.Expect(taken.boxImage.Sprite == PlayerDataManager.GetDailyRandomRewardByDay(1)!.GetSprite(SpriteUsageTypes.OpenBox), "the taken day's chest open");
         player.ExpectEqual("", taken.textCard.Text);
         player.Expect(!taken.goldView.IsActive && !taken.boosterView.IsActive && !taken.tournamentCardView.IsActive, "no kind of reward on the taken day");
-        player.Expect(Hint().IsEnabled, "the hint to look inside the chests while the next day waits");
+        player.ExpectEqual(1, LooseTexts(player));
 
         SeesContentsAtTheBox(player, 2);
         SeesContentsAtTheBox(player, 7);

@@ -93,9 +93,10 @@ sealed partial class StoreJourney
         var before = Wealth.Now;
         RevealAChest();
         var shown = player.TurnAllCards();
-        var tip = player.WaitFor<AdsOfferRewardView>().Node;
-        player.WaitUntil(() => tip.LocalScale.X > 0.99f);
-        player.Picture("double-gold-tip");
+        player.WaitFor("OpenRewardWindow/adsButton");
+        player.Run(1.5f);
+        player.Expect(Stage.FindAll<AdsOfferRewardView>().Count == 0, "no tooltip over the button for a video");
+        player.Picture("double-gold-button");
         player.Click("OpenRewardWindow/adsButton");
         player.SitThroughVideo();
         player.ExpectEqual(shown with { Gold = 2 * shown.Gold }, Wealth.OnTheTable);

@@ -96,9 +96,7 @@ public static class BundlePads
     {
         (b.price, b.currency, b.countRandomCard) = (30, Currency.Gems, 3);
         b.bundleCardController = Make<BundleCardController>(c => Box(
-            c.listCard = Column(
-                Box(BonusCard("health", -1), BonusCard("defence", 1), BonusCard("strength", 0)),
-                Text("offer@bonusCards@text").Pt(16).Outlined()),
+            c.listCard = Column(Box(BonusCard("health", -1), BonusCard("defence", 1), BonusCard("strength", 0))),
             c.reward = Make<ShowRewardForBundleCard>(r => r.rewardContainer = Row(20).Padded(new Insets(0, 0, 0, 56)))
                 .Set(r => r.rewardElementPrefab = RewardScreens.Cell(92).Set(cell => cell.customText!.Tinted(Theme.Parchment).Outlined())).Hidden()));
         return Poster(Rarities.Uncommon, 380, Heading("offer@bonusCards"), b.bundleCardController,

@@ -49,7 +49,6 @@ public sealed class OfferPopups : IContentPack
     static RectNode PointsTile(Label figure) => Tile(Rarities.Rare, 170, Name("offer@points"), Box(Icon("upgrade_points", 104).AtCenter()), figure);
 
     static MoreChestSlotsWindow MoreSlots() => Make<MoreChestSlotsWindow>(w => Closable(w, "newChestSlot", 740,
-        Text("offer@slot@text").Pt(20),
         Row(12,
             Tile(Rarities.Legendary, 270,
                 Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestGoldClosed", 190).AtCenter(), Number("+1").Pt(52).AtBottomRight(4, -4)),
@@ -76,7 +75,7 @@ public sealed class OfferPopups : IContentPack
         w.setTimeTo5seconds = TestButton().AtBottomRight(24, 24)));
 
     static NewcomersSetWindow Newcomers() => Make<NewcomersSetWindow>(w => Closable(w, "offer@newcomers", 1040,
-        Row(16, Text("offer@newcomers@text").Pt(20).OneLine(), w.timer = ModesScreen.Timer()),
+        w.timer = ModesScreen.Timer(),
         Row(10, [.. w._newComersItems = [.. NewComersSetHelper.OrderOffers.Select(NewcomerCard)]])));
 
     static NewComersItem NewcomerCard(InAppOfferType offer, int size) => Make<NewComersItem>(i => Poster((Rarities)size, 184,
@@ -90,12 +89,10 @@ public sealed class OfferPopups : IContentPack
 
     static OfferSubscriptionWindow SubscriptionOffer() => Make<OfferSubscriptionWindow>(w => Closable(w, "subscription@title", 560,
         Box(Radiance(300, Theme.Violet), Icon("crown", 150).AtCenter()).Sized(300, 190),
-        Text("subscription@text").Pt(20),
         w.openSubscriptionsButton = Button("subscription@see", Tone.Primary).Sized(280)))
         .Set(w => w.subscriptionsWindowPrefab = Resources.Require<Node>(SubscribePath));
 
     static SubscribeWindow Subscribe() => Make<SubscribeWindow>(w => Closable(w, w.subscriptionNameText = Text(), 760,
-        Text("subscription@text").Pt(20),
         w.swipeDetector = Make<PanelSwipeDetector>(_ => Box(
             new Image { Color = Color.Clear },
             Row(12,
@@ -104,8 +101,7 @@ public sealed class OfferPopups : IContentPack
                     w.ticketsPerDayText = Figure(), w.ticketsInLayoutPanel = (w.ticketInLayoutText = Total()).Node)),
             w.previousSubscriptionButton = RoundButton("left", Tone.Info, 64).AtLeft(12),
             w.nextSubscriptionButton = RoundButton("right", Tone.Info, 64).AtRight(12)).Sized(660, 280)),
-        Row(Perk("colour", "subscription@colour"),
-            w.gloryInLayoutPanel = Perk("glory", "promotion@doubleGlory"),
+        Row(w.gloryInLayoutPanel = Perk("glory", "promotion@doubleGlory"),
             w.doubleGoldPanel = Perk("gold", "offer@doubleGold"),
             w.doubleExpPanel = Perk("experience", "offer@doubleExp")),
         Row(16,
