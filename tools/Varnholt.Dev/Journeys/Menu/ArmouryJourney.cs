@@ -300,6 +300,7 @@ sealed class ArmouryJourney : Journey
         player.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == id);
         player.DoubleClick("ChangeSkinWindow/buySkinButton");
         player.ExpectEqual(gold, Gold);
+        // The power goes at once, so the save that came with the colour must have taken its price too.
         Unplug(player);
     }
 

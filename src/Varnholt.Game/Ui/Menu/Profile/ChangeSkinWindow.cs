@@ -53,7 +53,7 @@ public sealed class ChangeSkinWindow : UiManageablePanel, IBackHandler
             return;
         }
         PlayerDataManager.AddAvailableReskin(view.SkinProfile.Id, isPermanent: IsCharacter);
-        // Applying saves, so the price goes first.
+        // Applying saves, so the price goes first: taken after that save, it would be lost to a quit, and the colour kept for nothing.
         PlayerDataManager.RemoveCurrency(currency, cost);
         AcceptSkin();
     }
