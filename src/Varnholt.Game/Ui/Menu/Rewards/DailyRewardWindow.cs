@@ -22,8 +22,9 @@ public sealed class DailyRewardWindow : ChestOpeningPanel, IBackHandler
     {
         takeButton.Clicked.Add(Take);
         boxPanel.SetActive(true);
+        // A window rebuilt after its reward was taken has no chest to show, and steps back out of the way.
         if (currentRewardProfile != null) Present(currentRewardProfile, currentRewardProfile.GetSprite);
-        else GoBack();
+        else MainMenuManager.Inst?.ForcePrevWindow(byBackButton: true);
     }
 
     static void GoBack()
@@ -34,8 +35,7 @@ public sealed class DailyRewardWindow : ChestOpeningPanel, IBackHandler
 
     static void Take()
     {
-        var followUp = currentCallback;
+        currentCallback?.Invoke();
         (currentRewardProfile, currentCallback) = (null, null);
-        followUp?.Invoke();
     }
 }

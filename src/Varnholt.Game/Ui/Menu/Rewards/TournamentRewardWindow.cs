@@ -29,7 +29,6 @@ public sealed class TournamentRewardWindow : Component, IBackHandler
     readonly List<RewardElement> rewardElements = [];
     List<LtAnimation> animations = [];
     bool appearingAnimation;
-    bool _isTaken;
 
     public event Action? OnDestroyWindow;
 
@@ -136,9 +135,6 @@ public sealed class TournamentRewardWindow : Component, IBackHandler
 
     void OnClickGetRewardButton()
     {
-        if (_isTaken) return;
-
-        _isTaken = true;
         Get<Canvas>()?.TakesPointer = false;
         foreach (var graphic in excessGraphics) graphic.IsEnabled = false;
         foreach (var node in excessGameObjects) node.SetActive(false);
