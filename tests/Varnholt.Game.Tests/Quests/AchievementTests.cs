@@ -85,13 +85,58 @@ public sealed class AchievementTests : EngineTest
         if (starred) Assert.Equal([card.ActiveStar, .. Enumerable.Repeat(card.InactiveStar, 4)], card.Stars.Select(star => star.Sprite));
     }
 
-    static QuestButton Card() => new RectNode().With(new Image { Sprite = Blank() }).Add(new QuestButton
+    /// <summary>
+    /// A waiting reward is offered by the first step that waits, on a card whose own button is then interactable; without one the card shows
+    /// the reward of the step under way, and a card whose steps are all claimed shows none.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 0, true, "100")]
+    [InlineData(25, 0, true, "100")]
+    [InlineData(5, 0, false, "100")]
+    [InlineData(12, 1, false, "200")]
+    [InlineData(30, 3, false, null)]
+    public void ACardOffersTheFirstWaitingRewardElseShowsTheOneUnderWay(int progress, int claimed, bool isWaiting, string? amount)
+    {
+        var quest = Started("slayer", 10, 20, 30);
+        quest.IncreaseProgress(progress);
+        foreach (var step in quest.Data.Take(claimed)) step.CollectReward(_ => { });
+        var card = Card();
+
+        card.SetQuest(quest);
+
+        Assert.Equal((isWaiting, isWaiting), (card.RewardButton.IsActiveSelf, card.Require<Button>().IsInteractable));
+        Assert.Equal(amount != null, card.RewardBlock.IsActiveSelf);
+        if (amount != null) Assert.Equal(amount, card.amountTexts[0].Text);
+    }
+
+    [Fact]
+    public void TheListIsBuiltAnewAtOnceOnEveryEventOfAQuest()
+    {
+        var quest = new Node("slayer").Add(new Quest { id = "slayer", isTutorial = true, questConstantDatas = [new(10, new(100)), new(20, new(200))] });
+        Stage.Create("quests").With(quest.Node).Add(new QuestSystem());
+        var list = Stage.Create("list").Add(new QuestList { ButtonPrefab = Card() });
+        QuestButton Shown() => Assert.Single(list.Node.Children, card => card.IsActiveSelf).Require<QuestButton>();
+
+        quest.SetProgress(12);
+        Assert.True(Shown().RewardButton.IsActiveSelf);
+        quest.Data[0].CollectReward(_ => { });
+        Assert.Equal(("12/20", false), (Shown().ProgressText.Text, Shown().RewardButton.IsActiveSelf));
+
+        // The last step is heard finishing before it turns to wait for its claim, so the claim comes with the next event.
+        quest.SetProgress(20);
+        Assert.False(Shown().RewardButton.IsActiveSelf);
+        Host.RunFrames(2);
+        Assert.False(Shown().RewardButton.IsActiveSelf);
+    }
+
+    static QuestButton Card() => new RectNode().With(new Image { Sprite = Blank() }, new Button()).Add(new QuestButton
     {
         Icon = new RectNode().Add(new Image()),
         Title = new RectNode().Add(new Label()),
         Description = new RectNode().Add(new Label()),
         ProgressText = new RectNode().Add(new Label()),
         ProgressBar = new RectNode().Add(new Image()),
+        RewardButton = new RectNode(),
         RewardBlock = new RectNode(),
         CompletedIcon = new RectNode(),
         applyButton = new RectNode().Add(new Button()),
@@ -99,13 +144,14 @@ public sealed class AchievementTests : EngineTest
         ActiveStar = Blank(),
         InactiveStar = Blank(),
         StarlessBackground = Blank(),
+        amountTexts = [new RectNode().Add(new Label())],
     });
 
     static VectorSprite Blank() => new(Vector2.One, _ => { });
 
     static Quest Achievement(string id, params int[] finishes)
     {
-        var quest = new Node(id).Add(new Quest { id = id, questConstantDatas = [.. finishes.Select(finish => new ConstantQuestDataPart(finish, new(100)))] });
+        var quest = new Node(id).Add(new Quest { id = id, questConstantDatas = [.. finishes.Select((finish, index) => new ConstantQuestDataPart(finish, new(100 * (index + 1))))] });
         quest.Init();
         return quest;
     }

@@ -102,7 +102,9 @@ public sealed class Achievements : IContentPack
             c.ProgressBar = Bar(Theme.Azure, 22, c.ProgressText = Number().Pt(15)).Wide()).Wide(),
         Column(6,
             c.RewardBlock = Row(4, Icon("gold", 28).Set(c.currencyIcons.Add), Number().Pt(20).Set(c.amountTexts.Add)),
-            c.applyButton = Button("achievements@claim", Tone.Confirm).Sized(128, 46),
+            c.RewardButton = Box(c.applyButton = Button("achievements@claim", Tone.Confirm)).Sized(128, 46),
             c.CompletedIcon = Icon("check", 56).Outer).Sized(132))
+        // The card's own button, interactable while a reward waits, takes the pointer without a look or a sound of its own.
+        .Plus(new Button { ShowsState = false, IsSilent = true })
         .Set(_ => (c.ActiveStar, c.InactiveStar, c.StarlessBackground) = (SpriteOf("star")!, SpriteOf("star_empty")!, Skin.RowOf(0x2C2119, Theme.Bronze.WithAlpha(0.3f)))));
 }

@@ -1,6 +1,8 @@
 namespace Varnholt.Game.Quests.Achievements;
 
-/// <summary>One achievement's card, showing its first step that has not been claimed.</summary>
+/// <summary>
+/// One achievement's card, showing its first step that has not been claimed. The card's own button is interactable while a reward waits.
+/// </summary>
 public sealed class QuestButton : Component
 {
     const int LeastStepsForStars = 5;
@@ -10,6 +12,7 @@ public sealed class QuestButton : Component
     public Label Description = null!;
     public Label ProgressText = null!;
     public Image ProgressBar = null!;
+    public Node RewardButton = null!;
     public Node RewardBlock = null!;
     public Node CompletedIcon = null!;
     public Button applyButton = null!;
@@ -37,7 +40,7 @@ public sealed class QuestButton : Component
         ProgressBar.FillAmount = quest.Collected ? 1 : step.Share;
         ProgressText.Text = $"{step.CurrentProgress}/{step.FinishProgress}";
         CompletedIcon.SetActive(quest.Collected);
-        ShowReward(step);
+        ShowReward();
         ShowStars();
         applyButton.Rewire(ClaimReward);
         if (quest.isTutorial) applyButton.Node.Add(new UiManageableElement { Type = UiManageableElementType.TutorialTakeAchievementButton });
@@ -49,13 +52,26 @@ public sealed class QuestButton : Component
         QuestSystem.Instance!.FillQuestPool();
     }
 
-    void ShowReward(QuestData step)
+    /// <summary>The reward of the first step that waits for its claim, else that of the step under way; none without either.</summary>
+    void ShowReward()
     {
-        applyButton.Node.SetActive(step.Completed);
-        RewardBlock.SetActive(step.Completed || step.InProgress);
-        amountTexts.ForEach(text => text.Text = step.Reward.items is [] ? $"{step.Reward.GoldAmount}" : "");
-        if (step.Reward.items is [var first, ..] && EntityProfilesDb.GetProfile<ItemProfileBase>(first) is { } item)
+        var waiting = _quest.Data.FirstOrDefault(step => step.Completed);
+        Require<Button>().IsInteractable = waiting != null;
+        RewardButton.SetActive(waiting != null);
+        var current = _quest.Data.FirstOrDefault(step => step.InProgress);
+        var amount = waiting != null ? AmountOf(waiting) : current != null ? $"{current.Reward.GoldAmount}" : null;
+        amountTexts.ForEach(text => text.Text = amount ?? "");
+        RewardBlock.SetActive(amount != null);
+    }
+
+    /// <summary>The gold of a waiting reward, or, for one that lists items, the picture of the first on the currency icons and no amount.</summary>
+    string AmountOf(QuestData step)
+    {
+        if (step.Reward.items is [])
+            return $"{step.Reward.GoldAmount}";
+        if (EntityProfilesDb.GetProfile<ItemProfileBase>(step.Reward.items[0]) is { } item)
             currencyIcons.ForEach(icon => icon.Sprite = item.GetSprite(SpriteUsageTypes.Default));
+        return "";
     }
 
     void ShowStars()
