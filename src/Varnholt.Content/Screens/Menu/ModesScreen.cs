@@ -9,13 +9,8 @@ namespace Varnholt.Content.Screens.Menu;
 /// <summary>The battle modes: a poster for each kind of fight.</summary>
 public sealed class ModesScreen : IContentPack
 {
-    public const string GuidePath = "Menu/ModesGuide";
-
-    public void Register()
-    {
+    public void Register() =>
         MenuWindows.Register(UiManageablePanelType.BattleModesWindow, Modes, HeaderElementType.Gems, HeaderElementType.EnergyBar, HeaderElementType.StoryBar);
-        Resources.Register(GuidePath, Guide);
-    }
 
     /// <summary>Days, hours, minutes and seconds on a pill.</summary>
     public static BattleModesButtonTimer Timer() => Make<BattleModesButtonTimer>(t =>
@@ -36,51 +31,18 @@ public sealed class ModesScreen : IContentPack
                     .Set(mode => mode.button.Plus(new SetDmSettingsWindowBtn(), Opening<LockModeButtonToArena>(UiManageablePanelType.Arena))),
 
                 w.tournamentButton = Mode<BattleModeButton>("tournament", 0x7A45B0, new UINotification_TournamentButton())
-                    .Set(mode => mode.button.Plus(HuntTag(), Opening<LockModeButtonToBattleRoyale>(UiManageablePanelType.TournamentWindow)))).Grow(),
+                    .Set(mode => mode.button.Plus(Opening<LockModeButtonToBattleRoyale>(UiManageablePanelType.TournamentWindow)))).Grow(),
             Row(14,
                 w.archerButton = Mode<BattleModeButton>("archer", 0x4E8E3C, new UINotification_ArcherButton())
                     .Set(mode => mode.button.Plus(Opening<LockModeButtonToArcherFight>(UiManageablePanelType.ArcherWindow))),
 
                 w.waveEventButton = Events(),
 
-                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow())
-        .Set(window => FrameOf(window).With(GuideButton())));
+                w.trainingButton = Mode<BattleModeButton>("training", 0x3E76B6, new UINotification_TutorialButton())).Grow()).Wide(2.6f).Tall()).Grow()));
 
     /// <summary>Lets an online mode's window open only while the game is connected and the player's data are loaded.</summary>
     static T Opening<T>(UiManageablePanelType window) where T : LockModeButton, new() =>
         new() { primaryWindowPrefab = Resources.Require<Node>(UiManageablePanelStorage.PathOf(window)) };
-
-    /// <summary>
-    /// Tells that a hunt is on, which the champions' tournament lists among all that run. It rides the card's upper edge, left of the
-    /// badge, clear of the champions' helmets.
-    /// </summary>
-    static RectNode HuntTag() => Tag("competition@beasts", Tone.Premium).AtTopRight(56, -10).Named("Hunt")
-        .Plus(new EnableForTournament { tournamentType = TournamentType.WithBeasts });
-
-    /// <summary>Puts the guide to the modes over the whole menu.</summary>
-    static Button GuideButton() => RoundButton("help", Tone.Info, 48).Named("Guide").AtTopRight(-12, -14)
-        .Plus(new BtnFofInstantiatePrefub { _prefub = Resources.Require<Node>(GuidePath) });
-
-    /// <summary>What each kind of fight is about, on a sheet that its cross, Escape or a click beside it takes away.</summary>
-    static RectNode Guide()
-    {
-        var close = CloseButton().Plus(new KeyboardBackButton());
-        var guide = Screen(Layer.Popup, Dialog("menu@modes", 760,
-                Rule("story", "story", "story@prize@text"),
-                Rule("arena", "arena", "arena@rule@win"),
-                Rule("tournament", "tournament", "competition@weekly@desc"),
-                Rule("archer", "bow", "archer@text"),
-                Rule("events", "event", "events@text"),
-                Rule("training", "swords", "lesson@picker@text"))
-            .WithBackdrop(outside => outside.Plus(new DestroyRootBtn()))
-            .Set(dialog => FrameOf(dialog).With(close))).Named("ModesGuide");
-        close.OnClick(() => guide.Destroy());
-        return guide;
-    }
-
-    static RectNode Rule(string mode, string icon, string text) => ListRow(
-        Portrait(52, icon),
-        Column(2, Heading($"modes@{mode}").Pt(20).OneLine().AlignLeft(), Text(text).Pt(16).AlignLeft()).Aligned(Alignment.Left).Wide());
 
     static T Mode<T>(string name, uint color, UINotification badge) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(

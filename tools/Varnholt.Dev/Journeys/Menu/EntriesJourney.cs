@@ -111,7 +111,7 @@ sealed class EntriesJourney : Journey
     static void FindsHisWay(Player player)
     {
         player.StartInMenu(Accounts.MidGame);
-        ReadsTheModesGuide(player);
+        LooksOverTheModes(player);
         SeesHisLeagueAtHisFeet(player);
         ColoursHisSkin(player);
         player.Press(Key.Escape);
@@ -119,16 +119,16 @@ sealed class EntriesJourney : Journey
         EscapeAsksBeforeQuitting(player);
     }
 
-    /// <summary>The champions' tournament tells of a hunt while the server has one, and leads to it.</summary>
+    /// <summary>A hunt that the server runs is found among all tournaments, behind the champions' entry, which tells nothing of it.</summary>
     static void HearsOfAHunt(Player player)
     {
         using var server = new LocalServer(player, schedule => schedule with { Tournaments = [.. schedule.Tournaments, Hunt] });
         player.StartInMenu(server: server.Address);
         player.Run(2);
         player.Click("MainMenuControllerPanel/battleModesButton");
-        player.WaitFor("BattleModesWindow/Hunt");
+        player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
         player.Run(0.5f);
-        player.Picture("hunt-mark");
+        player.Expect(!player.Sees("BattleModesWindow/competition@beasts"), "no mark of the hunt on the modes");
         player.Click("BattleModesWindow/tournamentButton");
         player.Click("tournament@all");
         player.WaitUntil(() => Stage.FindAll<SelectTournamentCard>().Any(card => card.textName.Text == XLocalization.Get("competition@beasts")), 5, "the hunt among all tournaments");
@@ -165,32 +165,18 @@ sealed class EntriesJourney : Journey
     /// <summary>The one label of the menu that takes its size from the language.</summary>
     static Label FightCaption => Stage.Find<SizeText>()!.Require<Label>();
 
-    /// <summary>The guide lies over the whole menu; Escape and a click beside it take it away and leave the modes open.</summary>
-    static void ReadsTheModesGuide(Player player)
+    /// <summary>The modes are six posters, with nothing over them; Escape leads back from them.</summary>
+    static void LooksOverTheModes(Player player)
     {
         player.Click("MainMenuControllerPanel/battleModesButton");
         player.WaitForWindow(UiManageablePanelType.BattleModesWindow);
         player.Run(0.5f);
-        player.Expect(!player.Sees("BattleModesWindow/Hunt"), "no hunt's mark while the server has none");
         var rays = Stage.Find<BattleModesWindow>()!.Node.GetInChildren<Rotate>()!.Node;
         var turn = rays.LocalRotation;
         player.Run(0.5f);
         player.Expect(rays.LocalRotation != turn, "the rays behind the posters to turn");
-
-        player.Click("BattleModesWindow/Guide");
-        player.WaitFor("ModesGuide");
-        player.Run(0.5f);
-        player.Picture("modes-guide");
-        player.Press(Key.Escape);
-        player.WaitUntilGone("ModesGuide");
-        player.Run(0.2f);
-        player.ExpectEqual(UiManageablePanelType.BattleModesWindow, player.OpenWindowId);
-
-        player.Click("BattleModesWindow/Guide");
-        player.WaitFor("ModesGuide");
-        player.ClickAt(new Vector2(30, 360));
-        player.WaitUntilGone("ModesGuide");
-        player.ExpectEqual(UiManageablePanelType.BattleModesWindow, player.OpenWindowId);
+        player.Expect(!player.Sees("BattleModesWindow/Guide"), "no guide to the modes beside their entries");
+        player.Picture("modes");
 
         player.Press(Key.Escape);
         player.WaitUntil(() => player.OpenWindowId == UiManageablePanelType.MainMenu, 2, "Escape to go back from the modes");
