@@ -57,7 +57,6 @@ public sealed class ShowRewardTutorial : Component
     void OpenReward()
     {
         OpenRewardWindow.ShowIn(rewardContainer, Result.LessonReward!);
-        rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.OpenBox);
         ShowButton(opensChest: false);
         if (UiControllerPanelLeagueReward.IsDue(Result))
             buttonNextFight.Rewire(GameEndController.Instance.ShowLeagueRewardPanel);

@@ -32,7 +32,7 @@ sealed class TutorialJourney : Journey
     public static void CollectsTheSpoils(Player player)
     {
         player.WaitFor("lesson@bonus");
-        player.Expect(!player.Sees("league@completed"), "the victory before the league's chest");
+        player.Expect(!player.Sees("UiControllerPanelLeagueReward"), "the victory before the league's chest");
         player.Run(1);
         player.Picture("victory");
         var gold = PlayerDataManager.GetCurrency(Currency.Gold);
