@@ -53,15 +53,10 @@ public sealed class ArcherScreen : IContentPack
         p.countText = Number().Pt(22).AlongBottom(28, 12),
         p.completeObject = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.6f)), Icon("check", 52).AtCenter()).Hidden())).Set(p => p.indexWin = win);
 
-    /// <summary>The day's chest; the time until the prizes renew shows only once a win of the day has started the count.</summary>
-    static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d =>
-    {
-        var renewal = Column(4, Small("archer@renew"), d.timerText = Countdown()).Wide();
-        return Box(Row(
-            d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
-            renewal).AlignLeft()).Sized(250).Tall()
-            .Plus(new ShownWhile { Target = renewal, Condition = () => PlayerDataManager.TimeLeftNextPeriodDailyEventSeconds() > 0 });
-    }).Set(d =>
+    /// <summary>The day's chest, and the time until the prizes renew.</summary>
+    static InfoArcherDayButton DayChest() => Make<InfoArcherDayButton>(d => Box(Row(
+        d.currentButton = Box(d.chestImage = Picture(), d.infoObject = Icon("info", 28).AtBottomRight(0, 6).Node).Sized(96, 96).Clickable(),
+        d.timerText = Countdown()).AlignLeft()).Sized(250).Tall()).Set(d =>
     {
         d.isNeedInitStart = true;
         d.prefabChestDescriptionView = RewardScreens.ChestContents().AtBottomLeft(0, 124).ClickThrough();

@@ -63,7 +63,6 @@ public static class WaveGear
         .Skinned(Skin.Card(Rarities.None)).Set(face => (c.backImage, c.isNeedShowName) = (face.Require<Image>(), true));
 
     static WavePropertiesItemView Wear(float iconSize, Func<Image, Image> placeBar) => Make<WavePropertiesItemView>(v => Box(
-        v.brokenMark = Box(Overlay(Skin.Plate, Theme.Crimson.WithAlpha(0.3f)).Fill(4), Icon("warning", iconSize * 0.8f).AtCenter()).Hidden(),
         v.repairLayout = Box(
             Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.35f)).Fill(4),
             Column(0, Icon("anvil", iconSize * 0.7f), v.repairTimeText = Number().Pt(iconSize > 48 ? 20 : 14)).Padded(2)).Hidden(),
@@ -74,7 +73,7 @@ public static class WaveGear
     {
         (v.enabledButtonSprite, v.disabledButtonSprite) = (Skin.Button(Tone.Confirm), Skin.Button(Tone.Quiet));
         return ItemCards.HangingBelow(CellWidth, CellHeight,
-            v.equipButton = ItemCards.Command(Tone.Confirm, Words("item@equip")).Plus(ItemCards.EquipSound()),
+            v.equipButton = ItemCards.Command(Tone.Confirm, Words("item@equip")),
             Row(6,
                 v.repairButton = ItemCards.Command(Tone.Confirm, Icon("repair", 26), Words("waves@repair")),
                 v.fastRepairButton = ItemCards.Command(Tone.Premium, Words("waves@repair@now"), v.costText = Price(v.currencyIcon = Icon(null, 24), 17)),

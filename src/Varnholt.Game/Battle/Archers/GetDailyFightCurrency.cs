@@ -10,11 +10,7 @@ public sealed class GetDailyFightCurrency : ButtonAction
 
     public override void OnClick() => Buy();
 
-    public void Buy()
-    {
-        // The button lingers for a moment after the wait has ended.
-        if (PlayerDataManager.GetTimeToAvailableDailyEvent() > 0) BuyDeficitCurrencyPanel.PayOrAsk(currency, price, ApplyBuy);
-    }
+    public void Buy() => BuyDeficitCurrencyPanel.PayOrAsk(currency, price, ApplyBuy);
 
     void ApplyBuy()
     {

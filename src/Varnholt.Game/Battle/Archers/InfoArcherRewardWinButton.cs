@@ -15,21 +15,16 @@ public sealed class InfoArcherRewardWinButton : Component
     public ChestDescriptionView? chestDescriptionView;
     public Button? infoButton;
 
-    bool _isShownAsWon;
-
-    bool IsWon => PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress >= indexWin;
-
     public void Init()
     {
         var league = PlayerDataManager.GetClampCurrentLeagueStory();
         var (reward, amount) = ArcherDataManager.CalculateRewardProfile(indexWin, league);
-        _isShownAsWon = IsWon;
         winText?.Text = $"{XLocalization.Get("resultVictory")} {indexWin}";
         countText?.Text = $"{amount}";
         if (reward.RewardModel.RewardCardProperties is [var cards, ..]) showProgressItemModel?.Init(new(cards.BaseProfileId) { AmountCard = cards.Amount });
         chestDescriptionView?.Init(ArcherDataManager.GetRandomRewardProfile(league));
         completeObject?.SetActive(false);
-        if (_isShownAsWon) CompletedRewardInit(reward);
+        if (PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress >= indexWin) CompletedRewardInit(reward);
         else AvailableRewardInit(reward);
     }
 
@@ -46,12 +41,6 @@ public sealed class InfoArcherRewardWinButton : Component
         rewardImage ??= Get<Image>();
         infoButton?.Clicked.Add(ChangeActiveChestDescription);
         Init();
-    }
-
-    // The day may end while the window is open.
-    protected override void EachFrame()
-    {
-        if (IsWon != _isShownAsWon) Init();
     }
 
     void ChangeActiveChestDescription() => chestDescriptionView?.SetShown(!chestDescriptionView.Node.IsActive);

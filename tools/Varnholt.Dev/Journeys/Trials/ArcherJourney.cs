@@ -15,6 +15,9 @@ sealed class ArcherJourney : Journey
 {
     const string Fight = "ArcherFightWindow/Fight";
 
+    /// <summary>Shown whether or not the day has a win.</summary>
+    const string RenewalTimer = "InfoArcherDayButton/timerText";
+
     public override string Name => "archer";
 
     public override IReadOnlyList<Action<Player>> Launches => [WinsWithTheBow, FightsOnWithoutWaiting, StartsOverNextDay];
@@ -26,7 +29,7 @@ sealed class ArcherJourney : Journey
         player.StartInMenu(Accounts.Trained);
         player.OpenArchery();
         TakesTheSavageBow(player);
-        player.Expect(!player.SeesText(XLocalization.Get("archer@renew")), "no time until the prizes renew before the day's first win");
+        player.ExpectEqual(PlayerDataManager.FormatSecondsToString(0), player.TextOf(RenewalTimer));
         var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
         player.Click(Fight);
         player.WaitForFight();
@@ -40,7 +43,7 @@ sealed class ArcherJourney : Journey
         Return(player, "archer-won");
         player.ExpectEqual((gold + promised, 1), (Gold, TickedPrizes));
         player.ExpectEqual(30, (int)Math.Round(PlayerDataManager.GetTimeToAvailableDailyEvent() / 60.0));
-        player.Expect(player.SeesText(XLocalization.Get("archer@renew")), "the time until the prizes renew once the day has a win");
+        player.Expect(player.Sees(RenewalTimer) && player.TextOf(RenewalTimer) != PlayerDataManager.FormatSecondsToString(0), "the time until the prizes renew once the day has a win");
         player.Picture("archer-after-a-win");
     }
 

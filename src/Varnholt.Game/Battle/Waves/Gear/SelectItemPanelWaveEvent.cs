@@ -51,11 +51,6 @@ public sealed class SelectItemPanelWaveEvent : Component
         foreach (var button in closeButtons) button.Clicked.Add(ClosePanel);
     }
 
-    // A repair may end while the list is open, and its card must not go on selling the rest of it.
-    protected override void WhenEnabled() => PlayerDataManager.ChangeRepairWaveEvent += ShowItems;
-
-    protected override void WhenDisabled() => PlayerDataManager.ChangeRepairWaveEvent -= ShowItems;
-
     void ShowItems()
     {
         selectedItem.SetShown(false);

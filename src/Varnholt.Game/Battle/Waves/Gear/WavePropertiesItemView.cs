@@ -13,9 +13,6 @@ public sealed class WavePropertiesItemView : Component
     public Label repairTimeText = null!;
     public Sprite damage0 = null!, damage50 = null!, damage100 = null!;
 
-    /// <summary>Shown on an item that is worn out and not yet being repaired.</summary>
-    public Node? brokenMark;
-
     public Button? equipButton, repairButton, fastRepairButton, breakButton;
     public Image? currencyIcon;
     public Label? costText;
@@ -36,7 +33,6 @@ public sealed class WavePropertiesItemView : Component
         damageSlider.FillAmount = durability;
         damageSlider.Sprite = durability switch { >= 1 => damage0, > LowDurability => damage50, _ => damage100 };
         repairLayout.SetActive(item.HasRepairProcess);
-        brokenMark?.SetActive(item.NeedRepair() && !item.HasRepairProcess);
         repairButton.SetShown(!item.HasRepairProcess);
         fastRepairButton.SetShown(item.HasRepairProcess);
         ShowAsEnabled(repairButton, item.ReceivedDamage > 0);
