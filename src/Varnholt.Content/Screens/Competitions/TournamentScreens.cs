@@ -40,13 +40,11 @@ public sealed class TournamentScreens : IContentPack
             w.bigBlackLoaderPanel = Box(Backdrop(), Column(Spinner(72), Heading("tournament@loading")).AtCenter()).Hidden()).Plus(new EaseIn());
     }
 
-    static TournamentHeading About(TournamentWindow w) => Make<TournamentHeading>(h => Panel(
-        Box(Glow(150), h.emblem = Icon(null, 96).AtCenter()).High(96),
-        h.title = Heading(),
+    static RectNode About(TournamentWindow w) => Panel(
         Text().Pt(16).Tinted(Theme.Muted).Set(label => w.descriptionTexts = [label]),
         Countdown().Set(label => label.Node.Add(new DurationTournamentTimerText())),
         Promotion(PromotionType.DoubleTournamentRating, "promotion@doublePoints"),
-        Standing(RatingScreens.TournamentPath, isArena: false)).Sized(SideWidth));
+        Standing(RatingScreens.TournamentPath, isArena: false)).Sized(SideWidth);
 
     static RectNode Stats(TournamentWindow w) => Panel(
         Section("tournament@fighter"),
