@@ -11,6 +11,12 @@ public sealed class WaveEventRewardConstructor : Component
 
     readonly List<WaveEventRewardView> rewardViews = [];
 
+    /// <summary>
+    /// The league whose rewards the rows show: the one that a run's end pays for, the league's number after the lessons. The story's own
+    /// index, one less, would show a reward that the run does not pay, such as cards in place of the final armour.
+    /// </summary>
+    public static int League => PlayerDataManager.GetClampCurrentLeagueStory();
+
     public void UpdateRewardPanel()
     {
         if (rewardViews.Count == 0) return;
@@ -36,9 +42,9 @@ public sealed class WaveEventRewardConstructor : Component
 
     WaveEventRewardView AddRow(int wins, Node container)
     {
-        var (row, league) = (Stage.Instantiate(rewardPrefab, container), PlayerDataManager.GetClampCurrentLeagueStory());
-        if (PlayerDataManager.GetRandomRewardWaveEvent(wins, league) is { } preview) row.Init(wins, preview);
-        else row.Init(wins, PlayerDataManager.GetRewardEndWaveEvent(wins, league));
+        var row = Stage.Instantiate(rewardPrefab, container);
+        if (PlayerDataManager.GetRandomRewardWaveEvent(wins, League) is { } preview) row.Init(wins, preview);
+        else row.Init(wins, PlayerDataManager.GetRewardEndWaveEvent(wins, League));
         rewardViews.Add(row);
         return row;
     }
