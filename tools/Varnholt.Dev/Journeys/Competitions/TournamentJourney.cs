@@ -19,7 +19,8 @@ sealed class TournamentJourney : Journey
 
     public override string Name => "tournament";
 
-    public override IReadOnlyList<Action<Player>> Launches => [OnServer(Weekly, Accounts.MidGame), OnServer(Beasts), OnServer(DailyEvent), OnServer(Weekend)];
+    public override IReadOnlyList<Action<Player>> Launches =>
+        [OnServer(Weekly, Accounts.MidGame), OnServer(Beasts), OnServer(DailyEvent), OnServer(Weekend), OnServer(OutlivesTheTournament)];
 
     static int Passes => PlayerDataManager.GetCurrency(Currency.BattlePass);
 
@@ -34,6 +35,25 @@ sealed class TournamentJourney : Journey
         player.Run(5);
         script(player);
     };
+
+    /// <summary>
+    /// The window of a tournament that ends while it is open adds nothing to the account as it goes on showing, and its fight button
+    /// tells of the end and leads back, charging no pass.
+    /// </summary>
+    static void OutlivesTheTournament(Player player)
+    {
+        player.OpenMode("tournamentButton");
+        player.WaitFor("Fight");
+        var (records, passes) = (player.Account.TournamentProgresses.Count, Passes);
+        player.JumpClock(TimeSpan.FromSeconds(PlayerDataManager.CurrentTournamentTimeLeft() + 2));
+        player.Run(1);
+        player.ExpectEqual(records, player.Account.TournamentProgresses.Count);
+        player.Click("Fight");
+        player.WaitUntil(() => player.SeesText(XLocalization.Get("Tournament@nextturnament@head")), 5, "the notice of the tournament's end");
+        player.Run(3);
+        player.ExpectEqual((passes, records), (Passes, player.Account.TournamentProgresses.Count));
+        player.Picture("tournament-ended");
+    }
 
     static void Weekly(Player player)
     {
