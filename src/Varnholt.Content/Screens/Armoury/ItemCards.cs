@@ -77,7 +77,4 @@ public sealed class ItemCards : IContentPack
     internal static Button Command(Tone tone, params SceneObject[] parts) => Button(tone, parts).Padded(8, 2).High(48).Wide();
 
     internal static RectNode EquippedNote() => Row(6, Icon("check", 24), Text("item@equipped").Bold().OneLine().Tinted(Theme.Good));
-
-    /// <summary>The sound of putting a piece on, for an equip button.</summary>
-    internal static PlayAudioOnClick EquipSound() => new() { _audType = AudioEffectsTypes.equipArmor };
 }
