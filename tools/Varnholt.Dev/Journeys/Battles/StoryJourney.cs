@@ -75,7 +75,7 @@ sealed class StoryJourney : Journey
         player.Click("ShowRewardStory/Continue");
         player.Click("result@open");
         player.WaitFor("league@take");
-        player.Expect(player.Sees("UiControllerPanelLeagueReward/TournamentLigaShowIcon"), "the emblem of the league that was won");
+        player.Expect(!player.Sees("UiControllerPanelLeagueReward/TournamentLigaShowIcon"), "only the chest, its glow, star, rewards and buttons on the league's panel");
         player.Expect(!player.SeesText(XLocalization.Get(LeaguePrize.OfLastStoryWin.League!.Name)), "the league's chest without the league's name");
         player.Run(1);
         player.Picture("league-spoils");
