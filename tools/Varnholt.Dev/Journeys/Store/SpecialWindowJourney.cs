@@ -16,6 +16,7 @@ sealed class SpecialWindowJourney : Journey
     {
         player.StartInMenu(Accounts.MidGame);
         player.GoToPad("shop@offers");
+        RebuildsItsRowOnASave(player);
         var pads = new List<ShopPad>();
         ShopNavigationPanel.ChangePad += pads.Add;
         player.Click("SpecialOfferCard/openFullScreenButton");
@@ -31,6 +32,15 @@ sealed class SpecialWindowJourney : Journey
         player.ExpectEqual(ShopPad.DailyOffers, pads.LastOrDefault(ShopPad.InApps));
         player.Expect(player.CanClick("GameStorePanel"), "the daily offers in view");
         player.Picture("daily-offers");
+    }
+
+    static void RebuildsItsRowOnASave(Player player)
+    {
+        var cards = Stage.FindAll<SpecialOfferCard>();
+        PlayerDataManager.SaveProgress();
+        player.Run(0.1f);
+        player.Expect(cards.TrueForAll(card => !card.Node.IsLive), "a save builds the special offers' row anew");
+        player.ExpectEqual(cards.Count, Stage.FindAll<SpecialOfferCard>().Count);
     }
 
     /// <summary>Beside the special offers, a bundle of gold and passes costs its gems each time it is bought, and the reveal shows its gold.</summary>

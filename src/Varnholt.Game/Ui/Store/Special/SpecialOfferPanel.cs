@@ -10,7 +10,7 @@ public sealed class SpecialOfferPanel : Component
     public SpecialOfferCard cardPrefab = null!;
     public Node container = null!;
 
-    List<InAppOfferType>? inAppOfferTypes;
+    List<InAppOfferType> inAppOfferTypes = [];
     List<SpecialOfferCard> specialOfferCards = [];
     ScrollView scroll = null!;
 
@@ -64,15 +64,12 @@ public sealed class SpecialOfferPanel : Component
 
     void OnFilterChanged(FilterType filter) => Init();
 
+    /// <summary>Builds the row anew, as on every save, so that an offer just owned drops out.</summary>
     void Init()
     {
-        var offers = PlayerDataManagerExtended.GetSpecialOffersByFilter();
-        // Most saves change nothing here, and must not pull a card from under the pointer.
-        if (inAppOfferTypes?.SequenceEqual(offers) == true) return;
-
         ClearOld();
-        inAppOfferTypes = offers;
-        foreach (var offer in offers)
+        inAppOfferTypes = PlayerDataManagerExtended.GetSpecialOffersByFilter();
+        foreach (var offer in inAppOfferTypes)
         {
             var card = Stage.Instantiate(cardPrefab, container);
             card.Init(offer);
