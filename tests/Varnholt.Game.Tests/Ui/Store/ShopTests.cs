@@ -1,5 +1,7 @@
+using Varnholt.Game.Ui.Store.Daily;
 using Varnholt.Game.Ui.Store.Entries;
 using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Shop;
 using Varnholt.Game.Ui.Store.Special;
 
@@ -56,6 +58,98 @@ public sealed class ShopTests : AccountTest
         shop = OpenTabbedShop();
         Assert.Equal(0, shop.CurrentWindowIndex);
         Assert.Equal(["tab0"], shop._windowPanel.Children.Select(open => open.Name));
+    }
+
+    [Fact]
+    public void TheLimitedOfferPadFollowsTheRunningOfferEachFrameAndHidesForGoodOnceThereIsNone()
+    {
+        ReachLeague(LimitedOfferChecker.FirstLeagueIndex + 1);
+        PlayerDataManager.SetLimitedOfferProperty(LimitedOfferType.Bow4);
+        var (pad, bow, centurion) = LimitedOffersPad();
+
+        Host.Run(0.02f);
+        Assert.True(pad.Container.IsActiveSelf);
+        Assert.Equal((true, false), (bow.IsActiveSelf, centurion.IsActiveSelf));
+
+        PlayerDataManager.SetLimitedOfferProperty(LimitedOfferType.Centurion);
+        Host.RunFrames();
+        Assert.Equal((false, true), (bow.IsActiveSelf, centurion.IsActiveSelf));
+
+        Account.LimitedOffer = null;
+        Host.RunFrames();
+        Assert.False(pad.Container.IsActiveSelf);
+        PlayerDataManager.SetLimitedOfferProperty(LimitedOfferType.Bow4);
+        Host.Run(1);
+        Assert.False(pad.Container.IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheLimitedOfferPadTakesTheLeagueOnceWhenItIsMade()
+    {
+        ReachLeague(LimitedOfferChecker.FirstLeagueIndex);
+        PlayerDataManager.SetLimitedOfferProperty(LimitedOfferType.Bow4);
+        var (pad, _, _) = LimitedOffersPad();
+        Host.Run(0.02f);
+        Assert.False(pad.Container.IsActiveSelf);
+
+        ReachLeague(LimitedOfferChecker.FirstLeagueIndex + 1);
+        Host.Run(1);
+        Assert.False(pad.Container.IsActiveSelf);
+    }
+
+    static (LimitedOffersController Pad, Node Bow, Node Centurion) LimitedOffersPad()
+    {
+        var node = Stage.Create("limited");
+        var container = Stage.Create("pad", node);
+        var (bow, centurion) = (Stage.Create("bow", container), Stage.Create("centurion", container));
+        var pad = node.Add(new LimitedOffersController
+        {
+            Container = container,
+            Offers = [new() { Type = LimitedOfferType.Bow4, View = bow }, new() { Type = LimitedOfferType.Centurion, View = centurion }],
+        });
+        return (pad, bow, centurion);
+    }
+
+    [Fact]
+    public void TheGoldListSellsOnlyTheDaysCardsSinceAGiftsIdNamesNoItem()
+    {
+        PlayerDataManager.UpdateSoftStore(isClearOld: true);
+        var slots = PlayerDataManager.GetAllSoftCardProperties();
+        Assert.Contains(slots, slot => slot.SoftCardType != SoftCardType.Card);
+        PlayerDataManager.AddCurrency(Currency.Gold, 10_000_000);
+        var list = DailyGoldList();
+        Host.Run(0.1f);
+
+        var cards = list.container.Children.Select(card => card.Require<SoftStoreCard>()).ToList();
+        Assert.Equal(slots.Count(slot => slot.SoftCardType == SoftCardType.Card), cards.Count);
+        cards.ForEach(card => card.BuyItem());
+        var sold = slots.Where(slot => slot.SoftCardType == SoftCardType.Card).Select(slot => slot.ItemId).Order();
+        Assert.Equal(sold, Account.Inventory.Select(item => item.BaseProfileId).Where(sold.Contains).Order());
+        Assert.DoesNotContain(Account.Inventory, item => slots.Exists(slot => slot.SoftCardType != SoftCardType.Card && slot.ItemId == item.BaseProfileId));
+    }
+
+    static SoftStorePanel DailyGoldList()
+    {
+        var card = new RectNode("card");
+        var template = card.Add(new SoftStoreCard
+        {
+            itemLayout = card.AddChild(new RectNode("items")),
+            backImage = card.AddChild(new RectNode()).Add(new Image()),
+            iconItem = card.AddChild(new RectNode()).Add(new Image()),
+            additionalText = card.AddChild(new RectNode()).Add(new Label()),
+            priceButton = card.AddChild(new RectNode()).Add(new Button()),
+            priceImage = card.AddChild(new RectNode()).Add(new Image()),
+            priceCost = card.AddChild(new RectNode()).Add(new Label()),
+            successBuyLayout = card.AddChild(new RectNode("sold")),
+        });
+        var list = Stage.Create("list");
+        return list.Add(new SoftStorePanel
+        {
+            timeLeftText = list.AddChild(new RectNode()).Add(new Label()),
+            cardTemplate = template,
+            container = list.AddChild(new RectNode("cards")),
+            updateStore = list.AddChild(new RectNode()).Add(new Button()),
+        });
     }
 
     ShopV2TabPanel OpenTabbedShop()

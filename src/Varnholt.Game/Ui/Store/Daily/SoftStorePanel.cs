@@ -11,6 +11,7 @@ public sealed class SoftStorePanel : Component
     public void Init()
     {
         foreach (var card in container.Children.ToList()) card.Destroy();
+        // A gift's slot (gold, gems or a chest) names no item: sold here as one, it would put an unknown item into the inventory and pay no gift.
         foreach (var (index, slot) in PlayerDataManager.GetAllSoftCardProperties().Index().Where(entry => entry.Item.SoftCardType == SoftCardType.Card))
         {
             var (card, item) = (Stage.Instantiate(cardTemplate, container), new ProgressItemModel(slot.ItemId));

@@ -7,7 +7,10 @@ public sealed class LimitedOfferViewProperty
     public Node View = null!;
 }
 
-/// <summary>Shows the running limited offer in the shop, or hides its pad if there is none.</summary>
+/// <summary>
+/// Shows the running limited offer in the shop, following it at the end of every frame while the league it was created in has them;
+/// when there is none it hides its pad once and stops.
+/// </summary>
 public sealed class LimitedOffersController : Component
 {
     public Node Container = null!;
@@ -15,21 +18,21 @@ public sealed class LimitedOffersController : Component
 
     Node? currentView;
 
-    protected override void WhenCreated()
+    protected override void WhenCreated() => StartRoutine(Check());
+
+    IEnumerable<Wait> Check()
     {
-        Check();
-        CallEvery(0.1f, 0.1f, Check);
+        var hasOffers = PlayerDataManager.GetCurrentLeagueIndex() >= LimitedOfferChecker.FirstLeagueIndex;
+        while (hasOffers && PlayerDataManager.GetCurrentLimitedOfferProperty() is { } offer)
+        {
+            Show(offer);
+            yield return Wait.EndOfFrame;
+        }
+        Container.SetActive(false);
     }
 
-    void Check()
+    void Show(LimitedOfferProperty offer)
     {
-        var offer = PlayerDataManager.GetCurrentLimitedOfferProperty();
-        if (offer is null || PlayerDataManager.GetCurrentLeagueIndex() < LimitedOfferChecker.FirstLeagueIndex)
-        {
-            Container.SetActive(false);
-            return;
-        }
-
         Container.SetActive(true);
         currentView = Array.Find(Offers, entry => entry.Type == offer.OfferType)?.View;
         foreach (var entry in Offers) entry.View.SetActive(entry.View == currentView);
