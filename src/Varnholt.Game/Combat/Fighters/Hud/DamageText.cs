@@ -4,8 +4,8 @@ namespace Varnholt.Game.Combat.Fighters.Hud;
 public sealed class DamageText : Component
 {
     /// <summary>
-    /// The numbers on screen, the oldest first: a later one waits beneath each earlier one that it meets, so that quick hits, which rise
-    /// along one path, never cover one another. Of the numbers of one hit the higher counts as the earlier, and the blocked part stays
+    /// The numbers on screen, the oldest first: a later one waits beneath each earlier one that a ceiling holds, so that quick hits stopped
+    /// at a message never cover one another there. Of the numbers of one hit the higher counts as the earlier, and the blocked part stays
     /// above the damage.
     /// </summary>
     static readonly List<DamageText> Shown = [];
@@ -15,7 +15,9 @@ public sealed class DamageText : Component
 
     Vector2 initialPosition;
     float canvasScale = 1;
+    float startTop;
     long shownInFrame;
+    bool held;
 
     public bool Free { get; private set; } = true;
 
@@ -32,6 +34,10 @@ public sealed class DamageText : Component
         canvasScale = canvas.ScaleFactor;
         initialPosition = (camera.WorldToViewport(worldPosition).XY - Vector2.Half) * canvas.RectNode.Size;
         TakeTurn();
+        // Where the number starts, before any ceiling holds it: only a message above that stops it.
+        Node.LocalScale = Vector3.One;
+        Node.RectNode.AnchoredPosition = initialPosition;
+        startTop = Node.RectNode.WorldRect.Max.Y;
         (damageText.Text, damageText.Color) = (text, color);
         Grow(0f);
         Tween.Value(Node, 0f, 1f, 0.4f, Grow).Eased(Ease.OutBack)
@@ -74,8 +80,9 @@ public sealed class DamageText : Component
     {
         var rect = Node.RectNode;
         rect.AnchoredPosition = initialPosition + Vector2.UnitY * (units * sizeAnimationHeightDistance);
-        HoldDown(NumberCeiling.Overlap(rect.WorldRect));
-        foreach (var earlier in Shown.TakeWhile(shown => shown != this))
+        held = false;
+        HoldDown(NumberCeiling.Overlap(rect.WorldRect, startTop));
+        foreach (var earlier in Shown.TakeWhile(shown => shown != this).Where(shown => shown.held))
         {
             var above = earlier.Node.RectNode.WorldRect;
             if (rect.WorldRect.Overlaps(above)) HoldDown(rect.WorldRect.Max.Y - above.Min.Y);
@@ -85,6 +92,8 @@ public sealed class DamageText : Component
     /// <summary>Moves the number down by so much of the window, if that is more than nothing.</summary>
     void HoldDown(float overlap)
     {
-        if (overlap > 0) Node.RectNode.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
+        if (overlap <= 0) return;
+        Node.RectNode.AnchoredPosition -= Vector2.UnitY * (overlap / canvasScale);
+        held = true;
     }
 }
