@@ -3,6 +3,7 @@ using Varnholt.Game.Online.Identity;
 using Varnholt.Game.Quests.Daily.Views;
 using Varnholt.Game.Quests.Daily.Window;
 using Varnholt.Game.Shell.Ads;
+using Varnholt.Game.Ui.Toolkit.Animations;
 using Varnholt.Game.Ui.Toolkit.Widgets;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -77,6 +78,15 @@ public class ShellScreenTests : AccountScreenTest
         {
             (Device.IsOnline, PlayerDataManager.GetServerTime) = (before, null);
         }
+    }
+
+    [Fact]
+    public void TheQuestsNextPageHintStandsStill()
+    {
+        var window = Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow));
+        var hint = window.GetInChildren<PanelScroller>(true)!.notifyNextButton;
+
+        Assert.Null(hint.GetInChildren<LtAnimation>(true));
     }
 
     [Fact]

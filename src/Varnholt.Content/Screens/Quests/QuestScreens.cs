@@ -66,7 +66,7 @@ public sealed class QuestScreens : IContentPack
             Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),
             s.prevButton = IconButton("left", size: 36).AtLeft(10),
             s.nextButton = IconButton("right", size: 36).AtRight(10),
-            s.notifyNextButton = Dot(Theme.Gold).Sized(12, 12).AtRight(8, 16).Plus(Motions.Pulse(peak: 1.3f)).ClickThrough(),
+            s.notifyNextButton = Dot(Theme.Gold).Sized(12, 12).AtRight(8, 16).ClickThrough(),
             s.swipeDetector = new(),
             window.chestRewardPanel.descriptionView = RewardScreens.ChestContents().AtCenter().Hidden()).Skinned(Skin.Panel);
 
