@@ -51,7 +51,6 @@ public sealed class QuestView : Component
 
     void CollectQuest()
     {
-        collectRewardButton.IsInteractable = changeButton.IsInteractable = false;
         _collectQuestDelegate(this);
         DisappearAnimation();
     }
