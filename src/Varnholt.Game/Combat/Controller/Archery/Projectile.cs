@@ -10,7 +10,6 @@ public sealed class Projectile : Component, IContactListener
 {
     public const string MIXAMORIG_HEAD = "mixamorig:Head";
     const float SecondsStuck = 5f;
-    const float LongestFlight = 20f;
 
     public float attackPowerMultiplier = 1f;
     public RigidBody rigidbody = null!;
@@ -41,9 +40,6 @@ public sealed class Projectile : Component, IContactListener
         AttackPower = attackPowerMultiplier * attackPower;
         PushPower = pushPower;
         PowerMultiplier = powerMultiplier;
-
-        // One that clears the walls never lands.
-        Node.Destroy(LongestFlight);
     }
 
     /// <summary>Takes the arrow out of physics for good, so that it does not wake when the bow or shield carrying it is dropped.</summary>
