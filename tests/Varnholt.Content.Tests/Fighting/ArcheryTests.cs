@@ -1,4 +1,5 @@
 using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Abilities;
 using Varnholt.Game.Combat.Controller.Archery;
 using Varnholt.Game.Combat.Controller.Objects.Units;
@@ -79,6 +80,46 @@ public sealed class ArcheryTests : FightTest
         Assert.InRange(Vector3.Distance(RightHand(solved), RightHand(plain)), 0f, 0.02f);
 
         static Vector3 RightHand(Human human) => human.ObjTransform.InverseTransformPoint(human.InteractionSystem.Ik.RightHand.Bone.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStringHandHoldsTheNockAlsoInAResumedDraw(bool resumed)
+    {
+        var archer = Fighter();
+        var bow = ArmWithBow(archer);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        if (resumed)
+        {
+            Host.Run(0.9f);
+            Do(() => archer.Actions.Attacks.StopPrepering);
+            Host.Run(0.2f);
+            Do(() => archer.Actions.Attacks.StartPrepering);
+        }
+        Host.Run(1.2f);
+
+        var hand = archer.InteractionSystem.Ik.RightHand;
+        Assert.Equal(ShootPrepareInteraction.ShootPrepareState.StretchBow, archer.FindInteraction<ShootPrepareInteraction>()!.ShootState);
+        Assert.Equal(1f, hand.PositionWeight);
+        Assert.InRange(Vector3.Distance(hand.Bone.Position, bow.BowstringEffector.TargetsRoot.Position), 0f, 0.1f);
+    }
+
+    /// <summary>The draw asks for its pose once, as the stretching begins; a dodge meanwhile takes the body as it would.</summary>
+    [Fact]
+    public void TheDrawAsksForItsPoseOnlyAsTheStretchingBegins()
+    {
+        var archer = Fighter();
+        ArmWithBow(archer);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(1f);
+        Assert.Equal(AnimationType.PreparingAttackByBow, archer.Data.CurrentAnimationType);
+
+        archer.Actions.Moving.Move!.DodgeToRight();
+        Host.Run(1.2f);
+
+        Assert.Equal(ShootPrepareInteraction.ShootPrepareState.StretchBow, archer.FindInteraction<ShootPrepareInteraction>()?.ShootState);
+        Assert.NotEqual(AnimationType.PreparingAttackByBow, archer.Data.CurrentAnimationType);
     }
 
     [Fact]

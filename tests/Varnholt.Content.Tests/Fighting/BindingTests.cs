@@ -1,5 +1,6 @@
 using Varnholt.Content.Animations;
 using Varnholt.Content.Characters;
+using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Archery;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Controller.Objects;
@@ -126,6 +127,22 @@ public sealed class BindingTests : SpawnedFightTest
         Hit(attacker, archer, damage, push);
 
         Assert.Equal(goesOn, archer.FindInteraction<ShootPrepareInteraction>() is not null);
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1.3f)]
+    public void AnArcherKilledMidDrawLiesInItsDeathPose(float seconds)
+    {
+        var (attacker, archer) = (Dummy(Recruit(0)), Dummy(Recruit(1, WoodenBow), z: 2f));
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(seconds);
+
+        Hit(attacker, archer, 1000f);
+        Host.Run(0.5f);
+
+        Assert.Null(archer.FindInteraction<ShootPrepareInteraction>());
+        Assert.Equal(AnimationType.death, archer.Data.CurrentAnimationType);
     }
 
     [Fact]

@@ -51,12 +51,6 @@ public sealed class ShootPrepareInteraction : Interaction
 
     Node Archer => MasterObject.ObjTransform;
 
-    /// <summary>A dodge, flinch or landing has lowered the archer's arms, and the animator has already taken that request.</summary>
-    bool HasLostPose =>
-        MasterData is { CurrentAnimationType: var last } archer
-        && (last.IsDodge || last is AnimationType.none or AnimationType.landingIdleHard)
-        && archer.Animator.GetInt(AnimatorParameters.AnimationNum) == 0;
-
     public override void Update(float deltaTime)
     {
         switch (ShootState)
@@ -92,17 +86,15 @@ public sealed class ShootPrepareInteraction : Interaction
 
     protected override void VirtualBreak()
     {
-        // A corpse that drops its drawn bow stays in its death pose.
-        if (MasterData is { CurrentAnimationType: not AnimationType.death } archer)
-            archer.CurrentAnimationType = AnimationType.PreparingAttackByBowExit;
-
+        MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBowExit;
         if (ShootState == ShootPrepareState.StretchBow)
+        {
             bow.Release();
+            Unlink(bow.BowstringEffector);
+        }
         else if (projectileInstance != null)
             projectileInstance.Node.Destroy();
-        Unlink(bow.BowstringEffector);
         Tween.Cancel(quiver.Node);
-        SetArmRoll(0f);
     }
 
     /// <summary>Counts a running timer down, and tells whether it ran out in this step.</summary>
@@ -146,7 +138,7 @@ public sealed class ShootPrepareInteraction : Interaction
     void StretchBow(float deltaTime)
     {
         AlignArrowToBow();
-        if (timer <= 0f || HasLostPose)
+        if (timer <= 0f)
             MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBow;
         timer += deltaTime;
         bow.StretchValue += StretchSpeed * deltaTime;
@@ -192,7 +184,10 @@ public sealed class ShootPrepareInteraction : Interaction
     {
         Link(quiver.drawArrowInteraction);
         foreach (var target in quiver.drawArrowInteraction.Targets)
-            humanInteractionSystem.Ik.Effector(target.Hand).RotationWeight = 1f;
+        {
+            var effector = humanInteractionSystem.Ik.Effector(target.Hand);
+            effector.PositionWeight = effector.RotationWeight = 1f;
+        }
     }
 
     void Link(HandInteraction interaction)
@@ -200,9 +195,7 @@ public sealed class ShootPrepareInteraction : Interaction
         foreach (var target in interaction.Targets)
         {
             humanInteractionSystem.Start(target.Hand, interaction);
-            var effector = humanInteractionSystem.Ik.Effector(target.Hand);
-            effector.PositionWeight = 1f;
-            effector.Target = interaction.TargetsRoot;
+            humanInteractionSystem.Ik.Effector(target.Hand).Target = interaction.TargetsRoot;
         }
     }
 
