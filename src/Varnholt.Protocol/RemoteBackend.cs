@@ -11,7 +11,10 @@ public sealed class RemoteBackend(Uri address) : IBackend
     /// <summary>Far beyond any answer that the server gives, and low enough that a server gone wrong cannot fill the game's memory.</summary>
     public const int MaxReplyBytes = 4 << 20;
 
-    readonly HttpClient _http = new()
+    /// <summary>Shorter than the server keeps an idle connection, so that none is reused just as the server closes it.</summary>
+    static readonly TimeSpan IdleConnectionLife = TimeSpan.FromSeconds(20);
+
+    readonly HttpClient _http = new(new SocketsHttpHandler { PooledConnectionIdleTimeout = IdleConnectionLife })
     {
         BaseAddress = new Uri(address.AbsoluteUri.TrimEnd('/') + "/"),
         MaxResponseContentBufferSize = MaxReplyBytes,

@@ -12,7 +12,7 @@ public static class GameServer
     public const string DefaultUrl = "http://127.0.0.1:5710";
     const int MaxRequestBytes = 1 << 20;
 
-    /// <summary>How long a connection may wait for its next request; the game's own wait less before they reuse one.</summary>
+    /// <summary>How long a connection may wait for its next request; the game lets its own go sooner.</summary>
     static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
 
     /// <summary>How long a request's headers may take to arrive, so that a client who sends them slowly holds no connection for long.</summary>

@@ -6,11 +6,12 @@ namespace Varnholt.Backend.Services;
 /// </summary>
 sealed class RateLimit(int limit, TimeSpan window)
 {
-    /// <summary>Keys held before those whose window has passed are swept away.</summary>
+    /// <summary>Keys held before those whose window has passed are first swept away.</summary>
     const int SweepAfter = 10_000;
 
     readonly Dictionary<string, Queue<DateTime>> _times = [];
     readonly Lock _lock = new();
+    int _sweepAt = SweepAfter;
 
     public int Limit { get; set; } = limit;
 
@@ -42,7 +43,7 @@ sealed class RateLimit(int limit, TimeSpan window)
 
     Queue<DateTime> TimesOf(string key, DateTime now)
     {
-        if (_times.Count >= SweepAfter)
+        if (_times.Count >= _sweepAt)
             Sweep(now);
         if (!_times.TryGetValue(key, out var times))
             _times[key] = times = [];
@@ -58,6 +59,9 @@ sealed class RateLimit(int limit, TimeSpan window)
             if (times.Count == 0)
                 _times.Remove(key);
         }
+
+        // Keys that are all still counting are not swept again until as many more have come.
+        _sweepAt = Math.Max(SweepAfter, 2 * _times.Count);
     }
 
     void Forget(Queue<DateTime> times, DateTime now)
