@@ -1,4 +1,5 @@
 using Varnholt.Content.Fighting;
+using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
@@ -80,24 +81,53 @@ public sealed class BattleCameraTests : FightTest
     }
 
     /// <summary>
-    /// The switcher's ray from his feet passes under a part of a wall that the line from his shoulders to the lens meets, and its marker
-    /// may lie inside a wall that the ray meets only farther out. The lens keeps well off the wall, for the garlands that stand out from one.
+    /// Scenery that the switcher's ray from the fighter's feet misses while the lens ends up behind it: the lintel of a gate above the
+    /// ray, and a board just beyond the ray's reach.
     /// </summary>
-    [Theory]
-    [InlineData(1.2f)]
-    [InlineData(1.6f)]
-    [InlineData(2.2f)]
-    [InlineData(3f)]
-    public void TurningBeforeAWallTheLensStaysOnTheFightersSideOfIt(float gap)
-    {
-        WallBehind(gap);
-        PlayerWithCamera();
-        VirtualInput.Register("Mouse X").Value = 0.4f;
-        Host.RunFrames();
+    public static TheoryData<string> Hiding => ["lintel", "board"];
 
-        var farthest = 0f;
-        Host.RunUntil(() => { farthest = MathF.Max(farthest, -Lens.Z); return false; }, 6f);
-        Assert.True(farthest < gap - 0.3f, $"the lens comes {farthest:0.00} m behind him, to a wall {gap} m behind");
+    static Node Hide(string scenery) => scenery == "lintel"
+        ? Block(new(0f, 3.9f, -2f), new(30f, 4.2f, 1f))
+        : Block(new(0f, 3f, -2.75f), new(30f, 6f, 0.1f));
+
+    /// <summary>Whether a face of the scenery stands between the lens and the fighter at any frame over a few seconds.</summary>
+    bool SceneryHidesTheFighter()
+    {
+        var hidden = false;
+        Host.RunUntil(() => { hidden |= Scenery.IsBetween(Lens, Shoulders); return false; }, 3f);
+        return hidden;
+    }
+
+    [Theory]
+    [MemberData(nameof(Hiding))]
+    public void ALensLeftBehindSceneryIsPulledInToTheFightersSideOfIt(string scenery)
+    {
+        PlayerWithCamera();
+        Host.Run(1f);
+        Hide(scenery);
+
+        var glide = Stage.Find<CameraGlide>()!;
+        glide.pullsInFromBehindWalls = false;
+        Assert.True(SceneryHidesTheFighter(), "the switcher alone leaves the lens behind the scenery");
+
+        glide.pullsInFromBehindWalls = true;
+        Host.RunFrames();
+        Assert.False(SceneryHidesTheFighter(), "the lens stays behind the scenery");
+        Assert.True(Vector3.Distance(Lens, Shoulders) > 0.75f, "the lens in his body");
+    }
+
+    /// <summary>A wall just beyond the lens, or just beside it: the fight is in view, and the lens keeps the switcher's pose.</summary>
+    [Theory]
+    [InlineData(0f, 3.3f)]
+    [InlineData(2.9f, 0f)]
+    public void NearAWallThatHidesNothingTheLensKeepsTheSwitchersPose(float side, float behind)
+    {
+        Block(new(side, 3f, -behind - 0.5f), behind > 0f ? new(30f, 6f, 1f) : new(1f, 6f, 30f));
+        PlayerWithCamera();
+        Host.Run(3f);
+
+        Assert.Equal("Exterior", Marker);
+        Assert.Equal(0f, Vector3.Distance(Camera.Main!.Node.LocalPosition, Switcher.Node.LocalPosition), 0.01f);
     }
 
     /// <summary>With so little room the lens would be in his head; it stays in the wall, which is not drawn from inside.</summary>

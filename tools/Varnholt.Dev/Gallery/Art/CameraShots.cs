@@ -8,7 +8,7 @@ namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>
 /// The player's own camera as he turns and backs into the walls, gates, steps and braziers of each arena, with the most that it moves and
-/// turns in a frame, and with a foe who comes up to the lens.
+/// turns in a frame, and where the lens would be left behind a wall.
 /// </summary>
 sealed class CameraShots : IGallery
 {
@@ -25,16 +25,14 @@ sealed class CameraShots : IGallery
         new("camera-turning-pit", studio => Turning(studio, SceneId.Arena2, AtTheWall)),
         new("camera-turning-amphitheatre", studio => Turning(studio, SceneId.Arena5, AtTheWall)),
         new("camera-close-up", CloseUp),
+        new("camera-behind-walls", BehindWalls),
     ];
+
+    static readonly Material Material = new("Nook") { Color = Color.Hex(0xB89870) };
 
     static Vector3 Lens => Camera.Main!.Node.DrawnPosition;
 
     static Node Foe => PlayerFighter.Target!;
-
-    /// <summary>Metres from the lens to the nearest of the colliders that a fighter's body and limbs have.</summary>
-    static float Nearest(Node fighter) => fighter.GetAllInChildren<Collider>()
-        .Where(collider => collider.Node.Layer is Layers.Character or Layers.Ragdoll && !collider.IsTrigger)
-        .Min(collider => Vector3.Distance(collider.Bounds.ClosestPoint(Lens), Lens));
 
     static void EnterFight(Studio studio, SceneId scene)
     {
@@ -67,24 +65,53 @@ sealed class CameraShots : IGallery
     {
         EnterFight(studio, scene);
         var sheet = studio.Sheet(4, 480, 270);
-        var body = TPCStaticActionListner.TpcTransform!;
         foreach (var spot in spots)
         {
-            var place = StandAt(studio, spot, foeDistance: 3f);
-            var start = Clock.Time;
-            Watch(studio, sheet, $"{spot.Item1:0} degrees, {spot.Item2:0.0} m out, the foe circling", 2.25f, () =>
-            {
-                var round = Quaternion.Euler(0f, (Clock.Time - start) * 40f, 0f) * Quaternion.Look(-place.Flat);
-                Foe.SetPose(place + round * (Vector3.Forward * 3f), Quaternion.Look(-(round * Vector3.Forward)));
-                body.Rotation = round;
-            });
-
+            Circle(studio, sheet, spot, $"{spot.Item1:0} degrees, {spot.Item2:0.0} m out, the foe circling");
             StandAt(studio, spot, foeDistance: 4f);
             var back = VirtualInput.Register("Vertical");
             back.Value = -1f;
             Watch(studio, sheet, "backing into the wall", 0.8f, () => { });
             VirtualInput.Remove(back);
         }
+    }
+
+    /// <summary>
+    /// A lintel and a board behind the fighter, which the wall switcher's ray from his feet passes under or stops short of: on the left the lens
+    /// is left where the switcher puts it, behind them, and on the right it is pulled in to his side of them.
+    /// </summary>
+    static void BehindWalls(Studio studio)
+    {
+        EnterFight(studio, SceneId.Arena3);
+        var sheet = studio.Sheet(2, 640, 360);
+        var glide = Stage.Find<CameraGlide>()!;
+        foreach (var (what, centre, size) in ((string, Vector3, Vector3)[])[
+            ("a lintel", new(0f, 3.9f, -2f), new(8f, 4.2f, 1f)), ("a board", new(0f, 3f, -2.75f), new(8f, 6f, 0.1f))])
+        {
+            var spot = StandAt(studio, (90f, 6f), foeDistance: 3f);
+            var wall = Block(spot, Quaternion.Look(-spot.Flat), centre, size);
+            foreach (var pulls in (ReadOnlySpan<bool>)[false, true])
+            {
+                glide.pullsInFromBehindWalls = pulls;
+                studio.Run(1.5f);
+                sheet.AddScreen(pulls ? $"{what} behind him, pulled in" : $"{what} behind him, left behind it");
+            }
+            Stage.DestroyNow(wall);
+        }
+    }
+
+    /// <summary>Stands the fighter at a spot and lets the foe circle him a whole round, the fighter turning to face him.</summary>
+    static void Circle(Studio studio, ContactSheet sheet, (float, float) spot, string what)
+    {
+        var body = TPCStaticActionListner.TpcTransform!;
+        var place = StandAt(studio, spot, foeDistance: 3f);
+        var start = Clock.Time;
+        Watch(studio, sheet, what, 2.25f, () =>
+        {
+            var round = Quaternion.Euler(0f, (Clock.Time - start) * 40f, 0f) * Quaternion.Look(-place.Flat);
+            Foe.SetPose(place + round * (Vector3.Forward * 3f), Quaternion.Look(-(round * Vector3.Forward)));
+            body.Rotation = round;
+        });
     }
 
     static void Watch(Studio studio, ContactSheet sheet, string what, float every, Action eachFrame)
@@ -108,25 +135,12 @@ sealed class CameraShots : IGallery
     }
 
     /// <summary>
-    /// The foe comes up to the lens from the fighter's side, the fighter is backed into the walls of a gate, and he is cornered in a nook,
-    /// where the lens stays in the wall at his back.
+    /// The fighter is backed into the walls of a gate, and he is cornered in a nook, where the lens stays in the wall at his back.
     /// </summary>
     static void CloseUp(Studio studio)
     {
         EnterFight(studio, SceneId.Arena3);
-        var sheet = studio.Sheet(3, 640, 360);
-        foreach (var gap in (ReadOnlySpan<float>)[1.2f, 0.9f, 0.6f, 0.3f])
-        {
-            var place = StandAt(studio, (90f, 6f), foeDistance: 6f);
-            var ahead = Camera.Main!.Node.Forward.Flat.Normalized;
-            var held = Clock.Time + 0.2f;
-            studio.WaitUntil(() =>
-            {
-                Foe.SetPose((Lens + ahead * (gap + 0.25f)).Flat, Quaternion.Look(place - Lens.Flat));
-                return Clock.Time >= held;
-            });
-            sheet.AddScreen($"the foe's body {Nearest(Foe.Root):0.00} m from the lens");
-        }
+        var sheet = studio.Sheet(2, 640, 360);
         foreach (var spot in ((float, float)[])[(200f, 12.6f), (180f, 14.6f)])
         {
             StandAt(studio, spot, foeDistance: 1.8f);
@@ -150,12 +164,15 @@ sealed class CameraShots : IGallery
     }
 
     /// <summary>Walls behind and to either side of a fighter standing at a spot and facing so: 0.3 m behind him and 0.7 m to his sides.</summary>
-    static List<Node> Nook(Vector3 spot, Quaternion facing)
-    {
-        var material = new Material("Nook") { Color = Color.Hex(0xB89870) };
-        return [Wall(new(0f, 1.5f, -0.8f), new(2.4f, 3f, 1f)), Wall(new(1.2f, 1.5f, 0.2f), new(1f, 3f, 3f)), Wall(new(-1.2f, 1.5f, 0.2f), new(1f, 3f, 3f))];
+    static List<Node> Nook(Vector3 spot, Quaternion facing) =>
+    [
+        Block(spot, facing, new(0f, 1.5f, -0.8f), new(2.4f, 3f, 1f)),
+        Block(spot, facing, new(1.2f, 1.5f, 0.2f), new(1f, 3f, 3f)),
+        Block(spot, facing, new(-1.2f, 1.5f, 0.2f), new(1f, 3f, 3f)),
+    ];
 
-        Node Wall(Vector3 centre, Vector3 size) => Stage.Place(new Node("Nook") { LocalPosition = spot + facing * centre, LocalRotation = facing }.With(
-            new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Material = material }));
-    }
+    /// <summary>A box of scenery placed about a spot, turned so.</summary>
+    static Node Block(Vector3 spot, Quaternion facing, Vector3 centre, Vector3 size) => Stage.Place(
+        new Node("Nook") { LocalPosition = spot + facing * centre, LocalRotation = facing }.With(
+            new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Material = Material }));
 }

@@ -51,9 +51,9 @@ sealed class MashingJourney : Journey
             player.Run(Rng.Range(0.02f, 0.5f));
             player.Expect(Body.Position.Y > -1 && Body.Position.Flat.Length() < ArenaScenery.Radius + 1, $"to be in the arena, not at {Body.Position}");
             var (shoulders, lens) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!.Node.DrawnPosition);
-            // With his back to a wall the lens is left in it, rather than in his head.
+            // A lens left inside a wall sees none of its faces; one pulled in as far as it may go can still be behind a thin one.
             var reach = Vector3.Distance(shoulders, lens);
-            player.Expect(reach < 0.85f || !Scenery.IsBetween(shoulders, lens), "no wall before the camera");
+            player.Expect(reach < 0.85f || !Scenery.IsBetween(lens, shoulders), "no wall's face between the camera and the fighter");
             player.Expect(reach > 0.75f, "the camera to keep out of the fighter");
         }
         foreach (var key in held) InputQueue.Current.Send(key, down: false);
