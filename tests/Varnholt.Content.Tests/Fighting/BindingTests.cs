@@ -9,6 +9,7 @@ using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
 using Varnholt.Game.Combat.Controller.Rigging;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Combat.Fighters.Controls.Targeting;
 using Varnholt.Game.Combat.Fighters.Looks;
 
 namespace Varnholt.Content.Tests.Fighting;
@@ -240,6 +241,53 @@ public sealed class BindingTests : SpawnedFightTest
 
         Assert.Same(enemies[1].ObjTransform, UserController.instance!.LookTarget);
     }
+
+    /// <summary>A dead player could start a take that never ends: the corpse cannot reach the item.</summary>
+    [Fact]
+    public void ThePickUpPanelOffersTheLivingPlayerAWeaponAndTheDeadOneNothing()
+    {
+        var killer = Dummy(Recruit(1), z: -3f);
+        var record = Recruit(0);
+        record.ControlledByPlayer = true;
+        var player = Enter(record);
+        Sword(new(0f, 0.2f, 1.5f));
+        var panel = PickUpPanel();
+        Host.Run(1.2f);
+        Assert.True(panel.pickUpButton.IsInteractable, "the sword is offered");
+
+        Hit(killer, player, 1000f);
+        Host.Run(1.2f);
+
+        Assert.False(panel.pickUpButton.IsInteractable, "nothing is offered to the dead");
+        Assert.Null(panel.Node.GetInChildren<UseObjectButton>());
+    }
+
+    [Fact]
+    public void ThePickUpMarkerMovesOnToTheNextOfferRatherThanBeingMadeAgain()
+    {
+        var record = Recruit(0);
+        record.ControlledByPlayer = true;
+        Enter(record);
+        var (near, far) = (Sword(new(0f, 0.2f, 1.5f)), Sword(new(1f, 0.2f, 2.5f)));
+        var panel = PickUpPanel();
+        Host.Run(1.2f);
+        var marker = Assert.Single(panel.Node.GetAllInChildren<UseObjectButton>());
+        Assert.Same(near, marker.InteractionOnClick!.SubmissiveObject);
+
+        near.ObjTransform.Destroy();
+        Host.Run(0.5f);
+
+        Assert.Same(marker, Assert.Single(panel.Node.GetAllInChildren<UseObjectButton>()));
+        Assert.Same(far, marker.InteractionOnClick!.SubmissiveObject);
+        Assert.NotNull(far.ObjTransform.Get<MeshOutline>());
+    }
+
+    static PanelUseObjects PickUpPanel() => Stage.Place(new RectNode("Panel")).Add(new PanelUseObjects
+    {
+        pickUpButtonPrefab = new RectNode("Marker").Add(new UseObjectButton { button = new RectNode().Add(new Button()) }),
+        pickUpButton = new RectNode().Add(new Button()),
+        face = new RectNode().Add(new Image()),
+    });
 
     [Fact]
     public void AFightersSkinnedMeshesAreItsBodyAndItsCloth()

@@ -63,17 +63,23 @@ public sealed class PanelUseObjects : Component
         };
     }
 
+    /// <summary>The outline follows the offered item; the one marker is made for the first offer and only takes each later one.</summary>
     void Offer(Interaction? take)
     {
         var item = take?.SubmissiveObject!.ObjTransform;
         if (item != currentInteractionOnButton?.SubmissiveObject!.ObjTransform || take is null)
         {
             Stage.Destroy(currentOutlineComponent);
-            Stage.Destroy(_marker?.Node);
             currentOutlineComponent = item?.Add(new MeshOutline { Width = outlineWidth, Color = outlineColor, Mode = outlineMode });
-            _marker = take is null ? null : Stage.Instantiate(pickUpButtonPrefab, Node);
         }
         currentInteractionOnButton = take;
-        _marker?.InteractionOnClick = take;
+        if (take is null)
+        {
+            Stage.Destroy(_marker?.Node);
+            _marker = null;
+            return;
+        }
+        _marker ??= Stage.Instantiate(pickUpButtonPrefab, Node);
+        _marker.InteractionOnClick = take;
     }
 }
