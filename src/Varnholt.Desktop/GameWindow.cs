@@ -72,10 +72,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
-    /// <summary>Draws the frame, shows it and gathers the window's events.</summary>
-    public void Show()
+    /// <summary>Draws the frame, shows it and gathers the window's events, after <paramref name="beforePoll"/> if given.</summary>
+    public void Show(Action? beforePoll = null)
     {
         Log.Guard(this, static window => window.Draw(isStill: false));
+        beforePoll?.Invoke();
         Raylib.EndDrawing();
     }
 

@@ -39,7 +39,7 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         while (!window.IsCloseRequested && !loop.IsQuitRequested && !stop.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
-            PlayFrame(loop, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            PlayFrame(loop, input, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             input.Feed();
             lastFrame = now;
             Rest(Stopwatch.GetElapsedTime(now));
@@ -49,13 +49,14 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         loop.Dispose();
     }
 
-    void PlayFrame(GameLoop loop, float seconds)
+    void PlayFrame(GameLoop loop, InputFeeder input, float seconds)
     {
         window.Attach();
         loop.SetFocus(window.HasFocus);
         loop.SetPaused(window.IsMinimised);
         loop.Advance(seconds);
-        window.Show();
+        input.Poll();
+        window.Show(input.BeforeWindowPolls);
         if (Keyboard.WasPressed(Key.F11)) window.ToggleFullScreen();
     }
 

@@ -4,7 +4,7 @@ using MouseButton = Varnholt.Engine.Input.MouseButton;
 namespace Varnholt.Desktop.Devices;
 
 /// <summary>Passes the window's keyboard and mouse on to the engine.</summary>
-public sealed class InputFeeder
+public sealed class InputFeeder : WindowPolls.ISource
 {
     static readonly (KeyboardKey Device, Key Key)[] Keys =
     [
@@ -27,14 +27,32 @@ public sealed class InputFeeder
     readonly KeyboardPoll _keyboard = new();
     readonly QuickClicks _quickClicks = new();
     readonly List<KeyboardPoll.Press> _presses = [];
-    readonly Queue<string> _typed = [];
+    readonly HashSet<Key> _repeated = [];
+    readonly List<(MouseButton Button, bool Down)> _clicks = [];
+    readonly int[] _pressesSeen = new int[Buttons.Length];
+    readonly WindowPolls _polls;
+    float _wheel;
     Vector2 _pointer;
 
-    public InputFeeder() => _queue.Clipboard = new WindowClipboard();
+    public InputFeeder()
+    {
+        _queue.Clipboard = new WindowClipboard();
+        _polls = new(this);
+    }
+
+    /// <summary>
+    /// Polls the window now, at a point in the frame where its events may be taken: the window keeps only a few keys and characters
+    /// between two polls, so a slow frame would lose a quick burst of typing.
+    /// </summary>
+    public void Poll() => _polls.PollNow();
+
+    /// <summary>Call just before the window polls its events at the end of the frame.</summary>
+    public void BeforeWindowPolls() => _polls.BeforeWindowPolls();
 
     /// <summary>Call once after each time that the window has polled its events.</summary>
     public void Feed()
     {
+        _polls.AfterWindowPolled();
         FeedKeys();
         FeedQuickClicks();
         FeedMouse();
@@ -44,12 +62,35 @@ public sealed class InputFeeder
     {
         // The queue of presses also holds a tap that began and ended between two polls.
         _presses.Clear();
-        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed()) _presses.Add(PressOf((KeyboardKey)pressed));
-        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed()) _typed.Enqueue(char.ConvertFromUtf32(character));
-        _keyboard.Send(_queue, _presses, _typed, IsUp);
+        foreach (var pressed in _polls.Keys) _presses.Add(PressOf((KeyboardKey)pressed));
+        _polls.Taken();
+        _keyboard.Send(_queue, _presses, _polls.Typed, IsUp);
 
+        foreach (var key in _repeated) _queue.Repeat(key);
+        _repeated.Clear();
+    }
+
+    int WindowPolls.ISource.TakeKey() => Raylib.GetKeyPressed();
+
+    int WindowPolls.ISource.TakeCharacter() => Raylib.GetCharPressed();
+
+    void WindowPolls.ISource.Poll() => Raylib.PollInputEvents();
+
+    // A poll forgets the repeats, the buttons' changes and the wheel of the one before, so they are kept here until the frame takes them.
+    void WindowPolls.ISource.Gather()
+    {
         foreach (var (device, key) in Keys)
-            if (Raylib.IsKeyPressedRepeat(device)) _queue.Repeat(key);
+            if (Raylib.IsKeyPressedRepeat(device)) _repeated.Add(key);
+        foreach (var (device, button) in Buttons)
+        {
+            if (Raylib.IsMouseButtonPressed(device))
+            {
+                _pressesSeen[(int)button]++;
+                _clicks.Add((button, true));
+            }
+            if (Raylib.IsMouseButtonReleased(device)) _clicks.Add((button, false));
+        }
+        _wheel += Raylib.GetMouseWheelMove();
     }
 
     // Shift and Control are up only once every key that makes them is.
@@ -81,7 +122,8 @@ public sealed class InputFeeder
         _quickClicks.Poll();
         foreach (var (device, button) in Buttons)
         {
-            var missed = _quickClicks.TakeMissed(button, Raylib.IsMouseButtonPressed(device));
+            var missed = _quickClicks.TakeMissed(button, _pressesSeen[(int)button]);
+            _pressesSeen[(int)button] = 0;
             if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(device)) continue;
 
             for (; missed > 0; missed--)
@@ -98,12 +140,10 @@ public sealed class InputFeeder
         var pointer = new Vector2(share.X, 1 - share.Y) * App.ScreenSize;
         if (pointer != _pointer) _queue.MovePointer(_pointer = pointer);
 
-        foreach (var (device, button) in Buttons)
-        {
-            if (Raylib.IsMouseButtonPressed(device)) _queue.Send(button, down: true);
-            if (Raylib.IsMouseButtonReleased(device)) _queue.Send(button, down: false);
-        }
-        if (Raylib.GetMouseWheelMove() is not 0 and var notches) _queue.TurnWheel(notches);
+        foreach (var (button, down) in _clicks) _queue.Send(button, down);
+        _clicks.Clear();
+        if (_wheel != 0) _queue.TurnWheel(_wheel);
+        _wheel = 0;
     }
 
     sealed class WindowClipboard : Clipboard

@@ -44,10 +44,10 @@ sealed unsafe class QuickClicks
     }
 
     /// <summary>How many presses the window never reported. Either side may hear of one a frame sooner, so each gets that long to match.</summary>
-    public int TakeMissed(MouseButton button, bool windowSawPress)
+    public int TakeMissed(MouseButton button, int windowSawPresses)
     {
         var (waiting, heard) = (_unmatched[(int)button], _heard[(int)button]);
-        var balance = waiting + heard - (windowSawPress ? 1 : 0);
+        var balance = waiting + heard - windowSawPresses;
         var expired = Math.Sign(waiting) == Math.Sign(balance) ? (int)float.MinMagnitude(waiting, balance) : 0;
         (_unmatched[(int)button], _heard[(int)button]) = (balance - expired, 0);
         return Math.Max(expired, 0);

@@ -18,6 +18,6 @@ sealed class RendererBenchmark : Benchmark
             Report($"triangles.q{level.Index}", studio.Window.LastFrame.Triangles);
         }
         Report("draw_calls", studio.Window.LastFrame.DrawCalls);
-        Report("alloc_bytes_per_drawing", AllocatedBytes(studio.Window.Show, repeats: 20));
+        Report("alloc_bytes_per_drawing", AllocatedBytes(() => studio.Window.Show(), repeats: 20));
     }
 }
