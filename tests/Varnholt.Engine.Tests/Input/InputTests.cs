@@ -119,6 +119,25 @@ public class InputTests : EngineTest
         Assert.Equal(["a", "<-", "b"], seen);
     }
 
+    [Fact]
+    public void ABurstOfLettersTypedWithinOneFrameReachesTheFieldInThatFrameWhileEachKeyStillCountsItsTaps()
+    {
+        Key[] keys = [Key.Shift, Key.H, Key.E, Key.L, Key.L, Key.O];
+        new KeyboardPoll().Send(InputQueue.Current,
+            [.. keys.Select(key => new KeyboardPoll.Press(key, IsUp: true, Types: key != Key.Shift))], new(["H", "e", "l", "l", "o"]), _ => true);
+
+        Host.RunFrames();
+        Assert.Equal("Hello", Keyboard.TypedText);
+
+        var taps = Keyboard.WasPressed(Key.L) ? 1 : 0;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Host.RunFrames();
+            taps += Keyboard.WasPressed(Key.L) ? 1 : 0;
+        }
+        Assert.Equal((2, false, false), (taps, Keyboard.IsHeld(Key.L), Keyboard.IsHeld(Key.Shift)));
+    }
+
     // Each tap is pressed and let go of before the next frame, as quick fingers do on a slow one.
     [Theory]
     [InlineData(Key.Backspace)]
