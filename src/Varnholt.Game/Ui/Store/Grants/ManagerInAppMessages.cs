@@ -76,50 +76,47 @@ public sealed class ManagerInAppMessages : Component
         PlayerDataManager.SaveProgress();
     }
 
-    static void ShowSuccessInApp(InAppOfferType type)
+    public static void ShowSuccessInApp(InAppOfferType type)
     {
         if (InAppsOfferData.IsUniquePurchase(type) && InAppsOfferData.IsPurchased(PlayerDataManager.GetCurrentAccount(), type)) return;
 
         InAppsOfferData.ApplyOffer(type);
-        // Only the announcement waits for the end of the tutorial: whoever took a slot's offer during it must not go without the slot.
-        if (type is >= OpenSlot5 and <= OpenSlot8) PlayerDataManager.AddSlotOpeningChest();
-        if (LeagueOfferOf(type) is { } pack) ShowLeagueOfferRewards(pack, PlayerDataManager.GetCurrentLeagueIndex(), type);
+        if (PlayerDataManager.IsTutorialCompleted()) Announce(type);
         InAppsManager.EndPurchaseEvent(0);
         PlayerDataManager.ForceSaveProgress();
-        if (PlayerDataManager.IsTutorialCompleted()) Announce(type);
     }
 
-    static LeagueOfferProfile? LeagueOfferOf(InAppOfferType type) => type switch
-    {
-        >= League2ValuePack and <= League13ValuePack => EntityProfilesDb.Require<LeagueOfferProfile>(ValuePacksId),
-        >= League2SpecialChestPack and <= League13SpecialChestPack => EntityProfilesDb.Require<LeagueOfferProfile>(ChestPacksId),
-        _ => null,
-    };
-
     /// <summary>
-    /// A league pack's chests go into the account at once, so that none is lost with the run; past the tutorial they wait to be
-    /// revealed, and the pack is announced.
+    /// A league pack's chests go into the account as they are queued, and so into the save that follows, since the queue lives in memory
+    /// only and a chest still in it would be lost with the run; the queue then holds them only to reveal them.
     /// </summary>
     static void ShowLeagueOfferRewards(LeagueOfferProfile profile, int leagueIndex, InAppOfferType type)
     {
-        var isAnnounced = PlayerDataManager.IsTutorialCompleted();
         var chests = profile.GetReward(leagueIndex)?.Chests ?? [];
         foreach (var chestId in chests.SelectMany(entry => Enumerable.Repeat(entry.ChestId, entry.Count)))
         {
             var reward = ChestProfileHelper.GetChestReward(chestId, leagueIndex);
             PlayerDataManager.ApplyRewardProfile(reward);
-            if (isAnnounced) PurchaseChest.Push(reward);
+            PurchaseChest.Push(reward);
         }
-        if (isAnnounced) ShowPurchased(type);
+        ShowPurchased(type);
     }
 
     static void Announce(InAppOfferType type)
     {
         switch (type)
         {
-            // League packs are announced with their chests.
-            case DoubleBonusDeal or (>= OpenSlot5Old and <= OpenSlot8Old) or None
-                or (>= League2ValuePack and <= League13ValuePack) or (>= League2SpecialChestPack and <= League13SpecialChestPack):
+            case DoubleBonusDeal or (>= OpenSlot5Old and <= OpenSlot8Old) or None:
+                break;
+            case >= OpenSlot5 and <= OpenSlot8:
+                PlayerDataManager.AddSlotOpeningChest();
+                ShowPurchased(type);
+                break;
+            case >= League2ValuePack and <= League13ValuePack:
+                ShowLeagueOfferRewards(EntityProfilesDb.Require<LeagueOfferProfile>(ValuePacksId), PlayerDataManager.GetCurrentLeagueIndex(), type);
+                break;
+            case >= League2SpecialChestPack and <= League13SpecialChestPack:
+                ShowLeagueOfferRewards(EntityProfilesDb.Require<LeagueOfferProfile>(ChestPacksId), PlayerDataManager.GetCurrentLeagueIndex(), type);
                 break;
             case BattlePassMegaDeal or BattlePassUltraDeal or TournamentPasses5 or TournamentPasses10:
                 ShowAmount(Currency.BattlePass);
