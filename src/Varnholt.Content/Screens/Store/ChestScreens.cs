@@ -70,7 +70,7 @@ public sealed class ChestScreens : IContentPack
         new Image { Color = Color.Clear }).Sized(SlotWidth, SlotHeight).Clickable()).Set(s =>
         {
             s.chestReadyToCollectAnimation = s.Node.Find("Shine")!.Add(Wobbling(s.chestImage.Node, loops: true));
-            (s.plusBack, s.blackBack, s.brownBack, s.emptyChestAlpha) = (Skin.Panel, Skin.Panel, Skin.Panel, 0.8f);
+            (s.plusBack, s.blackBack, s.brownBack) = (Skin.Panel, Skin.Panel, Skin.Panel);
             (s.greenBack, s.blueBack, s.goldenBack) = (Skin.Card(Rarities.Uncommon), Skin.Card(Rarities.Rare), Skin.Card(Rarities.Legendary));
             (s.detailsWindow, s.moreSlotsWindow) = (DetailsWindow, UiManageablePanelStorage.GetPanel(UiManageablePanelType.MoreChestsSlot));
         });

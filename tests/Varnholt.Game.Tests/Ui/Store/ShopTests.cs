@@ -1,5 +1,6 @@
 using Varnholt.Game.Ui.Store.Daily;
 using Varnholt.Game.Ui.Store.Entries;
+using Varnholt.Game.Progression.Offers;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Shop;
@@ -15,6 +16,19 @@ public sealed class ShopTests : AccountTest
     [InlineData(5000, InAppOfferType.GemsPack10)]
     public void AGemDeficitIsMetByTheSmallestPackThatCoversIt(int deficit, InAppOfferType pack) =>
         Assert.Equal(pack, ManagerInAppMessages.GetProductTypeByHardDeficit(deficit));
+
+    [Fact]
+    public void AGemDeficitIsMetByThePacksAsTheyAreNowWhenADoubledGemsPromotionEnds()
+    {
+        PlayerDataManager.SetAvailablePromotions(new()
+        {
+            Promotion = [new() { PromotionType = PromotionType.DoubleGems, StartDateTime = PlayerDataManager.ServerTime, DurationHours = 1 }],
+        });
+        Assert.Equal(InAppOfferType.GemsPack2, ManagerInAppMessages.GetProductTypeByHardDeficit(100));
+
+        Pass(TimeSpan.FromHours(2));
+        Assert.Equal(InAppOfferType.GemsPack4, ManagerInAppMessages.GetProductTypeByHardDeficit(100));
+    }
 
     [Theory]
     [InlineData(0, "00:00:00")]

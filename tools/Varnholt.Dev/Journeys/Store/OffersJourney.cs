@@ -2,6 +2,7 @@ using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Store.Bundles;
 using Varnholt.Game.Ui.Store.Entries;
+using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Reveal;
@@ -313,5 +314,15 @@ sealed class OffersJourney : Journey
         player.WaitUntil(() => expert.salePercentText.Text == "x6", 1);
         player.WaitUntil(() => expert.salePercentText.Text == "x4", 10);
         player.Account.IsAdmin = false;
+        TakesTheExpertPackOnce(player, expert);
+    }
+
+    /// <summary>Taken meanwhile elsewhere, the pack is not paid out again by the window's own button.</summary>
+    static void TakesTheExpertPackOnce(Player player, OfferBundleExpertWindow expert)
+    {
+        ManagerInAppMessages.Grant(BundleTerms.Expert.PackBase, () => { });
+        player.WaitUntil(() => BundleTerms.Expert.IsTaken, what: "the pack taken elsewhere");
+        player.Run(0.5f);
+        player.Expect(!expert.buyButton.IsInteractable, "no second taking of the pack");
     }
 }

@@ -81,6 +81,13 @@ sealed partial class StoreJourney
 
     static void CollectsTheVictoryChest(Player player)
     {
+        // Its details ask for as many wins as open it.
+        player.Click(nameof(OpeningVictoryChestElement));
+        var wins = PlayerDataManager.GetMaxWinForFightChest().ToString();
+        player.ExpectEqual(XLocalization.Get("victoryChest@text").Replace("{[number]}", wins), player.WaitFor<OpeningChestDetailsWindow>().victoryChestDescription.Text);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Stage.Find<OpeningChestDetailsWindow>() == null);
+
         while (!PlayerDataManager.IsAvailableRewardFightChest()) PlayerDataManager.AddWinFightChest();
         var before = Wealth.Now;
         player.Click(nameof(OpeningVictoryChestElement));

@@ -70,6 +70,7 @@ public sealed class OpeningChestDetailsWindow : UiManageablePanel
         (chestProfile, chestIndex) = (arguments.rewardProfile!, -1);
         (openingVictoryChest, openingThisChest, openingOtherChest) = (true, false, false);
         if (arguments.descriptionkey != "")
+            // As many wins as open the chest: a fixed ten would ask for more wins than the chest takes.
             victoryChestDescription.Text = XLocalization.Get(arguments.descriptionkey, "number", PlayerDataManager.GetMaxWinForFightChest());
     }
 

@@ -47,7 +47,7 @@ public sealed class OfferBundleExpertWindow : OfferWindow
 
     void UpdateTimer()
     {
-        // The player may have gone to the shop from here, taken the bundle there and come back.
+        // The player may have gone to the shop from here, taken the bundle there and come back; a press then would pay the pack out again.
         buyButton.IsInteractable = !Terms.IsTaken;
         var seconds = BundleTerms.SecondsLeft;
         var bonus24 = seconds > 0;
