@@ -68,6 +68,23 @@ public sealed class ArcheryTests : FightTest
     }
 
     [Fact]
+    public void TheReadyBowStandsBesideTheHeadSeenFromTheFront()
+    {
+        var archer = Fighter();
+        var bow = ArmWithBow(archer).Node;
+        var head = archer.ObjTransform.GetInChildren<Animator>()!.Bone(HumanBone.Head)!;
+        Host.Run(1f);
+
+        var (riser, tip) = (Local(bow.FindDeep("Riser")!), Local(bow.FindDeep("UpperTip")!));
+        var face = Local(head);
+        var besideTheFace = Enumerable.Range(0, 11).Select(step => Vector3.Lerp(riser, tip, step / 10f))
+            .Where(point => point.Y > face.Y - 0.15f).Select(point => MathF.Abs(point.X - face.X));
+        Assert.All(besideTheFace, offset => Assert.InRange(offset, 0.15f, 2f));
+
+        Vector3 Local(Node node) => archer.ObjTransform.InverseTransformPoint(node.Position);
+    }
+
+    [Fact]
     public void TheSolversLeaveTheRightHandWhereItWasAnimated()
     {
         var (solved, plain) = (Fighter(), Fighter(3f));

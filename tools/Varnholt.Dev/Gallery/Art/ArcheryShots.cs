@@ -16,7 +16,7 @@ sealed class ArcheryShots : IGallery
 {
     static readonly Bounds Figure = new(new(-0.7f, 0, -0.7f), new(0.7f, 2.05f, 0.9f));
 
-    public IEnumerable<Shot> Shots => [new("bows-held", Held), new("bows-drawn", Drawn)];
+    public IEnumerable<Shot> Shots => [new("bows-held", Held), new("bows-drawn", Drawn), new("bows-armours", InEveryArmour)];
 
     static void Held(Studio studio)
     {
@@ -43,6 +43,19 @@ sealed class ArcheryShots : IGallery
         sheet.Add("battle modes", Resources.Require<Sprite>(Posters.Of("archer")));
     }
 
+    /// <summary>The bow at ease in every armour set and on every body, from the bow's side, the front and the back.</summary>
+    static void InEveryArmour(Studio studio)
+    {
+        var sheet = studio.Sheet(9, 260, 360);
+        var hips = new Bounds(new(-0.6f, 0.15f, -0.5f), new(0.6f, 1.35f, 0.7f));
+        foreach (var (index, set) in ArmourSets.All.Index())
+        {
+            var figure = Armed(studio, new(FighterModels.BodyNames[index % 3], set.Name, set.Name, Weapon: "SavageBow"), "Menu Bow", 0);
+            foreach (var yaw in new[] { -90, -30, 150 })
+                sheet.Add($"{set.Name} {yaw}", figure, new(yaw, 4) { Focus = hips });
+        }
+    }
+
     /// <summary>The player's archer in a fight, all round, as the hands and the spine are bent to the bow and the aim.</summary>
     static void Drawn(Studio studio)
     {
@@ -66,9 +79,12 @@ sealed class ArcheryShots : IGallery
     }
 
     /// <summary>A fighter with a bow, who takes its quiver at rest, as the game hands it over, and then holds a moment of a clip.</summary>
-    static Node Armed(Studio studio, string? armour, string bow, string clip, float phase)
+    static Node Armed(Studio studio, string? armour, string bow, string clip, float phase) =>
+        Armed(studio, new(Armour: armour, Helmet: armour, Hair: "HairCrop", Beard: "BeardShort", Weapon: bow), clip, phase);
+
+    static Node Armed(Studio studio, Outfit outfit, string clip, float phase)
     {
-        var figure = Stage.Instantiate(FighterModels.Dressed(new(Armour: armour, Helmet: armour, Hair: "HairCrop", Beard: "BeardShort", Weapon: bow)));
+        var figure = Stage.Instantiate(FighterModels.Dressed(outfit));
         figure.GetOrAdd<Animator>();
         Stage.Instantiate(Resources.Require<Node>(ItemTemplates.PathOf("Quiver")), figure.FindDeep(HumanRig.QuiverSocket)!);
         Showcase.Pose(figure, clip, phase);
