@@ -10,7 +10,7 @@ namespace Varnholt.Dev.Gallery.Screens;
 /// <summary>The profile window's pages, and the windows round them.</summary>
 sealed class ArmouryShots : IGallery
 {
-    const int Gladius = 233, Flamberge = 216, Scutum = 243;
+    const int Gladius = 233, Flamberge = 216, Scutum = 243, HuntingBow = 285;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -69,6 +69,18 @@ sealed class ArmouryShots : IGallery
         {
             const string lion = "C0DE00000000002F";
             TitleDataHelper.TryAccountModel(lion, "The Lion of Numidia", account => PresenterAccountModel.Open(account, lion));
+            studio.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
+            studio.Run(1);
+        }),
+        // The same rival with a bow in his hands, as the menu's fighter holds one at ease.
+        InMenu("armoury-rival-archer", studio =>
+        {
+            const string lion = "C0DE00000000002F";
+            TitleDataHelper.TryAccountModel(lion, "The Lion of Numidia", account =>
+            {
+                account.CharacterEquipModel.EquipProgressItem(PlayerDataManager.AddProgressItem(HuntingBow, 1), null);
+                PresenterAccountModel.Open(account, lion);
+            });
             studio.WaitForWindow(UiManageablePanelType.PresenterAccountModel);
             studio.Run(1);
         }),
