@@ -46,6 +46,7 @@ sealed class CalendarJourney : Journey
         player.BackToRoot();
 
         TakesTheGifts(player);
+        LeavesABundleWithNoCards(player);
         BuysABooster(player);
     }
 
@@ -80,6 +81,18 @@ sealed class CalendarJourney : Journey
         player.Run(0.2f);
         player.Expect(player.TextOf("TimeLeftGiftUiController/timerText").Length > 0, "a countdown to tomorrow's gifts");
         player.Picture("gifts-tomorrow");
+        player.BackToRoot();
+    }
+
+    /// <summary>Boosters alone make no card: nothing to turn, no continue, and the back button leaves.</summary>
+    static void LeavesABundleWithNoCards(Player player)
+    {
+        OpenRewardWindow.ShowReward(new RewardProfile());
+        var window = player.WaitFor<OpenRewardWindow>();
+        player.Run(0.5f);
+        player.Expect(!window.continueButton.Node.IsActiveSelf && !window.openAllRewardsButton.Node.IsActiveSelf, "no continue and nothing to turn");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => OpenRewardWindow.Instance == null, what: "the window left by the back button");
         player.BackToRoot();
     }
 

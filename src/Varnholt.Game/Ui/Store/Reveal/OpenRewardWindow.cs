@@ -142,7 +142,8 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     void UpdateButtons()
     {
         var isDone = flippingRewards.Count == 0;
-        continueButton.SetShown(isDone);
+        // A bundle with no card to turn is left by the back button in the menu; elsewhere nothing else would end its window.
+        continueButton.SetShown(isDone && (rewards.Count > 0 || MainMenuManager.Inst == null));
         openAllRewardsButton.SetShown(!isDone);
         hint.SetActive(!isDone);
         if (isDone && PlayerDataManager.IsTutorialCompleted()) CheckAdsButton();
