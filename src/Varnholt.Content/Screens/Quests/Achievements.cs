@@ -1,6 +1,5 @@
 using Varnholt.Game.Quests.Achievements;
 using Varnholt.Game.Quests.Achievements.Trackers;
-using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Game.Ui.Menu.Header;
 using Varnholt.Game.Ui.Menu.Navigation;
 using static Varnholt.Game.Quests.Achievements.Trackers.CompleteBattlesProgressTracker;
@@ -62,9 +61,9 @@ public sealed class Achievements : IContentPack
     });
 
     /// <summary>
-    /// Drops the banner where it hides nothing that the player reads meanwhile. In the menu it comes below the header's counters and a
-    /// window's title, where the toasts begin; in a battle to the right, below the target's bars and the counts of fighters, clear of the
-    /// fight's middle and of the crest and ribbon of the panel that ends it.
+    /// Drops the banner where it hides nothing that the player reads or presses meanwhile. In the menu it comes into the header, in the
+    /// room between the player's name and the counters, which every window leaves free; in a battle to the right, below the target's bars
+    /// and the counts of fighters, clear of the fight's middle and of the crest and ribbon of the panel that ends it.
     /// </summary>
     sealed class BannerPlace : Component
     {
@@ -78,14 +77,23 @@ public sealed class Achievements : IContentPack
 
         protected override void EachLateFrame()
         {
+            var banner = drop.animatedObject;
             var inMenu = MainMenuManager.Inst != null;
+            var (x, top) = inMenu ? (InHeaderRoom(banner), (Theme.HeaderHeight - banner.Size.Y) / 2) : (-BattleMargin, InBattle);
+            (drop.startPosition, drop.endPosition) = (new(x, Hidden), new(x, -top));
             if (inMenu == _inMenu) return;
             _inMenu = inMenu;
-            var banner = drop.animatedObject;
             banner.AnchorMin = banner.AnchorMax = banner.Pivot = inMenu ? new(0.5f, 1) : Vector2.One;
-            var (x, top) = inMenu ? (0, MessageScreens.ToastsTop) : (-BattleMargin, InBattle);
-            (drop.startPosition, drop.endPosition) = (new(x, Hidden), new(x, -top));
             banner.AnchoredPosition = drop.startPosition;
+        }
+
+        /// <summary>The banner's offset from the middle that puts it in the middle of the header's free room.</summary>
+        static float InHeaderRoom(RectNode banner)
+        {
+            if (Stage.Find<MainMenuHeader>()?.Node.Find("Spacer") is not RectNode { IsActive: true } room || banner.Parent is not RectNode screen)
+                return 0;
+            var (free, whole) = (room.WorldRect, screen.WorldRect);
+            return whole.Width > 0 ? (free.Center.X - whole.Center.X) * screen.Size.X / whole.Width : 0;
         }
     }
 
