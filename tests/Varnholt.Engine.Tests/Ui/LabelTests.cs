@@ -124,6 +124,30 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Space: dodge · C: jump")]
+    [InlineData("W A S D：移动 · 空格：闪避")]
+    public void AListsSeparatorNeverEndsAWrappedLine(string text)
+    {
+        var firstItem = text[..(text.IndexOf('·') + 1)];
+        var label = Show(text, Show(firstItem, 900, 40).PreferredWidth + 2, 200);
+        label.MinFontSize = label.FontSize;
+        var withoutSeparator = Glyphs(text.Replace(" ·", ""));
+
+        Assert.Equal(withoutSeparator, Glyphs(text));
+        label.RectNode.SizeDelta = new(900, 200);
+        Assert.True(Glyphs(text) > withoutSeparator);
+
+        int Glyphs(string shown)
+        {
+            label.Text = shown;
+            Host.RunFrames();
+            var frame = new UiFrame();
+            frame.Build();
+            return frame.Vertices.Length;
+        }
+    }
+
+    [Theory]
     [InlineData("Brannoc: Livia, that did it. Thank you!", "Brannoc: Livia, that did it. Tha", "Brannoc: Livia, that did it…")]
     [InlineData("Stormcrow, Halvard and Aurelian", "Stormcrow, Halvard and Aur", "Stormcrow, Halvard and…")]
     [InlineData("Geschwindigkeitsbegrenzung", "Geschwindigkeits", "Geschwindigkeits…")]

@@ -8,6 +8,8 @@ sealed class TextBlock
     // What an ellipsis replaces at the end of a cut line.
     const string CutsBefore = " ,.;:-–—，。、；：";
 
+    const char Separator = '·';
+
     readonly List<TextLine> _lines = [];
     ShapedText _shaped = null!;
 
@@ -34,11 +36,11 @@ sealed class TextBlock
             if (i > start && LineBreaks.IsAllowedBefore(text, i))
                 lastBreak = i;
             width += shaped.Advances[i];
-            if (width <= maxWidth + Tolerance || i == start || text[i] == ' ' || shaped.Advances[i] == 0)
+            if (width <= maxWidth + Tolerance || i == start || text[i] == ' ' || IsSeparator(text, i) || shaped.Advances[i] == 0)
                 continue;
             SplitsWord |= lastBreak <= start;
             var end = lastBreak > start ? lastBreak : i;
-            AddLine(start, end);
+            AddLine(start, end, isWrapped: true);
             (start, width) = (end, Measure(end, i + 1));
         }
         AddLine(start, text.Length);
@@ -113,13 +115,22 @@ sealed class TextBlock
 
     static bool IsRightToLeft(char c) => c is >= '\u0590' and <= '\u08FF';
 
-    void AddLine(int start, int end)
+    // A list's separator where the line wraps goes with the space after it, as it would otherwise dangle at the line's end.
+    void AddLine(int start, int end, bool isWrapped = false)
     {
-        while (end > start && _shaped.Text[end - 1] == ' ')
+        var text = _shaped.Text;
+        while (end > start && text[end - 1] == ' ')
+            end--;
+        if (isWrapped && end - start > 2 && IsSeparator(text, end - 1))
+            end -= 2;
+        while (end > start && text[end - 1] == ' ')
             end--;
         _lines.Add(new TextLine(start, end, Measure(start, end), false));
         Width = Math.Max(Width, _lines[^1].Width);
     }
+
+    // Like a space, a list's separator may stand past the line's end, where it is dropped.
+    static bool IsSeparator(string text, int index) => text[index] == Separator && index > 0 && text[index - 1] == ' ';
 
     float Measure(int start, int end)
     {
