@@ -48,10 +48,10 @@ public sealed class QuestScreens : IContentPack
     static WaitForQuestView FreeSlot() => Make<WaitForQuestView>(v => Well(Row(24,
         Icon("hourglass", 72),
         Column(Text("quests@next"), Make<NextQuestTimer>(t => t.timerText = Number().Pt(30))).Wide(),
-        Column(Small("quests@now"), Row(
+        Row(
             v.buyQuestButton = Button(Tone.Premium, Price("gems").Says("10")).Sized(120),
             v.buyQuestWithAdsButton = Button(Tone.Info, Icon("ad", 36)).Sized(120)
-                .Set(button => button.Outer.Add(new NoAdsButtonFader { targetGraphics = button.Outer.Require<Image>() }))))).Wide()).Padded(24, 8).High(SlotHeight).Wide());
+                .Set(button => button.Outer.Add(new NoAdsButtonFader { targetGraphics = button.Outer.Require<Image>() })))).Wide()).Padded(24, 8).High(SlotHeight).Wide());
 
     static LockedQuestView LockedSlot() => Make<LockedQuestView>(v =>
         Well(Icon("lock", 56), v.fightsLestText = Text().Tinted(Theme.Muted)).High(SlotHeight).Wide().Set(_ => v.fightsLeftLockKey = "quests@locked"));
@@ -81,8 +81,7 @@ public sealed class QuestScreens : IContentPack
         c.chestNameText = Caption().Pt(18),
         Row(4,
             window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup, hop: 24)]),
-            c.rewardProgressImage = Bar(Theme.Azure, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300),
-        Small("quests@chest@hint")).Padded(new Insets(24, 12, 24, 24)));
+            c.rewardProgressImage = Bar(Theme.Azure, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300)).Padded(new Insets(24, 12, 24, 24)));
 
     static RectNode AchievementsPage() => Column(10,
         Section("achievements@title"),

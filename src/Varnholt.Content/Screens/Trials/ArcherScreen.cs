@@ -27,7 +27,6 @@ public sealed class ArcherScreen : IContentPack
             w.leftArm = ItemCards.Slot(96).AtBottomRight(0, 24)),
         Docked(Frame(
             Title("modes@archer").Pt(34).OneLine(),
-            Text("archer@text").Pt(17),
             Column(0, Spacer(), Well(Grid(102, 164, [.. Enumerable.Range(1, Prizes).Select(Prize)]).InColumns(6).Spaced(6)), Spacer()).Grow(),
             Row(16,
                 DayChest(),

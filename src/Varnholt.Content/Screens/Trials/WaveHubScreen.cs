@@ -18,7 +18,7 @@ public sealed class WaveHubScreen : IContentPack
     /// <summary>A banner. The question before paying belongs on top of the whole window, so the caller places it.</summary>
     public static WaveEventCard Banner(SellCardsPanel question) => Make<WaveEventCard>(c => CompetitionParts.Poster(Color.Hex(0x2E8E86), Row(16,
         Icon("waves", 76),
-        Column(0, Heading("waves@title").Pt(26).OneLine().AlignLeft(), Text("waves@text").Pt(16).Outlined().AlignLeft()).Wide(),
+        Heading("waves@title").Pt(26).OneLine().AlignLeft().Wide(),
         c._continueState = Row(16, c._loseCountWaveElement = Losses(40), Button("continue", Tone.Primary).Sized(220, 60).Plus(new OpenWaveEventWindow())).Hidden(),
         c._startState = (c._openWaveWindow = Button(Tone.Primary,
             Caption("waves@enter").OneLine(),
@@ -42,7 +42,6 @@ public sealed class WaveHubScreen : IContentPack
             Docked(Camp(w), CampWidth, LadderWidth + Gap),
             Docked(Panel(
                 Row(w._wins = Heading().Pt(24).OneLine().AlignLeft(), w._loseCountWaveElement = Losses(38)).Wide().Padded(6, 0),
-                Text("waves@ladder").Pt(15).Tinted(Theme.Muted).AlignLeft(),
                 w.rewardConstructor = WaveLadder.Build()).Padded(14), LadderWidth),
             w._selectItemPanelWaveEvent = WaveGear.Picker(LadderWidth + Gap + CampWidth),
             statusList);
@@ -50,7 +49,7 @@ public sealed class WaveHubScreen : IContentPack
 
     // On the floor next to the ladder: a taller screen leaves the arena in view above it rather than an empty panel.
     static RectNode Camp(WaveEventWindow w) => Column(Gap,
-        Panel(Title("waves@title").Pt(26).OneLine(), Text("waves@hint").Pt(15)).Padded(14, 10).Spaced(4),
+        Panel(Title("waves@title").Pt(26).OneLine()).Padded(14, 10),
         w._repairPanelWaveEvent = WaveGear.Repairs(),
         w._startButton = FightButton().Sized(CampWidth, 84),
         w._getReward = Button("reward@take", Tone.Primary).Sized(CampWidth, 84).Hidden()).Aligned(Alignment.Bottom);

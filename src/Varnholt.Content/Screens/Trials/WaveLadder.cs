@@ -12,7 +12,6 @@ static class WaveLadder
         l.lastElementContainer = Column(0).Wide(),
         l.defaultContainer = Column(0, l.startElement = Row(4,
             Box(Rail(isUpper: true)).Sized(RailWidth).Tall(),
-            Text("waves@ladder@start").Pt(16).Tinted(Theme.Muted).AlignLeft(),
             l.helmet = Box(Glow(96), Portrait(50, "helmet", Tone.Primary).AtCenter()).Sized(RailWidth, RailWidth).AtLeft()).High(RungHeight).Wide()).Wide())))
         .Padded(2).Grow().Set(_ => l.rewardPrefab = Rung()));
 

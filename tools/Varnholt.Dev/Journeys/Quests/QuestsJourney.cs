@@ -168,6 +168,8 @@ sealed class QuestsJourney : Journey
         player.Click(UiManageableElementType.QuestsWindowBtn);
         player.WaitFor<Game.Quests.Daily.Window.QuestPanel>();
         player.Run(0.5f);
+        foreach (var line in (string[])["Get one now", "earn the points that open it"])
+            player.Expect(!player.SeesText(line), $"no line of help \"{line}\" beside the slots or under the chest");
     }
 
     static void SeeReward(Player player)

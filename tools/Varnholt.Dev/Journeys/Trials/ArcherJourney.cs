@@ -29,6 +29,7 @@ sealed class ArcherJourney : Journey
         player.StartInMenu(Accounts.Trained);
         player.OpenArchery();
         TakesTheSavageBow(player);
+        player.Expect(!player.SeesText("Every win of the day"), "no line of help under the window's title");
         player.ExpectEqual(PlayerDataManager.FormatSecondsToString(0), player.TextOf(RenewalTimer));
         var (gold, promised) = (Gold, int.Parse(player.TextOf("InfoArcherRewardWinButton/countText")));
         player.Click(Fight);

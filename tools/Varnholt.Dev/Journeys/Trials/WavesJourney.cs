@@ -179,12 +179,16 @@ sealed class WavesJourney : Journey
         var gems = Gems;
         player.Click("WaveEventWindow/waves@restart");
         player.WaitForWindow(UiManageablePanelType.EventsWindow);
+        player.Expect(!player.SeesText("Twelve waves, three lives"), "no line of help on the card");
         var run = WaveRun.State;
         player.ExpectEqual((gems, true, 0, 0, 0f), (Gems, run.HasStart, run.Wins, run.Lose, run.ReceivedDamage));
         player.Expect(run.WaveItemProperties.TrueForAll(item => item.ReceivedDamage == 0));
         player.Click("WaveEventCard/continue");
         player.WaitFor(Fight);
         player.ExpectEqual("Wins: 0/12", player.TextOf("WaveEventWindow/_wins"));
+        player.Expect(Stage.Find<WaveEventRewardConstructor>()!.startElement.GetAllInChildren<Label>().Count == 0, "no line at the foot of the ladder");
+        foreach (var line in (string[])["Wounds and wear carry over", "When the run ends"])
+            player.Expect(!player.SeesText(line), $"no line of help \"{line}\" in the hub");
     }
 
     // Short of gems, the card leads to the shop, where gems are to be had, and the run starts only when it is paid for.
