@@ -9,7 +9,8 @@ public sealed class GuildScreen : IContentPack
 
     public static Button Entry() => MenuButton("guild@title", "guild").Plus(new GuildOpenButton());
 
-    // The guilds to join are a single row of banners, which would sit in a tall, empty frame; the player's own guild has lists that grow.
+    // The guilds to join are a single row of banners, which would sit in a tall, empty frame; the player's own guild has lists that grow,
+    // beside a card of its name and the way out that is only as tall as those two.
     static GuildWindow Guild() => Make<GuildWindow>(w =>
     {
         w._spinner = Spinner().AtCenter().Outer;
@@ -26,11 +27,11 @@ public sealed class GuildScreen : IContentPack
         .Spaced(12).Padded(20).Sized(360, 200));
 
     static GuildPanel Own() => Make<GuildPanel>(p => Row(20,
-            Panel(
-                Spacer(),
-                p._guildName = Heading().Pt(26),
-                Spacer(),
-                p._leave = Button("guild@leave", Tone.Quiet, "exit").Wide()).Padded(20).Sized(300).Tall(),
+            Column(
+                Panel(
+                    p._guildName = Heading().Pt(26),
+                    p._leave = Button("guild@leave", Tone.Quiet, "exit").Wide()).Padded(20).Spaced(16).Sized(300),
+                Spacer()).Sized(300).Tall(),
             List("guild@members", p._containerMember = Column(6)),
             p.applicationsColumn = List("guild@applications", p._containerApplications = Column(6)).Hidden())
         .Grow().Set(_ => (p._membershipPrefab, p._applicationPrefab) = (Member(), Applicant())));
