@@ -11,10 +11,24 @@ public sealed class ChatHub(BackendService backend) : Hub
 {
     const int MaxBacklog = 2000;
 
+    /// <summary>How long a connection may stay without joining; the game joins as soon as it connects.</summary>
+    public static readonly TimeSpan JoinLimit = TimeSpan.FromSeconds(5);
+
     Seat? Current
     {
         get => Context.Items.TryGetValue(nameof(Seat), out var seat) ? (Seat?)seat : null;
         set => Context.Items[nameof(Seat)] = value;
+    }
+
+    CancellationTokenSource? JoinDeadline => Context.Items.TryGetValue(nameof(JoinDeadline), out var deadline) ? (CancellationTokenSource?)deadline : null;
+
+    /// <summary>Closes a connection that has not joined in time, so that nobody holds one open without an account.</summary>
+    public override Task OnConnectedAsync()
+    {
+        var (context, deadline) = (Context, new CancellationTokenSource(JoinLimit));
+        deadline.Token.Register(context.Abort);
+        context.Items[nameof(JoinDeadline)] = deadline;
+        return Task.CompletedTask;
     }
 
     public Task<BackendError?> Join(ChatLogin? login) => Refusable(async () =>
@@ -30,6 +44,7 @@ public sealed class ChatHub(BackendService backend) : Hub
                 context.Abort();
         });
         Current = new Seat(link, outbox, Deliver(outbox.Reader, Clients.Caller));
+        JoinDeadline?.Dispose();
     });
 
     public Task<BackendError?> Send(ChatCommand command) =>
@@ -37,6 +52,7 @@ public sealed class ChatHub(BackendService backend) : Hub
 
     public override async Task OnDisconnectedAsync(Exception? exception)
     {
+        JoinDeadline?.Dispose();
         if (Current is not { } seat)
             return;
         await seat.Link.DisposeAsync();

@@ -32,7 +32,12 @@ public static class GameServer
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Admit(connection, next)));
         });
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddSingleton(backend).AddRouting().AddSignalR().AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
+        builder.Services.AddSingleton(backend).AddRouting().AddSignalR(hub =>
+        {
+            // A chat connection that never finishes its handshake, or then goes silent, is closed; the game pings every 15 seconds.
+            hub.HandshakeTimeout = HeadersLimit;
+            hub.ClientTimeoutInterval = IdleLimit;
+        }).AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
 
         var app = builder.Build();
         app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, app.Logger));

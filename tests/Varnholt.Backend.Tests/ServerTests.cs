@@ -2,9 +2,11 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Text.Json;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Varnholt.Protocol;
 using Varnholt.Server;
 
 namespace Varnholt.Backend.Tests;
@@ -174,6 +176,43 @@ public class ServerTests() : BackendRig(isHosted: true)
         foreach (var socket in hog.Concat(others))
             socket.Dispose();
     }
+
+    [Fact]
+    public async Task AChatConnectionThatNeverJoinsIsClosed()
+    {
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"{Url.Replace("http", "ws")}/{Wire.ChatPath}"), default);
+        await Say(socket, """{"protocol":"json","version":1}""");
+        var started = Stopwatch.StartNew();
+        var buffer = new byte[4096];
+        using var limit = new CancellationTokenSource(ChatHub.JoinLimit * 3);
+
+        // Pings alone keep nobody in.
+        var pings = Task.Run(async () =>
+        {
+            while (socket.State == WebSocketState.Open && !limit.IsCancellationRequested)
+            {
+                await Say(socket, """{"type":6}""");
+                await Task.Delay(500);
+            }
+        });
+        try
+        {
+            while ((await socket.ReceiveAsync(buffer, limit.Token)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+        }
+        catch (WebSocketException)
+        {
+            // An aborted connection ends without a closing message.
+        }
+
+        Assert.InRange(started.Elapsed, ChatHub.JoinLimit * 0.8, ChatHub.JoinLimit * 2);
+        await pings.ContinueWith(_ => { });
+    }
+
+    static Task Say(ClientWebSocket socket, string message) =>
+        socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
 
     static async Task<bool> IsClosed(Socket socket)
     {
