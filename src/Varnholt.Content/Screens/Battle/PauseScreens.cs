@@ -16,7 +16,6 @@ static class PauseScreens
 
     public static RectNode Revive() => Screen(Layer.BattlePanels + 1, Make<ReviveCharacterDialog>(d => Dialog("revive@title", 560,
         ReviveEmblem(),
-        Text("revive@text").Pt(19),
         Row(16,
             d.adsButton = Button("revive@free", Tone.Info, "ad").Sized(220, 60).OnClick(d.ForAd),
             Button(Tone.Primary, Caption("revive@pay"), d.priceText = Price(d.priceImage = Icon(null, 34), 24)).AtLeast(250).High(60).OnClick(d.ForGold)),

@@ -11,7 +11,6 @@ public sealed class BoostersScreen : IContentPack
 
     static BoostersWindow Boosters() => Make<BoostersWindow>(w => Box(
         FixedWindow("boosters@title", keepsWidth: true,
-            Text("boosters@text"),
             Row(24,
                 w.attackBoosterBtn = Booster(BoosterType.AttackStory, "attack", Theme.Crimson),
                 w.defenceBoosterBtn = Booster(BoosterType.DefenceStory, "defence", Theme.Azure)).Tall(),

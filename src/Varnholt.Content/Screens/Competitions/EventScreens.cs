@@ -21,7 +21,6 @@ public sealed class EventScreens : IContentPack
     static EventsWindow Events() => Events(ItemScreen.Question());
 
     static EventsWindow Events(SellCardsPanel question) => Make<EventsWindow>(w => FixedWindow("menu@events", keepsWidth: false,
-        Text("events@text"),
         w._eventsWindowOrderController = Make<EventsWindowOrder>(order => Row(10,
             w.rarityButton1 = Event("common", "monday", "tunic", Theme.Of(Rarities.Common)),
             w.rarityButton2 = Event("uncommon", "tuesday", "axe", Theme.Of(Rarities.Uncommon)),

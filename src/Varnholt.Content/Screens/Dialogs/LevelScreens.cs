@@ -16,7 +16,6 @@ public sealed class LevelScreens : IContentPack
     static LevelUpWindow LevelUp() => Make<LevelUpWindow>(w => Dialog("levelUp@title", 480,
         Box(Rays(380, Theme.Gold).Plus(new MaskController(), new ThresholdAnimation { time = 1.8f }), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8), Stars().AtBottom(0, 2))
             .Sized(260, 210),
-        Text("levelUp@text"),
         Box(Pill(Icon("upgrade_points", 36), w.rewardUpgradePointText = Number().Pt(22).Tinted(Theme.Good)).High(48).AtCenter()
             .Set(pill => w.rewardContainerAnimation = pill.Add(Motions.Pop(0.6f)))).High(52),
         Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter).OnClick(() => MainMenuManager.Inst.ShowPrevWindow())

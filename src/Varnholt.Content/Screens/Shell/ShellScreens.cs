@@ -38,7 +38,6 @@ public sealed class ShellScreens : IContentPack
         p.close = Button("continue", Tone.Primary).Sized(220).Keys(Key.Enter, Key.Escape))));
 
     static RateAppDialog RateDialog() => Make<RateAppDialog>(d => Screen(Layer.Popup, Dialog("rate@title",
-        Text("rate@text").Pt(20),
         d.LayoutStars = Row([.. Enumerable.Range(1, StarCount).Select(stars => Icon("star_empty", 72).Named($"Star{stars}").Clickable()
             .OnClick(() => d.Rate(stars)).Plus(new RatingPreview { dialog = d, stars = stars }))]),
         Button("rate@later").Sized(200).OnClick(d.Close)))

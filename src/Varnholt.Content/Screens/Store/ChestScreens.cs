@@ -131,6 +131,5 @@ public sealed class ChestScreens : IContentPack
 
     static GetNotifiedWindow GetNotified() => Make<GetNotifiedWindow>(w => Dialog("getNotified@title", 480,
         Box(Glow(200), Icon("bell", 110).AtCenter()).Sized(200, 120),
-        Text("getNotified@text"),
         w._okButton = Button("purchaseOkeyButton", Tone.Primary).Sized(200).Keys(Key.Enter)));
 }

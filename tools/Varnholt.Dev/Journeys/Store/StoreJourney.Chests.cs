@@ -18,6 +18,8 @@ sealed partial class StoreJourney
         player.Click(UiManageableElementType.FirstOpeningChest);
         player.WaitFor("OpeningChestDetailsWindow/reduceTimerButton");
         player.Click(UiManageableElementType.OpenChestButton);
+        player.WaitFor("GetNotifiedWindow/_okButton");
+        player.Expect(!player.SeesText("Chests go on unlocking"), "no line of help beside the bell");
         player.Click("GetNotifiedWindow/_okButton");
         player.Remember("seconds", PlayerDataManager.TimeLeftCurrentOpening());
         player.StayAwayFor(TimeSpan.FromSeconds(20));

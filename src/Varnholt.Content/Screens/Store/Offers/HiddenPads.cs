@@ -9,7 +9,7 @@ namespace Varnholt.Content.Screens.Store.Offers;
 public static class HiddenPads
 {
     public static RectNode Subscriptions() => ShopScreen.Pad(ShopPad.Subscriptions, "subscription@title",
-        Poster(Rarities.Epic, 280, Heading("subscription@title"), Column(Picture("crown"), Text("subscription@text").Outlined()),
+        Poster(Rarities.Epic, 280, Heading("subscription@title"), Picture("crown"),
             Button("subscription@see", Tone.Confirm).AlongBottom(56, 16)
                 .Opens(OfferPopups.SubscribePath, new() { openSettings = OpenSettings.OverAllWindowsAboveHeader })))
         .Plus(new ShopSubscribeShowerPad(), new HideForIOS());
