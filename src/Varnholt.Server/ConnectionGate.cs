@@ -1,7 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
+using Varnholt.Protocol;
 
 namespace Varnholt.Server;
 
@@ -40,7 +43,7 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         var address = AddressOf(connection.RemoteEndPoint);
         if (Enter(address, connection) is not { } entry)
         {
-            await connection.Transport.Output.CompleteAsync();
+            await Refuse(connection);
             return;
         }
 
@@ -52,6 +55,22 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         {
             Leave(address, entry);
         }
+    }
+
+    /// <summary>Answers, unread, whatever the refused connection was going to ask, so that the game tells its player to try later.</summary>
+    static async Task Refuse(ConnectionContext connection)
+    {
+        await connection.Transport.Output.WriteAsync(Refusal);
+        await connection.Transport.Output.CompleteAsync();
+    }
+
+    static readonly byte[] Refusal = RefusalOf(new BackendError(BackendError.Busy, "This address holds as many connections as it may; try again shortly."));
+
+    static byte[] RefusalOf(BackendError error)
+    {
+        var body = JsonSerializer.Serialize(error, Wire.Json);
+        return Encoding.UTF8.GetBytes(
+            $"HTTP/1.1 429 Too Many Requests\r\nRetry-After: 10\r\nConnection: close\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
     }
 
     /// <summary>Where a client is: an IPv6 client holds a whole /64, so that is the address.</summary>

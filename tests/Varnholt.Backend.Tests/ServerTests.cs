@@ -214,12 +214,35 @@ public class ServerTests() : BackendRig(isHosted: true)
     static Task Say(ClientWebSocket socket, string message) =>
         socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
 
+    [Fact]
+    public async Task AFullAddressIsToldToTryLater()
+    {
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", new ConnectionGate(maxConnections: 7, maxPerAddress: 1));
+        await server.StartAsync();
+        var address = new Uri(server.Urls.Single());
+        using var holder = From("127.0.0.2");
+        using var held = await holder.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
+        using var another = From("127.0.0.2");
+
+        using var refusal = await another.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, refusal.StatusCode);
+        Assert.Equal(TimeSpan.FromSeconds(10), refusal.Headers.RetryAfter?.Delta);
+        Assert.Equal(BackendError.Busy, (await refusal.Content.ReadFromJsonAsync<BackendError>())!.code);
+    }
+
     static async Task<bool> IsClosed(Socket socket)
     {
         using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(0.5));
         try
         {
-            return await socket.ReceiveAsync(new byte[1], wait.Token) == 0;
+            // A refused connection is answered before it closes.
+            var buffer = new byte[1024];
+            while (await socket.ReceiveAsync(buffer, wait.Token) > 0)
+            {
+            }
+
+            return true;
         }
         catch (OperationCanceledException)
         {
