@@ -240,6 +240,15 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"9999-12-31T12:00:00","durationHours":24,"promotionType":3}]}""", false)]
     [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":2147483647}]}""", false)]
     [InlineData("ListTournaments", """{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":-1}]}""", false)]
+    [InlineData("ListArenas", "{}", false)]
+    [InlineData("ListArenas", """{"arenas":[]}""", false)]
+    [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":0}]}""", false)]
+    [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":596523}]}""", false)]
+    [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":8784}]}""", true)]
+    [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":99}]}""", false)]
+    [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":-5}]}""", false)]
+    [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":4}]}""", true)]
+    [InlineData("ListPromotions", """{"promotions":[]}""", true)]
     public async Task AnOperatorSetsOnlyTitleDataThatTheGameCanRead(string key, string value, bool isReadable)
     {
         var setting = Operator.SetTitleData(key, value);

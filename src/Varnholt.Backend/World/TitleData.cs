@@ -10,8 +10,11 @@ static class TitleData
 {
     public const int IndicesPerPeriod = 100;
 
-    /// <summary>The longest period whose seconds the game can count.</summary>
-    const int MaxHours = int.MaxValue / 3600;
+    /// <summary>The longest period that a schedule could mean: a leap year.</summary>
+    const int MaxHours = 366 * 24;
+
+    /// <summary>The game's own number for a promotion that gives nothing.</summary>
+    const int NoPromotion = 1000;
 
     public static Dictionary<string, string> Read(Call call)
     {
@@ -64,15 +67,15 @@ static class TitleData
     static void RequireReadable(string key, string value)
     {
         Require.Valid(ReadKeys.Contains(key), $"The game reads no title data key of that name; it reads {string.Join(", ", ReadKeys)}.");
-        Require.Valid(key == AppVersionKey ? Version.TryParse(value, out _) : IsRecord(value),
+        Require.Valid(key == AppVersionKey ? Version.TryParse(value, out _) : IsRecord(key, value),
             key == AppVersionKey ? "The version must be numbers such as 1.2.0." : $"The value of {key} is not a schedule record that the game can read.");
     }
 
-    static bool IsRecord(string json)
+    static bool IsRecord(string key, string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<Record>(json, Strict) is { } record && record.IsReadable;
+            return JsonSerializer.Deserialize<Record>(json, Strict) is { } record && record.IsReadableAs(key);
         }
         catch (JsonException)
         {
@@ -101,8 +104,17 @@ static class TitleData
         Record[]? Promotions = null,
         string[]? Offers = null)
     {
-        public bool IsReadable => IsPeriod
-            && new[] { Arenas, Tournaments, Promotions }.All(list => list is null || list.All(entry => entry is null || entry.IsReadable));
+        // The game needs an arena season, and counts how much of a listed period has gone, so each lasts at least an hour.
+        public bool IsReadableAs(string key) => key switch
+        {
+            "ListArenas" => Arenas is [_, ..] && AreListable(Arenas),
+            "ListTournaments" or "ListDailyTournaments" => Tournaments is not null && AreListable(Tournaments),
+            "ListPromotions" => Promotions is not null && AreListable(Promotions)
+                && Promotions.All(entry => entry is null || entry.PromotionType == NoPromotion || Enum.IsDefined((PromotionKind)entry.PromotionType)),
+            _ => IsPeriod,
+        };
+
+        static bool AreListable(Record?[] entries) => entries.All(entry => entry is null || entry is { IsPeriod: true, DurationHours: >= 1 });
 
         // The game counts a period's end from its start and its length in seconds, both of which must fit.
         bool IsPeriod => DurationHours is >= 0 and <= MaxHours && (string.IsNullOrEmpty(StartDateTime)

@@ -107,8 +107,10 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
                 ScheduledPeriod period => [period],
                 _ => [],
             };
+            if (record is PlayFabListArenasModel { Arenas: [] })
+                throw new InvalidDataException("The arena schedule has no season.");
             if (!periods.All(IsUsable))
-                throw new InvalidDataException("A period ends beyond the calendar or lasts longer than the game can count.");
+                throw new InvalidDataException("A period ends beyond the calendar, lasts less than an hour or more than a year, or promotes nothing the game knows.");
             return record;
         }
         catch (Exception error) when (!Untrusted.IsDamage(error))
@@ -117,9 +119,13 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         }
     }
 
-    // Its end and its length in seconds are what the screens count with.
-    static bool IsUsable(ScheduledPeriod period) => period.DurationHours is >= 0 and <= int.MaxValue / 3600
-        && period.StartDateTime <= DateTime.MaxValue.AddHours(-period.DurationHours);
+    // Its end and its length in seconds are what the screens count with, and divide by.
+    static bool IsUsable(ScheduledPeriod period) => period.DurationHours is >= 1 and <= MaxHours
+        && period.StartDateTime <= DateTime.MaxValue.AddHours(-period.DurationHours)
+        && (period is not AvailablePromotionModel promotion || Enum.IsDefined(promotion.PromotionType));
+
+    /// <summary>The longest period that a schedule could mean: a leap year.</summary>
+    const int MaxHours = 366 * 24;
 
     /// <returns>Whether the key was a grant that is now used up.</returns>
     bool ApplyGrant(string key, string value)

@@ -71,7 +71,7 @@ public sealed class BackendDataTests : AccountTest
         {
             [ListTournamentsKey] = "{{{",
             [ListPromotionsKey] = """{"promotions":[{"startDateTime":"the ides of March","durationHours":24,"promotionType":0}]}""",
-            [ListArenasKey] = """{"arenas":[{"arenaIndex":5}]}""",
+            [ListArenasKey] = """{"arenas":[{"arenaIndex":5,"durationHours":24}]}""",
         });
 
         Assert.Equal([7], GetAllAvailableTournamentModels().Select(tournament => tournament.TournamentIndex));
@@ -79,10 +79,25 @@ public sealed class BackendDataTests : AccountTest
         Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("title data")));
     }
 
+    [Fact]
+    public void AnArenaScheduleWithoutASeasonKeepsTheOneBefore()
+    {
+        SetAvailableArena(new() { Arenas = [new() { ArenaIndex = 5, DurationHours = 24 }] });
+
+        new GameDataCloudSaverAdapter().OnAppDataLoaded(new Dictionary<string, string> { [ListArenasKey] = """{"arenas":[]}""" });
+
+        Assert.Equal(5, AvailableArena.ArenaIndex);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("title data"));
+    }
+
     [Theory]
     [InlineData("""{"promotions":[{"startDateTime":"9999-12-31T12:00:00","durationHours":24,"promotionType":3}]}""")]
     [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":2147483647,"promotionType":3}]}""")]
     [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":-24,"promotionType":3}]}""")]
+    [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":0,"promotionType":3}]}""")]
+    [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":596523,"promotionType":3}]}""")]
+    [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":99}]}""")]
+    [InlineData("""{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":-5}]}""")]
     public void APeriodThatTheGameCannotCountIsPassedOver(string promotions)
     {
         SetAvailablePromotions(new());
