@@ -26,24 +26,32 @@ public class DialogTests : ContentTest
         Assert.False(MessagesManager.IsActiveDialog);
     }
 
-    // A row of tabs where toasts first go, as a window under its title has, and a heading further down.
+    // A row of tabs where toasts first go, as a window under its title has, and a heading further down; a scroll bar there and a
+    // column of tabs that fills the upper half of the window leave no clear place but the top.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AToastStaysBelowTheTitleUnlessItWouldHideAControlOrATextThere(bool isCrowded)
+    [InlineData("empty", "rest")]
+    [InlineData("tabs", "lower")]
+    [InlineData("scroll bar", "top")]
+    public void AToastStaysBelowTheTitleUnlessItWouldHideAControlOrATextThere(string layout, string place)
     {
         var resting = Toast();
         var restingPlace = resting.WorldRect;
         Stage.Destroy(resting);
         var tabs = Row(Tab("a", isOn: true), Tab("b"), Tab("c")).Sized(700, 56).AtTop(0, MessageScreens.ToastsTop);
         var heading = Heading("hud@layout@title").Sized(700, 40).AtTop(0, MessageScreens.ToastsTop + 60);
-        Stage.Instantiate(Screen(0, isCrowded ? [tabs, heading] : []));
+        var bar = Box(new Image { Color = Color.White }, new ScrollBar { Direction = UiAxis.Horizontal })
+            .Sized(700, 12).AtTop(0, MessageScreens.ToastsTop + 20);
+        var column = Column(8, [.. Enumerable.Range(0, 8).Select(i => Row(Tab($"{i}"), Tab("b"), Tab("c")).Sized(700, 56))]).AtTop(0, MessageScreens.ToastsTop + 40);
+        Stage.Instantiate(Screen(0, layout switch { "tabs" => [tabs, heading], "scroll bar" => [bar, column], _ => [] }));
+        Host.RunFrames();
 
-        var toast = Toast();
-        Assert.Equal(!isCrowded, toast.WorldRect == restingPlace);
-        var beneath = Stage.FindAll<Toggle>().Select(tab => tab.RectNode)
-            .Concat(Stage.FindAll<Label>().Where(label => label.Key == "hud@layout@title").Select(label => label.RectNode));
-        Assert.All(beneath, covered => Assert.False(covered.WorldRect.Overlaps(toast.WorldRect)));
+        var toast = Toast().WorldRect;
+        Assert.Equal(place == "rest", toast == restingPlace);
+        Assert.Equal(place == "top", toast.Min.Y > restingPlace.Max.Y);
+        var beneath = Stage.FindAll<Control>().Select(control => control.RectNode)
+            .Concat(Stage.FindAll<Label>().Where(label => label.Key == "hud@layout@title").Select(label => label.RectNode))
+            .Where(node => !node.IsSelfOrDescendantOf(Stage.FindAll<OverlayMessagePanel>()[0].Node));
+        Assert.All(beneath, covered => Assert.False(covered.WorldRect.Overlaps(toast)));
     }
 
     // Shows one and lets it ease in.

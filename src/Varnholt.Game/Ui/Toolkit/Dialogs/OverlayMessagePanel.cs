@@ -1,8 +1,8 @@
 namespace Varnholt.Game.Ui.Toolkit.Dialogs;
 
 /// <summary>
-/// Stacks the red and green toasts over whatever is shown: below the window's title, or lower down where they would hide a control or
-/// a text there.
+/// Stacks the red and green toasts over whatever is shown: below the window's title, or where they hide no control and no text
+/// nearest to it in the upper half of the window, or else at the very top.
 /// </summary>
 public sealed class OverlayMessagePanel : Component
 {
@@ -35,7 +35,8 @@ public sealed class OverlayMessagePanel : Component
         StackClearOfOthers();
     }
 
-    // Lowers the stack to the first place where it covers nothing that could be read or pressed, or failing that to where it covers least.
+    // Keeps the stack just below the title when that is clear, else lowers it to the first clear place in the upper half of the
+    // window, else lifts it to the very top, so that a toast turns up in a place the player can foresee.
     void StackClearOfOthers()
     {
         var stack = messageContainer.RectNode;
@@ -46,15 +47,20 @@ public sealed class OverlayMessagePanel : Component
             return;
 
         var beneath = Beneath();
-        var step = Step * stack.WorldScale.Y;
-        var (best, least) = (0f, float.MaxValue);
-        for (var drop = 0f; band.Y - drop >= 0 && least > 0; drop += step)
+        var drop = ClearDrop(band, beneath, Step * stack.WorldScale.Y) ?? band.Max.Y - App.ScreenSize.Y;
+        stack.AnchoredPosition -= new Vector2(0, drop / stack.WorldScale.Y);
+    }
+
+    // How far below where it rests the band first covers nothing, while its top stays in the upper half of the window.
+    static float? ClearDrop(Rect band, List<Rect> beneath, float step)
+    {
+        var lowest = App.ScreenSize.Y / 2;
+        for (var drop = 0f; band.Max.Y - drop >= lowest && band.Y - drop >= 0; drop += step)
         {
-            var covered = Covered(band with { Y = band.Y - drop }, beneath);
-            if (covered < least)
-                (best, least) = (drop, covered);
+            if (!Covers(band with { Y = band.Y - drop }, beneath))
+                return drop;
         }
-        stack.AnchoredPosition -= new Vector2(0, best / stack.WorldScale.Y);
+        return null;
     }
 
     // Where the toasts stand once they have eased in, with a little air around them.
@@ -69,13 +75,14 @@ public sealed class OverlayMessagePanel : Component
         return new Rect(new Vector2(area.Center.X - size.X / 2, area.Max.Y - size.Y), size).Expanded(Step * scale);
     }
 
-    // The controls that the pointer can reach, but not the backdrops that take clicks all over, and the texts that nothing covers.
+    // The controls that the pointer can reach, scroll bars, sliders and fields among them, but not the backdrops that take clicks all
+    // over, and the texts that nothing covers.
     List<Rect> Beneath()
     {
         var beneath = new List<Rect>();
         foreach (var control in Stage.FindAll<Control>())
         {
-            if (control.ShowsState && !IsOwn(control.RectNode) && UiPointer.ReachablePoint(control.RectNode) is not null)
+            if (IsOperated(control) && !IsOwn(control.RectNode) && UiPointer.ReachablePoint(control.RectNode) is not null)
                 beneath.Add(control.RectNode.WorldRect);
         }
         foreach (var label in Stage.FindAll<Label>())
@@ -86,22 +93,16 @@ public sealed class OverlayMessagePanel : Component
         return beneath;
     }
 
+    // A button that shows no state is a backdrop or a card taking clicks; every other control is one the player works.
+    static bool IsOperated(Control control) => control.ShowsState || control is not Button && control.IsInteractable;
+
     bool IsOwn(RectNode node) => node.IsSelfOrDescendantOf(Node);
 
     // Text takes no clicks, so whatever the pointer meets at its middle is what it is drawn on, or something above it.
     static bool IsInSight(RectNode text) =>
         UiPointer.HitTest(text.WorldRect.Center) is not { } hit || text.IsSelfOrDescendantOf(hit) || hit.IsSelfOrDescendantOf(text);
 
-    static float Covered(Rect band, List<Rect> beneath)
-    {
-        var area = 0f;
-        foreach (var rect in beneath)
-        {
-            var overlap = band.Intersect(rect);
-            if (!overlap.IsEmpty) area += overlap.Width * overlap.Height;
-        }
-        return area;
-    }
+    static bool Covers(Rect band, List<Rect> beneath) => beneath.Any(rect => !band.Intersect(rect).IsEmpty);
 }
 
 /// <summary>One toast, which removes itself.</summary>
