@@ -13,7 +13,7 @@ public static class Untrusted
     /// <summary>The text for a rich label, with an invisible space that keeps anything in it from reading as a tag.</summary>
     public static string Literal(string text) => text.Replace("<", "<\u200B");
 
-    /// <summary>The decoded record; null when the text is absent or damaged.</summary>
+    /// <summary>The decoded record; null when the text is absent, or decoding it fails in any way, so that no such text stops a screen.</summary>
     /// <param name="what">Names the text in the log, in place of the record's type.</param>
     public static T? Read<T>(Func<string, T?> decode, string? text, string? what = null) where T : class
     {
@@ -21,7 +21,7 @@ public static class Untrusted
         {
             return string.IsNullOrEmpty(text) ? null : decode(text);
         }
-        catch (Exception error) when (IsDamage(error))
+        catch (Exception error)
         {
             Log.Warning($"[CloudSaver] The backend sent an unreadable {what ?? typeof(T).Name}: {error.Message}");
             return null;

@@ -80,6 +80,15 @@ public sealed class BackendDataTests : AccountTest
     }
 
     [Fact]
+    public void AnyFailureToDecodeAnUntrustedTextIsPassedOverWithAWarning()
+    {
+        var taken = Untrusted.Read<AccountModel>(_ => throw new ArgumentOutOfRangeException("stat", "Only items have this stat."), "save", "opponent");
+
+        Assert.Null(taken);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("opponent"));
+    }
+
+    [Fact]
     public void AnArenaScheduleWithoutASeasonKeepsTheOneBefore()
     {
         SetAvailableArena(new() { Arenas = [new() { ArenaIndex = 5, DurationHours = 24 }] });
