@@ -14,10 +14,7 @@ public sealed class ArcheryTests : FightTest
     [InlineData(0.9f, ShootPrepareInteraction.ShootPrepareState.StretchBow, 1)]
     public void ABrokenDrawKeepsItsArrowOnlyOnceItIsOnTheString(float seconds, ShootPrepareInteraction.ShootPrepareState resumes, int arrows)
     {
-        var archer = Fighter();
-        ArmWithBow(archer);
-        Do(() => archer.Actions.Attacks.StartPrepering);
-        Host.Run(seconds);
+        var (archer, _) = Drawing(seconds);
         Do(() => archer.Actions.Attacks.StopPrepering);
         Host.Run(0.2f);
 
@@ -104,9 +101,7 @@ public sealed class ArcheryTests : FightTest
     [InlineData(true)]
     public void TheStringHandHoldsTheNockAlsoInAResumedDraw(bool resumed)
     {
-        var archer = Fighter();
-        var bow = ArmWithBow(archer);
-        Do(() => archer.Actions.Attacks.StartPrepering);
+        var (archer, bow) = Drawing(0f);
         if (resumed)
         {
             Host.Run(0.9f);
@@ -126,10 +121,7 @@ public sealed class ArcheryTests : FightTest
     [Fact]
     public void TheDrawAsksForItsPoseOnlyAsTheStretchingBegins()
     {
-        var archer = Fighter();
-        ArmWithBow(archer);
-        Do(() => archer.Actions.Attacks.StartPrepering);
-        Host.Run(1f);
+        var (archer, _) = Drawing(1f);
         Assert.Equal(AnimationType.PreparingAttackByBow, archer.Data.CurrentAnimationType);
 
         archer.Actions.Moving.Move!.DodgeToRight();
@@ -142,10 +134,7 @@ public sealed class ArcheryTests : FightTest
     [Fact]
     public void TheDrawingHandTakesThePlaceAndTheTurnOfTheQuiversGrip()
     {
-        var archer = Fighter();
-        ArmWithBow(archer);
-        Do(() => archer.Actions.Attacks.StartPrepering);
-        Host.Run(0.3f);
+        var (archer, _) = Drawing(0.3f);
 
         var hand = archer.InteractionSystem.Ik.RightHand;
         Assert.Equal(ShootPrepareInteraction.ShootPrepareState.DrawArrow, archer.FindInteraction<ShootPrepareInteraction>()!.ShootState);
@@ -171,5 +160,15 @@ public sealed class ArcheryTests : FightTest
 
         Assert.True(arrow.Landed);
         Assert.InRange(Vector3.Distance(point - arrow.Node.Forward * (depth / 2f), arrow.Node.Position), 0f, 1e-4f);
+    }
+
+    /// <summary>An archer with a bow who has begun to draw and has drawn for that many seconds.</summary>
+    (Human Archer, Bow Bow) Drawing(float seconds)
+    {
+        var archer = Fighter();
+        var bow = ArmWithBow(archer);
+        Do(() => archer.Actions.Attacks.StartPrepering);
+        Host.Run(seconds);
+        return (archer, bow);
     }
 }
