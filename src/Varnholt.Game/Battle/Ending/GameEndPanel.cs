@@ -56,6 +56,15 @@ public abstract class GameEndPanel : Component
     }
 
     void ComeIn() => HasComeIn = true;
+
+    /// <summary>Keeps the frame as narrow as the banner that it unrolls from, around figures that have no prize beside them.</summary>
+    public void NarrowFrame()
+    {
+        if (panelResizeAnimation is not RectSizeAnimation unrolling)
+            return;
+        unrolling.endSize.X = unrolling.startSize.X;
+        unrolling.SetPose(1);
+    }
 }
 
 /// <summary>What an end panel shows for one type of battle, each part by the animation that brings it in.</summary>

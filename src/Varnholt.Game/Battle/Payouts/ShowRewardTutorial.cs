@@ -37,6 +37,7 @@ public sealed class ShowRewardTutorial : Component
         var hasChest = Result.LessonReward is not null;
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.CloseBox);
         rewardChest.SetActive(hasChest);
+        if (!hasChest) Node.GetInParents<GameEndPanel>()?.NarrowFrame();
         ShowButton(opensChest: hasChest);
         buttonOpenReward.Rewire(OpenReward);
         buttonNextFight.Rewire(InitToMainMenu);
