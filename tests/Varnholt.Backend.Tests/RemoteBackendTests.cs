@@ -1,8 +1,10 @@
 using System.Net;
+using System.Net.WebSockets;
 using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Varnholt.Protocol.Chat;
@@ -57,6 +59,33 @@ public class RemoteBackendTests
         }
         else
             Assert.Equal(BackendError.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => opening)).Error.code);
+    }
+
+    [Fact]
+    public async Task AHandshakeReplyTooLargeToHoldEndsTheConnection()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        builder.Services.AddRouting();
+        await using var app = builder.Build();
+        app.UseWebSockets();
+        using var hold = new CancellationTokenSource();
+        app.Map($"/{Wire.ChatPath}", async (HttpContext context) =>
+        {
+            // An opening reply that never ends, from a hub that then keeps the connection open.
+            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            await socket.ReceiveAsync(new byte[4096], default);
+            var reply = Encoding.ASCII.GetBytes("{" + new string(' ', RemoteBackend.MaxReplyBytes + 1));
+            await socket.SendAsync(reply, WebSocketMessageType.Text, false, default);
+            await Task.Delay(Timeout.Infinite, hold.Token).ContinueWith(_ => { });
+        });
+        await app.StartAsync();
+        using var backend = new RemoteBackend(new Uri(app.Urls.Single()));
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.OpenChat(new ChatLogin("app", "1", "ID", "token"), _ => { }));
+
+        Assert.IsType<InvalidDataException>(refusal.InnerException);
+        hold.Cancel();
     }
 
     /// <summary>Greets every player with one message whose only channel has a name of that many characters.</summary>

@@ -1,9 +1,8 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
-using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.Http.Connections.Client;
 using Microsoft.AspNetCore.SignalR.Client;
-using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Options;
 
 namespace Varnholt.Protocol.Chat;
 
@@ -12,9 +11,11 @@ sealed class RemoteChatLink(HubConnection connection) : IChatLink
 {
     public static async Task<IChatLink> Open(Uri address, ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel)
     {
-        var builder = new HubConnectionBuilder().WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true);
-        var json = new JsonHubProtocol(Options.Create(new JsonHubProtocolOptions { PayloadSerializerOptions = Wire.Json }));
-        builder.Services.AddSingleton<IHubProtocol>(new CappedHubProtocol(json));
+        var builder = new HubConnectionBuilder()
+            .WithUrl(address, HttpTransportType.WebSockets, options => options.SkipNegotiation = true)
+            .AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
+        builder.Services.AddSingleton<IConnectionFactory>(services =>
+            new CappedConnectionFactory(ActivatorUtilities.CreateInstance<HttpConnectionFactory>(services)));
         var connection = builder.Build();
         connection.On("Receive", receive);
 
