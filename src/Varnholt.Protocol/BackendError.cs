@@ -20,6 +20,10 @@ public sealed record BackendError(int code, string message)
     /// <summary>A limit on how often something may be done was reached; the same call succeeds later.</summary>
     public const int Busy = 1008;
 
+    /// <summary>How long the server asked to be left alone before the same call is tried again; none when it did not say.</summary>
+    [JsonIgnore]
+    public TimeSpan? RetryAfter { get; init; }
+
     [JsonIgnore]
     public string report => $"Backend error {code}: {message}";
 }

@@ -11,6 +11,9 @@ public sealed class RemoteBackend(Uri address) : IBackend
     /// <summary>Far beyond any answer that the server gives, and low enough that a server gone wrong cannot fill the game's memory.</summary>
     public const int MaxReplyBytes = 4 << 20;
 
+    /// <summary>The longest wait that a server's answer is believed for: its limits count by the minute at most.</summary>
+    public static readonly TimeSpan LongestRetryAfter = TimeSpan.FromMinutes(1);
+
     /// <summary>Shorter than the server keeps an idle connection, so that none is reused just as the server closes it.</summary>
     static readonly TimeSpan IdleConnectionLife = TimeSpan.FromSeconds(20);
 
@@ -35,7 +38,7 @@ public sealed class RemoteBackend(Uri address) : IBackend
             using var response = await _http.SendAsync(message, cancel);
             return response.IsSuccessStatusCode
                 ? await Read<TReply>(response, cancel)
-                : throw new BackendException(await Read<BackendError>(response, cancel));
+                : throw new BackendException(await Read<BackendError>(response, cancel) with { RetryAfter = RetryAfterOf(response) });
         }
         catch (Exception failure) when (failure is not BackendException)
         {
@@ -47,6 +50,15 @@ public sealed class RemoteBackend(Uri address) : IBackend
         RemoteChatLink.Open(new Uri(_http.BaseAddress!, Wire.ChatPath), login, receive, cancel);
 
     public void Dispose() => _http.Dispose();
+
+    static TimeSpan? RetryAfterOf(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    {
+        { Delta: { } delta } => Bounded(delta),
+        { Date: { } date } => Bounded(date - DateTimeOffset.UtcNow),
+        _ => null,
+    };
+
+    static TimeSpan Bounded(TimeSpan wait) => TimeSpan.FromTicks(Math.Clamp(wait.Ticks, 0, LongestRetryAfter.Ticks));
 
     static async Task<T> Read<T>(HttpResponseMessage response, CancellationToken cancel) =>
         await response.Content.ReadFromJsonAsync<T>(Wire.Json, cancel) ?? throw BackendException.Unreachable();

@@ -34,6 +34,24 @@ public class RemoteBackendTests
     }
 
     [Theory]
+    [InlineData("Retry-After: 10\r\n", 10)]
+    [InlineData("Retry-After: 31536000\r\n", 60)]
+    [InlineData("", null)]
+    public async Task ARefusalSaysHowLongTheServerAskedToBeLeftAlone(string header, int? seconds)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var answering = Refuse(server, header);
+        using var backend = new RemoteBackend(new Uri($"http://{server.LocalEndpoint}"));
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.Send(new ReadServerTime(), null));
+
+        Assert.Equal(BackendError.Busy, refusal.Error.code);
+        Assert.Equal(seconds, (int?)refusal.Error.RetryAfter?.TotalSeconds);
+        await answering;
+    }
+
+    [Theory]
     [InlineData(1000, true)]
     [InlineData(RemoteBackend.MaxReplyBytes + 1, false)]
     public async Task AChatMessageTooLargeToHoldEndsTheConnection(int bytes, bool isTaken)
@@ -121,6 +139,17 @@ public class RemoteBackendTests
 
         if (!isLengthSaid)
             await stream.WriteAsync("0\r\n\r\n"u8.ToArray());
+    }
+
+    /// <summary>Answers one call with a refusal to try later.</summary>
+    static async Task Refuse(TcpListener server, string headers)
+    {
+        using var client = await server.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        await ReadRequest(stream);
+        var body = $$"""{"code":{{BackendError.Busy}},"message":"later"}""";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 429 Too Many Requests\r\n{headers}Content-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
     }
 
     static async Task ReadRequest(NetworkStream stream)

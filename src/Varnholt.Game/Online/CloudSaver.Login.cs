@@ -71,7 +71,7 @@ public sealed partial class CloudSaver
         {
             connectionState = ConnectingState.disconnected;
             CloudUtils.CheckPlayFabError(error);
-            login.Reject(new Exception(error.report));
+            login.Reject(new BackendException(error));
         });
         return login;
     }

@@ -19,10 +19,14 @@ public sealed class CloudSaverErrorHandler : ICloudErrorHandler
 {
     InternetErrorPanel? internetErrorPanel;
 
+    /// <summary>The game time before which the server asked not to be called again, which a retry waits for.</summary>
+    float retryAt = float.NegativeInfinity;
+
     public Action? CallConnectAgain { get; set; }
 
     public void HandlerPlayFabError(BackendError error)
     {
+        HoldRetryFor(error);
         if (error.code == BackendError.Banned)
             ShowBanned();
         else
@@ -31,6 +35,8 @@ public sealed class CloudSaverErrorHandler : ICloudErrorHandler
 
     public void HandleException(Exception exception)
     {
+        if (exception is BackendException refusal)
+            HoldRetryFor(refusal.Error);
         if (exception.Message.Contains("banned", StringComparison.Ordinal))
             ShowBanned().ShowPlayerId();
         else if (exception is CloudDataNotLoadedException early)
@@ -41,13 +47,27 @@ public sealed class CloudSaverErrorHandler : ICloudErrorHandler
             ShowReconnect();
     }
 
+    /// <summary>Tries again at once, or, while the server has asked to be left alone, once it has said that it will answer.</summary>
     public void ConnectAgain()
     {
         SetLoading(true);
-        CallConnectAgain?.Invoke();
+        var wait = retryAt - Clock.Time;
+        if (wait > 0 && internetErrorPanel != null)
+            internetErrorPanel.CallAfter(wait, Connect);
+        else
+            Connect();
     }
 
     public void CallConnectFailed() => SetLoading(false);
+
+    void Connect() => CallConnectAgain?.Invoke();
+
+    // A full server or address says how long it stays so: a retry before then would only be refused again.
+    void HoldRetryFor(BackendError error)
+    {
+        if (error.RetryAfter is { } wait)
+            retryAt = Clock.Time + (float)wait.TotalSeconds;
+    }
 
     void SetLoading(bool isLoading)
     {

@@ -4,6 +4,7 @@ using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
 using Varnholt.Protocol;
 using Varnholt.Protocol.Chat;
+using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Content.Tests.Screens;
 
@@ -156,6 +157,45 @@ public class DialogTests : ContentTest
 
         Assert.True(Host.RunUntil(() => burst == null, 4));
         Assert.Equal((Math.Min(count, 1), 1), (landed, finished));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(null)]
+    public void ALoginToAFullServerIsTriedAgainOnlyOnceTheServerSaidItWouldAnswer(int? retryAfter)
+    {
+        var server = new Full(retryAfter);
+        BackendClient.Install(server);
+        var handler = new CloudSaverErrorHandler();
+        handler.CallConnectAgain = () => CloudSaver.InitializeAndConnect(null, handler, CloudSaveType.AndroidDeviceId, null, _ => handler.CallConnectFailed());
+        handler.CallConnectAgain();
+        Assert.True(Host.RunUntil(() => Stage.FindAll<InternetErrorPanel>().Any(panel => panel.Node.IsActive)));
+        var panel = Stage.FindAll<InternetErrorPanel>().Single(panel => panel.Node.IsActive);
+
+        panel.button.Click();
+        Host.Run(1);
+        Assert.Equal((retryAfter is null ? 2 : 1, retryAfter is not null), (server.Logins, panel.Loading));
+        Host.Run(retryAfter ?? 0);
+
+        Assert.Equal(2, server.Logins);
+        Logged.Clear();
+    }
+
+    /// <summary>Refuses every login, as a server does whose new accounts or connections are all taken.</summary>
+    sealed class Full(int? retryAfter) : IBackend
+    {
+        public int Logins { get; private set; }
+
+        public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default)
+        {
+            Logins += request is LogIn ? 1 : 0;
+            var error = new BackendError(BackendError.Busy, "later") { RetryAfter = retryAfter is { } seconds ? TimeSpan.FromSeconds(seconds) : null };
+            return Task.FromException<TReply>(new BackendException(error));
+        }
+
+        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 
     sealed class AgreesToEverything : IBackend
