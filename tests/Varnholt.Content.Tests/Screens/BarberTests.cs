@@ -1,3 +1,4 @@
+using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Inventory.Hair;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -27,6 +28,37 @@ public sealed class BarberTests : AccountScreenTest
         Assert.False(barber.applyButton.Node.IsActiveSelf);
     }
 
+    /// <summary>A colour is a change from 0.001 away from the kept one; a style only where the slider stands at another whole number.</summary>
+    [Theory]
+    [InlineData(false, 0.0005f, false)]
+    [InlineData(false, 0.001f, true)]
+    [InlineData(true, 0.5f, false)]
+    [InlineData(true, 1f, true)]
+    public void ASliderCountsAsChangedOnlyWhereItChoosesAnotherLook(bool isStyle, float moved, bool isChange)
+    {
+        var barber = Barber(Hair.Id);
+        CustomizeSlider slider = isStyle ? barber.selectTypeHair : barber.selectColorHair;
+
+        slider.CurrentSlider.SetWithoutNotice(slider.CurrentSlider.Value + moved);
+
+        Assert.Equal((isChange, isChange), (slider.IsChange, barber.IsNeedBuy));
+    }
+
+    [Fact]
+    public void TheApplyButtonIsJudgedInTheFrameInWhichThePanelOpens()
+    {
+        var (root, start, face) = (new Node(), new Node(), new Node());
+        Stage.Place(new Node().With(new ArmoryMenuCameraController { _rootCamPositons = root, _startCameraTransform = start, faceCameraTransform = face }));
+        var barber = Barber(Hair.Id);
+        Stage.Place(barber.Node);
+
+        Host.RunFrames(1);
+
+        Assert.False(barber.applyButton.Node.IsActiveSelf);
+    }
+
+    static CustomizeItemProperty Hair => PlayerDataManager.GetCurrentAccount().GetSelectedCharacterProperty().CurrentHair;
+
     static HairstylePanel Barber(int hairId)
     {
         var saved = PlayerDataManager.GetCurrentAccount().GetSelectedCharacterProperty();
@@ -39,6 +71,9 @@ public sealed class BarberTests : AccountScreenTest
         return new RectNode().Add(new HairstylePanel
         {
             applyButton = new RectNode().Add(new Button()),
+            randomizeButton = new RectNode().Add(new Button()),
+            priceSprite = new RectNode().Add(new Image()),
+            priceText = new RectNode().Add(new Label()),
             priceCustomize = Price,
             currencyCustomize = Currency.Gold,
             selectTypeHair = Slider<SliderSelectTypeCustomize>(CustomizeTypeUi.Hair, hairId),

@@ -107,7 +107,7 @@ static class HudControls
         (panel.pickUpSprite, panel.cancelSprite) = (SpriteOf("pick_up"), SpriteOf("cancel"));
         panel.pickUpButton = (panel.face = Portrait(60, "pick_up")).Clickable().Set(Mute).Keys(Key.E).WithKeyCap("hud@key@pickUp");
         panel.pickUpButtonPrefab = Make<UseObjectButton>(marker => Box(
-            marker.button = RoundButton("pick_up", Tone.Confirm, 44).WithKeyCap("hud@key@pickUp").AtCenter(0, 52).Plus(Motions.Pulse()))
+            marker.button = RoundButton("pick_up", Tone.Confirm, 44).WithKeyCap("hud@key@pickUp").AtCenter(0, 52))
             .Sized(0, 0).AtCenter());
         return Box(panel.pickUpButton.AtBottomRight(258, 30).Movable(UiManageableElementType.PickUpButton));
     });

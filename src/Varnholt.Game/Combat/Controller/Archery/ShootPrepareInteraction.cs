@@ -61,9 +61,11 @@ public sealed class ShootPrepareInteraction : Interaction
             case ShootPrepareState.PutArrowToBow:
                 PutArrowToBow(deltaTime);
                 break;
-            default:
+            case ShootPrepareState.StretchBow:
                 StretchBow(deltaTime);
                 break;
+            default:
+                throw UnknownState();
         }
     }
 
@@ -71,31 +73,46 @@ public sealed class ShootPrepareInteraction : Interaction
     {
         MasterObject.BreakAll<AttackInteraction>();
         MasterObject.BreakAll<ShootPrepareInteraction>(except: this);
+        if (MasterData is not { } data)
+            return;
+
         if (bow.arrowInstance == null)
         {
-            MasterData?.CurrentAnimationType = Rng.Value < 0.5f ? AnimationType.DrawArrow : AnimationType.DrawArrow2;
+            data.CurrentAnimationType = Rng.Value < 0.5f ? AnimationType.DrawArrow : AnimationType.DrawArrow2;
             return;
         }
 
         // An interrupted draw has left its arrow on the string.
         (ShootState, drawTime) = (ShootPrepareState.StretchBow, 0f);
-        MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBow;
+        data.CurrentAnimationType = AnimationType.PreparingAttackByBow;
         Tween.Cancel(quiver.Node);
         Link(bow.BowstringEffector);
     }
 
+    /// <summary>Only an archer with a fighter's state has anything to undo.</summary>
     protected override void VirtualBreak()
     {
-        MasterData?.CurrentAnimationType = AnimationType.PreparingAttackByBowExit;
-        if (ShootState == ShootPrepareState.StretchBow)
+        if (MasterData is not { } data)
+            return;
+
+        data.CurrentAnimationType = AnimationType.PreparingAttackByBowExit;
+        switch (ShootState)
         {
-            bow.Release();
-            Unlink(bow.BowstringEffector);
+            case ShootPrepareState.DrawArrow or ShootPrepareState.PutArrowToBow:
+                if (projectileInstance != null)
+                    projectileInstance.Node.Destroy();
+                break;
+            case ShootPrepareState.StretchBow:
+                bow.Release();
+                Unlink(bow.BowstringEffector);
+                break;
+            default:
+                throw UnknownState();
         }
-        else if (projectileInstance != null)
-            projectileInstance.Node.Destroy();
         Tween.Cancel(quiver.Node);
     }
+
+    ArgumentOutOfRangeException UnknownState() => new(nameof(ShootState), ShootState, null);
 
     /// <summary>Counts a running timer down, and tells whether it ran out in this step.</summary>
     static bool RunsOut(ref float timeLeft, float deltaTime) => timeLeft > 0f && (timeLeft -= deltaTime) <= 0f;

@@ -77,15 +77,15 @@ public sealed class CameraAutoOffseter : Component
             == ShootPrepareInteraction.ShootPrepareState.StretchBow;
         return _currentMode switch
         {
-            OffsetMode.free when CheckOffsetViewed(OffsetMode.fightToRight, player) => OffsetMode.fightToRight,
-            OffsetMode.free when CheckOffsetViewed(OffsetMode.fightToLeft, player) => OffsetMode.fightToLeft,
-            OffsetMode.fightToRight or OffsetMode.ShootRight when isStretching => OffsetMode.ShootRight,
-            OffsetMode.fightToLeft or OffsetMode.ShootLeft when isStretching => OffsetMode.ShootLeft,
-            OffsetMode.fightToRight or OffsetMode.fightToLeft when CheckOffsetViewed(_currentMode, player) => _currentMode,
-            OffsetMode.ShootRight => OffsetMode.fightToRight,
-            OffsetMode.ShootLeft => OffsetMode.fightToLeft,
-            _ => OffsetMode.free,
+            OffsetMode.free => Clear(OffsetMode.fightToRight) ?? Clear(OffsetMode.fightToLeft) ?? OffsetMode.free,
+            OffsetMode.fightToRight => isStretching ? OffsetMode.ShootRight : Clear(OffsetMode.fightToRight) ?? OffsetMode.free,
+            OffsetMode.fightToLeft => isStretching ? OffsetMode.ShootLeft : Clear(OffsetMode.fightToLeft) ?? OffsetMode.free,
+            OffsetMode.ShootRight => isStretching ? OffsetMode.ShootRight : OffsetMode.fightToRight,
+            OffsetMode.ShootLeft => isStretching ? OffsetMode.ShootLeft : OffsetMode.fightToLeft,
+            _ => throw new ArgumentOutOfRangeException(nameof(_currentMode), _currentMode, null),
         };
+
+        OffsetMode? Clear(OffsetMode mode) => CheckOffsetViewed(mode, player) ? mode : null;
     }
 
     /// <summary>Whether nothing but the two fighters is in the way of the view from a mode's marker.</summary>

@@ -9,7 +9,8 @@ public abstract class CustomizeSlider : Component
 
     public Slider CurrentSlider => Require<Slider>();
 
-    public bool IsChange => MathF.Abs(SavedValue - CurrentSlider.Value) >= 0.001f;
+    /// <summary>Whether the slider shows other than the kept look.</summary>
+    public abstract bool IsChange { get; }
 
     protected abstract float SavedValue { get; set; }
 
@@ -19,13 +20,16 @@ public abstract class CustomizeSlider : Component
 
     public void ChangeColor(float sliderValue)
     {
-        RememberValue(sliderValue);
+        RememberValue(Chosen(sliderValue));
         Preview(sliderValue);
     }
 
     public void ApplyToUser() => SavedValue = CurrentSlider.Value;
 
     public void Randomize() => CurrentSlider.Value = Rng.Range(CurrentSlider.Min, CurrentSlider.Max);
+
+    /// <summary>What a position of the slider chooses.</summary>
+    protected virtual float Chosen(float sliderValue) => sliderValue;
 
     protected abstract void Preview(float value);
 

@@ -66,7 +66,7 @@ public sealed class HairstylePanel : Component, IBackHandler
         priceSprite.Sprite = ItemDisplay.PriceIcon(currencyCustomize);
         var isFree = !PlayerDataManager.IsTutorialCompleted();
         (priceCustomize, priceText.Text) = isFree ? (0, XLocalization.Get(FREE)) : (priceCustomize, $"{priceCustomize}");
-        CallEvery(0.01f, 0.4f, CheckStatusApply);
+        CallEvery(0f, 0.4f, CheckStatusApply);
     }
 
     protected override void WhenDisabled() => StaticCharacterCustomizator.Reload();

@@ -5,6 +5,8 @@ public sealed class SliderSelectColorCustomize : CustomizeSlider
 {
     public GradientEffect gradient = null!;
 
+    public override bool IsChange => MathF.Abs(SavedValue - CurrentSlider.Value) >= 0.001f;
+
     protected override float SavedValue { get => type.Saved.CharacterColor; set => type.Saved.CharacterColor = value; }
 
     protected override void Preview(float value)

@@ -5,11 +5,15 @@ public sealed class SliderSelectTypeCustomize : CustomizeSlider
 {
     public Label currentText = null!;
 
+    public override bool IsChange => type.Saved.Id != (int)CurrentSlider.Value;
+
     protected override float SavedValue { get => type.Saved.Id; set => type.Saved.Id = (int)value; }
 
     public void IncreaseValue() => CurrentSlider.Value++;
 
     public void DecreaseValue() => CurrentSlider.Value--;
+
+    protected override float Chosen(float sliderValue) => (int)sliderValue;
 
     protected override void Preview(float value)
     {
