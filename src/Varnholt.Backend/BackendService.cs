@@ -17,7 +17,8 @@ public sealed class BackendService : IBackend
     readonly Func<DateTime> _clock;
     readonly ChatService _chat;
     readonly SpareLogins _spare = new();
-    readonly RateLimit _newAccountsByAddress = new(10, TimeSpan.FromMinutes(1));
+    readonly RateLimit _newAccountsByNetwork = new(10, TimeSpan.FromMinutes(1));
+    readonly RateLimit _functionCalls = new(Functions.MaxCallsPerMinute, TimeSpan.FromMinutes(1));
 
     /// <param name="clock">The time in UTC; asked on any thread.</param>
     public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
@@ -32,12 +33,18 @@ public sealed class BackendService : IBackend
     /// <summary>How many accounts the backend makes in a minute, so that a flood of new devices cannot fill its disk.</summary>
     public int NewAccountsPerMinute { get; set; } = 60;
 
-    /// <summary>How many of those one network address may make, so that one client cannot use up everybody's share.</summary>
-    public int NewAccountsPerAddress
+    /// <summary>How many of those one network may make, so that one client cannot use up everybody's share.</summary>
+    public int NewAccountsPerNetwork
     {
-        get => _newAccountsByAddress.Limit;
-        set => _newAccountsByAddress.Limit = value;
+        get => _newAccountsByNetwork.Limit;
+        set => _newAccountsByNetwork.Limit = value;
     }
+
+    /// <summary>
+    /// How many of a minute's new accounts any network may make; the rest are kept for networks that have made none in that minute,
+    /// so that a few networks together cannot fill it either.
+    /// </summary>
+    public int NewAccountsOpenToAll { get; set; } = 30;
 
     public async Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default) =>
         (TReply)await Handle(request, token).WaitAsync(cancel);
@@ -46,12 +53,12 @@ public sealed class BackendService : IBackend
         _chat.Join(login, receive);
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
-    /// <param name="address">Where a request from the network came from; null for the game that embeds the backend.</param>
-    public async Task<object> Handle(IRequest request, string? token, string? address = null)
+    /// <param name="network">Where a request from the network came from; null for the game that embeds the backend.</param>
+    public async Task<object> Handle(IRequest request, string? token, string? network = null)
     {
         try
         {
-            return await Answer(request, token, address);
+            return await Answer(request, token, network);
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
@@ -59,7 +66,7 @@ public sealed class BackendService : IBackend
         }
     }
 
-    async Task<object> Answer(IRequest request, string? token, string? address)
+    async Task<object> Answer(IRequest request, string? token, string? network)
     {
         T Query<T>(Func<Call, T> query) => Read(call => query(Accounts.Authenticate(call, token)));
         Task<T> Change<T>(Func<Call, T> change) => Write(call => change(Accounts.Authenticate(call, token)));
@@ -75,7 +82,7 @@ public sealed class BackendService : IBackend
 
         return request switch
         {
-            LogIn r => await LogIn(r, address),
+            LogIn r => await LogIn(r, network),
             ReadServerTime => Query(call => call.Now),
             ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
             Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
@@ -90,7 +97,7 @@ public sealed class BackendService : IBackend
             WriteStatistic r => await Do(call => Scores.WriteTestStatistic(call, r)),
             ReadLeaderboard r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Page(call, round.Key, r.Start, r.Count)),
             ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count, r.PlayerId ?? call.PlayerId)),
-            RunFunction r => await Change(call => Functions.Run(call, r)),
+            RunFunction r => await RunFunction(r, token),
             ReadFriends => Query(Friends.List),
 
             ReadGroup r => Query(call => Guilds.Get(call, r.GroupId)),
@@ -112,18 +119,51 @@ public sealed class BackendService : IBackend
 
     public void Dispose() => _database.Dispose();
 
-    // A full disk stops the writes, but players who have an account still log in and play from their local saves.
-    async Task<BackendLoginResult> LogIn(LogIn request, string? address)
+    // Every call that is carried out counts, recorded or not, but not a retry that its record answers: one that records nothing is no
+    // way around the pace.
+    async Task<long> RunFunction(RunFunction request, string? token)
     {
-        var quota = new AccountQuota(NewAccountsPerMinute, address is null ? null : now => _newAccountsByAddress.TryTake(address, now));
+        var (player, earlier) = Read(anonymous =>
+        {
+            var call = Accounts.Authenticate(anonymous, token);
+            return (call.PlayerId, Functions.Earlier(call, request));
+        });
+        if (earlier is { } answer)
+            return answer;
+        Require.Check(_functionCalls.TryTake(player, Now), BackendError.Busy, "That is a lot of calls at once; try again in a minute.");
         try
         {
-            return await Write(call => Accounts.LogIn(call, request, quota));
+            return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
+        }
+        catch
+        {
+            _functionCalls.GiveBack(player);
+            throw;
+        }
+    }
+
+    // A full disk stops the writes, but players who have an account still log in and play from their local saves.
+    async Task<BackendLoginResult> LogIn(LogIn request, string? network)
+    {
+        if (network is not null)
+            TakeShareOfNewAccounts(request, network);
+        try
+        {
+            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute));
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
             return Read(call => Accounts.LogInWithoutWriting(call, request));
         }
+    }
+
+    // Before the write, which then only counts the whole minute again: a network's share is its own, whatever the database does.
+    void TakeShareOfNewAccounts(LogIn request, string network)
+    {
+        if (Read(call => Accounts.MadeInTheLastMinuteFor(call, request)) is not { } made)
+            return;
+        var below = made < NewAccountsOpenToAll ? (int?)null : 1;
+        Require.Check(made < NewAccountsPerMinute && _newAccountsByNetwork.TryTake(network, Now, below), BackendError.Busy, Accounts.TooManyNew);
     }
 
     internal DateTime Now => _clock();

@@ -40,7 +40,7 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
 
     public async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
-        var address = AddressOf(connection.RemoteEndPoint);
+        var address = ClientAddress.Of(connection.RemoteEndPoint);
         if (Enter(address, connection) is not { } entry)
         {
             await Refuse(connection);
@@ -71,20 +71,6 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         var body = JsonSerializer.Serialize(error, Wire.Json);
         return Encoding.UTF8.GetBytes(
             $"HTTP/1.1 429 Too Many Requests\r\nRetry-After: 10\r\nConnection: close\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
-    }
-
-    /// <summary>Where a client is: an IPv6 client holds a whole /64, so that is the address.</summary>
-    public static string AddressOf(EndPoint? endPoint)
-    {
-        if (endPoint is not IPEndPoint { Address: var address })
-            return "";
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address.ToString();
-        var bytes = address.GetAddressBytes();
-        Array.Clear(bytes, 8, 8);
-        return new IPAddress(bytes) + "/64";
     }
 
     LinkedListNode<ConnectionContext>? Enter(string address, ConnectionContext connection)

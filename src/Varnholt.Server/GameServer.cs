@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json;
 using Varnholt.Backend;
 using Varnholt.Protocol;
@@ -53,9 +52,9 @@ public static class GameServer
             var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
             var request = await ReadRequest(context.Request);
 
-            // Only a login may make an account, which is what each address gets a share of.
-            var address = request is LogIn && context.Connection.RemoteIpAddress is { } ip ? ConnectionGate.AddressOf(new IPEndPoint(ip, 0)) : null;
-            reply = await backend.Handle(request, token, address);
+            // Only a login may make an account, which is what each network gets a share of.
+            var network = request is LogIn && context.Connection.RemoteIpAddress is { } ip ? ClientAddress.NetworkOf(ip) : null;
+            reply = await backend.Handle(request, token, network);
         }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {

@@ -49,7 +49,7 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     public async Task InitializeAsync()
     {
         // Every player of a test comes from this machine.
-        _service = new BackendService(Folder, new WorldData(Settings, Schedule, Rivals), () => Now) { NewAccountsPerAddress = int.MaxValue };
+        _service = new BackendService(Folder, new WorldData(Settings, Schedule, Rivals), () => Now) { NewAccountsPerNetwork = int.MaxValue, NewAccountsOpenToAll = int.MaxValue };
         if (isHosted)
         {
             _server = GameServer.Create(_service, Url);

@@ -91,6 +91,32 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task AReconnectStartsNoNewWindowOfOtherCommands()
+    {
+        var player = await NewPlayer();
+        for (var round = 0; round < 2; round++)
+        {
+            // Joining the channel is one of the ten.
+            var flooder = await new Chatter(player).Enter();
+            for (var command = 0; command < 9; command++)
+                flooder.Client.SetStatus(command % 2 == 0 ? ChatRules.Online : ChatRules.Offline);
+            await flooder.Client.Idle;
+            flooder.Client.Pump();
+            Assert.Empty(flooder.Refusals);
+            flooder.Client.Disconnect();
+        }
+
+        var late = new Chatter(player);
+        late.Client.Connect(Settings.ChatAppId, ChatRules.Version, player.Id);
+        await late.Until(() => late.Refusals.Count > 0);
+        Assert.Equal(BackendError.Conflict, late.Refusals.Single().code);
+        Assert.True(late.Client.CanChat);
+        Now = Now.AddSeconds(10);
+        late.Client.Subscribe([Channel], 0);
+        await late.Until(() => late.Client.CanChatIn(Channel));
+    }
+
+    [Fact]
     public async Task EveryMessageNamesItsSenderAsTheirProfileDoes()
     {
         var (ann, bob) = (await Join(), await Join());

@@ -125,24 +125,58 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
-    public async Task OneAddressMakesOnlyItsShareOfNewAccounts()
+    public async Task OneNetworkMakesOnlyItsShareOfNewAccounts()
     {
-        Service.NewAccountsPerAddress = 2;
+        Service.NewAccountsPerNetwork = 2;
         using var flooder = From("127.0.0.2");
-        using var neighbour = From("127.0.0.1");
-        async Task<HttpStatusCode> NewDevice(HttpClient http)
-        {
-            var login = JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json);
-            using var response = await http.PostAsync($"{Url}/api/LogIn", new StringContent(login));
-            return response.StatusCode;
-        }
+        using var sameNetwork = From("127.0.0.3");
+        using var neighbour = From("127.0.1.1");
 
         Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
-        Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(sameNetwork));
         Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(flooder));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(sameNetwork));
         Assert.Equal(HttpStatusCode.OK, await NewDevice(neighbour));
         Now = Now.AddMinutes(1);
         Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
+    }
+
+    [Fact]
+    public async Task AFewNetworksCannotFillTheMinuteOfNewAccounts()
+    {
+        (Service.NewAccountsPerNetwork, Service.NewAccountsOpenToAll) = (10, 30);
+        var made = 0;
+        for (var network = 1; network <= 7; network++)
+        {
+            using var flooder = From($"127.0.{network}.1");
+            for (var device = 0; device < 10; device++)
+                made += await NewDevice(flooder) == HttpStatusCode.OK ? 1 : 0;
+        }
+
+        // Three networks take the part open to all, and each of the other four only its first.
+        Assert.Equal(34, made);
+        using var newcomer = From("127.0.9.1");
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(newcomer));
+    }
+
+    [Theory]
+    [InlineData("203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
+    [InlineData("::ffff:203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
+    [InlineData("2001:db8:7:2a00:1:2:3:4", "2001:db8:7:2a00::/64", "2001:db8:7::/48")]
+    [InlineData("2001:db8:7:2aff::9", "2001:db8:7:2aff::/64", "2001:db8:7::/48")]
+    public void ConnectionsCountByAddressAndNewAccountsByNetwork(string client, string address, string network)
+    {
+        var ip = IPAddress.Parse(client);
+
+        Assert.Equal(address, ClientAddress.Of(new IPEndPoint(ip, 5710)));
+        Assert.Equal(network, ClientAddress.NetworkOf(ip));
+    }
+
+    async Task<HttpStatusCode> NewDevice(HttpClient http)
+    {
+        var login = JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json);
+        using var response = await http.PostAsync($"{Url}/api/LogIn", new StringContent(login));
+        return response.StatusCode;
     }
 
     [Fact]

@@ -64,17 +64,20 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
             .Select(role => (role.RoleId, role.Members.Single().Lineage[BackendEntityKey.AccountType].id)));
     }
 
-    [Fact]
-    public async Task CallsAboutNobodyOrInAFloodAreRefused()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task CallsAboutNobodyOrInAFloodAreRefused(bool recorded)
     {
         var player = await NewPlayer();
-        await Refused(BackendError.NotFound, player.Befriend(RemoveFriend, Rivals[0].Id));
+        Task Call(string function) => player.Send(RunFunction.With(function, new FriendArgument(Rivals[0].Id)) with { RecordEvent = recorded });
+        await Refused(BackendError.NotFound, Call(RemoveFriend));
 
         for (var call = 0; call < 30; call++)
-            await player.Befriend(InviteFriend, Rivals[0].Id);
-        await Refused(BackendError.Busy, player.Befriend(RemoveFriend, Rivals[0].Id));
+            await Call(InviteFriend);
+        await Refused(BackendError.Busy, Call(RemoveFriend));
         Now = Now.AddMinutes(1);
-        await player.Befriend(RemoveFriend, Rivals[0].Id);
+        await Call(RemoveFriend);
         Assert.Empty(await player.Send(new ReadFriends()));
     }
 

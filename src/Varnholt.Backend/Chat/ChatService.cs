@@ -15,6 +15,9 @@ sealed class ChatService(BackendService backend)
     /// <summary>Messages of one player within <see cref="PublishWindow"/>: more than anybody types, and few enough to keep a channel readable.</summary>
     const int MaxPublishes = 5;
 
+    /// <summary>Other commands of one player within <see cref="PublishWindow"/>: the game sends three as it connects and two for more history.</summary>
+    const int MaxCommands = 20;
+
     static readonly TimeSpan PublishWindow = TimeSpan.FromSeconds(10);
 
     readonly SerialQueue _turns = new();
@@ -24,6 +27,9 @@ sealed class ChatService(BackendService backend)
 
     /// <summary>Outlives the player's connections, so that reconnecting starts no new window.</summary>
     readonly RateLimit _published = new(MaxPublishes, PublishWindow);
+
+    /// <summary>Subscriptions, statuses and friends to follow each cost reads and news for others, so they are counted as well.</summary>
+    readonly RateLimit _commands = new(MaxCommands, PublishWindow);
 
     public Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive) => _turns.Run(() =>
     {
@@ -44,6 +50,8 @@ sealed class ChatService(BackendService backend)
     async Task Run(Member member, ChatCommand command)
     {
         Require.Check(_players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
+        if (command is not ChatCommand.Publish)
+            Require.Possible(_commands.TryTake(member.PlayerId, backend.Now), "That is a lot of chat commands at once; wait a moment.");
         backend.Read(call =>
         {
             Accounts.RequireNotBanned(call with { PlayerId = member.PlayerId });
@@ -62,10 +70,7 @@ sealed class ChatService(BackendService backend)
                 break;
             case ChatCommand.Publish message:
                 Require.Allowed(member.Channels.Contains(message.Channel), "Only subscribers may write to a channel.");
-                Require.Possible(_published.HasRoom(member.PlayerId, backend.Now), "That is a lot of messages at once; wait a moment.");
-                var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
-                _published.Take(member.PlayerId, backend.Now);
-                Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
+                await Publish(member, message);
                 break;
             case ChatCommand.SetStatus(var status):
                 SetStatus(member, status);
@@ -76,6 +81,24 @@ sealed class ChatService(BackendService backend)
             default:
                 throw new BackendException(BackendError.Malformed, "There is no such command.");
         }
+    }
+
+    // A message that is refused costs the player none of their allowance.
+    async Task Publish(Member member, ChatCommand.Publish message)
+    {
+        Require.Possible(_published.TryTake(member.PlayerId, backend.Now), "That is a lot of messages at once; wait a moment.");
+        ChatMessage stored;
+        try
+        {
+            stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
+        }
+        catch
+        {
+            _published.GiveBack(member.PlayerId);
+            throw;
+        }
+
+        Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
     }
 
     void Subscribe(Member member, string[] channels, int history)

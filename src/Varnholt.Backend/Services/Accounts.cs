@@ -3,9 +3,6 @@ using System.Text;
 
 namespace Varnholt.Backend.Services;
 
-/// <summary>How many accounts may be made in a minute; the address's share is taken only once the whole minute has room.</summary>
-sealed record AccountQuota(int PerMinute, Func<DateTime, bool>? TakeFromAddress);
-
 /// <summary>Logins, tokens, names, tags and bans; device ids and tokens are stored only as hashes.</summary>
 static class Accounts
 {
@@ -17,17 +14,18 @@ static class Accounts
 
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
 
-    public static BackendLoginResult LogIn(Call call, LogIn request, AccountQuota quota)
+    public const string TooManyNew = "Too many accounts are being made; try again in a minute.";
+
+    /// <param name="newPerMinute">How many accounts the last minute may have made for this login to make one more.</param>
+    public static BackendLoginResult LogIn(Call call, LogIn request, int newPerMinute)
     {
-        Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");
+        RequireDeviceId(request);
         var device = Hash(request.DeviceId);
         var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
             "UPDATE players SET last_login = @Time WHERE device_hash = @device RETURNING id, is_banned", new { device, call.Time });
         if (id is null)
         {
-            var created = call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM players WHERE created > @since", new { since = call.Time - MinuteMs });
-            Require.Check(created < quota.PerMinute && quota.TakeFromAddress?.Invoke(call.Now) != false, BackendError.Busy,
-                "Too many accounts are being made; try again in a minute.");
+            Require.Check(MadeInTheLastMinute(call) < newPerMinute, BackendError.Busy, TooManyNew);
             id = NewId();
             call.Db.Execute("INSERT INTO players (id, device_hash, last_login, created) VALUES (@id, @device, @Time, @Time)",
                 new { id, device, call.Time });
@@ -52,6 +50,20 @@ static class Accounts
 
         return new BackendLoginResult(id, new BackendEntityKey(id, BackendEntityKey.PlayerType), token);
     }
+
+    /// <summary>How many accounts the last minute made, if the login would make another; null for a device that has one.</summary>
+    public static int? MadeInTheLastMinuteFor(Call call, LogIn request)
+    {
+        RequireDeviceId(request);
+        var exists = call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM players WHERE device_hash = @device)", new { device = Hash(request.DeviceId) });
+        return exists ? null : MadeInTheLastMinute(call);
+    }
+
+    static int MadeInTheLastMinute(Call call) =>
+        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM players WHERE created > @since", new { since = call.Time - MinuteMs });
+
+    static void RequireDeviceId(LogIn request) =>
+        Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");
 
     /// <summary>A login while the database takes no writes: only to an account that exists, which then plays from its local save.</summary>
     public static BackendLoginResult LogInWithoutWriting(Call call, LogIn request)

@@ -8,10 +8,9 @@ static class Functions
     const int MaxArgumentLength = 2000;
     const int MaxEvents = 1000;
 
-    /// <summary>Recorded calls of one player in a minute: a fight takes longer than 8 seconds, and friends are asked one at a time.</summary>
-    const int MaxEventsPerMinute = 30;
+    /// <summary>Calls of one player in a minute, recorded or not: a fight takes longer than 8 seconds, and friends are asked one at a time.</summary>
+    public const int MaxCallsPerMinute = 30;
 
-    const long MinuteMs = 60_000;
     static readonly TimeSpan EventLife = TimeSpan.FromDays(7);
 
     public static long Run(Call call, RunFunction request)
@@ -21,14 +20,9 @@ static class Functions
         Require.AtMost(argument.Length, MaxArgumentLength, "Characters of an argument");
 
         // A retry after a lost answer must not count the fight twice.
-        var callId = request.CallId.ToString("N");
-        var earlier = call.Db.ExecuteScalar<long?>(
-            "SELECT result FROM events WHERE player_id = @PlayerId AND call_id = @callId", new { call.PlayerId, callId });
-        if (earlier is not null)
-            return earlier.Value;
+        if (Earlier(call, request) is { } earlier)
+            return earlier;
 
-        if (request.RecordEvent)
-            RequireRoomForEvent(call);
         var result = Dispatch(call, request);
         if (request.RecordEvent)
         {
@@ -38,17 +32,17 @@ static class Functions
                     (SELECT time, call_id FROM events WHERE player_id = @PlayerId ORDER BY time DESC, call_id DESC LIMIT 1 OFFSET @kept));
                 INSERT INTO events (player_id, call_id, name, argument, result, time)
                 VALUES (@PlayerId, @callId, @Name, @argument, @result, @Time)
-                """, new { call.PlayerId, callId, request.Name, argument, result, call.Time, oldest = Call.Stamp(call.Now - EventLife), kept = MaxEvents - 1 });
+                """, new { call.PlayerId, callId = CallIdOf(request), request.Name, argument, result, call.Time, oldest = Call.Stamp(call.Now - EventLife), kept = MaxEvents - 1 });
         }
 
         return result;
     }
 
-    // Each recorded call stays for a week, so their pace is what keeps one player from filling the disk.
-    static void RequireRoomForEvent(Call call) => Require.Check(
-        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM events WHERE player_id = @PlayerId AND time > @since",
-            new { call.PlayerId, since = call.Time - MinuteMs }) < MaxEventsPerMinute,
-        BackendError.Busy, "That is a lot of calls at once; try again in a minute.");
+    /// <summary>The answer that a recorded call got the first time it was sent.</summary>
+    public static long? Earlier(Call call, RunFunction request) => call.Db.ExecuteScalar<long?>(
+        "SELECT result FROM events WHERE player_id = @PlayerId AND call_id = @callId", new { call.PlayerId, callId = CallIdOf(request) });
+
+    static string CallIdOf(RunFunction request) => request.CallId.ToString("N");
 
     static long Dispatch(Call call, RunFunction request)
     {

@@ -2,46 +2,44 @@ namespace Varnholt.Backend.Services;
 
 /// <summary>
 /// Counts what each key did within a sliding window, in memory; a key keeps its count for the whole window, whatever connection it
-/// comes back on.
+/// comes back on. Room is taken before the work that it pays for, so that calls side by side cannot all pass, and given back if
+/// that work is refused.
 /// </summary>
 sealed class RateLimit(int limit, TimeSpan window)
 {
     /// <summary>Keys held before those whose window has passed are first swept away.</summary>
     const int SweepAfter = 10_000;
 
-    readonly Dictionary<string, Queue<DateTime>> _times = [];
+    readonly Dictionary<string, LinkedList<DateTime>> _times = [];
     readonly Lock _lock = new();
     int _sweepAt = SweepAfter;
 
     public int Limit { get; set; } = limit;
 
-    /// <summary>Counts one more for the key if its window has room for it.</summary>
-    public bool TryTake(string key, DateTime now)
+    /// <summary>Counts one more for the key if its window holds fewer than <paramref name="below"/> (by default the limit).</summary>
+    public bool TryTake(string key, DateTime now, int? below = null)
     {
         lock (_lock)
         {
             var times = TimesOf(key, now);
-            if (times.Count >= Limit)
+            if (times.Count >= Math.Min(below ?? Limit, Limit))
                 return false;
-            times.Enqueue(now);
+            times.AddLast(now);
             return true;
         }
     }
 
-    /// <summary>Whether the key's window has room for one more, which <see cref="Take"/> then counts.</summary>
-    public bool HasRoom(string key, DateTime now)
+    /// <summary>Forgets the key's newest count, for work that was refused after all.</summary>
+    public void GiveBack(string key)
     {
         lock (_lock)
-            return TimesOf(key, now).Count < Limit;
+        {
+            if (_times.TryGetValue(key, out var times) && times.Count > 0)
+                times.RemoveLast();
+        }
     }
 
-    public void Take(string key, DateTime now)
-    {
-        lock (_lock)
-            TimesOf(key, now).Enqueue(now);
-    }
-
-    Queue<DateTime> TimesOf(string key, DateTime now)
+    LinkedList<DateTime> TimesOf(string key, DateTime now)
     {
         if (_times.Count >= _sweepAt)
             Sweep(now);
@@ -64,9 +62,9 @@ sealed class RateLimit(int limit, TimeSpan window)
         _sweepAt = Math.Max(SweepAfter, 2 * _times.Count);
     }
 
-    void Forget(Queue<DateTime> times, DateTime now)
+    void Forget(LinkedList<DateTime> times, DateTime now)
     {
-        while (times.TryPeek(out var first) && now - first >= window)
-            times.Dequeue();
+        while (times.First is { Value: var first } && now - first >= window)
+            times.RemoveFirst();
     }
 }
