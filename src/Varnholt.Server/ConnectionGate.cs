@@ -18,9 +18,14 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
     /// <summary>Beyond what a household or a café shares, with the game's few requests and chat connections per player.</summary>
     public const int DefaultPerAddress = 100;
 
-    readonly Dictionary<string, LinkedList<ConnectionContext>> _byAddress = [];
+    readonly Dictionary<string, Holder> _byAddress = [];
+
+    /// <summary>The addresses that hold each number of connections, each number's in the order they reached it.</summary>
+    readonly Dictionary<int, LinkedList<Holder>> _bySize = [];
+
     readonly Lock _lock = new();
     int _count;
+    int _largest;
 
     public int MaxConnections => maxConnections;
 
@@ -79,13 +84,14 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         LinkedListNode<ConnectionContext> entry;
         lock (_lock)
         {
-            if (_byAddress.GetValueOrDefault(address)?.Count >= maxPerAddress)
+            if (_byAddress.GetValueOrDefault(address)?.Connections.Count >= maxPerAddress)
                 return null;
             if (_count >= maxConnections)
                 evicted = TakeOldestOfLargest();
             if (!_byAddress.TryGetValue(address, out var own))
-                _byAddress[address] = own = [];
-            entry = own.AddLast(connection);
+                _byAddress[address] = own = new Holder(address);
+            entry = own.Connections.AddLast(connection);
+            Rank(own);
             _count++;
         }
 
@@ -95,11 +101,10 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
 
     ConnectionContext TakeOldestOfLargest()
     {
-        var (address, largest) = _byAddress.MaxBy(own => own.Value.Count);
-        var oldest = largest.First!.Value;
-        largest.RemoveFirst();
-        if (largest.Count == 0)
-            _byAddress.Remove(address);
+        var largest = _bySize[_largest].First!.Value;
+        var oldest = largest.Connections.First!.Value;
+        largest.Connections.RemoveFirst();
+        Rank(largest);
         _count--;
         return oldest;
     }
@@ -108,22 +113,66 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
     {
         lock (_lock)
         {
-            // An evicted connection has left its list already.
-            if (entry.List is not { } own)
+            // An evicted connection has left its list already; the list of one still held is its address's.
+            if (entry.List is not { } connections)
                 return;
-            own.Remove(entry);
+            connections.Remove(entry);
+            Rank(_byAddress[address]);
             _count--;
-            if (own.Count == 0)
-                _byAddress.Remove(address);
         }
     }
+
+    /// <summary>Moves an address whose connections changed by one among those that hold as many, and keeps the largest number up to date.</summary>
+    void Rank(Holder holder)
+    {
+        if (holder.Rank is { List: { } peers } rank)
+        {
+            peers.Remove(rank);
+            if (peers.Count == 0)
+                _bySize.Remove(holder.Size);
+        }
+
+        holder.Size = holder.Connections.Count;
+        if (holder.Size == 0)
+            _byAddress.Remove(holder.Address);
+        else if (_bySize.TryGetValue(holder.Size, out var same))
+            holder.Rank = same.AddLast(holder);
+        else
+            holder.Rank = (_bySize[holder.Size] = []).AddLast(holder);
+
+        _largest = Math.Max(_largest, holder.Size);
+        if (_largest > 0 && !_bySize.ContainsKey(_largest))
+            _largest--;
+    }
+
+    /// <summary>The connections of one address, oldest first.</summary>
+    sealed class Holder(string address)
+    {
+        public string Address => address;
+        public LinkedList<ConnectionContext> Connections { get; } = [];
+
+        /// <summary>How many connections the address held when it was last ranked, and its place among those that hold as many.</summary>
+        public int Size { get; set; }
+
+        public LinkedListNode<Holder>? Rank { get; set; }
+    }
+
+    /// <summary>What a system commonly allows a process when it cannot be asked.</summary>
+    const long UsualDescriptorLimit = 1024;
 
     static long DescriptorLimit()
     {
         if (OperatingSystem.IsWindows())
             return 16_384;
         var resource = OperatingSystem.IsLinux() ? 7 : 8;
-        return GetResourceLimit(resource, out var limit) == 0 ? (long)Math.Min(limit.Current, long.MaxValue) : 1024;
+        try
+        {
+            return GetResourceLimit(resource, out var limit) == 0 ? (long)Math.Min(limit.Current, long.MaxValue) : UsualDescriptorLimit;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return UsualDescriptorLimit;
+        }
     }
 
     [DllImport("libc", EntryPoint = "getrlimit")]
