@@ -5,7 +5,10 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text.Json;
 using Dapper;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Options;
 using Varnholt.Protocol;
 using Varnholt.Server;
 
@@ -211,6 +214,42 @@ public class ServerTests() : BackendRig(isHosted: true)
             socket.Dispose();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AConnectionThatHoldsBackIsClosed(bool sendsHeadersSlowly)
+    {
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0");
+        var limits = server.Services.GetRequiredService<IOptions<KestrelServerOptions>>().Value.Limits;
+        Assert.Equal((TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(10)), (limits.KeepAliveTimeout, limits.RequestHeadersTimeout));
+
+        // The limit under test is made short, the other one long.
+        var (limit, longLimit) = (TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+        (limits.KeepAliveTimeout, limits.RequestHeadersTimeout) = sendsHeadersSlowly ? (longLimit, limit) : (limit, longLimit);
+        await server.StartAsync();
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, new Uri(server.Urls.Single()).Port);
+        var started = Stopwatch.StartNew();
+        using var stop = new CancellationTokenSource();
+        var dribble = sendsHeadersSlowly ? Dribble(socket, stop.Token) : Task.CompletedTask;
+
+        Assert.True(await IsClosed(socket, TimeSpan.FromSeconds(10)));
+        Assert.InRange(started.Elapsed, limit * 0.8, limit * 4);
+        await stop.CancelAsync();
+        await dribble.ContinueWith(_ => { });
+    }
+
+    /// <summary>Sends a request's headers a few letters at a time, never ending them.</summary>
+    static async Task Dribble(Socket socket, CancellationToken stop)
+    {
+        await socket.SendAsync("POST /api/ReadServerTime HTTP/1.1\r\nHost: localhost\r\n"u8.ToArray(), SocketFlags.None, stop);
+        while (!stop.IsCancellationRequested)
+        {
+            await Task.Delay(100, stop);
+            await socket.SendAsync("X-Slow: 1\r\n"u8.ToArray(), SocketFlags.None, stop);
+        }
+    }
+
     [Fact]
     public async Task AChatConnectionThatNeverJoinsIsClosed()
     {
@@ -265,9 +304,11 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(BackendError.Busy, (await refusal.Content.ReadFromJsonAsync<BackendError>())!.code);
     }
 
-    static async Task<bool> IsClosed(Socket socket)
+    static async Task<bool> IsClosed(Socket socket) => await IsClosed(socket, TimeSpan.FromSeconds(0.5));
+
+    static async Task<bool> IsClosed(Socket socket, TimeSpan within)
     {
-        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(0.5));
+        using var wait = new CancellationTokenSource(within);
         try
         {
             // A refused connection is answered before it closes.
