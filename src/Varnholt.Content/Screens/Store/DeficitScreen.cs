@@ -7,7 +7,7 @@ public sealed class DeficitScreen : IContentPack
 {
     public void Register() => Resources.Register(BuyDeficitCurrencyPanel.SpecialOfferWindowResources, Deficit);
 
-    static BuyDeficitCurrencyPanel Deficit() => Make<BuyDeficitCurrencyPanel>(p => Screen(Layer.Popup + 10, Dialog(p.titleText = Text(), 520,
+    static BuyDeficitCurrencyPanel Deficit() => Make<BuyDeficitCurrencyPanel>(p => Screen(Layer.Popup + 10, Dialog(p.titleText = Text(), 560,
         p.convertContainer = Column(12,
             Showcase(Icon("Pictures/Gold3", 170), Theme.Gold),
             Row(p.buyText = Heading().Pt(26).OneLine(), p.buyImage = Icon(null, 34)),
