@@ -3,13 +3,11 @@ namespace Varnholt.Game.Battle.Ending;
 /// <summary>An end panel, which brings in its banner, its frame, and then the figures and buttons of the battle's type.</summary>
 public abstract class GameEndPanel : Component
 {
-    const float FrameKeyPoint = 0.6f;
-
     public LtAnimation panelMoveAnimation = null!;
     public LtAnimation panelResizeAnimation = null!;
     public List<EndBlock> blocks = [];
 
-    /// <summary>In seconds of slowed time.</summary>
+    /// <summary>In seconds of slowed time before the panel comes in; also the share of the banner's move at which the frame follows it.</summary>
     public float delay = 1;
 
     protected static BattleType BattleType => StaticBattleGenerator.LastResult!.StartParams.Type;
@@ -46,7 +44,7 @@ public abstract class GameEndPanel : Component
 
     // Links go on after the move has begun, since some moves forget theirs when played.
     void PlayAnimation(EndBlock block) =>
-        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, FrameKeyPoint).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));
+        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, delay).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));
 
     // An instant animation ends within its play, and some that a tween drives forget a link made before it: so both, of which the first counts.
     void PlayLast(LtAnimation last)
