@@ -65,6 +65,7 @@ public sealed class MenuScene : IContentPack
         new LevelUpWindowController(),
         new QuestController(),
         new QuestChestController(),
+        new ShowDailyRewardPanel { dailyRewardPanel = Resources.Require<Node>(CalendarScreen.Path) },
     ];
 
     /// <summary>In the order in which they get their turn. Server rewards stay last, or a second one would wait for the next visit.</summary>
@@ -73,7 +74,6 @@ public sealed class MenuScene : IContentPack
         new BannedUserManager(),
         new NewVersionGame(),
         new RestoreInAppsRewards(),
-        new ShowDailyRewardPanel { dailyRewardPanel = Resources.Require<Node>(CalendarScreen.Path) },
         .. OfferPopups.Steps(),
 
         new ShowRewardManager { repeatCheck = true },

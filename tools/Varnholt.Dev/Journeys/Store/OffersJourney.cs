@@ -245,8 +245,6 @@ sealed class OffersJourney : Journey
     static void ReturnsNextDay(Player player)
     {
         player.StartInMenu(popups: true);
-        player.WaitFor("DailyCalendar");
-        player.Press(Key.Escape);
         player.WaitForWindow(UiManageablePanelType.NewComersSetWindow);
         player.Click("NewcomersSetWindow/Close");
         player.Click("RewardPanel/continueButton");

@@ -29,7 +29,10 @@ sealed partial class StoreJourney
 
         player.BackToRoot();
         TheStoreCallsForItsGift(player);
-        player.Click("Calendar");
+        player.Expect(!player.Sees("DailyCalendar"), "no calendar before the fighter is chosen");
+        ChoosesTheFighter(player);
+        // On the day of the first start too, and on the same visit of the menu.
+        player.WaitFor("DailyCalendar", 3);
         CollectsTheDay(player, day: 1);
         player.StayAwayFor(TimeSpan.FromHours(24));
         CutPowerRemembering(player);
@@ -148,13 +151,23 @@ sealed partial class StoreJourney
         player.ExpectEqual(day, PlayerDataManager.GetCurrentDailyRewardSuccess());
     }
 
+    static void ChoosesTheFighter(Player player)
+    {
+        player.Click(UiManageableElementType.ProfileButton);
+        player.Click("profile@name");
+        player.Click("character@meet");
+        player.Click("character@choose");
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
+    }
+
     static void ReturnsNextDay(Player player)
     {
         StartWithNothingLost(player, popups: true);
         player.WaitUntil(() => !DailySlots.Exists(slot => slot.IsBuy), 10, "the restock");
+        player.WaitFor("DailyCalendar");
         CollectsTheDay(player, day: 2);
         player.Press(Key.Escape);
-        player.WaitUntil(() => Stage.Find<ShowDailyRewardPanel>()!.Status == CheckResultStatus.Complete);
+        player.WaitForWindow(UiManageablePanelType.MainMenu);
     }
 
     static void TakesPacksInBattle(Player player)

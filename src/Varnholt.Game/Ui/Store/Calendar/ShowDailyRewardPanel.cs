@@ -1,33 +1,20 @@
 namespace Varnholt.Game.Ui.Store.Calendar;
 
-/// <summary>Greets a player who returns on a later day with the calendar, if a reward is due; once in a run of the game.</summary>
-public sealed class ShowDailyRewardPanel : OrderedManager
+/// <summary>
+/// Opens the calendar in the menu while a day's reward is due. It asks once a second until the fighter has been chosen and the menu lets a
+/// window open, and then no more on this visit.
+/// </summary>
+public sealed class ShowDailyRewardPanel : Component
 {
     public Node dailyRewardPanel = null!;
 
-    static bool s_hasShown;
-
-    static bool IsAtRoot => MainMenuManager.GetWindowType(MainMenuManager.Inst.ActiveWindow) == UiManageablePanelType.MainMenu;
-
-    static bool IsReturning => PlayerDataManager.GetCurrentAccount().EndTutorialTime < PlayerDataManager.ServerTime.Date;
-
-    public override CheckResultStatus Check()
-    {
-        if (s_hasShown || !IsReturning || !PlayerDataManager.IsNeedShowDailyReward()) return SetStatus(CheckResultStatus.Complete);
-        if (!IsAtRoot || MessagesManager.IsActiveDialog) return SetStatus(CheckResultStatus.None);
-
-        Show();
-        return SetStatus(CheckResultStatus.Pending);
-    }
-
     public void Show()
     {
-        s_hasShown = true;
-        MainMenuManager.Inst.ShowWindow(dailyRewardPanel);
+        if (!PlayerDataManager.GetCurrentAccount().IsShowSelectedCharacter || MainMenuManager.IsBlockShowWindow) return;
+
+        if (PlayerDataManager.IsNeedShowDailyReward()) MainMenuManager.Inst.ShowWindow(dailyRewardPanel);
+        CancelCalls();
     }
 
-    protected override void EachFrame()
-    {
-        if (Status == CheckResultStatus.Pending && IsAtRoot) SetStatus(CheckResultStatus.Complete);
-    }
+    protected override void WhenStarted() => CallEvery(1, 1, Show);
 }
