@@ -85,7 +85,12 @@ public static partial class PlayerDataManager
         ChangeControl?.Invoke();
     }
 
-    public static List<ConfigurableElementProperty> GetUiElementsConfiguration() => Account.ConfigurableElementProperties;
+    /// <summary>A placement of a control that the game does not know, as an earlier build could save, is dropped here and so from the next save.</summary>
+    public static List<ConfigurableElementProperty> GetUiElementsConfiguration()
+    {
+        Account.ConfigurableElementProperties.RemoveAll(element => !Enum.IsDefined(element.Type));
+        return Account.ConfigurableElementProperties;
+    }
 
     public static ConfigurableElementProperty? GetUiElementConfiguration(UiManageableElementType type) =>
         GetUiElementsConfiguration().Find(element => element.Type == type);

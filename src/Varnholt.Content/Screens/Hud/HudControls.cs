@@ -28,10 +28,10 @@ static class HudControls
             new ControlChanger { firstMobileElements = [block.Outer, attack.meleeButton.Node], threeMobileElements = [expertBlock.Outer, heavy, quickAttack.Outer] },
             new ControlerPanelsManager { _freeMovingElements = [walking] },
             PickUp(), walking, attack, heavy,
-            Box(block, expertBlock).Sized(BlockSize, BlockSize).AtBottomRight(40, 160).Movable(UiManageableElementType.BlockButton),
+            Box(block, expertBlock).Sized(BlockSize, BlockSize).AtBottomRight(40, 160),
             Kick().AtBottomRight(146, 128).Movable(UiManageableElementType.KickButton),
-            Dodge().AtBottomRight(156, 26).Movable(UiManageableElementType.DodgeButton),
-            Jump().AtBottomLeft(176, 40).Movable(UiManageableElementType.JumpButton),
+            Dodge().AtBottomRight(156, 26),
+            Jump().AtBottomLeft(176, 40),
             Control("target", 48, "hud@key@nextTarget", Key.Tab).AtBottomRight(28, 256).Plus(new TargetLookButton())
                 .Movable(UiManageableElementType.ChangeTargetButton),
             Control("target_off", 48, "hud@key@releaseTarget", Key.Q).AtBottomRight(88, 256).Plus(new DisableTarget())

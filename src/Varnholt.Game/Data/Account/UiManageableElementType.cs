@@ -69,8 +69,5 @@ public enum UiManageableElementType
     QuestsWindowBtn,
     FirstGiftInQuests,
     GetRewardButton,
-    BlockButton,
-    DodgeButton,
-    JumpButton,
     None = 1000,
 }
