@@ -51,11 +51,27 @@ sealed class ArmouryShots : IGallery
             studio.Click("HelmetActiveButton");
             studio.Click("looks@random");
         }),
+        // The toast of a look kept, over the barber's page.
+        OnTab("armoury-hair-kept", ProfileWindow.HairTab, studio =>
+        {
+            studio.Click("looks@random");
+            studio.Click(UiManageableElementType.BeardHairBuyButton);
+            studio.Run(0.5f);
+        }),
         OnTab("armoury-skin", ProfileWindow.ColorsTab, studio => studio.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == 48)),
         OnTab("armoury-dyes", ProfileWindow.ColorsTab, studio =>
         {
             studio.Click("looks@armour");
             studio.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == 76);
+        }),
+        // A dye chosen with no body armour on, whose toast says so.
+        OnTab("armoury-dyes-unarmoured", ProfileWindow.ColorsTab, studio =>
+        {
+            var worn = PlayerDataManager.GetCurrentAccount().CharacterEquipModel;
+            worn.ArmorModel = null;
+            studio.Click("looks@armour");
+            studio.Click<ChangeSkinItemView>(view => view.SkinProfile.Id == 76);
+            studio.Run(0.5f);
         }),
         OnTab("armoury-name", ProfileWindow.NameTab, studio =>
         {

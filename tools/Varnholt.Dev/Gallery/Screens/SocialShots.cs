@@ -29,6 +29,15 @@ sealed class SocialShots : IGallery
             studio.Enter("friends@");
             studio.Click("SelectorTabs/friends@invites");
         }),
+        // A friend's request that failed, whose toast must leave the tabs free.
+        InCompany("friends-invitations-error", (studio, server) =>
+        {
+            Converse(studio, server).ForEach(extra => extra.Invite(CloudSaver.PlayFabId));
+            studio.Enter("friends@");
+            studio.Click("SelectorTabs/friends@invites");
+            OnlineNotices.ShowError();
+            studio.Run(0.5f);
+        }),
         MenuShots.InMenu("guild-list", UiManageablePanelType.GuildWindow),
         InCompany("guild", (studio, server) =>
         {
