@@ -10,8 +10,6 @@ public static class LooksPages
     const int BarberPrice = 100;
     const float TabWidth = 220;
 
-    public static CustomizeWindow Barber() => Make<CustomizeWindow>(w => (w.windowContainer = Box()).Set(_ => w.windowsPrefabs = [Hairstyle().Node]));
-
     public const string SkinColoursPath = "Menu/SkinColours";
 
     /// <summary>The colours as a page of the profile window.</summary>
@@ -38,7 +36,8 @@ public static class LooksPages
         (b.toSkinChangeButton = Button("looks@skinColour", Tone.Info, "face").Sized(220, 64)).Set(_ => b.skinChangeWindow = Resources.Require<Node>(SkinColoursPath)))
         .toSkinChangeButton;
 
-    static HairstylePanel Hairstyle() => Make<HairstylePanel>(p => Box(
+    /// <summary>The barber's page of the profile window: the hairstyle panel is the page itself, so that the window's back step reaches it.</summary>
+    public static HairstylePanel Barber() => Make<HairstylePanel>(p => Box(
         Sidebar.AroundFighter(Row(12, HelmetSwitch(), SkinColourButton()).AtBottom()),
         Sidebar.Page(
             Chooser(CustomizeTypeUi.Hair, "hair", new ShowCurrentIndexHair(), new ShowCurrentColorHair(), out p.selectTypeHair, out p.selectColorHair),

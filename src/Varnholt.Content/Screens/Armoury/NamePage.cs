@@ -1,5 +1,6 @@
 using Varnholt.Game.Ui.Inventory.Cameras;
 using Varnholt.Game.Ui.Inventory.Figures;
+using Varnholt.Game.Ui.Menu.Header;
 using Varnholt.Game.Ui.Menu.Profile;
 using Varnholt.Game.Ui.Menu.Showroom;
 using Varnholt.Game.Ui.Menu.Widgets;
@@ -13,7 +14,7 @@ static class NamePage
         LeagueAtFeet(),
         Sidebar.Page(
             Spacer(),
-            Box(Rays(330, Theme.Gold.WithAlpha(0.35f)), Make<AccountIcon>(a => a.iconImage = Avatar(210)).AtCenter()).High(220),
+            Box(Rays(300, Theme.Gold.WithAlpha(0.35f)), Make<AccountIcon>(a => a.iconImage = Avatar(184)).AtCenter()).High(192),
             p.displayNameText = Number().Pt(34).Sized(540),
             Divider(),
             Row(16,
@@ -22,7 +23,7 @@ static class NamePage
             Row(16,
                 p.changeNameColorButton = Button("name@colour", Tone.Premium, "colour").Sized(260),
                 CharacterScreen.Entry().Sized(260)),
-            Box(NameColor(p)).High(60),
+            Box(NameColor(p)).High(86),
             Spacer()).Set(page => page.GetInChildren<LinearLayout>(includeInactive: true)!.Spacing = 14),
         p.changeIconPanel = Portraits(),
         new CharacterParamsWindow { chooseIconPanel = p.changeIconPanel },
@@ -36,12 +37,15 @@ static class NamePage
         return ribbon.Plus(new LinkObjectWorldToViewport { uiObject = ribbon, offsetPoint = new Vector3(0, 0, 0.2f) });
     }
 
+    /// <summary>The slider previews the colour on a name of its own, above it, and leaves the page's name as the account has it.</summary>
     static RectNode NameColor(NickNamePanel p)
     {
-        var slider = p.changeNameColorPanel = new() { nickName = p.displayNameText! };
-        return (RectNode)(slider.panel = Row(12,
-            LooksPages.GradientSlider(out slider.gradient).Plus(slider),
-            Box(slider.applyButton = Button("btn_apply", Tone.Confirm).Fill()).Sized(160, 48)).Padded(18, 0).Hidden());
+        var slider = p.changeNameColorPanel = new();
+        return (RectNode)(slider.panel = Column(6,
+            Make<NickNameText>(n => slider.nickName = n.text = Number().Pt(22).OneLine().Sized(500)),
+            Row(12,
+                LooksPages.GradientSlider(out slider.gradient).Plus(slider),
+                Box(slider.applyButton = Button("btn_apply", Tone.Confirm).Fill()).Sized(160, 48))).Padded(18, 0).Hidden());
     }
 
     static ChangeIconPanel Portraits() => Make<ChangeIconPanel>(p =>

@@ -76,6 +76,7 @@ sealed class ArmouryShots : IGallery
         OnTab("armoury-name", ProfileWindow.NameTab, studio =>
         {
             PlayerDataManager.AddChangeDisplayName();
+            PlayerDataManager.SetColorDisplayName(0.6f);
             studio.Click("NickNamePanel/changeNameColorButton");
         }),
         OnTab("armoury-portraits", ProfileWindow.NameTab, studio => studio.Click("name@portrait")),

@@ -5,9 +5,12 @@ public sealed class ChangeColorNameButton : Component
 {
     public SliderSelectColorNickname slider = null!;
 
+    Button? currentButton;
+
     protected override void WhenStarted()
     {
-        Require<Button>().Clicked.Add(Click);
+        currentButton = Require<Button>();
+        currentButton.Clicked.Add(Click);
         slider.HideSlider();
     }
 

@@ -13,6 +13,7 @@ public sealed class NickNamePanel : Component
 
     public void Init()
     {
+        changeNameColorPanel.Init();
         changeNameColorPanel.HideSlider();
         changeNameColorButton.Node.SetActive(PlayerDataManager.IsAvailableChangeColorDisplayName());
         changeNameColorButton.Rewire(changeNameColorPanel.Toggle);

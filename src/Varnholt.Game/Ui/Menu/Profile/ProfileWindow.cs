@@ -48,7 +48,8 @@ public sealed class ProfileWindow : TabbedWindow, IBackHandler
         ShowPage(_windowsPrefubs, targetPanel, argument);
     }
 
-    public bool Back() => CurrentWindowInst?.GetInChildren<IBackHandler>()?.Back() ?? true;
+    /// <summary>Only the page itself may take the step; what lies inside it is the page's own affair.</summary>
+    public bool Back() => CurrentWindowInst?.Get<IBackHandler>()?.Back() ?? true;
 
     protected override void WhenCreated()
     {

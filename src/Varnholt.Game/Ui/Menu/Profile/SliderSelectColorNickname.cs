@@ -1,6 +1,6 @@
 namespace Varnholt.Game.Ui.Menu.Profile;
 
-/// <summary>Chooses the colour of the player's name.</summary>
+/// <summary>Chooses the colour of the player's name, which it previews on a name of its own.</summary>
 public sealed class SliderSelectColorNickname : Component
 {
     public Node panel = null!;
@@ -8,18 +8,26 @@ public sealed class SliderSelectColorNickname : Component
     public Label nickName = null!;
     public Button applyButton = null!;
 
+    Slider? currentSlider;
+    bool inited;
+
     public bool IsChange => MathF.Abs(PlayerDataManager.ColorDisplayName() - CurrentSlider.Value) > 0.01f;
 
-    Slider CurrentSlider => Require<Slider>();
+    Slider CurrentSlider => currentSlider ?? Require<Slider>();
+
+    public void Init()
+    {
+        if (inited) return;
+
+        currentSlider = Require<Slider>();
+        currentSlider.Changed.Add(ChangeColor);
+        applyButton.Clicked.Add(ApplyAndHide);
+        inited = true;
+    }
 
     public void ShowSlider() => panel.SetActive(true);
 
-    /// <summary>Hiding drops a preview that was not applied.</summary>
-    public void HideSlider()
-    {
-        SelectSavedColor();
-        panel.SetActive(false);
-    }
+    public void HideSlider() => panel.SetActive(false);
 
     public void Toggle()
     {
@@ -53,11 +61,9 @@ public sealed class SliderSelectColorNickname : Component
         HideSlider();
     }
 
-    protected override void WhenCreated()
+    protected override void WhenEnabled()
     {
-        CurrentSlider.Changed.Add(ChangeColor);
-        applyButton.Clicked.Add(ApplyAndHide);
+        Init();
+        SelectSavedColor();
     }
-
-    protected override void WhenEnabled() => SelectSavedColor();
 }
