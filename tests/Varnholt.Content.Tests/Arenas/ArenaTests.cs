@@ -53,6 +53,27 @@ public sealed class ArenaTests : EngineTest
             $"{body.Position}"));
     }
 
+    /// <summary>A lens that came to rest behind a banner, or in it, saw nothing but the cloth; the camera finds a banner as it finds a wall.</summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void EveryBannerStopsTheCamerasProbesWhereItHangs(SceneId scene)
+    {
+        var arena = Place(scene);
+        var banners = arena.Root.SelfAndDescendants().Select(node => node.Get<InstancedRenderer>()).OfType<InstancedRenderer>()
+            .Where(renderer => renderer.Mesh?.Name == "Banner").ToList();
+        Assert.NotEmpty(banners);
+        foreach (var renderer in banners)
+        {
+            foreach (var banner in renderer.Instances.Instances)
+            {
+                var middle = renderer.Node.TransformPoint(banner.Position + banner.Rotation * new Vector3(0, -banner.Scale / 2, 0));
+                var before = middle - middle.Flat.Normalized;
+                Assert.True(PhysicsWorld.Raycast(before, middle - before, out var hit, 1.5f, Scenery) && hit.Distance < 1.05f,
+                    $"the banner at {middle} in {scene}");
+            }
+        }
+    }
+
     [Fact]
     public void TheNightArenaHasPillarsToGoRoundAndALedgeThatStairsReach()
     {

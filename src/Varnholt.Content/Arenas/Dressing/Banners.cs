@@ -1,3 +1,4 @@
+using Varnholt.Content.Arenas.Building;
 using Varnholt.Content.Arenas.Painting;
 
 namespace Varnholt.Content.Arenas.Dressing;
@@ -23,15 +24,31 @@ sealed class Banners(uint color)
 
     public static MeshInstance Hung(Vector3 top, float yaw, float length) => new(top, length, Quaternion.Euler(0, yaw, 0), Color.White);
 
-    public Node Build(IEnumerable<MeshInstance> places, float wind = 1) => new Node("Banners").With(new InstancedRenderer
+    /// <summary>
+    /// The banners, each with a sheet of scenery where it hangs, so that a camera takes it for the wall that it covers rather than coming
+    /// to rest behind or inside the cloth.
+    /// </summary>
+    public Node Build(IEnumerable<MeshInstance> places, float wind = 1)
     {
-        Mesh = Cloth,
-        Material = _material,
-        Instances = new(places, thinsOut: false),
-        Sway = new(Lean: 0.018f * wind, Flutter: 0.035f * wind, Speed: 1.5f),
-        CastsShadow = true,
-        IsStatic = true,
-    });
+        MeshInstance[] all = [.. places];
+        return new Node("Banners").With([new InstancedRenderer
+        {
+            Mesh = Cloth,
+            Material = _material,
+            Instances = new(all, thinsOut: false),
+            Sway = new(Lean: 0.018f * wind, Flutter: 0.035f * wind, Speed: 1.5f),
+            CastsShadow = true,
+            IsStatic = true,
+        }, .. all.Select(Sheet)]);
+    }
+
+    static Node Sheet(MeshInstance place)
+    {
+        var sheet = Solids.Box("Banner", place.Position + place.Rotation * new Vector3(0, -place.Scale / 2, 0),
+            new(Slimness * place.Scale, place.Scale, 0.04f));
+        sheet.LocalRotation = place.Rotation;
+        return sheet;
+    }
 
     static Mesh MakeCloth()
     {
