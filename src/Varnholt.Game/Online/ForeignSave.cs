@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Varnholt.Game.Progression.Offers;
 using Varnholt.Game.Ui.Inventory.Stats;
 
 namespace Varnholt.Game.Online;
@@ -14,16 +15,18 @@ public static class ForeignSave
     public const int MaxListLength = 1_000;
 
     const int MaxNameLength = 25;
-
-    /// <summary>
-    /// Upgrade points spent on a character's stats: every level gives 210 and every offer some 200 more, so this allows for points
-    /// bought again.
-    /// </summary>
-    const int MaxUpgradePoints = 500;
     const int MaxStoryProgress = 1_000_000;
 
-    /// <summary>Computer fighters wear items beyond the last level that a player can buy.</summary>
-    const int MaxItemLevel = 100;
+    static int? mostUpgradePoints;
+
+    /// <summary>
+    /// The most upgrade points that a character's stats can hold: those of every level and of every offer. A computer fighter, made to
+    /// a power, holds far fewer.
+    /// </summary>
+    public static int MostUpgradePoints => mostUpgradePoints ??= PlayerDataManager.UpgradePointsUpToLastLevel() + InAppsOfferData.MostUpgradePoints();
+
+    /// <summary>The highest level of an item that a player can upgrade to, or that a computer fighter wears, which is higher.</summary>
+    static int MaxItemLevel => Math.Max(BaseLevelUp.GetMaxLevel(), ItemMath.HighestFittedLevel);
 
     /// <summary>The account; null when the save is absent or damaged, or describes a fighter that the game could not have made.</summary>
     public static AccountModel? Read(string? save) => Untrusted.Read(Decode, save);
@@ -45,6 +48,20 @@ public static class ForeignSave
             throw new InvalidDataException("The account is not sound.");
         account.DisplayName = Untrusted.Line(account.DisplayName, MaxNameLength);
         return account;
+    }
+
+    /// <summary>What is made of another player's account; null, with a warning, when making it fails, so that no one opponent stops a screen.</summary>
+    public static T? Build<T>(AccountModel account, Func<AccountModel, T> build) where T : class
+    {
+        try
+        {
+            return build(account);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[CloudSaver] No fighter can be made of {account.DisplayName}'s account: {error.Message}");
+            return null;
+        }
     }
 
     // The game never writes a null, a number that is not finite or a list longer than the catalogue.
@@ -77,10 +94,10 @@ public static class ForeignSave
         const int start = PlayerDataManager.StartingStat;
         stats.ForEach(stat => stat.StatValue = Math.Max(stat.StatValue, 0));
         var spent = stats.Sum(stat => Math.Max(stat.StatValue - start, 0) / (double)PointsPer(stat.StatType));
-        if (spent > MaxUpgradePoints)
+        if (spent > MostUpgradePoints)
         {
             foreach (var stat in stats.Where(stat => stat.StatValue > start))
-                stat.StatValue = start + (int)((stat.StatValue - start) * (MaxUpgradePoints / spent));
+                stat.StatValue = start + (int)((stat.StatValue - start) * (MostUpgradePoints / spent));
         }
 
         character.StatCharacterProperties = stats;
@@ -103,5 +120,5 @@ public static class ForeignSave
     static bool IsStyle(CustomizeItemProperty style, int count) => style.Id >= -1 && style.Id < count;
 
     static bool Fits(ProgressItemModel? item, params EquipmentSlots[] slots) => item is null or { BaseProfileId: 0 }
-        || slots.Contains(item.GetEquipmentSlot()) && item.UpgradeLevel is >= 1 and <= MaxItemLevel;
+        || slots.Contains(item.GetEquipmentSlot()) && item.UpgradeLevel >= 1 && item.UpgradeLevel <= MaxItemLevel;
 }

@@ -110,7 +110,7 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
             if (record is PlayFabListArenasModel { Arenas: [] })
                 throw new InvalidDataException("The arena schedule has no season.");
             if (!periods.All(IsUsable))
-                throw new InvalidDataException("A period ends beyond the calendar, lasts less than an hour or more than a year, or promotes nothing the game knows.");
+                throw new InvalidDataException("A period ends beyond the calendar, lasts less than an hour or more than a year, or names what the game does not know.");
             return record;
         }
         catch (Exception error) when (!Untrusted.IsDamage(error))
@@ -119,10 +119,16 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         }
     }
 
-    // Its end and its length in seconds are what the screens count with, and divide by.
+    // Its end and its length in seconds are what the screens count with, and divide by; what it names must be in the catalogue.
     static bool IsUsable(ScheduledPeriod period) => period.DurationHours is >= 1 and <= MaxHours
         && period.StartDateTime <= DateTime.MaxValue.AddHours(-period.DurationHours)
-        && (period is not AvailablePromotionModel promotion || Enum.IsDefined(promotion.PromotionType));
+        && period switch
+        {
+            AvailablePromotionModel promotion => Enum.IsDefined(promotion.PromotionType),
+            AvailableTournamentModel tournament => tournament.TournamentSettingsProfile is not null,
+            AvailableArenaModel arena => arena.ArenaSettingsProfile is not null,
+            _ => true,
+        };
 
     /// <summary>The longest period that a schedule could mean: a leap year.</summary>
     const int MaxHours = 366 * 24;

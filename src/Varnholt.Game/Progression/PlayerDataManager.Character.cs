@@ -20,6 +20,9 @@ public static partial class PlayerDataManager
 
     public static int GetCountUpgradePointsByLevel(int level) => level;
 
+    /// <summary>The upgrade points of a new account and of every level up to the last.</summary>
+    public static int UpgradePointsUpToLastLevel() => StartingUpgradePoints + Enumerable.Range(2, LastLevel - 1).Sum(GetCountUpgradePointsByLevel);
+
     /// <summary>The level from which the screens show the bar as full; one more can still be gained.</summary>
     public static int MaxPlayerLevel() => LastLevel - 1;
 

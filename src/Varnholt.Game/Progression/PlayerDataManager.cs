@@ -14,6 +14,7 @@ public static partial class PlayerDataManager
     public const int StartingSwordId = 226;
     public const int StartingShieldId = 239;
     public const int StartingStat = 10;
+    public const int StartingUpgradePoints = 1;
 
     static readonly List<CloudDataNotLoadedException> initializeErrors = [];
     static AccountModel? currentAccountModel;
@@ -64,7 +65,7 @@ public static partial class PlayerDataManager
             new AccountModel { IsShowSelectedCharacter = false, CurrentLevel = 1, DataVersion = ConvertPlayerData.ActualVersionData };
         account.EquipProgressItem(account.AddProgressItem(StartingSwordId, 2));
         account.AddProgressItem(StartingShieldId, 1);
-        account.AddAmountCurrency(Currency.UpgradePoints, 1);
+        account.AddAmountCurrency(Currency.UpgradePoints, StartingUpgradePoints);
         account.SetStatSelectedCharacter(StatType.Health, StartingStat);
         account.SetStatSelectedCharacter(StatType.Endurance, StartingStat);
         account.SetStatSelectedCharacter(StatType.Strength, StartingStat);

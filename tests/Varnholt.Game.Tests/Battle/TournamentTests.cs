@@ -74,6 +74,26 @@ public sealed class TournamentTests : AccountTest
         TournamentFighters.GetAllHumanCharacters([new(), new()], Enter(TournamentType.WithBeasts))
             .Select(fighter => (fighter.UnitType == UnitType.Beast, fighter.ControlledByPlayer)));
 
+    // A save that the check let through and that no fighter can be made of, as one with a stat that only items have.
+    [Theory]
+    [InlineData(TournamentType.FullEquip, Weekly)]
+    [InlineData(TournamentType.OnlyRating, Weekly)]
+    [InlineData(TournamentType.WithBeasts, Weekly)]
+    [InlineData(TournamentType.RarityTournament2, UncommonEvent)]
+    public void AnOpponentWhoCannotBeMadeStaysAwayAndTheOthersFight(TournamentType type, int id)
+    {
+        var tournament = Enter(type, id);
+        var hostile = new AccountModel { DisplayName = "Hostile" };
+        hostile.SetStatSelectedCharacter(StatType.AttackPower, 50);
+
+        var fighters = TournamentFighters.GetAllHumanCharacters([hostile, new() { DisplayName = "Brutus" }], tournament);
+
+        Assert.Equal(2, fighters.Count);
+        Assert.Single(fighters, fighter => fighter.ControlledByPlayer);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Hostile"));
+        Logged.Clear();
+    }
+
     [Theory]
     [InlineData(TargetType.Self, StatType.Strength, 15, "25(+15)")]
     [InlineData(TargetType.Self, StatType.Health, 3, "230(+30)")]

@@ -26,7 +26,8 @@ public static class TournamentFighters
         PlayerDataManager.GetTournamentType(tournament) switch
         {
             TournamentType.SkeletonTournament or TournamentType.None => [],
-            TournamentType.WithBeasts => [.. opponents.Select(Beast), Named(InOwnGear(PlayerDataManager.GetCurrentAccount(), true), CloudSaver.DisplayName)],
+            TournamentType.WithBeasts =>
+                [.. opponents.Select(account => ForeignSave.Build(account, Beast)).OfType<HumanCharacter>(), Named(InOwnGear(PlayerDataManager.GetCurrentAccount(), true), CloudSaver.DisplayName)],
             TournamentType.FullEquip => WithBonuses(opponents, InOwnGear),
             TournamentType.OnlyRating or TournamentType.GetCurrency => WithBonuses(opponents, Stripped),
             var type when Tournament.IsEvent(type) => ForEvent(opponents, type),
@@ -67,31 +68,43 @@ public static class TournamentFighters
         });
     }
 
-    /// <summary>Each fighter gains from his own cards and suffers from everybody else's.</summary>
+    /// <summary>Each fighter gains from his own cards and suffers from everybody else's; an opponent who cannot be made stays away.</summary>
     static List<HumanCharacter> WithBonuses(List<AccountModel> opponents, Func<AccountModel, bool, HumanCharacter> build)
     {
-        List<AccountModel> accounts = [PlayerDataManager.GetCopyCurrentAccountModel(), .. opponents];
-        List<TournamentProgress> progresses = [Tournament.User, .. opponents.Select(account => PlayerDataManager.GetProgressInCurrentTournament(account) ?? new())];
-        return [.. accounts.Select(Fighter)];
+        List<Entrant> entrants =
+        [
+            new(Named(build(PlayerDataManager.GetCopyCurrentAccountModel(), true), CloudSaver.DisplayName), Tournament.User),
+            .. opponents.Select(account => ForeignSave.Build(account, Opponent)).OfType<Entrant>(),
+        ];
+        return [.. entrants.Select(Fighter)];
 
-        HumanCharacter Fighter(AccountModel account, int index)
+        // The record of the tournament comes first: an event's opponent is dressed by it.
+        Entrant Opponent(AccountModel account)
         {
-            var fighter = Named(build(account, index == 0), index == 0 ? CloudSaver.DisplayName : account.DisplayName);
+            var progress = PlayerDataManager.GetProgressInCurrentTournament(account) ?? new();
+            return new(Named(build(account, false), account.DisplayName), progress);
+        }
+
+        HumanCharacter Fighter(Entrant entrant, int index)
+        {
+            var fighter = entrant.Fighter;
             fighter.MaxStrength = MathF.Max(fighter.MaxStrength + Bonus(index, StatType.Strength), HumanCharacter.BaseStat);
             fighter.MaxHealth = MathF.Max(fighter.MaxHealth + Bonus(index, StatType.Health), HumanCharacter.BaseStat);
             fighter.MaxEndurance = MathF.Max(fighter.MaxEndurance + Bonus(index, StatType.Endurance), HumanCharacter.BaseStat);
             fighter.MaxPassiveBlock = MathF.Max(fighter.MaxPassiveBlock + Bonus(index, StatType.Defense), 0);
-            fighter.AiLevelMask = SkillMask(progresses[0].CountPoint);
+            fighter.AiLevelMask = SkillMask(Tournament.User.CountPoint);
             return fighter;
         }
 
         float Bonus(int index, StatType stat)
         {
-            var own = progresses[index].GetBonusAmount(TargetType.Self, stat);
+            var own = entrants[index].Progress.GetBonusAmount(TargetType.Self, stat);
             return (index == 0 ? Tournament.Boosted(own, stat) : own)
-                + progresses.Where((_, other) => other != index).Sum(other => other.GetBonusAmount(TargetType.AllEnemy, stat));
+                + entrants.Where((_, other) => other != index).Sum(other => other.Progress.GetBonusAmount(TargetType.AllEnemy, stat));
         }
     }
+
+    sealed record Entrant(HumanCharacter Fighter, TournamentProgress Progress);
 
     static HumanCharacter Named(HumanCharacter fighter, string name)
     {

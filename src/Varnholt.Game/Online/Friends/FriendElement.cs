@@ -49,17 +49,23 @@ public sealed class FriendElement : Component
 
     public void RemoveFriend() => FriendHelper.RemoveFriend(PlayfabId, OnlineNotices.ShowSuccess + updateFriendList, _ => OnlineNotices.ShowError());
 
-    /// <summary>A duel with the fighter of the friend's save, which pays nothing.</summary>
+    /// <summary>A duel with the fighter of the friend's save, which pays nothing; a save that no fighter can be made of is answered in red.</summary>
     public void StartFight()
     {
         if (spinner != null) spinner.SetActive(true);
         TitleDataHelper.TryAccountModel(PlayfabId, "", account =>
         {
             if (this == null) return;
-            HumanCharacter[][] teams =
-                [[DressingRoom.GetCopyMainCharacter()], [SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(account, false, false)!]];
-            var handler = new BattleResultHandler(fragsGoldMultiplier: 0, goldForWin: 0, difficulty: 1, gameProgress: 0);
-            StaticBattleGenerator.Start(new BattleSPCommandMatchParams(SceneId.Arena3, handler, teams).OverrideType(BattleType.None));
+            if (ForeignSave.Build(account, friend => SpawnerRpgObjectsByDataBase.GetHumanCharacterByAccount(friend, false, false)) is { } opponent)
+            {
+                var handler = new BattleResultHandler(fragsGoldMultiplier: 0, goldForWin: 0, difficulty: 1, gameProgress: 0);
+                HumanCharacter[][] teams = [[DressingRoom.GetCopyMainCharacter()], [opponent]];
+                StaticBattleGenerator.Start(new BattleSPCommandMatchParams(SceneId.Arena3, handler, teams).OverrideType(BattleType.None));
+            }
+            else
+            {
+                OnlineNotices.ShowError();
+            }
             if (spinner != null) spinner.SetActive(false);
         });
     }

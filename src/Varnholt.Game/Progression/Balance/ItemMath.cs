@@ -3,7 +3,8 @@ namespace Varnholt.Game.Progression.Balance;
 /// <summary>Ways of making items to order, for loadouts and opponents.</summary>
 static class ItemMath
 {
-    const int HighestFittedLevel = 30;
+    /// <summary>The highest level of an item made to order, which computer fighters wear.</summary>
+    public const int HighestFittedLevel = 30;
 
     public static IReadOnlyList<Rarities> AllRarities { get; } =
         [Rarities.Common, Rarities.Uncommon, Rarities.Rare, Rarities.Epic, Rarities.Legendary];

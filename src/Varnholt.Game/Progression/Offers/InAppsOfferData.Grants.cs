@@ -64,6 +64,20 @@ public static partial class InAppsOfferData
         }
     }
 
+    /// <summary>The upgrade points of every offer bought once, a league pack's in the league where it gives the most.</summary>
+    public static int MostUpgradePoints() => Enum.GetValues<InAppOfferType>().Sum(offer => offer switch
+    {
+        >= League2ValuePack and <= League13ValuePack => MostLeaguePoints(ValuePacksId),
+        >= League2SpecialChestPack and <= League13SpecialChestPack => MostLeaguePoints(ChestPacksId),
+        _ => PointsIn(Currencies(offer)),
+    });
+
+    static int MostLeaguePoints(int profileId) =>
+        EntityProfilesDb.GetProfile<LeagueOfferProfile>(profileId)?.Leagues.Select(league => PointsIn(league.Currencies)).DefaultIfEmpty(0).Max() ?? 0;
+
+    static int PointsIn(List<CurrencyProperty> currencies) =>
+        currencies.Where(entry => entry.Type == Currency.UpgradePoints).Sum(entry => entry.Amount);
+
     // The products are named after days, but last hours.
     static int DoubleRewardHours(InAppOfferType offer) => offer switch
     {
