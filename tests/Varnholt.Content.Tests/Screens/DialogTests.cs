@@ -4,7 +4,6 @@ using Varnholt.Game.Online.Guilds;
 using Varnholt.Game.Ui.Toolkit.Dialogs.Subscriptions;
 using Varnholt.Protocol;
 using Varnholt.Protocol.Chat;
-using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Content.Tests.Screens;
 
@@ -159,43 +158,29 @@ public class DialogTests : ContentTest
         Assert.Equal((Math.Min(count, 1), 1), (landed, finished));
     }
 
+    // A refused login reaches the handler as an exception, any later step's refusal as the error itself.
     [Theory]
-    [InlineData(5)]
-    [InlineData(null)]
-    public void ALoginToAFullServerIsTriedAgainOnlyOnceTheServerSaidItWouldAnswer(int? retryAfter)
+    [InlineData(5, true)]
+    [InlineData(5, false)]
+    [InlineData(null, true)]
+    public void AStartUpOnAFullServerIsTriedAgainOnlyOnceTheServerSaidItWouldAnswer(int? retryAfter, bool isLogin)
     {
-        var server = new Full(retryAfter);
-        BackendClient.Install(server);
-        var handler = new CloudSaverErrorHandler();
-        handler.CallConnectAgain = () => CloudSaver.InitializeAndConnect(null, handler, CloudSaveType.AndroidDeviceId, null, _ => handler.CallConnectFailed());
-        handler.CallConnectAgain();
-        Assert.True(Host.RunUntil(() => Stage.FindAll<InternetErrorPanel>().Any(panel => panel.Node.IsActive)));
+        var tries = 0;
+        var handler = new CloudSaverErrorHandler { CallConnectAgain = () => tries++ };
+        var refusal = new BackendError(BackendError.Busy, "later") { RetryAfter = retryAfter is { } seconds ? TimeSpan.FromSeconds(seconds) : null };
+        if (isLogin)
+            handler.HandleException(new BackendException(refusal));
+        else
+            handler.HandlerPlayFabError(refusal);
+        Host.RunFrames();
         var panel = Stage.FindAll<InternetErrorPanel>().Single(panel => panel.Node.IsActive);
 
         panel.button.Click();
         Host.Run(1);
-        Assert.Equal((retryAfter is null ? 2 : 1, retryAfter is not null), (server.Logins, panel.Loading));
+        Assert.Equal((retryAfter is null ? 1 : 0, true), (tries, panel.Loading));
         Host.Run(retryAfter ?? 0);
 
-        Assert.Equal(2, server.Logins);
-        Logged.Clear();
-    }
-
-    /// <summary>Refuses every login, as a server does whose new accounts or connections are all taken.</summary>
-    sealed class Full(int? retryAfter) : IBackend
-    {
-        public int Logins { get; private set; }
-
-        public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default)
-        {
-            Logins += request is LogIn ? 1 : 0;
-            var error = new BackendError(BackendError.Busy, "later") { RetryAfter = retryAfter is { } seconds ? TimeSpan.FromSeconds(seconds) : null };
-            return Task.FromException<TReply>(new BackendException(error));
-        }
-
-        public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) => throw new NotSupportedException();
-
-        public void Dispose() { }
+        Assert.Equal(1, tries);
     }
 
     sealed class AgreesToEverything : IBackend
