@@ -72,10 +72,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
-    /// <summary>Draws the frame, shows it and gathers the window's events, after <paramref name="beforePoll"/> if given.</summary>
-    public void Show(Action? beforePoll = null)
+    /// <summary>
+    /// Draws the frame, shows it and gathers the window's events. <paramref name="afterScene"/> is called once the scene is drawn,
+    /// which takes the longest, and <paramref name="beforePoll"/> just before the window polls its events.
+    /// </summary>
+    public void Show(Action? afterScene = null, Action? beforePoll = null)
     {
-        Log.Guard(this, static window => window.Draw(isStill: false));
+        Log.Guard((Window: this, AfterScene: afterScene), static frame => frame.Window.Draw(isStill: false, frame.AfterScene));
         beforePoll?.Invoke();
         Raylib.EndDrawing();
     }
@@ -91,13 +94,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    void Draw(bool isStill)
+    void Draw(bool isStill, Action? afterScene = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _canvases.Prepare();
         _canvases.Draw(behindScene: true);
         _scene.DrawCameras(PixelSize.Width, PixelSize.Height, isStill);
+        afterScene?.Invoke();
         _canvases.Draw(behindScene: false);
         _scene.EndFrame();
     }

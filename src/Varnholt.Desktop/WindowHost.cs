@@ -55,8 +55,9 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         loop.SetFocus(window.HasFocus);
         loop.SetPaused(window.IsMinimised);
         loop.Advance(seconds);
+        // The window keeps only sixteen presses between two polls, so it is read after the update and again after the scene is drawn.
         input.Poll();
-        window.Show(input.BeforeWindowPolls);
+        window.Show(input.Poll, input.BeforeWindowPolls);
         if (Keyboard.WasPressed(Key.F11)) window.ToggleFullScreen();
     }
 
