@@ -34,10 +34,10 @@ public sealed class ItemCards : IContentPack
         new Button { ShowsState = false },
         new EaseIn { StartScale = 0.92f }).Sized(CellWidth, CellHeight)).Named("RaisedCard");
 
-    /// <summary>The fill of a bar of cards that suffice, with a beating arrow at its end.</summary>
+    /// <summary>The fill of a bar of cards that suffice, with an arrow at its end.</summary>
     internal static RectNode ReadyMark(float height) =>
         Box(Overlay(Skin.BarFill, Theme.Laurel * 1.3f).Fill(3),
-            Box(Icon("arrow_up", height * 1.5f).Plus(Motions.Pulse(0.9f, 1.2f))).Sized(height, height).AtLeft(0, 3)).ClickThrough();
+            Box(Icon("arrow_up", height * 1.5f)).Sized(height, height).AtLeft(0, 3)).ClickThrough();
 
     static RectNode Detailed(ShowProgressItemModel c) => Box(
         Face(c,

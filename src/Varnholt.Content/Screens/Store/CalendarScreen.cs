@@ -43,9 +43,9 @@ public sealed class CalendarScreen : IContentPack
         return card.Sized(DayWidth, 300).Plus(
             d.getReward = Box(
                 Halo(),
-                Box(Rays(320, Theme.Gold), Glow(220), Sparkles(6)).Fill(4).Clipped(),
+                Box(Glow(220)).Fill(4).Clipped(),
                 Button(Caption("collect@reward").Pt(17), Tone.Primary).AtLeast(0).Padded(6, 4).AlongBottom(52, 12)
-                    .Plus(new RedirectClick { ClickTo = card }, Motions.Pulse())),
+                    .Plus(new RedirectClick { ClickTo = card })),
             d.titleCard = Heading().OneLine().AlongTop(40, 14),
             d.boxImage = Icon(null, 128).AtCenter(0, 4),
             d.completedImage = Box(Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.55f)).Fill(3), Icon("check", 60).AtBottom(0, 58)),

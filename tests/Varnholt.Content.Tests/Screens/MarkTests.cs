@@ -1,0 +1,33 @@
+using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Store;
+using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Store.Calendar;
+using Varnholt.Game.Ui.Toolkit.Animations;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public sealed class MarkTests : AccountScreenTest
+{
+    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window"];
+
+    static IEnumerable<Node> MarksOf(string where) => where switch
+    {
+        "calendar" => Resources.Require<Node>(CalendarScreen.Path).GetAllInChildren<DailyRewardElement>(true).Select(day => day.getReward),
+        "cell" => [ItemCards.Cell().upgradeArrow!],
+        "raised" => [ItemCards.Raised().upgradeArrow!],
+        _ => [Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow))
+            .GetInChildren<ProgressItemInfoWindow>(true)!.upgradeArrow!],
+    };
+
+    [Theory]
+    [MemberData(nameof(Marks))]
+    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStill(string where)
+    {
+        var marks = MarksOf(where).ToList();
+
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.Equal((0, 0, 0),
+            (mark.GetAllInChildren<LtAnimation>(true).Count, mark.GetAllInChildren<UiParticles>(true).Count, mark.GetAllInChildren<Spin>(true).Count)));
+    }
+}
