@@ -1,4 +1,5 @@
 using Varnholt.Game.Shell.Display;
+using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Game.Tests.Shell;
 
@@ -80,7 +81,7 @@ public class ShellTests : AccountTest
     }
 
     [Fact]
-    public void PopupsTakeTurnsAndWaitForOneAnother()
+    public void PopupsTakeTurnsAndWaitForOneAnotherAloneWhateverElseStandsOverTheMenu()
     {
         ReachLeague(1);
         var node = Stage.Create("order");
@@ -89,11 +90,10 @@ public class ShellTests : AccountTest
 
         Host.Run(3.5f);
         Assert.Equal((1, 0), (first.Shown, second.Shown));
+        // The next one opens under an ad's placard and a new level's window, to be found when they have gone.
+        Stage.Create("ad").Add<AdPlacard>();
+        Stage.Create("level").Add<LevelUpWindow>();
         first.SetStatus(CheckResultStatus.Complete);
-        var placard = Stage.Create("ad").Add<AdPlacard>();
-        Host.Run(3);
-        Assert.Equal((1, 0), (first.Shown, second.Shown));
-        placard.Node.Destroy();
         Host.Run(1.5f);
         Assert.Equal((1, 1), (first.Shown, second.Shown));
     }

@@ -1,11 +1,6 @@
-using Varnholt.Game.Ui.Toolkit.Levels;
-
 namespace Varnholt.Game.Shell.Popups;
 
-/// <summary>
-/// Asks the main menu's popups in turn, once a second after the tutorial, so that at most one shows at a time. They also wait for an ad's
-/// placard and for a new level, which come first.
-/// </summary>
+/// <summary>Asks the main menu's popups in turn, once a second after the tutorial, so that at most one shows at a time.</summary>
 public sealed class ManagerOrder : Component
 {
     public List<OrderedManager> managersOrder = [];
@@ -32,7 +27,7 @@ public sealed class ManagerOrder : Component
 
     void Tick()
     {
-        if (MainMenuManager.IsBlockShowWindow || AdPlacard.IsUp || LevelUpWindowController.HoldsPopups) return;
+        if (MainMenuManager.IsBlockShowWindow) return;
         if (pendingManager != null && pendingManager.Status != CheckResultStatus.Complete) return;
 
         var first = pendingManager != null ? (managersOrder.IndexOf(pendingManager) + 1) % managersOrder.Count : 0;

@@ -105,12 +105,12 @@ sealed class ShellJourney : Journey
         Device.Ads.Show(AdType.Interstitial);
         SceneSwitcher.SwitchScene(SceneId.MainMenu);
         player.WaitForMenu();
-        player.Run(3);
-        player.Expect(player.OpenWindowId != UiManageablePanelType.LevelUpWindow && LevelUpWindowController.HoldsPopups);
-        player.Click("AdPlacard/close");
-        player.Run(0.1f);
+        player.Run(1.5f);
         player.Expect(player.OpenWindowId != UiManageablePanelType.LevelUpWindow);
+        // It comes 2 s after the menu, under the ad's placard, and is there once that has gone.
         player.WaitForWindow(UiManageablePanelType.LevelUpWindow, 1);
+        player.Expect(player.Sees("AdPlacard"));
+        player.Click("AdPlacard/close");
         player.ExpectEqual($"{level + 1}", player.TextOf("LevelUpWindow/levelNumber"));
         player.Click(UiManageableElementType.LevelUpWindowContinueBtn);
         player.Run(3);

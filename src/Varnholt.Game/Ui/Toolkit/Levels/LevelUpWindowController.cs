@@ -8,7 +8,7 @@ public sealed class LevelUpWindowController : Component
     static int lastLevel;
     static int newLevel;
 
-    /// <summary>While a new level waits to be shown or its window is open, the menu's other popups wait.</summary>
+    /// <summary>Whether a new level waits to be shown or its window is open.</summary>
     public static bool HoldsPopups => (lastLevel != 0 && lastLevel < PlayerDataManager.GetCurrentLevel()) || IsOpen;
 
     public static bool IsOpen => Stage.Find<LevelUpWindow>() != null;
@@ -26,14 +26,7 @@ public sealed class LevelUpWindowController : Component
         PlayerDataManager.LevelUpAccount += OnLevelUp;
         newLevel = PlayerDataManager.GetCurrentLevel();
         if (lastLevel == 0) lastLevel = newLevel;
-        else if (lastLevel < newLevel) CallAfter(2, ShowAfterAnyAd);
-    }
-
-    // A level gained in a battle waits for the ad that may have come on leaving it.
-    void ShowAfterAnyAd()
-    {
-        if (AdPlacard.IsUp) CallAfter(0.25f, ShowAfterAnyAd);
-        else Show();
+        else if (lastLevel < newLevel) CallAfter(2, Show);
     }
 
     protected override void WhenDestroyed() => PlayerDataManager.LevelUpAccount -= OnLevelUp;
