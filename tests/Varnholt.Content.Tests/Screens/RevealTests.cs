@@ -1,4 +1,6 @@
 using Varnholt.Game.Ui.Inventory.Cards;
+using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -9,6 +11,8 @@ public sealed class RevealTests : AccountScreenTest
 
     static readonly RewardProfile Mixed = new RewardProfile().WithPicturesOf(ChestIds.Common).With(Currency.Gold, 500).With(Currency.Gems, 10)
         .WithCards(ItemOf(Rarities.Epic)).WithCards(ItemOf(Rarities.Common)).WithCards(ItemOf(Rarities.Rare));
+
+    static RewardProfile Chest() => new RewardProfile().WithPicturesOf(ChestIds.Common).With(Currency.Gold, 100).WithCards(ItemOf(Rarities.Common));
 
     OpenRewardWindow Reveal(RewardProfile reward)
     {
@@ -60,5 +64,80 @@ public sealed class RevealTests : AccountScreenTest
         Assert.True(window.continueButton.Node.IsActiveSelf, "continue shows as the last flip starts");
         Host.Run(1);
         Assert.All(cards, card => Assert.True(IsFaceUp(card)));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void QueuedChestsComeUpAtOnceLastFirstEachASecondAfterAContinueWhichTheBackKeyDoesNotCountAs(bool byContinue, int announced)
+    {
+        var (first, second) = (Chest(), Chest());
+        var (closed, leftBehind) = (0, 0);
+        ManagerInAppMessages.PurchaseChest.Clear();
+        ManagerInAppMessages.PurchaseChest.Push(first);
+        ManagerInAppMessages.PurchaseChest.Push(second);
+        var order = Stage.Create("order").Add<OrderShowChest>();
+        OpenRewardWindow.WindowClosed += CountClosing;
+        try
+        {
+            Host.RunFrames();
+            Assert.Same(second, OpenRewardWindow.currentRewardProfile);
+            Host.Run(3);
+            Assert.Same(first, Assert.Single(ManagerInAppMessages.PurchaseChest));
+
+            var window = Reveal(second);
+            window.callOnClose = () => leftBehind++;
+            Assert.False(window.Back(), "the back key turns a card while any lies face down");
+            window.openAllRewardsButton.Click();
+            Host.Run(1);
+            if (byContinue) window.continueButton.Click();
+            else if (window.Back()) window.Node.Destroy();
+            Host.Run(0.9f);
+            Assert.Equal((announced, 1, 1), (closed, leftBehind, ManagerInAppMessages.PurchaseChest.Count));
+
+            Host.Run(0.2f);
+            Assert.Equal(1 - announced, ManagerInAppMessages.PurchaseChest.Count);
+            Assert.Same(byContinue ? first : second, OpenRewardWindow.currentRewardProfile);
+        }
+        finally
+        {
+            OpenRewardWindow.WindowClosed -= CountClosing;
+            order.Node.Destroy();
+            ManagerInAppMessages.PurchaseChest.Clear();
+        }
+
+        void CountClosing() => closed++;
+    }
+
+    [Fact]
+    public void ANewLeaguesPanelRevealsQueuedChestsUnderItselfOneAtATimeLastFirstEachOnceTheOneBeforeIsContinued()
+    {
+        var (first, second) = (Chest(), Chest());
+        ManagerInAppMessages.PurchaseChest.Clear();
+        ManagerInAppMessages.PurchaseChest.Push(first);
+        ManagerInAppMessages.PurchaseChest.Push(second);
+        PlayerDataManager.GetServerTime = () => HeadlessHost.DefaultStart.DateTime;
+        var panel = Stage.Instantiate(Resources.Require<Node>("Battle/NewLeague")).GetInChildren<UiControllerPanelOffers>()!;
+        try
+        {
+            Host.Run(2);
+            var window = Assert.Single(panel.Node.GetAllInChildren<OpenRewardWindow>());
+            Assert.Same(second, OpenRewardWindow.currentRewardProfile);
+            Assert.Same(first, Assert.Single(ManagerInAppMessages.PurchaseChest));
+
+            window.openAllRewardsButton.Click();
+            Host.Run(1);
+            window.continueButton.Click();
+            Host.RunFrames(2);
+            Assert.Empty(ManagerInAppMessages.PurchaseChest);
+            Assert.Same(first, OpenRewardWindow.currentRewardProfile);
+            Assert.Single(panel.Node.GetAllInChildren<OpenRewardWindow>());
+        }
+        finally
+        {
+            panel.Node.Destroy();
+            ManagerInAppMessages.PurchaseChest.Clear();
+            PlayerDataManager.GetServerTime = null;
+        }
     }
 }

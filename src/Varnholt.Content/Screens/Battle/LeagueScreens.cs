@@ -3,6 +3,7 @@ using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Results;
 using Varnholt.Game.Ui.Store.Grants;
+using Varnholt.Game.Ui.Store.Reveal;
 using Varnholt.Game.Ui.Toolkit.Levels;
 using static Varnholt.Content.Screens.Battle.EndParts;
 
@@ -37,7 +38,10 @@ static class LeagueScreens
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
         offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 316).AtCenter(-410, 84),
         offers.leagueOfferView = BundlePads.LeagueCard(isCompact: true).AtCenter(420, 84).Hidden(),
-        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton }))));
+        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })))
+        .Set(offers => offers.rewardWindowPrefab = RevealTemplate()));
+
+    static OpenRewardWindow RevealTemplate() => UiManageablePanelStorage.GetPanel(UiManageablePanelType.OpenChestWindow)!.Require<OpenRewardWindow>();
 
     static RectNode Perk(Image icon, string title, Label text, BoxInfoPanel? contents = null) =>
         Row(12, icon, Column(2, Heading(title).Pt(19).AlignLeft(), text.Pt(16).AlignLeft()).Wide(), contents)

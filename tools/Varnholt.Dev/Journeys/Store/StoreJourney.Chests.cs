@@ -127,10 +127,11 @@ sealed partial class StoreJourney
         var shown = player.TurnAllCards();
         player.ExpectEqual(2 * gold, shown.Gold);
 
+        // The back key leaves the window without word that it closed, which only continue gives.
         player.Press(Key.Escape);
         player.Run(0.5f);
         player.ExpectEqual(before + shown, Wealth.Now);
-        player.Expect(closings is [UiManageablePanelType.MainMenu]);
+        player.Expect(OpenRewardWindow.Instance == null && closings is []);
     }
 
     static RewardProfile RevealAChest()

@@ -221,5 +221,45 @@ sealed partial class StoreJourney
     {
         StartWithNothingLost(player);
         player.ExpectEqual(player.Recall<int>("cards"), Wealth.Now.Cards);
+        RevealsAPacksChestsInTheMenu(player);
+    }
+
+    /// <summary>
+    /// The chests of a pack, in the account since they were queued, come up one at a time, the last queued first. One closed with the back key
+    /// raises no word that it closed, so the next waits for a reveal that closes with continue, a second after it; nothing is lost meanwhile.
+    /// </summary>
+    static void RevealsAPacksChestsInTheMenu(Player player)
+    {
+        var (first, second) = (CommonChest(), CommonChest());
+        foreach (var chest in (RewardProfile[])[first, second])
+        {
+            PlayerDataManager.ApplyRewardProfile(chest);
+            ManagerInAppMessages.PurchaseChest.Push(chest);
+        }
+        var held = Wealth.Now;
+        player.WaitUntil(() => OpenRewardWindow.Instance != null, 1.2f);
+        player.Expect(ReferenceEquals(second, OpenRewardWindow.currentRewardProfile), "the chest queued last to come first");
+        player.TurnAllCards();
+        player.Press(Key.Escape);
+        player.WaitUntil(() => OpenRewardWindow.Instance == null);
+        player.Run(3);
+        player.Expect(OpenRewardWindow.Instance == null && ManagerInAppMessages.PurchaseChest.Count == 1, "the other chest to wait");
+        player.ExpectEqual(held, Wealth.Now);
+
+        var gift = new RewardProfile().WithPicturesOf(ChestIds.Common).With(Currency.Gold, 10);
+        PlayerDataManager.ApplyRewardProfile(gift);
+        OpenRewardWindow.ShowReward(gift);
+        player.CollectReveal(held);
+        player.Run(0.8f);
+        player.Expect(OpenRewardWindow.Instance == null, "a second between reveals");
+        player.WaitUntil(() => OpenRewardWindow.Instance != null, 0.5f);
+        player.Expect(ReferenceEquals(first, OpenRewardWindow.currentRewardProfile));
+        var before = Wealth.Now;
+        player.TurnAllCards();
+        player.Click("OpenRewardWindow/continueButton");
+        player.WaitUntil(() => OpenRewardWindow.Instance == null);
+        player.ExpectEqual(before, Wealth.Now);
+
+        static RewardProfile CommonChest() => ChestProfileHelper.GetChestReward(ChestIds.Common, PlayerDataManager.GetCurrentLeagueIndex());
     }
 }

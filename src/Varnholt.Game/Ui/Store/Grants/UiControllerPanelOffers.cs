@@ -16,17 +16,28 @@ public sealed class UiControllerPanelOffers : Component
     public LeagueItemsPanel leagueItemsPanel = null!;
     public LeagueOfferView leagueOfferView = null!;
     public List<Button> continueButtons = [];
+    public OpenRewardWindow rewardWindowPrefab = null!;
 
-    protected override void WhenCreated() => continueButtons.ForEach(button => button.Clicked.Add(ContinueClick));
+    bool isRewardWindowActive;
+
+    protected override void WhenCreated()
+    {
+        continueButtons.ForEach(button => button.Clicked.Add(ContinueClick));
+        OpenRewardWindow.WindowClosed += OnRewardWindowClosed;
+    }
 
     protected override void WhenStarted() => Init();
 
     protected override void EachFrame() => CheckRewards();
 
-    static void ContinueClick()
+    protected override void WhenDestroyed() => OpenRewardWindow.WindowClosed -= OnRewardWindowClosed;
+
+    void ContinueClick()
     {
-        if (OpenRewardWindow.Instance == null) SceneSwitcher.SwitchScene(SceneId.MainMenu);
+        if (!isRewardWindowActive) SceneSwitcher.SwitchScene(SceneId.MainMenu);
     }
+
+    void OnRewardWindowClosed() => isRewardWindowActive = false;
 
     void Init()
     {
@@ -46,8 +57,13 @@ public sealed class UiControllerPanelOffers : Component
         leagueItemsPanel.ShowItems(StoryDataManager.GetStoryLeagueProfileByIndex(Math.Clamp(league + 1, 1, LastLeague), isAdmin: false).AvailableItems);
     }
 
+    // The pack's chests went into the account as they were queued; here they are only revealed.
     void CheckRewards()
     {
-        if (OpenRewardWindow.Instance == null && ManagerInAppMessages.PurchaseChest.TryPop(out var reward)) OpenRewardWindow.ShowIn(Node, reward);
+        if (isRewardWindowActive || !ManagerInAppMessages.PurchaseChest.TryPop(out var reward)) return;
+
+        isRewardWindowActive = true;
+        Stage.Instantiate(rewardWindowPrefab, Node);
+        OpenRewardWindow.currentRewardProfile = reward;
     }
 }

@@ -3,27 +3,29 @@ using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Ui.Store.Popups;
 
-/// <summary>Reveals the chests of granted packs in the menu, one at a time and a second apart.</summary>
+/// <summary>Reveals the chests of granted packs in the menu, the last queued first, each a second after the reveal before it closed.</summary>
 public sealed class OrderShowChest : Component
 {
     const float PauseSeconds = 1;
 
+    /// <summary>Reveals the next chest, or looks again in a second when none waits.</summary>
+    public void Check()
+    {
+        if (ManagerInAppMessages.PurchaseChest.TryPop(out var reward)) OpenRewardWindow.ShowReward(reward);
+        else CallAfter(PauseSeconds, Check);
+    }
+
     protected override void WhenStarted()
     {
-        OpenRewardWindow.WindowClosed += Restart;
-        Restart();
+        OpenRewardWindow.WindowClosed += OnRewardWindowClosed;
+        Check();
     }
 
-    protected override void WhenDestroyed() => OpenRewardWindow.WindowClosed -= Restart;
+    protected override void WhenDestroyed() => OpenRewardWindow.WindowClosed -= OnRewardWindowClosed;
 
-    static void Check()
-    {
-        if (OpenRewardWindow.Instance == null && ManagerInAppMessages.PurchaseChest.TryPop(out var reward)) OpenRewardWindow.ShowReward(reward);
-    }
-
-    void Restart()
+    void OnRewardWindowClosed()
     {
         CancelCalls();
-        CallEvery(PauseSeconds, PauseSeconds, Check);
+        CallAfter(PauseSeconds, Check);
     }
 }

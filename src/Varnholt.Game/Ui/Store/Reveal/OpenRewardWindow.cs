@@ -26,10 +26,9 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     readonly List<IFlipHandler> flippingRewards = [];
     Showing _showing = null!;
     CurrencyProperty? adsRewardProperty;
-    bool _isLeaving;
     bool _hasAnnouncedClose;
 
-    /// <summary>Raised once for each window that the player closes, after the menu has gone back.</summary>
+    /// <summary>Raised once for each window that the player closes with continue, after the menu has gone back; not for the back key.</summary>
     public static event Action? WindowClosed;
 
     public static OpenRewardWindow? Instance { get; private set; }
@@ -60,7 +59,7 @@ public sealed class OpenRewardWindow : Component, IBackHandler
 
     public bool Back()
     {
-        if (flippingRewards.Count == 0) return _isLeaving = true;
+        if (flippingRewards.Count == 0) return true;
 
         FlipNextReward();
         return false;
@@ -89,7 +88,6 @@ public sealed class OpenRewardWindow : Component, IBackHandler
         if (ReferenceEquals(Instance, this)) Instance = null;
         callOnClose?.Invoke();
         callOnClose = null;
-        if (_isLeaving) AnnounceClose();
     }
 
     void Show(RewardProfile reward)
