@@ -27,7 +27,10 @@ public static class TournamentFighters
         {
             TournamentType.SkeletonTournament or TournamentType.None => [],
             TournamentType.WithBeasts =>
-                [.. opponents.Select(account => ForeignSave.Build(account, Beast)).OfType<HumanCharacter>(), Named(InOwnGear(PlayerDataManager.GetCurrentAccount(), true), CloudSaver.DisplayName)],
+            [
+                .. opponents.Select(account => ForeignSave.Build(account, Beast)).OfType<HumanCharacter>(),
+                Named(InOwnGear(PlayerDataManager.GetCurrentAccount(), true), CloudSaver.DisplayName),
+            ],
             TournamentType.FullEquip => WithBonuses(opponents, InOwnGear),
             TournamentType.OnlyRating or TournamentType.GetCurrency => WithBonuses(opponents, Stripped),
             var type when Tournament.IsEvent(type) => ForEvent(opponents, type),
