@@ -1,7 +1,9 @@
+using Varnholt.Content.Screens.Store.Offers;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Special;
 
 namespace Varnholt.Content.Tests.Screens;
 
@@ -43,6 +45,30 @@ public sealed class RevealTests : AccountScreenTest
         Assert.Single(cards.Select(card => card.cardBack!.Require<Image>().Sprite).Distinct());
         Assert.Equal(Mixed.GetSprite(SpriteUsageTypes.OpenBox), window.chestImage.Sprite);
         Assert.False(window.continueButton.Node.IsActiveSelf);
+    }
+
+    // The window shows the bundle's own open chest and none of its own, so every bundle that the game reveals must carry one.
+    [Fact]
+    public void EveryBundleThatTheGameRevealsCarriesItsOpenChest()
+    {
+        var league = PlayerDataManager.GetClampCurrentLeagueStory();
+        var bazaar = SpecialPads.Special().Node.GetAllInChildren<SpecialShopCard>(includeInactive: true).ConvertAll(card => card.rewardProfile!);
+        RewardProfile[] bundles =
+        [
+            .. EntityProfilesDb.GetProfiles<RandomRewardProfile>().Select(chest => chest.CalculateRewardProfile(1, league)),
+            .. EntityProfilesDb.GetProfiles<RewardProfile>(),
+            PlayerDataManager.GenerateRewardByQuest(QuestRewardType.Gems, QuestDifficulty.Easy),
+            PlayerDataManager.GetGiftByIndex(0),
+            PlayerDataManager.GetRewardWinInTutorial(0),
+            WaveEventDataManager.GetRewardEndWaveEvent(2, league),
+            WaveEventDataManager.GetFinalReward(10, league),
+            .. Enumerable.Range(1, 12).Select(wins => ArcherDataManager.CalculateRewardProfile(wins, league).Reward),
+            .. bazaar,
+        ];
+
+        Assert.Equal(2, bazaar.Count);
+        Assert.All(bundles, bundle => Assert.NotNull(bundle.GetSprite(SpriteUsageTypes.OpenBox)));
+        Assert.Null(Reveal(new RewardProfile().With(Currency.Gold, 50)).chestImage.Sprite);
     }
 
     [Fact]

@@ -16,11 +16,14 @@ public sealed class SpecialPads : IContentPack
     public void Register() => Resources.Register<Node>(SpecialOfferWindow.specialOfferWindowResources, () => OfferWindow().InMenu(
         UiManageablePanelType.SpecialInAppsWindow, HeaderElementType.Gems).Node);
 
-    /// <summary>Bundles of the game's own goods, each for a price in gems, to be bought as often as the purse allows.</summary>
-    static readonly (RewardProfile Goods, int Gems)[] Bundles =
+    /// <summary>
+    /// Bundles of the game's own goods, each for a price in gems, to be bought as often as the purse allows. They come out of the plainest
+    /// chest, which the reveal shows open above them. Made with the pad, when the catalogue that has the chest is there.
+    /// </summary>
+    static (RewardProfile Goods, int Gems)[] Bundles() =>
     [
-        (new RewardProfile().With(Currency.Gold, 5000).With(Currency.BattlePass, 3), 60),
-        (new RewardProfile().With(Currency.Gold, 12000).With(Currency.BattlePass, 8), 140),
+        (new RewardProfile().WithPicturesOf(ChestIds.Plainest).With(Currency.Gold, 5000).With(Currency.BattlePass, 3), 60),
+        (new RewardProfile().WithPicturesOf(ChestIds.Plainest).With(Currency.Gold, 12000).With(Currency.BattlePass, 8), 140),
     ];
 
     /// <summary>The special offers under a heading of their own, whose bar counts down their period, with the bazaar and its day beside them.</summary>
@@ -44,7 +47,7 @@ public sealed class SpecialPads : IContentPack
 
     static SpecialShopPanel Bazaar() => Make<SpecialShopPanel>(p => Well(
         Row(8, Heading("shop@bazaar").Pt(20).OneLine().AlignLeft().Wide(), Pill(Icon("clock", 22), p.timeLeftText = Number().Pt(16))),
-        p.container = Column(12, [.. Bundles.Select(bundle => Bundle(bundle.Goods, bundle.Gems))])).Padded(12).Spaced(12).Sized(300, ShopScreen.PadHeight));
+        p.container = Column(12, [.. Bundles().Select(bundle => Bundle(bundle.Goods, bundle.Gems))])).Padded(12).Spaced(12).Sized(300, ShopScreen.PadHeight));
 
     static SpecialShopCard Bundle(RewardProfile goods, int gems) => Make<SpecialShopCard>(c => Panel(
         c.itemLayout = c.rewardContainer = Row(10),

@@ -17,9 +17,6 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     public DoubleHorizontalLayoutGrid rewardContainer = null!;
     public Node hint = null!;
 
-    /// <summary>For a reward that has no chest of its own.</summary>
-    public Sprite plainOpenChest = null!;
-
     static Showing s_current = new(new());
 
     readonly List<RewardView> rewards = [];
@@ -94,7 +91,7 @@ public sealed class OpenRewardWindow : Component, IBackHandler
     {
         var contents = reward.RewardModel;
         adsRewardProperty = contents.CurrencyReward.Entry(Currency.Gold);
-        chestImage.Sprite = reward.GetSprite(SpriteUsageTypes.OpenBox) ?? plainOpenChest;
+        chestImage.Sprite = reward.GetSprite(SpriteUsageTypes.OpenBox);
         if (PlayerDataManager.IsActiveDoubleGoldBonus() && !_showing.IsBonusPaid)
         {
             _showing.IsBonusPaid = true;
