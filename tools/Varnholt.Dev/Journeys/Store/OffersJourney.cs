@@ -19,7 +19,7 @@ sealed class OffersJourney : Journey
 
     public override string Name => "offers";
 
-    public override IReadOnlyList<Action<Player>> Launches => [IsLeftInPeace, TakesAPackOnPromotion, MeetsThePopups, TakesTheShopsOffers, ReturnsNextDay];
+    public override IReadOnlyList<Action<Player>> Launches => [IsLeftInPeace, SeesTheMarkOfDoubledGems, TakesAPackOnPromotion, MeetsThePopups, TakesTheShopsOffers, ReturnsNextDay];
 
     static int Points => PlayerDataManager.GetCurrency(Currency.UpgradePoints);
 
@@ -46,6 +46,23 @@ sealed class OffersJourney : Journey
         player.Run(5);
         player.ExpectEqual(UiManageablePanelType.MainMenu, player.OpenWindowId);
         player.Expect(!player.Sees(nameof(OfferButton)) && !player.Sees(nameof(NewComersSetButton)));
+    }
+
+    // The mark only shows: a click on it is one on the shop's button, which opens the shop where the button leads, not at the gems.
+    static void SeesTheMarkOfDoubledGems(Player player)
+    {
+        player.StartInMenu(() => StartPromotion(PromotionType.DoubleGems));
+        var (mark, shop) = (Stage.Find<NotificationSpecialChestPack>()!._notify!.RectNode, Stage.Find<MainMenuControllerPanel>()!.shopButton);
+        player.WaitUntil(() => mark.IsActive, 5, "the mark of doubled gems");
+        var at = mark.WorldRect.Center;
+        player.Expect(UiPointer.HitTest(at)?.IsSelfOrDescendantOf(shop.Node) == true, "the shop's button under the mark");
+
+        ShopPad? opened = null;
+        ShopNavigationPanel.ChangePad += pad => opened ??= pad;
+        var expected = PlayerDataManager.IsAvailableFreeDailyChest() ? ShopPad.DailyOffers : ShopPad.InApps;
+        player.ClickAt(at);
+        player.WaitUntil(() => opened is not null, 5, "the shop");
+        player.ExpectEqual(expected, opened);
     }
 
     static void TakesAPackOnPromotion(Player player)

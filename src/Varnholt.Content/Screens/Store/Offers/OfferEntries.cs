@@ -22,13 +22,12 @@ public static class OfferEntries
         Promotion(PromotionType.DoubleTournamentRating, "tournament", "promotion@doublePoints"),
         Promotion(PromotionType.InfiniteTournamentPasses, "ticket", "promotion@freePasses"));
 
-    /// <summary>Goes on the shop's button.</summary>
+    /// <summary>Goes on the shop's button, whose own click opens the shop; the mark only shows.</summary>
     public static NotificationSpecialChestPack ShopNews() => Make<NotificationSpecialChestPack>(n =>
     {
-        var mark = Icon("sale", 40).AtRight(12).Plus(Motions.Pulse(1.2f, 1.15f)).Clickable()
-            .Opens(UiManageablePanelStorage.PathOf(UiManageablePanelType.StoreWindow), new()).Hidden();
-        (n._notify, n.shopButtonSettings) = (mark.Node, mark.Require<ShowMenuWindowBtn>().Set(link => link.checkInternet = true));
-        return Box(mark).Fill();
+        var mark = Icon("sale", 40).AtRight(12).Hidden();
+        n._notify = mark.Node;
+        return Box(mark).Fill().ClickThrough();
     });
 
     /// <summary>Goes beside the heading of the gold packs, until the deal is owned.</summary>
