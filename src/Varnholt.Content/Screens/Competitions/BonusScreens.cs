@@ -36,7 +36,8 @@ public sealed class BonusScreens : IContentPack
         return FixedWindow("bonus@pack", keepsWidth: true, Row(24,
             Well([Section("bonus@inPack"), .. p.collectedBonusElements]).Padded(12).Spaced(10).Aligned(Alignment.Top).Sized(300).Tall(),
             Box(Glow(620, Theme.Violet.WithAlpha(0.3f)),
-                Box([.. p.cardInPositions, p.moveAroundPoint = Box().Sized(1, 1).AtCenter(230, 24), .. p.selectBonusElements]).AlongTop(CardHeight + 60),
+                Box([.. p.cardInPositions, p.moveAroundPoint = Box().Sized(1, 1).AtCenter(230, 24), .. p.selectBonusElements]).AlongTop(CardHeight + 60)
+                    .Plus(p.containerPanel = new FitByScale { fitHorizontal = true }),
                 p.takeForFreeBonusButton = Take(Button("bonus@take", Tone.Confirm)),
                 p.takeForAdsButton = Take(Button("bonus@take", Tone.Info, "ad")),
                 p.takeForGemsButton = Take(Button(Tone.Premium, p.gemsCostView = RewardCards.Cost(22))),

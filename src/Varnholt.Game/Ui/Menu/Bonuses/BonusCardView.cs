@@ -27,9 +27,11 @@ public abstract class BonusCardView : Component
     protected virtual void UpdateCardImage(TournamentBonusProfile card) =>
         bonusCardImage.Sprite = card.GetSprite(SpriteUsageTypes.Default);
 
+    protected virtual string DescriptionOf(TournamentBonusProfile card) => card.GetLocalizedDescription();
+
     protected void UpdateCardText(TournamentBonusProfile card)
     {
-        bonusCardText.Text = card.GetLocalizedDescription();
+        bonusCardText.Text = DescriptionOf(card);
         bonusCardText.Color = card.TournamentBonusModel.TargetType switch
         {
             TargetType.Self => selfBonusColor,

@@ -29,6 +29,9 @@ public sealed class BonusElementView : BonusCardView
 
     protected override void WhenCreated() => selectButton?.Clicked.Add(Select);
 
+    /// <summary>The owned card's description is looked up once more, for a description that is itself a key.</summary>
+    protected override string DescriptionOf(TournamentBonusProfile card) => XLocalization.Get(base.DescriptionOf(card));
+
     protected override void UpdateView(TournamentBonusProfile card)
     {
         base.UpdateView(card);

@@ -10,6 +10,7 @@ public sealed partial class BonusPanel : Component, IBackHandler
     const int FullPack = 3;
 
     public Node selectionFramePrefab = null!;
+    public FitByScale containerPanel = null!;
     public List<SelectBonusView> selectBonusElements = [];
     public List<CollectedBonusView> collectedBonusElements = [];
     public Button backButton = null!;
@@ -23,6 +24,7 @@ public sealed partial class BonusPanel : Component, IBackHandler
 
     Node? selectionFrameInstance;
     SelectBonusView? selected;
+    bool showingContinueButton;
 
     /// <summary>The cards that are still in the pack.</summary>
     public static List<TournamentBonusProfile> BonusData => Tournament.User.LastBonusPackProfiles;
@@ -33,16 +35,20 @@ public sealed partial class BonusPanel : Component, IBackHandler
     {
         var pack = BonusData;
         if (pack.Count > FullPack) throw new ArgumentException("Too many bonuses stored");
+        containerPanel.UpdateLayoutNow();
         CentreCards(pack.Count);
         Deal(selectBonusElements, pack);
         Deal(collectedBonusElements, pack);
         backButton.Clicked.Add(CloseBonusPanel);
-        takeForFreeBonusButton.Clicked.Add(ApplyBonus);
+        takeForFreeBonusButton.Clicked.Add(TakeBonusFree);
         takeForAdsButton.Clicked.Add(TakeBonusAds);
         takeForGemsButton.Clicked.Add(TakeBonusGems);
         gemsCostView.Set(cardCost, currencyForCard);
         backButton.Node.SetActive(false);
         UpdateButtons();
+        // A pack whose free card is gone shows its way out at once: opened anew after a popup, it would otherwise hold the player for
+        // good, since the back key is swallowed here.
+        if (pack.Count < FullPack) ShowContinueButton();
         StartRoutine(Open());
     }
 
@@ -70,7 +76,6 @@ public sealed partial class BonusPanel : Component, IBackHandler
         UpdateButtons();
     }
 
-    /// <summary>The way out shows as soon as the free pick is gone, also in a panel that was opened anew.</summary>
     void UpdateButtons()
     {
         var left = BonusData.Count;
@@ -80,9 +85,14 @@ public sealed partial class BonusPanel : Component, IBackHandler
         foreach (var button in (Button[])[takeForFreeBonusButton, takeForAdsButton, takeForGemsButton])
             button.Node.SetActive(button == targetButton && selected != null);
         if (selected != null) targetButton.Node.Position = targetButton.Node.Position with { X = selected.Node.Position.X };
-        if (left == FullPack || backButton.Node.IsActiveSelf) return;
+    }
+
+    void ShowContinueButton()
+    {
+        if (showingContinueButton) return;
         backButton.Node.SetActive(true);
         backButtonAnimation.SetPose(0).Play();
+        showingContinueButton = true;
     }
 
     void ApplyBonus()
@@ -95,6 +105,12 @@ public sealed partial class BonusPanel : Component, IBackHandler
         card.SelectButton.IsInteractable = false;
         card.OnClick -= ClickBonusElement;
         ClickBonusElement(null);
+    }
+
+    void TakeBonusFree()
+    {
+        ApplyBonus();
+        if (BonusData.Count <= 2) ShowContinueButton();
     }
 
     void TakeBonusAds()
