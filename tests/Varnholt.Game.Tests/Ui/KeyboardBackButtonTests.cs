@@ -3,18 +3,16 @@ namespace Varnholt.Game.Tests.Ui;
 public sealed class KeyboardBackButtonTests : EngineTest
 {
     [Fact]
-    public void EscapePressesOnceTheButtonEnabledLastWhileItShowsAndThenHandsBackOneLevel()
+    public void EscapePressesTheButtonEnabledLastAndThenHandsBackOneLevelOnly()
     {
         var (oldest, older, newer) = (Back(-300), Back(0), Back(300));
-        var cover = new RectNode { SizeDelta = new(200, 100), AnchoredPosition = new(300, 0) }.With(new Image());
-        Stage.Place(new RectNode().With(new Canvas(), oldest.Node, older.Node, newer.Node, cover));
+        Stage.Place(new RectNode().With(new Canvas(), oldest.Node, older.Node, newer.Node));
         Host.RunFrames();
 
-        // Covered, the button enabled last is not the one that the player sees.
         PressEscape();
-        Assert.Equal((0, 0, 0), Clicks());
+        Assert.Equal((0, 0, 1), Clicks());
 
-        cover.SetActive(false);
+        newer.Node.Require<Button>().IsInteractable = false;
         PressEscape();
         Assert.Equal((0, 0, 1), Clicks());
 

@@ -38,9 +38,9 @@ public static class HeaderScreen
 
     static T As<T>(this T widget, HeaderElementType type) where T : SceneObject => widget.Plus(new HeaderElement { type = type });
 
-    /// <summary>The menu's back button, which Escape presses while it shows.</summary>
+    /// <summary>The menu's back button; Escape takes the same step through the menu's manager.</summary>
     static Button Back(MainMenuHeader h) => (h.headerBackButtonImage = Portrait(52, "back", Tone.Danger)).Named("Back").Clickable()
-        .Tagged(UiManageableElementType.BackButton).Plus(new KeyboardBackButton());
+        .Tagged(UiManageableElementType.BackButton);
 
     static ShowCurrentAccountExp Identity() => Make<ShowCurrentAccountExp>(e => Row(14,
         Make<AccountIcon>(a => a.iconImage = Avatar(58)).Plus(Tag(e.currentLevelText = Text(), Tone.Info).AtBottomRight(-10, -2)),

@@ -103,24 +103,14 @@ public sealed partial class MainMenuManager : Component
         OnInit?.Invoke();
     }
 
-    /// <summary>Whether a focused back button may take the back key, which it may not while back is disabled or a dialog or reward takes it.</summary>
-    public bool LeavesBackKeyToButtons => !DisableBack && !AdPlacard.IsUp && PressingBack() is null;
-
-    /// <summary>What the back key goes to before the active window: an open dialog, then a tournament's reward.</summary>
-    static Action? PressingBack()
-    {
-        if (MessagesManager.IsActiveDialog) return MessagesManager.Back;
-        // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
-        return TournamentRewardWindow.instance != null ? () => TournamentRewardWindow.instance.Back() : null;
-    }
-
     // An ad covers the whole game and takes its keys, as the ad service does, so the menu gets none of them while one shows.
     protected override void EachFrame()
     {
         if (DisableBack || !Keyboard.WasPressed(Key.Escape) || AdPlacard.IsUp) return;
 
-        // A focused back button presses itself on the key, so that one press goes back once.
-        var back = PressingBack() ?? (KeyboardBackButton.HasFocus ? null : () => ShowPrevWindow(byBackButton: true));
-        if (back != null && KeyboardBackButton.TakeEscape()) back();
+        if (MessagesManager.IsActiveDialog) MessagesManager.Back();
+        // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
+        else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
+        else ShowPrevWindow(byBackButton: true);
     }
 }
