@@ -54,7 +54,23 @@ public class DialogTests : ContentTest
         Assert.All(beneath, covered => Assert.False(covered.WorldRect.Overlaps(toast)));
     }
 
-    // Shows one and lets it ease in.
+    [Fact]
+    public void AToastStaysAsItCameForItsWholeLifeAndThenGoes()
+    {
+        MessagesManager.ShowOverlayMessageRed("Error");
+        Host.RunFrames();
+        var toast = Stage.FindAll<OverlayMessage>()[^1];
+        var look = Look();
+
+        Host.Run(toast.messageLifeTime - 0.1f);
+        Assert.Equal(look, Look());
+        Host.Run(0.2f);
+        Assert.Empty(Stage.FindAll<OverlayMessage>());
+
+        (Vector3, Color, Color) Look() => (toast.Node.LocalScale, toast.Require<Image>().Color, toast.text.Color);
+    }
+
+    // Shows one and lets its layout settle.
     RectNode Toast()
     {
         MessagesManager.ShowOverlayMessageRed("Error");

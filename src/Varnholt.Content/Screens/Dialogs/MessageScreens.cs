@@ -101,13 +101,12 @@ public sealed class MessageScreens : IContentPack
         .Fill(new Insets(200, ToastsTop, 200, 0))
         .Set(_ => (p.messageRedPrefab, p.messageGreenPrefab) = (ToastOf(Tone.Danger), ToastOf(Tone.Confirm))));
 
-    /// <summary>As wide as its text, and no narrower than a button; it fades in the last fifth of its life.</summary>
+    /// <summary>As wide as its text, and no narrower than a button.</summary>
     static OverlayMessage ToastOf(Tone tone) => Make<OverlayMessage>(t =>
     {
         var toast = Box(t.text = Text().Bold().Outlined()).Skinned(Skin.Button(tone), takesPointer: false).Named("Toast");
         var size = new CustomContentSizeFitter { fitHorizontal = true, fitVertical = true, minSizeHorizontal = 320, minSizeVertical = 52 };
         (size.left, size.right, size.top, size.bot) = (32, 32, 12, 12);
-        var fade = new FadeGraphics { graphicsToFade = [toast.Require<Image>(), t.text], time = t.messageLifeTime, animationCurve = Curve.Linear((0, 0), (0.8f, 0), (1, 1)) };
-        return toast.Plus(size, fade, new EaseIn { StartScale = 0.8f });
+        return toast.Plus(size);
     });
 }

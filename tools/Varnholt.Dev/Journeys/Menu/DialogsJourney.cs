@@ -52,8 +52,7 @@ sealed class DialogsJourney : Journey
         player.Run(2);
         player.ExpectEqual(3, Toasts);
         player.Run(0.5f);
-        player.Expect(Stage.FindAll<OverlayMessage>().All(toast => toast.text.Alpha is > 0 and < 0.9f), "the toasts to fade as they go");
-        player.Picture("toasts-fading");
+        player.Expect(Stage.FindAll<OverlayMessage>().All(toast => toast.text.Alpha == 1), "the toasts whole until they go");
         player.WaitUntil(() => Toasts == 0, 1);
 
         player.Click(QuestsLock);
