@@ -1,12 +1,13 @@
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Battle.Waves.Ladder;
+using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Content.Screens.Trials;
 
 /// <summary>The ladder of the wave event's prizes.</summary>
 static class WaveLadder
 {
-    const float RungHeight = 68, RailWidth = 56;
+    const float RungHeight = 68, RailWidth = 56, CardLeastWidth = 84;
 
     public static WaveEventRewardConstructor Build() => Make<WaveEventRewardConstructor>(l => Well(l.scroll = Scroll(Column(0,
         l.lastElementContainer = Column(0).Wide(),
@@ -19,7 +20,8 @@ static class WaveLadder
     {
         var (fade, tick) = (new OpacityGroup(), Icon("check", 26).AtTopRight(-2, 0));
         (r.canvasGroups, r.completedImages) = ([fade], [tick]);
-        r.specificCardReward = [RewardCards.FaceUp().Sized(104, 124), RewardCards.FaceUp().Sized(104, 124)];
+        // In a narrow window the two cards of a rung give up some width, so that its gold stays whole beside them.
+        r.specificCardReward = [Card(), Card()];
         return Row(4,
             Box(r.topYellowLine = Rail(isUpper: true), r.botYellowLine = Rail(isUpper: false),
                 r.waveNumberBack = Box(r.waveNumberText = Number().Pt(18)).Skinned(Skin.Medallion(Tone.Quiet)).Sized(40, 40).AtCenter()).Sized(RailWidth).Tall(),
@@ -27,6 +29,8 @@ static class WaveLadder
                 .AtLeast(0, RungHeight - 6).Spaced(4).Padded(10, 4)).Padded(0, 3).Wide(),
             tick).Wide();
     });
+
+    static RewardView Card() => RewardCards.FaceUp().Sized(104, 124).AtLeast(CardLeastWidth);
 
     static RewardNumberOfCardsView Cards(WaveEventRewardView rung) => Make<RewardNumberOfCardsView>(v => Row(4,
     [
