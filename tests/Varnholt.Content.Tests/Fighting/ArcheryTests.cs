@@ -9,6 +9,7 @@ namespace Varnholt.Content.Tests.Fighting;
 
 public sealed class ArcheryTests : FightTest
 {
+    /// <summary>A draw taken up again starts stretching at once when its arrow was on the string, but its charge starts from nothing.</summary>
     [Theory]
     [InlineData(0.5f, ShootPrepareInteraction.ShootPrepareState.DrawArrow, 0)]
     [InlineData(0.9f, ShootPrepareInteraction.ShootPrepareState.StretchBow, 1)]
@@ -20,8 +21,10 @@ public sealed class ArcheryTests : FightTest
 
         Do(() => archer.Actions.Attacks.StartPrepering);
 
+        var draw = archer.FindInteraction<ShootPrepareInteraction>()!;
         Assert.Equal(arrows, Stage.FindAll<Projectile>().Count);
-        Assert.Equal(resumes, archer.FindInteraction<ShootPrepareInteraction>()!.ShootState);
+        Assert.Equal(resumes, draw.ShootState);
+        Assert.Equal(0f, draw.Timer, 0.02f);
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed class ShootPrepareInteraction : Interaction
         }
 
         // An interrupted draw has left its arrow on the string.
-        (ShootState, drawTime) = (ShootPrepareState.StretchBow, 0f);
+        (ShootState, putArrowTime) = (ShootPrepareState.StretchBow, 0f);
         data.CurrentAnimationType = AnimationType.PreparingAttackByBow;
         Tween.Cancel(quiver.Node);
         Link(bow.BowstringEffector);
