@@ -34,7 +34,6 @@ public sealed class QuestView : Component
     {
         CurrentQuest = quest;
         InitView();
-        UpdateDifficultyImage();
         UpdateView();
     }
 
@@ -70,6 +69,7 @@ public sealed class QuestView : Component
         UpdateProgressText(CurrentQuest.CurrentProgress, CurrentQuest.MaxProgress);
         UpdateChangeQuestButtonAvailability(CurrentQuest.CanBeChanged);
         UpdateCollectRewardButtonAvailability(CurrentQuest.Finished);
+        UpdateDifficultyImage();
     }
 
     void UpdateChangeQuestButtonAvailability(bool isAvailable) => changeButton.Node.SetActive(isAvailable);
