@@ -47,7 +47,7 @@ public sealed class QuestScreens : IContentPack
 
     static WaitForQuestView FreeSlot() => Make<WaitForQuestView>(v => Well(Row(24,
         Icon("hourglass", 72),
-        Column(Text("quests@next"), Make<NextQuestTimer>(t => t.timerText = Number().Pt(30))).Wide(),
+        Make<NextQuestTimer>(t => t.timerText = Number().Pt(30)).Wide(),
         Row(
             v.buyQuestButton = Button(Tone.Premium, Price("gems").Says("10")).Sized(120),
             v.buyQuestWithAdsButton = Button(Tone.Info, Icon("ad", 36)).Sized(120)
@@ -59,8 +59,8 @@ public sealed class QuestScreens : IContentPack
     static PanelScroller Pages(QuestPanel window) => Make<PanelScroller>(s =>
     {
         window.chestRewardPanel = Chest(window);
-        s.panelsToScroll = [window.chestRewardPanel.Outer, AchievementsPage()];
-        s.panelPoints = [Dot(Theme.Gold), Dot(Theme.Gold)];
+        s.panelsToScroll = [window.chestRewardPanel.Outer];
+        s.panelPoints = [Dot(Theme.Gold)];
         return Box(
             Box([.. s.panelsToScroll]).Clipped(),
             Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),
@@ -82,12 +82,6 @@ public sealed class QuestScreens : IContentPack
         Row(4,
             window.chestCupImage = Icon("quest_points", 38).Outer.Set(cup => c.burstJumpingFeedBack = [Motions.Jumping(cup, hop: 24)]),
             c.rewardProgressImage = Bar(Theme.Azure, 26, c.rewardProgressText = Number().Pt(17)).Wide()).Sized(300)).Padded(new Insets(24, 12, 24, 24)));
-
-    static RectNode AchievementsPage() => Column(10,
-        Section("achievements@title"),
-        Icon("trophy", 120),
-        Text("achievements@teaser"),
-        Button("achievements@view").Sized(200).Opens(UiManageablePanelType.AchievementsPanel)).Padded(new Insets(24, 12, 24, 24));
 
     static RectNode Gifts() => Panel(Section("quests@gifts"),
         Row(10, [.. Enumerable.Range(1, GiftsADay).Select(Gift)]), NextGifts()).Padded(16, 12);

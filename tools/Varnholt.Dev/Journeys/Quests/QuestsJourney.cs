@@ -168,8 +168,9 @@ sealed class QuestsJourney : Journey
         player.Click(UiManageableElementType.QuestsWindowBtn);
         player.WaitFor<Game.Quests.Daily.Window.QuestPanel>();
         player.Run(0.5f);
-        foreach (var line in (string[])["Get one now", "earn the points that open it"])
+        foreach (var line in (string[])["Get one now", "earn the points that open it", "The next quest comes in"])
             player.Expect(!player.SeesText(line), $"no line of help \"{line}\" beside the slots or under the chest");
+        player.Expect(!player.CanClick("PanelScroller/nextButton"), "the chest to be the window's only page");
     }
 
     static void SeeReward(Player player)
