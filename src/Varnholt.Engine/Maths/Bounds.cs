@@ -29,6 +29,25 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    public bool Meets(Vector3 from, Vector3 to)
+    {
+        var (near, far, way) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(way[axis]) < 1e-9f)
+            {
+                if (from[axis] < Min[axis] || from[axis] > Max[axis]) return false;
+                continue;
+            }
+            var (enter, leave) = ((Min[axis] - from[axis]) / way[axis], (Max[axis] - from[axis]) / way[axis]);
+            if (enter > leave) (enter, leave) = (leave, enter);
+            (near, far) = (MathF.Max(near, enter), MathF.Min(far, leave));
+            if (near > far) return false;
+        }
+        return true;
+    }
+
     /// <summary>The axis-aligned box round this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -1,3 +1,4 @@
+using Varnholt.Content.Arenas;
 using Varnholt.Content.Fighting;
 using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Cameras;
@@ -116,9 +117,12 @@ public sealed class BattleCameraTests : FightTest
         Assert.True(Vector3.Distance(Lens, Shoulders) > 0.75f, "the lens in his body");
     }
 
-    /// <summary>A wall just beyond the lens, or just beside it: the fight is in view, and the lens keeps the switcher's pose.</summary>
+    /// <summary>
+    /// A wall beyond the lens, farther than what hangs on a wall stands out from it, or just beside it: the fight is in view, and the lens
+    /// keeps the switcher's pose.
+    /// </summary>
     [Theory]
-    [InlineData(0f, 3.3f)]
+    [InlineData(0f, 3.6f)]
     [InlineData(2.9f, 0f)]
     public void NearAWallThatHidesNothingTheLensKeepsTheSwitchersPose(float side, float behind)
     {
@@ -128,6 +132,83 @@ public sealed class BattleCameraTests : FightTest
 
         Assert.Equal("Exterior", Marker);
         Assert.Equal(0f, Vector3.Distance(Camera.Main!.Node.LocalPosition, Switcher.Node.LocalPosition), 0.01f);
+    }
+
+    /// <summary>
+    /// The town arena's banners hang a little before its wall. A lens that the switcher leaves between a banner and the wall, as it does
+    /// with a fighter turning a few metres from the wall, or inside the wall behind one, as with a fighter backed up to it, sees the cloth
+    /// and nothing of the fight.
+    /// </summary>
+    [Theory]
+    [InlineData(0.08f, "Exterior")]
+    [InlineData(0.4f, "Face")]
+    public void ALensLeftBehindABannerIsPulledInBeforeIt(float beyond, string marker)
+    {
+        var arena = Stage.Place(Places.Arena(SceneId.Arena3).Root);
+        var banners = arena.GetAllInChildren<InstancedRenderer>().Where(hanging => hanging.Node.Name == "Banners").ToList();
+        var top = banners.SelectMany(hanging => hanging.Instances.Instances.ToArray())
+            .Select(banner => banner.Position).Where(top => top.Flat.Length() < ArenaScenery.Radius + 0.5f).MinBy(top => top.Flat.Length());
+        var fighter = PlayerWithCamera().ObjTransform;
+        Host.Run(1f);
+        var (outwards, pose) = (top.Flat.Normalized, Switcher.Node.Parent!.FindDeep(marker)!.LocalPosition + new Vector3(0f, 1.45f, 0f));
+        var inwards = Quaternion.Look(-outwards);
+        var lens = outwards * (top.Flat.Length() + beyond) + Vector3.Up * pose.Y;
+        fighter.SetPose((lens - inwards * pose).Flat, inwards);
+        Stage.Find<CameraTurner>()!.Node.Rotation = inwards;
+
+        var glide = Stage.Find<CameraGlide>()!;
+        glide.pullsInFromBehindWalls = false;
+        Host.Run(2f);
+        Assert.Equal(marker, Marker);
+        Assert.True(banners.Any(hanging => hanging.Crosses(Lens, Shoulders)), "the switcher alone leaves the lens behind a banner");
+
+        glide.pullsInFromBehindWalls = true;
+        Host.RunFrames();
+        Assert.False(banners.Any(hanging => hanging.Crosses(Lens, Shoulders)), "the lens stays behind the banner");
+        Assert.True(Vector3.Distance(Lens, Shoulders) > 0.75f, "the lens in his body");
+    }
+
+    /// <summary>
+    /// A fighter who backs up to the wall of an arena leaves the switcher's lens inside the wall, behind the rod of a banner, the garlands,
+    /// wreaths and ledges that stand out from it and have no colliders, or the stone of a terrace; the frame showed those and nothing of
+    /// the fight.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneId.Arena3, 200f, 12f)]
+    [InlineData(SceneId.Arena5, 45f, 13.8f)]
+    [InlineData(SceneId.Arena5, 200f, 12f)]
+    [InlineData(SceneId.Arena4, 10f, 14.6f)]
+    public void BackingUpToAnArenasWallLeavesNothingOfItBetweenTheLensAndTheFighter(SceneId scene, float bearing, float reach)
+    {
+        Stage.Place(Places.Arena(scene).Root);
+        var scenery = Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic).ToList();
+        var fighter = PlayerWithCamera().ObjTransform;
+        Host.Run(1f);
+        var glide = Stage.Find<CameraGlide>()!;
+
+        Assert.True(HiddenWhileBacking(false), "the switcher alone leaves the lens behind the wall's stone or dressing");
+        Assert.False(HiddenWhileBacking(true), "the lens stays behind the wall's stone or dressing");
+
+        bool HiddenWhileBacking(bool pullsIn)
+        {
+            glide.pullsInFromBehindWalls = pullsIn;
+            var place = Quaternion.Euler(0f, bearing, 0f) * (Vector3.Forward * reach);
+            var inwards = Quaternion.Look(-place.Flat);
+            fighter.SetPose(place, inwards);
+            Stage.Find<CameraTurner>()!.Node.Rotation = inwards;
+            Host.Run(2f);
+
+            var back = VirtualInput.Register("Vertical");
+            back.Value = -1f;
+            var hidden = false;
+            Host.RunUntil(() =>
+            {
+                hidden |= Vector3.Distance(Lens, Shoulders) > 0.85f && scenery.Any(drawn => drawn.Crosses(Lens, Shoulders));
+                return false;
+            }, 3.2f);
+            VirtualInput.Remove(back);
+            return hidden;
+        }
     }
 
     /// <summary>With so little room the lens would be in his head; it stays in the wall, which is not drawn from inside.</summary>

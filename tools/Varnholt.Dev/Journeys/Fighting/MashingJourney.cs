@@ -1,5 +1,4 @@
 using Varnholt.Content.Arenas;
-using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
@@ -44,6 +43,7 @@ sealed class MashingJourney : Journey
     static void Mash(Player player)
     {
         HashSet<Key> held = [];
+        var scenery = Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic).ToList();
         for (var i = 0; i < KeysPerBout && PlayerFighter.Record!.IsAlive; i++)
         {
             var key = Rng.Pick(Keys);
@@ -51,9 +51,10 @@ sealed class MashingJourney : Journey
             player.Run(Rng.Range(0.02f, 0.5f));
             player.Expect(Body.Position.Y > -1 && Body.Position.Flat.Length() < ArenaScenery.Radius + 1, $"to be in the arena, not at {Body.Position}");
             var (shoulders, lens) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!.Node.DrawnPosition);
-            // A lens left inside a wall sees none of its faces; one pulled in as far as it may go can still be behind a thin one.
+            // One pulled in as far as it may go can still be in a wall at his back, or behind what hangs on it.
             var reach = Vector3.Distance(shoulders, lens);
-            player.Expect(reach < 0.85f || !Scenery.IsBetween(lens, shoulders), "no wall's face between the camera and the fighter");
+            player.Expect(reach < 0.85f || !scenery.Any(drawn => drawn.Crosses(lens, shoulders)),
+                "nothing of the arena, its walls or what hangs on them, between the camera and the fighter");
             player.Expect(reach > 0.75f, "the camera to keep out of the fighter");
         }
         foreach (var key in held) InputQueue.Current.Send(key, down: false);
