@@ -8,7 +8,7 @@ namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>
 /// The player's own camera as he turns and backs into the walls, gates, steps and braziers of each arena, with the most that it moves and
-/// turns in a frame, and where the lens would be left behind a wall.
+/// turns in a frame, and where the lens would be left behind a wall or in one.
 /// </summary>
 sealed class CameraShots : IGallery
 {
@@ -97,6 +97,26 @@ sealed class CameraShots : IGallery
                 sheet.AddScreen(pulls ? $"{what} behind him, pulled in" : $"{what} behind him, left behind it");
             }
             Stage.DestroyNow(wall);
+        }
+        BackedUpToTheWall(studio, sheet);
+    }
+
+    /// <summary>
+    /// The fighter backs up to the arena's wall, where the switcher leaves the lens inside the wall, behind the rod of a banner and the
+    /// stone before it, and where it is pulled in before them.
+    /// </summary>
+    static void BackedUpToTheWall(Studio studio, ContactSheet sheet)
+    {
+        var glide = Stage.Find<CameraGlide>()!;
+        foreach (var pulls in (ReadOnlySpan<bool>)[false, true])
+        {
+            glide.pullsInFromBehindWalls = pulls;
+            StandAt(studio, (200f, 12f), foeDistance: 4f);
+            var back = VirtualInput.Register("Vertical");
+            back.Value = -1f;
+            studio.Run(3.2f);
+            VirtualInput.Remove(back);
+            sheet.AddScreen(pulls ? "backed up to the wall, pulled in" : "backed up to the wall, left in it");
         }
     }
 
