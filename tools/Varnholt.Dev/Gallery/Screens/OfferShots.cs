@@ -35,6 +35,12 @@ sealed class OfferShots : IGallery
         }),
         MenuShots.InMenu("offers-chest-slot", UiManageablePanelType.MoreChestsSlot, new() { inAppOfferType = InAppOfferType.OpenSlot5 }),
         MenuShots.InMenu("offers-expert", UiManageablePanelType.NotifyOfferBundleExpert),
+        // Once the first day has gone, the base pack in its own row.
+        MenuShots.InMenu("offers-expert-base", _ =>
+        {
+            PlayerDataManager.ChangeAdminTutorialEndTime(-NewOffersDataManager.OFFER_BUNDLES_DURATION_24H);
+            MainMenuManager.Inst.ShowWindow(UiManageablePanelType.NotifyOfferBundleExpert);
+        }),
         MenuShots.InMenu("offers-newcomers", _ => NewcomersSetWindow.Open()),
         MenuShots.InMenu("offers-promotion-notice", _ => TournamentRewardWindow.ShowRewardWindow(PromotionsManager.Notice(), null)),
         MenuShots.InMenu("offers-subscription-popup", _ => Resources.Require<Node>(OfferPopups.SubscriptionOfferPath).ShowAsOverlay()),

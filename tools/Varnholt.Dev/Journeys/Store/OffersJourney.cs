@@ -114,7 +114,11 @@ sealed class OffersJourney : Journey
         player.Click(expert.buyButton);
         player.TurnAllCards();
         player.ExpectEqual((before + Wealth.OnTheTable, points + 30), (Wealth.Now, Points));
-        player.Press(Key.Escape);
+        // The pack's step is complete once its reveal closes, not as its window goes.
+        var step = Stage.Find<OfferBundleExpertManager>()!;
+        player.ExpectEqual(CheckResultStatus.Pending, step.Status);
+        player.Click("OpenRewardWindow/continueButton");
+        player.WaitUntil(() => step.Status == CheckResultStatus.Complete);
 
         // An offer opens once its own conditions hold, over whatever window the player is in.
         player.Click(UiManageableElementType.StoreButton);

@@ -28,7 +28,10 @@ public static class OfferParts
 
     public static RectNode SoldBar() => Row(Icon("check", 34), Caption("store@soldOut")).Skinned(Skin.Well).AlongBottom(56, 16).Hidden();
 
-    public static Button FreeButton() => Button(Free, Tone.Confirm).AtLeast(0).Plus(Gleam());
+    public static Button FreeButton() => FreeButton(Text());
+
+    /// <summary>A button whose caption, where a price would stand, says that the offer is free.</summary>
+    public static Button FreeButton(Label caption) => Button(caption.Set(label => label.Key = Free), Tone.Confirm).AtLeast(0).Plus(Gleam());
 
     /// <summary>The main button of an offer's window.</summary>
     public static Button TakeButton() => Button("offer@takeFree", Tone.Primary).Sized(300, 60).Plus(Gleam());

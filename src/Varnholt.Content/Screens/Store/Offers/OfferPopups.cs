@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens.Menu;
+using Varnholt.Game.Ui.Menu.RoadMap;
 using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Subscriptions;
 using static Varnholt.Content.Screens.Store.Offers.OfferParts;
@@ -13,6 +14,8 @@ public sealed class OfferPopups : IContentPack
 
     const int SlotCooldownHours = 72;
     const int ExpertCooldownMinutes = 48 * 60;
+    const float TileHeight = 270, ExpertChestWidth = 400, ChestNameInset = 62;
+    static readonly Vector2 TilePadding = new(14, 18);
 
     public void Register()
     {
@@ -40,13 +43,14 @@ public sealed class OfferPopups : IContentPack
         Dialog(title, width, [.. parts, CloseButton().Set(window.closeButtons.Add)]).WithBackdrop(window.closeButtons.Add);
 
     static RectNode Tile(Rarities frame, float width, params SceneObject?[] parts) =>
-        Column(4, parts).Padded(14, 18).Skinned(Skin.Card(frame)).Sized(width, 270);
+        Column(4, parts).Padded(TilePadding.X, TilePadding.Y).Skinned(Skin.Card(frame)).Sized(width, TileHeight);
 
     static Label Figure() => Number().Pt(30).Tinted(Theme.Gold);
 
     static Label Name(string key) => Text(key).Bold().Outlined();
 
-    static RectNode PointsTile(Label figure) => Tile(Rarities.Rare, 170, Name("offer@points"), Box(Icon("upgrade_points", 104).AtCenter()), figure);
+    static RectNode PointsTile(Label figure, float width = 170) =>
+        Tile(Rarities.Rare, width, Name("offer@points"), Box(Icon("upgrade_points", 104).AtCenter()), figure);
 
     static MoreChestSlotsWindow MoreSlots() => Make<MoreChestSlotsWindow>(w => Closable(w, "newChestSlot", 740,
         Row(12,
@@ -61,18 +65,27 @@ public sealed class OfferPopups : IContentPack
 
     static Node GemPile(int size) => Icon($"Pictures/Gems{size}", 140).AtCenter().Node;
 
+    // The first day's pack and the base pack each have their row; the chest's one name stands over the chest of either.
     static OfferBundleExpertWindow Expert() => Make<OfferBundleExpertWindow>(w => Closable(w, "offer_starter_2@desc", 860,
         w.timeContainer = (w.timeleftText = Countdown()).Outer,
-        Row(12,
-            Tile(Rarities.Legendary, 400,
-                Column(-2, w.chestName = Heading().OneLine(), w.leagueNumberText = Number().Pt(16)).Padded(48, 0),
-                Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestLegendaryClosed", 170).AtCenter()),
-                w.chestDescriptionView = RewardScreens.OfferChestContents(),
-                Worth(w.salePercentText = Number(), 80).AtTopLeft(-22, -28)),
-            w.container24 = Tile(Rarities.Epic, 170, Name("store@gems"), Box(GemPile(4)), w.gemsText = Figure()),
-            PointsTile(w.statPointsText = Figure())).Padded(0, 8),
+        Column(Box(
+            w.container24 = Row(12,
+                ExpertChest(w.leagueNumberText24 = Number(), w.chestDescriptionView24 = RewardScreens.OfferChestContents(), w.salePercentText2 = Number()),
+                Tile(Rarities.Epic, 170, Name("store@gems"), Box(GemPile(4)), w.gemsText = Figure()),
+                PointsTile(w.statPointsText24 = Figure())),
+            w.container = Row(12,
+                ExpertChest(w.leagueNumberText = Number(), w.chestDescriptionView = RewardScreens.OfferChestContents(), w.salePercentText = Number()),
+                PointsTile(w.statPointsText = Figure(), 352)),
+            w.chestName = Heading().OneLine().Sized(ExpertChestWidth - 2 * ChestNameInset).AtTopLeft(ChestNameInset, TilePadding.Y))
+            .Sized(ExpertChestWidth + 12 + 352, TileHeight)).Padded(0, 8),
         w.buyButton = TakeButton(),
         w.setTimeTo5seconds = TestButton().AtBottomRight(24, 24)));
+
+    static RectNode ExpertChest(Label league, OfferChestDescriptionView contents, Label worth) => Tile(Rarities.Legendary, ExpertChestWidth,
+        Column(-2, Heading().Says(" ").OneLine(), league.Pt(16)).Padded(ChestNameInset - TilePadding.X, 0),
+        Box(Radiance(240, Theme.Gold), Icon("Pictures/ChestLegendaryClosed", 170).AtCenter()),
+        contents,
+        Worth(worth, 80).AtTopLeft(-22, -28));
 
     static NewcomersSetWindow Newcomers() => Make<NewcomersSetWindow>(w => Closable(w, "offer@newcomers", 1040,
         w.timer = ModesScreen.Timer(),
@@ -84,7 +97,7 @@ public sealed class OfferPopups : IContentPack
             Picture($"Pictures/Gems{size + 1}"),
             Row(6, i._gems = Price("gems", 24), Tag(i._additionalGems = Text(), Tone.Premium).Set(i._x2GemsLayouts.Add)),
             i._statPoints = Price("upgrade_points", 24)),
-        i._buyButton = FreeButton().AlongBottom(56, 16),
+        i._buyButton = FreeButton(i._priceText = Text()).AlongBottom(56, 16),
         i._soldOutLayout = SoldBar()).Sized(184, 360)).Set(i => i._inAppOfferType = offer);
 
     static OfferSubscriptionWindow SubscriptionOffer() => Make<OfferSubscriptionWindow>(w => Closable(w, "subscription@title", 560,

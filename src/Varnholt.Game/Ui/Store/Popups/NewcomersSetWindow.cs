@@ -33,7 +33,7 @@ public sealed class NewComersItem : Component
 {
     public InAppOfferType _inAppOfferType;
     public Button _buyButton = null!;
-    public Label _title = null!, _gems = null!, _additionalGems = null!, _statPoints = null!;
+    public Label _priceText = null!, _title = null!, _gems = null!, _additionalGems = null!, _statPoints = null!;
     public Node _soldOutLayout = null!;
     public List<Node> _x2GemsLayouts = [];
 

@@ -10,16 +10,18 @@ public sealed class OfferBundleExpertWindow : OfferWindow
 {
     const int TestSecondsLeft = 5;
 
-    public Label gemsText = null!, statPointsText = null!, salePercentText = null!;
-    public Label chestName = null!, leagueNumberText = null!, timeleftText = null!;
-    public OfferChestDescriptionView chestDescriptionView = null!;
+    public Label gemsText = null!, statPointsText = null!, statPointsText24 = null!, salePercentText = null!, salePercentText2 = null!;
+    public Label chestName = null!, leagueNumberText = null!, leagueNumberText24 = null!, timeleftText = null!;
+    public OfferChestDescriptionView chestDescriptionView = null!, chestDescriptionView24 = null!;
 
-    /// <summary>What only the richer pack holds.</summary>
-    public Node container24 = null!;
+    /// <summary>The richer pack, on offer for the first day, and the base pack after it.</summary>
+    public Node container24 = null!, container = null!;
 
     public Node timeContainer = null!;
     public Button buyButton = null!;
     public Button setTimeTo5seconds = null!;
+
+    bool bonus24 = true;
 
     public static event Action? OnWindowClosedByUser;
 
@@ -30,16 +32,20 @@ public sealed class OfferBundleExpertWindow : OfferWindow
     public override void Close()
     {
         OnWindowClosedByUser?.Invoke();
-        base.Close();
+        CloseFunction();
     }
 
     protected override void WhenStarted()
     {
         var chest = EntityProfilesDb.Require<RandomRewardProfile>(Terms.ChestId);
         chestName.Text = chest.GetLocalizedName();
-        chestDescriptionView.Init(chest.GenerateRandomRewardProfileByIndex(BundleTerms.ChestLeague));
-        leagueNumberText.Text = $"{XLocalization.Get("league")} {StoryDataManager.GetRomeNumber(PlayerDataManager.GetCurrentLeagueIndex() + 1)}";
-        (statPointsText.Text, gemsText.Text) = ($"{Terms.Points}", $"+{Terms.Gems24}");
+        foreach (var view in (OfferChestDescriptionView[])[chestDescriptionView24, chestDescriptionView])
+            view.Init(chest.GenerateRandomRewardProfileByIndex(BundleTerms.ChestLeague));
+        var league = $"{XLocalization.Get("league")} {StoryDataManager.GetRomeNumber(PlayerDataManager.GetCurrentLeagueIndex() + 1)}";
+        (leagueNumberText.Text, leagueNumberText24.Text) = (league, league);
+        (statPointsText.Text, statPointsText24.Text, gemsText.Text) = ($"{Terms.Points}", $"{Terms.Points}", $"+{Terms.Gems24}");
+        bonus24 = BundleTerms.SecondsLeft > 0;
+        UpdateViewContainers();
         setTimeTo5seconds.WireForAdmin(DecreaseTime);
         UpdateTimer();
         CallEvery(0.1f, 0.1f, UpdateTimer);
@@ -50,17 +56,36 @@ public sealed class OfferBundleExpertWindow : OfferWindow
         // The player may have gone to the shop from here, taken the bundle there and come back; a press then would pay the pack out again.
         buyButton.IsInteractable = !Terms.IsTaken;
         var seconds = BundleTerms.SecondsLeft;
-        var bonus24 = seconds > 0;
-        if (bonus24) timeleftText.Text = PlayerDataManager.FormatSecondsToStringHMS(seconds);
-        salePercentText.Text = Terms.Label(bonus24);
-        container24.SetActive(bonus24);
-        timeContainer.SetActive(bonus24);
+        if (seconds > 0) timeleftText.Text = PlayerDataManager.FormatSecondsToStringHMS(seconds);
+        if (bonus24 != seconds > 0)
+        {
+            bonus24 = seconds > 0;
+            UpdateViewContainers();
+        }
         OfferBinding.Bind(buyButton, Terms.Pack(bonus24), OnPurchaseSuccess);
+    }
+
+    void UpdateViewContainers()
+    {
+        (salePercentText.Text, salePercentText2.Text) = (Terms.Label(bonus24), Terms.Label(bonus24));
+        foreach (var part in (Node[])[chestDescriptionView24.Node, container24, timeContainer]) part.SetActive(bonus24);
+        foreach (var part in (Node[])[chestDescriptionView.Node, container]) part.SetActive(!bonus24);
+    }
+
+    /// <summary>Goes back as any window does, not as the back button: a pack taken here completes its step only when its reveal closes.</summary>
+    void CloseFunction()
+    {
+        if (IsDestroyed) return;
+
+        var menu = MainMenuManager.Inst;
+        if (menu == null) Node.Destroy();
+        else if (menu.ActiveWindow == Node) menu.ShowPrevWindow(byBackButton: false);
+        else menu.CloseWindow(Node);
     }
 
     void OnPurchaseSuccess()
     {
-        this.CloseIfOpen();
+        CloseFunction();
         OpenRewardWindow.ShowReward(NewOffersDataManager.ExpertChestRewardProfile);
     }
 }

@@ -1,0 +1,50 @@
+using Varnholt.Game.Progression.Offers;
+using Varnholt.Game.Ui.Store.Popups;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public sealed class OfferWindowTests : AccountScreenTest
+{
+    public OfferWindowTests() => PlayerDataManager.GetServerTime = () => HeadlessHost.DefaultStart.DateTime;
+
+    public override void Dispose()
+    {
+        PlayerDataManager.GetServerTime = null;
+        base.Dispose();
+    }
+
+    T Open<T>(UiManageablePanelType id) where T : Component
+    {
+        var window = Stage.Instantiate(UiManageablePanelStorage.GetPanel(id)!).Require<T>();
+        Host.RunFrames();
+        return window;
+    }
+
+    [Theory]
+    [InlineData(0, true, "x6")]
+    [InlineData(NewOffersDataManager.OFFER_BUNDLES_DURATION_24H, false, "x4")]
+    public void TheExpertBundleShowsTheFirstDaysPackInItsOwnViewsAndTheBasePackInTheOthers(int secondsSinceTutorial, bool bonus24, string sale)
+    {
+        PlayerDataManager.GetCurrentAccount().EndTutorialTime = HeadlessHost.DefaultStart.DateTime.AddSeconds(-secondsSinceTutorial);
+        var w = Open<OfferBundleExpertWindow>(UiManageablePanelType.NotifyOfferBundleExpert);
+
+        Assert.Equal([bonus24, bonus24, bonus24, !bonus24, !bonus24],
+            new[] { w.container24, w.chestDescriptionView24.Node, w.timeContainer, w.container, w.chestDescriptionView.Node }.Select(part => part.IsActiveSelf));
+        Assert.Equal((sale, sale), (w.salePercentText.Text, w.salePercentText2.Text));
+        Assert.Equal(("30", "30"), (w.statPointsText.Text, w.statPointsText24.Text));
+        Assert.Equal(w.leagueNumberText.Text, w.leagueNumberText24.Text);
+        Assert.StartsWith(XLocalization.Get("league"), w.leagueNumberText.Text);
+    }
+
+    [Fact]
+    public void EachNewcomersSetHasItsPriceOnItsButton()
+    {
+        var window = Open<NewcomersSetWindow>(UiManageablePanelType.NewComersSetWindow);
+
+        Assert.All(window._newComersItems, item =>
+        {
+            Assert.Same(item._buyButton, item._priceText.GetInParents<Button>());
+            Assert.Equal(XLocalization.Get("store@price@free"), item._priceText.Text);
+        });
+    }
+}
