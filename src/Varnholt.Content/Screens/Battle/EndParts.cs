@@ -80,14 +80,14 @@ static class EndParts
 
     /// <summary>
     /// Registers the two halves of one battle type with the panel, and returns the one that <see cref="ExitBtnsContainer"/> shows.
-    /// Figures without a prize beside them stand in the middle of the frame.
+    /// Figures without a prize beside them stand in the middle of a frame as narrow as the banner.
     /// </summary>
     public static RectNode Block(GameEndPanel panel, Node statsParent, BattleType type, SceneObject?[] stats, SceneObject group, bool alone = false)
     {
         var column = Column(8, stats).Sized(HalfWidth, InnerHeight);
         var figures = statsParent.AddChild((alone ? column.AtTop(0, 52) : column.AtTopLeft(40, 52)).Hidden());
         var rest = group.Hidden().Outer;
-        panel.blocks.Add(new() { type = type, stats = figures.Add(InTurn(stats)), buttons = rest.Require<SimpleChainAnimation>() });
+        panel.blocks.Add(new() { type = type, stats = figures.Add(InTurn(stats)), buttons = rest.Require<SimpleChainAnimation>(), isNarrow = alone });
         return rest;
     }
 

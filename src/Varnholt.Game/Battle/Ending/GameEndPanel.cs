@@ -23,6 +23,7 @@ public abstract class GameEndPanel : Component
             ComeIn();
             return;
         }
+        if (chosen.isNarrow) NarrowFrame();
 
         switch (BattleType)
         {
@@ -61,7 +62,8 @@ public abstract class GameEndPanel : Component
         if (panelResizeAnimation is not RectSizeAnimation unrolling)
             return;
         unrolling.endSize.X = unrolling.startSize.X;
-        unrolling.SetPose(1);
+        // A frame that has come in already takes its new width at once; one still to come unrolls to it.
+        if (HasComeIn) unrolling.SetPose(1);
     }
 }
 
@@ -71,6 +73,9 @@ public sealed class EndBlock
     public BattleType type;
     public LtAnimation stats = null!;
     public LtAnimation buttons = null!;
+
+    /// <summary>Whether the figures stand alone, with no prize beside them, in a frame no wider than the banner.</summary>
+    public bool isNarrow;
 }
 
 /// <summary>The panel of a lost battle.</summary>
