@@ -35,14 +35,21 @@ public static class Badges
         .Set(band => band.IsAdditive = true)).AlongLeft(ShineWidth).Plus(new OpacityGroup(), new SweepFade());
 }
 
-/// <summary>Fades a shine in as it leaves an edge of the area that it sweeps and out as it nears the other.</summary>
+/// <summary>
+/// Fades a shine in as it leaves an edge of the area that it sweeps and out as it nears the other. A shine whose sweep was stopped stays
+/// where it is, and shows only while it moves, so that it never stands frozen across its button.
+/// </summary>
 public sealed class SweepFade : Component
 {
+    Vector2 _lastPosition = new(float.NaN);
+
     protected override void EachLateFrame()
     {
         if (Node.Parent is not RectNode area) return;
+        var isMoving = Node.RectNode.AnchoredPosition != _lastPosition;
+        _lastPosition = Node.RectNode.AnchoredPosition;
         var (shine, room) = (Node.RectNode.WorldRect, area.WorldRect);
         var fromEdge = Math.Min(shine.Center.X - room.Min.X, room.Max.X - shine.Center.X);
-        Require<OpacityGroup>().Alpha = Scalar.SmoothStep(0, Math.Min(shine.Width, room.Width / 2), fromEdge);
+        Require<OpacityGroup>().Alpha = isMoving ? Scalar.SmoothStep(0, Math.Min(shine.Width, room.Width / 2), fromEdge) : 0;
     }
 }

@@ -5,10 +5,10 @@ using static Varnholt.Dev.Gallery.Screens.ToolkitSpares;
 
 namespace Varnholt.Dev.Gallery.Screens;
 
-/// <summary>The colour samples and the button badge that the armoury and the menu do without, each in a named cell.</summary>
+/// <summary>The colour samples and the button badge that the armoury and the menu do without, each in a named cell, and badges switched off half-way through a sweep.</summary>
 sealed class ArmourySpares : IGallery
 {
-    public IEnumerable<Shot> Shots => [new("armoury-spares", Show)];
+    public IEnumerable<Shot> Shots => [new("armoury-spares", Show), new("badge-stopped", ShowStopped)];
 
     static void Show(Studio studio)
     {
@@ -22,4 +22,29 @@ sealed class ArmourySpares : IGallery
     static RectNode Swatch(ColorSwatch swatch) => Cell(swatch, Solid(Color.White).Sized(120, 80).Plus(swatch));
 
     static RectNode Badge(AttentionBadge badge, string icon) => Cell(badge, RoundButton(icon, size: 72).Badged(badge));
+
+    /// <summary>Badges whose condition ends half-way through a sweep, on a menu button and a round one, and one whose condition holds.</summary>
+    static void ShowStopped(Studio studio)
+    {
+        var (menu, round, holding) = (new Switched(), new Switched(), new Switched());
+        ToolkitSpares.Show(studio,
+            Cell(menu, MenuButton("menu@store", "store").Badged(menu)),
+            Cell(round, RoundButton("gift", Tone.Danger, 64).Badged(round)),
+            Cell(holding, MenuButton("menu@quests", "quests").Badged(holding)));
+        studio.Run(1.2f);
+        foreach (var badge in (Switched[])[menu, round])
+        {
+            badge.holds = false;
+            badge.Check();
+        }
+        studio.Run(0.1f);
+    }
+
+    /// <summary>A badge whose condition the picture sets.</summary>
+    sealed class Switched : AttentionBadge
+    {
+        public bool holds = true;
+
+        protected override bool CheckInner() => holds;
+    }
 }
