@@ -11,8 +11,11 @@ public sealed class SafeAreaController : Component
     public SafeAreaMethodType ControlType;
     public AreaUpdateTiming UpdateTimming = AreaUpdateTiming.WhenCreated;
 
+    Canvas? _mainCanvas;
+
     protected override void WhenCreated()
     {
+        _mainCanvas = Get<Canvas>();
         if (UpdateTimming.HasFlag(AreaUpdateTiming.OnReciveMessage)) CanvasPropertyOverrider.PropertyOverriderAppeared += UpdateCanvases;
         UpdateAt(AreaUpdateTiming.WhenCreated);
     }
@@ -35,5 +38,5 @@ public sealed class SafeAreaController : Component
         else Stage.FindAll<CameraPropertyOverrider>().ForEach(camera => camera.UpdateCameraProperty());
     }
 
-    void UpdateCanvases() => GetAllInChildren<CanvasPropertyOverrider>().ForEach(canvas => canvas.UpdateCanvasProperty(Require<Canvas>().SortOrder));
+    void UpdateCanvases() => GetAllInChildren<CanvasPropertyOverrider>().ForEach(canvas => canvas.UpdateCanvasProperty((_mainCanvas ??= Require<Canvas>()).SortOrder));
 }

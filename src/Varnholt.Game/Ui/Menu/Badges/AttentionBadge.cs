@@ -6,6 +6,7 @@ public abstract class AttentionBadge : Component
     public List<Node> backHighlights = [];
 
     bool isEnable;
+    ButtonFlasher? _buttonFlasher;
 
     /// <summary>Whether its highlights show.</summary>
     public bool IsShown => isEnable;
@@ -49,7 +50,7 @@ public abstract class AttentionBadge : Component
 
     ButtonFlasher? Flasher()
     {
-        if (Get<ButtonFlasher>() is { } flasher) return flasher;
+        if ((_buttonFlasher ??= Get<ButtonFlasher>()) is { } flasher) return flasher;
 
         Log.Info("Button Flasher component not found!");
         return null;

@@ -11,6 +11,7 @@ public sealed class ImageAlfaPingPong : Component
         currentImage ??= Require<Image>();
         var beat = MathF.Abs(MathF.Sin((float)Clock.RealTime));
         currentImage.Alpha = 0.5f + 0.5f * beat;
-        currentImage.Node.LocalScale = new(0.9f + 0.125f * beat);
+        var size = 0.9f + 0.125f * beat;
+        currentImage.Node.LocalScale = new(size, size, 0);
     }
 }

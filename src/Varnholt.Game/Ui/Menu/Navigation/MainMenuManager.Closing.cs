@@ -24,7 +24,7 @@ public sealed partial class MainMenuManager
         }
 
         Remove(closing.panel);
-        if (Topmost is { } uncovered) ActiveWindow = uncovered.panel;
+        if (Topmost is { } uncovered) (ActiveWindow, currentArgs) = uncovered;
         else if (RebuildPrevious() is { } previous && previous.args is { } args) previous.panel.Get<UiManageablePanel>()?.Init(args);
 
         if (ActiveWindow?.Get<HeaderElementsControl>() is { } control) header.SetHeaderElements(control);

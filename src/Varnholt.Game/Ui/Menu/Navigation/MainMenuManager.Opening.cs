@@ -53,7 +53,8 @@ public sealed partial class MainMenuManager
         if (hasOwnCanvas) Log.Info("Windows with canvas may not work correctly");
         var window = Stage.Instantiate(changeWith, hasOwnCanvas ? null : container);
         list.Insert(0, new(window, args));
-        ActiveWindow = hasOwnCanvas ? window : Topmost!.panel;
+        if (hasOwnCanvas) ActiveWindow = window;
+        else (ActiveWindow, currentArgs) = Topmost!;
 
         if (!hasOwnCanvas) header.Node.SetActive(true);
         header.SetHeaderElements(changeWith.Get<HeaderElementsControl>());

@@ -51,6 +51,9 @@ public sealed partial class MainMenuManager : Component
     /// <summary>The topmost open window.</summary>
     public Node? ActiveWindow { get; private set; }
 
+    /// <summary>The arguments of the active window, which a window with a canvas of its own leaves as they were.</summary>
+    public UiPanelArgs? currentArgs;
+
     public List<ManageablePanelData> ActiveWindows => [.. activeMainWindows, .. activeBelowHeaderWindows, .. activeAboveHeaderWindows];
 
     /// <summary>While set, the Escape key is ignored.</summary>

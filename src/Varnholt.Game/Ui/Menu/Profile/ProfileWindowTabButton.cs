@@ -19,12 +19,14 @@ public sealed class ProfileWindowTabButton : Component
     /// <summary>Whether the page is handed the armour that the player wears.</summary>
     public bool isRecolorCloth;
 
+    ProfileWindow? parentProfileWindow;
+
     public bool IsLocked => PlayerDataManager.GetCurrentLevel() < unlockByLevel;
 
     public void ChangeActivePanel()
     {
         if (IsLocked) MessagesManagerHelper.ShowNeedLevelMessage(unlockByLevel);
-        else GetInParents<ProfileWindow>()!.ChangeCurrentWindow(Index, PageArguments());
+        else parentProfileWindow?.ChangeCurrentWindow(Index, PageArguments());
     }
 
     public void SetLocked(bool locked) => lockObject?.SetActive(locked);
@@ -34,7 +36,11 @@ public sealed class ProfileWindowTabButton : Component
 
     public void OnLevelUp(int level) => SetLocked(IsLocked);
 
-    protected override void WhenCreated() => Get<Button>()?.Clicked.Add(ChangeActivePanel);
+    protected override void WhenCreated()
+    {
+        Get<Button>()?.Clicked.Add(ChangeActivePanel);
+        parentProfileWindow = GetInParents<ProfileWindow>();
+    }
 
     protected override void WhenStarted()
     {

@@ -3,6 +3,9 @@ namespace Varnholt.Game.Ui.Store.Chests;
 /// <summary>Tells the player, once, that the game can report an opened chest. A desktop asks for no permission.</summary>
 public sealed class GetNotifiedWindow : Component
 {
+    const int NOTIFICATIONS_ON = 1;
+    const string IS_GET_NOTIFIED = "IsGetNotified";
+
     public Button _okButton = null!;
 
     bool _isClosing;
