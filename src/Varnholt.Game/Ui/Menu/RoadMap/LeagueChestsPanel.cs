@@ -10,14 +10,19 @@ public sealed class LeagueChestsPanel : Component
     public DoubleHorizontalLayoutGrid contentLayout = null!;
     public Node chestDescriptionContainer = null!;
 
-    readonly Queue<(EmptyElement Place, RandomRewardProfile Chest)> _waiting = [];
+    List<RandomRewardProfile> itemsToShow = [];
+    readonly List<EmptyElement> emptyElements = [];
+    int currentItemIndex;
+    bool smoothInstantiation;
 
     /// <param name="smoothly">Makes one chest a frame, so that scrolling does not stutter.</param>
     public void ShowItems(List<RandomRewardProfile> profiles, bool smoothly)
     {
+        itemsToShow = profiles;
         if (smoothly)
         {
-            profiles.ForEach(chest => _waiting.Enqueue((contentLayout.InstantiateAndAdd(emptyItemViewPrefab), chest)));
+            profiles.ForEach(_ => emptyElements.Add(contentLayout.InstantiateAndAdd(emptyItemViewPrefab)));
+            smoothInstantiation = true;
             return;
         }
         // Adding a chest may move an earlier one to the other row.
@@ -27,12 +32,15 @@ public sealed class LeagueChestsPanel : Component
 
     protected override void EachFrame()
     {
-        if (!_waiting.TryDequeue(out var next)) return;
+        if (!smoothInstantiation || currentItemIndex >= emptyElements.Count) return;
 
-        var line = contentLayout.GetLineIndex(next.Place.Node);
-        var view = next.Place.ShowActualElement().Require<ChestRewardView>();
+        var place = emptyElements[currentItemIndex];
+        var line = contentLayout.GetLineIndex(place.Node);
+        var view = place.ShowActualElement().Require<ChestRewardView>();
         contentLayout.AddItem(view.Node, line);
-        Fill(view, next.Chest, line);
+        Fill(view, itemsToShow[currentItemIndex], line);
+        currentItemIndex++;
+        smoothInstantiation = currentItemIndex < emptyElements.Count;
     }
 
     void Fill(ChestRewardView view, RandomRewardProfile chest, int line)
