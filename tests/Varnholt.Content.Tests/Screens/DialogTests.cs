@@ -54,6 +54,21 @@ public class DialogTests : ContentTest
         Assert.All(beneath, covered => Assert.False(covered.WorldRect.Overlaps(toast)));
     }
 
+    // As the friends' list fills once the server answers, after the toast of the invitation sent came.
+    [Fact]
+    public void AToastMakesRoomForAControlThatComesBeneathItLater()
+    {
+        var toast = Toast();
+        var restingPlace = toast.WorldRect;
+        Stage.Instantiate(Screen(0, Row(Tab("a", isOn: true), Tab("b"), Tab("c")).Sized(700, 56).AtTop(0, MessageScreens.ToastsTop)));
+        Host.RunFrames();
+
+        Assert.NotEqual(restingPlace, toast.WorldRect);
+        var panel = Stage.FindAll<OverlayMessagePanel>()[0].Node;
+        Assert.All(Stage.FindAll<Control>().Where(control => !control.Node.IsSelfOrDescendantOf(panel)),
+            control => Assert.False(control.RectNode.WorldRect.Overlaps(toast.WorldRect)));
+    }
+
     [Fact]
     public void AToastStaysAsItCameForItsWholeLifeAndThenGoes()
     {

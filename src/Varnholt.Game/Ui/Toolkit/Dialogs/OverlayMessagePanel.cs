@@ -35,6 +35,14 @@ public sealed class OverlayMessagePanel : Component
         StackClearOfOthers();
     }
 
+    // A control can come in beneath the stack after it was placed, as a list fills once the server answers, so the stack then finds
+    // room again.
+    protected override void EachLateFrame()
+    {
+        if (BandOf(messageContainer.RectNode) is { } band && Covers(band, Beneath()))
+            StackClearOfOthers();
+    }
+
     // Keeps the stack just below the title when that is clear, else lowers it to the first clear place in the upper half of the
     // window, else lifts it to the very top, so that a toast turns up in a place the player can foresee.
     void StackClearOfOthers()
