@@ -9,20 +9,24 @@ namespace Varnholt.Content.Tests.Screens;
 
 public sealed class MarkTests : AccountScreenTest
 {
-    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window"];
+    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window", "item showcase", "upgrade button"];
+
+    static ProgressItemInfoWindow ItemWindow() =>
+        Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow)).GetInChildren<ProgressItemInfoWindow>(true)!;
 
     static IEnumerable<Node> MarksOf(string where) => where switch
     {
         "calendar" => Resources.Require<Node>(CalendarScreen.Path).GetAllInChildren<DailyRewardElement>(true).Select(day => day.getReward),
         "cell" => [ItemCards.Cell().upgradeArrow!],
         "raised" => [ItemCards.Raised().upgradeArrow!],
-        _ => [Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow))
-            .GetInChildren<ProgressItemInfoWindow>(true)!.upgradeArrow!],
+        "item window" => [ItemWindow().upgradeArrow!],
+        "item showcase" => [ItemWindow().icon!.Node.Parent!],
+        _ => [ItemWindow().upgradeButton!.Node],
     };
 
     [Theory]
     [MemberData(nameof(Marks))]
-    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStill(string where)
+    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStillAsTheItemsPictureAndItsUpgradeDo(string where)
     {
         var marks = MarksOf(where).ToList();
 

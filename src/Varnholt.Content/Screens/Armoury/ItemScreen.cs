@@ -36,8 +36,7 @@ public sealed class ItemScreen : IContentPack
     });
 
     static RectNode Showcase(ProgressItemInfoWindow w) => Box(
-        Box(Box([.. w.highlightBackImages = [Rays(520), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
-            Sparkles(2, Theme.Parchment),
+        Box(Box([.. w.highlightBackImages = [Glow(520).Skinned(Skin.Rays, takesPointer: false), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
             w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
             Row(6, Icon("eye", 22), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
             w.showFullProgress = new PointerTrigger())
@@ -66,5 +65,5 @@ public sealed class ItemScreen : IContentPack
         w.unEquipButton = Button("item@unequip").Sized(220),
         w.equippedPanel = ItemCards.EquippedNote().Sized(220),
         w.upgradeButton = Button(Tone.Primary, Icon("anvil", 36), Caption("item@upgrade").OneLine(), w.priceText = Price(w.currencyIcon = Icon(null, 28)))
-            .Sized(320, 58).Plus(Glints()).Tagged(UiManageableElementType.UpgradeButton));
+            .Sized(320, 58).Tagged(UiManageableElementType.UpgradeButton));
 }
