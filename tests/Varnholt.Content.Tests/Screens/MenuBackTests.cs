@@ -5,7 +5,12 @@ namespace Varnholt.Content.Tests.Screens;
 
 public sealed class MenuBackTests : AccountScreenTest
 {
-    public MenuBackTests() => PlayerDataManager.GetServerTime = () => DateTime.UtcNow;
+    public MenuBackTests()
+    {
+        PlayerDataManager.GetServerTime = () => DateTime.UtcNow;
+        // The stack of windows outlives a menu, as it does a battle; each test starts from the root.
+        MainMenuManager.WindowPrefabStack.Clear();
+    }
 
     public override void Dispose()
     {
@@ -40,6 +45,35 @@ public sealed class MenuBackTests : AccountScreenTest
         Assert.True(window.IsDestroyed);
         Assert.Equal(coveredInTheFrame ? 1 : 0, Stage.FindAll<GetNotifiedWindow>().Count);
         Assert.Equal(UiManageablePanelType.StoryPanel, MainMenuManager.GetWindowType(menu.ActiveWindows[0].panel));
+    }
+
+    /// <summary>
+    /// Closing the root window beneath an overlay asks whether to quit, and No leaves no window in the main area. A step back from the
+    /// overlay then closes it and brings the root window back, where asking once more would list the closed overlay as the main window
+    /// and leave the menu empty for good.
+    /// </summary>
+    [Fact]
+    public void BackFromAnOverlayOverAnEmptyRootBringsTheRootBack()
+    {
+        SceneLoader.Load((int)SceneId.MainMenu);
+        Host.Run(3);
+        var menu = MainMenuManager.Inst;
+        var root = menu.ActiveWindow!;
+        OptIn().ShowAsOverlay();
+        Host.RunFrames();
+        menu.CloseWindow(root);
+        Host.RunFrames();
+        Assert.True(MessagesManager.IsActiveDialog);
+        MessagesManager.Back();
+        Host.RunFrames();
+        Assert.True(root.IsDestroyed);
+
+        menu.ShowPrevWindow(byBackButton: true);
+        Host.RunFrames();
+
+        Assert.False(MessagesManager.IsActiveDialog);
+        Assert.Equal(UiManageablePanelType.MainMenu, MainMenuManager.GetWindowType(menu.ActiveWindow));
+        Assert.All(menu.ActiveWindows, open => Assert.False(open.panel.IsDestroyed));
     }
 
     static Node OptIn() => Resources.Require<Node>("Windows/GetNotified");

@@ -23,6 +23,7 @@ public sealed partial class MainMenuManager
             return;
         }
 
+        // Past an overlay over a root window closed beneath it, the root comes back: asking to quit once more would leave no window.
         Remove(closing.panel);
         if (Topmost is { } uncovered) (ActiveWindow, currentArgs) = uncovered;
         else if (RebuildPrevious() is { } previous && previous.args is { } args) previous.panel.Get<UiManageablePanel>()?.Init(args);
@@ -42,8 +43,9 @@ public sealed partial class MainMenuManager
         if (!ActiveWindows.Exists(open => open.panel == window)) return;
 
         OnWindowClosed?.Invoke(window, false);
+        var wasMain = activeMainWindows.Exists(open => open.panel == window);
         Remove(window);
-        if (activeMainWindows.Count > 0) return;
+        if (!wasMain || activeMainWindows.Count > 0) return;
 
         if (IsAtRoot) AskToQuit();
         else RebuildPrevious();
