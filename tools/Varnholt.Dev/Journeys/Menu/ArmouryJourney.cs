@@ -1,4 +1,5 @@
 using Varnholt.Content.Sounds;
+using Varnholt.Dev.Journeys.Store;
 using Varnholt.Game.Combat.Controller.Interactions;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Online;
@@ -247,6 +248,7 @@ sealed class ArmouryJourney : Journey
         player.Run(0.5f);
         player.Expect(stand.Character == null && StaticCharacterCustomizator.Fighter?.ObjTransform.IsActive == true, "the menu's fighter back");
         player.ExpectEqual(1, Stage.FindAll<HumanAdapter>().Count);
+        TakesTheDaysReward(player);
 
         // The entry stays for a player who has chosen; the window then opens without the card and lets him back out.
         player.Click(Element.ProfileButton);
@@ -257,6 +259,16 @@ sealed class ArmouryJourney : Journey
         player.Press(Key.Escape);
         player.WaitUntilGone(nameof(SelectCharacterWindow));
         Unplug(player);
+    }
+
+    /// <summary>Once the fighter is chosen, the menu brings the calendar up while a day's reward is due, and a player takes it.</summary>
+    static void TakesTheDaysReward(Player player)
+    {
+        player.WaitFor("DailyCalendar", 3);
+        var before = Wealth.Now;
+        player.Click("DailyCalendar/collect@reward");
+        player.CollectReveal(before);
+        player.BackToRoot();
     }
 
     static void LooksAtARival(Player player)
