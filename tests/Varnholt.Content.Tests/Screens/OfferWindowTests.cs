@@ -37,6 +37,19 @@ public sealed class OfferWindowTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheExpertBundlesClockRunsOnEveryPhysicsStep()
+    {
+        var account = PlayerDataManager.GetCurrentAccount();
+        account.EndTutorialTime = HeadlessHost.DefaultStart.DateTime;
+        var w = Open<OfferBundleExpertWindow>(UiManageablePanelType.NotifyOfferBundleExpert);
+
+        account.EndTutorialTime = HeadlessHost.DefaultStart.DateTime.AddHours(-1);
+        Host.RunFrames(2);
+
+        Assert.Equal(PlayerDataManager.FormatSecondsToStringHMS(NewOffersDataManager.OFFER_BUNDLES_DURATION_24H - 3600), w.timeleftText.Text);
+    }
+
+    [Fact]
     public void EachNewcomersSetHasItsPriceOnItsButton()
     {
         var window = Open<NewcomersSetWindow>(UiManageablePanelType.NewComersSetWindow);

@@ -47,9 +47,9 @@ public sealed class OfferBundleExpertWindow : OfferWindow
         bonus24 = BundleTerms.SecondsLeft > 0;
         UpdateViewContainers();
         setTimeTo5seconds.WireForAdmin(DecreaseTime);
-        UpdateTimer();
-        CallEvery(0.1f, 0.1f, UpdateTimer);
     }
+
+    protected override void EachStep() => UpdateTimer();
 
     void UpdateTimer()
     {
