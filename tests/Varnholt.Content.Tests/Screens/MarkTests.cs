@@ -9,7 +9,7 @@ namespace Varnholt.Content.Tests.Screens;
 
 public sealed class MarkTests : AccountScreenTest
 {
-    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window", "item showcase", "upgrade button"];
+    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window", "item showcase", "upgrade button", "new league"];
 
     static ProgressItemInfoWindow ItemWindow() =>
         Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow)).GetInChildren<ProgressItemInfoWindow>(true)!;
@@ -21,12 +21,13 @@ public sealed class MarkTests : AccountScreenTest
         "raised" => [ItemCards.Raised().upgradeArrow!],
         "item window" => [ItemWindow().upgradeArrow!],
         "item showcase" => [ItemWindow().icon!.Node.Parent!],
-        _ => [ItemWindow().upgradeButton!.Node],
+        "upgrade button" => [ItemWindow().upgradeButton!.Node],
+        _ => [Resources.Require<Node>("Battle/NewLeague")],
     };
 
     [Theory]
     [MemberData(nameof(Marks))]
-    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStillAsTheItemsPictureAndItsUpgradeDo(string where)
+    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStillAsTheItemsPictureItsUpgradeAndTheNewLeaguesPanelDo(string where)
     {
         var marks = MarksOf(where).ToList();
 

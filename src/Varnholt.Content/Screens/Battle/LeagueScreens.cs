@@ -26,10 +26,8 @@ static class LeagueScreens
 
     public static NewLeagueWindow NewLeague() => Make<NewLeagueWindow>(_ => Make<UiControllerPanelOffers>(offers => Box(
         Gloom(Theme.Ink, 0.78f),
-        Rays(900, Theme.Gold.WithAlpha(0.5f)).AtCenter(0, 90),
-        Confetti(),
         Banner(Tone.Danger, Title("league@new").OneLine()).AtTop(0, 28),
-        Box(Glow(420), Icon(null, 250).AtCenter().Plus(new ShowRewardLeagueSprite(), Motions.Pulse(2.4f, 1.04f)), Sparkles(14))
+        Box(Glow(420), Icon(null, 250).AtCenter().Plus(new ShowRewardLeagueSprite()))
             .Sized(320, 280).AtCenter(0, 100).Plus(new EaseIn { StartScale = 0.2f }),
         Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
         Row(16,
