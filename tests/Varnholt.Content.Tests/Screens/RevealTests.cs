@@ -166,4 +166,14 @@ public sealed class RevealTests : AccountScreenTest
             PlayerDataManager.GetServerTime = null;
         }
     }
+
+    [Fact]
+    public void ANewLeaguesPanelLeadsOnOnlyThroughItsOwnContinueWhichWaitsForAChestBeingRevealed()
+    {
+        var panel = Resources.Require<Node>("Battle/NewLeague").GetInChildren<UiControllerPanelOffers>(true)!;
+
+        var button = Assert.Single(panel.continueButtons);
+        Assert.Same(button, panel.Node.GetInChildren<UiManageableElement>(true)!.GetInParents<Button>());
+        Assert.Empty(button.Node.GetAllInChildren<ButtonAction>(true));
+    }
 }

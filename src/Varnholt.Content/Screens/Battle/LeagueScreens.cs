@@ -36,7 +36,7 @@ static class LeagueScreens
                 Make<BoxInfoPanel>(b => b.rewardContainer = Row().Set(_ => b.prefabReward = RewardScreens.Cell(92))))).AtCenter(0, -160),
         offers.leagueItemsPanel = RoadMapScreen.Items(cardWidth: 82).Sized(400, 316).AtCenter(-410, 84),
         offers.leagueOfferView = BundlePads.LeagueCard(isCompact: true).AtCenter(420, 84).Hidden(),
-        Continue().AtBottom(0, 44).Plus(new ResultTutorialButton(), new UiManageableElement { Type = UiManageableElementType.OkButton })))
+        Continue().AtBottom(0, 44).Plus(new UiManageableElement { Type = UiManageableElementType.OkButton }).Set(button => offers.continueButtons = [button])))
         .Set(offers => offers.rewardWindowPrefab = RevealTemplate()));
 
     static OpenRewardWindow RevealTemplate() => UiManageablePanelStorage.GetPanel(UiManageablePanelType.OpenChestWindow)!.Require<OpenRewardWindow>();
