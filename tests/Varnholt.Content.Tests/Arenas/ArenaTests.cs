@@ -74,6 +74,37 @@ public sealed class ArenaTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A banner's sheet stops bodies as it stops the camera, so a sheet hung inside the fence stopped a fighter short of it. Every part
+    /// of a sheet lies beyond the fence or inside what already stops a body.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void NoBannersSheetStandsWhereFightersWalk(SceneId scene)
+    {
+        var arena = Place(scene);
+        var sheets = arena.Root.SelfAndDescendants().Where(node => node.Name == "Banner" && node.Get<BoxCollider>() != null).ToList();
+        Assert.NotEmpty(sheets);
+        float[] steps = [-0.98f, 0, 0.98f];
+        var grid = steps.SelectMany(x => steps.SelectMany(y => steps.Select(z => new Vector3(x, y, z)))).ToList();
+        foreach (var sheet in sheets)
+        {
+            var half = sheet.Require<BoxCollider>().Size / 2;
+            foreach (var point in grid.Select(step => sheet.TransformPoint(half * step)))
+            {
+                Assert.True(IsBeyondTheFence(point) || IsInsideABody(point),
+                    $"the sheet at {sheet.Position} in {scene} has {point} where fighters walk");
+            }
+        }
+    }
+
+    /// <summary>Whether the fence stands between the middle of the arena and a point, at the point's height.</summary>
+    static bool IsBeyondTheFence(Vector3 point) =>
+        PhysicsWorld.Raycast(Vector3.Up * point.Y, point.Flat, out _, point.Flat.Length(), Layers.Mask(Layers.IgnoreRays));
+
+    static bool IsInsideABody(Vector3 point) => PhysicsWorld.OverlapSphere(point, 0.005f, Layers.Mask(Layers.Default, Layers.IgnoreRays))
+        .ToArray().Any(solid => solid.Node.Name != "Banner");
+
     [Fact]
     public void TheNightArenaHasPillarsToGoRoundAndALedgeThatStairsReach()
     {

@@ -41,7 +41,9 @@ sealed class Amphitheatre : ArenaDesign
                 Banners.At(bearing, Upper.OuterRadius - 0.5f, Upper.Top + ArcadeHeight + 0.2f, 2.8f)),
             .. GateBearings.Skip(1).SelectMany(gate => new[] { gate - 13, gate + 13 })
             .Select(bearing => Banners.At(bearing, Wall - 0.1f, 5.7f, 2.1f))]),
-        Banners.Purple.Build(new[] { -3.15f, 3.15f }.Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - 1.1f), 0, 2.5f))),
+        // Under the ruler's box, out of the wind and just clear of the piers that carry it: behind the fence, where no fighter meets them.
+        Banners.Purple.Build(new[] { -3.15f, 3.15f }
+            .Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - Gate.Projection - 0.39f), 0, 2.5f)), wind: 0.4f),
     ];
 
     protected override Structure Model() => new()
