@@ -43,9 +43,9 @@ public abstract class GameEndPanel : Component
         }
     }
 
-    // Links go on after the move has begun, since some moves forget theirs when played.
-    void PlayAnimation(EndBlock block) =>
-        panelMoveAnimation.Play().ThenPlayFromKeyPoint(panelResizeAnimation, delay).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));
+    // Links go on after the move has begun, since some moves forget theirs when played. The frame keeps its pose until the move reaches it.
+    void PlayAnimation(EndBlock block) => panelMoveAnimation.Play()
+        .ThenPlayFromKeyPoint(panelResizeAnimation, delay, -1).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));
 
     // An instant animation ends within its play, and some that a tween drives forget a link made before it: so both, of which the first counts.
     void PlayLast(LtAnimation last)

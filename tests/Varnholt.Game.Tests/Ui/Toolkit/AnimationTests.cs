@@ -21,6 +21,23 @@ public class AnimationTests : EngineTest
         Assert.Equal(["half", "end"], _calls);
     }
 
+    /// <summary>A link from a key point poses the next animation at once for a start within 0 to 1, and leaves it alone for any other.</summary>
+    [Theory]
+    [InlineData(-1, 0.5f)]
+    [InlineData(0, 0)]
+    public void ALinkFromAKeyPointPosesTheNextOnlyForAStartWithinRange(float start, float posed)
+    {
+        var (first, second) = (Growing(1), Growing(1));
+        second.SetPose(0.5f);
+        first.Play().ThenPlayFromKeyPoint(second, 0.5f, start);
+        Assert.Equal(posed, second.Node.LocalScale.X);
+
+        Host.Run(0.6f);
+        Assert.InRange(second.Node.LocalScale.X, 0.01f, 0.5f);
+        Host.Run(1);
+        Assert.Equal(1, second.Node.LocalScale.X);
+    }
+
     [Fact]
     public void CancellingForgetsTheLinksButNotTheMotion()
     {

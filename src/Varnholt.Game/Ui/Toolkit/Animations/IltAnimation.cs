@@ -18,7 +18,7 @@ public interface IltAnimation
     IltAnimation ThenPlay(IltAnimation animation, float start = 0);
 
     /// <summary>Plays another when this one reaches a point, and returns that one. A start outside 0 to 1 leaves its pose alone until then.</summary>
-    IltAnimation ThenPlayFromKeyPoint(IltAnimation animation, float keyPoint, float start = 0);
+    IltAnimation ThenPlayFromKeyPoint(IltAnimation animation, float keyPoint, float start);
 
     IltAnimation Then(Action? action);
 

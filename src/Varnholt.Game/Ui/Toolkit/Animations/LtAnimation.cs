@@ -22,7 +22,7 @@ public abstract class LtAnimation : Component, IltAnimation
         return animation.SetPose(start);
     }
 
-    public IltAnimation ThenPlayFromKeyPoint(IltAnimation animation, float keyPoint, float start = 0)
+    public IltAnimation ThenPlayFromKeyPoint(IltAnimation animation, float keyPoint, float start)
     {
         if (start is >= 0 and <= 1) animation.SetPose(start);
         ThenFromKeyPoint(() => animation.Play(), keyPoint);
