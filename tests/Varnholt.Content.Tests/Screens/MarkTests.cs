@@ -1,5 +1,6 @@
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Items;
 using Varnholt.Game.Ui.Store.Calendar;
@@ -9,7 +10,7 @@ namespace Varnholt.Content.Tests.Screens;
 
 public sealed class MarkTests : AccountScreenTest
 {
-    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window", "item showcase", "upgrade button", "new league"];
+    public static TheoryData<string> Marks => ["calendar", "cell", "raised", "item window", "item showcase", "upgrade button", "new league", "league chest"];
 
     static ProgressItemInfoWindow ItemWindow() =>
         Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ProgressItemInfoWindow)).GetInChildren<ProgressItemInfoWindow>(true)!;
@@ -22,12 +23,19 @@ public sealed class MarkTests : AccountScreenTest
         "item window" => [ItemWindow().upgradeArrow!],
         "item showcase" => [ItemWindow().icon!.Node.Parent!],
         "upgrade button" => [ItemWindow().upgradeButton!.Node],
-        _ => [Resources.Require<Node>("Battle/NewLeague")],
+        "new league" => [Resources.Require<Node>("Battle/NewLeague")],
+        _ => LeagueChestAsideFromItsStarsTrail(),
     };
+
+    static IEnumerable<Node> LeagueChestAsideFromItsStarsTrail()
+    {
+        var panel = Resources.Require<Node>("Battle/LeagueReward").GetInChildren<UiControllerPanelLeagueReward>(true)!;
+        return panel.Node.Children.Where(part => part != panel.starTrailParticle.Node);
+    }
 
     [Theory]
     [MemberData(nameof(Marks))]
-    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStillAsTheItemsPictureItsUpgradeAndTheNewLeaguesPanelDo(string where)
+    public void AMarkThatADayCanBeCollectedOrAnItemUpgradedStandsStillAsTheItemsPictureItsUpgradeAndTheLeaguesPanelsDo(string where)
     {
         var marks = MarksOf(where).ToList();
 

@@ -14,9 +14,8 @@ static class LeagueScreens
 {
     public static UiControllerPanelLeagueReward Reward() => Make<UiControllerPanelLeagueReward>(p => Box(
         Gloom(Theme.Ink, 0.78f),
-        p.chestShine = Box(Rays(760, Theme.Gold.WithAlpha(0.6f)), Glow(480), p.chestImage = Icon(null, 330).AtCenter(), Sparkles(14)).Sized(380, 380).AtCenter(0, -16),
+        p.chestShine = Box(Glow(480), p.chestImage = Icon(null, 330).AtCenter()).Sized(380, 380).AtCenter(0, -16),
         p.leftBoxPosition = Box().Sized(1, 1).AtCenter(-380, -16),
-        Confetti(),
         p.rewardPanel = Frame(p.rewardContainer = Grid(108, 108).InColumns(5).LastLineAligned()).Sized(656).AtCenter(200, -20),
         p.starTrailParticle = Sparkles(rate: 0).Sized(600, 120).AtCenter(190, -16).Set(trail => (trail.MaxCount, trail.Speed) = (60, new(40, 220))),
         p.starImage = Icon("star", 96).AtCenter(-260, -16).Hidden(),
