@@ -119,8 +119,8 @@ public sealed class BackendService : IBackend
 
     public void Dispose() => _database.Dispose();
 
-    // Every call that is carried out counts, recorded or not, but not a retry that its record answers: one that records nothing is no
-    // way around the pace.
+    // Every call counts, recorded or not and carried out or refused, but not a retry that its record answers: neither one that records
+    // nothing nor one that is refused is a way around the pace, and a refusal costs a write as well.
     async Task<long> RunFunction(RunFunction request, string? token)
     {
         var (player, earlier) = Read(anonymous =>
@@ -131,15 +131,7 @@ public sealed class BackendService : IBackend
         if (earlier is { } answer)
             return answer;
         Require.Check(_functionCalls.TryTake(player, Now), BackendError.Busy, "That is a lot of calls at once; try again in a minute.");
-        try
-        {
-            return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
-        }
-        catch
-        {
-            _functionCalls.GiveBack(player);
-            throw;
-        }
+        return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.

@@ -71,9 +71,10 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
     {
         var player = await NewPlayer();
         Task Call(string function) => player.Send(RunFunction.With(function, new FriendArgument(Rivals[0].Id)) with { RecordEvent = recorded });
-        await Refused(BackendError.NotFound, Call(RemoveFriend));
-
-        for (var call = 0; call < 30; call++)
+        // A refused call counts as much as one carried out, so refusals are no way past the pace either.
+        for (var call = 0; call < 15; call++)
+            await Refused(BackendError.NotFound, Call(RemoveFriend));
+        for (var call = 0; call < 15; call++)
             await Call(InviteFriend);
         await Refused(BackendError.Busy, Call(RemoveFriend));
         Now = Now.AddMinutes(1);
