@@ -27,11 +27,13 @@ public class DialogTests : ContentTest
     }
 
     // A row of tabs where toasts first go, as a window under its title has, and a heading further down; a scroll bar there and a
-    // column of tabs that fills the upper half of the window leave no clear place but the top.
+    // column of tabs that fills the upper half of the window leave no clear place but the top, and so does a framed panel below the
+    // tabs, across whose frame a lowered toast would stand.
     [Theory]
     [InlineData("empty", "rest")]
     [InlineData("tabs", "lower")]
     [InlineData("scroll bar", "top")]
+    [InlineData("panel", "top")]
     public void AToastStaysBelowTheTitleUnlessItWouldHideAControlOrATextThere(string layout, string place)
     {
         var resting = Toast();
@@ -42,7 +44,14 @@ public class DialogTests : ContentTest
         var bar = Box(new Image { Color = Color.White }, new ScrollBar { Direction = UiAxis.Horizontal })
             .Sized(700, 12).AtTop(0, MessageScreens.ToastsTop + 20);
         var column = Column(8, [.. Enumerable.Range(0, 8).Select(i => Row(Tab($"{i}"), Tab("b"), Tab("c")).Sized(700, 56))]).AtTop(0, MessageScreens.ToastsTop + 40);
-        Stage.Instantiate(Screen(0, layout switch { "tabs" => [tabs, heading], "scroll bar" => [bar, column], _ => [] }));
+        var panel = Box(new Image { Color = Color.White }).Sized(700, 500).AtTop(0, MessageScreens.ToastsTop + 60);
+        Stage.Instantiate(Screen(0, layout switch
+        {
+            "tabs" => [tabs, heading],
+            "scroll bar" => [bar, column],
+            "panel" => [tabs, panel],
+            _ => [],
+        }));
         Host.RunFrames();
 
         var toast = Toast().WorldRect;

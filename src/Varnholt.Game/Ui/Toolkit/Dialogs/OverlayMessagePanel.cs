@@ -55,20 +55,33 @@ public sealed class OverlayMessagePanel : Component
             return;
 
         var beneath = Beneath();
-        var drop = ClearDrop(band, beneath, Step * stack.WorldScale.Y) ?? band.Max.Y - App.ScreenSize.Y;
-        stack.AnchoredPosition -= new Vector2(0, drop / stack.WorldScale.Y);
+        var drop = Covers(band, beneath) ? ClearDrop(band, [.. beneath, .. Panels()], Step * stack.WorldScale.Y) : 0;
+        stack.AnchoredPosition -= new Vector2(0, (drop ?? band.Max.Y - App.ScreenSize.Y) / stack.WorldScale.Y);
     }
 
     // How far below where it rests the band first covers nothing, while its top stays in the upper half of the window.
     static float? ClearDrop(Rect band, List<Rect> beneath, float step)
     {
         var lowest = App.ScreenSize.Y / 2;
-        for (var drop = 0f; band.Max.Y - drop >= lowest && band.Y - drop >= 0; drop += step)
+        for (var drop = step; band.Max.Y - drop >= lowest && band.Y - drop >= 0; drop += step)
         {
             if (!Covers(band with { Y = band.Y - drop }, beneath))
                 return drop;
         }
         return null;
+    }
+
+    // The framed panels in sight, but not the backdrops that fill the window: a stack lowered from where it rests must not land across
+    // one, as it did in the gap between two panels of a page.
+    IEnumerable<Rect> Panels()
+    {
+        foreach (var image in Stage.FindAll<Image>())
+        {
+            var area = image.RectNode.WorldRect;
+            if (image.IsEnabled && image.TakesPointer && image.RectNode.IsActive && !IsOwn(image.RectNode)
+                && !FillsWindow(area) && IsInSight(image.RectNode))
+                yield return area;
+        }
     }
 
     // Where the toasts stand once they have eased in, with a little air around them.
@@ -100,6 +113,8 @@ public sealed class OverlayMessagePanel : Component
         }
         return beneath;
     }
+
+    static bool FillsWindow(Rect area) => area.Min is { X: <= 0, Y: <= 0 } && area.Max.X >= App.ScreenSize.X && area.Max.Y >= App.ScreenSize.Y;
 
     // A button that shows no state is a backdrop or a card taking clicks; every other control is one the player works.
     static bool IsOperated(Control control) => control.ShowsState || control is not Button && control.IsInteractable;
