@@ -10,6 +10,9 @@ public class Dropdown : Control, IPointerClickHandler
     public Signal<int> Changed { get; } = new();
     public Label Caption { get; set; } = null!;
 
+    /// <summary>Whether its list shows.</summary>
+    public bool IsOpen => _open != null;
+
     /// <summary>
     /// An inactive child, copied on opening. It holds one <see cref="Toggle"/> to copy for each option; its buttons close it.
     /// </summary>
@@ -86,7 +89,8 @@ public class Dropdown : Control, IPointerClickHandler
         });
     }
 
-    void Close()
+    /// <summary>Closes the list, if it shows, leaving the choice as it was.</summary>
+    public void Close()
     {
         if (_open != null)
             Stage.Destroy(_open);

@@ -1,3 +1,4 @@
+using Varnholt.Game.Shell.Display;
 using Varnholt.Game.Shell.Settings;
 using Varnholt.Game.Ui.Toolkit.Widgets;
 
@@ -26,6 +27,10 @@ sealed class SettingsJourney : Journey
         player.Remember("camera", new Vector2(settings.SensitivitySlider.Value, settings.CameraAngleSlider.Value));
 
         var quality = Quality.Levels[Quality.Level == 1 ? 2 : 1];
+        var list = Stage.Find<QualityDropdown>()!.Require<Dropdown>();
+        player.Click("QualityDropdown");
+        player.Press(Key.Escape);
+        player.Expect(player.Sees(Window) && !list.IsOpen && list.Value == Quality.Level, "Escape to close only the graphics list");
         player.Click("QualityDropdown");
         player.Click<Toggle>(option => option.GetInChildren<Label>()?.Text == XLocalization.Get(quality.Name + "Quality"));
         player.Remember("quality", quality.Index);

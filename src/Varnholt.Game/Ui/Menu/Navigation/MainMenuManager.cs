@@ -111,7 +111,9 @@ public sealed partial class MainMenuManager : Component
     {
         if (DisableBack || !Keyboard.WasPressed(Key.Escape) || AdPlacard.IsUp) return;
 
-        if (MessagesManager.IsActiveDialog) MessagesManager.Back();
+        // An open list lies over everything, so it is the first thing that the key closes.
+        if (Stage.FindAll<Dropdown>().Find(static list => list.IsOpen) is { } list) list.Close();
+        else if (MessagesManager.IsActiveDialog) MessagesManager.Back();
         // A reward window that is being destroyed compares equal to null, but is not null to a pattern.
         else if (TournamentRewardWindow.instance != null) TournamentRewardWindow.instance.Back();
         else ShowPrevWindow(byBackButton: true);
