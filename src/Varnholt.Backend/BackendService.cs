@@ -130,32 +130,70 @@ public sealed class BackendService : IBackend
         });
         if (earlier is { } answer)
             return answer;
-        Require.Check(_functionCalls.TryTake(player, Now), BackendError.Busy, "That is a lot of calls at once; try again in a minute.");
+        if (!_functionCalls.TryTake(player, Now))
+            throw Require.Busy(_functionCalls.UntilRoom(player, Now), "That is a lot of calls at once; try again in a minute.");
         return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
     async Task<BackendLoginResult> LogIn(LogIn request, string? network)
     {
-        if (network is not null)
-            TakeShareOfNewAccounts(request, network);
+        var share = network is null ? null : new NewAccountShare(this, network);
+        share?.Check(request);
         try
         {
-            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute));
+            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute, share is null ? null : share.Take));
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
+            share?.GiveBack();
             return Read(call => Accounts.LogInWithoutWriting(call, request));
+        }
+        catch
+        {
+            share?.GiveBack();
+            throw;
         }
     }
 
-    // Before the write, which then only counts the whole minute again: a network's share is its own, whatever the database does.
-    void TakeShareOfNewAccounts(LogIn request, string network)
+    /// <summary>
+    /// A network's claim on the minute's new accounts. It is taken inside the write that makes the account, which counts the minute
+    /// with every other login held off, and given back if that write makes none after all.
+    /// </summary>
+    sealed class NewAccountShare(BackendService backend, string network)
     {
-        if (Read(call => Accounts.MadeInTheLastMinuteFor(call, request)) is not { } made)
-            return;
-        var below = made < NewAccountsOpenToAll ? (int?)null : 1;
-        Require.Check(made < NewAccountsPerMinute && _newAccountsByNetwork.TryTake(network, Now, below), BackendError.Busy, Accounts.TooManyNew);
+        RateLimit Limit => backend._newAccountsByNetwork;
+        bool _isTaken;
+
+        /// <summary>Refuses a new device at once, without a write, while the minute or the network has no room.</summary>
+        public void Check(LogIn request) => backend.Read(call =>
+        {
+            if (Accounts.MadeInTheLastMinuteFor(call, request) is not { } made)
+                return false;
+            Accounts.RequireRoomForNew(call, made, backend.NewAccountsPerMinute);
+            if (WaitFor(made) is var wait && wait > TimeSpan.Zero)
+                throw Require.Busy(wait, Accounts.TooManyNew);
+            return true;
+        });
+
+        public void Take(int made)
+        {
+            var now = backend.Now;
+            _isTaken = made < backend.NewAccountsOpenToAll ? Limit.TryTake(network, now) : Limit.TryTakeFirst(network, now);
+            if (!_isTaken)
+                throw Require.Busy(WaitFor(made), Accounts.TooManyNew);
+        }
+
+        public void GiveBack()
+        {
+            if (_isTaken)
+                Limit.GiveBack(network);
+            _isTaken = false;
+        }
+
+        // Once the part open to all is made, a network gets only its first of the minute.
+        TimeSpan WaitFor(int made) =>
+            made < backend.NewAccountsOpenToAll ? Limit.UntilRoom(network, backend.Now) : Limit.UntilEmpty(network, backend.Now);
     }
 
     internal DateTime Now => _clock();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Varnholt.Backend;
 using Varnholt.Protocol;
@@ -62,6 +63,8 @@ public static class GameServer
                 log.LogError(failure, "A request failed.");
             var error = BackendException.ErrorOf(failure);
             (context.Response.StatusCode, reply) = (StatusOf(error), error);
+            if (error.RetryAfter is { } wait)
+                context.Response.Headers.RetryAfter = SecondsOf(wait);
         }
 
         var body = JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Json);
@@ -96,6 +99,9 @@ public static class GameServer
             throw new BackendException(BackendError.Malformed, $"The body is not the JSON of a {type.Name} request.");
         }
     }
+
+    // In whole seconds, rounded up, so that a retry never comes before the limit has room.
+    static string SecondsOf(TimeSpan wait) => Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     static int StatusOf(BackendError error) => error.code switch
     {

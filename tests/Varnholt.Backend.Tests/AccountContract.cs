@@ -61,11 +61,13 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         Service.NewAccountsPerMinute = 3;
         var first = await NewPlayer();
         await NewPlayer();
+        Now = Now.AddSeconds(5);
         await NewPlayer();
 
-        await Refused(BackendError.Busy, NewPlayer());
+        Now = Now.AddSeconds(10);
+        Assert.Equal(TimeSpan.FromSeconds(45), (await Refused(BackendError.Busy, NewPlayer())).RetryAfter);
         await Backend.Send(new LogIn(first.Device), null);
-        Now = Now.AddMinutes(1);
+        Now = Now.AddSeconds(45);
         await NewPlayer();
     }
 

@@ -91,11 +91,12 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
         {"boosterProperties":[{"boosterId":186,"boosterSourceType":0,"startDateTime":"{{bought.ToString(CultureInfo.InvariantCulture)}}","usagesLeft":0,"customDurationSeconds":{{customSeconds}}}]}
         """);
 
-    protected static async Task Refused(int code, Task call)
+    protected static async Task<BackendError> Refused(int code, Task call)
     {
         var error = (await Assert.ThrowsAsync<BackendException>(() => call)).Error;
         Assert.Equal(code, error.code);
         Assert.Equal(code == BackendError.Banned, error.report.Contains("banned"));
+        return error;
     }
 
     /// <param name="Rig">Whose clock each fight moves on by <see cref="FightLength"/>.</param>

@@ -137,7 +137,8 @@ public class ServerTests() : BackendRig(isHosted: true)
 
         Assert.Equal(HttpStatusCode.OK, await NewDevice(flooder));
         Assert.Equal(HttpStatusCode.OK, await NewDevice(sameNetwork));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(flooder));
+        Now = Now.AddSeconds(20);
+        Assert.Equal(TimeSpan.FromSeconds(40), await WaitForNewDevice(flooder));
         Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(sameNetwork));
         Assert.Equal(HttpStatusCode.OK, await NewDevice(neighbour));
         Now = Now.AddMinutes(1);
@@ -162,6 +163,40 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(HttpStatusCode.OK, await NewDevice(newcomer));
     }
 
+    [Fact]
+    public async Task NewDevicesSideBySideKeepToTheSharesOfTheMinute()
+    {
+        (Service.NewAccountsPerNetwork, Service.NewAccountsOpenToAll, Service.NewAccountsPerMinute) = (10, 2, 3);
+        using var flooder = From("127.0.0.2");
+        var others = Enumerable.Range(1, 6).Select(network => From($"127.0.{network}.1")).ToList();
+
+        // Once the part open to all is made, the flooder has had more than its first, however many it sends at once.
+        var flood = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => NewDevice(flooder)));
+        Assert.Equal(2, flood.Count(status => status == HttpStatusCode.OK));
+
+        // Of six networks' firsts at once, one fills the minute; the others get no account, and so keep their share.
+        Now = Now.AddSeconds(10);
+        var firsts = await Task.WhenAll(others.Select(NewDevice));
+        Assert.Equal(1, firsts.Count(status => status == HttpStatusCode.OK));
+        Assert.Equal(TimeSpan.FromSeconds(50), await WaitForNewDevice(others[0]));
+        Service.NewAccountsPerMinute = 60;
+        foreach (var (network, _) in others.Zip(firsts).Where(pair => pair.Second != HttpStatusCode.OK))
+            Assert.Equal(HttpStatusCode.OK, await NewDevice(network));
+        others.ForEach(network => network.Dispose());
+    }
+
+    [Fact]
+    public async Task ANewDeviceThatADiskTurnsAwayKeepsItsNetworksShare()
+    {
+        Service.NewAccountsPerNetwork = 1;
+        using var device = From("127.0.0.2");
+        await Service.Write(call => call.Db.Execute("PRAGMA query_only = ON"));
+
+        // Each is told that the server makes no accounts now, and never that its network has made its share.
+        Assert.Equal(HttpStatusCode.InternalServerError, await NewDevice(device));
+        Assert.Equal(HttpStatusCode.InternalServerError, await NewDevice(device));
+    }
+
     [Theory]
     [InlineData("203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
     [InlineData("::ffff:203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
@@ -177,10 +212,20 @@ public class ServerTests() : BackendRig(isHosted: true)
 
     async Task<HttpStatusCode> NewDevice(HttpClient http)
     {
-        var login = JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json);
-        using var response = await http.PostAsync($"{Url}/api/LogIn", new StringContent(login));
+        using var response = await LogInNewDevice(http);
         return response.StatusCode;
     }
+
+    /// <summary>How long a new device that is refused is told to wait.</summary>
+    async Task<TimeSpan?> WaitForNewDevice(HttpClient http)
+    {
+        using var response = await LogInNewDevice(http);
+        Assert.Equal(HttpStatusCode.TooManyRequests, response.StatusCode);
+        return response.Headers.RetryAfter?.Delta;
+    }
+
+    Task<HttpResponseMessage> LogInNewDevice(HttpClient http) =>
+        http.PostAsync($"{Url}/api/LogIn", new StringContent(JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json)));
 
     [Fact]
     public async Task IdleConnectionsLeaveRoomForEveryoneElse()

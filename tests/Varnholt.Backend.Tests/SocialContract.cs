@@ -76,8 +76,9 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
             await Refused(BackendError.NotFound, Call(RemoveFriend));
         for (var call = 0; call < 15; call++)
             await Call(InviteFriend);
-        await Refused(BackendError.Busy, Call(RemoveFriend));
-        Now = Now.AddMinutes(1);
+        Now = Now.AddSeconds(15);
+        Assert.Equal(TimeSpan.FromSeconds(45), (await Refused(BackendError.Busy, Call(RemoveFriend))).RetryAfter);
+        Now = Now.AddSeconds(45);
         await Call(RemoveFriend);
         Assert.Empty(await player.Send(new ReadFriends()));
     }

@@ -17,7 +17,8 @@ static class Accounts
     public const string TooManyNew = "Too many accounts are being made; try again in a minute.";
 
     /// <param name="newPerMinute">How many accounts the last minute may have made for this login to make one more.</param>
-    public static BackendLoginResult LogIn(Call call, LogIn request, int newPerMinute)
+    /// <param name="admitNew">Told how many the last minute made before another is made, and may refuse it.</param>
+    public static BackendLoginResult LogIn(Call call, LogIn request, int newPerMinute, Action<int>? admitNew = null)
     {
         RequireDeviceId(request);
         var device = Hash(request.DeviceId);
@@ -25,7 +26,9 @@ static class Accounts
             "UPDATE players SET last_login = @Time WHERE device_hash = @device RETURNING id, is_banned", new { device, call.Time });
         if (id is null)
         {
-            Require.Check(MadeInTheLastMinute(call) < newPerMinute, BackendError.Busy, TooManyNew);
+            var made = MadeInTheLastMinute(call);
+            RequireRoomForNew(call, made, newPerMinute);
+            admitNew?.Invoke(made);
             id = NewId();
             call.Db.Execute("INSERT INTO players (id, device_hash, last_login, created) VALUES (@id, @device, @Time, @Time)",
                 new { id, device, call.Time });
@@ -57,6 +60,16 @@ static class Accounts
         RequireDeviceId(request);
         var exists = call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM players WHERE device_hash = @device)", new { device = Hash(request.DeviceId) });
         return exists ? null : MadeInTheLastMinute(call);
+    }
+
+    /// <summary>Refuses another account while the last minute made as many as it may, until the oldest that stand in the way leave it.</summary>
+    public static void RequireRoomForNew(Call call, int made, int newPerMinute)
+    {
+        if (made < newPerMinute)
+            return;
+        var leaving = call.Db.ExecuteScalar<long?>("SELECT created FROM players WHERE created > @since ORDER BY created DESC LIMIT 1 OFFSET @kept",
+            new { since = call.Time - MinuteMs, kept = Math.Max(0, newPerMinute - 1) });
+        throw Require.Busy(TimeSpan.FromMilliseconds(Math.Max(0, (leaving ?? call.Time) + MinuteMs - call.Time)), TooManyNew);
     }
 
     static int MadeInTheLastMinute(Call call) =>

@@ -16,16 +16,38 @@ sealed class RateLimit(int limit, TimeSpan window)
 
     public int Limit { get; set; } = limit;
 
-    /// <summary>Counts one more for the key if its window holds fewer than <paramref name="below"/> (by default the limit).</summary>
-    public bool TryTake(string key, DateTime now, int? below = null)
+    /// <summary>Counts one more for the key if its window holds fewer than the limit.</summary>
+    public bool TryTake(string key, DateTime now) => TryTake(key, now, Limit);
+
+    /// <summary>Counts one for the key only if its window holds none yet.</summary>
+    public bool TryTakeFirst(string key, DateTime now) => TryTake(key, now, 1);
+
+    /// <summary>How long until the key's window holds fewer than the limit again; zero if it does now.</summary>
+    public TimeSpan UntilRoom(string key, DateTime now) => Until(key, now, Limit);
+
+    /// <summary>How long until the key's window holds nothing; zero if it does now.</summary>
+    public TimeSpan UntilEmpty(string key, DateTime now) => Until(key, now, 1);
+
+    bool TryTake(string key, DateTime now, int below)
     {
         lock (_lock)
         {
             var times = TimesOf(key, now);
-            if (times.Count >= Math.Min(below ?? Limit, Limit))
+            if (times.Count >= Math.Min(below, Limit))
                 return false;
             times.AddLast(now);
             return true;
+        }
+    }
+
+    // The window has room for one more once all but the newest below - 1 of its times have passed.
+    TimeSpan Until(string key, DateTime now, int below)
+    {
+        lock (_lock)
+        {
+            var times = TimesOf(key, now);
+            var room = Math.Min(below, Limit);
+            return times.Count < room ? TimeSpan.Zero : room <= 0 ? window : times.ElementAt(times.Count - room) + window - now;
         }
     }
 

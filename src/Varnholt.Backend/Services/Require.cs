@@ -54,6 +54,10 @@ static class Require
     static bool IsInvisible(Rune rune) => rune.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
         or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0100 and <= 0xE01EF);
 
+    /// <summary>The refusal of a call that a limit holds back, saying how long until the same call may pass.</summary>
+    public static BackendException Busy(TimeSpan wait, string message) =>
+        new(new BackendError(BackendError.Busy, message) { RetryAfter = wait });
+
     public static void Check([DoesNotReturnIf(false)] bool condition, int code, string message)
     {
         if (!condition)
