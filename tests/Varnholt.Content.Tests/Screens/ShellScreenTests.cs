@@ -90,6 +90,18 @@ public class ShellScreenTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheQuestsSinglePageDrawsNoArrowsNorDotsAndItsChestTurnsWithoutSparks()
+    {
+        var window = Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow));
+        var scroller = Stage.Instantiate(window.GetInChildren<PanelScroller>(true)!, Stage.Place(Screen(0)));
+        Host.RunFrames();
+
+        Assert.Single(scroller.panelsToScroll);
+        Assert.Equal((false, false, 0), (scroller.prevButton.Node.IsActive, scroller.nextButton.Node.IsActive, scroller.panelPoints.Length));
+        Assert.Empty(window.GetInChildren<ChestRewardPanel>(true)!.chestHighlight.GetAllInChildren<UiParticles>(true));
+    }
+
+    [Fact]
     public void CopyingAnIdSaysSoInTheSameWordsInEveryLanguage()
     {
         (XLocalization.langIndex, XLocalization.language) = ((int)Language.German, nameof(Language.German));

@@ -60,7 +60,8 @@ public sealed class QuestScreens : IContentPack
     {
         window.chestRewardPanel = Chest(window);
         s.panelsToScroll = [window.chestRewardPanel.Outer];
-        s.panelPoints = [Dot(Theme.Gold)];
+        // A single page has no dot: there is nothing for it to tell apart.
+        s.panelPoints = s.panelsToScroll.Length > 1 ? [.. s.panelsToScroll.Select(_ => Dot(Theme.Gold))] : [];
         return Box(
             Box([.. s.panelsToScroll]).Clipped(),
             Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),
@@ -76,7 +77,7 @@ public sealed class QuestScreens : IContentPack
     static ChestRewardPanel Chest(QuestPanel window) => Make<ChestRewardPanel>(c => Column(6,
         Section("quests@chest"),
         c.collectRewardButton = Box(
-            c.chestHighlight = Box(Make<ChestBackAnimation>(back => back.backMainImage = Overlay(Skin.Rays, Theme.Gold).Sized(280, 280).AtCenter().Outer), Sparkles(6)),
+            c.chestHighlight = Box(Make<ChestBackAnimation>(back => back.backMainImage = Overlay(Skin.Rays, Theme.Gold).Sized(280, 280).AtCenter().Outer)),
             c.chestImage = Picture(null)).Sized(190, 130).Clickable(),
         c.chestNameText = Caption().Pt(18),
         Row(4,

@@ -170,7 +170,8 @@ sealed class QuestsJourney : Journey
         player.Run(0.5f);
         foreach (var line in (string[])["Get one now", "earn the points that open it", "The next quest comes in"])
             player.Expect(!player.SeesText(line), $"no line of help \"{line}\" beside the slots or under the chest");
-        player.Expect(!player.CanClick("PanelScroller/nextButton"), "the chest to be the window's only page");
+        foreach (var control in (string[])["prevButton", "nextButton", "panelPoints"])
+            player.Expect(!player.Sees($"PanelScroller/{control}"), $"the chest to be the window's only page, with no {control} drawn for turning it");
     }
 
     static void SeeReward(Player player)
