@@ -28,9 +28,9 @@ sealed class ArmourySpares : IGallery
     {
         var (menu, round, holding) = (new Switched(), new Switched(), new Switched());
         ToolkitSpares.Show(studio,
-            Cell(menu, MenuButton("menu@store", "store").Badged(menu)),
-            Cell(round, RoundButton("gift", Tone.Danger, 64).Badged(round)),
-            Cell(holding, MenuButton("menu@quests", "quests").Badged(holding)));
+            Cell("Menu badge ended mid-sweep", MenuButton("menu@store", "store").Badged(menu)),
+            Cell("Round badge ended mid-sweep", RoundButton("gift", Tone.Danger, 64).Badged(round)),
+            Cell("Menu badge still on", MenuButton("menu@quests", "quests").Badged(holding)));
         studio.Run(1.2f);
         foreach (var badge in (Switched[])[menu, round])
         {

@@ -39,7 +39,9 @@ sealed class ToolkitSpares : IGallery
         studio.RunFrames();
     }
 
-    internal static RectNode Cell(Component shown, SceneObject? content = null) => Panel(Small().Says(shown.GetType().Name), content ?? shown);
+    internal static RectNode Cell(Component shown, SceneObject? content = null) => Cell(shown.GetType().Name, content ?? shown);
+
+    internal static RectNode Cell(string label, SceneObject content) => Panel(Small().Says(label), content);
 
     static RectNode Cell(Func<Image, Component> animate)
     {
