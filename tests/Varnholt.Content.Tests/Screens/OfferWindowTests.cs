@@ -50,6 +50,26 @@ public sealed class OfferWindowTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheExpertBundleClosesAtTheEndOfTheFrameInWhichItsCloseIsPressed()
+    {
+        var (w, closed) = (Open<OfferBundleExpertWindow>(UiManageablePanelType.NotifyOfferBundleExpert), 0);
+        Action count = () => closed++;
+        OfferBundleExpertWindow.OnWindowClosedByUser += count;
+        try
+        {
+            w.Close();
+            Assert.Equal((0, false), (closed, w.IsDestroyed));
+
+            Host.RunFrames();
+            Assert.Equal((1, true), (closed, w.IsDestroyed));
+        }
+        finally
+        {
+            OfferBundleExpertWindow.OnWindowClosedByUser -= count;
+        }
+    }
+
+    [Fact]
     public void EachNewcomersSetHasItsPriceOnItsButton()
     {
         var window = Open<NewcomersSetWindow>(UiManageablePanelType.NewComersSetWindow);

@@ -29,8 +29,11 @@ public sealed class OfferBundleExpertWindow : OfferWindow
 
     public static void DecreaseTime() => PlayerDataManager.ChangeAdminTutorialEndTime(TestSecondsLeft - NewOffersDataManager.OFFER_BUNDLES_DURATION_24H);
 
-    public override void Close()
+    public override void Close() => StartRoutine(CloseAtEndOfFrame());
+
+    IEnumerable<Wait> CloseAtEndOfFrame()
     {
+        yield return Wait.EndOfFrame;
         OnWindowClosedByUser?.Invoke();
         CloseFunction();
     }
@@ -83,8 +86,11 @@ public sealed class OfferBundleExpertWindow : OfferWindow
         else menu.CloseWindow(Node);
     }
 
-    void OnPurchaseSuccess()
+    void OnPurchaseSuccess() => StartRoutine(RevealAtEndOfFrame());
+
+    IEnumerable<Wait> RevealAtEndOfFrame()
     {
+        yield return Wait.EndOfFrame;
         CloseFunction();
         OpenRewardWindow.ShowReward(NewOffersDataManager.ExpertChestRewardProfile);
     }
