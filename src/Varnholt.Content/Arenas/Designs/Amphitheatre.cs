@@ -44,7 +44,19 @@ sealed class Amphitheatre : ArenaDesign
         // Under the ruler's box, out of the wind and just clear of the piers that carry it: behind the fence, where no fighter meets them.
         Banners.Purple.Build(new[] { -3.15f, 3.15f }
             .Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - Gate.Projection - 0.39f), 0, 2.5f)), wind: 0.4f),
+        GarlandSheets(),
     ];
+
+    /// <summary>
+    /// A sheet of scenery before each bay's garland, so that a camera takes the leaves for the wall that they cover rather than coming to
+    /// rest behind them or in them. It stands behind the fence, where no fighter reaches.
+    /// </summary>
+    Node GarlandSheets() => new Node("Garlands").With([.. BayBearings.Select(bearing =>
+    {
+        var sheet = Solids.Box("Garland", Shapes.Direction(bearing) * (Wall - 0.45f) + Vector3.Up * 2.02f, new(2.8f, 0.95f, 0.04f));
+        sheet.LocalEulerAngles = new(0, bearing, 0);
+        return sheet;
+    })]);
 
     protected override Structure Model() => new()
     {
