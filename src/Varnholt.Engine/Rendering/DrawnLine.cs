@@ -1,39 +1,50 @@
 namespace Varnholt.Engine.Rendering;
 
-/// <summary>What a renderer draws across a line of sight, copy by copy and triangle by triangle, whichever way the triangles face.</summary>
+/// <summary>
+/// What a renderer draws across a line of sight, copy by copy and triangle by triangle. A triangle of a one-sided material is drawn only
+/// from the side that its front faces, so one seen from behind, as the walls are from inside them, hides nothing.
+/// </summary>
 public static class DrawnLine
 {
-    /// <summary>Whether any triangle that the renderer draws crosses the straight line between two points.</summary>
-    public static bool Crosses(this MeshRenderer renderer, Vector3 from, Vector3 to)
+    /// <summary>Whether any triangle that the renderer draws, as an eye sees it, crosses the straight line from the eye to a point.</summary>
+    public static bool Crosses(this MeshRenderer renderer, Vector3 eye, Vector3 to)
     {
-        if (renderer.Mesh is not { } mesh || !renderer.WorldBounds.Meets(from, to))
+        if (renderer.Mesh is not { } mesh || !renderer.WorldBounds.Meets(eye, to))
             return false;
+        var bothSides = renderer.Material.IsDoubleSided;
         if (renderer is not InstancedRenderer instanced)
-            return Crosses(mesh, renderer.Node.WorldMatrix, from, to);
+            return Crosses(mesh, renderer.Node.WorldMatrix, eye, to, bothSides);
 
         foreach (var copy in instanced.Instances.Instances)
         {
             var placed = Matrix4x4.CreateScale(copy.Scale) * Matrix4x4.CreateFromQuaternion(copy.Rotation) * Matrix4x4.CreateTranslation(copy.Position);
-            if (Crosses(mesh, placed * renderer.Node.WorldMatrix, from, to))
+            if (Crosses(mesh, placed * renderer.Node.WorldMatrix, eye, to, bothSides))
                 return true;
         }
         return false;
     }
 
-    static bool Crosses(Mesh mesh, Matrix4x4 toWorld, Vector3 from, Vector3 to)
+    // In the mesh's own space a front is wound the same way whether or not its placement mirrors it, as the renderer culls.
+    static bool Crosses(Mesh mesh, Matrix4x4 toWorld, Vector3 eye, Vector3 to, bool bothSides)
     {
         if (!Matrix4x4.Invert(toWorld, out var toMesh))
             return false;
-        var (start, end) = (Vector3.Transform(from, toMesh), Vector3.Transform(to, toMesh));
+        var (start, end) = (Vector3.Transform(eye, toMesh), Vector3.Transform(to, toMesh));
         if (!mesh.Bounds.Meets(start, end))
             return false;
 
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         for (var i = 0; i + 2 < indices.Length; i += 3)
-            if (Crosses(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]], start, end - start))
+        {
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            if ((bothSides || Faces(a, b, c, start)) && Crosses(a, b, c, start, end - start))
                 return true;
+        }
         return false;
     }
+
+    /// <summary>Whether the eye is on the side that the triangle's front faces, its corners running round it the way a front's do.</summary>
+    static bool Faces(Vector3 a, Vector3 b, Vector3 c, Vector3 eye) => Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0f;
 
     // The share of the way at which it meets the triangle's plane must lie between its ends, and the meeting point inside the triangle.
     static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 start, Vector3 way)

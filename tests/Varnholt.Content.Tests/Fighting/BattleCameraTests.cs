@@ -117,12 +117,9 @@ public sealed class BattleCameraTests : FightTest
         Assert.True(Vector3.Distance(Lens, Shoulders) > 0.75f, "the lens in his body");
     }
 
-    /// <summary>
-    /// A wall beyond the lens, farther than what hangs on a wall stands out from it, or just beside it: the fight is in view, and the lens
-    /// keeps the switcher's pose.
-    /// </summary>
+    /// <summary>A wall just beyond the lens, or just beside it: the fight is in view, and the lens keeps the switcher's pose.</summary>
     [Theory]
-    [InlineData(0f, 3.6f)]
+    [InlineData(0f, 3.3f)]
     [InlineData(2.9f, 0f)]
     public void NearAWallThatHidesNothingTheLensKeepsTheSwitchersPose(float side, float behind)
     {
@@ -169,16 +166,16 @@ public sealed class BattleCameraTests : FightTest
     }
 
     /// <summary>
-    /// A fighter who backs up to the wall of an arena leaves the switcher's lens inside the wall, behind the rod of a banner, the garlands,
-    /// wreaths and ledges that stand out from it and have no colliders, or the stone of a terrace; the frame showed those and nothing of
-    /// the fight.
+    /// A fighter who backs up to the wall of an arena leaves the switcher's lens inside the wall. In the town arena that is behind a banner,
+    /// and in the amphitheatre behind the garlands that hang before the wall, and the frame showed cloth or leaves and nothing of the fight;
+    /// the lens is pulled in before them. In the night arena it sees the fight over the backs of the wall's faces, and keeps its place.
     /// </summary>
     [Theory]
-    [InlineData(SceneId.Arena3, 200f, 12f)]
-    [InlineData(SceneId.Arena5, 45f, 13.8f)]
-    [InlineData(SceneId.Arena5, 200f, 12f)]
-    [InlineData(SceneId.Arena4, 10f, 14.6f)]
-    public void BackingUpToAnArenasWallLeavesNothingOfItBetweenTheLensAndTheFighter(SceneId scene, float bearing, float reach)
+    [InlineData(SceneId.Arena3, 200f, 12f, true)]
+    [InlineData(SceneId.Arena5, 45f, 13.8f, true)]
+    [InlineData(SceneId.Arena5, 200f, 12f, true)]
+    [InlineData(SceneId.Arena4, 10f, 14.6f, false)]
+    public void BackingUpToAnArenasWallLeavesNothingOfItBetweenTheLensAndTheFighter(SceneId scene, float bearing, float reach, bool hides)
     {
         Stage.Place(Places.Arena(scene).Root);
         var scenery = Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic).ToList();
@@ -186,10 +183,14 @@ public sealed class BattleCameraTests : FightTest
         Host.Run(1f);
         var glide = Stage.Find<CameraGlide>()!;
 
-        Assert.True(HiddenWhileBacking(false), "the switcher alone leaves the lens behind the wall's stone or dressing");
-        Assert.False(HiddenWhileBacking(true), "the lens stays behind the wall's stone or dressing");
+        var alone = WhileBacking(false);
+        Assert.Equal(hides, alone.Hidden);
+        var pulledIn = WhileBacking(true);
+        Assert.False(pulledIn.Hidden, "the lens stays behind the wall's dressing");
+        if (!hides)
+            Assert.Equal(alone.Nearest, pulledIn.Nearest, 0.1f);
 
-        bool HiddenWhileBacking(bool pullsIn)
+        (bool Hidden, float Nearest) WhileBacking(bool pullsIn)
         {
             glide.pullsInFromBehindWalls = pullsIn;
             var place = Quaternion.Euler(0f, bearing, 0f) * (Vector3.Forward * reach);
@@ -200,14 +201,16 @@ public sealed class BattleCameraTests : FightTest
 
             var back = VirtualInput.Register("Vertical");
             back.Value = -1f;
-            var hidden = false;
+            var (hidden, nearest) = (false, float.MaxValue);
             Host.RunUntil(() =>
             {
-                hidden |= Vector3.Distance(Lens, Shoulders) > 0.85f && scenery.Any(drawn => drawn.Crosses(Lens, Shoulders));
+                var lensReach = Vector3.Distance(Lens, Shoulders);
+                hidden |= lensReach > 0.85f && scenery.Any(drawn => drawn.Crosses(Lens, Shoulders));
+                nearest = MathF.Min(nearest, lensReach);
                 return false;
             }, 3.2f);
             VirtualInput.Remove(back);
-            return hidden;
+            return (hidden, nearest);
         }
     }
 

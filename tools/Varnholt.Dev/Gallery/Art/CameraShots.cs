@@ -58,21 +58,27 @@ sealed class CameraShots : IGallery
 
     /// <summary>
     /// At each spot a foe circles the fighter a whole round, the fighter turning to face him, and then the fighter backs away from him into
-    /// the wall; a row of pictures for each, the last labelled with the most that the camera moved, apart from the fighter, and turned in
-    /// one frame.
+    /// the wall, once with the lens pulled in from behind what hangs there and once where the switcher alone leaves it; a row of pictures
+    /// for each, the last labelled with the most that the camera moved, apart from the fighter, and turned in one frame.
     /// </summary>
     static void Turning(Studio studio, SceneId scene, (float, float)[] spots)
     {
         EnterFight(studio, scene);
         var sheet = studio.Sheet(4, 480, 270);
+        var glide = Stage.Find<CameraGlide>()!;
         foreach (var spot in spots)
         {
             Circle(studio, sheet, spot, $"{spot.Item1:0} degrees, {spot.Item2:0.0} m out, the foe circling");
-            StandAt(studio, spot, foeDistance: 4f);
-            var back = VirtualInput.Register("Vertical");
-            back.Value = -1f;
-            Watch(studio, sheet, "backing into the wall", 0.8f, () => { });
-            VirtualInput.Remove(back);
+            foreach (var pulls in (ReadOnlySpan<bool>)[true, false])
+            {
+                glide.pullsInFromBehindWalls = pulls;
+                StandAt(studio, spot, foeDistance: 4f);
+                var back = VirtualInput.Register("Vertical");
+                back.Value = -1f;
+                Watch(studio, sheet, pulls ? "backing into the wall" : "backing, the switcher alone", 0.8f, () => { });
+                VirtualInput.Remove(back);
+            }
+            glide.pullsInFromBehindWalls = true;
         }
     }
 
@@ -102,8 +108,8 @@ sealed class CameraShots : IGallery
     }
 
     /// <summary>
-    /// The fighter backs up to the arena's wall, where the switcher leaves the lens inside the wall, behind the rod of a banner and the
-    /// stone before it, and where it is pulled in before them.
+    /// The fighter backs up to the arena's wall, where the switcher leaves the lens inside the wall with the rod of a banner across the
+    /// frame; the fight is in view, and the pull-in leaves the lens there.
     /// </summary>
     static void BackedUpToTheWall(Studio studio, ContactSheet sheet)
     {
@@ -116,7 +122,7 @@ sealed class CameraShots : IGallery
             back.Value = -1f;
             studio.Run(3.2f);
             VirtualInput.Remove(back);
-            sheet.AddScreen(pulls ? "backed up to the wall, pulled in" : "backed up to the wall, left in it");
+            sheet.AddScreen(pulls ? "backed up to the wall, with the pull-in" : "backed up to the wall, the switcher alone");
         }
     }
 

@@ -3,18 +3,18 @@ namespace Varnholt.Game.Combat.Controller.Cameras;
 /// <summary>
 /// Eases the camera towards a sibling's pose: the wall switcher's, which places the camera at once where it pulls in, so that it only
 /// ever eases out. The switcher judges a wall by a ray from the fighter's feet, which passes under the lintel of a gate or a ledge and
-/// stops short of the lens, so the lens can be left behind a wall, inside one, or among the garlands and ledges before its face; there
-/// it shows stone or leaves and nothing of the fight. Wherever the way from the fighter to the lens meets a wall, or meets one just
-/// beyond the lens, the lens is pulled in at once to the fighter's side of the wall and of what stands out from it. A wall beside that
-/// way leaves the switcher's pose alone.
+/// stops short of the lens, so the lens can be left behind a wall, inside one, or behind the garlands and banners that hang before its
+/// face; there it can show stone, leaves or cloth and nothing of the fight. Where the way from the fighter's shoulders to the lens meets
+/// the scenery, and the lens looks at him through a face of it, whether of the scenery's sheets or of what is drawn, it is pulled in at
+/// once to the fighter's side of the sheets. A lens inside a wall that sees none of its faces keeps the switcher's pose, as does one
+/// beside a wall or before one.
 /// </summary>
 public sealed class CameraGlide : Component
 {
     const float Sharpness = 3.5f;
 
     /// <summary>
-    /// Metres that the lens keeps from a wall on its way to the fighter: as far as the garlands, wreaths and ledges on the arenas' walls
-    /// stand out from them, which have no colliders of their own.
+    /// Metres that a pulled-in lens keeps before the sheet that it was behind, so that what the sheet stands for does not fill the frame.
     /// </summary>
     const float Clearance = 0.5f;
 
@@ -29,24 +29,33 @@ public sealed class CameraGlide : Component
     /// <summary>Whether a lens at a wall is pulled in; the gallery turns it off to show what the switcher alone would.</summary>
     public bool pullsInFromBehindWalls = true;
 
+    /// <summary>What is drawn of the arena, which stands still.</summary>
+    List<MeshRenderer> _scenery = [];
+
+    protected override void WhenStarted() => _scenery = [.. Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic)];
+
     protected override void EachLateFrame()
     {
         var share = Scalar.Damping(Sharpness, Clock.RealDelta);
         Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, anchor.LocalPosition, share);
         Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, anchor.LocalRotation, share);
         if (pullsInFromBehindWalls)
-            PullInShortOfAWall();
+            PullInFromBehindAWall();
     }
 
-    void PullInShortOfAWall()
+    void PullInFromBehindAWall()
     {
         var (from, lens) = (origin.DrawnPosition, Node.DrawnPosition);
         var reach = lens - from;
-        if (!Scenery.Raycast(from, reach, reach.Length() + Clearance, out var wall))
+        if (!Scenery.Raycast(from, reach, reach.Length(), out var wall) || !Hides(lens, from))
             return;
 
         var kept = MathF.Max(wall.Distance - Clearance, Nearest);
         if (kept < reach.Length())
             Node.Position -= reach.Normalized * (reach.Length() - kept);
     }
+
+    /// <summary>Whether the lens sees a face of the scenery on its way to the fighter; faces seen from behind are not drawn.</summary>
+    bool Hides(Vector3 lens, Vector3 fighter) =>
+        Scenery.IsBetween(lens, fighter) || _scenery.Any(drawn => drawn.Crosses(lens, fighter));
 }
