@@ -9,22 +9,43 @@ using Varnholt.Protocol.Requests;
 namespace Varnholt.Dev.Online;
 
 /// <summary>
-/// A <c>./server serve</c> of 4,096 file descriptors under a flood of idle connections from sixty addresses, half as many again as it can
-/// hold, which reopen whatever the server closes; meanwhile honest players arrive, each on a new connection, log in and read the time. <c>honest_answered</c> is the
-/// share of the player's rounds of both calls that were answered, <c>honest_p99_ms</c> their time, <c>alive</c> 1 while the server still runs at the end.
+/// Fresh <c>./server serve</c>s of 1,024 file descriptors, each under a flood of idle connections from thirty addresses, a hundred each,
+/// which every 200 ms reopen at once, without waiting for one another, whatever the server closed: thousands of connects a second.
+/// Meanwhile honest players, each on a new connection, log in to an account made before the flood and read the time every 200 ms.
+/// <c>deaths</c> counts the servers that ended during their flood, <c>honest_answered</c> is the share of the players' rounds that were
+/// answered, <c>honest_p99_ms</c> their time, <c>descriptors_max</c> the most descriptors a server held at once.
 /// </summary>
 sealed class SiegeBenchmark : Benchmark
 {
-    const int DescriptorLimit = 4096;
-    const int Flooders = 60;
-    const int ConnectionsPerFlooder = DescriptorLimit * 3 / 2 / Flooders;
+    const int DescriptorLimit = 1024;
+    const int Flooders = 30;
+    const int ConnectionsPerFlooder = 100;
     const int HonestWorkers = 4;
-    static readonly TimeSpan Length = TimeSpan.FromSeconds(30);
+    const int Runs = 3;
+    static readonly TimeSpan Length = TimeSpan.FromSeconds(15);
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
     static readonly TimeSpan CallLimit = TimeSpan.FromSeconds(5);
 
     public override string Name => "siege";
 
     public override void Run(Studio studio)
+    {
+        var outcomes = Enumerable.Range(0, Runs).Select(_ => Siege()).ToList();
+        var times = outcomes.SelectMany(outcome => outcome.Times).ToList();
+        var failed = outcomes.Sum(outcome => outcome.Failed);
+        Report("runs", Runs);
+        Report("deaths", outcomes.Count(outcome => outcome.Died));
+        Report("honest_calls", times.Count + failed);
+        Report("honest_answered", times.Count / (double)Math.Max(1, times.Count + failed));
+        Report("honest_p99_ms", times.Count == 0 ? CallLimit.TotalMilliseconds : ServerBenchmark.Percentile99(times));
+        Report("flood_held", outcomes.Min(outcome => outcome.Held));
+        Report("descriptors_max", outcomes.Max(outcome => outcome.Descriptors));
+        Report("server_mb", outcomes.Max(outcome => outcome.Megabytes));
+    }
+
+    sealed record Outcome(bool Died, int Failed, IReadOnlyCollection<double> Times, int Held, int Descriptors, double Megabytes);
+
+    static Outcome Siege()
     {
         using var folder = new TemporaryFolder();
         using var server = new ServerProcess(folder.Location);
@@ -36,20 +57,20 @@ sealed class SiegeBenchmark : Benchmark
             Thread.Sleep(100);
         }
 
+        foreach (var worker in Enumerable.Range(0, HonestWorkers))
+            Call(server.Address, worker).Wait();
+
         using var stop = new CancellationTokenSource(Length);
-        var flood = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, IPAddress.Parse($"127.0.0.{2 + i}"), stop.Token)).ToArray();
+        var descriptors = Watch(server.Id, stop.Token);
+        var flood = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, IPAddress.Parse($"127.0.{2 + i}.1"), stop.Token)).ToArray();
         var (failed, times) = Play(server.Address, stop.Token).Result;
         var held = Task.WhenAll(flood).Result.Sum();
 
         var megabytes = MegabytesOf(server.Id);
-        if (server.HasEnded)
+        var died = server.HasEnded;
+        if (died)
             Console.Error.WriteLine($"The server ended: {server.Output.Trim().Split('\n')[^1]}");
-        Report("honest_calls", times.Count + failed);
-        Report("honest_answered", times.Count / (double)Math.Max(1, times.Count + failed));
-        Report("honest_p99_ms", times.IsEmpty ? CallLimit.TotalMilliseconds : ServerBenchmark.Percentile99(times));
-        Report("flood_held", held);
-        Report("alive", !server.HasEnded && server.IsListening() ? 1 : 0);
-        Report("server_mb", megabytes);
+        return new Outcome(died, failed, times, held, descriptors.Result, megabytes);
     }
 
     static double MegabytesOf(int? id)
@@ -65,29 +86,56 @@ sealed class SiegeBenchmark : Benchmark
         }
     }
 
-    /// <summary>Keeps its connections open, sending nothing; answers how many were open at the end.</summary>
+    /// <summary>The most file descriptors that the process held at once, where the system lists them.</summary>
+    static async Task<int> Watch(int? id, CancellationToken stop)
+    {
+        var (folder, most) = ($"/proc/{id}/fd", 0);
+        while (!stop.IsCancellationRequested && Directory.Exists(folder))
+        {
+            try
+            {
+                most = Math.Max(most, Directory.GetFiles(folder).Length);
+            }
+            catch (Exception ended) when (ended is IOException or UnauthorizedAccessException)
+            {
+                break;
+            }
+
+            await Task.Delay(20, stop).ContinueWith(_ => { });
+        }
+
+        return most;
+    }
+
+    /// <summary>
+    /// Keeps its connections open, sending nothing, and every pause starts again, all at once, those that the server closed;
+    /// answers how many were open at the end.
+    /// </summary>
     static async Task<int> Flood(Uri server, IPAddress from, CancellationToken stop)
     {
-        var open = new Socket?[ConnectionsPerFlooder];
+        var open = new Task<Socket?>[ConnectionsPerFlooder];
         try
         {
             while (!stop.IsCancellationRequested)
             {
-                for (var i = 0; i < open.Length && !stop.IsCancellationRequested; i++)
+                for (var i = 0; i < open.Length; i++)
                 {
-                    if (open[i] is { } socket && !IsClosed(socket)) continue;
-                    open[i]?.Dispose();
-                    open[i] = await Connect(server, from, stop);
+                    if (open[i] is { IsCompleted: false } || open[i] is { IsCompletedSuccessfully: true, Result: { } socket } && !IsClosed(socket))
+                        continue;
+                    open[i]?.Result?.Dispose();
+                    open[i] = Connect(server, from, stop);
                 }
 
-                await Task.Delay(200, stop).ContinueWith(_ => { });
+                await Task.Delay(Pause, stop).ContinueWith(_ => { });
             }
 
-            return open.Count(socket => socket is not null && !IsClosed(socket));
+            await Task.WhenAll(open);
+            return open.Count(connect => connect.Result is { } socket && !IsClosed(socket));
         }
         finally
         {
-            foreach (var socket in open) socket?.Dispose();
+            foreach (var connect in open)
+                if (connect is { IsCompletedSuccessfully: true }) connect.Result?.Dispose();
         }
     }
 
@@ -116,7 +164,7 @@ sealed class SiegeBenchmark : Benchmark
         {
             return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
         }
-        catch (SocketException)
+        catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
         {
             return true;
         }
@@ -129,23 +177,29 @@ sealed class SiegeBenchmark : Benchmark
         {
             while (!stop.IsCancellationRequested)
             {
-                // A connection of its own, as a player who arrives during the flood needs.
-                using var backend = new RemoteBackend(server);
-                var session = new BackendSession(backend) { TimeLimit = CallLimit };
                 var start = Stopwatch.GetTimestamp();
                 try
                 {
-                    await session.Send(new LogIn(ServerBenchmark.DeviceOf(worker)));
-                    await session.Send(new ReadServerTime());
+                    await Call(server, worker);
                     times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
                 catch (BackendException)
                 {
                     Interlocked.Increment(ref failed);
-                    await Task.Delay(100, stop).ContinueWith(_ => { });
                 }
+
+                await Task.Delay(Pause, stop).ContinueWith(_ => { });
             }
         }));
         return (failed, times);
+    }
+
+    /// <summary>One round of a player who arrives during the flood, on a connection of its own.</summary>
+    static async Task Call(Uri server, int worker)
+    {
+        using var backend = new RemoteBackend(server);
+        var session = new BackendSession(backend) { TimeLimit = CallLimit };
+        await session.Send(new LogIn(ServerBenchmark.DeviceOf(worker)));
+        await session.Send(new ReadServerTime());
     }
 }
