@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
@@ -11,13 +8,19 @@ namespace Varnholt.Server;
 /// <summary>
 /// Holds the open connections below what the process can keep, and shares them out by address: one address keeps only so many,
 /// and when all are taken, a new one ends the oldest of the address that holds the most, so that a flood from many addresses still
-/// leaves room for everybody else.
+/// leaves room for everybody else. Beyond the connections it admits, it counts every socket that the host holds, those it is refusing
+/// or ending too, and the host takes no new one from the system while they are all in use, so that a flood of reconnects cannot use up
+/// the descriptors that the database and the runtime need.
 /// </summary>
-public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
+public sealed class ConnectionGate
 {
     /// <summary>Beyond what a household or a café shares, with the game's few requests and chat connections per player.</summary>
     public const int DefaultPerAddress = 100;
 
+    /// <summary>The fewest sockets kept for arrivals beyond the connections, so that a small gate can still answer those it refuses.</summary>
+    const int MinimumArrivals = 16;
+
+    readonly int _maxPerAddress;
     readonly Dictionary<string, Holder> _byAddress = [];
 
     /// <summary>The addresses that hold each number of connections, each number's in the order they reached it.</summary>
@@ -27,7 +30,27 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
     int _count;
     int _largest;
 
-    public int MaxConnections => maxConnections;
+    /// <summary>The sockets that the host may take from the system before it has given back one of those it holds.</summary>
+    readonly SemaphoreSlim _room;
+
+    int _sockets;
+
+    /// <param name="maxSockets">
+    /// All the sockets that the host may hold at once, those being refused or ended included; by default a quarter more than the
+    /// connections, and at least sixteen more, to make room for the arrivals that end others or are refused.
+    /// </param>
+    public ConnectionGate(int maxConnections, int maxPerAddress, int? maxSockets = null)
+    {
+        MaxConnections = maxConnections;
+        MaxSockets = maxSockets ?? maxConnections + Math.Max(MinimumArrivals, maxConnections / 4);
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(MaxSockets, maxConnections, nameof(maxSockets));
+        _maxPerAddress = maxPerAddress;
+        _room = new SemaphoreSlim(MaxSockets, MaxSockets);
+    }
+
+    public int MaxConnections { get; }
+
+    public int MaxSockets { get; }
 
     /// <summary>The connections held now.</summary>
     public int Open
@@ -39,16 +62,56 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         }
     }
 
-    /// <summary>A gate whose cap leaves a quarter of the process's file descriptors to its database, its logs and new arrivals.</summary>
-    public static ConnectionGate ForThisProcess(int maxPerAddress = DefaultPerAddress) =>
-        new((int)Math.Clamp(DescriptorLimit() / 4 * 3, 64, 100_000), maxPerAddress);
+    /// <summary>The sockets that the host holds now, admitted or not.</summary>
+    public int Sockets => Volatile.Read(ref _sockets);
+
+    /// <summary>
+    /// A gate for the descriptors that this process may hold, raised as far as the system allows. Of those it does not hold yet, a quarter
+    /// is left to its database, its logs and the runtime, an eighth to arrivals being refused or ending others, and five eighths to
+    /// the connections.
+    /// </summary>
+    public static ConnectionGate ForThisProcess(int maxPerAddress = DefaultPerAddress)
+    {
+        var free = Math.Clamp(DescriptorLimit.Raise() - DescriptorLimit.InUse(), 128, 160_000);
+        return new ConnectionGate((int)(free / 8 * 5), maxPerAddress, (int)(free / 4 * 3));
+    }
+
+    /// <summary>Waits until the host may take another socket from the system; false if it stopped listening meanwhile.</summary>
+    public async ValueTask<bool> WaitForRoom(CancellationToken stop)
+    {
+        try
+        {
+            await _room.WaitAsync(stop);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Gives back the room that the host waited for and took no socket into.</summary>
+    public void GiveBackRoom() => _room.Release();
+
+    /// <summary>Counts a socket that the host took into the room it waited for.</summary>
+    public void Hold() => Interlocked.Increment(ref _sockets);
+
+    /// <summary>Counts a socket that the host has closed, and gives back its room.</summary>
+    public void Close()
+    {
+        Interlocked.Decrement(ref _sockets);
+        _room.Release();
+    }
 
     public async Task Admit(ConnectionContext connection, ConnectionDelegate next)
     {
         var address = ClientAddress.Of(connection.RemoteEndPoint);
         if (Enter(address, connection) is not { } entry)
         {
-            await Refuse(connection);
+            if (HasRoomToAnswer)
+                await Refuse(connection);
+            else
+                connection.Abort(new ConnectionAbortedException("This address holds as many connections as it may."));
             return;
         }
 
@@ -61,6 +124,12 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
             Leave(address, entry);
         }
     }
+
+    /// <summary>
+    /// Whether the sockets being refused or ending leave room for a refusal's answer; beyond half of the room they have, a refused
+    /// connection is closed at once, since a flood that reconnects faster than the answers go out would hold its sockets meanwhile.
+    /// </summary>
+    bool HasRoomToAnswer => Sockets - Open < (MaxSockets - MaxConnections) / 2;
 
     /// <summary>Answers, unread, whatever the refused connection was going to ask, so that the game tells its player to try later.</summary>
     static async Task Refuse(ConnectionContext connection)
@@ -84,9 +153,9 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         LinkedListNode<ConnectionContext> entry;
         lock (_lock)
         {
-            if (_byAddress.GetValueOrDefault(address)?.Connections.Count >= maxPerAddress)
+            if (_byAddress.GetValueOrDefault(address)?.Connections.Count >= _maxPerAddress)
                 return null;
-            if (_count >= maxConnections)
+            if (_count >= MaxConnections)
                 evicted = TakeOldestOfLargest();
             if (!_byAddress.TryGetValue(address, out var own))
                 _byAddress[address] = own = new Holder(address);
@@ -155,33 +224,5 @@ public sealed class ConnectionGate(int maxConnections, int maxPerAddress)
         public int Size { get; set; }
 
         public LinkedListNode<Holder>? Rank { get; set; }
-    }
-
-    /// <summary>What a system commonly allows a process when it cannot be asked.</summary>
-    const long UsualDescriptorLimit = 1024;
-
-    static long DescriptorLimit()
-    {
-        if (OperatingSystem.IsWindows())
-            return 16_384;
-        var resource = OperatingSystem.IsLinux() ? 7 : 8;
-        try
-        {
-            return GetResourceLimit(resource, out var limit) == 0 ? (long)Math.Min(limit.Current, long.MaxValue) : UsualDescriptorLimit;
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return UsualDescriptorLimit;
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "getrlimit")]
-    static extern int GetResourceLimit(int resource, out ResourceLimit limit);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct ResourceLimit
-    {
-        public ulong Current;
-        public ulong Maximum;
     }
 }

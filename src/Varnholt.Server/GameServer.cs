@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 using Varnholt.Backend;
 using Varnholt.Protocol;
 using Varnholt.Protocol.Requests;
@@ -18,6 +22,12 @@ public static class GameServer
     /// <summary>How long a request's headers may take to arrive, so that a client who sends them slowly holds no connection for long.</summary>
     static readonly TimeSpan HeadersLimit = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// How many connections the system may keep waiting for the host to take them, which costs no descriptors: while a flood holds the
+    /// gate's room for arrivals, an honest player's connection waits among them instead of being dropped and tried again seconds later.
+    /// </summary>
+    const int Backlog = 4096;
+
     /// <summary>The caller starts the application, and disposes of the backend after it.</summary>
     /// <param name="gate">Shares the connections out; by default, as many as this process can keep.</param>
     public static WebApplication Create(BackendService backend, string urls = DefaultUrl, ConnectionGate? gate = null)
@@ -31,6 +41,12 @@ public static class GameServer
             kestrel.Limits.RequestHeadersTimeout = HeadersLimit;
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Admit(connection, next)));
         });
+
+        // The host's sockets pass the gate from their accepting on, not only once they are admitted.
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = Backlog);
+        builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services => new GatedListenerFactory(
+            new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
+            gate)));
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.AddSingleton(backend).AddRouting().AddSignalR(hub =>
         {

@@ -257,6 +257,13 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal([false, false, false], othersClosed);
         foreach (var socket in hog.Concat(others))
             socket.Dispose();
+        honest.Dispose();
+
+        // Every socket the host took is given back once closed, or it would in time take no more.
+        var waited = Stopwatch.StartNew();
+        while (gate.Sockets > 0 && waited.Elapsed < TimeSpan.FromSeconds(5))
+            await Task.Delay(10);
+        Assert.Equal((0, 0), (gate.Sockets, gate.Open));
     }
 
     [Theory]
@@ -332,21 +339,32 @@ public class ServerTests() : BackendRig(isHosted: true)
     static Task Say(ClientWebSocket socket, string message) =>
         socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
 
-    [Fact]
-    public async Task AFullAddressIsToldToTryLater()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(8)]
+    public async Task AFullAddressIsToldToTryLaterWhileThereIsRoomToAnswer(int? maxSockets)
     {
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", new ConnectionGate(maxConnections: 7, maxPerAddress: 1));
+        // Eight sockets leave the arrival no room beyond itself, as under a flood of reconnects, and it is closed unanswered.
+        var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 1, maxSockets);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
         await server.StartAsync();
         var address = new Uri(server.Urls.Single());
         using var holder = From("127.0.0.2");
         using var held = await holder.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
         using var another = From("127.0.0.2");
 
-        using var refusal = await another.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
+        var refusal = another.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
 
-        Assert.Equal(HttpStatusCode.TooManyRequests, refusal.StatusCode);
-        Assert.Equal(TimeSpan.FromSeconds(10), refusal.Headers.RetryAfter?.Delta);
-        Assert.Equal(BackendError.Busy, (await refusal.Content.ReadFromJsonAsync<BackendError>())!.code);
+        if (maxSockets is not null)
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(() => refusal);
+            return;
+        }
+
+        using var answer = await refusal;
+        Assert.Equal(HttpStatusCode.TooManyRequests, answer.StatusCode);
+        Assert.Equal(TimeSpan.FromSeconds(10), answer.Headers.RetryAfter?.Delta);
+        Assert.Equal(BackendError.Busy, (await answer.Content.ReadFromJsonAsync<BackendError>())!.code);
     }
 
     static async Task<bool> IsClosed(Socket socket) => await IsClosed(socket, TimeSpan.FromSeconds(0.5));
