@@ -38,7 +38,11 @@ public abstract class GameEndPanel : Component
                 break;
             default:
                 foreach (var animation in new[] { panelMoveAnimation, panelResizeAnimation, chosen.stats, chosen.buttons }) animation.SetPose(0);
-                CallAfter(delay, () => PlayAnimation(chosen));
+                CallAfter(delay, () =>
+                {
+                    if (chosen.isNarrow) FitFrameHeight(chosen);
+                    PlayAnimation(chosen);
+                });
                 break;
         }
     }
@@ -64,6 +68,26 @@ public abstract class GameEndPanel : Component
         unrolling.endSize.X = unrolling.startSize.X;
         // A frame that has come in already takes its new width at once; one still to come unrolls to it.
         if (HasComeIn) unrolling.SetPose(1);
+    }
+
+    /// <summary>
+    /// Lowers the frame only as far as the figures that stand alone in it reach, as those that the battle leaves out take no room, and
+    /// brings the buttons up with its lower edge.
+    /// </summary>
+    void FitFrameHeight(EndBlock block)
+    {
+        var figures = block.stats.Node.RectNode;
+        var lines = figures.Children.OfType<RectNode>().Where(line => line.IsActiveSelf).ToList();
+        if (panelResizeAnimation is not RectSizeAnimation unrolling || lines.Count == 0)
+            return;
+        figures.LayOutNow();
+        var gap = figures.Get<LinearLayout>()?.Spacing ?? 0;
+        var spare = figures.Size.Y - lines.Sum(line => line.Size.Y) - gap * (lines.Count - 1);
+        if (spare <= 0)
+            return;
+        figures.SizeDelta -= new Vector2(0, spare);
+        unrolling.endSize.Y -= spare;
+        block.buttons.Node.RectNode.AnchoredPosition += new Vector2(0, spare);
     }
 }
 
