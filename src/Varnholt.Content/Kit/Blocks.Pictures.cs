@@ -30,8 +30,10 @@ public static partial class Blocks
         Overlay(Skin.Glow, color ?? Theme.Gold.WithAlpha(0.6f)).Sized(size, size).AtCenter().Named("Glow").Set(glow => glow.IsAdditive = true);
 
     /// <summary>Slowly turning rays of light, for behind a reward.</summary>
-    public static Image Rays(float size, Color? color = null) =>
-        Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Spin());
+    public static Image Rays(float size, Color? color = null) => StillRays(size, color).Plus(new Spin());
+
+    /// <summary>Rays of light that stand still behind a reward.</summary>
+    public static Image StillRays(float size, Color? color = null) => Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays");
 
     /// <summary>The loading indicator, which turns clockwise a twelfth at a time.</summary>
     public static Image Spinner(float size = 56) => Picture(Skin.Spinner, size, size).Named("Spinner").Plus(new SpinnerLoader());

@@ -1,5 +1,9 @@
 using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Store.Special;
+using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Items;
@@ -31,6 +35,30 @@ public sealed class MarkTests : AccountScreenTest
     {
         var panel = Resources.Require<Node>("Battle/LeagueReward").GetInChildren<UiControllerPanelLeagueReward>(true)!;
         return panel.Node.Children.Where(part => part != panel.starTrailParticle.Node);
+    }
+
+    public static TheoryData<string> Stills => ["story prize", "special offer", "shop chest", "chest slot", "fight", "trial fight"];
+
+    static Node Window(UiManageablePanelType type) => Resources.Require<Node>(UiManageablePanelStorage.PathOf(type));
+
+    static IEnumerable<Node> StillsOf(string where) => where switch
+    {
+        "story prize" => [Window(UiManageablePanelType.StoryPanel).GetInChildren<ShowBoxSprite>(true)!.Node.Parent!],
+        "special offer" => [Resources.Require<Node>(SpecialOfferWindow.specialOfferWindowResources).GetInChildren<SpecialOfferWindow>(true)!.imageOffer.Node.Parent!],
+        "shop chest" => Window(UiManageablePanelType.StoreWindow).GetAllInChildren<ChestView>(true).Select(chest => chest.buyButton.Node),
+        "chest slot" => Window(UiManageablePanelType.MainMenu).GetAllInChildren<OpeningChestElement>(true).Select(slot => slot.mainButton.Node),
+        "fight" => [RootScreen.Fight().Node],
+        _ => [Window(UiManageablePanelType.ArcherWindow).GetInChildren<StartDailyFightButton>(true)!.startDailyFightButton.Node],
+    };
+
+    [Theory]
+    [MemberData(nameof(Stills))]
+    public void APrizeChestOrFightButtonHasNoSparksOrTurningRays(string where)
+    {
+        var stills = StillsOf(where).ToList();
+
+        Assert.NotEmpty(stills);
+        Assert.All(stills, still => Assert.Equal((0, 0), (still.GetAllInChildren<UiParticles>(true).Count, still.GetAllInChildren<Spin>(true).Count)));
     }
 
     [Theory]

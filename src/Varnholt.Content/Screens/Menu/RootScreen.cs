@@ -79,5 +79,5 @@ public sealed class RootScreen : IContentPack
     /// <summary>Starts the next fight of the story. Thai lettering reads small at the size of the others, so it is set larger.</summary>
     public static Button Fight() => Button(Tone.Primary, Icon("swords", 56),
             Caption("menu@fight").Pt(36).OneLine().Plus(new SizeText { excludeLanguage = [new(Language.Thai, 46)] }))
-        .Plus(Glints(), new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
+        .Plus(new StartStoryFightButton()).Tagged(UiManageableElementType.ToBattleButton).Highlightable().Named("Fight");
 }

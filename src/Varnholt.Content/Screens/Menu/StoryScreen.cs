@@ -58,8 +58,7 @@ public sealed class StoryScreen : IContentPack
     static RectNode Prize() => Panel(
         Section("story@prize"),
         Box(Glow(300),
-            Make<ShowBoxSprite>(b => Picture().Fill(12).Plus(b.sword = Icon("sword", 64).AtBottomRight())),
-            Sparkles(4)).Grow(),
+            Make<ShowBoxSprite>(b => Picture().Fill(12).Plus(b.sword = Icon("sword", 64).AtBottomRight()))).Grow(),
         Row(10, Icon(null, 48).Plus(new ShowRewardLeagueSprite()), Text().Pt(20).Bold().OneLine().Plus(new ShowFightNextBox())).High(52),
         Make<InfoPanelButton>(b => RoundButton("info", Tone.Info, 40).AtTopRight(12, 52).OnClick(b.ShowInfoPanel).Set(_ => b._infoPanelPrefab =
             Paper(Text("story@prize@text").Pt(16)).Sized(260).AtTopRight(0, 46).ClickThrough().Plus(new InfoPanelBase())))).Spaced(12);

@@ -54,7 +54,7 @@ public sealed class ChestScreens : IContentPack
 
     static OpeningChestElement Slot() => Make<OpeningChestElement>(s => s.mainButton = Box(
         s.backImage = Overlay(Skin.Panel),
-        Box(Rays(150, Theme.Gold), Sparkles(5)).Fill(4).Clipped().Named("Shine"),
+        Box(StillRays(150, Theme.Gold)).Fill(4).Clipped().Named("Shine"),
         s.chestImage = Icon(null, 92).AtCenter(0, 1),
         s.questionMarkBack = Title().Says("?").Faded(0.2f),
         s.newSlotMask = Icon("plus", 44).AtCenter(0, 20).Node,

@@ -73,7 +73,7 @@ public static class ShopPads
     static ChestView Chest(Color light) => Make<ChestView>(v => Box(
         v.buyButton = Box(
             v.backImage = Overlay(v.blackBack = Skin.Panel),
-            Box(Rays(420, light.WithAlpha(0.45f)), Glow(300, light.WithAlpha(0.6f)), Sparkles(2)).Fill(4).Clipped(),
+            Box(StillRays(420, light.WithAlpha(0.45f)), Glow(300, light.WithAlpha(0.6f))).Fill(4).Clipped(),
             v.name = Heading().AlongTop(60, 20),
             v.icon = Icon(null, 224).AtCenter(0, 4),
             Row(v.costView = RewardCards.Cost(26, marksFree: true),

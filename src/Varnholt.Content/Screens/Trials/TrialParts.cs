@@ -34,5 +34,5 @@ static class TrialParts
     }
 
     public static Button FightButton() => Button(Tone.Primary, Icon("swords", 48), Caption("menu@fight").Pt(32).OneLine())
-        .Sized(CompetitionParts.SideWidth, 84).Plus(Glints()).Keys(Key.Enter).Named("Fight");
+        .Sized(CompetitionParts.SideWidth, 84).Keys(Key.Enter).Named("Fight");
 }

@@ -67,7 +67,7 @@ public sealed class SpecialPads : IContentPack
         c.buyButton = FreeButton().AlongBottom(56, 16)).Clickable()).Sized(300, ShopScreen.PadHeight));
 
     static SpecialOfferWindow OfferWindow() => Make<SpecialOfferWindow>(w => Dialog(w.nameBundle = Text(), 720,
-        Box(Radiance(440, Theme.Gold), w.imageOffer = Icon(null, 280).AtCenter(), w.cameraRenderer = Box(), Sparkles(5),
+        Box(Radiance(440, Theme.Gold), w.imageOffer = Icon(null, 280).AtCenter(), w.cameraRenderer = Box(),
             Worth(w.textPercent = Number(), 112).Set(_ => w.textPercent.Pt(28)).AtTopLeft(40, 16)).Sized(600, 320),
         w.descriptionBundle = Text().Pt(24),
         w.humanShower = Make<HumanShower>(shower => Row(16, w.button = shower.selectButton = TakeButton(), DailyOffersButton(w.cameraRenderer))),
