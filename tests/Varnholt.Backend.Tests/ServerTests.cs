@@ -111,11 +111,27 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
+    public async Task OnlyCallsThatChangeSomethingAreRecordedWithWhatTheyRead()
+    {
+        var player = await NewPlayer();
+        var padded = JsonSerializer.SerializeToElement(new { friendId = Rivals[0].Id, pad = new string('p', 1950) }, Wire.Json);
+        for (var call = 0; call < 3; call++)
+            await player.Send(new RunFunction(ServerFunctions.InviteFriend, padded));
+        await player.Befriend(ServerFunctions.RemoveFriend, Rivals[0].Id);
+
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false");
+        var argument = $$"""{"friendId":"{{Rivals[0].Id}}"}""";
+        Assert.Equal([(ServerFunctions.InviteFriend, argument), (ServerFunctions.RemoveFriend, argument)],
+            db.Query<(string, string)>("SELECT name, argument FROM events WHERE player_id = @Id ORDER BY name", player));
+    }
+
+    [Fact]
     public async Task APlayerKeepsOnlyTheNewestThousandEvents()
     {
         var player = await NewPlayer();
+        await Operator.SetTag(player.Id, Settings.AdminTag);
         var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
-        var calls = Enumerable.Range(0, 1100).Select(i => RunFunction.With(ServerFunctions.InviteFriend, new FriendArgument(Rivals[0].Id)));
+        var calls = Enumerable.Range(0, 1100).Select(i => RunFunction.With(ServerFunctions.SendNotification, new NotificationArgument(Rivals[0].Id, "Hi", $"{i}")));
 
         foreach (var batch in calls.Chunk(30))
         {

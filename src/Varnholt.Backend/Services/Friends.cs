@@ -19,23 +19,27 @@ static class Friends
     ];
 
     /// <summary>A house rival agrees at once, and so does a player who had asked first; asking again changes nothing.</summary>
-    public static void Invite(Call call, FriendArgument other)
+    /// <returns>Whether the invitation changed anything.</returns>
+    public static bool Invite(Call call, FriendArgument other)
     {
         var id = Accounts.Profile(call, other.FriendId).PlayerId;
         Require.Valid(id != call.PlayerId, "Players cannot invite themselves.");
         var tag = TagOf(call, id);
-        if (tag is null or FriendRecord.ReceivedTag)
-            RequireRoom(call);
+        if (tag is not (null or FriendRecord.ReceivedTag))
+            return false;
 
+        RequireRoom(call);
         if (tag == FriendRecord.ReceivedTag || Accounts.IsRival(call, id))
         {
             Link(call, id, Settled, Settled);
         }
-        else if (tag is null)
+        else
         {
             MakeRoomForRequest(call, id);
             Link(call, id, FriendRecord.SentTag, FriendRecord.ReceivedTag);
         }
+
+        return true;
     }
 
     public static void Approve(Call call, FriendArgument other)

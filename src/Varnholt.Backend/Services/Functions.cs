@@ -16,16 +16,17 @@ static class Functions
     public static long Run(Call call, RunFunction request)
     {
         Require.Valid(request.Argument.ValueKind == JsonValueKind.Object, "The argument must be an object.");
-        var argument = request.Argument.GetRawText();
-        Require.AtMost(argument.Length, MaxArgumentLength, "Characters of an argument");
+        Require.AtMost(request.Argument.GetRawText().Length, MaxArgumentLength, "Characters of an argument");
 
         // A retry after a lost answer must not count the fight twice.
         if (Earlier(call, request) is { } earlier)
             return earlier;
 
-        var result = Dispatch(call, request);
-        if (request.RecordEvent)
+        // A call that changed nothing leaves nothing to count twice, and of the argument only what the function read is kept.
+        var (result, read, isChange) = Dispatch(call, request);
+        if (request.RecordEvent && isChange)
         {
+            var argument = JsonSerializer.Serialize(read, read.GetType(), Wire.Json);
             // A retry comes within minutes, so a week's calls, and no more than the newest thousand, are plenty to look it up in.
             call.Db.Execute("""
                 DELETE FROM events WHERE player_id = @PlayerId AND (time < @oldest OR (time, call_id) <=
@@ -44,21 +45,38 @@ static class Functions
 
     static string CallIdOf(RunFunction request) => request.CallId.ToString("N");
 
-    static long Dispatch(Call call, RunFunction request)
+    /// <summary>What a call did: its answer, the argument as the function read it, and whether it changed anything.</summary>
+    readonly record struct Outcome(long Result, object Argument, bool IsChange = true);
+
+    static Outcome Dispatch(Call call, RunFunction request)
     {
-        long Perform<T>(Action<Call, T> action)
+        // Every fight report changes the player's points or the time of their last report, or hands out the win to repeat.
+        Outcome Fight(Func<Call, FightReport, long> fight)
         {
-            action(call, Argument<T>(request));
-            return 0;
+            var report = Argument<FightReport>(request);
+            return new(fight(call, report), report);
+        }
+
+        Outcome Perform<T>(Action<Call, T> action) where T : notnull
+        {
+            var argument = Argument<T>(request);
+            action(call, argument);
+            return new(0, argument);
+        }
+
+        Outcome Decide<T>(Func<Call, T, bool> change) where T : notnull
+        {
+            var argument = Argument<T>(request);
+            return new(0, argument, change(call, argument));
         }
 
         return request.Name switch
         {
-            ServerFunctions.ArenaFightEnd => Fights.EndArenaFight(call, Argument<FightReport>(request)),
-            ServerFunctions.ArenaFightEndAds => Fights.RepeatArenaWin(call, Argument<FightReport>(request)),
-            ServerFunctions.TournamentFightEnd => Fights.EndTournamentFight(call, Argument<FightReport>(request)),
-            ServerFunctions.TournamentFightLose => Fights.UndoTournamentFight(call, Argument<FightReport>(request)),
-            ServerFunctions.InviteFriend => Perform<FriendArgument>(Friends.Invite),
+            ServerFunctions.ArenaFightEnd => Fight(Fights.EndArenaFight),
+            ServerFunctions.ArenaFightEndAds => Fight(Fights.RepeatArenaWin),
+            ServerFunctions.TournamentFightEnd => Fight(Fights.EndTournamentFight),
+            ServerFunctions.TournamentFightLose => Fight(Fights.UndoTournamentFight),
+            ServerFunctions.InviteFriend => Decide<FriendArgument>(Friends.Invite),
             ServerFunctions.ApproveFriend => Perform<FriendArgument>(Friends.Approve),
             ServerFunctions.RemoveFriend => Perform<FriendArgument>(Friends.Remove),
             ServerFunctions.SendNotification => Perform<NotificationArgument>(CheckNotification),
