@@ -57,29 +57,36 @@ static class TitleData
     public static void Set(Call call, string key, string? value)
     {
         if (value is not null)
-            RequireReadable(key, value);
+            RequireReadable(call, key, value);
         call.Db.Execute("DELETE FROM title_data WHERE key = @key", new { key });
         if (value is not null)
             call.Db.Execute("INSERT INTO title_data (key, value) VALUES (@key, @value)", new { key, value });
     }
 
-    // A value is read as the game reads it before it is stored: one that the game cannot read would end every game at its start.
-    static void RequireReadable(string key, string value)
+    // A value is read as the game reads it before it is stored: one that the game cannot read would end every game at its start, and
+    // one that it can read but not use would leave a screen empty.
+    static void RequireReadable(Call call, string key, string value)
     {
         Require.Valid(ReadKeys.Contains(key), $"The game reads no title data key of that name; it reads {string.Join(", ", ReadKeys)}.");
-        Require.Valid(key == AppVersionKey ? Version.TryParse(value, out _) : IsRecord(key, value),
-            key == AppVersionKey ? "The version must be numbers such as 1.2.0." : $"The value of {key} is not a schedule record that the game can read.");
+        if (key == AppVersionKey)
+        {
+            Require.Valid(Version.TryParse(value, out _), "The version must be numbers such as 1.2.0.");
+            return;
+        }
+
+        var fault = RecordOf(value) is { } record ? record.FaultAs(key, call.World.Schedule, call.Now) : "is not a schedule record that the game can read";
+        Require.Valid(fault is null, $"The value of {key} {fault}.");
     }
 
-    static bool IsRecord(string key, string json)
+    static Record? RecordOf(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<Record>(json, Strict) is { } record && record.IsReadableAs(key);
+            return JsonSerializer.Deserialize<Record>(json, Strict);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -90,6 +97,10 @@ static class TitleData
     static readonly JsonSerializerOptions Strict = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Any of the title data's records: a list of periods, or one period.</summary>
+    /// <remarks>
+    /// The game passes over an arena or a tournament that its catalogue does not hold; the server does not read the catalogue, but
+    /// its schedule names the competitions that it keeps the leaderboards of, each of which is the catalogue's.
+    /// </remarks>
     sealed record Record(
         string? StartDateTime = null,
         int DurationHours = 0,
@@ -104,22 +115,49 @@ static class TitleData
         Record[]? Promotions = null,
         string[]? Offers = null)
     {
-        // The game needs an arena season, and counts how much of a listed period has gone, so each lasts at least an hour.
-        public bool IsReadableAs(string key) => key switch
+        /// <summary>What keeps the game from using the record under that key, if anything.</summary>
+        public string? FaultAs(string key, Schedule schedule, DateTime now) => key switch
         {
-            "ListArenas" => Arenas is [_, ..] && AreListable(Arenas),
-            "ListTournaments" or "ListDailyTournaments" => Tournaments is not null && AreListable(Tournaments),
-            "ListPromotions" => Promotions is not null && AreListable(Promotions)
-                && Promotions.All(entry => entry is null || entry.PromotionType == NoPromotion || Enum.IsDefined((PromotionKind)entry.PromotionType)),
-            _ => IsPeriod,
+            "ListArenas" => Arenas is [_, ..]
+                ? FirstFault(Arenas, now, arena => arena.ArenaId == schedule.Arena.ProfileId ? null : $"names arena {arena.ArenaId}, which the schedule does not hold")
+                : "lists no arena season",
+            "ListTournaments" => Tournaments is [_, ..] ? TournamentsFault(Tournaments, schedule, now) : "lists no tournament",
+            "ListDailyTournaments" => Tournaments is not null ? TournamentsFault(Tournaments, schedule, now) : "lists no tournaments",
+            "ListPromotions" => Promotions is not null
+                ? FirstFault(Promotions, now, entry => entry.PromotionType == NoPromotion || Enum.IsDefined((PromotionKind)entry.PromotionType)
+                    ? null : $"names promotion type {entry.PromotionType}, which the game does not know")
+                : "lists no promotions",
+
+            // The game takes its special offers from its own catalogue, and none from this list.
+            _ => Offers is [_, ..] ? "names offers, none of which the game takes from here; leave the list empty" : PeriodFault(now),
         };
 
-        static bool AreListable(Record?[] entries) => entries.All(entry => entry is null || entry is { IsPeriod: true, DurationHours: >= 1 });
+        // The game tells tournaments apart by their index alone.
+        static string? TournamentsFault(Record?[] entries, Schedule schedule, DateTime now)
+        {
+            var listed = entries.OfType<Record>().ToList();
+            if (listed.DistinctBy(entry => entry.TournamentIndex).Count() < listed.Count)
+                return "lists two tournaments with one tournamentIndex";
+            return FirstFault(entries, now, entry => schedule.Tournaments.Concat(schedule.Events).Any(held => held.ProfileId == entry.TournamentId)
+                ? null : $"names tournament {entry.TournamentId}, which the schedule does not hold");
+        }
 
-        // The game counts a period's end from its start and its length in seconds, both of which must fit.
-        bool IsPeriod => DurationHours is >= 0 and <= MaxHours && (string.IsNullOrEmpty(StartDateTime)
-            || DateTime.TryParse(StartDateTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var start)
-            && start <= DateTime.MaxValue.AddHours(-DurationHours));
+        static string? FirstFault(Record?[] entries, DateTime now, Func<Record, string?> faultOfEntry) =>
+            entries.OfType<Record>().Select(entry => entry.PeriodFault(now) ?? faultOfEntry(entry)).FirstOrDefault(fault => fault is not null);
+
+        // The game counts a period's end from its start and its length in seconds, both of which must fit, and how much of it has gone.
+        string? PeriodFault(DateTime now)
+        {
+            if (DurationHours is < 1 or > MaxHours)
+                return $"has a period of {DurationHours} hours, where one lasts an hour to a year";
+            if (!DateTime.TryParse(StartDateTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var start))
+                return "has a period without a start date";
+            if (start > DateTime.MaxValue.AddHours(-DurationHours))
+                return "has a period that ends beyond the calendar";
+            if (start.AddHours(DurationHours) <= now)
+                return "has a period that is over already";
+            return ArenaIndex < 0 || TournamentIndex < 0 || LeaderBoardIndex < 0 ? "has a negative index" : null;
+        }
     }
 
     static JsonObject Entry(Period period, params (string Name, JsonNode Value)[] members)
