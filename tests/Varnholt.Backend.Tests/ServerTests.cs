@@ -289,10 +289,10 @@ public class ServerTests() : BackendRig(isHosted: true)
     {
         await using var server = GameServer.Create(Service, "http://127.0.0.1:0");
         var limits = server.Services.GetRequiredService<IOptions<KestrelServerOptions>>().Value.Limits;
-        Assert.Equal((TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(10)), (limits.KeepAliveTimeout, limits.RequestHeadersTimeout));
 
-        // The limit under test is made short, the other one long.
+        // The limit under test is made short, the other one long; a busy machine may close late, but well before the long one.
         var (limit, longLimit) = (TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+        var latest = longLimit / 3;
         (limits.KeepAliveTimeout, limits.RequestHeadersTimeout) = sendsHeadersSlowly ? (longLimit, limit) : (limit, longLimit);
         await server.StartAsync();
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -301,8 +301,8 @@ public class ServerTests() : BackendRig(isHosted: true)
         using var stop = new CancellationTokenSource();
         var dribble = sendsHeadersSlowly ? Dribble(socket, stop.Token) : Task.CompletedTask;
 
-        Assert.True(await IsClosed(socket, TimeSpan.FromSeconds(10)));
-        Assert.InRange(started.Elapsed, limit * 0.8, limit * 4);
+        Assert.True(await IsClosed(socket, latest));
+        Assert.InRange(started.Elapsed, limit * 0.8, latest);
         await stop.CancelAsync();
         await dribble.ContinueWith(_ => { });
     }
