@@ -282,6 +282,69 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal((0, 0), (gate.Sockets, gate.Open));
     }
 
+    [Fact]
+    public async Task TheLargestAddressIsKnownAfterSeveralSizesEmpty()
+    {
+        var gate = new ConnectionGate(maxConnections: 6, maxPerAddress: 10);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+        async Task<Socket[]> Idle(string from, int count)
+        {
+            var sockets = new List<Socket>();
+            for (var i = 0; i < count; i++)
+            {
+                var open = gate.Open;
+                sockets.Add(await Connect(from));
+                await Until(() => gate.Open > open);
+            }
+
+            return [.. sockets];
+        }
+
+        async Task Leave(Socket socket)
+        {
+            var open = gate.Open;
+            socket.Dispose();
+            await Until(() => gate.Open < open);
+        }
+
+        var (first, second, third) = (await Idle("127.0.0.2", 3), await Idle("127.0.0.3", 2), await Idle("127.0.0.4", 1));
+
+        // The first address empties the sizes of three, two and one in turn, which the second and third still hold in part.
+        foreach (var socket in first)
+            await Leave(socket);
+        var fourth = await Idle("127.0.0.5", 3);
+
+        // The fourth holds the most and loses its oldest; then it and the second hold two each, and the second reached two first.
+        using var fifth = await Connect("127.0.0.6");
+        Assert.True(await IsClosed(fourth[0], TimeSpan.FromSeconds(5)));
+        using var sixth = await Connect("127.0.0.6");
+        Assert.True(await IsClosed(second[0], TimeSpan.FromSeconds(5)));
+        var held = await Task.WhenAll(fourth[1..].Concat(second[1..]).Concat(third).Select(IsClosed));
+        Assert.All(held, Assert.False);
+        foreach (var socket in second.Concat(third).Concat(fourth))
+            socket.Dispose();
+
+        async Task<Socket> Connect(string from)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            await socket.ConnectAsync(IPAddress.Loopback, port);
+            return socket;
+        }
+
+        static async Task Until(Func<bool> condition)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The gate did not see the change.");
+                await Task.Delay(5);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
