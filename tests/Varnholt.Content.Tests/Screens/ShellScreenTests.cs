@@ -102,6 +102,10 @@ public class ShellScreenTests : AccountScreenTest
     }
 
     [Fact]
+    public void AQuestsCardAfterABattleComesWithoutEasingIn() =>
+        Assert.Null(Content.Screens.Quests.QuestScreens.ProgressAfterBattle().progressChangedViewPrefab.Node.GetInChildren<Content.Kit.EaseIn>(true));
+
+    [Fact]
     public void CopyingAnIdSaysSoInTheSameWordsInEveryLanguage()
     {
         (XLocalization.langIndex, XLocalization.language) = ((int)Language.German, nameof(Language.German));

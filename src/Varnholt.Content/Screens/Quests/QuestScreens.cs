@@ -115,5 +115,5 @@ public sealed class QuestScreens : IContentPack
     static QuestProgressChangedView ProgressCard() => Make<QuestProgressChangedView>(v => Panel(Row(
         v.questDifficultyImage = Icon(null, 40),
         Column(2, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 20, v.questProgressText = Number().Pt(15)).Wide()).Wide()).Wide())
-        .Padded(12, 6).Sized(300).ClickThrough().Plus(new EaseIn { StartScale = 0.9f }).Set(_ => v.difficultySprites = Medals));
+        .Padded(12, 6).Sized(300).ClickThrough().Set(_ => v.difficultySprites = Medals));
 }
