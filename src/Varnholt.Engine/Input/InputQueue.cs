@@ -7,13 +7,12 @@ public class Clipboard
 }
 
 /// <summary>
-/// Where a host puts input. Events are delivered in order at the start of a frame, and a button changes at most once in a frame,
-/// so even the quickest tap is seen pressed in one frame and released in a later one. Every key press waits its turn, as each tap of
-/// Backspace or of a fight's key must count. A key that has changed already waits for the next frame without holding up the other keys
-/// or the text typed after it, so a burst of letters reaches a field in the frame it came; text only waits behind a press that typed
-/// nothing, such as Backspace or Enter, as a field reads the text of a frame before its keys. A mouse button has at most two presses
-/// waiting, as in a double click: on slow frames a burst of clicks would otherwise take two frames each, and hold up every key and
-/// click behind it.
+/// Where a host puts input. Events are delivered in order at the start of a frame. Every key event that came since the last frame
+/// is applied in that frame, in the order it came: a key pressed and let go of within it reads held for the frame and up at the next,
+/// and counts each of its presses, while <see cref="Keyboard.Strokes"/> keeps the presses, repeats and text in their order. A mouse
+/// button changes at most once in a frame, so even the quickest click is seen pressed in one frame and released in a later one, and
+/// what came after a click that must wait waits behind it. A mouse button has at most two presses waiting, as in a double click: on
+/// slow frames a burst of clicks would otherwise take two frames each, and hold up every key and click behind it.
 /// </summary>
 public sealed class InputQueue : EngineSystem
 {
@@ -22,8 +21,7 @@ public sealed class InputQueue : EngineSystem
     const int MostClicksWaiting = 2;
 
     readonly Queue<InputEvent> _events = [];
-    readonly List<InputEvent> _waiting = [];
-    readonly HashSet<int> _keysWaiting = [];
+    readonly List<KeyStroke> _strokes = [];
     readonly ButtonState[] _buttons = new ButtonState[KeyCount + Enum.GetValues<MouseButton>().Length];
     readonly List<int> _heldBack = [];
     bool _isPointerPinned;
@@ -39,13 +37,13 @@ public sealed class InputQueue : EngineSystem
     internal Vector2 Position { get; private set; }
     internal float Wheel { get; private set; }
     internal string TypedText { get; private set; } = "";
+    internal IReadOnlyList<KeyStroke> Strokes => _strokes;
     internal bool IsTyping { get; set; }
 
     internal ButtonState this[Key key] => _buttons[(int)key];
     internal ButtonState this[MouseButton button] => _buttons[KeyCount + (int)button];
 
-    /// <summary>Sends a key's change; <paramref name="types"/> tells that its press typed the text sent next.</summary>
-    public void Send(Key key, bool down, bool types = false) => Send((int)key, down, types);
+    public void Send(Key key, bool down) => Send((int)key, down);
 
     public void Send(MouseButton button, bool down) => Send(KeyCount + (int)button, down);
 
@@ -59,9 +57,10 @@ public sealed class InputQueue : EngineSystem
 
     protected internal override void BeginFrame()
     {
-        foreach (ref var button in _buttons.AsSpan()) button = new(button.IsHeld);
+        foreach (ref var button in _buttons.AsSpan()) button = new(button.IsDown);
         (Wheel, TypedText, _isPointerPinned) = (0, "", false);
-        DeliverWaiting();
+        _strokes.Clear();
+        while (_events.TryPeek(out var next) && TryDeliver(next)) _events.Dequeue();
         PressHeldBack();
     }
 
@@ -75,7 +74,7 @@ public sealed class InputQueue : EngineSystem
 
     // A click beyond those is dropped with its release; if that release has not come by the time the button has nothing left waiting,
     // the button is still down and is pressed after all.
-    void Send(int button, bool down, bool types = false)
+    void Send(int button, bool down)
     {
         if (down && button >= KeyCount && Waiting(button, pressesOnly: true) >= MostClicksWaiting)
         {
@@ -84,45 +83,8 @@ public sealed class InputQueue : EngineSystem
         }
         if (!down && _heldBack.Remove(button)) return;
 
-        _events.Enqueue(new(down ? Kind.Press : Kind.Release, button, Types: types));
+        _events.Enqueue(new(down ? Kind.Press : Kind.Release, button));
     }
-
-    // Delivers what it can in order; a key that cannot change again this frame keeps its events, in order, for the next one.
-    void DeliverWaiting()
-    {
-        var textWaits = false;
-        while (_events.TryPeek(out var next))
-        {
-            if (next is { Kind: Kind.Press or Kind.Release or Kind.Repeat, Button: var key } && key < KeyCount)
-            {
-                textWaits |= next.Kind == Kind.Press && !next.Types && !IsModifier(key);
-                if (_keysWaiting.Contains(key) || next.Kind != Kind.Repeat && !TryChange(key, next.Kind == Kind.Press))
-                {
-                    _keysWaiting.Add(key);
-                    _waiting.Add(next);
-                }
-                else if (next.Kind == Kind.Repeat)
-                    TryDeliver(next);
-            }
-            else if (next.Kind == Kind.Text && textWaits || IsClick(next) && _waiting.Count > 0 || !TryDeliver(next))
-                break;
-            _events.Dequeue();
-        }
-
-        if (_waiting.Count == 0) return;
-
-        var later = _events.ToArray();
-        _events.Clear();
-        foreach (var input in _waiting) _events.Enqueue(input);
-        foreach (var input in later) _events.Enqueue(input);
-        _waiting.Clear();
-        _keysWaiting.Clear();
-    }
-
-    // A click waits behind a key, as the keys held change what it does.
-    static bool IsClick(InputEvent input) => input.Kind is Kind.Press or Kind.Release;
-
-    static bool IsModifier(int key) => (Key)key is Key.Shift or Key.Control;
 
     void PressHeldBack()
     {
@@ -150,8 +112,11 @@ public sealed class InputQueue : EngineSystem
     {
         switch (input.Kind)
         {
+            case Kind.Press or Kind.Release when input.Button < KeyCount:
+                ChangeKey(input.Button, input.Kind == Kind.Press);
+                break;
             case Kind.Press or Kind.Release:
-                return TryChange(input.Button, input.Kind == Kind.Press);
+                return TryClick(input.Button, input.Kind == Kind.Press);
             case Kind.Move when _isPointerPinned:
                 return false;
             case Kind.Move:
@@ -159,30 +124,55 @@ public sealed class InputQueue : EngineSystem
                 break;
             case Kind.Repeat:
                 _buttons[input.Button] = _buttons[input.Button] with { WasRepeated = true };
+                _strokes.Add(Stroke((Key)input.Button, isRepeat: true));
                 break;
             case Kind.Wheel:
                 Wheel += input.Amount.Y;
                 break;
             case Kind.Text:
                 TypedText += input.Text;
+                _strokes.Add(Stroke(null, text: input.Text));
                 break;
         }
         return true;
     }
 
-    bool TryChange(int index, bool down)
+    void ChangeKey(int index, bool down)
+    {
+        ref var key = ref _buttons[index];
+        if (key.IsDown == down) return;
+
+        key = down ? key with { IsDown = true, WasPressed = true, Presses = key.Presses + 1 } : key with { IsDown = false, WasReleased = true };
+        if (down) _strokes.Add(Stroke((Key)index));
+    }
+
+    KeyStroke Stroke(Key? key, bool isRepeat = false, string text = "") =>
+        new(key, text, isRepeat, _buttons[(int)Key.Shift].IsDown, _buttons[(int)Key.Control].IsDown);
+
+    bool TryClick(int index, bool down)
     {
         ref var button = ref _buttons[index];
-        if (button.IsHeld == down) return true;
+        if (button.IsDown == down) return true;
         if (button.WasPressed || button.WasReleased) return false;
 
-        button = new(down, WasPressed: down, WasReleased: !down);
+        button = new(down, WasPressed: down, WasReleased: !down, Presses: down ? 1 : 0);
         // A click must be seen where it happened, so later movement waits for the next frame.
-        _isPointerPinned |= index >= KeyCount;
+        _isPointerPinned = true;
         return true;
     }
 
-    readonly record struct InputEvent(Kind Kind, int Button = 0, Vector2 Amount = default, string Text = "", bool Types = false);
+    readonly record struct InputEvent(Kind Kind, int Button = 0, Vector2 Amount = default, string Text = "");
 }
 
-readonly record struct ButtonState(bool IsHeld, bool WasPressed = false, bool WasReleased = false, bool WasRepeated = false);
+/// <summary>A button in this frame: whether it is down now, and what it did since the last frame.</summary>
+readonly record struct ButtonState(bool IsDown, bool WasPressed = false, bool WasReleased = false, bool WasRepeated = false, int Presses = 0)
+{
+    /// <summary>Down now, or pressed within the frame, so that a tap within one frame reads held for that frame.</summary>
+    public bool IsHeld => IsDown || WasPressed;
+}
+
+/// <summary>
+/// One thing that the keyboard did within a frame, in the order that it came: a key pressed, or repeated while held, or else text
+/// typed; with whether Shift and Control were down at the time.
+/// </summary>
+public readonly record struct KeyStroke(Key? Key, string Text, bool IsRepeat, bool WithShift, bool WithControl);

@@ -24,7 +24,7 @@ public sealed class KeyboardPoll
         for (var index = 0; index < presses.Count; index++)
         {
             var press = presses[index];
-            if (press.Key is { } key) PressDown(queue, key, press.Types);
+            if (press.Key is { } key) PressDown(queue, key);
             if (press.Types && typed.TryDequeue(out var text)) queue.Type(text);
             if (press.Key is { } released && press.IsUp && !IsModifier(released)) Release(queue, released);
         }
@@ -35,10 +35,10 @@ public sealed class KeyboardPoll
     }
 
     // A key that is pressed while it is still held here was let go of in between.
-    void PressDown(InputQueue queue, Key key, bool types)
+    void PressDown(InputQueue queue, Key key)
     {
         if (_held[(int)key]) queue.Send(key, down: false);
-        queue.Send(key, down: true, types);
+        queue.Send(key, down: true);
         _held[(int)key] = true;
     }
 

@@ -103,59 +103,56 @@ public class InputTests : EngineTest
         Assert.Equal(("om!", true), (typed, Keyboard.WasPressed(Key.Enter)));
     }
 
-    [Fact]
-    public void ABackspaceBetweenTwoLettersStaysBetweenThem()
-    {
-        new KeyboardPoll().Send(InputQueue.Current,
-            [new(Key.A, IsUp: true, Types: true), new(Key.Backspace, IsUp: true, Types: false), new(Key.B, IsUp: true, Types: true)], new(["a", "b"]), _ => true);
-
-        var seen = new List<string>();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            Host.RunFrames();
-            if (Keyboard.TypedText.Length > 0) seen.Add(Keyboard.TypedText);
-            if (Keyboard.WasPressed(Key.Backspace)) seen.Add("<-");
-        }
-        Assert.Equal(["a", "<-", "b"], seen);
-    }
-
-    [Fact]
-    public void ABurstOfLettersTypedWithinOneFrameReachesTheFieldInThatFrameWhileEachKeyStillCountsItsTaps()
-    {
-        Key[] keys = [Key.Shift, Key.H, Key.E, Key.L, Key.L, Key.O];
-        new KeyboardPoll().Send(InputQueue.Current,
-            [.. keys.Select(key => new KeyboardPoll.Press(key, IsUp: true, Types: key != Key.Shift))], new(["H", "e", "l", "l", "o"]), _ => true);
-
-        Host.RunFrames();
-        Assert.Equal("Hello", Keyboard.TypedText);
-
-        var taps = Keyboard.WasPressed(Key.L) ? 1 : 0;
-        for (var frame = 0; frame < 6; frame++)
-        {
-            Host.RunFrames();
-            taps += Keyboard.WasPressed(Key.L) ? 1 : 0;
-        }
-        Assert.Equal((2, false, false), (taps, Keyboard.IsHeld(Key.L), Keyboard.IsHeld(Key.Shift)));
-    }
+    static string Shown(KeyStroke stroke) => stroke.Key is { } key ? $"{key}{(stroke.IsRepeat ? "+" : "")}" : stroke.Text;
 
     // Each tap is pressed and let go of before the next frame, as quick fingers do on a slow one.
+    [Fact]
+    public void TheKeysAndTextOfOneFrameArriveInThatFrameInTheOrderTheyCame()
+    {
+        var queue = InputQueue.Current;
+        new KeyboardPoll().Send(queue,
+            [new(Key.A, IsUp: true, Types: true), new(Key.Left, IsUp: true, Types: false), new(Key.Left, IsUp: true, Types: false),
+                new(Key.Backspace, IsUp: true, Types: false), new(Key.B, IsUp: true, Types: true)], new(["a", "b"]), _ => true);
+        queue.Repeat(Key.Backspace);
+
+        Host.RunFrames();
+        Assert.Equal(["A", "a", "Left", "Left", "Backspace", "B", "b", "Backspace+"], Keyboard.Strokes.Select(Shown));
+        Assert.Equal(("ab", 2, true, true), (Keyboard.TypedText, Keyboard.Presses(Key.Left), Keyboard.IsHeld(Key.Left), Keyboard.WasPressedOrRepeated(Key.Backspace)));
+
+        Host.RunFrames();
+        Assert.Equal((0, false, false), (Keyboard.Strokes.Count, Keyboard.WasPressed(Key.Left), Keyboard.IsHeld(Key.Left)));
+    }
+
     [Theory]
     [InlineData(Key.Backspace)]
     [InlineData(Key.J)]
-    public void EveryTapOfAKeyWithinOneFrameCountsOnceAndKeepsItsPlaceBeforeTheTextAfterIt(Key key)
+    public void EveryTapOfAKeyWithinOneFrameCountsOnceThereAndHoldsUpNothingBehindIt(Key key)
     {
         const int Taps = 10;
         new KeyboardPoll().Send(InputQueue.Current,
             [.. Enumerable.Repeat(new KeyboardPoll.Press(key, IsUp: true, Types: false), Taps), new(Key.X, IsUp: true, Types: true)], new(["x"]), _ => true);
 
-        var (presses, pressesBeforeText) = (0, -1);
-        for (var frame = 0; frame < 4 * Taps; frame++)
-        {
-            Host.RunFrames();
-            presses += Keyboard.WasPressed(key) ? 1 : 0;
-            if (Keyboard.TypedText == "x") pressesBeforeText = presses;
-        }
-        Assert.Equal((Taps, Taps, false), (presses, pressesBeforeText, Keyboard.IsHeld(key)));
+        Host.RunFrames();
+        Assert.Equal([.. Enumerable.Repeat($"{key}", Taps), "X", "x"], Keyboard.Strokes.Select(Shown));
+        Assert.Equal((Taps, "x"), (Keyboard.Presses(key), Keyboard.TypedText));
+        Host.RunFrames();
+        Assert.Equal((0, false), (Keyboard.Presses(key), Keyboard.IsHeld(key)));
+    }
+
+    [Fact]
+    public void AStrokeKnowsTheShiftAndControlDownAsItCame()
+    {
+        var queue = InputQueue.Current;
+        queue.Send(Key.Shift, down: true);
+        queue.Send(Key.Left, down: true);
+        queue.Send(Key.Shift, down: false);
+        queue.Send(Key.Left, down: false);
+        queue.Send(Key.Control, down: true);
+        queue.Send(Key.V, down: true);
+
+        Host.RunFrames();
+        Assert.Equal([(Key.Left, true, false), (Key.Control, false, true), (Key.V, false, true)],
+            Keyboard.Strokes.Where(stroke => stroke.Key != Key.Shift).Select(stroke => (stroke.Key, stroke.WithShift, stroke.WithControl)));
     }
 
     // The first press is still down at one poll; by the next it was let go of and pressed again, and is up once more or still held.
@@ -169,11 +166,11 @@ public class InputTests : EngineTest
         Host.RunFrames();
         keyboard.Send(InputQueue.Current, [new(Key.Backspace, isUpAtTheEnd, Types: false)], new(), _ => isUpAtTheEnd);
 
-        var presses = Keyboard.WasPressed(Key.Backspace) ? 1 : 0;
+        var presses = Keyboard.Presses(Key.Backspace);
         for (var frame = 0; frame < 6; frame++)
         {
             Host.RunFrames();
-            presses += Keyboard.WasPressed(Key.Backspace) ? 1 : 0;
+            presses += Keyboard.Presses(Key.Backspace);
         }
         Assert.Equal((2, !isUpAtTheEnd), (presses, Keyboard.IsHeld(Key.Backspace)));
     }

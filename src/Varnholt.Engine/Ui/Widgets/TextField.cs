@@ -93,46 +93,71 @@ public class TextField : Control, IDragHandler, IDeselectHandler
         base.EachFrame();
         if (!IsFocused)
             return;
-        if (Keyboard.TypedText.Length > 0)
-            Replace(Keyboard.TypedText);
-        if (Keyboard.IsHeld(Key.Control))
-            ReadCommands();
-        ReadEditingKeys();
+        // In turn, so that a burst typed within a slow frame comes out as it would have slowly; Enter or Escape may end the typing.
+        foreach (var stroke in Keyboard.Strokes)
+        {
+            if (!IsFocused)
+                break;
+            Apply(stroke);
+        }
         Show();
     }
 
-    void ReadCommands()
+    void Apply(KeyStroke stroke)
+    {
+        if (stroke.Key is not { } key)
+        {
+            Replace(stroke.Text);
+            return;
+        }
+        if (stroke.WithControl && !stroke.IsRepeat)
+            ApplyCommand(key);
+        ApplyEditingKey(key, stroke.IsRepeat, selects: stroke.WithShift);
+    }
+
+    void ApplyCommand(Key key)
     {
         var (start, end) = Selected;
-        if (Keyboard.WasPressed(Key.A))
+        if (key == Key.A)
             (_anchor, _caret) = (0, _text.Length);
-        if ((Keyboard.WasPressed(Key.C) || Keyboard.WasPressed(Key.X)) && end > start)
+        if (key is Key.C or Key.X && end > start)
             Keyboard.Clipboard = _text[start..end];
-        if (Keyboard.WasPressed(Key.X))
+        if (key == Key.X)
             Replace("");
-        if (Keyboard.WasPressed(Key.V))
+        if (key == Key.V)
             Replace(Keyboard.Clipboard);
     }
 
-    void ReadEditingKeys()
+    // Moving and erasing go on while the key is held; the rest take the press alone.
+    void ApplyEditingKey(Key key, bool isRepeat, bool selects)
     {
-        var selects = Keyboard.IsHeld(Key.Shift);
-        if (Keyboard.WasPressedOrRepeated(Key.Left))
-            MoveCaret(Step(-1), selects);
-        if (Keyboard.WasPressedOrRepeated(Key.Right))
-            MoveCaret(Step(1), selects);
-        if (Keyboard.WasPressed(Key.Home))
-            MoveCaret(0, selects);
-        if (Keyboard.WasPressed(Key.End))
-            MoveCaret(_text.Length, selects);
-        if (Keyboard.WasPressedOrRepeated(Key.Backspace))
-            Erase(-1);
-        if (Keyboard.WasPressedOrRepeated(Key.Delete))
-            Erase(1);
-        if (Keyboard.WasPressed(Key.Enter))
-            Submitted.Raise(_text);
-        if (Keyboard.WasPressed(Key.Escape))
-            UiPointer.Selected = null;
+        switch (key)
+        {
+            case Key.Left:
+                MoveCaret(Step(-1), selects);
+                break;
+            case Key.Right:
+                MoveCaret(Step(1), selects);
+                break;
+            case Key.Backspace:
+                Erase(-1);
+                break;
+            case Key.Delete:
+                Erase(1);
+                break;
+            case Key.Home when !isRepeat:
+                MoveCaret(0, selects);
+                break;
+            case Key.End when !isRepeat:
+                MoveCaret(_text.Length, selects);
+                break;
+            case Key.Enter when !isRepeat:
+                Submitted.Raise(_text);
+                break;
+            case Key.Escape when !isRepeat:
+                UiPointer.Selected = null;
+                break;
+        }
     }
 
     void Erase(int direction)

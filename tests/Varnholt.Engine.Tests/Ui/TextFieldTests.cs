@@ -1,0 +1,37 @@
+namespace Varnholt.Engine.Tests.Ui;
+
+public class TextFieldTests : EngineTest
+{
+    TextField Field(string text)
+    {
+        var display = new Label { FontSize = 20 };
+        var field = new TextField { Display = display };
+        Stage.Place(new RectNode().With(new Canvas(),
+            new RectNode { SizeDelta = new(300, 40) }.With(field, new RectNode { SizeDelta = new(300, 40) }.With(display))));
+        Host.RunFrames();
+        field.Text = text;
+        field.Focus();
+        return field;
+    }
+
+    // All within one slow frame, as quick fingers type them; slowly, each key in a frame of its own gives the same.
+    [Theory]
+    [InlineData("abcd", "aQcd", 2)]
+    [InlineData("zw", "Qzw", 1)]
+    public void KeysTypedWithinOneFrameEditInTheOrderTheyCame(string text, string edited, int caret)
+    {
+        var field = Field(text);
+        new KeyboardPoll().Send(InputQueue.Current,
+            [new(Key.Left, IsUp: true, Types: false), new(Key.Left, IsUp: true, Types: false), new(Key.Backspace, IsUp: true, Types: false),
+                new(Key.Q, IsUp: true, Types: true)],
+            new(["Q"]), _ => true);
+        Host.RunFrames();
+        Assert.Equal(edited, field.Text);
+
+        // The caret is left where Backspace and the letter put it, as one more Backspace shows.
+        InputQueue.Current.Send(Key.Backspace, down: true);
+        InputQueue.Current.Send(Key.Backspace, down: false);
+        Host.RunFrames();
+        Assert.Equal(edited.Remove(caret - 1, 1), field.Text);
+    }
+}
