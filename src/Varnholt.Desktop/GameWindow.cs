@@ -83,6 +83,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Gathers the window's events and leaves the picture that it shows as it is, for a frame that has nothing ready to show.</summary>
+    public void KeepShowing(Action? beforePoll = null)
+    {
+        beforePoll?.Invoke();
+        Raylib.PollInputEvents();
+    }
+
     /// <summary>Like <see cref="Show"/>, and gives the picture.</summary>
     public Texture Capture()
     {

@@ -57,7 +57,8 @@ sealed class WindowHost(string dataFolder, GameWindow window) : IHost
         loop.Advance(seconds);
         // The window keeps only sixteen presses between two polls, so it is read after the update and again after the scene is drawn.
         input.Poll();
-        window.Show(input.Poll, input.BeforeWindowPolls);
+        if (SceneLoader.IsSettling) window.KeepShowing(input.BeforeWindowPolls);
+        else window.Show(input.Poll, input.BeforeWindowPolls);
         if (Keyboard.WasPressed(Key.F11)) window.ToggleFullScreen();
     }
 

@@ -19,6 +19,14 @@ public static class SceneLoader
 
     public static SceneRecipe? Active => Swaps.Active;
 
+    /// <summary>
+    /// Whether the scene that came in last is still setting up. It swaps in at the end of a frame, and its components set up in the
+    /// frame after, with its updates, timers and routines, and in their physics steps; so it has settled at the end of the first later
+    /// frame that holds a step, which sees what that frame set up. Where time stands too still for a step, it settles a tenth of a
+    /// second of real time after that frame. A window shows nothing of it until then.
+    /// </summary>
+    public static bool IsSettling => Swaps.IsSettling;
+
     public static IReadOnlyCollection<SceneRecipe> All => Recipes.Values;
 
     static SceneSwaps Swaps => GameLoop.System<SceneSwaps>();
@@ -35,12 +43,34 @@ public static class SceneLoader
 
 sealed class SceneSwaps : EngineSystem
 {
+    const float LongestSettling = 0.1f;
+
+    int _framesSinceSwap;
+    bool _hasStepped;
+    double _settledBy;
+
     public Signal<SceneRecipe> Loaded { get; } = new();
     public Signal<SceneRecipe> Unloaded { get; } = new();
     public SceneRecipe? Active { get; private set; }
     public SceneLoad? Pending { get; set; }
+    public bool IsSettling { get; private set; }
 
     public override SystemOrder Order => SystemOrder.Scenes;
+
+    protected internal override void BeginFrame()
+    {
+        if (IsSettling) _framesSinceSwap++;
+    }
+
+    protected internal override void AfterStep() => _hasStepped |= _framesSinceSwap > 1;
+
+    protected internal override void EndFrame()
+    {
+        if (!IsSettling) return;
+
+        if (_framesSinceSwap <= 1) _settledBy = Clock.ExactRealTime + LongestSettling;
+        else if (_hasStepped || Clock.ExactRealTime >= _settledBy) IsSettling = false;
+    }
 
     public void SwapIfReady()
     {
@@ -53,6 +83,7 @@ sealed class SceneSwaps : EngineSystem
         Active = load.Recipe;
         Log.Guard(Active, static recipe => GameLoop.Current.World.Place([.. recipe.Build()]));
         load.IsDone = true;
+        (IsSettling, _framesSinceSwap, _hasStepped) = (true, 0, false);
         Log.Guard(Active, Loaded.Raise);
         Compact();
     }

@@ -141,6 +141,36 @@ public class LifecycleTests : EngineTest
         Assert.True(kept != null);
     }
 
+    /// <summary>
+    /// A scene swaps in at the end of a frame, before any update or step of its own, and its components finish setting up in the frame
+    /// after and in their steps. A step that comes in that first frame, before its updates, does not count.
+    /// </summary>
+    [Fact]
+    public void ASceneSettlesAtTheEndOfTheFirstFrameWhoseStepFollowsItsFirstWholeFrame()
+    {
+        Clock.StepLength = 3 * Host.FrameLength;
+        Host.RunFrames();
+        SceneLoader.Load(new SceneRecipe(9, "next", () => [new Node("next").With(new Script { Frame = () => Calls.Add("frame"), Step = () => Calls.Add("step") })]));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Host.RunFrames();
+            Calls.Add(SceneLoader.IsSettling ? "settling" : "settled");
+        }
+        Expect("settling", "step", "frame", "settling", "frame", "settling", "frame", "settling", "step", "frame", "settled");
+    }
+
+    [Fact]
+    public void WhereTimeStandsStillASceneSettlesATenthOfASecondAfterItsFirstWholeFrame()
+    {
+        Clock.Scale = 0;
+        SceneLoader.Load(new SceneRecipe(9, "next", () => []));
+        Host.RunFrames(2);
+        Host.Run(0.08f);
+        Assert.True(SceneLoader.IsSettling);
+        Host.Run(0.02f);
+        Assert.False(SceneLoader.IsSettling);
+    }
+
     [Theory]
     [InlineData(1f, 0.02f, 50)]
     [InlineData(0.1f, 0.003f, 33)]

@@ -89,9 +89,16 @@ public partial class Player : IDisposable
         {
             if (Settings.ShowsEveryFrame) Window.Attach();
             Host.RunFrames();
-            if (Settings.ShowsEveryFrame) Window.Show();
+            if (Settings.ShowsEveryFrame) ShowFrame();
             ThrowIfExceptionWasLogged();
         }
+    }
+
+    /// <summary>As the game's window does, which shows nothing of a scene that is still settling in.</summary>
+    void ShowFrame()
+    {
+        if (SceneLoader.IsSettling) Window.KeepShowing();
+        else Window.Show();
     }
 
     /// <summary>Plays for a time on the unscaled clock. Journeys should rather wait for a condition.</summary>
