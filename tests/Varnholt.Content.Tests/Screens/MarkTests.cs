@@ -5,8 +5,10 @@ using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Special;
 using Varnholt.Game.Battle.Archers;
 using Varnholt.Game.Battle.Campaign;
+using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Menu.Widgets;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Toolkit.Animations;
 
@@ -71,4 +73,31 @@ public sealed class MarkTests : AccountScreenTest
         Assert.All(marks, mark => Assert.Equal((0, 0, 0),
             (mark.GetAllInChildren<LtAnimation>(true).Count, mark.GetAllInChildren<UiParticles>(true).Count, mark.GetAllInChildren<Spin>(true).Count)));
     }
+
+    /// <summary>
+    /// An end panel moves only as it is told to come in, block by block, and as its chests stir now and then: no rays turn, no sparks
+    /// or leaves fall, nothing beats, and its backdrop is dark at once.
+    /// </summary>
+    [Theory]
+    [InlineData("Battle/Victory")]
+    [InlineData("Battle/Defeat")]
+    public void AnEndPanelMovesOnlyByItsComingInAndItsChestsStirring(string path)
+    {
+        var template = Resources.Require<Node>(path);
+        var panel = template.GetInChildren<GameEndPanel>(true)!;
+        var stirs = template.GetAllInChildren<RotateAnimationLauncher>(true).Select(launcher => launcher.chestAnimation);
+        LtAnimation[] comings = [panel.panelMoveAnimation, panel.panelResizeAnimation, .. panel.blocks.SelectMany(block => new[] { block.stats, block.buttons })];
+        var named = comings.SelectMany(PartsOf).Concat(stirs).ToHashSet();
+
+        Assert.All(template.GetAllInChildren<LtAnimation>(true), animation => Assert.Contains(animation, named));
+        Assert.Equal((0, 0, 0, 0), (template.GetAllInChildren<UiParticles>(true).Count, template.GetAllInChildren<Spin>(true).Count,
+            template.GetAllInChildren<Rotate>(true).Count, template.GetAllInChildren<EaseIn>(true).Count));
+    }
+
+    static IEnumerable<LtAnimation> PartsOf(LtAnimation animation) => animation switch
+    {
+        ChainAnimation chain => [chain, .. chain.settings.SelectMany(part => PartsOf(part.animation))],
+        SimpleChainAnimation chain => [chain, .. chain.chain.SelectMany(PartsOf)],
+        _ => [animation],
+    };
 }

@@ -27,21 +27,7 @@ static class EndParts
     public static RectNode Windows() => Box().Fill().Plus(new Canvas { SortOrder = Layer.BattlePanels + 1, OverridesSorting = true });
 
     public static RectNode Gloom(Color tint, float darkness = 0.6f) =>
-        Box(Solid(tint.WithAlpha(darkness)), Overlay(Skin.Vignette, Theme.Ink)).Plus(new EaseIn());
-
-    /// <summary>Leaves of gold and red that flutter down over the whole screen.</summary>
-    public static RectNode Confetti() => Box([.. new[] { Theme.Gold, Theme.Crimson * 1.3f, Theme.Parchment }.Select(color => Box(new UiParticles
-    {
-        Frames = [Skin.Plate],
-        Color = color,
-        Rate = 9,
-        Lifetime = new(3.5f, 5),
-        Speed = new(60, 220),
-        Heading = new(240, 300),
-        Size = new(6, 12),
-        Spin = new(-260, 260),
-        Gravity = new(0, -40),
-    }).AlongTop(2))]).ClickThrough();
+        Box(Solid(tint.WithAlpha(darkness)), Overlay(Skin.Vignette, Theme.Ink));
 
     public static RectNode Banner(Tone tone, params SceneObject[] words) =>
         Row(0, words).Padded(new Insets(72, 6, 72, 20)).High(84).AtLeast(520).Skinned(Skin.Ribbon(tone), takesPointer: false);
@@ -143,9 +129,8 @@ static class EndParts
 
     public static RectNode Emblem(string icon, Label verdict) => Column(Icon(icon, 132), verdict.Pt(19));
 
-    /// <summary>A picture in turning light.</summary>
-    public static RectNode Spotlight(SceneObject picture) =>
-        Box(Rays(300, Theme.Gold.WithAlpha(0.55f)), Glow(240), picture.AtCenter(), Sparkles()).Wide().Tall();
+    /// <summary>A picture in a still glow.</summary>
+    public static RectNode Spotlight(SceneObject picture) => Box(Glow(240), picture.AtCenter()).Wide().Tall();
 
     public static Image Stirring(Image chest)
     {

@@ -1,13 +1,11 @@
 namespace Varnholt.Content.Screens.Battle;
 
 /// <summary>
-/// Fades its node out while a window is open in the layer above it, such as a chest's reveal over a result, whose backdrop would
-/// otherwise let the texts beneath show through; it fades back in when the window closes.
+/// Hides its node while a window is open in the layer above it, such as a chest's reveal over a result, whose backdrop would
+/// otherwise let the texts beneath show through; it shows again when the window closes.
 /// </summary>
 sealed class UnderWindows : Component
 {
-    const float Seconds = 0.15f;
-
     public Node windows = null!;
 
     OpacityGroup _group = null!;
@@ -17,6 +15,6 @@ sealed class UnderWindows : Component
     protected override void EachFrame()
     {
         var isCovered = windows.Children.Any(window => window.IsActiveSelf);
-        _group.Alpha = Scalar.MoveTowards(_group.Alpha, isCovered ? 0 : 1, Clock.RealDelta / Seconds);
+        _group.Alpha = isCovered ? 0 : 1;
     }
 }

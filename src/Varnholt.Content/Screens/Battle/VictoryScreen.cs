@@ -26,10 +26,7 @@ static class VictoryScreen
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
             Banner(Tone.Danger, panel.victoryText = Title("resultVictory").Pt(44).OneLine(), panel.exclamationPointText = Title().Says("!").Pt(44).OneLine())
                 .AtBottom());
-
-        // A tournament fight that was lost ends on this panel too.
-        var celebration = Box(Rays(900, Theme.Gold.WithAlpha(0.4f)).AtCenter(0, 220), Confetti(), new ResultBattleRoyalSurvivalShower());
-        return Box(Gloom(Theme.Ink, 0.5f), celebration, Layout(panel, crest, stats, groups).Plus(new UnderWindows { windows = windows }), windows)
+        return Box(Gloom(Theme.Ink, 0.5f), Layout(panel, crest, stats, groups).Plus(new UnderWindows { windows = windows }), windows)
             .Plus(new UiManageablePanel { panelType = BattleVictory });
     });
 
@@ -87,15 +84,14 @@ static class VictoryScreen
         s.adsButton = AdButton(Figure().Says("×2"), s.adsButtonRewardImage = Icon(null, 40)),
         Continue().OnClick(s.ContinueClick)).Set(_ => s.preloadedPanels = ToArchers));
 
-    /// <summary>The prize in the light of its kind: gold rays for gold, violet for gems and passes.</summary>
+    /// <summary>The prize in the glow of its kind: gold for gold, violet for gems and passes.</summary>
     static RectNode ArcherPrize(ShowRewardArcher s) => Box(
-        Rays(300, Theme.Gold.WithAlpha(0.55f)).Hidden().Set(rays => s.chestObjectReward = rays.Node),
-        Rays(300, Theme.Violet.WithAlpha(0.55f)).Hidden().Set(rays => s.gemsObjectReward = rays.Node),
-        Glow(240), Icon(null, 190).AtCenter().Set(s.rewardImages.Add), Sparkles()).Wide().Tall();
+        Glow(300, Theme.Gold.WithAlpha(0.6f)).Hidden().Set(glow => s.chestObjectReward = glow.Node),
+        Glow(300, Theme.Violet.WithAlpha(0.6f)).Hidden().Set(glow => s.gemsObjectReward = glow.Node),
+        Icon(null, 190).AtCenter().Set(s.rewardImages.Add)).Wide().Tall();
 
     static TutorialDoubleGoldForFree CrowdsGift() => Make<TutorialDoubleGoldForFree>(g =>
-        g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48)
-            .Plus(Glints(), Motions.Pulse()))
+        g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48))
         .Set(gift => gift.SetCountGold(100));
 
     /// <summary>A lesson played again pays nothing, and then its verdict takes the whole panel.</summary>
