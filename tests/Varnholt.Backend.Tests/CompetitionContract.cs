@@ -234,7 +234,7 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("ListTournament", "{}", false)]
     [InlineData("ListDailyTournaments", """{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"tournamentId":9,"extra":1}]}""", true)]
     [InlineData("SpecialOffers", """{"startDateTime":"01/08/2030 00:00:00","durationHours":72,"offers":[]}""", true)]
-    [InlineData("SpecialOffers", """{"startDateTime":"01/08/2030 00:00:00","durationHours":72,"offers":["a"]}""", false)]
+    [InlineData("SpecialOffers", """{"startDateTime":"01/08/2030 00:00:00","durationHours":72,"offers":["a"]}""", true)]
     [InlineData("SpecialOffers", """{"startDateTime":"01/08/2030 00:00:00","durationHours":0}""", false)]
     [InlineData("SpecialOffers", """{"startDateTime":"","durationHours":72}""", false)]
     [InlineData("AppVersion", "2.1", true)]

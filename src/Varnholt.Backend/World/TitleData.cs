@@ -128,8 +128,8 @@ static class TitleData
                     ? null : $"names promotion type {entry.PromotionType}, which the game does not know")
                 : "lists no promotions",
 
-            // The game takes its special offers from its own catalogue, and none from this list.
-            _ => Offers is [_, ..] ? "names offers, none of which the game takes from here; leave the list empty" : PeriodFault(now),
+            // The offers listed are carried with the window; nothing reads them.
+            _ => PeriodFault(now),
         };
 
         // The game tells tournaments apart by their index alone.
