@@ -4,16 +4,8 @@ using Varnholt.Game.Ui.Store.Grants;
 namespace Varnholt.Content.Tests.Screens;
 
 /// <summary>What a taken offer puts into the account beyond its bundle, before and after the tutorial.</summary>
-public sealed class GrantTests : AccountScreenTest
+public sealed class GrantTests : ServerTimeScreenTest
 {
-    public GrantTests() => PlayerDataManager.GetServerTime = () => HeadlessHost.DefaultStart.DateTime;
-
-    public override void Dispose()
-    {
-        PlayerDataManager.GetServerTime = null;
-        base.Dispose();
-    }
-
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
     static void ReachLeague(int league, bool isPastTutorial)

@@ -3,16 +3,8 @@ using Varnholt.Game.Ui.Store.Popups;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class OfferWindowTests : AccountScreenTest
+public sealed class OfferWindowTests : ServerTimeScreenTest
 {
-    public OfferWindowTests() => PlayerDataManager.GetServerTime = () => HeadlessHost.DefaultStart.DateTime;
-
-    public override void Dispose()
-    {
-        PlayerDataManager.GetServerTime = null;
-        base.Dispose();
-    }
-
     T Open<T>(UiManageablePanelType id) where T : Component
     {
         var window = Stage.Instantiate(UiManageablePanelStorage.GetPanel(id)!).Require<T>();
