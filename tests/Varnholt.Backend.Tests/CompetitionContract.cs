@@ -271,6 +271,25 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(isReadable, data.GetValueOrDefault(key) == value);
     }
 
+    // The schedule's own weekly round has index 100 and its daily one 101 now.
+    [Theory]
+    [InlineData("ListTournaments", 101, null)]
+    [InlineData("ListDailyTournaments", 100, null)]
+    [InlineData("ListTournaments", 7, "ListDailyTournaments")]
+    [InlineData("ListDailyTournaments", 7, "ListTournaments")]
+    public async Task AnOperatorSetsNoTournamentListThatSharesAnIndexWithTheOther(string key, int index, string? otherSetFirst)
+    {
+        string Listing(int tournamentIndex) =>
+            $$"""{"tournaments":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"tournamentId":8,"tournamentIndex":{{tournamentIndex}}}]}""";
+        if (otherSetFirst is not null)
+            await Operator.SetTitleData(otherSetFirst, Listing(index));
+
+        var error = await Refused(BackendError.Malformed, Operator.SetTitleData(key, Listing(index)));
+
+        Assert.Contains($"tournamentIndex {index}", error.message);
+        await Operator.SetTitleData(key, Listing(index + 1000));
+    }
+
     public class Embedded() : CompetitionContract(isHosted: false);
 
     public class Hosted() : CompetitionContract(isHosted: true);

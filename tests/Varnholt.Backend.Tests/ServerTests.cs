@@ -118,11 +118,14 @@ public class ServerTests() : BackendRig(isHosted: true)
         for (var call = 0; call < 3; call++)
             await player.Send(new RunFunction(ServerFunctions.InviteFriend, padded));
         await player.Befriend(ServerFunctions.RemoveFriend, Rivals[0].Id);
+        for (var call = 0; call < 2; call++)
+            await player.Fight(Arena, kills: 1, function: ServerFunctions.ArenaFightEndAds);
 
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false");
         var argument = $$"""{"friendId":"{{Rivals[0].Id}}"}""";
         Assert.Equal([(ServerFunctions.InviteFriend, argument), (ServerFunctions.RemoveFriend, argument)],
             db.Query<(string, string)>("SELECT name, argument FROM events WHERE player_id = @Id ORDER BY name", player));
+        Assert.Empty(db.Query<int>("SELECT value FROM scores WHERE player_id = @Id", player));
     }
 
     [Fact]

@@ -25,8 +25,13 @@ static class Fights
         return change;
     }
 
-    public static long RepeatArenaWin(Call call, FightReport report) => Add(call, ArenaOf(call, report).Round,
-        call.Db.ExecuteScalar<int>("DELETE FROM repeatable_wins WHERE player_id = @PlayerId RETURNING glory", new { call.PlayerId }));
+    /// <summary>Pays the player's last arena win again, once; with no win to repeat, it changes nothing.</summary>
+    public static long RepeatArenaWin(Call call, FightReport report)
+    {
+        var round = ArenaOf(call, report).Round;
+        var glory = call.Db.ExecuteScalar<int>("DELETE FROM repeatable_wins WHERE player_id = @PlayerId RETURNING glory", new { call.PlayerId });
+        return glory > 0 ? Add(call, round, glory) : 0;
+    }
 
     public static long EndTournamentFight(Call call, FightReport report)
     {

@@ -50,11 +50,19 @@ static class Functions
 
     static Outcome Dispatch(Call call, RunFunction request)
     {
-        // Every fight report changes the player's points or the time of their last report, or hands out the win to repeat.
+        // Every fight's end changes the player's points or the time of their last report, or hands out the win to repeat.
         Outcome Fight(Func<Call, FightReport, long> fight)
         {
             var report = Argument<FightReport>(request);
             return new(fight(call, report), report);
+        }
+
+        // The ad's bonus changes nothing where there is no win to pay again, the last one paid already or lost.
+        Outcome Repeat()
+        {
+            var report = Argument<FightReport>(request);
+            var gain = Fights.RepeatArenaWin(call, report);
+            return new(gain, report, gain != 0);
         }
 
         Outcome Perform<T>(Action<Call, T> action) where T : notnull
@@ -73,7 +81,7 @@ static class Functions
         return request.Name switch
         {
             ServerFunctions.ArenaFightEnd => Fight(Fights.EndArenaFight),
-            ServerFunctions.ArenaFightEndAds => Fight(Fights.RepeatArenaWin),
+            ServerFunctions.ArenaFightEndAds => Repeat(),
             ServerFunctions.TournamentFightEnd => Fight(Fights.EndTournamentFight),
             ServerFunctions.TournamentFightLose => Fight(Fights.UndoTournamentFight),
             ServerFunctions.InviteFriend => Decide<FriendArgument>(Friends.Invite),

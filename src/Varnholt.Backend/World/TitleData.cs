@@ -74,8 +74,23 @@ static class TitleData
             return;
         }
 
-        var fault = RecordOf(value) is { } record ? record.FaultAs(key, call.World.Schedule, call.Now) : "is not a schedule record that the game can read";
+        var fault = RecordOf(value) is { } record
+            ? record.FaultAs(key, call.World.Schedule, call.Now) ?? IndexOfTheOtherList(call, key, record)
+            : "is not a schedule record that the game can read";
         Require.Valid(fault is null, $"The value of {key} {fault}.");
+    }
+
+    // The game lists the daily tournaments after the weekly ones and tells them apart by their index alone, so neither list may hold
+    // an index of the one in force for the other.
+    static string? IndexOfTheOtherList(Call call, string key, Record record)
+    {
+        var other = key switch { "ListTournaments" => "ListDailyTournaments", "ListDailyTournaments" => "ListTournaments", _ => null };
+        if (other is null || RecordOf(Read(call)[other])?.Tournaments is not { } others)
+            return null;
+        var held = others.OfType<Record>().Select(entry => entry.TournamentIndex).ToHashSet();
+        return record.Tournaments!.OfType<Record>().FirstOrDefault(entry => held.Contains(entry.TournamentIndex)) is { } shared
+            ? $"lists tournamentIndex {shared.TournamentIndex}, which {other} holds"
+            : null;
     }
 
     static Record? RecordOf(string json)
