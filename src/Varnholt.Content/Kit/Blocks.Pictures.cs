@@ -29,9 +29,6 @@ public static partial class Blocks
     public static Image Glow(float size, Color? color = null) =>
         Overlay(Skin.Glow, color ?? Theme.Gold.WithAlpha(0.6f)).Sized(size, size).AtCenter().Named("Glow").Set(glow => glow.IsAdditive = true);
 
-    /// <summary>Slowly turning rays of light, for behind a reward.</summary>
-    public static Image Rays(float size, Color? color = null) => StillRays(size, color).Plus(new Spin());
-
     /// <summary>Rays of light that stand still behind a reward.</summary>
     public static Image StillRays(float size, Color? color = null) => Glow(size, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays");
 

@@ -1,4 +1,7 @@
+using Varnholt.Content.Kit;
 using Varnholt.Content.Screens.Armoury;
+using Varnholt.Content.Screens.Battle;
+using Varnholt.Content.Screens.Competitions;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Ui.Store.Chests;
@@ -8,7 +11,12 @@ using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Ui.Inventory.Cards;
 using Varnholt.Game.Ui.Inventory.Items;
+using Varnholt.Game.Ui.Menu.Profile;
+using Varnholt.Game.Ui.Menu.Rewards;
 using Varnholt.Game.Ui.Menu.Widgets;
+using Varnholt.Game.Ui.Store.Payment;
+using Varnholt.Game.Ui.Toolkit.Dialogs;
+using Varnholt.Game.Ui.Toolkit.Effects;
 using Varnholt.Game.Ui.Store.Calendar;
 using Varnholt.Game.Ui.Toolkit.Animations;
 
@@ -39,7 +47,7 @@ public sealed class MarkTests : AccountScreenTest
         return panel.Node.Children.Where(part => part != panel.starTrailParticle.Node);
     }
 
-    public static TheoryData<string> Stills => ["story prize", "special offer", "shop chest", "chest slot", "fight", "trial fight"];
+    public static TheoryData<string> Stills => ["story prize", "special offer", "shop chest", "chest slot", "fight", "trial fight", "daily chest"];
 
     static Node Window(UiManageablePanelType type) => Resources.Require<Node>(UiManageablePanelStorage.PathOf(type));
 
@@ -50,7 +58,8 @@ public sealed class MarkTests : AccountScreenTest
         "shop chest" => Window(UiManageablePanelType.StoreWindow).GetAllInChildren<ChestView>(true).Select(chest => chest.buyButton.Node),
         "chest slot" => Window(UiManageablePanelType.MainMenu).GetAllInChildren<OpeningChestElement>(true).Select(slot => slot.mainButton.Node),
         "fight" => [RootScreen.Fight().Node],
-        _ => [Window(UiManageablePanelType.ArcherWindow).GetInChildren<StartDailyFightButton>(true)!.startDailyFightButton.Node],
+        "trial fight" => [Window(UiManageablePanelType.ArcherWindow).GetInChildren<StartDailyFightButton>(true)!.startDailyFightButton.Node],
+        _ => [Window(UiManageablePanelType.DailyRewardPanel).GetInChildren<ChestOpeningPanel>(true)!.chestShine],
     };
 
     [Theory]
@@ -93,6 +102,56 @@ public sealed class MarkTests : AccountScreenTest
         Assert.Equal((0, 0, 0, 0), (template.GetAllInChildren<UiParticles>(true).Count, template.GetAllInChildren<Spin>(true).Count,
             template.GetAllInChildren<Rotate>(true).Count, template.GetAllInChildren<EaseIn>(true).Count));
     }
+
+    public static TheoryData<string> Lights =>
+    [
+        BuyDeficitCurrencyPanel.SpecialOfferWindowResources, UiManageablePanelStorage.PathOf(UiManageablePanelType.OpeningChestDetailsWindow),
+        TournamentRewardWindow.rewardWindowResourceFolder, TournamentRewardWindow.messageWindowResourceFolder,
+        TournamentRewardWindow.thanksWindowResourceFolder, TournamentRewardWindow.promotionWindowResourceFolder, RewardScreens.DoubleBonusPath,
+        MessagesManager.Path, UiManageablePanelStorage.PathOf(UiManageablePanelType.LevelUpWindow), BonusScreens.PackPath,
+        UiManageablePanelStorage.PathOf(UiManageablePanelType.EventsWindow), UiManageablePanelStorage.PathOf(UiManageablePanelType.Arena),
+        UiManageablePanelStorage.PathOf(UiManageablePanelType.TournamentWindow),
+        RatingScreens.ArenaPath, RatingScreens.TournamentPath,
+        "Battle/Revive", "Tutorial/Revive", "Tutorial/Triumph",
+    ];
+
+    /// <summary>
+    /// The light behind a prize, an emblem or a portrait is a still picture, and no sparks twinkle over it nor glints run round a fight
+    /// button.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lights))]
+    public void AWindowsLightsStandStill(string path)
+    {
+        var template = Resources.Require<Node>(path);
+
+        Assert.Equal((0, 0), (template.GetAllInChildren<UiParticles>(true).Count, template.GetAllInChildren<Spin>(true).Count));
+    }
+
+    [Fact]
+    public void ThePortraitOnTheNamePageStandsInStillRays()
+    {
+        var pages = Window(UiManageablePanelType.ProfileWindow).GetInChildren<ProfileWindow>(true)!._windowsPrefubs;
+        var portrait = pages[^1].GetInChildren<AccountIcon>(true)!.Node.Parent!;
+
+        Assert.Single(portrait.Children, part => part.Name == "Rays");
+        Assert.Empty(portrait.GetAllInChildren<Spin>(true));
+    }
+
+    [Fact]
+    public void TheLevelUpsRaysThinOutAndBackWithoutTurning()
+    {
+        var rays = Assert.Single(Window(UiManageablePanelType.LevelUpWindow).GetAllInChildren<MaskController>(true)).Node;
+
+        Assert.Equal("Rays", rays.Name);
+        Assert.NotNull(rays.Get<ThresholdAnimation>());
+        Assert.Null(rays.Get<Spin>());
+    }
+
+    [Theory]
+    [InlineData("Battle/Revive")]
+    [InlineData("Tutorial/Revive")]
+    public void TheRevivesHeartDoesNotBeat(string path) => Assert.Empty(Resources.Require<Node>(path).GetAllInChildren<LtAnimation>(true));
 
     static IEnumerable<LtAnimation> PartsOf(LtAnimation animation) => animation switch
     {

@@ -14,7 +14,7 @@ static class NamePage
         LeagueAtFeet(),
         Sidebar.Page(
             Spacer(),
-            Box(Rays(300, Theme.Gold.WithAlpha(0.35f)), Make<AccountIcon>(a => a.iconImage = Avatar(184)).AtCenter()).High(192),
+            Box(StillRays(300, Theme.Gold.WithAlpha(0.35f)), Make<AccountIcon>(a => a.iconImage = Avatar(184)).AtCenter()).High(192),
             p.displayNameText = Number().Pt(34).Sized(540),
             Divider(),
             Row(16,

@@ -21,9 +21,9 @@ static class PauseScreens
             Button(Tone.Primary, Caption("revive@pay"), d.priceText = Price(d.priceImage = Icon(null, 34), 24)).AtLeast(250).High(60).OnClick(d.ForGold)),
         Button("revive@refuse").Sized(220).OnClick(d.OnRejected)).Plus(new UiManageablePanel { panelType = UiManageablePanelType.ReviveWindow })));
 
-    /// <summary>A beating heart of a revive in red light.</summary>
+    /// <summary>The heart of a revive in red light.</summary>
     internal static RectNode ReviveEmblem() =>
-        Box(Rays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter().Plus(Motions.Pulse(0.9f))).Sized(240, 150);
+        Box(StillRays(300, Theme.Gold.WithAlpha(0.5f)), Glow(240, Theme.Crimson), Icon("revive", 132).AtCenter()).Sized(240, 150);
 
     static RectNode Pause(ButtonAction leave) => Dialog("pause@title", 460,
         Icon("hourglass", 84),

@@ -99,5 +99,5 @@ public sealed class BonusScreens : IContentPack
     });
 
     static Image Back(float laurelSize) =>
-        Card(Rarities.Legendary, Box(Rays(laurelSize * 4 / 3, Theme.Gold.WithAlpha(0.5f)), Icon("laurel", laurelSize).AtCenter(), Icon("swords", laurelSize * 0.48f).AtCenter(0, laurelSize / 25)));
+        Card(Rarities.Legendary, Box(StillRays(laurelSize * 4 / 3, Theme.Gold.WithAlpha(0.5f)), Icon("laurel", laurelSize).AtCenter(), Icon("swords", laurelSize * 0.48f).AtCenter(0, laurelSize / 25)));
 }

@@ -30,7 +30,7 @@ static class CompetitionParts
 
     public static Button FightButton(params SceneObject[] price) => Button(Tone.Primary,
             Column(0, Row(Icon("swords", 44), Caption("menu@fight").Pt(32).OneLine()), Row(6, price).High(28)))
-        .Sized(SideWidth, 100).Plus(Glints()).Keys(Key.Enter).Named("Fight");
+        .Sized(SideWidth, 100).Keys(Key.Enter).Named("Fight");
 
     /// <summary>A tag that shows while a promotion runs, in place of <paramref name="otherwise"/>.</summary>
     public static ToBattleButtonTournament Promotion(PromotionType promotion, string key, SceneObject? otherwise = null) =>
@@ -46,7 +46,7 @@ static class CompetitionParts
     /// <summary>A bar that code fills as a season passes, with the time left on it.</summary>
     public static RectNode TimeLeft(Image bar) => Row(6, Icon("hourglass", 30), bar).Wide();
 
-    /// <summary>A coloured poster with turning rays behind its parts.</summary>
+    /// <summary>A coloured poster with rays behind its parts.</summary>
     public static RectNode Poster(Color color, params SceneObject?[] parts) =>
-        Box([Overlay(Skin.PlainCard, color), Box(Rays(520, color.WithAlpha(0.5f))).Clipped().Fill(6), .. parts]);
+        Box([Overlay(Skin.PlainCard, color), Box(StillRays(520, color.WithAlpha(0.5f))).Clipped().Fill(6), .. parts]);
 }

@@ -36,7 +36,7 @@ public sealed class RatingScreens : IContentPack
 
     static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit) => NarrowWindow(Text("rating@title"), Row(24,
         Column(12,
-            Box(Rays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
+            Box(StillRays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
             name,
             Spacer(),
             TabFor("rating@title", "podium", button => w.toRatingButton = button),

@@ -70,7 +70,7 @@ public sealed class TournamentScreens : IContentPack
         IconButton("crown", Tone.Quiet, 52).Named("AllRanks").OnClick(() => w.rankRewardsPanel!.SetActive(true)),
         Column(4, w.rankText = Heading().OneLine(), w.progressRankSlider = Meter(Theme.Of(Tone.Primary), 26, w.progressRankText = Number())).Wide(),
         w.getRewardButton = Box(
-            w.backLightChest = Box(Rays(220, Theme.Gold), Glow(150)),
+            w.backLightChest = Box(StillRays(220, Theme.Gold), Glow(150)),
             w.rewardChestImage = Icon(null, 112).AtCenter(0, 12),
             w.chestAnimation = Tag("tournament@claim", Tone.Confirm).AtBottom(0, -6).Plus(Motions.Pulse())).Sized(104, 72).Clickable()).Wide())
         .Padded(16, 12).Sized(520).Plus(w.currentChestDescriptionView = RewardScreens.ChestContents().AtBottomRight(0, 124).Hidden());

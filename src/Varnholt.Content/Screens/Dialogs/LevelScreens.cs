@@ -12,9 +12,9 @@ public sealed class LevelScreens : IContentPack
     public static LevelProgressChangedPanel ExperienceGain() => Make<LevelProgressChangedPanel>(p =>
         p.viewsContainer = Column().Aligned(Alignment.BottomLeft).Fill(16).Set(_ => p.levelProgressChangedViewPrefab = ExperienceBar()));
 
-    // The rays thin out and grow again while they turn.
+    // The rays thin out and grow again.
     static LevelUpWindow LevelUp() => Make<LevelUpWindow>(w => Dialog("levelUp@title", 480,
-        Box(Rays(380, Theme.Gold).Plus(new MaskController(), new ThresholdAnimation { time = 1.8f }), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8), Stars().AtBottom(0, 2))
+        Box(StillRays(380, Theme.Gold).Plus(new MaskController(), new ThresholdAnimation { time = 1.8f }), Glow(260, Theme.Gold), Icon("laurel", 200).AtCenter(), w.levelNumber = Number().Pt(76).AtCenter(0, 8), Stars().AtBottom(0, 2))
             .Sized(260, 210),
         Box(Pill(Icon("upgrade_points", 36), w.rewardUpgradePointText = Number().Pt(22).Tinted(Theme.Good)).High(48).AtCenter()
             .Set(pill => w.rewardContainerAnimation = pill.Add(Motions.Pop(0.6f)))).High(52),

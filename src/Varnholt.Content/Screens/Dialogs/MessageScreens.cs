@@ -56,7 +56,7 @@ public sealed class MessageScreens : IContentPack
         p.loadingSpinner = Spinner(52).Hidden().Outer).WithBackdrop(b => p.backFadeButton = b)).Hidden();
 
     static T PictureCard<T>(Func<Label> description) where T : PictureCardPanel, new() => Make<T>(p => Dialog(p.titleText = Text(), 480,
-        Box(Rays(300, Theme.Gold), Glow(220, Theme.Gold), p.purchaseImage = Picture(null).Fill(12)).Sized(220, 220),
+        Box(StillRays(300, Theme.Gold), Glow(220, Theme.Gold), p.purchaseImage = Picture(null).Fill(12)).Sized(220, 220),
         p.descriptionText = description(),
         p.button = Ok(p.buttonText = Text())).WithBackdrop(b => p.backFadeButton = b)).Hidden();
 

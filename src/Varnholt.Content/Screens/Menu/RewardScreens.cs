@@ -107,7 +107,7 @@ public sealed class RewardScreens : IContentPack
     static TournamentRewardWindow Award(Words title, string emblem, bool isChained = true, Label? note = null) => Make<TournamentRewardWindow>(w =>
     {
         var dialog = Dialog(title, 680,
-            Box(Rays(300, Theme.Gold), Glow(200), Icon(emblem, 140).AtCenter(), w.placeText = Number().Pt(48).Tinted(Theme.Gold).Sized(90).AtCenter(0, 6))
+            Box(StillRays(300, Theme.Gold), Glow(200), Icon(emblem, 140).AtCenter(), w.placeText = Number().Pt(48).Tinted(Theme.Gold).Sized(90).AtCenter(0, 6))
                 .Sized(200, 132),
             w.descriptionText = Text().Pt(20),
             note,
@@ -120,7 +120,7 @@ public sealed class RewardScreens : IContentPack
     });
 
     static DoubleGoldOfferWindow DoubleBonus() => Make<DoubleGoldOfferWindow>(w => Dialog("double@bonus@deal@name",
-        Box(Rays(300, Theme.Gold), Icon("Pictures/Gold4", 170).AtCenter(), Number("x2").Pt(56).Tinted(Theme.Gold).AtBottomRight()).Sized(240, 180),
+        Box(StillRays(300, Theme.Gold), Icon("Pictures/Gold4", 170).AtCenter(), Number("x2").Pt(56).Tinted(Theme.Gold).AtBottomRight()).Sized(240, 180),
         Text("double@bonus@deal@desc@usual"),
         w.buyButton = Button(w.buyCostText = Text(), Tone.Primary).Sized(240),
         CloseButton().GoesBack()));

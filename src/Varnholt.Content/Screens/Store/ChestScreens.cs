@@ -84,7 +84,7 @@ public sealed class ChestScreens : IContentPack
     static OpeningChestDetailsWindow Details() => Make<OpeningChestDetailsWindow>(w => Dialog(w.chestNameText = Text(), 720,
         Row(24,
             Column(4,
-                Box(Rays(330, Theme.Gold.WithAlpha(0.4f)), Glow(260), Floating(w.chestImage = Picture())).Sized(260, 220),
+                Box(StillRays(330, Theme.Gold.WithAlpha(0.4f)), Glow(260), Floating(w.chestImage = Picture())).Sized(260, 220),
                 w.chestLeagueText = Heading().Pt(18),
                 w.timer = Timer().Set(timer => w.timerAnimation = timer.Node.Add(Motions.Pop()))),
             Well(6,

@@ -15,10 +15,10 @@ public sealed class DeficitScreen : IContentPack
         p.toShopContainer = Column(12,
             Showcase(Icon("Pictures/Gems3", 150), Theme.Violet),
             p.goToShop = Button("deficit@shop", Tone.Primary, "store").Sized(280)),
-        p.purchaseContainer = Box(Rays(400, Theme.Violet), Glow(320, Theme.Violet)).High(330),
+        p.purchaseContainer = Box(StillRays(400, Theme.Violet), Glow(320, Theme.Violet)).High(330),
         CloseButton().Set(p.cancelButtons.Add)).WithBackdrop(p.cancelButtons.Add))).Set(p => p.iapPrefab = GemPack());
 
-    static RectNode Showcase(Image picture, Color light) => Box(Rays(300, light), Glow(220, light), picture.AtCenter()).Sized(240, 160);
+    static RectNode Showcase(Image picture, Color light) => Box(StillRays(300, light), Glow(220, light), picture.AtCenter()).Sized(240, 160);
 
     static IApCard GemPack() => Make<IApCard>(c => Card(Rarities.Epic,
         c.highLight = Halo().Node,

@@ -121,7 +121,7 @@ public sealed class TutorialProps : IContentPack
         var camera = new Node("Camera") { LocalPosition = new(1.3f, 1.2f, -8), LocalEulerAngles = new(0, -17, 0) }
             .With(new Camera { FieldOfView = 45 }, new AudioListener());
         var page = Screen(Layer.Popup,
-            [.. LeagueCutscene.Letterbox(), Sparkles(), Title("lesson@triumph").Pt(32).OneLine().AtBottom(0, 22)]);
+            [.. LeagueCutscene.Letterbox(), Title("lesson@triumph").Pt(32).OneLine().AtBottom(0, 22)]);
 
         // The step ends it.
         return new Node("Triumph").With(new Cutscene { _duration = float.PositiveInfinity }, start, camera, page,

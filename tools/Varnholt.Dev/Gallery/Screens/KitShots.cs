@@ -66,7 +66,7 @@ sealed class KitShots : IGallery
         Small().Says("Secondary text is muted.")).Tall();
 
     static RectNode SampleDialog() => Dialog(Sample("Level up"),
-        Box(Rays(300), Glow(220), Icon("chest_gold", 128), Sparkles(40)).Sized(260, 150),
+        Box(StillRays(300), Glow(220), Icon("chest_gold", 128), Sparkles(40)).Sized(260, 150),
         Title().Says("Champion"),
         Sample("The crowd roars your name. A chest waits for you in the armoury."),
         Paper(Sample("Hold the attack button to charge a heavy blow.")),
