@@ -153,6 +153,48 @@ public sealed class MarkTests : AccountScreenTest
     [InlineData("Tutorial/Revive")]
     public void TheRevivesHeartDoesNotBeat(string path) => Assert.Empty(Resources.Require<Node>(path).GetAllInChildren<LtAnimation>(true));
 
+    public static TheoryData<string> Comings =>
+    [
+        "reveal", "menu", "profile pages", "inventory", "rival", "skin colours", "character", "archer", "wave event", "raised card", "press",
+    ];
+
+    static IEnumerable<Node> ComingsOf(string where) => where switch
+    {
+        "reveal" => [Window(UiManageablePanelType.OpenChestWindow)],
+        "menu" => [Window(UiManageablePanelType.MainMenu)],
+        "profile pages" => Window(UiManageablePanelType.ProfileWindow).GetInChildren<ProfileWindow>(true)!._windowsPrefubs,
+        "inventory" => [Window(UiManageablePanelType.InventoryWindow)],
+        "rival" => [Window(UiManageablePanelType.PresenterAccountModel)],
+        "skin colours" => [Resources.Require<Node>(LooksPages.SkinColoursPath)],
+        "character" => [Resources.Require<Node>(CharacterScreen.Path)],
+        "archer" => [Window(UiManageablePanelType.ArcherWindow)],
+        "wave event" => [Window(UiManageablePanelType.WaveEventWindow)],
+        "raised card" => [ItemCards.Raised().Node],
+        _ => [Resources.Require<Node>("Tutorial/Press")],
+    };
+
+    /// <summary>
+    /// A window's panels, the menu's root, the reveal, a raised card and the tutorial's ring come as they are shown: none eases in of its
+    /// own. The frame and backdrop that every window and dialog share are not theirs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Comings))]
+    public void APanelComesWithoutEasingInOfItsOwn(string where)
+    {
+        var templates = ComingsOf(where).ToList();
+        var own = templates.SelectMany(template => template.GetAllInChildren<EaseIn>(true))
+            .Where(ease => !IsTheSharedOpening(ease.Node));
+
+        Assert.NotEmpty(templates);
+        Assert.Empty(own.Select(ease => NameOf(ease.Node)));
+    }
+
+    /// <summary>The backdrop of a dialog, or the frame beside it or beside a window's wall.</summary>
+    static bool IsTheSharedOpening(Node node) =>
+        node.Name == "Backdrop" || node.Parent!.Children.Any(sibling => sibling.Name is "Backdrop" or "Wall");
+
+    static string NameOf(Node node) => node.Parent is { } parent ? $"{NameOf(parent)}/{node.Name}" : node.Name;
+
     static IEnumerable<LtAnimation> PartsOf(LtAnimation animation) => animation switch
     {
         ChainAnimation chain => [chain, .. chain.settings.SelectMany(part => PartsOf(part.animation))],

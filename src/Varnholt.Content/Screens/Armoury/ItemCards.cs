@@ -31,8 +31,7 @@ public sealed class ItemCards : IContentPack
         c.buttonPanel = Commands(c),
         Halo(),
         Detailed(c),
-        new Button { ShowsState = false },
-        new EaseIn { StartScale = 0.92f }).Sized(CellWidth, CellHeight)).Named("RaisedCard");
+        new Button { ShowsState = false }).Sized(CellWidth, CellHeight)).Named("RaisedCard");
 
     /// <summary>The fill of a bar of cards that suffice, with an arrow at its end.</summary>
     internal static RectNode ReadyMark(float height) =>

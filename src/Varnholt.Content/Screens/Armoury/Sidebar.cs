@@ -22,7 +22,7 @@ static class Sidebar
 
     /// <summary>The room round the fighter, which stays centred on him in a window of any shape, and drifts a little as the camera turns.</summary>
     public static RectNode AroundFighter(params SceneObject?[] parts) =>
-        Box(Box(parts).Sized(620).Plus(new PanelMoverByCamera { xMin = -Drift, xMax = Drift })).Fill(new Insets(0, Top, Width + Margin, Margin)).Plus(new EaseIn());
+        Box(Box(parts).Sized(620).Plus(new PanelMoverByCamera { xMin = -Drift, xMax = Drift })).Fill(new Insets(0, Top, Width + Margin, Margin));
 
     /// <summary>Centres the menu's shading on the fighter, beside the panel, for as long as the window is open.</summary>
     public static InventoryBackController Shading() => new() { scale = new(1.6f, 1.15f, 1), offsetNormalized = new(-0.48f, 0) };
@@ -37,6 +37,6 @@ static class Sidebar
     static RectNode Docked(RectNode panel, float top, bool keepsHeight = false)
     {
         var margins = new Insets(0, top - Margin, 0, 0);
-        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins)).Plus(new EaseIn())).AlongRight(Width, Margin);
+        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins))).AlongRight(Width, Margin);
     }
 }

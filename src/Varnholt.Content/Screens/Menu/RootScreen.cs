@@ -28,8 +28,7 @@ public sealed class RootScreen : IContentPack
         ChestSlots().AtBottom(0, 12),
         Fights(w).AtBottomRight(Margin, Margin),
         Chat(w),
-        new SetCameraMenuMode(),
-        new EaseIn()));
+        new SetCameraMenuMode()));
 
     static RectNode LeftButtons(MainMenuControllerPanel w) => Column(6,
         w.profileButton = MenuButton("menu@profile", "profile").Tagged(UiManageableElementType.ProfileButton).Highlightable()

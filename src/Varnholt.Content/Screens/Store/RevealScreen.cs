@@ -18,8 +18,7 @@ public sealed class RevealScreen : IContentPack
         Overlay(Skin.Vignette, Color.Black.WithAlpha(0.7f)),
         w.chestImage = Picture().Sized(ChestSize, ChestSize).AtCenter(0, 196).ClickThrough(),
         Box(w.rewardContainer = Rows()).Sized(1120, 376).AtCenter(0, -90),
-        Controls(w),
-        new EaseIn())).Set(w => w.rewardViewPrefab = Card());
+        Controls(w))).Set(w => w.rewardViewPrefab = Card());
 
     /// <summary>Scaled to its room, so that a few cards are large and many still fit.</summary>
     static DoubleHorizontalLayoutGrid Rows() => Make<DoubleHorizontalLayoutGrid>(rows =>

@@ -15,7 +15,7 @@ static class TrialParts
         {
             (room.AnchorMin, room.AnchorMax) = (new(screenX, 0), new(screenX, 1));
             (room.SizeDelta, room.AnchoredPosition) = (new(484, -Top - Margin), new(0, (Margin - Top) / 2));
-        }).Plus(new EaseIn(), new DynamicCameraPositionController
+        }).Plus(new DynamicCameraPositionController
         {
             cameraPoint = point,
             viewportPosition = new(screenX, 0.15f),
@@ -30,7 +30,7 @@ static class TrialParts
     public static RectNode Docked(RectNode panel, float width, float offset = 0, bool keepsHeight = false)
     {
         var margins = new Insets(0, Top - Margin, offset, 0);
-        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins)).Plus(new EaseIn())).AlongRight(width + offset, Margin);
+        return Box((keepsHeight ? panel.FillKeepingHeight(margins) : panel.Fill(margins))).AlongRight(width + offset, Margin);
     }
 
     public static Button FightButton() => Button(Tone.Primary, Icon("swords", 48), Caption("menu@fight").Pt(32).OneLine())

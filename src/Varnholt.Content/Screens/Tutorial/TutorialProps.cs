@@ -50,7 +50,7 @@ public sealed class TutorialProps : IContentPack
         up.To(down, 0, Condition.Is(ButtonClickHint.DownParameter, true));
         down.To(up, 0, Condition.Is(ButtonClickHint.DownParameter, false));
         (hint.DrawCircle, hint._animator) = (true, Motions.InRealTime(graph));
-        hint._circle = Picture(Skin.Ring, 72, 72).Tinted(Theme.Gold).AtCenter().Plus(new EaseIn { StartScale = 0.2f }).Hidden().Node;
+        hint._circle = Picture(Skin.Ring, 72, 72).Tinted(Theme.Gold).AtCenter().Hidden().Node;
         return Box(hint._circle, Finger(turn, hint._animator)).Sized(0, 0).AtCenter().ClickThrough();
     });
 
