@@ -69,7 +69,7 @@ public sealed class MarkTests : AccountScreenTest
         var stills = StillsOf(where).ToList();
 
         Assert.NotEmpty(stills);
-        Assert.All(stills, still => Assert.Equal((0, 0), (still.GetAllInChildren<UiParticles>(true).Count, still.GetAllInChildren<Spin>(true).Count)));
+        Assert.All(stills, still => Assert.Equal((0, 0), (still.GetAllInChildren<UiParticles>(true).Count, TurnersIn(still))));
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class MarkTests : AccountScreenTest
 
         Assert.NotEmpty(marks);
         Assert.All(marks, mark => Assert.Equal((0, 0, 0),
-            (mark.GetAllInChildren<LtAnimation>(true).Count, mark.GetAllInChildren<UiParticles>(true).Count, mark.GetAllInChildren<Spin>(true).Count)));
+            (mark.GetAllInChildren<LtAnimation>(true).Count, mark.GetAllInChildren<UiParticles>(true).Count, TurnersIn(mark))));
     }
 
     /// <summary>
@@ -99,8 +99,7 @@ public sealed class MarkTests : AccountScreenTest
         var named = comings.SelectMany(PartsOf).Concat(stirs).ToHashSet();
 
         Assert.All(template.GetAllInChildren<LtAnimation>(true), animation => Assert.Contains(animation, named));
-        Assert.Equal((0, 0, 0, 0), (template.GetAllInChildren<UiParticles>(true).Count, template.GetAllInChildren<Spin>(true).Count,
-            template.GetAllInChildren<Rotate>(true).Count, template.GetAllInChildren<EaseIn>(true).Count));
+        Assert.Equal((0, 0, 0), (template.GetAllInChildren<UiParticles>(true).Count, TurnersIn(template), template.GetAllInChildren<EaseIn>(true).Count));
     }
 
     public static TheoryData<string> Lights =>
@@ -125,7 +124,7 @@ public sealed class MarkTests : AccountScreenTest
     {
         var template = Resources.Require<Node>(path);
 
-        Assert.Equal((0, 0), (template.GetAllInChildren<UiParticles>(true).Count, template.GetAllInChildren<Spin>(true).Count));
+        Assert.Equal((0, 0), (template.GetAllInChildren<UiParticles>(true).Count, TurnersIn(template)));
     }
 
     [Fact]
@@ -135,7 +134,7 @@ public sealed class MarkTests : AccountScreenTest
         var portrait = pages[^1].GetInChildren<AccountIcon>(true)!.Node.Parent!;
 
         Assert.Single(portrait.Children, part => part.Name == "Rays");
-        Assert.Empty(portrait.GetAllInChildren<Spin>(true));
+        Assert.Equal(0, TurnersIn(portrait));
     }
 
     [Fact]
@@ -145,7 +144,7 @@ public sealed class MarkTests : AccountScreenTest
 
         Assert.Equal("Rays", rays.Name);
         Assert.NotNull(rays.Get<ThresholdAnimation>());
-        Assert.Null(rays.Get<Spin>());
+        Assert.Equal(0, TurnersIn(rays));
     }
 
     [Theory]
@@ -192,6 +191,10 @@ public sealed class MarkTests : AccountScreenTest
     /// <summary>The backdrop of a dialog, or the frame beside it or beside a window's wall.</summary>
     static bool IsTheSharedOpening(Node node) =>
         node.Name == "Backdrop" || node.Parent!.Children.Any(sibling => sibling.Name is "Backdrop" or "Wall");
+
+    /// <summary>How many components keep a picture turning on the node or below it, the loading spinners aside.</summary>
+    static int TurnersIn(Node node) =>
+        node.GetAllInChildren<Rotate>(true).Count(turner => turner is not SpinnerLoader) + node.GetAllInChildren<RotateSmooth>(true).Count;
 
     static string NameOf(Node node) => node.Parent is { } parent ? $"{NameOf(parent)}/{node.Name}" : node.Name;
 
