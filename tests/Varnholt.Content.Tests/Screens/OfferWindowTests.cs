@@ -1,4 +1,6 @@
 using Varnholt.Game.Progression.Offers;
+using Varnholt.Game.Ui.Store;
+using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Popups;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -59,6 +61,32 @@ public sealed class OfferWindowTests : ServerTimeScreenTest
         {
             OfferBundleExpertWindow.OnWindowClosedByUser -= count;
         }
+    }
+
+    /// <summary>
+    /// Closing the expert bundle takes one step back in the menu, whichever window is on top: over an overlay that came up on it, the
+    /// overlay is what closes, not the bundle's window beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheExpertBundleTakesOneStepBackInTheMenu(bool covered)
+    {
+        MainMenuManager.WindowPrefabStack.Clear();
+        SceneLoader.Load((int)SceneId.MainMenu);
+        Host.Run(3);
+        var menu = MainMenuManager.Inst;
+        menu.ShowWindow(UiManageablePanelType.NotifyOfferBundleExpert);
+        Host.RunFrames();
+        var window = Stage.Find<OfferBundleExpertWindow>()!;
+        if (covered) Resources.Require<Node>("Windows/GetNotified").ShowAsOverlay();
+        Host.RunFrames();
+
+        window.Close();
+        Host.RunFrames(2);
+
+        Assert.Equal((covered, false), (!window.IsDestroyed, Stage.FindAll<GetNotifiedWindow>().Count > 0));
+        Assert.Equal(covered ? UiManageablePanelType.NotifyOfferBundleExpert : UiManageablePanelType.MainMenu, MainMenuManager.GetWindowType(menu.ActiveWindow));
     }
 
     [Fact]

@@ -75,15 +75,13 @@ public sealed class OfferBundleExpertWindow : OfferWindow
         foreach (var part in (Node[])[chestDescriptionView.Node, container]) part.SetActive(!bonus24);
     }
 
-    /// <summary>Goes back as any window does, not as the back button: a pack taken here completes its step only when its reveal closes.</summary>
+    /// <summary>Takes one step back in the menu, not as the back button: a pack taken here completes its step only when its reveal closes.</summary>
     void CloseFunction()
     {
         if (IsDestroyed) return;
 
-        var menu = MainMenuManager.Inst;
-        if (menu == null) Node.Destroy();
-        else if (menu.ActiveWindow == Node) menu.ShowPrevWindow(byBackButton: false);
-        else menu.CloseWindow(Node);
+        if (MainMenuManager.Inst is { } menu) menu.ShowPrevWindow(byBackButton: false);
+        else Node.Destroy();
     }
 
     void OnPurchaseSuccess() => StartRoutine(RevealAtEndOfFrame());
