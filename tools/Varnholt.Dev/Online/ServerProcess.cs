@@ -1,12 +1,17 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Varnholt.Dev.Online;
 
 /// <summary>What <c>./server serve</c> runs, as a process on a free port, with its operator commands.</summary>
-sealed class ServerProcess(string dataFolder) : IDisposable
+/// <param name="program">The server's program; by default the one built beside this tool.</param>
+sealed class ServerProcess(string dataFolder, string? program = null) : IDisposable
 {
     ChildProcess? _process;
+
+    /// <summary>The server built beside this tool.</summary>
+    public static string ThisProgram => Path.Combine(AppContext.BaseDirectory, "Varnholt.Server.dll");
 
     public Uri Address { get; } = new($"http://127.0.0.1:{FreePort()}");
 
@@ -23,8 +28,18 @@ sealed class ServerProcess(string dataFolder) : IDisposable
     {
         string[] serve = ["serve", "--urls", Address.AbsoluteUri, "--data", dataFolder];
         _process = descriptorLimit is { } limit && !OperatingSystem.IsWindows()
-            ? new ChildProcess("bash", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "bash", ServerProgram, .. serve])
+            ? new ChildProcess("bash", ["-c", $"ulimit -n {limit} && exec dotnet \"$@\"", "bash", Program, .. serve])
             : Launch(serve[..^2]);
+    }
+
+    public void WaitUntilListening()
+    {
+        var started = Stopwatch.StartNew();
+        while (!IsListening())
+        {
+            if (started.Elapsed > TimeSpan.FromMinutes(1)) throw new ScriptFailure("The server did not start listening.");
+            Thread.Sleep(100);
+        }
     }
 
     public bool IsListening()
@@ -63,7 +78,7 @@ sealed class ServerProcess(string dataFolder) : IDisposable
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    static string ServerProgram => Path.Combine(AppContext.BaseDirectory, "Varnholt.Server.dll");
+    string Program => program ?? ThisProgram;
 
-    ChildProcess Launch(string[] arguments) => ChildProcess.Dotnet("Varnholt.Server", [.. arguments, "--data", dataFolder]);
+    ChildProcess Launch(string[] arguments) => new("dotnet", [Program, .. arguments, "--data", dataFolder]);
 }

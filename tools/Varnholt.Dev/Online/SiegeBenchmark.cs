@@ -50,12 +50,7 @@ sealed class SiegeBenchmark : Benchmark
         using var folder = new TemporaryFolder();
         using var server = new ServerProcess(folder.Location);
         server.Start(DescriptorLimit);
-        var started = Stopwatch.StartNew();
-        while (!server.IsListening())
-        {
-            if (started.Elapsed > TimeSpan.FromMinutes(1)) throw new ScriptFailure("The server did not start listening.");
-            Thread.Sleep(100);
-        }
+        server.WaitUntilListening();
 
         foreach (var worker in Enumerable.Range(0, HonestWorkers))
             Call(server.Address, worker).Wait();
