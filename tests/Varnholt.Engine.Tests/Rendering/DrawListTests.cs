@@ -189,6 +189,33 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Lines_of_text_that_would_cover_each_other_are_lifted_clear_of_the_nearer_one()
+    {
+        var near = Line("Grey Valerius", new(-0.3f, 2, 8));
+        var far = Line("Last Laurel", new(0.4f, 2.05f, 9));
+        var alone = Line("Brennus", new(6, 0, 10));
+
+        _list.Collect(_camera);
+
+        var (nearest, lifted, apart) = (OnScreen(0), OnScreen(1), OnScreen(2));
+        Assert.True(Vector2.Distance(_camera.WorldToViewport(near.Node.Position).XY, nearest.Center) < 1e-4f, "the nearest line stays where it is");
+        Assert.True(Vector2.Distance(_camera.WorldToViewport(alone.Node.Position).XY, apart.Center) < 1e-4f, "a line that covers none stays");
+        Assert.True(lifted.Center.Y - lifted.Half.Y * WorldText.LetterShare >= nearest.Center.Y + nearest.Half.Y * WorldText.LetterShare - 1e-4f,
+            "the farther line's letters stand above the nearer one's");
+        Assert.Equal(_camera.WorldToViewport(far.Node.Position).X, lifted.Center.X, 3);
+
+        WorldText Line(string text, Vector3 position) => Stage.Place(new Node { LocalPosition = position }).Add(new WorldText { Text = text, FontSize = 0.25f });
+
+        // The quads come in the order in which they are drawn, nearest first.
+        (Vector2 Center, Vector2 Half) OnScreen(int quad)
+        {
+            var corners = _list.EffectVertices.Skip(6 * quad).Take(6).Select(vertex => _camera.WorldToViewport(vertex.Position).XY).ToList();
+            var (least, most) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return ((least + most) / 2, (most - least) / 2);
+        }
+    }
+
+    [Fact]
     public void A_new_outline_survives_the_destruction_of_the_one_it_replaces()
     {
         var fighter = Box(Vector3.Forward * 5).Node;

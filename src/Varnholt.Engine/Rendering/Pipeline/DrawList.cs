@@ -36,6 +36,8 @@ public sealed class DrawList
     /// </summary>
     public List<PosedVertex> PosedVertices { get; } = [];
 
+    internal TextLines TextLines { get; } = new();
+
     /// <summary>Fills the list with the running scene as a camera sees it.</summary>
     public void Collect(Camera camera)
     {
@@ -127,6 +129,7 @@ public sealed class DrawList
         EffectVertices.Clear();
         PosedVertices.Clear();
         _posed.Clear();
+        TextLines.Clear();
         PointLights.Clear();
         _stains.Begin();
 
@@ -152,6 +155,7 @@ public sealed class DrawList
     void End()
     {
         _stains.End(this);
+        TextLines.Draw(this);
         Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         StillShadows.CoverCasters(StillShadowReach);
