@@ -30,7 +30,7 @@ static class Stances
         Hold.Spear => WithShield(Crouched).RightHand(new(0.33f, 1, 0.06f), new(-0.1f, 0.24f, 1)),
         Hold.Pike => InBothHands(Crouched, hold).Body(Crouched.Hips, new(9, 36, 0), new(14, 40, 0))
             .RightHand(new(0.25f, 0.98f, 0.04f), new(-0.22f, 0.3f, 0.93f)),
-        Hold.Bow => Crouched.Shifted(0, 0.02f, 0).LeftHand(new(-0.3f, 1.05f, 0.42f), new(0.15f, 0.85f, 0.5f))
+        Hold.Bow => Crouched.Shifted(0, 0.02f, 0).LeftHand(new(-0.38f, 1, 0.44f), new(0.2f, 0.95f, 0.07f))
             .RightHand(new(0.28f, 1.02f, 0.16f), new(-0.5f, 0.6f, 0.6f)),
         _ => Crouched.LeftHand(new(-0.14f, 1.27f, 0.46f), new(0.5f, 0.8f, -0.25f)).RightHand(new(0.19f, 1.25f, 0.3f), new(-0.5f, 0.75f, -0.35f))
             .LeftElbow(new(-0.5f, -1, 0)).RightElbow(new(0.5f, -1, -0.1f)),

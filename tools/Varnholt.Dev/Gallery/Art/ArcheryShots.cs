@@ -9,7 +9,7 @@ using Varnholt.Game.Combat.Fighters;
 namespace Varnholt.Dev.Gallery.Art;
 
 /// <summary>
-/// Bows and quivers as they are carried: at ease in the menu from all round and close to the lower tip, taking an arrow, drawing and
+/// Bows and quivers as they are carried: at ease in the menu from all round and close to the lower tip, ready for a fight, taking an arrow, drawing and
 /// loosing, and the battle modes' picture of an archer.
 /// </summary>
 sealed class ArcheryShots : IGallery
@@ -29,6 +29,13 @@ sealed class ArcheryShots : IGallery
             var lowerLimb = Bounds.Around(figure.FindDeep(HumanRig.BowSocket)!.Position + new Vector3(0.1f, -0.35f, 0), new(0.35f));
             sheet.Add("lower tip", figure, new(-20, 4) { Focus = lowerLimb });
             sheet.Add("lower tip from the side", figure, new(-100, 4) { Focus = lowerLimb });
+        }
+
+        foreach (var armour in new[] { "Raider", null })
+        {
+            var ready = Armed(studio, armour, "HornBow", "Ready Bow", 0);
+            foreach (var yaw in new[] { -90, -45, 0, 45, 90, 180 })
+                sheet.Add($"ready {armour ?? "bare"} {yaw}", ready, new(yaw, 6) { Focus = Figure });
         }
 
         foreach (var (clip, phase, drawn) in new[] { ("Take arrow", 0.4f, 0f), ("Stretch", 0.1f, 0.3f), ("Stretch", 1, 1), ("Shoot", 0.05f, 1) })
