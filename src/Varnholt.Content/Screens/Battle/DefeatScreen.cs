@@ -14,10 +14,10 @@ static class DefeatScreen
         var groups = Make<ExitBtnsContainer>(c => Box(
             c._btnsForTournament = Block(panel, stats, BattleType.Story, [Kills(), Experience()], Buttons(ToMenu()), alone: true),
             c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Buttons(BetBack(), ToMenu(ToArena)), alone: true),
-            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Group(Emblem("archer", "result@archer@lost"), ToMenu(ToArchers))),
-            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@lost")),
-            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Group(Emblem("helmet", "result@lesson@lost"), ToMenu())),
-            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@lost"))));
+            c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Buttons(ToMenu(ToArchers)), alone: true),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveButtons(windows), alone: true),
+            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Buttons(ToMenu()), alone: true),
+            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendButtons(), alone: true)));
         var crest = Box(Glow(420, Theme.Crimson.WithAlpha(0.55f)).AtCenter(0, 20), Icon("swords", 190).AtTop(0, 4), Icon("skull", 108).AtTop(0, 44),
             Banner(Tone.Quiet, Caption("resultDefeat").Pt(44).OneLine()).AtBottom());
         return Box(Gloom(Color.Hex(0x260806), 0.68f), Layout(panel, crest, stats, groups).Plus(new UnderWindows { windows = windows }), windows);

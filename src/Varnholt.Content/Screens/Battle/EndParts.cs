@@ -125,10 +125,6 @@ static class EndParts
 
     public static Label Figure() => Number().Pt(24);
 
-    public static RectNode Emblem(string icon, string key) => Emblem(icon, Text(key));
-
-    public static RectNode Emblem(string icon, Label verdict) => Column(Icon(icon, 132), verdict.Pt(19));
-
     /// <summary>A picture in a still glow.</summary>
     public static RectNode Spotlight(SceneObject picture) => Box(Glow(240), picture.AtCenter()).Wide().Tall();
 
@@ -153,9 +149,9 @@ static class EndParts
 
     public static RectNode Change(Label before, Label after) => Row(6, before.Tinted(Theme.Muted), Icon("forward", 22), after);
 
-    /// <summary>The wave event's prize and way back.</summary>
-    public static RectNode WaveGroup(Node windows, string key) => Group(Emblem("waves", key), ToMenu(ToWaves))
+    /// <summary>The wave event's way back, and its prize when the fight has ended the run.</summary>
+    public static RectNode WaveButtons(Node windows) => Buttons(ToMenu(ToWaves))
         .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
 
-    public static RectNode FriendGroup(string key) => Group(Emblem("friends", key), Continue().Plus(new ResultBtnNext()));
+    public static RectNode FriendButtons() => Buttons(Continue().Plus(new ResultBtnNext()));
 }

@@ -20,9 +20,9 @@ static class VictoryScreen
             Arena(panel, stats, windows).Set(group => c._btnsForSingle = group),
             c.panelForBattleRoyale = Block(panel, stats, BattleType.BattleRoyal, TournamentStats(), Tournament()),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience(), ArcherPrize()], Archer()),
-            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveGroup(windows, "result@wave@won")),
+            c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveButtons(windows), alone: true),
             c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [], Tutorial(windows)),
-            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendGroup("result@friend@won"))));
+            c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendButtons(), alone: true)));
         var crest = Box(Icon("laurel", 204).AtTop(0, -6), Icon("swords", 96).AtTop(0, 44),
             Banner(Tone.Danger, panel.victoryText = Title("resultVictory").Pt(44).OneLine(), panel.exclamationPointText = Title().Says("!").Pt(44).OneLine())
                 .AtBottom());
@@ -94,9 +94,9 @@ static class VictoryScreen
         g.doubleGoldButton = Button(Tone.Confirm, Caption("lesson@bonus").Pt(15).OneLine(), g.amountText = Price("gold")).Sized(350, 48))
         .Set(gift => gift.SetCountGold(100));
 
-    /// <summary>A lesson played again pays nothing, and then its verdict takes the whole panel.</summary>
+    /// <summary>A lesson played again pays nothing, and then its figures take the whole panel.</summary>
     static ShowRewardTutorial Tutorial(Node windows) => Make<ShowRewardTutorial>(s => SharedGroup(
-        Emblem("helmet", "result@lesson@won"),
+        Column(8, Kills()),
         Column(4, Spotlight(s.rewardImage = Stirring(Icon(null, 200))), CrowdsGift()).Set(chest => s.rewardChest = chest),
         s.buttonOpenReward = Continue("result@open").Plus(new UiManageableElement { Type = UiManageableElementType.OpenChestTutorialFight }),
         s.buttonNextFight = Continue().Plus(new UiManageableElement { Type = UiManageableElementType.OkButton })).Set(_ => s.rewardContainer = windows));

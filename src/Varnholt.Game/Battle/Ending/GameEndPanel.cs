@@ -47,6 +47,18 @@ public abstract class GameEndPanel : Component
         }
     }
 
+    /// <summary>
+    /// A wave event's figures are in from the start, so a narrow frame around them takes its size before the first frame, once the
+    /// figures that the battle leaves out have hidden themselves.
+    /// </summary>
+    protected override void WhenStarted()
+    {
+        if (BattleType != BattleType.WaveEventFight || blocks.Find(block => block.type == BattleType) is not { isNarrow: true } chosen)
+            return;
+        FitFrameHeight(chosen);
+        panelResizeAnimation.SetPose(1);
+    }
+
     // Links go on after the move has begun, since some moves forget theirs when played. The frame keeps its pose until the move reaches it.
     void PlayAnimation(EndBlock block) => panelMoveAnimation.Play()
         .ThenPlayFromKeyPoint(panelResizeAnimation, delay, -1).ThenPlay(block.stats).Then(() => PlayLast(block.buttons));

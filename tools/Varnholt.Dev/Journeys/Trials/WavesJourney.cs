@@ -132,7 +132,7 @@ sealed class WavesJourney : Journey
         BreaksInTheFight(player);
         player.SlayEnemies();
         player.WaitForResult();
-        player.Expect(player.SeesText(XLocalization.Get("result@wave@won")), "the run's last victory to read as every other");
+        player.Expect(player.Sees("GamePanelVictory") && player.SeesText(XLocalization.Get("result@kills")), "the run's last victory to read as every other");
         player.Picture("waves-whole-run");
         Collect(player, gold + promised);
     }
