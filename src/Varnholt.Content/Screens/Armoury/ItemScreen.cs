@@ -37,8 +37,7 @@ public sealed class ItemScreen : IContentPack
 
     static RectNode Showcase(ProgressItemInfoWindow w) => Box(
         Box(Box([.. w.highlightBackImages = [Glow(520).Skinned(Skin.Rays, takesPointer: false), Glow(300)]]).Clipped().Fill(8).Faded(0.5f),
-            w.icon = Picture().Fill(new Insets(20, 20, 20, 44)),
-            Row(6, Icon("eye", 22), Text("item@holdToPreview").Pt(15).Outlined()).AlongBottom(36, 12),
+            w.icon = Picture().Fill(20),
             w.showFullProgress = new PointerTrigger())
             .Skinned(Skin.Card(Rarities.None))).Sized(320, 360).Plus(new KeptInView());
 
