@@ -32,9 +32,9 @@ public sealed class RatingScreens : IContentPack
         Make<DeathMatchRatingWindow>(w => Layout(w, Icon("arena", 150), Heading("competition@arena"), "glory"));
 
     static RatingWindow Tournament() =>
-        Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), Make<TournamentHeading>(h => h.title = Heading()), "trophy"));
+        Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), null, "trophy"));
 
-    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject name, string unit) => NarrowWindow(Text("rating@title"), Row(24,
+    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject? name, string unit) => NarrowWindow(Text("rating@title"), Row(24,
         Column(12,
             Box(StillRays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
             name,

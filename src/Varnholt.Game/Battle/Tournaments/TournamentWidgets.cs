@@ -26,17 +26,3 @@ public sealed class DurationTournamentTimerText : Component
     protected override void EachStep() =>
         Node.Require<Label>().Text = PlayerDataManager.FormatSecondsToString((int)PlayerDataManager.CurrentTournamentTimeLeft());
 }
-
-/// <summary>Shows the current tournament's name and emblem.</summary>
-public sealed class TournamentHeading : Component
-{
-    public Label title = null!;
-    public Image? emblem;
-
-    protected override void WhenCreated()
-    {
-        var profile = PlayerDataManager.GetProfileTournament();
-        title.Key = profile.Name;
-        emblem?.Sprite = profile.GetSprite(SpriteUsageTypes.Default);
-    }
-}
