@@ -49,8 +49,7 @@ public sealed class ModesScreen : IContentPack
             Overlay(Skin.PlainCard, Color.Hex(color)),
             Box(Beams(Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
                 .Clipped().Fill(5),
-            Column(0, Heading($"modes@{name}").Pt(24).OneLine(), Text($"modes@{name}@text").Pt(15).Outlined()).Padded(12, 0)
-                .Aligned(Alignment.Bottom).AlongBottom(76, 12),
+            Column(0, Heading($"modes@{name}").Pt(24).OneLine()).Padded(12, 0).Aligned(Alignment.Bottom).AlongBottom(76, 12),
             m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,
             m.timer = Timer().AtTopLeft(12, 12).Hidden()).Badged(badge).Clickable(),
         m.lockButton = Box(
