@@ -2,6 +2,7 @@ using Varnholt.Content.Kit;
 using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Competitions;
+using Varnholt.Content.Screens.Dialogs;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Ui.Store.Chests;
@@ -155,6 +156,7 @@ public sealed class MarkTests : AccountScreenTest
     public static TheoryData<string> Comings =>
     [
         "reveal", "menu", "profile pages", "inventory", "rival", "skin colours", "character", "archer", "wave event", "raised card", "press",
+        "experience bar", "new league",
     ];
 
     static IEnumerable<Node> ComingsOf(string where) => where switch
@@ -169,12 +171,14 @@ public sealed class MarkTests : AccountScreenTest
         "archer" => [Window(UiManageablePanelType.ArcherWindow)],
         "wave event" => [Window(UiManageablePanelType.WaveEventWindow)],
         "raised card" => [ItemCards.Raised().Node],
-        _ => [Resources.Require<Node>("Tutorial/Press")],
+        "press" => [Resources.Require<Node>("Tutorial/Press")],
+        "experience bar" => [LevelScreens.ExperienceGain().levelProgressChangedViewPrefab.Node],
+        _ => [Resources.Require<Node>("Battle/NewLeague")],
     };
 
     /// <summary>
-    /// A window's panels, the menu's root, the reveal, a raised card and the tutorial's ring come as they are shown: none eases in of its
-    /// own. The frame and backdrop that every window and dialog share are not theirs.
+    /// A window's panels, the menu's root, the reveal, a raised card, the tutorial's ring, the experience bar after a battle and the new
+    /// league's emblem come as they are shown: none eases in of its own. The frame and backdrop that every window and dialog share are not theirs.
     /// </summary>
     [Theory]
     [MemberData(nameof(Comings))]
@@ -190,7 +194,7 @@ public sealed class MarkTests : AccountScreenTest
 
     /// <summary>The backdrop of a dialog, or the frame beside it or beside a window's wall.</summary>
     static bool IsTheSharedOpening(Node node) =>
-        node.Name == "Backdrop" || node.Parent!.Children.Any(sibling => sibling.Name is "Backdrop" or "Wall");
+        node.Name == "Backdrop" || node.Parent?.Children.Any(sibling => sibling.Name is "Backdrop" or "Wall") == true;
 
     /// <summary>How many components keep a picture turning on the node or below it, the loading spinners aside.</summary>
     static int TurnersIn(Node node) =>

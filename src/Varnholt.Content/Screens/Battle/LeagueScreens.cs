@@ -27,7 +27,7 @@ static class LeagueScreens
         Gloom(Theme.Ink, 0.78f),
         Banner(Tone.Danger, Title("league@new").OneLine()).AtTop(0, 28),
         Box(Glow(420), Icon(null, 250).AtCenter().Plus(new ShowRewardLeagueSprite()))
-            .Sized(320, 280).AtCenter(0, 100).Plus(new EaseIn { StartScale = 0.2f }),
+            .Sized(320, 280).AtCenter(0, 100),
         Title().OneLine().Sized(900).AtCenter(0, -58).Plus(new TournamentShowName()),
         Row(16,
             Perk(Icon("hourglass", 64), "league@fasterChests", Text("league@fasterChests@text")).Plus(new BoosterChestsSpeedupView()),

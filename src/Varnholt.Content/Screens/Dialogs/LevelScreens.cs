@@ -29,5 +29,5 @@ public sealed class LevelScreens : IContentPack
         Row(Icon("experience", 28), v.LevelText = Heading().Pt(18)),
         Row(v.currentLevelNumberText = Number().Sized(32),
             v.LevelProgressImage = Bar(Theme.Azure, 24, v.LevelProgressText = Number().Pt(15)).Wide(),
-            v.nextLevelNumberText = Number().Sized(32))).Sized(320).ClickThrough().Plus(new EaseIn { StartScale = 0.9f }));
+            v.nextLevelNumberText = Number().Sized(32))).Sized(320).ClickThrough());
 }
