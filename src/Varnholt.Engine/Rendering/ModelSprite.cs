@@ -41,15 +41,41 @@ public sealed class ModelSprite : Sprite
 
         // A few sizes serve every use, also an icon that grows in an animation.
         var side = (int)BitOperations.RoundUpToPowerOf2((uint)Scalar.Clamp(Math.Max(width, height), SmallestSide, LargestSide));
-        var size = Size * side / MathF.Max(Size.X, Size.Y);
-        (width, height) = (Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y));
-        var cacheName = $"{Name.Replace('/', '-')}-{width}x{height}";
+        (width, height) = SizeAt(side);
+        var cacheName = CacheName(width, height);
         var picture = Kept(side)
             ?? (ArtCache.FindPixels(cacheName, _build) is { } pixels ? new Texture(width, height, () => pixels) { Repeats = false } : null)
             ?? Take(cacheName, width, height);
         if (picture != null) Keep(side, picture);
         return picture;
     }
+
+    /// <summary>
+    /// While the model is made for a size that has not been drawn yet, as the name page's large portrait is the first time, the largest
+    /// picture in memory or on the disk stands in for it, where the place would otherwise stay blank for as long as the making takes.
+    /// </summary>
+    public override Texture? StandIn()
+    {
+        if (RenderScene.Current.Pictures == null || _failed) return null;
+        lock (Keeping)
+        {
+            if (_pictures.Count > 0) return _pictures.MaxBy(kept => kept.Key).Value;
+        }
+        for (var side = LargestSide; side >= SmallestSide; side /= 2)
+        {
+            var (width, height) = SizeAt(side);
+            if (ArtCache.FindPixels(CacheName(width, height), _build) is { } pixels) return new Texture(width, height, () => pixels) { Repeats = false };
+        }
+        return null;
+    }
+
+    (int Width, int Height) SizeAt(int side)
+    {
+        var size = Size * side / MathF.Max(Size.X, Size.Y);
+        return (Scalar.CeilToInt(size.X), Scalar.CeilToInt(size.Y));
+    }
+
+    string CacheName(int width, int height) => $"{Name.Replace('/', '-')}-{width}x{height}";
 
     Texture? Kept(int side)
     {

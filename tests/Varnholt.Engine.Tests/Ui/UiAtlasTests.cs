@@ -35,6 +35,53 @@ public class UiAtlasTests : EngineTest
         }
     }
 
+    [Fact]
+    public void APictureThatIsStillBeingMadeShowsItsStandInUntilItComes()
+    {
+        var sprite = new SlowSprite();
+        var canvas = new RectNode().With(new Canvas());
+        Stage.Place(canvas);
+        canvas.AddChild(new RectNode { SizeDelta = new(64, 64) }.With(new Image { Sprite = sprite }));
+        var frame = new UiFrame();
+
+        Assert.Equal([SlowSprite.StandInColour], Build());
+        Assert.Empty(Build());
+        sprite.IsMade = true;
+        Assert.Equal([SlowSprite.Colour], Build());
+        Assert.Empty(Build());
+        Assert.Equal(1, sprite.StandInsAsked);
+
+        // The colours in the middle of the pictures that the frame added to the atlas.
+        List<uint> Build()
+        {
+            Host.RunFrames();
+            frame.Build();
+            var added = frame.Atlas.Patches.Where(patch => patch.Width > 60).Select(patch => patch.Pixels[patch.Height / 2 * patch.Width + patch.Width / 2]).ToList();
+            frame.Atlas.Patches.Clear();
+            return added;
+        }
+    }
+
+    /// <summary>A picture that can be made only once it is ready, and stands in for itself in another colour until then.</summary>
+    sealed class SlowSprite : Sprite
+    {
+        public const uint Colour = 0xFFFF0000, StandInColour = 0xFF0000FF;
+
+        public bool IsMade { get; set; }
+        public int StandInsAsked { get; private set; }
+        public override Vector2 Size => new(64);
+
+        public override Texture? Rasterize(int width, int height) => IsMade ? Plain(Colour) : null;
+
+        public override Texture? StandIn()
+        {
+            StandInsAsked++;
+            return Plain(StandInColour);
+        }
+
+        static Texture Plain(uint colour) => new(8, 8, () => Enumerable.Repeat(colour, 64).ToArray());
+    }
+
     static RectNode Picture() =>
         new RectNode { SizeDelta = new(1400, 1400) }.With(new Image { Sprite = new VectorSprite(new(1400, 1400), canvas => canvas.Clear(SKColors.Red)) });
 }

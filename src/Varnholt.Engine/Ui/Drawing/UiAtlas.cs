@@ -13,6 +13,7 @@ public sealed class UiAtlas
     const int Gutter = 1;
 
     readonly Dictionary<(Sprite, int, int), Rect> _sprites = [];
+    readonly Dictionary<(Sprite, int, int), Rect> _standIns = [];
     readonly Dictionary<(Typeface, ushort, float, float, int), BakedGlyph> _glyphs = [];
     readonly List<(int Y, int Height, int Used)> _shelves = [];
 
@@ -33,6 +34,7 @@ public sealed class UiAtlas
     internal void Clear()
     {
         _sprites.Clear();
+        _standIns.Clear();
         _glyphs.Clear();
         _shelves.Clear();
         Patches.Clear();
@@ -54,8 +56,20 @@ public sealed class UiAtlas
     {
         if (sprite is VectorSprite vector)
             return _sprites[(sprite, width, height)] = Bake(width, height, vector.PaintAt(width, height));
-        return sprite.Rasterize(width, height) is { } texture
-            ? _sprites[(sprite, width, height)] = Bake(width, height, canvas => Pixels.Draw(canvas, texture, width, height))
+        if (sprite.Rasterize(width, height) is { } texture)
+        {
+            _standIns.Remove((sprite, width, height));
+            return _sprites[(sprite, width, height)] = Bake(width, height, canvas => Pixels.Draw(canvas, texture, width, height));
+        }
+        return StandIn(sprite, width, height);
+    }
+
+    /// <summary>What shows of a sprite while its picture is being made: its stand-in, asked for once and kept until the picture comes.</summary>
+    Rect StandIn(Sprite sprite, int width, int height)
+    {
+        if (_standIns.TryGetValue((sprite, width, height), out var place)) return place;
+        return _standIns[(sprite, width, height)] = sprite.StandIn() is { } texture
+            ? Bake(width, height, canvas => Pixels.Draw(canvas, texture, width, height))
             : default;
     }
 
