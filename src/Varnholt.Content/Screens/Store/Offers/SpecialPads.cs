@@ -3,6 +3,7 @@ using Varnholt.Game.Ui.Menu.Characters;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Offers;
 using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Store.Shop;
 using Varnholt.Game.Ui.Store.Special;
 using static Varnholt.Content.Screens.Store.Offers.OfferParts;
 
@@ -26,13 +27,17 @@ public sealed class SpecialPads : IContentPack
         (new RewardProfile().WithPicturesOf(ChestIds.Plainest).With(Currency.Gold, 12000).With(Currency.BattlePass, 8), 140),
     ];
 
-    /// <summary>The special offers under a heading of their own, whose bar counts down their period, with the bazaar and its day beside them.</summary>
-    public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => Row(16,
-            ShopScreen.Pad(ShopPad.InApps, "shop@special",
-                // As high as its cards, so that the heading keeps its place when none are left.
-                p.container = Row(10).High(ShopScreen.PadHeight),
-                Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136))),
-            Bazaar()).Aligned(Alignment.BottomLeft))
+    /// <summary>
+    /// The special offers under a heading of their own, whose bar counts down their period, and the bazaar with its day after them. The bar
+    /// stays beside the words of the heading, in view however many cards follow, and the bazaar moves up under the heading when no card is
+    /// left, where the heading stood over an empty column.
+    /// </summary>
+    public static SpecialOfferPanel Special() => Make<SpecialOfferPanel>(p => Column(6,
+            Row(Section("shop@special").Wide(0),
+                Make<TimerEndSpecialOffers>(t => (t.sliderImage = Bar(Theme.Bronze, 28, t.timerText = Number().Pt(15))).Sized(136)),
+                Spacer()).High(40),
+            // As high as its cards, so that the heading keeps its place when none are left.
+            Row(10, p.container = Row(10).High(ShopScreen.PadHeight), Bazaar())).Stretched().Plus(new ShopPadMarker { shopPad = ShopPad.InApps }))
         .Set(p => p.cardPrefab = SpecialCard());
 
     public static LimitedOffersController Limited() => Make<LimitedOffersController>(c =>
