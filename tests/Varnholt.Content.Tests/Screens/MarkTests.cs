@@ -3,8 +3,10 @@ using Varnholt.Content.Screens.Armoury;
 using Varnholt.Content.Screens.Battle;
 using Varnholt.Content.Screens.Competitions;
 using Varnholt.Content.Screens.Dialogs;
+using Varnholt.Content.Screens.Hud;
 using Varnholt.Content.Screens.Menu;
 using Varnholt.Content.Screens.Store;
+using Varnholt.Content.Screens.Tutorial;
 using Varnholt.Game.Ui.Store.Chests;
 using Varnholt.Game.Ui.Store.Special;
 using Varnholt.Game.Battle.Archers;
@@ -112,7 +114,7 @@ public sealed class MarkTests : AccountScreenTest
         UiManageablePanelStorage.PathOf(UiManageablePanelType.EventsWindow), UiManageablePanelStorage.PathOf(UiManageablePanelType.Arena),
         UiManageablePanelStorage.PathOf(UiManageablePanelType.TournamentWindow),
         RatingScreens.ArenaPath, RatingScreens.TournamentPath,
-        "Battle/Revive", "Tutorial/Revive", "Tutorial/Triumph",
+        "Battle/Revive", "Tutorial/Revive", "Tutorial/Triumph", LeagueCutscene.Path,
     ];
 
     /// <summary>
@@ -152,6 +154,9 @@ public sealed class MarkTests : AccountScreenTest
     [InlineData("Battle/Revive")]
     [InlineData("Tutorial/Revive")]
     public void TheRevivesHeartDoesNotBeat(string path) => Assert.Empty(Resources.Require<Node>(path).GetAllInChildren<LtAnimation>(true));
+
+    [Fact]
+    public void TheLessonsPromptToGoOnDoesNotBeat() => Assert.Empty(TutorialOverlay.TapPrompt().GetAllInChildren<LtAnimation>(true));
 
     public static TheoryData<string> Comings =>
     [

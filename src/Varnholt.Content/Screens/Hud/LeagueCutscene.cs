@@ -39,7 +39,7 @@ public sealed class LeagueCutscene : IContentPack
         return Screen(Layer.Popup,
         [
             .. Letterbox(),
-            Box(title, caption, Playing(entrance)), Sparkles(),
+            Box(title, caption, Playing(entrance)),
             words.Sized(820, 64).AtBottom(0, 10).Plus(new TextAppearer { textAnimatorController = caption, textToShowAfterAnimation = words }),
             // The cutscene is the root of its own tree, so that the button takes all of it away.
             cutscene.skipButton = Button("cutscene@skip", icon: "skip").AtBottomRight(20, 16).Keys(Key.Escape, Key.Enter, Key.Space)

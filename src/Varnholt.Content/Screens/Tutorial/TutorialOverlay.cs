@@ -55,7 +55,7 @@ public static class TutorialOverlay
     static Button SkipButton() => Button(Tone.Quiet, Icon("skip", 22), Caption("lesson@skip").Pt(15).OneLine()).Padded(10, 6).Spaced(6).High(40);
 
     public static RectNode TapPrompt() =>
-        Row(6, Icon("mouse", 24), Text("lesson@tap").Bold().Outlined().OneLine()).ClickThrough().Plus(Motions.Pulse(1.6f, 1.04f));
+        Row(6, Icon("mouse", 24), Text("lesson@tap").Bold().Outlined().OneLine()).ClickThrough();
 
     static MessagePanelController Message(RectNode area, float foldedAt)
     {
