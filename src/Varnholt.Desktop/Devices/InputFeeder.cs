@@ -109,12 +109,11 @@ public sealed class InputFeeder : WindowPolls.ISource
         return new(key, Raylib.IsKeyUp(pressed), TypesCharacter(pressed));
     }
 
-    // The printable keys, those of the keypad included, unless a command key makes a shortcut of them.
+    // The printable keys, those of the keypad included. Which of them Control made shortcuts of, the keyboard poll tells by the
+    // characters that came: Control may have been let go of between them, before this reads it.
     static bool TypesCharacter(KeyboardKey key) =>
         key is KeyboardKey.Space or >= KeyboardKey.Apostrophe and <= KeyboardKey.Grave or World1 or World2
-            or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd or KeyboardKey.KpEqual
-        && !(Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
-            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper));
+            or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd or KeyboardKey.KpEqual;
 
     // These are a frame late, so they go before this frame's movement.
     void FeedQuickClicks()

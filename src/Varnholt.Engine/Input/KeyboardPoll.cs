@@ -8,30 +8,50 @@ namespace Varnholt.Engine.Input;
 /// </summary>
 public sealed class KeyboardPoll
 {
-    /// <summary>A key pressed: the engine's key, if it has one for it; whether it is already up again; whether it typed a character.</summary>
+    /// <summary>
+    /// A key pressed: the engine's key, if it has one for it; whether it is already up again; whether it types a character, unless
+    /// Control makes a shortcut of it.
+    /// </summary>
     public readonly record struct Press(Key? Key, bool IsUp, bool Types);
 
     readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
 
+    bool IsControlDown => _held[(int)Key.Control];
+
     /// <summary>
     /// Sends the presses in order, each typing key followed by the next character; characters left over go last, which empties
     /// <paramref name="typed"/>. Then every key sent down that <paramref name="isUp"/> now finds up is released: Shift and Control
-    /// only then, as a quick Control+V is let go of after the V.
+    /// only then, as a quick Control+V is let go of after the V, unless a key typed after a shortcut shows Control let go of before it.
     /// </summary>
     public void Send(InputQueue queue, IReadOnlyList<Press> presses, Queue<string> typed, Func<Key, bool> isUp)
     {
+        // The window types nothing for a key pressed under Control, so as many typing keys as came short of a character were
+        // shortcuts: the first ones pressed while Control was down, which was let go of before the typing keys after them.
+        var shortcuts = TypingKeys(presses) - typed.Count;
         // An index rather than an enumerator, as this runs every frame.
         for (var index = 0; index < presses.Count; index++)
         {
             var press = presses[index];
+            var isShortcut = press.Types && IsControlDown && shortcuts > 0;
+            if (isShortcut) shortcuts--;
+            else if (press.Types && IsControlDown && isUp(Key.Control)) Release(queue, Key.Control);
+
             if (press.Key is { } key) PressDown(queue, key);
-            if (press.Types && typed.TryDequeue(out var text)) queue.Type(text);
+            if (press.Types && !isShortcut && typed.TryDequeue(out var text)) queue.Type(text);
             if (press.Key is { } released && press.IsUp && !IsModifier(released)) Release(queue, released);
         }
         while (typed.TryDequeue(out var text)) queue.Type(text);
 
         for (var key = 0; key < _held.Length; key++)
             if (_held[key] && isUp((Key)key)) Release(queue, (Key)key);
+    }
+
+    static int TypingKeys(IReadOnlyList<Press> presses)
+    {
+        var count = 0;
+        for (var index = 0; index < presses.Count; index++)
+            if (presses[index].Types) count++;
+        return count;
     }
 
     // A key that is pressed while it is still held here was let go of in between.

@@ -189,4 +189,17 @@ public class InputTests : EngineTest
         }
         Assert.Equal((true, false), (pasted, Keyboard.IsHeld(Key.Control)));
     }
+
+    // Control was held at the last poll, and let go of before the letter that this one brings with its character.
+    [Fact]
+    public void ALetterTypedAfterControlIsLetGoOfBetweenTwoPollsIsNoShortcut()
+    {
+        var keyboard = new KeyboardPoll();
+        keyboard.Send(InputQueue.Current, [new(Key.Control, IsUp: false, Types: false)], new(), _ => false);
+        Host.RunFrames();
+        keyboard.Send(InputQueue.Current, [new(Key.A, IsUp: true, Types: true)], new(["a"]), _ => true);
+
+        Host.RunFrames();
+        Assert.Equal([(Key.A, false), (null, false)], Keyboard.Strokes.Select(stroke => (stroke.Key, stroke.WithControl)));
+    }
 }

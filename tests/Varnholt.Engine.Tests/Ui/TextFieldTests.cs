@@ -34,4 +34,24 @@ public class TextFieldTests : EngineTest
         Host.RunFrames();
         Assert.Equal(edited.Remove(caret - 1, 1), field.Text);
     }
+
+    // Within one poll, as a quick hand does it on a slow frame: the window types no character for a letter pressed under Control.
+    // Each letter here types unless Control made a shortcut of it; Control is let go of by the end of the poll unless said otherwise.
+    [Theory]
+    [InlineData("Control C A B", "ab", true, "abcdefab")]
+    [InlineData("Control A A B", "ab", true, "ab")]
+    [InlineData("Control V", "", true, "abcdefkept")]
+    [InlineData("Control V", "", false, "abcdefkept")]
+    [InlineData("Control V Z", "z", true, "abcdefkeptz")]
+    [InlineData("Q Control V", "q", false, "abcdefqkept")]
+    public void AShortcutAndTheTypingAfterItInOnePollEachCountOnce(string keys, string typed, bool isControlUp, string edited)
+    {
+        var field = Field("abcdef");
+        Keyboard.Clipboard = "kept";
+        new KeyboardPoll().Send(InputQueue.Current,
+            [.. keys.Split(' ').Select(key => new KeyboardPoll.Press(Enum.Parse<Key>(key), IsUp: true, Types: key.Length == 1))],
+            new(typed.Select(character => $"{character}")), key => key != Key.Control || isControlUp);
+        Host.RunFrames();
+        Assert.Equal((edited, "kept"), (field.Text, Keyboard.Clipboard));
+    }
 }
