@@ -66,14 +66,36 @@ public sealed class ConnectionGate
     public int Sockets => Volatile.Read(ref _sockets);
 
     /// <summary>
-    /// A gate for the descriptors that this process may hold, raised as far as the system allows. Of those it does not hold yet, a quarter
-    /// is left to its database, its logs and the runtime, an eighth to arrivals being refused or ending others, and five eighths to
-    /// the connections.
+    /// What the runtime and the database open after the host has started listening (the assemblies of a first request and of the
+    /// chat, the database's journal), which a gate made then leaves to them.
     /// </summary>
-    public static ConnectionGate ForThisProcess(int maxPerAddress = DefaultPerAddress)
+    public const int LaterDescriptors = 48;
+
+    /// <summary>The fewest free descriptors worth serving with: they leave twenty connections, fewer than which would turn players away from the start.</summary>
+    public const int MinimumFree = 96;
+
+    /// <summary>
+    /// A gate for the descriptors that this process may hold, raised as far as the system allows, made as the host starts listening,
+    /// once the runtime holds what it needs to listen. Of those still free, it leaves some and an eighth more to what opens later, an
+    /// eighth to arrivals being refused or ending others, and the rest to the connections.
+    /// </summary>
+    public static ConnectionGate ForThisProcess(int maxPerAddress = DefaultPerAddress) =>
+        ForDescriptors(DescriptorLimit.Raise(), DescriptorLimit.InUse(), maxPerAddress);
+
+    /// <summary>A gate for the descriptors that a process may hold beyond those it holds; it grants none that are not free.</summary>
+    /// <exception cref="IOException">Too few are free to serve players.</exception>
+    public static ConnectionGate ForDescriptors(long limit, int held, int maxPerAddress = DefaultPerAddress)
     {
-        var free = Math.Clamp(DescriptorLimit.Raise() - DescriptorLimit.InUse(), 128, 160_000);
-        return new ConnectionGate((int)(free / 8 * 5), maxPerAddress, (int)(free / 4 * 3));
+        var free = (int)Math.Clamp(limit - held, 0, 160_000);
+        if (free < MinimumFree)
+        {
+            throw new IOException(
+                $"Only {free} of the {limit} file descriptors that this process may hold are free, too few to serve players; "
+                + $"allow it at least {held + MinimumFree} (ulimit -n).");
+        }
+
+        var sockets = free - LaterDescriptors - free / 8;
+        return new ConnectionGate(sockets - Math.Max(MinimumArrivals, free / 8), maxPerAddress, sockets);
     }
 
     /// <summary>Waits until the host may take another socket from the system; false if it stopped listening meanwhile.</summary>

@@ -16,7 +16,8 @@ public static class DescriptorLimit
 
     /// <summary>
     /// Raises the process's own limit to the most that the system lets it have, since a server rarely needs to be held back below it,
-    /// and answers the limit that then holds.
+    /// and answers the limit that then holds. Where the most cannot be set, as an unlimited one commonly cannot, it takes the largest
+    /// power of two that can.
     /// </summary>
     public static long Raise()
     {
@@ -26,13 +27,30 @@ public static class DescriptorLimit
         {
             if (GetResourceLimit(OpenFiles, out var limit) != 0)
                 return Usual;
-            if (limit.Current < limit.Maximum && SetResourceLimit(OpenFiles, limit with { Current = limit.Maximum }) == 0)
-                limit = limit with { Current = limit.Maximum };
+            foreach (var wanted in Wanted(limit))
+            {
+                if (SetResourceLimit(OpenFiles, limit with { Current = wanted }) == 0)
+                    return (long)Math.Min(wanted, long.MaxValue);
+            }
+
             return (long)Math.Min(limit.Current, long.MaxValue);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             return Usual;
+        }
+    }
+
+    /// <summary>The limits worth trying, largest first: the most allowed, then powers of two below it down to the limit held.</summary>
+    static IEnumerable<ulong> Wanted(ResourceLimit limit)
+    {
+        if (limit.Current >= limit.Maximum)
+            yield break;
+        yield return limit.Maximum;
+        for (var wanted = 1UL << 30; wanted > limit.Current; wanted >>= 1)
+        {
+            if (wanted < limit.Maximum)
+                yield return wanted;
         }
     }
 

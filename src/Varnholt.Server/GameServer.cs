@@ -29,24 +29,27 @@ public static class GameServer
     const int Backlog = 4096;
 
     /// <summary>The caller starts the application, and disposes of the backend after it.</summary>
-    /// <param name="gate">Shares the connections out; by default, as many as this process can keep.</param>
+    /// <param name="gate">
+    /// Shares the connections out; by default, as many as this process can keep, counted as the host starts listening, since by then
+    /// the runtime holds far more descriptors than while it is being set up.
+    /// </param>
     public static WebApplication Create(BackendService backend, string urls = DefaultUrl, ConnectionGate? gate = null)
     {
-        gate ??= ConnectionGate.ForThisProcess();
+        var gated = new Lazy<ConnectionGate>(() => gate ?? ConnectionGate.ForThisProcess());
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
             kestrel.Limits.KeepAliveTimeout = IdleLimit;
             kestrel.Limits.RequestHeadersTimeout = HeadersLimit;
-            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gate.Admit(connection, next)));
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => gated.Value.Admit(connection, next)));
         });
 
         // The host's sockets pass the gate from their accepting on, not only once they are admitted.
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = Backlog);
         builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services => new GatedListenerFactory(
             new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
-            gate)));
+            gated)));
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.AddSingleton(backend).AddRouting().AddSignalR(hub =>
         {

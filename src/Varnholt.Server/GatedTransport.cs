@@ -7,12 +7,16 @@ namespace Varnholt.Server;
 
 /// <summary>
 /// Takes the host's sockets from the system only while the gate has room for them, and gives each back to the gate once the host has
-/// closed it, so that the gate counts every socket the host holds, from its accepting to its closing.
+/// closed it, so that the gate counts every socket the host holds, from its accepting to its closing. The gate is made, if it is not yet,
+/// before the first socket is bound.
 /// </summary>
-sealed class GatedListenerFactory(IConnectionListenerFactory transport, ConnectionGate gate) : IConnectionListenerFactory
+sealed class GatedListenerFactory(IConnectionListenerFactory transport, Lazy<ConnectionGate> gate) : IConnectionListenerFactory
 {
-    public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
-        new GatedListener(await transport.BindAsync(endpoint, cancellationToken), gate);
+    public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
+    {
+        var made = gate.Value;
+        return new GatedListener(await transport.BindAsync(endpoint, cancellationToken), made);
+    }
 }
 
 sealed class GatedListener(IConnectionListener listener, ConnectionGate gate) : IConnectionListener

@@ -246,6 +246,26 @@ public class ServerTests() : BackendRig(isHosted: true)
     Task<HttpResponseMessage> LogInNewDevice(HttpClient http) =>
         http.PostAsync($"{Url}/api/LogIn", new StringContent(JsonSerializer.Serialize(new LogIn(Guid.NewGuid().ToString("N")), Wire.Json)));
 
+    /// <summary>A server that listens holds about 215 descriptors, two for each assembly it has loaded.</summary>
+    [Theory]
+    [InlineData(256, 215, false)]
+    [InlineData(320, 215, true)]
+    [InlineData(400, 215, true)]
+    [InlineData(1024, 215, true)]
+    [InlineData(1 << 20, 215, true)]
+    public void AGateGrantsOnlyTheDescriptorsThatAreFree(long limit, int held, bool serves)
+    {
+        if (!serves)
+        {
+            Assert.Contains("ulimit -n", Assert.Throws<IOException>(() => ConnectionGate.ForDescriptors(limit, held)).Message);
+            return;
+        }
+
+        var gate = ConnectionGate.ForDescriptors(limit, held);
+        Assert.InRange(gate.MaxSockets, gate.MaxConnections + 16, limit - held - ConnectionGate.LaterDescriptors);
+        Assert.InRange(gate.MaxConnections, 20, int.MaxValue);
+    }
+
     [Fact]
     public async Task IdleConnectionsLeaveRoomForEveryoneElse()
     {

@@ -15,11 +15,11 @@ namespace Varnholt.Dev.Online;
 /// <c>deaths</c> counts the servers that ended during their flood, <c>honest_answered</c> is the share of the players' rounds that were
 /// answered, <c>honest_p99_ms</c> their time, <c>descriptors_max</c> the most descriptors a server held at once.
 /// </summary>
-sealed class SiegeBenchmark : Benchmark
+class SiegeBenchmark : Benchmark
 {
-    const int DescriptorLimit = 1024;
-    const int Flooders = 30;
-    const int ConnectionsPerFlooder = 100;
+    protected virtual int DescriptorLimit => 1024;
+    protected virtual int Flooders => 30;
+    protected virtual int ConnectionsPerFlooder => 100;
     const int HonestWorkers = 4;
     const int Runs = 3;
     static readonly TimeSpan Length = TimeSpan.FromSeconds(15);
@@ -45,7 +45,7 @@ sealed class SiegeBenchmark : Benchmark
 
     sealed record Outcome(bool Died, int Failed, IReadOnlyCollection<double> Times, int Held, int Descriptors, double Megabytes);
 
-    static Outcome Siege()
+    Outcome Siege()
     {
         using var folder = new TemporaryFolder();
         using var server = new ServerProcess(folder.Location);
@@ -57,7 +57,7 @@ sealed class SiegeBenchmark : Benchmark
 
         using var stop = new CancellationTokenSource(Length);
         var descriptors = Watch(server.Id, stop.Token);
-        var flood = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, IPAddress.Parse($"127.0.{2 + i}.1"), stop.Token)).ToArray();
+        var flood = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, FlooderAddress(i), stop.Token)).ToArray();
         var (failed, times) = Play(server.Address, stop.Token).Result;
         var held = Task.WhenAll(flood).Result.Sum();
 
@@ -67,6 +67,9 @@ sealed class SiegeBenchmark : Benchmark
             Console.Error.WriteLine($"The server ended: {server.Output.Trim().Split('\n')[^1]}");
         return new Outcome(died, failed, times, held, descriptors.Result, megabytes);
     }
+
+    /// <summary>A loopback address of its own for each flooder, apart from the honest players' 127.0.0.1.</summary>
+    static IPAddress FlooderAddress(int flooder) => new([127, (byte)(2 + flooder / 250), (byte)(flooder % 250), 1]);
 
     static double MegabytesOf(int? id)
     {
@@ -106,7 +109,7 @@ sealed class SiegeBenchmark : Benchmark
     /// Keeps its connections open, sending nothing, and every pause starts again, all at once, those that the server closed;
     /// answers how many were open at the end.
     /// </summary>
-    static async Task<int> Flood(Uri server, IPAddress from, CancellationToken stop)
+    async Task<int> Flood(Uri server, IPAddress from, CancellationToken stop)
     {
         var open = new Task<Socket?>[ConnectionsPerFlooder];
         try
@@ -197,4 +200,19 @@ sealed class SiegeBenchmark : Benchmark
         await session.Send(new LogIn(ServerBenchmark.DeviceOf(worker)));
         await session.Send(new ReadServerTime());
     }
+}
+
+/// <summary>
+/// The siege against servers of 400 descriptors, of which the runtime holds about half once it listens, from 300 addresses of one
+/// connection each.
+/// </summary>
+sealed class LowSiegeBenchmark : SiegeBenchmark
+{
+    public override string Name => "siege-low";
+
+    protected override int DescriptorLimit => 400;
+
+    protected override int Flooders => 300;
+
+    protected override int ConnectionsPerFlooder => 1;
 }
