@@ -1,6 +1,8 @@
 using Varnholt.Game.Progression.Offers;
 using Varnholt.Game.Ui.Store;
+using Varnholt.Game.Ui.Store.Bundles;
 using Varnholt.Game.Ui.Store.Chests;
+using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Popups;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -87,6 +89,22 @@ public sealed class OfferWindowTests : ServerTimeScreenTest
 
         Assert.Equal((covered, false), (!window.IsDestroyed, Stage.FindAll<GetNotifiedWindow>().Count > 0));
         Assert.Equal(covered ? UiManageablePanelType.NotifyOfferBundleExpert : UiManageablePanelType.MainMenu, MainMenuManager.GetWindowType(menu.ActiveWindow));
+    }
+
+    /// <summary>
+    /// A pack taken meanwhile in the shop, while the window stood beneath it, is not paid out again by a press on the window's own button.
+    /// </summary>
+    [Fact]
+    public void TheExpertPackTakenElsewhereIsNotPaidOutAgainByTheWindowsButton()
+    {
+        var w = Open<OfferBundleExpertWindow>(UiManageablePanelType.NotifyOfferBundleExpert);
+        InAppsOfferData.ApplyOffer(BundleTerms.Expert.PackBase);
+        ManagerInAppMessages.SuccessInAppOfferTypes.Clear();
+        Host.RunFrames(2);
+
+        w.buyButton.OnPointerClick(new(default, default, default, MouseButton.Left, null));
+
+        Assert.Empty(ManagerInAppMessages.SuccessInAppOfferTypes);
     }
 
     [Fact]
