@@ -162,7 +162,7 @@ public sealed class MarkTests : AccountScreenTest
     public static TheoryData<string> Comings =>
     [
         "reveal", "menu", "profile pages", "inventory", "rival", "skin colours", "character", "archer", "wave event", "raised card", "press",
-        "experience bar", "new league",
+        "experience bar", "new league", "arena", "tournament", "friends",
     ];
 
     static IEnumerable<Node> ComingsOf(string where) => where switch
@@ -179,12 +179,15 @@ public sealed class MarkTests : AccountScreenTest
         "raised card" => [ItemCards.Raised().Node],
         "press" => [Resources.Require<Node>("Tutorial/Press")],
         "experience bar" => [LevelScreens.ExperienceGain().levelProgressChangedViewPrefab.Node],
-        _ => [Resources.Require<Node>("Battle/NewLeague")],
+        "new league" => [Resources.Require<Node>("Battle/NewLeague")],
+        "arena" => [Window(UiManageablePanelType.Arena)],
+        "tournament" => [Window(UiManageablePanelType.TournamentWindow)],
+        _ => [Window(UiManageablePanelType.FriendList)],
     };
 
     /// <summary>
-    /// A window's panels, the menu's root, the reveal, a raised card, the tutorial's ring, the experience bar after a battle and the new
-    /// league's emblem come as they are shown: none eases in of its own. The frame and backdrop that every window and dialog share are not theirs.
+    /// A window's panels, the menu's root, the reveal, a raised card, the tutorial's ring, the experience bar after a battle, the new
+    /// league's emblem, the arena's cards and a friend's pop-up come as they are shown: none eases in of its own. The frame and backdrop that every window and dialog share are not theirs.
     /// </summary>
     [Theory]
     [MemberData(nameof(Comings))]

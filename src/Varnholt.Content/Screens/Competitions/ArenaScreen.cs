@@ -80,7 +80,7 @@ public sealed class ArenaScreen : IContentPack
                 Stake("arena@win", c.winText = Price("glory", 26).Tinted(Theme.Good)),
                 Stake("arena@loss", c.lossText = Price("glory", 26).Tinted(Theme.Bad)),
                 c.energyPanel = Stake("arena@ticket", c.energyChanceText = Price("ticket", 26))).Wide())
-        .Padded(new Insets(28, 44, 28, 26)).Spaced(12).Plus(Ribbon(c.titleText = Text()).AtTop(0, -22), new EaseIn { StartScale = 0.96f })
+        .Padded(new Insets(28, 44, 28, 26)).Spaced(12).Plus(Ribbon(c.titleText = Text()).AtTop(0, -22))
         .Set(_ => (c.needGloryText, c.needGloryKey) = (needGlory, "arena@needGlory")));
 
     static RectNode Stake(string key, Label figure) => Well(Small(key).High(42), figure).Spaced(0).Sized(164, 104).Wide();

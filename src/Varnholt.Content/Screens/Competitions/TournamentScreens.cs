@@ -37,7 +37,7 @@ public sealed class TournamentScreens : IContentPack
             bottom,
             dialog,
             w.packOfCardPanel = PackRules(w).Hidden(),
-            w.bigBlackLoaderPanel = Box(Backdrop(), Column(Spinner(72), Heading("tournament@loading")).AtCenter()).Hidden()).Plus(new EaseIn());
+            w.bigBlackLoaderPanel = Box(Backdrop(), Column(Spinner(72), Heading("tournament@loading")).AtCenter()).Hidden());
     }
 
     static RectNode About(TournamentWindow w) => Panel(

@@ -48,7 +48,7 @@ public sealed class FriendsScreen : IContentPack
 
     static FriendInfoElement Popup() => Make<FriendInfoElement>(p => Box(
         Row(p.openProfile = Button("menu@profile", Tone.Info).Sized(140), p.removeButton = Button(p.removeText = Text()).Sized(140))
-            .Padded(10, 8).Skinned(Skin.Panel).AtCenter(76).Plus(new EaseIn { StartScale = 0.9f })).Sized(0, 0).AtCenter());
+            .Padded(10, 8).Skinned(Skin.Panel).AtCenter(76)).Sized(0, 0).AtCenter());
 
     static SearchFriend Search() => Make<SearchFriend>(s => Panel(
             Icon("add_friend", 72),
