@@ -51,6 +51,55 @@ public sealed class BindingTests : SpawnedFightTest
         Assert.True(Vector3.Distance(hand, HumanRig.RestPosition(HumanJoint.RightHand)) > 0.15f, $"The right hand is at {hand}, as the rig has it.");
     }
 
+    /// <summary>
+    /// Reinforcements, the day's archers and the lesson's shield bearers come in the middle of a fight, from its updates, timers and
+    /// routines, after the frame's steps. They are drawn at the end of that frame, and must already hold their weapons then.
+    /// </summary>
+    [Theory]
+    [InlineData("update")]
+    [InlineData("timer")]
+    [InlineData("late update")]
+    public void AFighterWhoComesInDuringAFightIsArmedInTheFrameThatItComesIn(string phase)
+    {
+        Unit? fighter = null;
+        var herald = Stage.Create("Herald").Add(new Herald { Phase = phase, Enter = () => fighter = Enter(Recruit(1, Gladius, WoodenShield)) });
+        Host.Run(0.5f);
+        herald.IsDue = true;
+
+        Host.RunFrames();
+
+        Assert.NotNull(fighter);
+        var body = fighter.ObjTransform;
+        Assert.Equal(2, fighter.FindInteractions<HoldInteraction>().Count(hold => hold.Item.ObjTransform.IsSelfOrDescendantOf(body)));
+        var hand = body.InverseTransformPoint(body.FindDeep(HumanMotion.Avatar.NodeName(HumanBone.RightHand))!.Position);
+        Assert.True(Vector3.Distance(hand, HumanRig.RestPosition(HumanJoint.RightHand)) > 0.15f, $"The right hand is at {hand}, as the rig has it.");
+    }
+
+    sealed class Herald : Component
+    {
+        public string Phase = "";
+        public Action Enter = null!;
+        public bool IsDue;
+
+        protected override void EachFrame()
+        {
+            if (!IsDue) return;
+            IsDue = false;
+            if (Phase == "update") Enter();
+            else if (Phase == "timer") CallAfter(0, Enter);
+            else _isLate = true;
+        }
+
+        bool _isLate;
+
+        protected override void EachLateFrame()
+        {
+            if (!_isLate) return;
+            _isLate = false;
+            Enter();
+        }
+    }
+
     [Fact]
     public void AKillIsAnnouncedOnceBeforeItsHitAndTheCorpseDropsOnlyWhatItsHandsHold()
     {

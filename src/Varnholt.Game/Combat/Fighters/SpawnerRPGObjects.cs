@@ -80,7 +80,10 @@ public static class SpawnerRPGObjects
         root.SkipInterpolation();
         var controller = root.GetInChildren<TPCController>()!;
         controller.Init();
-        controller.Node.Add<HumanAdapter>().HumanRpgObject = record;
+        var adapter = controller.Node.Add<HumanAdapter>();
+        adapter.HumanRpgObject = record;
+        // Armed now rather than in its first step: one who comes in during a fight, after the frame's steps, is drawn at its end.
+        adapter.Dress();
         if (record.AiLevelMask < 0)
             record.AiLevelMask = (int)SkillsOf(record.MaxStrength);
         if (record.ControlledByPlayer)
