@@ -53,7 +53,10 @@ public sealed class ArenaTests : EngineTest
             $"{body.Position}"));
     }
 
-    /// <summary>A lens that came to rest behind a banner, or in it, saw nothing but the cloth; the camera finds a banner as it finds a wall.</summary>
+    /// <summary>
+    /// A lens that came to rest behind a banner, or in it, or between its sheet and the folds of its cloth that stand before the sheet, saw
+    /// nothing but the cloth; the camera finds a banner as it finds a wall, before any of its folds.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Arenas))]
     public void EveryBannerStopsTheCamerasProbesWhereItHangs(SceneId scene)
@@ -70,20 +73,74 @@ public sealed class ArenaTests : EngineTest
                 var before = middle - middle.Flat.Normalized;
                 Assert.True(PhysicsWorld.Raycast(before, middle - before, out var hit, 1.5f, Scenery) && hit.Distance < 1.05f,
                     $"the banner at {middle} in {scene}");
+
+                var (placed, front) = (Matrix4x4.CreateScale(banner.Scale) * Matrix4x4.CreateFromQuaternion(banner.Rotation)
+                    * Matrix4x4.CreateTranslation(banner.Position) * renderer.Node.WorldMatrix, renderer.Node.Rotation * banner.Rotation * -Vector3.UnitZ);
+                // Just inside its edges, where the probes meet the sheet's face rather than its rim.
+                foreach (var fold in renderer.Mesh!.Positions.Select(corner => Vector3.Transform(
+                    new Vector3(corner.X * 0.95f, float.Clamp(corner.Y, -0.98f, -0.02f), corner.Z), placed)))
+                {
+                    Assert.True(PhysicsWorld.Raycast(fold + front, -front, out var sheet, 1f, Scenery) && sheet.Distance < 1f,
+                        $"the banner at {middle} in {scene} has a fold at {fold} before its sheet");
+                }
             }
         }
     }
 
     /// <summary>
-    /// A banner's sheet stops bodies as it stops the camera, so a sheet hung inside the fence stopped a fighter short of it. Every part
-    /// of a sheet lies beyond the fence or inside what already stops a body.
+    /// The battle camera knows the scenery by its sheets alone, and pulls its lens in only where the way from the fighter meets one. A lens
+    /// that came to rest before the wall's sheets, in the corner where they meet behind a joint between bays, beside or behind the pier
+    /// there, or between a banner's sheet and the folds of its cloth, saw stone, timber or cloth and nothing of the fight. Nothing drawn
+    /// hides a fighter by the fence from a lens anywhere in the margin before the wall unless a sheet stands on the way too.
     /// </summary>
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void NoBannersSheetStandsWhereFightersWalk(SceneId scene)
+    public void NothingDrawnBeforeTheWallHidesAFighterFromTheLensWhereNoSheetDoes(SceneId scene)
+    {
+        Place(scene);
+        var drawn = Stage.FindAll<MeshRenderer>().Where(renderer => renderer.IsStatic).ToList();
+        List<string> hidden = [];
+        for (var bearing = 0f; bearing < 360f; bearing += 1f)
+        {
+            if (ShouldersAt(Shapes.Direction(bearing) * 14.5f) is not { } shoulders)
+                continue;
+            for (var radius = 14.9f; radius < 15.4f; radius += 0.025f)
+            {
+                foreach (var (aside, rise) in Lenses)
+                {
+                    var lens = Shapes.Direction(bearing + float.RadiansToDegrees(aside / radius)) * radius + Vector3.Up * (shoulders.Y + rise);
+                    if (!PhysicsWorld.Raycast(shoulders, lens - shoulders, out _, Vector3.Distance(shoulders, lens), Scenery)
+                        && drawn.FirstOrDefault(renderer => renderer.Crosses(lens, shoulders)) is { } hiding)
+                        hidden.Add($"{hiding.Node.Name} hides {shoulders} from {lens}");
+                }
+            }
+        }
+        Assert.True(hidden.Count == 0, $"{hidden.Count} lenses, such as: {string.Join("; ", hidden.Take(5))}");
+    }
+
+    /// <summary>Where the lens stands from the shoulders: to either side and above them, as the camera's poses and a jump place it.</summary>
+    static readonly (float Aside, float Rise)[] Lenses =
+        [.. new[] { -1.2f, -0.6f, 0.6f, 1.2f }.SelectMany(aside => new[] { 0.25f, 0.5f, 0.75f, 1f }.Select(rise => (aside, rise)))];
+
+    /// <summary>The shoulders of a fighter standing on whatever is below a point, or nothing where he cannot stand.</summary>
+    static Vector3? ShouldersAt(Vector3 point)
+    {
+        if (!PhysicsWorld.Raycast(point + Vector3.Up * 3, Vector3.Down, out var ground, 4, Scenery))
+            return null;
+        var shoulders = ground.Point + Vector3.Up * 1.45f;
+        return PhysicsWorld.OverlapSphere(shoulders, 0.3f, Layers.Mask(Layers.Default, Layers.IgnoreRays)).IsEmpty ? shoulders : null;
+    }
+
+    /// <summary>
+    /// The sheets over what is drawn before the wall, of banners, garlands, piers and rods, stop bodies as they stop the camera, so a sheet
+    /// hung inside the fence stopped a fighter short of it. Every part of a sheet lies beyond the fence or inside what already stops a body.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void NoDressingsSheetStandsWhereFightersWalk(SceneId scene)
     {
         var arena = Place(scene);
-        var sheets = arena.Root.SelfAndDescendants().Where(node => node.Name == "Banner" && node.Get<BoxCollider>() != null).ToList();
+        var sheets = arena.Root.SelfAndDescendants().Where(node => IsDressing(node) && node.Get<BoxCollider>() != null).ToList();
         Assert.NotEmpty(sheets);
         float[] steps = [-0.98f, 0, 0.98f];
         var grid = steps.SelectMany(x => steps.SelectMany(y => steps.Select(z => new Vector3(x, y, z)))).ToList();
@@ -93,17 +150,19 @@ public sealed class ArenaTests : EngineTest
             foreach (var point in grid.Select(step => sheet.TransformPoint(half * step)))
             {
                 Assert.True(IsBeyondTheFence(point) || IsInsideABody(point),
-                    $"the sheet at {sheet.Position} in {scene} has {point} where fighters walk");
+                    $"the sheet of a {sheet.Name} at {sheet.Position} in {scene} has {point} where fighters walk");
             }
         }
     }
+
+    static bool IsDressing(Node node) => node.Name is "Banner" or "Garland" or "Pier" or "Rod";
 
     /// <summary>Whether the fence stands between the middle of the arena and a point, at the point's height.</summary>
     static bool IsBeyondTheFence(Vector3 point) =>
         PhysicsWorld.Raycast(Vector3.Up * point.Y, point.Flat, out _, point.Flat.Length(), Layers.Mask(Layers.IgnoreRays));
 
     static bool IsInsideABody(Vector3 point) => PhysicsWorld.OverlapSphere(point, 0.005f, Layers.Mask(Layers.Default, Layers.IgnoreRays))
-        .ToArray().Any(solid => solid.Node.Name != "Banner");
+        .ToArray().Any(solid => !IsDressing(solid.Node));
 
     [Fact]
     public void TheNightArenaHasPillarsToGoRoundAndALedgeThatStairsReach()

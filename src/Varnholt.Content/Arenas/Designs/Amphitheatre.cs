@@ -43,20 +43,21 @@ sealed class Amphitheatre : ArenaDesign
             .Select(bearing => Banners.At(bearing, Wall - 0.1f, 5.7f, 2.1f))]),
         // Under the ruler's box, out of the wind and just clear of the piers that carry it: behind the fence, where no fighter meets them.
         Banners.Purple.Build(new[] { -3.15f, 3.15f }
-            .Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - Gate.Projection - 0.39f), 0, 2.5f)), wind: 0.4f),
-        GarlandSheets(),
+            .Select(x => Banners.Hung(new(x, Gate.HouseHeight - 0.2f, Wall - Gate.Projection - 0.35f), 0, 2.5f)), wind: 0.4f),
+        // Over the piers that carry the box, which stand before the wall to either side of its gate.
+        new Node("Piers").With([.. new[] { -1, 1 }.SelectMany(side => new[]
+        {
+            PierSheet(side * 3.1f, 1.3f, Gate.HouseHeight - 0.25f, Wall - Gate.Projection - 0.28f),
+            PierSheet(side * 4.3f, 1.15f, WallHeight, Wall - Gate.Projection - 0.62f),
+        })]),
+        // Before each bay's garland, behind the fence, and over each pilaster with its column and base.
+        Sheets("Garland", BayBearings, Wall - 0.45f, 2.02f, new(2.8f, 0.95f, 0.04f)),
+        PierSheets(PierBearings, 0.7f, 0.44f, 2.72f),
     ];
 
-    /// <summary>
-    /// A sheet of scenery before each bay's garland, so that a camera takes the leaves for the wall that they cover rather than coming to
-    /// rest behind them or in them. It stands behind the fence, where no fighter reaches.
-    /// </summary>
-    Node GarlandSheets() => new Node("Garlands").With([.. BayBearings.Select(bearing =>
-    {
-        var sheet = Solids.Box("Garland", Shapes.Direction(bearing) * (Wall - 0.45f) + Vector3.Up * 2.02f, new(2.8f, 0.95f, 0.04f));
-        sheet.LocalEulerAngles = new(0, bearing, 0);
-        return sheet;
-    })]);
+    /// <summary>A sheet over a pier that stands across the gate's bearing, from its front back to the wall's face.</summary>
+    static Node PierSheet(float x, float width, float height, float front) =>
+        Solids.Box("Pier", new(x, height / 2, (front + Wall) / 2), new(width, height, Wall - front));
 
     protected override Structure Model() => new()
     {

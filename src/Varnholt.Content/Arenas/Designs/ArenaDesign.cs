@@ -52,6 +52,26 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
     /// <summary>The colliders of what stands or lies on the sand.</summary>
     protected virtual Node Obstacles() => Solids.Footing(GroundType.Rock, new(0, 0, 0), new(2.9f, 0.04f, 2.9f));
 
+    /// <summary>
+    /// Sheets of scenery, one at each bearing and facing the middle, over what is drawn before the wall's own sheets, so that a camera takes
+    /// it for the wall rather than coming to rest behind it or in it.
+    /// </summary>
+    protected static Node Sheets(string name, IEnumerable<float> bearings, float radius, float height, Vector3 size) =>
+        new Node($"{name}s").With([.. bearings.Select(bearing =>
+        {
+            var sheet = Solids.Box(name, Shapes.Direction(bearing) * radius + Vector3.Up * height, size);
+            sheet.LocalEulerAngles = new(0, bearing, 0);
+            return sheet;
+        })]);
+
+    /// <summary>
+    /// A sheet over the pier at each joint between bays, from its front back to the wall's face. The wall's own sheets meet in a corner
+    /// behind each joint, farther out than their middles, and a lens that came to rest in that corner, beside a pier or behind it, saw the
+    /// pier and nothing of the fight. The sheets stand behind the fence, where no fighter reaches.
+    /// </summary>
+    protected static Node PierSheets(IEnumerable<float> bearings, float width, float front, float height) =>
+        Sheets("Pier", bearings, Wall - front / 2, height / 2, new(width, height, front));
+
     protected bool IsNearGate(float bearing, float degrees) => GateBearings.Any(gate => MathF.Abs(Scalar.DeltaAngle(gate, bearing)) < degrees);
 
     /// <summary>Whether a point lies in a strip that runs outwards from the centre through a gate.</summary>

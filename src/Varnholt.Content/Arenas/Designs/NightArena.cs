@@ -53,9 +53,13 @@ sealed class NightArena : ArenaDesign
             .. Towers.Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.6f, 8.6f, 3)),
             .. new[] { -2.15f, 2.15f }.Select(x => Banners.Hung(new(x, 5.5f, Wall - 0.98f), 0, 2.1f)),
             .. Pillars.SelectMany(bearing => new[] { 0, 180 }.Select(side => Banners.Hung(
-                Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.62f + Vector3.Up * (PillarHeight - 0.4f),
+                Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.6f + Vector3.Up * (PillarHeight - 0.4f),
                     bearing + side, 1.7f)))]),
+        PierSheets(ButtressBearings, 0.7f, 0.42f, WallHeight + 0.35f),
     ];
+
+    /// <summary>The joints between bays that hold a buttress: all but those behind the shrine.</summary>
+    IEnumerable<float> ButtressBearings => PierBearings.Where(bearing => bearing is > 10 and < 350);
 
     protected override Node Obstacles()
     {
@@ -84,7 +88,7 @@ sealed class NightArena : ArenaDesign
         Floors.Centre(Trim, Finish.Of(0xC8CCDC)),
         Floors.Pebbles(Basalt),
         WallOf(Bay),
-        Buttress().Around(PierBearings.Where(bearing => bearing is > 10 and < 350), Wall),
+        Buttress().Around(ButtressBearings, Wall),
         Pierced(new() { Sweep(Surface.Stone, Trim, Cornice(Wall, WallHeight, 0.3f, 0.45f)), Seats.Build(Surface.Stone, Basalt, Trim) }),
         Gatehouse().Around(GateBearings, Wall - Gate.Projection),
         Pillar().Around(Pillars, PillarRing),

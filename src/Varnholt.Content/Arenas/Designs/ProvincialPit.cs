@@ -32,7 +32,11 @@ sealed class ProvincialPit : ArenaDesign
         .With(Afternoon(0xE6D4B4, hazeStart: 18, hazeDistance: 210));
 
     protected override IEnumerable<Node> Hangings() =>
-        [Banners.Ochre.Build(Masts.Select(bearing => Banners.At(bearing, Wall + 0.2f, 5.8f, 2.3f)))];
+    [
+        Banners.Ochre.Build(Masts.Select(bearing => Banners.At(bearing, Wall + 0.2f, 5.8f, 2.3f))),
+        // Over each post and its bands, which lean a little either way.
+        PierSheets(PierBearings, 0.6f, 0.35f, 3.05f),
+    ];
 
     protected override Node Obstacles() => Solids.Footing(GroundType.Wood, default, new(TrapdoorSize, 0.04f, TrapdoorSize));
 

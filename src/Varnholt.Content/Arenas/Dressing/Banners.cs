@@ -9,6 +9,9 @@ sealed class Banners(uint color)
     /// <summary>A banner's width as a share of its length.</summary>
     public const float Slimness = 0.44f;
 
+    /// <summary>How far the cloth's folds reach to either side of the line that it hangs on at its hem, as a share of its length.</summary>
+    const float Folds = 0.022f;
+
     public static readonly Banners Crimson = new(0xA82A24);
     public static readonly Banners Azure = new(0x2A6498);
     public static readonly Banners Purple = new(0x64245E);
@@ -25,8 +28,8 @@ sealed class Banners(uint color)
     public static MeshInstance Hung(Vector3 top, float yaw, float length) => new(top, length, Quaternion.Euler(0, yaw, 0), Color.White);
 
     /// <summary>
-    /// The banners, each with a sheet of scenery where it hangs, so that a camera takes it for the wall that it covers rather than coming
-    /// to rest behind or inside the cloth.
+    /// The banners, each with a sheet of scenery where it hangs, as deep as its folds, so that a camera takes it for the wall that it covers
+    /// rather than coming to rest behind or inside the cloth.
     /// </summary>
     public Node Build(IEnumerable<MeshInstance> places, float wind = 1)
     {
@@ -45,14 +48,14 @@ sealed class Banners(uint color)
     static Node Sheet(MeshInstance place)
     {
         var sheet = Solids.Box("Banner", place.Position + place.Rotation * new Vector3(0, -place.Scale / 2, 0),
-            new(Slimness * place.Scale, place.Scale, 0.04f));
+            new(Slimness * place.Scale, place.Scale, 2 * (Folds * place.Scale + 0.01f)));
         sheet.LocalRotation = place.Rotation;
         return sheet;
     }
 
     static Mesh MakeCloth()
     {
-        var mesh = Shapes.Sheet(4, 4, (u, v) => new((u - 0.5f) * Slimness, -v, MathF.Cos(u * 4 * MathF.PI) * (0.004f + 0.018f * v)))
+        var mesh = Shapes.Sheet(4, 4, (u, v) => new((u - 0.5f) * Slimness, -v, MathF.Cos(u * 4 * MathF.PI) * float.Lerp(0.004f, Folds, v)))
             .ToMesh("Banner");
         mesh.Finishes = [];
         return mesh;
