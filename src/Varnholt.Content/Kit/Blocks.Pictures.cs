@@ -57,10 +57,6 @@ public static partial class Blocks
         FadeShare = 0.7f,
     }, "Sparkles").Fill();
 
-    /// <summary>Sparks that twinkle on the rim of a button, and stay there, so that no still picture shows one across its lettering.</summary>
-    public static UiParticles Glints(float rate = 3, Color? color = null) =>
-        Sparkles(rate, color ?? Color.White).Set(glints => (glints.FromRim, glints.Speed, glints.Size) = (true, new(0, 4), new(10, 22)));
-
     /// <summary>A bar in its track, with parts such as a figure on top. The result is the fill, whose <c>FillAmount</c> code sets.</summary>
     public static Image Bar(Color color, float height = 22, params SceneObject?[] parts)
     {
