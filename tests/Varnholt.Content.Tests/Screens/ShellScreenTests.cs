@@ -90,14 +90,16 @@ public class ShellScreenTests : AccountScreenTest
     }
 
     [Fact]
-    public void TheQuestsSinglePageDrawsNoArrowsNorDotsAndItsChestTurnsWithoutSparks()
+    public void TheQuestsSinglePageHasItsDotLitAndArrowsThatCannotBePressedAndItsChestTurnsWithoutSparks()
     {
         var window = Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow));
         var scroller = Stage.Instantiate(window.GetInChildren<PanelScroller>(true)!, Stage.Place(Screen(0)));
         Host.RunFrames();
 
         Assert.Single(scroller.panelsToScroll);
-        Assert.Equal((false, false, 0), (scroller.prevButton.Node.IsActive, scroller.nextButton.Node.IsActive, scroller.panelPoints.Length));
+        Assert.Equal((true, true), (scroller.prevButton.Node.IsActive, scroller.nextButton.Node.IsActive));
+        Assert.Equal((false, false), (scroller.prevButton.IsInteractable, scroller.nextButton.IsInteractable));
+        Assert.True(Assert.Single(scroller.panelPoints).IsActive);
         Assert.Empty(window.GetInChildren<ChestRewardPanel>(true)!.chestHighlight.GetAllInChildren<UiParticles>(true));
     }
 

@@ -60,8 +60,7 @@ public sealed class QuestScreens : IContentPack
     {
         window.chestRewardPanel = Chest(window);
         s.panelsToScroll = [window.chestRewardPanel.Outer];
-        // A single page has no dot: there is nothing for it to tell apart.
-        s.panelPoints = s.panelsToScroll.Length > 1 ? [.. s.panelsToScroll.Select(_ => Dot(Theme.Gold))] : [];
+        s.panelPoints = [.. s.panelsToScroll.Select(_ => Dot(Theme.Gold))];
         return Box(
             Box([.. s.panelsToScroll]).Clipped(),
             Row(8, [.. s.panelPoints.Select(lit => Box(Dot(Theme.Ink), lit).Sized(10, 10))]).AtBottom(0, 10),

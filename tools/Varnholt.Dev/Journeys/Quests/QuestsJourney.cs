@@ -170,8 +170,8 @@ sealed class QuestsJourney : Journey
         player.Run(0.5f);
         foreach (var line in (string[])["Get one now", "earn the points that open it", "The next quest comes in"])
             player.Expect(!player.SeesText(line), $"no line of help \"{line}\" beside the slots or under the chest");
-        foreach (var control in (string[])["prevButton", "nextButton", "panelPoints"])
-            player.Expect(!player.Sees($"PanelScroller/{control}"), $"the chest to be the window's only page, with no {control} drawn for turning it");
+        foreach (var arrow in (string[])["prevButton", "nextButton"])
+            player.Expect(player.Sees($"PanelScroller/{arrow}") && !player.CanClick($"PanelScroller/{arrow}"), $"the chest to be the window's only page, which the {arrow} cannot turn");
     }
 
     static void SeeReward(Player player)

@@ -26,8 +26,6 @@ public sealed class PanelScroller : UiComponent
 
     protected override void WhenStarted()
     {
-        // With a single page the arrows could never be pressed, so they are not drawn.
-        foreach (var arrow in (Button[])[prevButton, nextButton]) arrow.Node.SetActive(panelsToScroll.Length > 1);
         Settle(0);
         prevButton.Clicked.Add(ScrollToTheLeft);
         nextButton.Clicked.Add(ScrollToTheRight);
