@@ -9,7 +9,7 @@ public sealed class ChestPreviewTests : AccountScreenTest
     static readonly PointerEvent Tap = new(default, default, default, MouseButton.Left, null);
 
     [Fact]
-    public void ItsContentsPopUpOverTheContainerWhereTheyHangAndComeBackUnderTheChestWhereverItMoved()
+    public void ItsContentsPopUpOverTheContainerWhereTheyHangAndComeBackUnderTheChestWhereverItMovedToOpenBesideItAgain()
     {
         var popups = Box().Sized(40, 40).AtTopLeft(0, 0);
         var chest = RewardScreens.ChestPreview();
@@ -37,5 +37,11 @@ public sealed class ChestPreviewTests : AccountScreenTest
         Assert.False(popup.IsActiveSelf);
         Assert.Same(chest.Node, popup.Parent);
         Assert.Equal(hangs, popup.LocalPosition);
+
+        // Opened again, it hangs from the chest where the chest now is, not where the chest stood when it last opened.
+        chest.ButtonDown(Tap);
+        chest.ButtonUp(Tap);
+        Host.Run(1);
+        Assert.True(Vector3.Distance(above + new Vector3(300, 0, 0), popup.Position) < 0.5f, "the popup to open beside the chest that moved");
     }
 }

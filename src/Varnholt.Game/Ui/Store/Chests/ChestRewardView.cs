@@ -90,7 +90,8 @@ public sealed class ChestRewardView : ExtendedButton, IDeselectHandler
         currentPopup.Node.SetParent(popupContainer);
     }
 
-    // Back where it hangs from the chest, even when the chest has moved meanwhile, as a list that is scrolled moves it.
+    // Back where it hangs from the chest, even when the chest has moved meanwhile, as a list that is scrolled moves it: kept where it
+    // stood instead, it would open the next time as far from the chest as the chest had moved, and further with every scroll.
     void ClosePopup()
     {
         if (currentPopup == null) return;
