@@ -32,14 +32,16 @@ static class ChatMessages
         return new ChatMessage(call.PlayerId, message.Text, message.Payload, Accounts.Profile(call, call.PlayerId).DisplayName);
     }
 
-    public static ChatMessage[] History(Call call, string channel, int count) =>
-    [
-        .. call.Db.Query<(string Sender, string Text, string Payload, string Name)>("""
-                SELECT sender_id, text, payload, display_name FROM chat_messages JOIN players ON id = sender_id
-                WHERE channel = @channel ORDER BY number DESC LIMIT @count
-                """, new { channel, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
-            .Reverse().Select(row => new ChatMessage(row.Sender, row.Text, row.Payload, row.Name)),
-    ];
+    /// <summary>The newest messages of each channel, oldest first, read at once for a subscription to several.</summary>
+    public static ILookup<string, ChatMessage> Histories(Call call, IReadOnlyCollection<string> channels, int count) => call.Db
+        .Query<(string Channel, string Sender, string Text, string Payload, string Name)>("""
+            SELECT channel, sender_id, text, payload, display_name FROM (
+                SELECT channel, number, sender_id, text, payload, ROW_NUMBER() OVER (PARTITION BY channel ORDER BY number DESC) AS newness
+                FROM chat_messages WHERE channel IN @channels) AS newest
+            JOIN players ON id = sender_id
+            WHERE newness <= @count ORDER BY channel, number
+            """, new { channels, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
+        .ToLookup(row => row.Channel, row => new ChatMessage(row.Sender, row.Text, row.Payload, row.Name));
 
     /// <summary>The channels that the game joins: the world's and one for each language, and in development builds their debug twins.</summary>
     public static HashSet<string> Channels(DeploymentSettings settings, bool isAdmin)

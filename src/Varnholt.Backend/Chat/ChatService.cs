@@ -31,7 +31,9 @@ sealed class ChatService(BackendService backend)
     /// <summary>Subscriptions, statuses and friends to follow each cost reads and news for others, so they are counted as well.</summary>
     readonly RateLimit _commands = new(MaxCommands, PublishWindow);
 
-    public Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive) => _turns.Run(() =>
+    // Who joins is read before their turn, as the reads of every command are, so that a flood of joins and commands holds up the
+    // turns of everybody else only for what must run in one order.
+    public async Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive)
     {
         var member = backend.Read(anonymous =>
         {
@@ -39,24 +41,32 @@ sealed class ChatService(BackendService backend)
             Require.Allowed(login.PlayerId == call.PlayerId, "The token is another player's.");
             Require.Valid(login.AppId == call.World.Settings.ChatAppId && login.Version == ChatRules.Version, "This is another game's chat.");
             ChatMessages.RequireVoice(call);
-            Require.Possible(_players[call.PlayerId].Count < MaxConnections, "This player has too many chat connections.");
             var channels = ChatMessages.Channels(call.World.Settings, Accounts.HasTag(call, call.World.Settings.AdminTag));
             return new Member(this, call.PlayerId, channels, receive);
         });
-        _players.Add(member.PlayerId, member);
-        return Task.FromResult<IChatLink>(member);
-    });
+        return await _turns.Run(() =>
+        {
+            Require.Possible(_players[member.PlayerId].Count < MaxConnections, "This player has too many chat connections.");
+            _players.Add(member.PlayerId, member);
+            return Task.FromResult<IChatLink>(member);
+        });
+    }
+
+    async Task Send(Member member, ChatCommand command)
+    {
+        backend.Read(call =>
+        {
+            Accounts.RequireNotBanned(call with { PlayerId = member.PlayerId });
+            return true;
+        });
+        await _turns.Run(() => Run(member, command));
+    }
 
     async Task Run(Member member, ChatCommand command)
     {
         Require.Check(_players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
         if (command is not ChatCommand.Publish)
             Require.Possible(_commands.TryTake(member.PlayerId, backend.Now), "That is a lot of chat commands at once; wait a moment.");
-        backend.Read(call =>
-        {
-            Accounts.RequireNotBanned(call with { PlayerId = member.PlayerId });
-            return true;
-        });
 
         switch (command)
         {
@@ -107,11 +117,11 @@ sealed class ChatService(BackendService backend)
         var joined = channels.Where(name => member.Allowed.Contains(name) && member.Channels.Add(name)).ToList();
         joined.ForEach(channel => _subscribers.Add(channel, member));
         member.Receive(new ChatEvent.Subscribed(channels, Array.ConvertAll(channels, member.Channels.Contains)));
-        foreach (var channel in joined)
-        {
-            if (backend.Read(call => ChatMessages.History(call, channel, history)) is [_, ..] messages)
-                member.Receive(new ChatEvent.Messages(channel, messages));
-        }
+        if (joined.Count == 0)
+            return;
+        var histories = backend.Read(call => ChatMessages.Histories(call, joined, history));
+        foreach (var channel in joined.Where(histories.Contains))
+            member.Receive(new ChatEvent.Messages(channel, [.. histories[channel]]));
     }
 
     void Unsubscribe(Member member, string[] channels)
@@ -170,7 +180,7 @@ sealed class ChatService(BackendService backend)
         public HashSet<string> Followed { get; } = [];
         public int Status { get; set; }
 
-        public Task Send(ChatCommand command) => service._turns.Run(() => service.Run(this, command));
+        public Task Send(ChatCommand command) => service.Send(this, command);
 
         public ValueTask DisposeAsync() => new(service._turns.Run(() => service.Leave(this)));
     }
