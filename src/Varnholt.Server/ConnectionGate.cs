@@ -1,14 +1,16 @@
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Varnholt.Protocol;
 
 namespace Varnholt.Server;
 
 /// <summary>
 /// Holds the open connections below what the process can keep, and shares them out by address: one address keeps only so many,
-/// and when all are taken, a new one ends the oldest of the address that holds the most, so that a flood from many addresses still
-/// leaves room for everybody else. Beyond the connections it admits, it counts every socket that the host holds, those it is refusing
+/// and when all are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds the most such,
+/// and only while there is none such the oldest of the address that holds the most, so that a flood of silent connections, from one
+/// address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every socket that the host holds, those it is refusing
 /// or ending too, and the host takes no new one from the system while they are all in use, so that a flood of reconnects cannot use up
 /// the descriptors that the database and the runtime need.
 /// </summary>
@@ -21,14 +23,11 @@ public sealed class ConnectionGate
     const int MinimumArrivals = 16;
 
     readonly int _maxPerAddress;
-    readonly Dictionary<string, Holder> _byAddress = [];
 
-    /// <summary>The addresses that hold each number of connections, each number's in the order they reached it.</summary>
-    readonly Dictionary<int, LinkedList<Holder>> _bySize = [];
+    /// <summary>The connections that have sent nothing yet, and those that have sent a request.</summary>
+    readonly AddressRanks _silent = new(), _spoken = new();
 
     readonly Lock _lock = new();
-    int _count;
-    int _largest;
 
     /// <summary>The sockets that the host may take from the system before it has given back one of those it holds.</summary>
     readonly SemaphoreSlim _room;
@@ -58,7 +57,7 @@ public sealed class ConnectionGate
         get
         {
             lock (_lock)
-                return _count;
+                return _silent.Count + _spoken.Count;
         }
     }
 
@@ -137,13 +136,14 @@ public sealed class ConnectionGate
             return;
         }
 
+        connection.Items[typeof(GateEntry)] = entry;
         try
         {
             await next(connection);
         }
         finally
         {
-            Leave(address, entry);
+            Leave(entry);
         }
     }
 
@@ -169,82 +169,49 @@ public sealed class ConnectionGate
             $"HTTP/1.1 429 Too Many Requests\r\nRetry-After: 10\r\nConnection: close\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
     }
 
-    LinkedListNode<ConnectionContext>? Enter(string address, ConnectionContext connection)
+    GateEntry? Enter(string address, ConnectionContext connection)
     {
-        ConnectionContext? evicted = null;
-        LinkedListNode<ConnectionContext> entry;
+        GateEntry? evicted = null;
+        var entry = new GateEntry(address, connection);
         lock (_lock)
         {
-            if (_byAddress.GetValueOrDefault(address)?.Connections.Count >= _maxPerAddress)
+            if (_silent.CountOf(address) + _spoken.CountOf(address) >= _maxPerAddress)
                 return null;
-            if (_count >= MaxConnections)
-                evicted = TakeOldestOfLargest();
-            if (!_byAddress.TryGetValue(address, out var own))
-                _byAddress[address] = own = new Holder(address);
-            entry = own.Connections.AddLast(connection);
-            Rank(own);
-            _count++;
+            if (_silent.Count + _spoken.Count >= MaxConnections)
+                evicted = (_silent.Count > 0 ? _silent : _spoken).TakeOldestOfLargest();
+            _silent.Add(entry);
         }
 
-        evicted?.Abort(new ConnectionAbortedException("The server needed the room for another client."));
+        evicted?.Connection.Abort(new ConnectionAbortedException("The server needed the room for another client."));
         return entry;
     }
 
-    ConnectionContext TakeOldestOfLargest()
+    /// <summary>Counts a connection that has sent a request among those in use, which a flood of silent ones does not end.</summary>
+    public void Spoke(HttpContext request)
     {
-        var largest = _bySize[_largest].First!.Value;
-        var oldest = largest.Connections.First!.Value;
-        largest.Connections.RemoveFirst();
-        Rank(largest);
-        _count--;
-        return oldest;
+        if (request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true
+            && held is GateEntry { HasSpoken: false } entry)
+            Spoke(entry);
     }
 
-    void Leave(string address, LinkedListNode<ConnectionContext> entry)
+    void Spoke(GateEntry entry)
     {
         lock (_lock)
         {
-            // An evicted connection has left its list already; the list of one still held is its address's.
-            if (entry.List is not { } connections)
-                return;
-            connections.Remove(entry);
-            Rank(_byAddress[address]);
-            _count--;
+            // One that was ended meanwhile is held by neither.
+            if (_silent.Remove(entry))
+                _spoken.Add(entry);
+            entry.HasSpoken = true;
         }
     }
 
-    /// <summary>Moves an address whose connections changed by one among those that hold as many, and keeps the largest number up to date.</summary>
-    void Rank(Holder holder)
+    void Leave(GateEntry entry)
     {
-        if (holder.Rank is { List: { } peers } rank)
+        lock (_lock)
         {
-            peers.Remove(rank);
-            if (peers.Count == 0)
-                _bySize.Remove(holder.Size);
+            // An evicted connection has left its ranks already.
+            if (!_silent.Remove(entry))
+                _spoken.Remove(entry);
         }
-
-        holder.Size = holder.Connections.Count;
-        if (holder.Size == 0)
-            _byAddress.Remove(holder.Address);
-        else if (_bySize.TryGetValue(holder.Size, out var same))
-            holder.Rank = same.AddLast(holder);
-        else
-            holder.Rank = (_bySize[holder.Size] = []).AddLast(holder);
-
-        _largest = Math.Max(_largest, holder.Size);
-        if (_largest > 0 && !_bySize.ContainsKey(_largest))
-            _largest--;
-    }
-
-    /// <summary>The connections of one address, oldest first.</summary>
-    sealed class Holder(string address)
-    {
-        public string Address => address;
-        public LinkedList<ConnectionContext> Connections { get; } = [];
-
-        /// <summary>How many connections the address held when it was last ranked, and its place among those that hold as many.</summary>
-        public int Size { get; set; }
-
-        public LinkedListNode<Holder>? Rank { get; set; }
     }
 }

@@ -306,6 +306,45 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
+    public async Task AFloodOfOneSilentConnectionAnAddressEndsNoConnectionInUse()
+    {
+        var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+        async Task<Socket> Connect(string from)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            await socket.ConnectAsync(IPAddress.Loopback, port);
+            return socket;
+        }
+
+        // A player's requests and chat: two connections of one address that have each been answered and stay open.
+        var player = await Task.WhenAll(Connect("127.0.0.1"), Connect("127.0.0.1"));
+        foreach (var socket in player)
+        {
+            await socket.SendAsync("POST /api/ReadServerTime HTTP/1.1\r\nHost: x\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+            var answer = new byte[4096];
+            Assert.StartsWith("HTTP/1.1 401", System.Text.Encoding.ASCII.GetString(answer, 0, await socket.ReceiveAsync(answer)));
+        }
+
+        var flood = new List<Socket>();
+        for (var i = 0; i < 12; i++)
+        {
+            flood.Add(await Connect($"127.0.1.{2 + i}"));
+            await Task.Delay(20);
+        }
+
+        var (floodClosed, playerClosed) = (await Task.WhenAll(flood.Select(IsClosed)), await Task.WhenAll(player.Select(IsClosed)));
+        Assert.Equal([false, false], playerClosed);
+        Assert.Equal(12 - 5, floodClosed.Count(isClosed => isClosed));
+        Assert.All(floodClosed[^5..], Assert.False);
+        foreach (var socket in player.Concat(flood))
+            socket.Dispose();
+    }
+
+    [Fact]
     public async Task TheLargestAddressIsKnownAfterSeveralSizesEmpty()
     {
         var gate = new ConnectionGate(maxConnections: 6, maxPerAddress: 10);

@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using Varnholt.Dev.Benchmarks;
 using Varnholt.Protocol;
+using Varnholt.Protocol.Chat;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Dev.Online;
@@ -12,7 +13,9 @@ namespace Varnholt.Dev.Online;
 /// Fresh <c>./server serve</c>s of 1,024 file descriptors, each under a flood of idle connections from thirty addresses, a hundred each,
 /// which every 200 ms reopen at once, without waiting for one another, whatever the server closed: thousands of connects a second.
 /// Meanwhile honest players, each on a new connection, log in to an account made before the flood and read the time every 200 ms.
-/// <c>deaths</c> counts the servers that ended during their flood, <c>honest_answered</c> is the share of the players' rounds that were
+/// Two players who were there before the flood stay through it, as a game does, on one connection for their requests, which they send
+/// as often, and one for their chat: <c>staying_answered</c> is the share of their requests that were answered, and <c>staying_chat_lost</c>
+/// counts how often the server ended their chat. <c>deaths</c> counts the servers that ended during their flood, <c>honest_answered</c> is the share of the players' rounds that were
 /// answered, <c>honest_p99_ms</c> their time, <c>descriptors_max</c> the most descriptors a server held at once.
 /// </summary>
 class SiegeBenchmark : Benchmark
@@ -21,6 +24,7 @@ class SiegeBenchmark : Benchmark
     protected virtual int Flooders => 30;
     protected virtual int ConnectionsPerFlooder => 100;
     const int HonestWorkers = 4;
+    const int StayingPlayers = 2;
     const int Runs = 3;
     static readonly TimeSpan Length = TimeSpan.FromSeconds(15);
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
@@ -38,12 +42,17 @@ class SiegeBenchmark : Benchmark
         Report("honest_calls", times.Count + failed);
         Report("honest_answered", times.Count / (double)Math.Max(1, times.Count + failed));
         Report("honest_p99_ms", times.Count == 0 ? CallLimit.TotalMilliseconds : ServerBenchmark.Percentile99(times));
+        var staying = outcomes.Sum(outcome => outcome.Staying.Answered + outcome.Staying.Failed);
+        Report("staying_answered", outcomes.Sum(outcome => outcome.Staying.Answered) / (double)Math.Max(1, staying));
+        Report("staying_chat_lost", outcomes.Sum(outcome => outcome.Staying.ChatLost));
         Report("flood_held", outcomes.Min(outcome => outcome.Held));
         Report("descriptors_max", outcomes.Max(outcome => outcome.Descriptors));
         Report("server_mb", outcomes.Max(outcome => outcome.Megabytes));
     }
 
-    sealed record Outcome(bool Died, int Failed, IReadOnlyCollection<double> Times, int Held, int Descriptors, double Megabytes);
+    sealed record Outcome(
+        bool Died, int Failed, IReadOnlyCollection<double> Times, (int Answered, int Failed, int ChatLost) Staying, int Held, int Descriptors,
+        double Megabytes);
 
     Outcome Siege()
     {
@@ -55,17 +64,24 @@ class SiegeBenchmark : Benchmark
         foreach (var worker in Enumerable.Range(0, HonestWorkers))
             Call(server.Address, worker).Wait();
 
+        var stayingBackends = Enumerable.Range(0, StayingPlayers).Select(_ => new RemoteBackend(server.Address)).ToArray();
+        var logins = stayingBackends.Select((backend, i) => backend.Send(new LogIn(ServerBenchmark.DeviceOf(HonestWorkers + i)), null).Result).ToArray();
         using var stop = new CancellationTokenSource(Length);
+        var staying = stayingBackends.Select((backend, i) => Stay(backend, logins[i], stop.Token)).ToArray();
         var descriptors = Watch(server.Id, stop.Token);
         var flood = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, FlooderAddress(i), stop.Token)).ToArray();
         var (failed, times) = Play(server.Address, stop.Token).Result;
         var held = Task.WhenAll(flood).Result.Sum();
+        var stayed = Task.WhenAll(staying).Result;
+        foreach (var backend in stayingBackends)
+            backend.Dispose();
 
         var megabytes = MegabytesOf(server.Id);
         var died = server.HasEnded;
         if (died)
             Console.Error.WriteLine($"The server ended: {server.Output.Trim().Split('\n')[^1]}");
-        return new Outcome(died, failed, times, held, descriptors.Result, megabytes);
+        var stayedFigures = (stayed.Sum(player => player.Answered), stayed.Sum(player => player.Failed), stayed.Sum(player => player.ChatLost));
+        return new Outcome(died, failed, times, stayedFigures, held, descriptors.Result, megabytes);
     }
 
     /// <summary>A loopback address of its own for each flooder, apart from the honest players' 127.0.0.1.</summary>
@@ -190,6 +206,62 @@ class SiegeBenchmark : Benchmark
             }
         }));
         return (failed, times);
+    }
+
+    /// <summary>
+    /// A player who keeps one connection for requests and one for the chat, and opens the chat again whenever the server ends it; answers
+    /// the requests answered and failed, and how often the chat was ended.
+    /// </summary>
+    static async Task<(int Answered, int Failed, int ChatLost)> Stay(RemoteBackend backend, BackendLoginResult login, CancellationToken stop)
+    {
+        var (answered, failed, lost) = (0, 0, 0);
+        var closed = new TaskCompletionSource();
+        async Task<IChatLink?> Open()
+        {
+            var ended = closed = new TaskCompletionSource();
+            var credentials = new ChatLogin(DeploymentSettings.Current.ChatAppId, ChatRules.Version, login.PlayerId, login.Token);
+            try
+            {
+                return await backend.OpenChat(credentials, news => { if (news is ChatEvent.Closed) ended.TrySetResult(); }, stop);
+            }
+            catch (Exception refused) when (refused is BackendException or OperationCanceledException)
+            {
+                ended.TrySetResult();
+                return null;
+            }
+        }
+
+        var chat = await Open();
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                await backend.Send(new ReadServerTime(), login.Token, stop);
+                answered++;
+            }
+            catch (BackendException)
+            {
+                failed++;
+            }
+            catch (OperationCanceledException)
+            {
+                break;
+            }
+
+            if (closed.Task.IsCompleted && !stop.IsCancellationRequested)
+            {
+                lost++;
+                if (chat is not null)
+                    await chat.DisposeAsync();
+                chat = await Open();
+            }
+
+            await Task.Delay(Pause, stop).ContinueWith(_ => { });
+        }
+
+        if (chat is not null)
+            await chat.DisposeAsync();
+        return (answered, failed, lost);
     }
 
     /// <summary>One round of a player who arrives during the flood, on a connection of its own.</summary>

@@ -1,0 +1,97 @@
+using Microsoft.AspNetCore.Connections;
+
+namespace Varnholt.Server;
+
+/// <summary>A connection that the gate holds, under its address.</summary>
+sealed class GateEntry(string address, ConnectionContext connection)
+{
+    public string Address => address;
+    public ConnectionContext Connection => connection;
+
+    /// <summary>Whether it has sent a request: a chat connection's opening is one.</summary>
+    public bool HasSpoken { get; set; }
+
+    /// <summary>Its place among its address's connections, while a rank holds it.</summary>
+    public LinkedListNode<GateEntry>? Place { get; set; }
+}
+
+/// <summary>
+/// Connections by address, each address's oldest first, and the addresses by how many they hold, so that the oldest of the address that
+/// holds the most is found at once however many there are.
+/// </summary>
+sealed class AddressRanks
+{
+    readonly Dictionary<string, Holder> _byAddress = [];
+
+    /// <summary>The addresses that hold each number of connections, each number's in the order they reached it.</summary>
+    readonly Dictionary<int, LinkedList<Holder>> _bySize = [];
+
+    int _largest;
+
+    public int Count { get; private set; }
+
+    public int CountOf(string address) => _byAddress.GetValueOrDefault(address)?.Connections.Count ?? 0;
+
+    public void Add(GateEntry entry)
+    {
+        if (!_byAddress.TryGetValue(entry.Address, out var holder))
+            _byAddress[entry.Address] = holder = new Holder(entry.Address);
+        entry.Place = holder.Connections.AddLast(entry);
+        Rank(holder);
+        Count++;
+    }
+
+    /// <summary>Takes out an entry that these ranks hold; false for one that they do not.</summary>
+    public bool Remove(GateEntry entry)
+    {
+        if (entry.Place is not { List: { } connections } place || !_byAddress.TryGetValue(entry.Address, out var holder) || holder.Connections != connections)
+            return false;
+        connections.Remove(place);
+        entry.Place = null;
+        Rank(holder);
+        Count--;
+        return true;
+    }
+
+    public GateEntry TakeOldestOfLargest()
+    {
+        var oldest = _bySize[_largest].First!.Value.Connections.First!.Value;
+        Remove(oldest);
+        return oldest;
+    }
+
+    /// <summary>Moves an address whose connections changed by one among those that hold as many, and keeps the largest number up to date.</summary>
+    void Rank(Holder holder)
+    {
+        if (holder.Rank is { List: { } peers } rank)
+        {
+            peers.Remove(rank);
+            if (peers.Count == 0)
+                _bySize.Remove(holder.Size);
+        }
+
+        holder.Size = holder.Connections.Count;
+        if (holder.Size == 0)
+            _byAddress.Remove(holder.Address);
+        else if (_bySize.TryGetValue(holder.Size, out var same))
+            holder.Rank = same.AddLast(holder);
+        else
+            holder.Rank = (_bySize[holder.Size] = []).AddLast(holder);
+
+        _largest = Math.Max(_largest, holder.Size);
+        if (_largest > 0 && !_bySize.ContainsKey(_largest))
+            _largest--;
+    }
+
+    /// <summary>The connections of one address, oldest first.</summary>
+    sealed class Holder(string address)
+    {
+        public string Address => address;
+        public LinkedList<GateEntry> Connections { get; } = [];
+
+        /// <summary>How many connections the address held when it was last ranked, and its place among those that hold as many.</summary>
+        public int Size { get; set; }
+
+        public LinkedListNode<Holder>? Rank { get; set; }
+    }
+}
