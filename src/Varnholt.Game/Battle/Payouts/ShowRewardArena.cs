@@ -37,7 +37,8 @@ public sealed class ShowRewardArena : ChestRewardScreen
         var glory = DMSettings.CurrentGloryReward + kills;
         MessagesManager.ShowPurchaseCompletedPanel(gloryImage.Sprite, "Tournament2@points", $"+{glory}");
 
-        // After the notice, which would otherwise close the report's retry panel.
+        // After the notice: sent within seconds of the fight's own report, this one is too early and at once asks to be retried, and a
+        // notice after it would close that question, leaving the doubled glory unreported for good.
         _result.ServerUpdateStatistic = new();
         Report.Request(ServerFunctions.ArenaFightEndAds, board, kills, DMSettings.chosenArenaIndex, isAlive: true, isDouble: false);
         BookPoints(2 * glory);
