@@ -4,6 +4,7 @@ using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Controller.Player;
+using static Varnholt.Game.Combat.Controller.Cameras.CameraAutoOffseter;
 
 namespace Varnholt.Content.Tests.Fighting;
 
@@ -24,6 +25,22 @@ public sealed class BattleCameraTests : FightTest
         fighter.ObjTransform.Add<UserController>();
         Stage.Instantiate(Resources.Require<Node>(BattleCamera.Path));
         return fighter;
+    }
+
+    /// <summary>A rig given the free marker twice would take whichever came first; it fails as it starts, before any fighter is there.</summary>
+    [Fact]
+    public void TwoMarkersOfOneModeFailAtStart()
+    {
+        var rig = new Node("Rig");
+        OffsetMode[] modes = [OffsetMode.free, OffsetMode.free, OffsetMode.fightToRight, OffsetMode.fightToLeft];
+        Stage.Place(rig.With(new CameraAutoOffseter
+        {
+            offsetsPivot = rig.AddChild("Pivot"),
+            _offsets = [.. modes.Select(mode => new CameraOffsetParameters(mode, rig.AddChild(mode.ToString())))],
+        }));
+        Host.RunFrames();
+
+        Assert.Equal(1, Logged.RemoveAll(entry => entry.Exception is ArgumentException and not ArgumentOutOfRangeException));
     }
 
     /// <summary>The name of the marker whose pose the switcher has taken.</summary>

@@ -21,9 +21,11 @@ public sealed class CameraAutoOffseter : Component
     public Node offsetsPivot = null!;
     public CameraOffsetParameters[] _offsets = [];
 
+    readonly Dictionary<OffsetMode, CameraOffsetParameters> _offsetsDict = [];
     Node? _targetOffset;
-    OffsetMode _currentMode;
     float _nextTime;
+    UserController? _userController;
+    OffsetMode _currentMode;
 
     /// <summary>Swings the two fight poses away from the free one, by the player's camera angle setting.</summary>
     public void RepositionOffsets()
@@ -33,12 +35,21 @@ public sealed class CameraAutoOffseter : Component
         SwingFromFree(Marker(OffsetMode.fightToLeft), degrees);
     }
 
-    protected override void WhenStarted() => RepositionOffsets();
+    /// <summary>Fails on a second marker of one mode, which would leave the rig's pose for that mode a matter of order.</summary>
+    protected override void WhenStarted()
+    {
+        foreach (var offset in _offsets)
+            _offsetsDict.Add(offset.mode, offset);
+        RepositionOffsets();
+    }
 
     protected override void EachStep()
     {
-        if (TPCStaticActionListner.Controller is not { } player)
+        if (_userController is not { IsDestroyed: false } player)
+        {
+            _userController = TPCStaticActionListner.Controller;
             return;
+        }
 
         if (_targetOffset != null)
         {
@@ -50,16 +61,9 @@ public sealed class CameraAutoOffseter : Component
             SetTargetOffsets(ChooseMode(player));
     }
 
-    Node Marker(OffsetMode mode)
-    {
-        foreach (var offset in _offsets)
-        {
-            if (offset.mode == mode)
-                return offset.offsetSemple;
-        }
-
-        throw new ArgumentOutOfRangeException(nameof(mode), mode, "The rig has no marker for this mode.");
-    }
+    Node Marker(OffsetMode mode) => _offsetsDict.TryGetValue(mode, out var offset)
+        ? offset.offsetSemple
+        : throw new ArgumentOutOfRangeException(nameof(mode), mode, "The rig has no marker for this mode.");
 
     void SwingFromFree(Node marker, float degrees)
     {

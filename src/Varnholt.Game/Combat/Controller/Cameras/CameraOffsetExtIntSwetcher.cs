@@ -13,8 +13,15 @@ public sealed class CameraOffsetExtIntSwetcher : Component
     FollowCameraRig? _autoCam;
     Node? _currentTransform;
     float _nextOffsetChangeTime;
+    float _exteriorMinDist = 4f;
+    float _interiorMinDist = 2f;
 
-    protected override void WhenStarted() => _autoCam = Node.Root.GetInChildren<FollowCameraRig>();
+    protected override void WhenStarted()
+    {
+        _exteriorMinDist = DistanceOf(transForExterior);
+        _interiorMinDist = DistanceOf(transForInterior);
+        _autoCam = Node.Root.GetInChildren<FollowCameraRig>();
+    }
 
     protected override void EachStep()
     {
@@ -23,10 +30,10 @@ public sealed class CameraOffsetExtIntSwetcher : Component
 
         var from = _autoCam.Target.Position;
         var direction = Node.LocalPosition.LengthSquared() < 0.5f ? -camera.Forward : camera.Position - from;
-        if (!Scenery.Raycast(from, direction, DistanceOf(transForExterior), out var wall))
+        if (!Scenery.Raycast(from, direction, _exteriorMinDist, out var wall))
             SwitchTo(transForExterior, camera);
         else
-            SwitchTo(wall.Distance > DistanceOf(transForInterior) ? transForInterior : transForFaceView, camera);
+            SwitchTo(wall.Distance > _interiorMinDist ? transForInterior : transForFaceView, camera);
     }
 
     static float DistanceOf(Node marker) => marker.LocalPosition.Length();
