@@ -17,13 +17,14 @@ public sealed class QuestWindowTests : AccountScreenTest
         try
         {
             var card = Stage.Instantiate(Window.questViewPrefab, Stage.Place(Screen(0)));
-            card.Init(new Quest(profile, QuestRewardType.Gold), _ => { }, _ => { });
+            card.ShowQuest(new Quest(profile, QuestRewardType.Gold));
             Host.RunFrames();
 
-            profile.Model.Difficulty = before == QuestDifficulty.Hard ? QuestDifficulty.Easy : QuestDifficulty.Hard;
+            var becomesHard = before != QuestDifficulty.Hard;
+            profile.Model.Difficulty = becomesHard ? QuestDifficulty.Hard : QuestDifficulty.Easy;
             Host.Run(1.1f);
 
-            Assert.Same(card.difficultySprites.Of(profile.Model.Difficulty), card.questDifficultyImage.Sprite);
+            Assert.Same(becomesHard ? card.hardQuestSprite : card.easyQuestSprite, card.questDifficultyImage.Sprite);
         }
         finally
         {

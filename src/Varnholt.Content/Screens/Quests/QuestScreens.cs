@@ -40,7 +40,8 @@ public sealed class QuestScreens : IContentPack
         Column(8,
             v.rewardView = Make<QuestRewardView>(r => r.rewardContainer = Row(8).Set(_ => r.itemViewPrefab = Prize())),
             v.collectRewardButton = Button("quests@collect", Tone.Confirm).Sized(168, 46)).Sized(184),
-        v.changeButton = IconButton("refresh", size: 44)).High(SlotHeight).Set(_ => v.difficultySprites = Medals));
+        v.changeButton = IconButton("refresh", size: 44)).High(SlotHeight)
+        .Set(_ => (v.easyQuestSprite, v.normanQuestSprite, v.hardQuestSprite, v.veryHardQuestSprite, v.impossibleQuestSprite) = Medals));
 
     static QuestRewardItemView Prize() => Make<QuestRewardItemView>(i =>
         Well(i.rewardImage = Icon(null, 46), i.rewardAmountText = Number().Pt(18)).Spaced(0).Padded(4).Sized(80, 82).Set(_ => i.rewardPointsTextColor = Theme.Gold));

@@ -11,24 +11,24 @@ public sealed class QuestView : Component
     public Button changeButton = null!;
     public Button collectRewardButton = null!;
     public Image questDifficultyImage = null!;
-    public DifficultySprites difficultySprites = null!;
+    public Sprite easyQuestSprite = null!;
+    public Sprite normanQuestSprite = null!;
+    public Sprite hardQuestSprite = null!;
+    public Sprite veryHardQuestSprite = null!;
+    public Sprite impossibleQuestSprite = null!;
     public float animationTime = 0.4f;
 
     bool emulateCompletion;
-    Action<QuestView> _collectQuestDelegate = null!;
-    Action<Quest> _changeQuestDelegate = null!;
+    Action<Quest> collectQuestDelegate = null!;
+    Action<Quest> changeQuestDelegate = null!;
 
     public Quest CurrentQuest { get; private set; } = null!;
 
     public Node RewardViewTransform => rewardView.Node;
 
-    public void Init(Quest quest, Action<QuestView> collectQuestDelegate, Action<Quest> changeQuestDelegate)
-    {
-        (_collectQuestDelegate, _changeQuestDelegate) = (collectQuestDelegate, changeQuestDelegate);
-        ShowQuest(quest);
-        changeButton.Clicked.Add(ChangeQuest);
-        collectRewardButton.Clicked.Add(CollectQuest);
-    }
+    /// <summary>Takes what collecting and changing the shown quest do.</summary>
+    public void Init(Action<Quest> collectQuestDelegate, Action<Quest> cancelQuestDelegate) =>
+        (this.collectQuestDelegate, changeQuestDelegate) = (collectQuestDelegate, cancelQuestDelegate);
 
     public void ShowQuest(Quest quest)
     {
@@ -44,13 +44,19 @@ public sealed class QuestView : Component
         UpdateView();
     }
 
+    protected override void WhenCreated()
+    {
+        changeButton.Clicked.Add(ChangeQuest);
+        collectRewardButton.Clicked.Add(CollectQuest);
+    }
+
     protected override void WhenStarted() => CallEvery(1, 1, UpdateView);
 
-    void ChangeQuest() => _changeQuestDelegate(CurrentQuest);
+    void ChangeQuest() => changeQuestDelegate(CurrentQuest);
 
     void CollectQuest()
     {
-        _collectQuestDelegate(this);
+        collectQuestDelegate(CurrentQuest);
         DisappearAnimation();
     }
 
@@ -61,7 +67,21 @@ public sealed class QuestView : Component
         rewardView.ShowReward(CurrentQuest);
     }
 
-    void UpdateDifficultyImage() => questDifficultyImage.Sprite = difficultySprites.Of(CurrentQuest.Difficulty);
+    void UpdateDifficultyImage()
+    {
+        if (SpriteOf(CurrentQuest.Difficulty) is { } sprite)
+            questDifficultyImage.Sprite = sprite;
+    }
+
+    Sprite? SpriteOf(QuestDifficulty difficulty) => difficulty switch
+    {
+        QuestDifficulty.Easy => easyQuestSprite,
+        QuestDifficulty.Normal => normanQuestSprite,
+        QuestDifficulty.Hard => hardQuestSprite,
+        QuestDifficulty.VeryHard => veryHardQuestSprite,
+        QuestDifficulty.Impossible => impossibleQuestSprite,
+        _ => null,
+    };
 
     void UpdateView()
     {

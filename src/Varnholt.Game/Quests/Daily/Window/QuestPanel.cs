@@ -27,6 +27,8 @@ public sealed class QuestPanel : Component, IBackHandler
     /// <summary>The first change of each server day is free.</summary>
     public static int QuestChangeCost => PlayerDataManager.GetNextQuestFreeChangeTime() > PlayerDataManager.ServerTime ? PaidChangeCost : 0;
 
+    readonly List<QuestView> questViewInstances = [];
+
     static QuestController questController => QuestController.instance!;
 
     static bool IsTimeToAskForRating =>
@@ -51,7 +53,14 @@ public sealed class QuestPanel : Component, IBackHandler
 
     void UpdateQuestViews()
     {
-        foreach (var quest in questController.ActiveQuests) Stage.Instantiate(questViewPrefab, questContainer).Init(quest, CollectQuestReward, ChangeQuest);
+        questViewInstances.Clear();
+        foreach (var quest in questController.ActiveQuests)
+        {
+            var card = Stage.Instantiate(questViewPrefab, questContainer);
+            card.ShowQuest(quest);
+            card.Init(CollectQuestReward, ChangeQuest);
+            questViewInstances.Add(card);
+        }
     }
 
     // The free slot appears only while a slot is neither taken nor locked.
@@ -89,13 +98,13 @@ public sealed class QuestPanel : Component, IBackHandler
     }
 
     /// <summary>Gold flies straight into the header; anything else is revealed in the reward window.</summary>
-    public void CollectQuestReward(QuestView card)
+    public void CollectQuestReward(Quest quest)
     {
-        if (questController.CollectQuestReward(card.CurrentQuest) is not { } reward) return;
+        if (questController.CollectQuestReward(quest) is not { } reward) return;
 
-        if (card.CurrentQuest.QuestRewardType == QuestRewardType.Gold)
+        if (quest.QuestRewardType == QuestRewardType.Gold)
         {
-            ThrowGold(card.RewardViewTransform.Position);
+            ThrowGold(questViewInstances.First(card => card.CurrentQuest == quest).RewardViewTransform.Position);
             UpdateLeftPanelDelayed(0.5f);
             return;
         }
