@@ -58,7 +58,7 @@ public sealed class MenuTutorialController : TutorialController
     {
         if (TutorialProfile is not null)
         {
-            if (LevelUpWindowController.HoldsPopups) StartRoutine(AfterTheNewLevel());
+            if (LevelUpWindowController.IsAnnouncingLevel) StartRoutine(AfterTheNewLevel());
             else Begin();
             return;
         }
@@ -76,14 +76,14 @@ public sealed class MenuTutorialController : TutorialController
         StartTutorial();
     }
 
-    // A level brought back from the fight is announced first, as every other popup waits for it: its window, which comes a moment after
-    // the menu, would otherwise stand under the first tips, dimmed by their fade and covered by their message. Until it comes the fade
-    // keeps the menu from clicks; the window then does so with a backdrop of its own.
+    // A level brought back from the fight is announced before the first tip: its window, which comes a moment after the menu, would
+    // otherwise stand under the tips, dimmed by their fade and covered by their message. Until it comes the fade keeps the menu from
+    // clicks; the window then does so with a backdrop of its own.
     IEnumerable<Wait> AfterTheNewLevel()
     {
-        yield return Wait.Until(() => LevelUpWindowController.IsOpen || !LevelUpWindowController.HoldsPopups);
+        yield return Wait.Until(() => LevelUpWindowController.IsOpen || !LevelUpWindowController.IsAnnouncingLevel);
         tutorialUi.DisableFade();
-        yield return Wait.Until(() => !LevelUpWindowController.HoldsPopups);
+        yield return Wait.Until(() => !LevelUpWindowController.IsAnnouncingLevel);
         Begin();
     }
 

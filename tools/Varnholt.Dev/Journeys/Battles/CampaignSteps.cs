@@ -45,7 +45,7 @@ static class CampaignSteps
             // An ad that came on leaving the fight holds that window back until it is seen off.
             if (MainMenuManager.Inst != null)
             {
-                static bool Announced() => !LevelUpWindowController.HoldsPopups || LevelUpWindowController.IsOpen;
+                static bool Announced() => !LevelUpWindowController.IsAnnouncingLevel || LevelUpWindowController.IsOpen;
                 player.WaitUntil(() => Announced() || player.CanClick(AdContinue), 20, "the new level's window or an ad");
                 if (!Announced())
                 {

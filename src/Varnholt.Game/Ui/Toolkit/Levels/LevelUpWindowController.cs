@@ -8,8 +8,8 @@ public sealed class LevelUpWindowController : Component
     static int lastLevel;
     static int newLevel;
 
-    /// <summary>Whether a new level waits to be shown or its window is open.</summary>
-    public static bool HoldsPopups => (lastLevel != 0 && lastLevel < PlayerDataManager.GetCurrentLevel()) || IsOpen;
+    /// <summary>Whether a level gained is yet to be shown, or its window is open.</summary>
+    public static bool IsAnnouncingLevel => (lastLevel != 0 && lastLevel < PlayerDataManager.GetCurrentLevel()) || IsOpen;
 
     public static bool IsOpen => Stage.Find<LevelUpWindow>() != null;
 
