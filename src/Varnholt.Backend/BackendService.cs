@@ -130,7 +130,7 @@ public sealed class BackendService : IBackend
         });
         if (earlier is { } answer)
             return answer;
-        if (!_functionCalls.TryTake(player, Now))
+        if (_functionCalls.TryTake(player, Now) is null)
             throw Require.Busy(_functionCalls.UntilRoom(player, Now), "That is a lot of calls at once; try again in a minute.");
         return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
     }
@@ -163,7 +163,7 @@ public sealed class BackendService : IBackend
     sealed class NewAccountShare(BackendService backend, string network)
     {
         RateLimit Limit => backend._newAccountsByNetwork;
-        bool _isTaken;
+        LinkedListNode<DateTime>? _taken;
 
         /// <summary>Refuses a new device at once, without a write, while the minute or the network has no room.</summary>
         public void Check(LogIn request) => backend.Read(call =>
@@ -179,16 +179,16 @@ public sealed class BackendService : IBackend
         public void Take(int made)
         {
             var now = backend.Now;
-            _isTaken = made < backend.NewAccountsOpenToAll ? Limit.TryTake(network, now) : Limit.TryTakeFirst(network, now);
-            if (!_isTaken)
+            _taken = made < backend.NewAccountsOpenToAll ? Limit.TryTake(network, now) : Limit.TryTakeFirst(network, now);
+            if (_taken is null)
                 throw Require.Busy(WaitFor(made), Accounts.TooManyNew);
         }
 
         public void GiveBack()
         {
-            if (_isTaken)
-                Limit.GiveBack(network);
-            _isTaken = false;
+            if (_taken is not null)
+                Limit.GiveBack(_taken);
+            _taken = null;
         }
 
         // Once the part open to all is made, a network gets only its first of the minute.

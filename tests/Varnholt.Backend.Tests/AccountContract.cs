@@ -81,11 +81,15 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("\u2800\u2800")]
     [InlineData("Vic\u115Ftim")]
     [InlineData("\uFFA0 ")]
+    [InlineData(" \u0301")]
+    [InlineData("\u0301\u0301")]
+    [InlineData("\u20DD")]
     public async Task ANameIsPrintableText(string name)
     {
         var player = await NewPlayer();
         await Refused(BackendError.Malformed, player.Send(new Rename(name)));
         await player.Send(new Rename("Ærø 中文 ไทย"));
+        await player.Send(new Rename("Zoe\u0308 สวัสดี ★"));
     }
 
     [Fact]

@@ -259,6 +259,10 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":-5}]}""", false)]
     [InlineData("ListPromotions", """{"promotions":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"promotionType":4}]}""", true)]
     [InlineData("ListPromotions", """{"promotions":[]}""", true)]
+    [InlineData("ListPromotions", """{"promotions":[null]}""", false)]
+    [InlineData("ListArenas", """{"arenas":[{"startDateTime":"01/08/2030 00:00:00","durationHours":24,"arenaId":119},null]}""", false)]
+    [InlineData("ListDailyTournaments", """{"tournaments":[null]}""", false)]
+    [InlineData("SpecialOffers", """{"startDateTime":"01/08/2030 00:00:00","durationHours":72,"offers":[null]}""", false)]
     public async Task AnOperatorSetsOnlyTitleDataThatTheGameCanRead(string key, string value, bool isReadable)
     {
         var setting = Operator.SetTitleData(key, value);
@@ -271,10 +275,13 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(isReadable, data.GetValueOrDefault(key) == value);
     }
 
-    // The schedule's own weekly round has index 100 and its daily one 101 now.
+    // The schedule's own weekly round has index 100 and its daily one 101 now; a period's indices are its number times 100 plus the
+    // tournament's place, the weekly ones' first, so 15901 is a daily round's 159 periods on.
     [Theory]
     [InlineData("ListTournaments", 101, null)]
     [InlineData("ListDailyTournaments", 100, null)]
+    [InlineData("ListTournaments", 15901, null)]
+    [InlineData("ListDailyTournaments", 15900, null)]
     [InlineData("ListTournaments", 7, "ListDailyTournaments")]
     [InlineData("ListDailyTournaments", 7, "ListTournaments")]
     public async Task AnOperatorSetsNoTournamentListThatSharesAnIndexWithTheOther(string key, int index, string? otherSetFirst)
@@ -287,7 +294,7 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         var error = await Refused(BackendError.Malformed, Operator.SetTitleData(key, Listing(index)));
 
         Assert.Contains($"tournamentIndex {index}", error.message);
-        await Operator.SetTitleData(key, Listing(index + 1000));
+        await Operator.SetTitleData(key, Listing(15950));
     }
 
     public class Embedded() : CompetitionContract(isHosted: false);

@@ -494,18 +494,47 @@ public class ServerTests() : BackendRig(isHosted: true)
         using var held = await holder.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
         using var another = From("127.0.0.2");
 
-        var refusal = another.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
-
         if (maxSockets is not null)
         {
-            await Assert.ThrowsAsync<HttpRequestException>(() => refusal);
+            // Whatever the arrival sent, it hears nothing before the server closes it.
+            using var arrival = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            arrival.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+            try
+            {
+                await arrival.ConnectAsync(IPAddress.Loopback, address.Port);
+                await arrival.SendAsync("POST /api/ReadServerTime HTTP/1.1\r\nHost: x\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+            }
+            catch (SocketException)
+            {
+                // Closed before the request went out, or before the connection was made.
+            }
+
+            Assert.Equal(0, await ReceivedBeforeClosing(arrival));
             return;
         }
 
-        using var answer = await refusal;
+        using var answer = await another.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
         Assert.Equal(HttpStatusCode.TooManyRequests, answer.StatusCode);
         Assert.Equal(TimeSpan.FromSeconds(10), answer.Headers.RetryAfter?.Delta);
         Assert.Equal(BackendError.Busy, (await answer.Content.ReadFromJsonAsync<BackendError>())!.code);
+    }
+
+    /// <summary>The bytes that a socket receives until it is closed, which it must be within seconds.</summary>
+    static async Task<int> ReceivedBeforeClosing(Socket socket)
+    {
+        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var (buffer, received) = (new byte[1024], 0);
+        try
+        {
+            for (int length; (length = await socket.ReceiveAsync(buffer, wait.Token)) > 0;)
+                received += length;
+        }
+        catch (SocketException)
+        {
+            // A reset ends it as a close does.
+        }
+
+        return received;
     }
 
     static async Task<bool> IsClosed(Socket socket) => await IsClosed(socket, TimeSpan.FromSeconds(0.5));

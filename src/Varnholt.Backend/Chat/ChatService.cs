@@ -66,7 +66,7 @@ sealed class ChatService(BackendService backend)
     {
         Require.Check(_players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
         if (command is not ChatCommand.Publish)
-            Require.Possible(_commands.TryTake(member.PlayerId, backend.Now), "That is a lot of chat commands at once; wait a moment.");
+            Require.Possible(_commands.TryTake(member.PlayerId, backend.Now) is not null, "That is a lot of chat commands at once; wait a moment.");
 
         switch (command)
         {
@@ -96,7 +96,8 @@ sealed class ChatService(BackendService backend)
     // A message that is refused costs the player none of their allowance.
     async Task Publish(Member member, ChatCommand.Publish message)
     {
-        Require.Possible(_published.TryTake(member.PlayerId, backend.Now), "That is a lot of messages at once; wait a moment.");
+        var taken = _published.TryTake(member.PlayerId, backend.Now);
+        Require.Possible(taken is not null, "That is a lot of messages at once; wait a moment.");
         ChatMessage stored;
         try
         {
@@ -104,7 +105,7 @@ sealed class ChatService(BackendService backend)
         }
         catch
         {
-            _published.GiveBack(member.PlayerId);
+            _published.GiveBack(taken);
             throw;
         }
 

@@ -16,11 +16,11 @@ sealed class RateLimit(int limit, TimeSpan window)
 
     public int Limit { get; set; } = limit;
 
-    /// <summary>Counts one more for the key if its window holds fewer than the limit.</summary>
-    public bool TryTake(string key, DateTime now) => TryTake(key, now, Limit);
+    /// <summary>Counts one more for the key if its window holds fewer than the limit; what it took, to give back, or null.</summary>
+    public LinkedListNode<DateTime>? TryTake(string key, DateTime now) => TryTake(key, now, Limit);
 
-    /// <summary>Counts one for the key only if its window holds none yet.</summary>
-    public bool TryTakeFirst(string key, DateTime now) => TryTake(key, now, 1);
+    /// <summary>Counts one for the key only if its window holds none yet; what it took, to give back, or null.</summary>
+    public LinkedListNode<DateTime>? TryTakeFirst(string key, DateTime now) => TryTake(key, now, 1);
 
     /// <summary>How long until the key's window holds fewer than the limit again; zero if it does now.</summary>
     public TimeSpan UntilRoom(string key, DateTime now) => Until(key, now, Limit);
@@ -28,15 +28,12 @@ sealed class RateLimit(int limit, TimeSpan window)
     /// <summary>How long until the key's window holds nothing; zero if it does now.</summary>
     public TimeSpan UntilEmpty(string key, DateTime now) => Until(key, now, 1);
 
-    bool TryTake(string key, DateTime now, int below)
+    LinkedListNode<DateTime>? TryTake(string key, DateTime now, int below)
     {
         lock (_lock)
         {
             var times = TimesOf(key, now);
-            if (times.Count >= Math.Min(below, Limit))
-                return false;
-            times.AddLast(now);
-            return true;
+            return times.Count >= Math.Min(below, Limit) ? null : times.AddLast(now);
         }
     }
 
@@ -51,14 +48,14 @@ sealed class RateLimit(int limit, TimeSpan window)
         }
     }
 
-    /// <summary>Forgets the key's newest count, for work that was refused after all.</summary>
-    public void GiveBack(string key)
+    /// <summary>
+    /// Forgets a count that was taken, for work that was refused after all; not the key's newest, which may be another's taken beside
+    /// it. One whose window has passed meanwhile is forgotten already.
+    /// </summary>
+    public void GiveBack(LinkedListNode<DateTime> taken)
     {
         lock (_lock)
-        {
-            if (_times.TryGetValue(key, out var times) && times.Count > 0)
-                times.RemoveLast();
-        }
+            taken.List?.Remove(taken);
     }
 
     LinkedList<DateTime> TimesOf(string key, DateTime now)

@@ -21,7 +21,7 @@ static class Require
     public static void AtMost(long size, int limit, string what) => Check(size <= limit, BackendError.TooLarge, $"{what}: at most {limit}.");
 
     public static bool IsName([NotNullWhen(true)] string? text, int maxLength = MaxNameLength) =>
-        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && IsPrintable(text);
+        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && IsPrintable(text) && DrawsSomething(text);
 
     public static void Name(string? text, string what, int maxLength = MaxNameLength) =>
         Valid(IsName(text, maxLength), $"{what} must be 1 to {maxLength} printable characters.");
@@ -48,6 +48,24 @@ static class Require
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether a letter, digit, punctuation mark or symbol is among the text's characters: marks that combine with the one before them
+    /// and spaces alone draw no name, or one that passes for none.
+    /// </summary>
+    static bool DrawsSomething(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!IsInvisible(rune) && Rune.GetUnicodeCategory(rune) is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
+                or UnicodeCategory.TitlecaseLetter or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter
+                or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.LetterNumber or UnicodeCategory.OtherNumber
+                or (>= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherSymbol))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The fillers and blanks that stand for letters or signs but show as empty space.</summary>

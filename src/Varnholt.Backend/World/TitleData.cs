@@ -81,16 +81,35 @@ static class TitleData
     }
 
     // The game lists the daily tournaments after the weekly ones and tells them apart by their index alone, so neither list may hold
-    // an index of the one in force for the other.
+    // an index that the other holds now or will in a period to come, nor one of the other's value in force.
     static string? IndexOfTheOtherList(Call call, string key, Record record)
     {
         var other = key switch { "ListTournaments" => "ListDailyTournaments", "ListDailyTournaments" => "ListTournaments", _ => null };
-        if (other is null || RecordOf(Read(call)[other])?.Tournaments is not { } others)
+        if (other is null)
+            return null;
+        if (record.Tournaments!.FirstOrDefault(entry => IsHeldLaterBy(call, other, entry.TournamentIndex)) is { } later)
+            return $"lists tournamentIndex {later.TournamentIndex}, which {other} holds in one of its periods";
+        if (RecordOf(Read(call)[other])?.Tournaments is not { } others)
             return null;
         var held = others.OfType<Record>().Select(entry => entry.TournamentIndex).ToHashSet();
         return record.Tournaments!.OfType<Record>().FirstOrDefault(entry => held.Contains(entry.TournamentIndex)) is { } shared
             ? $"lists tournamentIndex {shared.TournamentIndex}, which {other} holds"
             : null;
+    }
+
+    /// <summary>
+    /// Whether the list under that key holds the index now or in a period to come: a period's indices are its number times
+    /// <see cref="IndicesPerPeriod"/> plus the place of its tournament, those of the weekly list first.
+    /// </summary>
+    static bool IsHeldLaterBy(Call call, string key, int index)
+    {
+        var schedule = call.World.Schedule;
+        var (period, place) = Math.DivRem(index, IndicesPerPeriod);
+        var (first, count) = key == "ListTournaments" ? (0, schedule.Tournaments.Length) : (schedule.Tournaments.Length, schedule.Events.Length);
+        if (place < first || place >= first + count)
+            return false;
+        var competition = place < schedule.Tournaments.Length ? schedule.Tournaments[place] : schedule.Events[place - schedule.Tournaments.Length];
+        return period >= schedule.Current(competition.When, call.Now).Number;
     }
 
     static Record? RecordOf(string json)
@@ -131,7 +150,7 @@ static class TitleData
         string[]? Offers = null)
     {
         /// <summary>What keeps the game from using the record under that key, if anything.</summary>
-        public string? FaultAs(string key, Schedule schedule, DateTime now) => key switch
+        public string? FaultAs(string key, Schedule schedule, DateTime now) => HoldsNull ? "lists an entry of null, which the game cannot read" : key switch
         {
             "ListArenas" => Arenas is [_, ..]
                 ? FirstFault(Arenas, now, arena => arena.ArenaId == schedule.Arena.ProfileId ? null : $"names arena {arena.ArenaId}, which the schedule does not hold")
@@ -146,6 +165,8 @@ static class TitleData
             // The offers listed are carried with the window; nothing reads them.
             _ => PeriodFault(now),
         };
+
+        bool HoldsNull => new IEnumerable<object?>?[] { Arenas, Tournaments, Promotions, Offers }.Any(list => list?.Contains(null) is true);
 
         // The game tells tournaments apart by their index alone.
         static string? TournamentsFault(Record?[] entries, Schedule schedule, DateTime now)
