@@ -87,13 +87,15 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
     public async Task AGuildThatAdmitsEveryApplicantStopsWhenFull()
     {
         var (last, late) = (await NewPlayer(), await NewPlayer());
+
+        // Players who logged in before the two, the one at the end first.
+        string Filler(int i) => $"F{i:X15}";
         await Service.Write(call =>
         {
             for (var i = 2; i < Services.Guilds.MaxMembers; i++)
             {
-                var id = $"F{i:X15}";
-                call.Db.Execute("INSERT INTO players (id) VALUES (@id)", new { id });
-                Services.Guilds.SetRole(call, Guild, id, GroupRoleMembers.MemberRole);
+                call.Db.Execute("INSERT INTO players (id, device_hash, last_login) VALUES (@id, @id, @login)", new { id = Filler(i), login = call.Time - i });
+                Services.Guilds.SetRole(call, Guild, Filler(i), GroupRoleMembers.MemberRole);
             }
         });
 
@@ -103,6 +105,18 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal(Services.Guilds.MaxMembers, (await late.Send(new ReadGroupMembers(Guild))).Sum(role => role.Members.Count));
         Assert.Single(await last.Send(new ReadMemberships(last.Id)));
         Assert.Empty(await late.Send(new ReadMemberships(late.Id)));
+
+        // Once they have all stayed away long enough, the one away longest makes room for the late player.
+        Now += Services.Guilds.AbsenceThatGivesWay;
+        await late.Send(new LogIn(late.Device));
+        await late.Send(new ApplyToGroup(Guild, late.Id));
+
+        var members = (await late.Send(new ReadGroupMembers(Guild))).SelectMany(role => role.Members).Select(member => member.Key.id).ToList();
+        Assert.Equal(Services.Guilds.MaxMembers, members.Count);
+        Assert.Contains(late.Id, members);
+        Assert.DoesNotContain(Filler(Services.Guilds.MaxMembers - 1), members);
+        Assert.Contains(Filler(Services.Guilds.MaxMembers - 2), members);
+        Assert.Contains(Rivals[0].Id, members);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ static class Guilds
     /// <summary>Admins and members of one guild; applications wait only while there is room for them.</summary>
     public const int MaxMembers = 1000;
 
+    /// <summary>How long a member may stay away before a full guild lets him go for a player who asks to come in.</summary>
+    public static readonly TimeSpan AbsenceThatGivesWay = TimeSpan.FromDays(30);
+
     /// <summary>Also the way to insist that a group exists.</summary>
     public static GroupMembership Get(Call call, string id)
     {
@@ -42,6 +45,7 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         RequireOutsider(call, request.GroupId, request.EntityId);
+        MakeRoom(call, request.GroupId, ApplicantRole);
         RequireRoom(call, request.GroupId, ApplicantRole);
         SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
         AdmitIfUnattended(call, request.GroupId);
@@ -50,6 +54,7 @@ static class Guilds
     public static void Accept(Call call, AcceptApplication request)
     {
         RequireApplication(call, request.GroupId, request.EntityId);
+        MakeRoom(call, request.GroupId);
         RequireRoom(call, request.GroupId, AdminRole, MemberRole);
         SetRole(call, request.GroupId, request.EntityId, MemberRole);
     }
@@ -103,6 +108,7 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
+        MakeRoom(call, request.GroupId);
         RequireRoom(call, request.GroupId, AdminRole, MemberRole);
         SetRole(call, request.GroupId, request.EntityId, MemberRole);
     }
@@ -123,6 +129,25 @@ static class Guilds
             foreach (var applicant in Holders(call, id, ApplicantRole).Take(MaxMembers - Count(call, id, AdminRole, MemberRole)))
                 SetRole(call, id, applicant.Key.id, MemberRole);
         }
+    }
+
+    /// <summary>
+    /// Where one more of these roles would outgrow the guild, lets go the member who has stayed away longest, if that is long enough:
+    /// members never leave of themselves, so accounts that never come back would otherwise keep a guild full for good.
+    /// </summary>
+    static void MakeRoom(Call call, string id, params string[] roles)
+    {
+        if (Count(call, id, [AdminRole, MemberRole, .. roles]) < MaxMembers)
+            return;
+
+        // Computer players, who log in never, keep their places.
+        var absent = call.Db.ExecuteScalar<string?>("""
+            SELECT guild_roles.player_id FROM guild_roles JOIN players ON players.id = guild_roles.player_id
+            WHERE guild_id = @id AND role = @MemberRole AND device_hash IS NOT NULL AND COALESCE(last_login, 0) <= @since
+            ORDER BY COALESCE(last_login, 0), guild_roles.player_id LIMIT 1
+            """, new { id, MemberRole, since = Call.Stamp(call.Now - AbsenceThatGivesWay) });
+        if (absent is not null)
+            Drop(call, id, absent);
     }
 
     /// <summary>Refuses one more of these roles where they and the members would together outgrow the guild.</summary>
