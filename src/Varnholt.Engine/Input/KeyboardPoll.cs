@@ -21,20 +21,23 @@ public sealed class KeyboardPoll
     /// <summary>
     /// Sends the presses in order, each typing key followed by the next character; characters left over go last, which empties
     /// <paramref name="typed"/>. Then every key sent down that <paramref name="isUp"/> now finds up is released: Shift and Control
-    /// only then, as a quick Control+V is let go of after the V, unless a key typed after a shortcut shows Control let go of before it.
+    /// only then, as a quick Control+V is let go of after the V, unless a key typed after a shortcut, or Control pressed again, shows
+    /// Control let go of before it.
     /// </summary>
     public void Send(InputQueue queue, IReadOnlyList<Press> presses, Queue<string> typed, Func<Key, bool> isUp)
     {
         // The window types nothing for a key pressed under Control, so as many typing keys as came short of a character were
-        // shortcuts: the first ones pressed while Control was down, which was let go of before the typing keys after them.
+        // shortcuts: the first ones pressed while Control was down, which was let go of before the typing keys after them. A press
+        // of Control later in the poll shows it let go of before that press, and keeps a shortcut for the typing key after it.
         var shortcuts = TypingKeys(presses) - typed.Count;
         // An index rather than an enumerator, as this runs every frame.
         for (var index = 0; index < presses.Count; index++)
         {
             var press = presses[index];
-            var isShortcut = press.Types && IsControlDown && shortcuts > 0;
+            var isShortcut = press.Types && IsControlDown && shortcuts > ShortcutsKeptAfter(presses, index);
             if (isShortcut) shortcuts--;
-            else if (press.Types && IsControlDown && isUp(Key.Control)) Release(queue, Key.Control);
+            else if (press.Types && IsControlDown && (isUp(Key.Control) || IsControlPressedAfter(presses, index)))
+                Release(queue, Key.Control);
 
             if (press.Key is { } key) PressDown(queue, key);
             if (press.Types && !isShortcut && typed.TryDequeue(out var text)) queue.Type(text);
@@ -52,6 +55,25 @@ public sealed class KeyboardPoll
         for (var index = 0; index < presses.Count; index++)
             if (presses[index].Types) count++;
         return count;
+    }
+
+    // One for each later press of Control that a typing key follows before Control is pressed once more.
+    static int ShortcutsKeptAfter(IReadOnlyList<Press> presses, int index)
+    {
+        var (kept, isControlPressed) = (0, false);
+        for (var next = index + 1; next < presses.Count; next++)
+        {
+            if (presses[next].Key == Key.Control) isControlPressed = true;
+            else if (presses[next].Types && isControlPressed) (kept, isControlPressed) = (kept + 1, false);
+        }
+        return kept;
+    }
+
+    static bool IsControlPressedAfter(IReadOnlyList<Press> presses, int index)
+    {
+        for (var next = index + 1; next < presses.Count; next++)
+            if (presses[next].Key == Key.Control) return true;
+        return false;
     }
 
     // A key that is pressed while it is still held here was let go of in between.

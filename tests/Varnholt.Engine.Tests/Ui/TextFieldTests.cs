@@ -36,7 +36,8 @@ public class TextFieldTests : EngineTest
     }
 
     // Within one poll, as a quick hand does it on a slow frame: the window types no character for a letter pressed under Control.
-    // Each letter here types unless Control made a shortcut of it; Control is let go of by the end of the poll unless said otherwise.
+    // Each letter here types unless Control made a shortcut of it; Control is let go of by the end of the poll unless said otherwise,
+    // and the clipboard keeps what it held unless a shortcut copies.
     [Theory]
     [InlineData("Control C A B", "ab", true, "abcdefab")]
     [InlineData("Control A A B", "ab", true, "ab")]
@@ -44,14 +45,20 @@ public class TextFieldTests : EngineTest
     [InlineData("Control V", "", false, "abcdefkept")]
     [InlineData("Control V Z", "z", true, "abcdefkeptz")]
     [InlineData("Q Control V", "q", false, "abcdefqkept")]
-    public void AShortcutAndTheTypingAfterItInOnePollEachCountOnce(string keys, string typed, bool isControlUp, string edited)
+    [InlineData("Control V X Control V", "x", true, "abcdefkeptxkept")]
+    [InlineData("Control V X Control V", "x", false, "abcdefkeptxkept")]
+    [InlineData("Control V Space Control V", " ", true, "abcdefkept kept")]
+    [InlineData("Control A Control C X Control V Y", "xy", true, "xabcdefy", "abcdef")]
+    [InlineData("Control A Control C X Control V Y", "xy", false, "xabcdefy", "abcdef")]
+    public void AShortcutAndTheTypingAfterItInOnePollEachCountOnce(string keys, string typed, bool isControlUp, string edited,
+        string clipboard = "kept")
     {
         var field = Field("abcdef");
         Keyboard.Clipboard = "kept";
         new KeyboardPoll().Send(InputQueue.Current,
-            [.. keys.Split(' ').Select(key => new KeyboardPoll.Press(Enum.Parse<Key>(key), IsUp: true, Types: key.Length == 1))],
+            [.. keys.Split(' ').Select(key => new KeyboardPoll.Press(Enum.Parse<Key>(key), IsUp: true, Types: key is not "Control"))],
             new(typed.Select(character => $"{character}")), key => key != Key.Control || isControlUp);
         Host.RunFrames();
-        Assert.Equal((edited, "kept"), (field.Text, Keyboard.Clipboard));
+        Assert.Equal((edited, clipboard), (field.Text, Keyboard.Clipboard));
     }
 }
