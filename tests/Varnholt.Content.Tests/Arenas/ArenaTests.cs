@@ -74,8 +74,9 @@ public sealed class ArenaTests : EngineTest
                 Assert.True(PhysicsWorld.Raycast(before, middle - before, out var hit, 1.5f, Scenery) && hit.Distance < 1.05f,
                     $"the banner at {middle} in {scene}");
 
-                var (placed, front) = (Matrix4x4.CreateScale(banner.Scale) * Matrix4x4.CreateFromQuaternion(banner.Rotation)
-                    * Matrix4x4.CreateTranslation(banner.Position) * renderer.Node.WorldMatrix, renderer.Node.Rotation * banner.Rotation * -Vector3.UnitZ);
+                var placed = Matrix4x4.CreateScale(banner.Scale) * Matrix4x4.CreateFromQuaternion(banner.Rotation)
+                    * Matrix4x4.CreateTranslation(banner.Position) * renderer.Node.WorldMatrix;
+                var front = renderer.Node.Rotation * banner.Rotation * -Vector3.UnitZ;
                 // Just inside its edges, where the probes meet the sheet's face rather than its rim.
                 foreach (var fold in renderer.Mesh!.Positions.Select(corner => Vector3.Transform(
                     new Vector3(corner.X * 0.95f, float.Clamp(corner.Y, -0.98f, -0.02f), corner.Z), placed)))

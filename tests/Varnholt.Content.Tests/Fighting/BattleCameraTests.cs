@@ -1,5 +1,6 @@
 using Varnholt.Content.Arenas;
 using Varnholt.Content.Fighting;
+using Varnholt.Engine.Modelling;
 using Varnholt.Game.Combat.Controller;
 using Varnholt.Game.Combat.Controller.Cameras;
 using Varnholt.Game.Combat.Controller.Objects.Units;
@@ -104,9 +105,17 @@ public sealed class BattleCameraTests : FightTest
     /// </summary>
     public static TheoryData<string> Hiding => ["lintel", "board"];
 
-    static Node Hide(string scenery) => scenery == "lintel"
+    static Node Hide(string scenery) => Drawn(scenery == "lintel"
         ? Block(new(0f, 3.9f, -2f), new(30f, 4.2f, 1f))
-        : Block(new(0f, 3f, -2.75f), new(30f, 6f, 0.1f));
+        : Block(new(0f, 3f, -2.75f), new(30f, 6f, 0.1f)));
+
+    /// <summary>Draws a block, as the arena's scenery is drawn, for the camera to see.</summary>
+    static Node Drawn(Node block)
+    {
+        var size = block.Require<BoxCollider>().Size;
+        Stage.Find<CameraGlide>()!.drawnScenery.Add(block.Add(new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh() }));
+        return block;
+    }
 
     /// <summary>Whether a face of the scenery stands between the lens and the fighter at any frame over a few seconds.</summary>
     bool SceneryHidesTheFighter()
@@ -132,6 +141,51 @@ public sealed class BattleCameraTests : FightTest
         Host.RunFrames();
         Assert.False(SceneryHidesTheFighter(), "the lens stays behind the scenery");
         Assert.True(Vector3.Distance(Lens, Shoulders) > 0.75f, "the lens in his body");
+    }
+
+    /// <summary>
+    /// The sheets of scenery can stand before what they stand for, as the night arena's shrine's does, a metre before its face. A lens that
+    /// the switcher leaves behind such a sheet, where nothing drawn stands between it and the fighter, shows the fight, and keeps the
+    /// switcher's pose: here a lintel that is not drawn, and a fighter on the night arena's terrace who turns his back to the shrine.
+    /// </summary>
+    [Fact]
+    public void ALensBehindASheetWithNothingDrawnOnItsWayKeepsTheSwitchersPose()
+    {
+        PlayerWithCamera();
+        Host.Run(1f);
+        Block(new(0f, 3.9f, -2f), new(30f, 4.2f, 1f));
+
+        var glide = Stage.Find<CameraGlide>()!;
+        glide.pullsInFromBehindWalls = false;
+        Assert.True(SceneryHidesTheFighter(), "the switcher alone leaves the lens behind the sheet");
+        glide.pullsInFromBehindWalls = true;
+        Host.RunFrames();
+        Assert.Equal(0f, Vector3.Distance(Camera.Main!.Node.LocalPosition, Switcher.Node.LocalPosition), 0.01f);
+    }
+
+    [Fact]
+    public void BesideTheNightArenasShrineTheLensKeepsTheSwitchersPose()
+    {
+        Stage.Place(Places.Arena(SceneId.Arena4).Root);
+        var fighter = PlayerWithCamera().ObjTransform;
+        Host.Run(1f);
+        var glide = Stage.Find<CameraGlide>()!;
+        var place = Quaternion.Euler(0f, 10f, 0f) * (Vector3.Forward * 14.6f) + Vector3.Up * 1.1f;
+        var facing = Quaternion.Euler(0f, 272f, 0f) * Quaternion.Look(-place.Flat);
+
+        float Reach(bool pullsIn)
+        {
+            glide.pullsInFromBehindWalls = pullsIn;
+            fighter.SetPose(place, facing);
+            Stage.Find<CameraTurner>()!.Node.Rotation = facing;
+            Host.Run(2f);
+            return Vector3.Distance(Lens, Shoulders);
+        }
+
+        var alone = Reach(false);
+        Assert.Equal("Face", Marker);
+        Assert.True(Scenery.IsBetween(Lens, Shoulders), "the switcher alone leaves the lens behind the shrine's sheet");
+        Assert.Equal(alone, Reach(true), 0.02f);
     }
 
     /// <summary>A wall just beyond the lens, or just beside it: the fight is in view, and the lens keeps the switcher's pose.</summary>

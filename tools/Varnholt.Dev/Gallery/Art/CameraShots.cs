@@ -102,6 +102,7 @@ sealed class CameraShots : IGallery
                 studio.Run(1.5f);
                 sheet.AddScreen(pulls ? $"{what} behind him, pulled in" : $"{what} behind him, left behind it");
             }
+            glide.drawnScenery.Remove(wall.Require<MeshRenderer>());
             Stage.DestroyNow(wall);
         }
         BackedUpToTheWall(studio, sheet);
@@ -197,8 +198,12 @@ sealed class CameraShots : IGallery
         Block(spot, facing, new(-1.2f, 1.5f, 0.2f), new(1f, 3f, 3f)),
     ];
 
-    /// <summary>A box of scenery placed about a spot, turned so.</summary>
-    static Node Block(Vector3 spot, Quaternion facing, Vector3 centre, Vector3 size) => Stage.Place(
-        new Node("Nook") { LocalPosition = spot + facing * centre, LocalRotation = facing }.With(
-            new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Material = Material }));
+    /// <summary>A box of scenery placed about a spot, turned so, that the camera sees as it sees the arena's.</summary>
+    static Node Block(Vector3 spot, Quaternion facing, Vector3 centre, Vector3 size)
+    {
+        var drawn = new MeshRenderer { Mesh = Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Material = Material };
+        Stage.Find<CameraGlide>()!.drawnScenery.Add(drawn);
+        return Stage.Place(new Node("Nook") { LocalPosition = spot + facing * centre, LocalRotation = facing }
+            .With(new BoxCollider { Size = size }, drawn));
+    }
 }

@@ -5,9 +5,10 @@ namespace Varnholt.Game.Combat.Controller.Cameras;
 /// ever eases out. The switcher judges a wall by a ray from the fighter's feet, which passes under the lintel of a gate or a ledge and
 /// stops short of the lens, so the lens can be left behind a wall, inside one, or behind the garlands and banners that hang before its
 /// face; there it can show stone, leaves or cloth and nothing of the fight. Where the way from the fighter's shoulders to the lens meets
-/// the scenery, and the lens looks at him through a face of it, whether of the scenery's sheets or of what is drawn, it is pulled in at
-/// once to the fighter's side of the sheets. A lens inside a wall that sees none of its faces keeps the switcher's pose, as does one
-/// beside a wall or before one.
+/// the scenery's sheets, and a face that is drawn and turned to the lens stands on that way, it is pulled in at once to the fighter's side
+/// of the sheets. A sheet hides nothing by itself: one that stands before what it stands for, as the night arena's shrine's does, leaves
+/// the lens where the switcher puts it, and so does a wall that the lens is in and sees none of the faces of, or one beside the lens or
+/// before it.
 /// </summary>
 public sealed class CameraGlide : Component
 {
@@ -29,10 +30,13 @@ public sealed class CameraGlide : Component
     /// <summary>Whether a lens at a wall is pulled in; the gallery turns it off to show what the switcher alone would.</summary>
     public bool pullsInFromBehindWalls = true;
 
-    /// <summary>What is drawn of the arena, which stands still.</summary>
-    List<MeshRenderer> _scenery = [];
+    /// <summary>
+    /// What is drawn of the arena, and can hide the fighter: all that stands still at start, and what the gallery or a test builds into
+    /// the arena after that.
+    /// </summary>
+    public List<MeshRenderer> drawnScenery = [];
 
-    protected override void WhenStarted() => _scenery = [.. Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic)];
+    protected override void WhenStarted() => drawnScenery.AddRange(Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic));
 
     protected override void EachLateFrame()
     {
@@ -55,7 +59,6 @@ public sealed class CameraGlide : Component
             Node.Position -= reach.Normalized * (reach.Length() - kept);
     }
 
-    /// <summary>Whether the lens sees a face of the scenery on its way to the fighter; faces seen from behind are not drawn.</summary>
-    bool Hides(Vector3 lens, Vector3 fighter) =>
-        Scenery.IsBetween(lens, fighter) || _scenery.Any(drawn => drawn.Crosses(lens, fighter));
+    /// <summary>Whether the lens sees a drawn face of the scenery on its way to the fighter; faces seen from behind are not drawn.</summary>
+    bool Hides(Vector3 lens, Vector3 fighter) => drawnScenery.Any(drawn => drawn.Crosses(lens, fighter));
 }
