@@ -6,26 +6,30 @@ namespace Varnholt.Engine.Rendering;
 /// </summary>
 public static class DrawnLine
 {
-    /// <summary>Whether any triangle that the renderer draws, as an eye sees it, crosses the straight line from the eye to a point.</summary>
-    public static bool Crosses(this MeshRenderer renderer, Vector3 eye, Vector3 to)
+    /// <summary>
+    /// Whether any triangle that the renderer draws, as an eye sees it, crosses the straight line from the eye to a point, leaving out
+    /// the first metres of the line that the eye does not see, as a lens draws nothing nearer than its near plane.
+    /// </summary>
+    public static bool Crosses(this MeshRenderer renderer, Vector3 eye, Vector3 to, float unseen = 0f)
     {
         if (renderer.Mesh is not { } mesh || !renderer.WorldBounds.Meets(eye, to))
             return false;
-        var bothSides = renderer.Material.IsDoubleSided;
+        var (bothSides, from) = (renderer.Material.IsDoubleSided, unseen / MathF.Max(Vector3.Distance(eye, to), 1e-6f));
         if (renderer is not InstancedRenderer instanced)
-            return Crosses(mesh, renderer.Node.WorldMatrix, eye, to, bothSides);
+            return Crosses(mesh, renderer.Node.WorldMatrix, eye, to, bothSides, from);
 
         foreach (var copy in instanced.Instances.Instances)
         {
             var placed = Matrix4x4.CreateScale(copy.Scale) * Matrix4x4.CreateFromQuaternion(copy.Rotation) * Matrix4x4.CreateTranslation(copy.Position);
-            if (Crosses(mesh, placed * renderer.Node.WorldMatrix, eye, to, bothSides))
+            if (Crosses(mesh, placed * renderer.Node.WorldMatrix, eye, to, bothSides, from))
                 return true;
         }
         return false;
     }
 
-    // In the mesh's own space a front is wound the same way whether or not its placement mirrors it, as the renderer culls.
-    static bool Crosses(Mesh mesh, Matrix4x4 toWorld, Vector3 eye, Vector3 to, bool bothSides)
+    // In the mesh's own space a front is wound the same way whether or not its placement mirrors it, as the renderer culls. A placement
+    // keeps the shares of the way, so the share that is not seen is the same there.
+    static bool Crosses(Mesh mesh, Matrix4x4 toWorld, Vector3 eye, Vector3 to, bool bothSides, float from)
     {
         if (!Matrix4x4.Invert(toWorld, out var toMesh))
             return false;
@@ -37,7 +41,7 @@ public static class DrawnLine
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
-            if ((bothSides || Faces(a, b, c, start)) && Crosses(a, b, c, start, end - start))
+            if ((bothSides || Faces(a, b, c, start)) && Crosses(a, b, c, start, end - start, from))
                 return true;
         }
         return false;
@@ -46,8 +50,9 @@ public static class DrawnLine
     /// <summary>Whether the eye is on the side that the triangle's front faces, its corners running round it the way a front's do.</summary>
     static bool Faces(Vector3 a, Vector3 b, Vector3 c, Vector3 eye) => Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0f;
 
-    // The share of the way at which it meets the triangle's plane must lie between its ends, and the meeting point inside the triangle.
-    static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 start, Vector3 way)
+    // The share of the way at which it meets the triangle's plane must lie between the share that is not seen and the end, and the
+    // meeting point inside the triangle.
+    static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 start, Vector3 way, float from)
     {
         var (ab, ac) = (b - a, c - a);
         var p = Vector3.Cross(way, ac);
@@ -62,6 +67,7 @@ public static class DrawnLine
         var v = Vector3.Dot(way, q) / determinant;
         if (v < 0f || u + v > 1f)
             return false;
-        return Vector3.Dot(ac, q) / determinant is >= 0f and <= 1f;
+        var share = Vector3.Dot(ac, q) / determinant;
+        return share >= from && share <= 1f;
     }
 }

@@ -50,10 +50,12 @@ sealed class MashingJourney : Journey
             InputQueue.Current.Send(key, down: held.Add(key) || !held.Remove(key));
             player.Run(Rng.Range(0.02f, 0.5f));
             player.Expect(Body.Position.Y > -1 && Body.Position.Flat.Length() < ArenaScenery.Radius + 1, $"to be in the arena, not at {Body.Position}");
-            var (shoulders, lens) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!.Node.DrawnPosition);
-            // One pulled in as far as it may go can still be in a wall at his back, or behind what hangs on it.
+            var (shoulders, camera) = (Stage.Find<CameraAutoOffseter>()!.offsetsPivot.DrawnPosition, Camera.Main!);
+            var lens = camera.Node.DrawnPosition;
+            // One pulled in as far as it may go can still be in a wall at his back, or behind what hangs on it. What is nearer the lens
+            // than its near plane is not drawn.
             var reach = Vector3.Distance(shoulders, lens);
-            player.Expect(reach < 0.85f || !scenery.Any(drawn => drawn.Crosses(lens, shoulders)),
+            player.Expect(reach < 0.85f || !scenery.Any(drawn => drawn.Crosses(lens, shoulders, camera.Near)),
                 "nothing of the arena, its walls or what hangs on them, between the camera and the fighter");
             player.Expect(reach > 0.75f, "the camera to keep out of the fighter");
         }
