@@ -91,8 +91,9 @@ public sealed class ArenaTests : EngineTest
     /// <summary>
     /// The battle camera knows the scenery by its sheets alone, and pulls its lens in only where the way from the fighter meets one. A lens
     /// that came to rest before the wall's sheets, in the corner where they meet behind a joint between bays, beside or behind the pier
-    /// there, or between a banner's sheet and the folds of its cloth, saw stone, timber or cloth and nothing of the fight. Nothing drawn
-    /// hides a fighter by the fence from a lens anywhere in the margin before the wall unless a sheet stands on the way too.
+    /// there, above the front of the cornice, or between a banner's sheet and the folds of its cloth, saw stone, timber or cloth and
+    /// nothing of the fight. Nothing drawn hides a fighter by the fence from a lens anywhere in the margin before the wall unless a sheet
+    /// stands on the way too.
     /// </summary>
     [Theory]
     [MemberData(nameof(Arenas))]
@@ -119,9 +120,12 @@ public sealed class ArenaTests : EngineTest
         Assert.True(hidden.Count == 0, $"{hidden.Count} lenses, such as: {string.Join("; ", hidden.Take(5))}");
     }
 
-    /// <summary>Where the lens stands from the shoulders: to either side and above them, as the camera's poses and a jump place it.</summary>
+    /// <summary>
+    /// Where the lens stands from the shoulders: to either side and above them, as the camera's poses and a jump place it, and the kill
+    /// camera, which turns the rig towards a victim's hips, raises it.
+    /// </summary>
     static readonly (float Aside, float Rise)[] Lenses =
-        [.. new[] { -1.2f, -0.6f, 0.6f, 1.2f }.SelectMany(aside => new[] { 0.25f, 0.5f, 0.75f, 1f }.Select(rise => (aside, rise)))];
+        [.. new[] { -1.2f, -0.6f, 0.6f, 1.2f }.SelectMany(aside => new[] { 0.25f, 0.5f, 0.75f, 1f, 1.25f, 1.5f }.Select(rise => (aside, rise)))];
 
     /// <summary>The shoulders of a fighter standing on whatever is below a point, or nothing where he cannot stand.</summary>
     static Vector3? ShouldersAt(Vector3 point)

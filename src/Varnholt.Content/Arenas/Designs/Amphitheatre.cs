@@ -53,6 +53,7 @@ sealed class Amphitheatre : ArenaDesign
         // Before each bay's garland, behind the fence, and over each pilaster with its column and base.
         Sheets("Garland", BayBearings, Wall - 0.45f, 2.02f, new(2.8f, 0.95f, 0.04f)),
         PierSheets(PierBearings, 0.7f, 0.44f, 2.72f),
+        CorniceSheets(WallHeight, 0.3f),
     ];
 
     /// <summary>A sheet over a pier that stands across the gate's bearing, from its front back to the wall's face.</summary>

@@ -72,6 +72,20 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
     protected static Node PierSheets(IEnumerable<float> bearings, float width, float front, float height) =>
         Sheets("Pier", bearings, Wall - front / 2, height / 2, new(width, height, front));
 
+    /// <summary>
+    /// A ring of sheets before the front of the cornice that runs round the top of the wall, so many that they lie flat against its faces,
+    /// which stand a few centimetres before the wall's own sheets; a lens raised above the cornice, as the kill camera raises it, saw its
+    /// top and nothing of the fight. The sheets stand high above where fighters walk.
+    /// </summary>
+    protected static Node CorniceSheets(float top, float size)
+    {
+        const int Sides = 64;
+        var front = (Wall - 0.75f * size) * MathF.Cos(MathF.PI / Sides) - 0.01f;
+        var (height, depth) = (0.4f * size + 0.02f, Wall + 0.1f - front);
+        return Sheets("Cornice", Masonry.Bearings(Sides, 0.5f), front + depth / 2, top + 0.02f - height / 2,
+            new(2 * (front + depth) * MathF.Tan(MathF.PI / Sides), height, depth));
+    }
+
     protected bool IsNearGate(float bearing, float degrees) => GateBearings.Any(gate => MathF.Abs(Scalar.DeltaAngle(gate, bearing)) < degrees);
 
     /// <summary>Whether a point lies in a strip that runs outwards from the centre through a gate.</summary>

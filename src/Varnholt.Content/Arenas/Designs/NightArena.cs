@@ -56,6 +56,7 @@ sealed class NightArena : ArenaDesign
                 Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.6f + Vector3.Up * (PillarHeight - 0.4f),
                     bearing + side, 1.7f)))]),
         PierSheets(ButtressBearings, 0.7f, 0.42f, WallHeight + 0.35f),
+        CorniceSheets(WallHeight, 0.3f),
     ];
 
     /// <summary>The joints between bays that hold a buttress: all but those behind the shrine.</summary>

@@ -37,6 +37,7 @@ sealed class TownArena : ArenaDesign
         Banners.Crimson.Build(BannerPiers().Select(bearing => Banners.At(bearing, Wall - 0.36f, WallHeight - 0.1f, 1.9f))),
         // Over the rods that those hang from, which reach out from the piers.
         Sheets("Rod", BannerPiers(), Wall - 0.29f, WallHeight - 0.1f, new(1.9f * Banners.Slimness + 0.2f, 0.06f, 0.22f)),
+        CorniceSheets(WallHeight, 0.32f),
     ];
 
     protected override Structure Model() => new()
