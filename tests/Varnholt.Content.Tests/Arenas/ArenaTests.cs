@@ -1,6 +1,7 @@
 using Varnholt.Content.Arenas;
 using Varnholt.Engine.Modelling;
 using Varnholt.Engine.Navigation;
+using Varnholt.Game.Combat.Controller.Abilities.Climbing;
 using Varnholt.Game.Shell.Sound;
 using Varnholt.Tests;
 
@@ -134,6 +135,31 @@ public sealed class ArenaTests : EngineTest
             return null;
         var shoulders = ground.Point + Vector3.Up * 1.45f;
         return PhysicsWorld.OverlapSphere(shoulders, 0.3f, Layers.Mask(Layers.Default, Layers.IgnoreRays)).IsEmpty ? shoulders : null;
+    }
+
+    /// <summary>
+    /// The wall's collider is too high to be grabbed, and so is every sheet before it: one whose top a fighter at the fence reached, as he
+    /// reaches a ledge walking or falling, let him climb over the fence onto it and out of the fight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void NoFighterAtTheFenceFindsALedgeBeyondIt(SceneId scene)
+    {
+        Place(scene);
+        var fighter = Stage.Place(new Node("Fighter"));
+        List<string> ledges = [];
+        for (var bearing = 0f; bearing < 360f; bearing += 0.5f)
+        {
+            foreach (var (reach, feet, probe) in new[] { 13.9f, 14.1f, 14.3f, 14.5f }.SelectMany(reach =>
+                new[] { 0f, 0.5f, 1f }.SelectMany(feet => new[] { 1f, 2f }.Select(probe => (reach, feet, probe)))))
+            {
+                var outwards = Shapes.Direction(bearing);
+                (fighter.Position, fighter.Rotation) = (outwards * reach + Vector3.Up * feet, Quaternion.Look(outwards));
+                if (CornerDetectingAbility.DetectCorner(fighter, probe) is { } corner && corner.CornerPoint.Flat.Length() > 14.85f)
+                    ledges.Add($"{corner.OtherBody.Name} at {corner.CornerPoint}");
+            }
+        }
+        Assert.True(ledges.Count == 0, $"{ledges.Count} ledges beyond the fence, such as: {string.Join("; ", ledges.Distinct().Take(5))}");
     }
 
     /// <summary>

@@ -47,18 +47,21 @@ sealed class Amphitheatre : ArenaDesign
         // Over the piers that carry the box, which stand before the wall to either side of its gate.
         new Node("Piers").With([.. new[] { -1, 1 }.SelectMany(side => new[]
         {
-            PierSheet(side * 3.1f, 1.3f, Gate.HouseHeight - 0.25f, Wall - Gate.Projection - 0.28f),
-            PierSheet(side * 4.3f, 1.15f, WallHeight, Wall - Gate.Projection - 0.62f),
+            PierSheet(side * 3.1f, 1.3f, Wall - Gate.Projection - 0.28f),
+            PierSheet(side * 4.3f, 1.15f, Wall - Gate.Projection - 0.62f),
         })]),
         // Before each bay's garland, behind the fence, and over each pilaster with its column and base.
-        Sheets("Garland", BayBearings, Wall - 0.45f, 2.02f, new(2.8f, 0.95f, 0.04f)),
-        PierSheets(PierBearings, 0.7f, 0.44f, 2.72f),
+        Sheets("Garland", BayBearings, Wall - 0.47f, 1.545f, 2.8f),
+        PierSheets(PierBearings, 0.7f, 0.44f),
         CorniceSheets(WallHeight, 0.3f),
     ];
 
-    /// <summary>A sheet over a pier that stands across the gate's bearing, from its front back to the wall's face.</summary>
-    static Node PierSheet(float x, float width, float height, float front) =>
-        Solids.Box("Pier", new(x, height / 2, (front + Wall) / 2), new(width, height, Wall - front));
+    /// <summary>
+    /// A sheet over a pier that stands across the gate's bearing, from its front back to the wall's face and as high as the wall's
+    /// collider, which leaves no ledge to climb onto.
+    /// </summary>
+    static Node PierSheet(float x, float width, float front) =>
+        Solids.Box("Pier", new(x, WallTop / 2, (front + Wall) / 2), new(width, WallTop, Wall - front));
 
     protected override Structure Model() => new()
     {

@@ -14,6 +14,9 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
     /// <summary>The radius of the wall's face. Props stand in the margin between it and the fighters' reach.</summary>
     protected const float Wall = ArenaScenery.Radius + 0.5f;
 
+    /// <summary>The top of the wall's collider, which is too high to be grabbed from a jump.</summary>
+    protected const float WallTop = 5;
+
     protected const int Bays = 32;
     protected const float BayWidth = MathF.Tau * Wall / Bays;
 
@@ -54,36 +57,35 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
 
     /// <summary>
     /// Sheets of scenery, one at each bearing and facing the middle, over what is drawn before the wall's own sheets, so that a camera takes
-    /// it for the wall rather than coming to rest behind it or in it.
+    /// it for the wall rather than coming to rest behind it or in it. Each reaches from its front back to the wall's face, and from its foot
+    /// as high as the wall's collider, so that it leaves no ledge for a fighter at the fence to climb onto, as the wall leaves none.
     /// </summary>
-    protected static Node Sheets(string name, IEnumerable<float> bearings, float radius, float height, Vector3 size) =>
+    protected static Node Sheets(string name, IEnumerable<float> bearings, float front, float foot, float width) =>
         new Node($"{name}s").With([.. bearings.Select(bearing =>
         {
-            var sheet = Solids.Box(name, Shapes.Direction(bearing) * radius + Vector3.Up * height, size);
+            var sheet = Solids.Box(name, Shapes.Direction(bearing) * (front + Wall) / 2 + Vector3.Up * (foot + WallTop) / 2,
+                new(width, WallTop - foot, Wall - front));
             sheet.LocalEulerAngles = new(0, bearing, 0);
             return sheet;
         })]);
 
     /// <summary>
-    /// A sheet over the pier at each joint between bays, from its front back to the wall's face. The wall's own sheets meet in a corner
-    /// behind each joint, farther out than their middles, and a lens that came to rest in that corner, beside a pier or behind it, saw the
-    /// pier and nothing of the fight. The sheets stand behind the fence, where no fighter reaches.
+    /// A sheet over the pier at each joint between bays, whose front stands so far before the wall's face. The wall's own sheets meet in a
+    /// corner behind each joint, farther out than their middles, and a lens that came to rest in that corner, beside a pier or behind it,
+    /// saw the pier and nothing of the fight. The sheets stand behind the fence, where no fighter reaches.
     /// </summary>
-    protected static Node PierSheets(IEnumerable<float> bearings, float width, float front, float height) =>
-        Sheets("Pier", bearings, Wall - front / 2, height / 2, new(width, height, front));
+    protected static Node PierSheets(IEnumerable<float> bearings, float width, float front) => Sheets("Pier", bearings, Wall - front, 0, width);
 
     /// <summary>
     /// A ring of sheets before the front of the cornice that runs round the top of the wall, so many that they lie flat against its faces,
     /// which stand a few centimetres before the wall's own sheets; a lens raised above the cornice, as the kill camera raises it, saw its
-    /// top and nothing of the fight. The sheets stand high above where fighters walk.
+    /// top and nothing of the fight.
     /// </summary>
     protected static Node CorniceSheets(float top, float size)
     {
         const int Sides = 64;
         var front = (Wall - 0.75f * size) * MathF.Cos(MathF.PI / Sides) - 0.01f;
-        var (height, depth) = (0.4f * size + 0.02f, Wall + 0.1f - front);
-        return Sheets("Cornice", Masonry.Bearings(Sides, 0.5f), front + depth / 2, top + 0.02f - height / 2,
-            new(2 * (front + depth) * MathF.Tan(MathF.PI / Sides), height, depth));
+        return Sheets("Cornice", Masonry.Bearings(Sides, 0.5f), front, top - 0.4f * size, 2 * Wall * MathF.Tan(MathF.PI / Sides));
     }
 
     protected bool IsNearGate(float bearing, float degrees) => GateBearings.Any(gate => MathF.Abs(Scalar.DeltaAngle(gate, bearing)) < degrees);
@@ -115,7 +117,7 @@ abstract class ArenaDesign() : PlaceDesign(slices: Slices, shadeReach: 1.4f)
     Node Enclosure() => new Node("Enclosure").With([
         new NavSurface { Size = new(2 * Wall, 2, 2 * Wall), Clearance = 0.6f },
         Solids.Ground(GroundType.Sand, new(0, -2, 0), new(60, 4, 60)),
-        Solids.Ring("Wall", Wall - 0.2f, thickness: 8, top: 5, Layers.Default),
+        Solids.Ring("Wall", Wall - 0.2f, thickness: 8, top: WallTop, Layers.Default),
         Solids.Ring("Fence", Wall - 0.65f, thickness: 4, top: 30, Layers.IgnoreRays, sides: 24),
         Solids.Box("Lid", new(0, 30, 0), new(40, 4, 40), Layers.IgnoreRays),
         Solids.Ring("Stands", Wall + 6, thickness: 3, top: 8, Layers.ProjectileBlocker, sides: 12),

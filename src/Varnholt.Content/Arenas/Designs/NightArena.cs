@@ -55,7 +55,7 @@ sealed class NightArena : ArenaDesign
             .. Pillars.SelectMany(bearing => new[] { 0, 180 }.Select(side => Banners.Hung(
                 Shapes.Direction(bearing) * PillarRing + Shapes.Direction(bearing + side) * -0.6f + Vector3.Up * (PillarHeight - 0.4f),
                     bearing + side, 1.7f)))]),
-        PierSheets(ButtressBearings, 0.7f, 0.42f, WallHeight + 0.35f),
+        PierSheets(ButtressBearings, 0.7f, 0.42f),
         CorniceSheets(WallHeight, 0.3f),
     ];
 

@@ -35,7 +35,7 @@ sealed class ProvincialPit : ArenaDesign
     [
         Banners.Ochre.Build(Masts.Select(bearing => Banners.At(bearing, Wall + 0.2f, 5.8f, 2.3f))),
         // Over each post and its bands, which lean a little either way.
-        PierSheets(PierBearings, 0.6f, 0.35f, 3.05f),
+        PierSheets(PierBearings, 0.6f, 0.35f),
     ];
 
     protected override Node Obstacles() => Solids.Footing(GroundType.Wood, default, new(TrapdoorSize, 0.04f, TrapdoorSize));

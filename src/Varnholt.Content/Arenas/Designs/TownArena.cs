@@ -35,8 +35,8 @@ sealed class TownArena : ArenaDesign
         Banners.Azure.Build(Bearings(Arches / 2, 0.25f)
             .Select(bearing => Banners.At(bearing, Seats.OuterRadius - 0.42f, Seats.Top + ArcadeHeight - 0.1f, 2.3f))),
         Banners.Crimson.Build(BannerPiers().Select(bearing => Banners.At(bearing, Wall - 0.36f, WallHeight - 0.1f, 1.9f))),
-        // Over the rods that those hang from, which reach out from the piers.
-        Sheets("Rod", BannerPiers(), Wall - 0.29f, WallHeight - 0.1f, new(1.9f * Banners.Slimness + 0.2f, 0.06f, 0.22f)),
+        // Over the rods that those hang from, which reach out from the piers, and the tops of the banners' own sheets.
+        Sheets("Rod", BannerPiers(), Wall - 0.42f, WallHeight - 0.13f, 1.9f * Banners.Slimness + 0.2f),
         CorniceSheets(WallHeight, 0.32f),
     ];
 
