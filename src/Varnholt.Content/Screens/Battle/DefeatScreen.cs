@@ -16,7 +16,8 @@ static class DefeatScreen
             c._btnsForSingle = Block(panel, stats, BattleType.Arena, ArenaStats(), Buttons(BetBack(), ToMenu(ToArena)), alone: true),
             c.panelForArcher = Block(panel, stats, BattleType.ArcherFight, [Kills(), Experience()], Buttons(ToMenu(ToArchers)), alone: true),
             c.panelWaveEvent = Block(panel, stats, BattleType.WaveEventFight, [Kills(), Experience()], WaveButtons(windows), alone: true),
-            c.btnsForTutorial = Block(panel, stats, BattleType.Tutorial, [Kills()], Buttons(ToMenu()), alone: true),
+            // A lost lesson shows no figures: its way back stands just under the banner, which its frame stays rolled up behind.
+            c.btnsForTutorial = Box(Row(16, ToMenu()).High(64).AtTop(0, 60)).Hidden(),
             c.buttonsNone = Block(panel, stats, BattleType.None, [Kills(), Experience()], FriendButtons(), alone: true)));
         var crest = Box(Glow(420, Theme.Crimson.WithAlpha(0.55f)).AtCenter(0, 20), Icon("swords", 190).AtTop(0, 4), Icon("skull", 108).AtTop(0, 44),
             Banner(Tone.Quiet, Caption("resultDefeat").Pt(44).OneLine()).AtBottom());

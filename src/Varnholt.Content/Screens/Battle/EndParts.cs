@@ -149,9 +149,13 @@ static class EndParts
 
     public static RectNode Change(Label before, Label after) => Row(6, before.Tinted(Theme.Muted), Icon("forward", 22), after);
 
-    /// <summary>The wave event's way back, and its prize when the fight has ended the run.</summary>
-    public static RectNode WaveButtons(Node windows) => Buttons(ToMenu(ToWaves))
-        .Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents });
+    /// <summary>The wave event's way back, and its prize when the fight has ended the run, paid by a place of its own that hides as it starts.</summary>
+    public static RectNode WaveButtons(Node windows)
+    {
+        var group = Buttons(ToMenu(ToWaves));
+        group.AddChild(Box().Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents }));
+        return group;
+    }
 
     public static RectNode FriendButtons() => Buttons(Continue().Plus(new ResultBtnNext()));
 }

@@ -20,6 +20,8 @@ public abstract class GameEndPanel : Component
         foreach (var block in blocks) block.stats.Node.SetActive(block.type == BattleType);
         if (blocks.Find(block => block.type == BattleType) is not { } chosen)
         {
+            // With nothing of the battle's to hold, the frame stays rolled up behind the banner rather than standing empty.
+            panelResizeAnimation.SetPose(0);
             ComeIn();
             return;
         }

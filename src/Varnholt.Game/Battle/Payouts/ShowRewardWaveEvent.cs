@@ -13,6 +13,7 @@ public sealed class ShowRewardWaveEvent : Component
 
     protected override void WhenStarted()
     {
+        Node.SetActive(false);
         if (HasEndEvent) OpenRewardWindow.ShowIn(rewardWindowContainer, WaveRun.PayOut()).callOnClose = CloseRewardWindow;
     }
 

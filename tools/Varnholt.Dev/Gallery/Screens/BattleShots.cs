@@ -19,6 +19,7 @@ sealed class BattleShots : IGallery
     [
         .. Kinds.Select(kind => In($"victory-{kind.Name}", kind.Type, studio => studio.SlayEnemies())),
         .. Kinds.Select(kind => In($"defeat-{kind.Name}", kind.Type, studio => studio.LoseBattle())),
+        In("defeat-lesson", BattleType.Tutorial, studio => studio.LoseBattle()),
         In("victory-slots-full", BattleType.Story, studio =>
         {
             while (PlayerDataManager.HasFreeChestSlot()) PlayerDataManager.AddChestInOrder(ChestIds.Plainest, 1);

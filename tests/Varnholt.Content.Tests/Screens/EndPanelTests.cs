@@ -1,0 +1,60 @@
+using Varnholt.Game.Battle.Ending;
+using Varnholt.Game.Battle.Payouts;
+using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Battle.Waves;
+using Varnholt.Game.Ui.Store.Reveal;
+
+namespace Varnholt.Content.Tests.Screens;
+
+public sealed class EndPanelTests : AccountScreenTest
+{
+    const int Lesson = 58;
+
+    /// <summary>A lost lesson has no figures on the defeat panel: only its way back is shown, at once.</summary>
+    [Fact]
+    public void ALostLessonShowsNoFiguresButItsWayBack()
+    {
+        var panel = Open("Battle/Defeat", new TutorialStartParams(Lesson, hasEnablePause: true));
+
+        Assert.DoesNotContain(panel.GetAllInChildren<ResultScoreShower>(true), shower => shower.Node.IsActive);
+        Assert.True(panel.GetInChildren<ExitBtnsContainer>(true)!.btnsForTutorial.GetInChildren<ResultBtnToMainMenu>()!.Node.IsActive);
+        Assert.True(panel.GetInChildren<GameEndPanel>(true)!.HasComeIn);
+    }
+
+    /// <summary>
+    /// The fight that ends a wave run pays its reward in a window of its own, and the place that pays it hides as it starts without
+    /// taking the way back with it.
+    /// </summary>
+    [Theory]
+    [InlineData("Battle/Victory", true)]
+    [InlineData("Battle/Defeat", false)]
+    public void TheFightThatEndsAWaveRunPaysOnceAndKeepsItsWayBack(string path, bool won)
+    {
+        WaveRun.State.Lose = WaveEventDataManager.MaxLose();
+        var fight = new BattleSPCommandMatchParams(SceneId.Arena5, new(0, 0, 0, 0), [[], []]).OverrideType(BattleType.WaveEventFight);
+        var panel = Open(path, fight, won);
+
+        Assert.False(panel.GetInChildren<ShowRewardWaveEvent>(true)!.Node.IsActiveSelf);
+        Assert.True(panel.GetInChildren<ExitBtnsContainer>(true)!.panelWaveEvent.GetInChildren<ResultBtnToMainMenu>()!.Node.IsActive);
+        Assert.Contains(Stage.FindAll<OpenRewardWindow>(), window => window.Node.IsActive);
+        Assert.False(WaveRun.HasEnded);
+    }
+
+    Node Open(string path, BattleStartParams start, bool won = false)
+    {
+        SetLastResult(new BattleResult(start, isPlayerAlive: won, killingCount: 1));
+        var panel = Stage.Instantiate(Resources.Require<Node>(path));
+        Host.Run(5);
+        return panel;
+    }
+
+    public override void Dispose()
+    {
+        SetLastResult(null);
+        base.Dispose();
+    }
+
+    // Only a battle that has run to its end sets its result, and these panels need none of the battle.
+    static void SetLastResult(BattleResult? result) =>
+        typeof(StaticBattleGenerator).GetProperty(nameof(StaticBattleGenerator.LastResult))!.SetValue(null, result);
+}
