@@ -113,7 +113,6 @@ public sealed class MarkTests : AccountScreenTest
         MessagesManager.Path, UiManageablePanelStorage.PathOf(UiManageablePanelType.LevelUpWindow), BonusScreens.PackPath,
         UiManageablePanelStorage.PathOf(UiManageablePanelType.EventsWindow), UiManageablePanelStorage.PathOf(UiManageablePanelType.Arena),
         UiManageablePanelStorage.PathOf(UiManageablePanelType.TournamentWindow),
-        UiManageablePanelStorage.PathOf(UiManageablePanelType.BattleModesWindow),
         RatingScreens.ArenaPath, RatingScreens.TournamentPath,
         "Battle/Revive", "Tutorial/Revive", "Tutorial/Triumph", LeagueCutscene.Path,
     ];

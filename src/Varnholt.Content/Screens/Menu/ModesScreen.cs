@@ -47,7 +47,7 @@ public sealed class ModesScreen : IContentPack
     static T Mode<T>(string name, uint color, UINotification badge) where T : BattleModeButton, new() => Make<T>(m => Box(
         m.button = Box(
             Overlay(Skin.PlainCard, Color.Hex(color)),
-            Box(StillRays(640, Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
+            Box(Beams(Color.Hex(color).WithAlpha(0.4f)), Picture(Posters.Of(name)).Fill(new Insets(-60, 4, -60, 36)), Dusk())
                 .Clipped().Fill(5),
             Column(0, Heading($"modes@{name}").Pt(24).OneLine()).Padded(12, 0).Aligned(Alignment.Bottom).AlongBottom(76, 12),
             m.highlight = Halo(Theme.Gold.WithAlpha(0.25f)).Node,
@@ -55,6 +55,9 @@ public sealed class ModesScreen : IContentPack
         m.lockButton = Box(
             Overlay(Skin.Plate, Theme.Ink.WithAlpha(0.7f)),
             Column(2, Icon("lock", 64), m.levelText = Heading().OneLine()).AtCenter(0, 28)).Clickable()).Grow());
+
+    /// <summary>Rays behind a poster, turning clockwise in small ticks.</summary>
+    static Image Beams(Color color) => Glow(640, color).Skinned(Skin.Rays, takesPointer: false).Named("Rays").Plus(new Rotate { angle = 1.2f });
 
     /// <summary>Sinks the poster's foot into the dark, behind its words.</summary>
     static RectNode Dusk() => Column(0,
