@@ -21,6 +21,23 @@ public sealed class EndPanelTests : AccountScreenTest
         Assert.True(panel.GetInChildren<GameEndPanel>(true)!.HasComeIn);
     }
 
+    /// <summary>A lesson won again pays nothing: its one line of figures stands in a frame as narrow as the banner and no taller than it needs.</summary>
+    [Fact]
+    public void ALessonThatPaysNothingFitsItsFrameToItsFigures()
+    {
+        var panel = Open("Battle/Victory", new TutorialStartParams(Lesson, hasEnablePause: true), won: true);
+
+        var unrolling = (RectSizeAnimation)panel.GetInChildren<GameEndPanel>(true)!.panelResizeAnimation;
+        var frame = unrolling.Node.RectNode.WorldRect;
+        var group = panel.GetInChildren<ExitBtnsContainer>(true)!.btnsForTutorial;
+        var kills = group.GetInChildren<ResultScoreShower>()!.Node.RectNode.WorldRect;
+        var next = group.GetInChildren<ShowRewardTutorial>(true)!.buttonNextFight.Node.RectNode.WorldRect;
+        Assert.Equal(unrolling.startSize.X, unrolling.endSize.X);
+        Assert.Equal(kills, frame.Intersect(kills));
+        Assert.InRange(frame.Size.Y, kills.Size.Y, kills.Size.Y + 100);
+        Assert.False(next.Overlaps(kills));
+    }
+
     /// <summary>
     /// The fight that ends a wave run pays its reward in a window of its own, and the place that pays it hides as it starts without
     /// taking the way back with it.

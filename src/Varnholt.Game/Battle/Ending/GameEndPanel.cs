@@ -84,24 +84,31 @@ public abstract class GameEndPanel : Component
         if (HasComeIn) unrolling.SetPose(1);
     }
 
-    /// <summary>
-    /// Lowers the frame only as far as the figures that stand alone in it reach, as those that the battle leaves out take no room, and
-    /// brings the buttons up with its lower edge.
-    /// </summary>
     void FitFrameHeight(EndBlock block)
     {
         var figures = block.stats.Node.RectNode;
+        if (FitFrameHeight(figures, block.buttons.Node.RectNode) is var spare and > 0) figures.SizeDelta -= new Vector2(0, spare);
+    }
+
+    /// <summary>
+    /// Lowers the frame only as far as the figures that stand alone in it reach, as those that the battle leaves out take no room, and
+    /// brings the buttons up with its lower edge. Gives the height taken off.
+    /// </summary>
+    public float FitFrameHeight(RectNode figures, RectNode buttons)
+    {
         var lines = figures.Children.OfType<RectNode>().Where(line => line.IsActiveSelf).ToList();
         if (panelResizeAnimation is not RectSizeAnimation unrolling || lines.Count == 0)
-            return;
+            return 0;
         figures.LayOutNow();
         var gap = figures.Get<LinearLayout>()?.Spacing ?? 0;
         var spare = figures.Size.Y - lines.Sum(line => line.Size.Y) - gap * (lines.Count - 1);
         if (spare <= 0)
-            return;
-        figures.SizeDelta -= new Vector2(0, spare);
+            return 0;
         unrolling.endSize.Y -= spare;
-        block.buttons.Node.RectNode.AnchoredPosition += new Vector2(0, spare);
+        buttons.AnchoredPosition += new Vector2(0, spare);
+        // A frame that has come in already takes its new height at once.
+        if (HasComeIn) unrolling.SetPose(1);
+        return spare;
     }
 }
 

@@ -37,10 +37,21 @@ public sealed class ShowRewardTutorial : Component
         var hasChest = Result.LessonReward is not null;
         rewardImage.Sprite = Chest.GetSprite(SpriteUsageTypes.CloseBox);
         rewardChest.SetActive(hasChest);
-        if (!hasChest) Node.GetInParents<GameEndPanel>()?.NarrowFrame();
+        if (!hasChest) FitFrame();
         ShowButton(opensChest: hasChest);
         buttonOpenReward.Rewire(OpenReward);
         buttonNextFight.Rewire(InitToMainMenu);
+    }
+
+    /// <summary>The figures beside a chest that is not paid stand alone, in a frame as narrow as the banner and as tall as they are.</summary>
+    void FitFrame()
+    {
+        if (Node.GetInParents<GameEndPanel>() is not { } panel || rewardChest.Parent?.RectNode is not { } row
+            || row.Children.OfType<RectNode>().FirstOrDefault() is not { } figures)
+            return;
+        panel.NarrowFrame();
+        var spare = new Vector2(0, panel.FitFrameHeight(figures, buttonNextFight.Node.Parent!.RectNode));
+        (figures.SizeDelta, row.SizeDelta) = (figures.SizeDelta - spare, row.SizeDelta - spare);
     }
 
     static void InitToMainMenu()
