@@ -36,7 +36,6 @@ public sealed class EventScreens : IContentPack
                 Caption($"{day}@caps").Pt(18).OneLine(),
                 Picture($"Icons/{icon}"),
                 Heading($"competition@{name}").Pt(21).High(56),
-                Text($"events@{name}").Pt(15).Outlined().High(64),
                 Spacer().High(40)).Padded(12, 16),
             Halo(Theme.Gold.WithAlpha(0.3f)),
             e.timer = ModesScreen.Timer().AtBottom(0, 18).Hidden(),
