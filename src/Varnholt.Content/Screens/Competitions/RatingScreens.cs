@@ -29,15 +29,14 @@ public sealed class RatingScreens : IContentPack
         .Set(_ => (r._goldSprite, r._silverSprite, r._bronzeSprite, r._standartSprite, r._userSprite) = (GoldRow, SilverRow, BronzeRow, Skin.Row, OwnRow)));
 
     static DeathMatchRatingWindow Arena() =>
-        Make<DeathMatchRatingWindow>(w => Layout(w, Icon("arena", 150), Heading("competition@arena"), "glory"));
+        Make<DeathMatchRatingWindow>(w => Layout(w, Icon("arena", 150), "glory"));
 
     static RatingWindow Tournament() =>
-        Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), null, "trophy"));
+        Make<RatingWindow>(w => Layout(w, w.tournamentIcon = Icon(null, 150), "trophy"));
 
-    static RectNode Layout(RatingTabsWindow w, Image emblem, SceneObject? name, string unit) => NarrowWindow(Text("rating@title"), Row(24,
+    static RectNode Layout(RatingTabsWindow w, Image emblem, string unit) => NarrowWindow(Text("rating@title"), Row(24,
         Column(12,
             Box(StillRays(260, Theme.Gold.WithAlpha(0.35f)), emblem.AtCenter()).High(180),
-            name,
             Spacer(),
             TabFor("rating@title", "podium", button => w.toRatingButton = button),
             TabFor("rating@prizes", "gift", button => w.toRewardsButton = button)).Sized(280).Tall(),
