@@ -57,14 +57,17 @@ public sealed class KeyboardPoll
         return count;
     }
 
-    // One for each later press of Control that a typing key follows before Control is pressed once more.
+    // One for each later press of Control whose next key, Shift aside, types: a key that types nothing, as Left or Backspace, was
+    // what that press of Control was for.
     static int ShortcutsKeptAfter(IReadOnlyList<Press> presses, int index)
     {
         var (kept, isControlPressed) = (0, false);
         for (var next = index + 1; next < presses.Count; next++)
         {
-            if (presses[next].Key == Key.Control) isControlPressed = true;
-            else if (presses[next].Types && isControlPressed) (kept, isControlPressed) = (kept + 1, false);
+            var press = presses[next];
+            if (press.Key == Key.Control) isControlPressed = true;
+            else if (press.Key == Key.Shift || !isControlPressed) continue;
+            else (kept, isControlPressed) = (press.Types ? kept + 1 : kept, false);
         }
         return kept;
     }

@@ -36,7 +36,7 @@ public class TextFieldTests : EngineTest
     }
 
     // Within one poll, as a quick hand does it on a slow frame: the window types no character for a letter pressed under Control.
-    // Each letter here types unless Control made a shortcut of it; Control is let go of by the end of the poll unless said otherwise,
+    // Each key here but Left and Backspace types unless Control made a shortcut of it; Control is let go of by the end of the poll unless said otherwise,
     // and the clipboard keeps what it held unless a shortcut copies.
     [Theory]
     [InlineData("Control C A B", "ab", true, "abcdefab")]
@@ -50,13 +50,15 @@ public class TextFieldTests : EngineTest
     [InlineData("Control V Space Control V", " ", true, "abcdefkept kept")]
     [InlineData("Control A Control C X Control V Y", "xy", true, "xabcdefy", "abcdef")]
     [InlineData("Control A Control C X Control V Y", "xy", false, "xabcdefy", "abcdef")]
+    [InlineData("Control V Control Left X", "x", true, "abcdefkepxt")]
+    [InlineData("Control V Control Backspace X", "x", true, "abcdefkepx")]
     public void AShortcutAndTheTypingAfterItInOnePollEachCountOnce(string keys, string typed, bool isControlUp, string edited,
         string clipboard = "kept")
     {
         var field = Field("abcdef");
         Keyboard.Clipboard = "kept";
         new KeyboardPoll().Send(InputQueue.Current,
-            [.. keys.Split(' ').Select(key => new KeyboardPoll.Press(Enum.Parse<Key>(key), IsUp: true, Types: key is not "Control"))],
+            [.. keys.Split(' ').Select(key => new KeyboardPoll.Press(Enum.Parse<Key>(key), IsUp: true, Types: key is not ("Control" or "Left" or "Backspace")))],
             new(typed.Select(character => $"{character}")), key => key != Key.Control || isControlUp);
         Host.RunFrames();
         Assert.Equal((edited, clipboard), (field.Text, Keyboard.Clipboard));
