@@ -9,14 +9,21 @@ public sealed class CameraTurner : Component
     const string _horizontalInput2 = "Horizontal";
     const float DegreesPerSecond = 180f;
 
+    UserController? _userController;
+
     public float Sensitivity { get; set; } = 1f;
 
     protected override void WhenStarted() => Sensitivity = Preferences.GetFloat("_sensitivity", 1f);
 
     protected override void EachStep()
     {
-        if (TPCStaticActionListner.Controller is { } player)
-            Steering.Turn(Node, TurnRate(player) * DegreesPerSecond * Clock.StepLength);
+        if (_userController is not { IsDestroyed: false } player)
+        {
+            _userController = TPCStaticActionListner.Controller;
+            return;
+        }
+
+        Steering.Turn(Node, TurnRate(player) * DegreesPerSecond * Clock.StepLength);
     }
 
     float TurnRate(UserController player)
