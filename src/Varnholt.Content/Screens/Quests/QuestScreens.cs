@@ -12,7 +12,7 @@ public sealed class QuestScreens : IContentPack
     const float SlotHeight = 170;
     const int GiftsADay = 3;
 
-    static DifficultySprites Medals => new(SpriteOf("medal_green")!, SpriteOf("medal_blue")!, SpriteOf("medal_red")!, SpriteOf("skull")!, SpriteOf("crown")!);
+    static (Sprite Easy, Sprite Normal, Sprite Hard, Sprite VeryHard, Sprite Impossible) Medals => (SpriteOf("medal_green")!, SpriteOf("medal_blue")!, SpriteOf("medal_red")!, SpriteOf("skull")!, SpriteOf("crown")!);
 
     public void Register() => MenuWindows.Register(UiManageablePanelType.QuestsWindow, Quests, HeaderElementType.Gems);
 
@@ -115,5 +115,6 @@ public sealed class QuestScreens : IContentPack
     static QuestProgressChangedView ProgressCard() => Make<QuestProgressChangedView>(v => Panel(Row(
         v.questDifficultyImage = Icon(null, 40),
         Column(2, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 20, v.questProgressText = Number().Pt(15)).Wide()).Wide()).Wide())
-        .Padded(12, 6).Sized(300).ClickThrough().Set(_ => v.difficultySprites = Medals));
+        .Padded(12, 6).Sized(300).ClickThrough()
+        .Set(_ => (v.easyQuestSprite, v.normanQuestSprite, v.hardQuestSprite, v.veryHardQuestSprite, v.impossibleQuestSprite) = Medals));
 }

@@ -49,7 +49,11 @@ public sealed class QuestProgressChangedView : Component
     public Image questProgressImage = null!;
     public Label questProgressText = null!;
     public Image questDifficultyImage = null!;
-    public DifficultySprites difficultySprites = null!;
+    public Sprite easyQuestSprite = null!;
+    public Sprite normanQuestSprite = null!;
+    public Sprite hardQuestSprite = null!;
+    public Sprite veryHardQuestSprite = null!;
+    public Sprite impossibleQuestSprite = null!;
     public float progressChangeAnimationTime = 1.5f;
 
     public void ShowProgressChange(QuestProfile quest, int from, int to)
@@ -63,5 +67,20 @@ public sealed class QuestProgressChangedView : Component
             (questProgressText.Text, questProgressImage.FillAmount) = ($"{(int)progress}/{quest.Model.MaxProgress}", progress / quest.Model.MaxProgress);
     }
 
-    void UpdateDifficultyImage(QuestProfile quest) => questDifficultyImage.Sprite = difficultySprites.Of(quest.Model.Difficulty);
+    /// <summary>A difficulty without a sprite of its own leaves the image as it is.</summary>
+    void UpdateDifficultyImage(QuestProfile quest)
+    {
+        if (SpriteOf(quest.Model.Difficulty) is { } sprite)
+            questDifficultyImage.Sprite = sprite;
+    }
+
+    Sprite? SpriteOf(QuestDifficulty difficulty) => difficulty switch
+    {
+        QuestDifficulty.Easy => easyQuestSprite,
+        QuestDifficulty.Normal => normanQuestSprite,
+        QuestDifficulty.Hard => hardQuestSprite,
+        QuestDifficulty.VeryHard => veryHardQuestSprite,
+        QuestDifficulty.Impossible => impossibleQuestSprite,
+        _ => null,
+    };
 }
