@@ -8,14 +8,20 @@ public sealed class WaitForQuestView : Component
     public Button buyQuestButton = null!;
     public Button buyQuestWithAdsButton = null!;
 
+    Action buyQuestDelegate = null!;
     Action onBuyQuestWithAds = null!;
 
-    public void Init(Action buyQuestDelegate, Action onBuyQuestAds)
+    /// <summary>Takes what buying the slot with gems and with an ad do.</summary>
+    public void Init(Action buyQuestDelegate, Action onBuyQuestAds) =>
+        (this.buyQuestDelegate, onBuyQuestWithAds) = (buyQuestDelegate, onBuyQuestAds);
+
+    protected override void WhenCreated()
     {
-        onBuyQuestWithAds = onBuyQuestAds;
-        buyQuestButton.Rewire(buyQuestDelegate);
-        buyQuestWithAdsButton.Rewire(ShowAds);
+        buyQuestButton.Clicked.Add(BuyQuest);
+        buyQuestWithAdsButton.Clicked.Add(ShowAds);
     }
+
+    void BuyQuest() => buyQuestDelegate();
 
     void ShowAds() => AdsOffer.ShowOrExplain(OnAdsCompleted);
 
