@@ -1,4 +1,5 @@
 using Varnholt.Content.Screens.Competitions;
+using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Ui.Menu.Ratings;
 
 namespace Varnholt.Content.Tests.Screens;
@@ -33,5 +34,16 @@ public sealed class TakenOutTextTests : AccountScreenTest
 
         var column = window.toRatingButton.Node.Parent!.Parent!;
         Assert.All(column.GetAllInChildren<Label>(true), label => Assert.Contains(label.Key, new[] { "rating@title", "rating@prizes" }));
+    }
+
+    /// <summary>The weekday names appear only in the lock messages, not at the top of the event tiles.</summary>
+    [Fact]
+    public void NoEventTileNamesItsWeekday()
+    {
+        var window = Stage.Instantiate(UiManageablePanelStorage.GetPanel(UiManageablePanelType.EventsWindow)!).GetInChildren<EventsWindow>(true)!;
+
+        var keys = window.Node.GetAllInChildren<EventButton>(true).SelectMany(tile => tile.Node.GetAllInChildren<Label>(true)).Select(label => label.Key).ToList();
+        Assert.Contains("competition@common", keys);
+        Assert.DoesNotContain(keys, key => key?.EndsWith("@caps", StringComparison.Ordinal) == true);
     }
 }

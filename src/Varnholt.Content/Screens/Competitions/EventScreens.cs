@@ -22,18 +22,17 @@ public sealed class EventScreens : IContentPack
 
     static EventsWindow Events(SellCardsPanel question) => Make<EventsWindow>(w => FixedWindow("menu@events", keepsWidth: false,
         w._eventsWindowOrderController = Make<EventsWindowOrder>(order => Row(10,
-            w.rarityButton1 = Event("common", "monday", "tunic", Theme.Of(Rarities.Common)),
-            w.rarityButton2 = Event("uncommon", "tuesday", "axe", Theme.Of(Rarities.Uncommon)),
-            w.rarityButton3 = Event("rare", "wednesday", "shield", Theme.Of(Rarities.Rare)),
-            w.rarityButton4 = Event("epic", "thursday", "armour", Theme.Of(Rarities.Epic)),
-            w.rarityButton5 = Event("legendary", "friday", "helmet", Theme.Of(Rarities.Legendary)),
-            w.rarityButtonWeekend = Event("weekend", "weekend", "bow", Theme.Crimson)).Grow().Set(row => order._childrenObjects = [.. row.Children])),
+            w.rarityButton1 = Event("common", "tunic", Theme.Of(Rarities.Common)),
+            w.rarityButton2 = Event("uncommon", "axe", Theme.Of(Rarities.Uncommon)),
+            w.rarityButton3 = Event("rare", "shield", Theme.Of(Rarities.Rare)),
+            w.rarityButton4 = Event("epic", "armour", Theme.Of(Rarities.Epic)),
+            w.rarityButton5 = Event("legendary", "helmet", Theme.Of(Rarities.Legendary)),
+            w.rarityButtonWeekend = Event("weekend", "bow", Theme.Crimson)).Grow().Set(row => order._childrenObjects = [.. row.Children])),
         WaveHubScreen.Banner(question)).Plus(question));
 
-    static EventButton Event(string name, string day, string icon, Color color) => Make<EventButton>(e => Box(
+    static EventButton Event(string name, string icon, Color color) => Make<EventButton>(e => Box(
         e.button = Poster(color,
             Column(6,
-                Caption($"{day}@caps").Pt(18).OneLine(),
                 Picture($"Icons/{icon}"),
                 Heading($"competition@{name}").Pt(21).High(56),
                 Spacer().High(40)).Padded(12, 16),
