@@ -48,19 +48,4 @@ public sealed class ArenaRewardTests : AccountScreenTest
     // Only a battle that has run to its end sets its result, and this panel needs none of the battle.
     static void SetLastResult(BattleResult? result) =>
         typeof(StaticBattleGenerator).GetProperty(nameof(StaticBattleGenerator.LastResult))!.SetValue(null, result);
-
-    sealed class ReadyAds : IAdService
-    {
-        public event Action? RewardedAdCompleted;
-
-        public int InterstitialInterval { get; set; }
-
-        public bool IsReady(AdType type) => true;
-
-        public void Show(AdType type) { }
-
-        public void RestartInterstitialInterval() { }
-
-        public void Complete() => RewardedAdCompleted?.Invoke();
-    }
 }

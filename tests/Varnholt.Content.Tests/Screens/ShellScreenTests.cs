@@ -130,19 +130,4 @@ public class ShellScreenTests : AccountScreenTest
     {
         public Task<IReadOnlyDictionary<string, long>> Fetch() => values;
     }
-
-    sealed class ReadyAds : IAdService
-    {
-        public event Action? RewardedAdCompleted;
-
-        public int InterstitialInterval { get; set; }
-
-        public bool IsReady(AdType type) => true;
-
-        public void Show(AdType type) { }
-
-        public void RestartInterstitialInterval() { }
-
-        public void Complete() => RewardedAdCompleted?.Invoke();
-    }
 }
