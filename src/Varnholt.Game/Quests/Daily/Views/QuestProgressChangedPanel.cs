@@ -67,20 +67,7 @@ public sealed class QuestProgressChangedView : Component
             (questProgressText.Text, questProgressImage.FillAmount) = ($"{(int)progress}/{quest.Model.MaxProgress}", progress / quest.Model.MaxProgress);
     }
 
-    /// <summary>A difficulty without a sprite of its own leaves the image as it is.</summary>
-    void UpdateDifficultyImage(QuestProfile quest)
-    {
-        if (SpriteOf(quest.Model.Difficulty) is { } sprite)
-            questDifficultyImage.Sprite = sprite;
-    }
-
-    Sprite? SpriteOf(QuestDifficulty difficulty) => difficulty switch
-    {
-        QuestDifficulty.Easy => easyQuestSprite,
-        QuestDifficulty.Normal => normanQuestSprite,
-        QuestDifficulty.Hard => hardQuestSprite,
-        QuestDifficulty.VeryHard => veryHardQuestSprite,
-        QuestDifficulty.Impossible => impossibleQuestSprite,
-        _ => null,
-    };
+    void UpdateDifficultyImage(QuestProfile quest) =>
+        DifficultyImage.Show(questDifficultyImage, quest.Model.Difficulty,
+            easyQuestSprite, normanQuestSprite, hardQuestSprite, veryHardQuestSprite, impossibleQuestSprite);
 }

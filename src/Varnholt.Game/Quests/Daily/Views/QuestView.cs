@@ -67,21 +67,9 @@ public sealed class QuestView : Component
         rewardView.ShowReward(CurrentQuest);
     }
 
-    void UpdateDifficultyImage()
-    {
-        if (SpriteOf(CurrentQuest.Difficulty) is { } sprite)
-            questDifficultyImage.Sprite = sprite;
-    }
-
-    Sprite? SpriteOf(QuestDifficulty difficulty) => difficulty switch
-    {
-        QuestDifficulty.Easy => easyQuestSprite,
-        QuestDifficulty.Normal => normanQuestSprite,
-        QuestDifficulty.Hard => hardQuestSprite,
-        QuestDifficulty.VeryHard => veryHardQuestSprite,
-        QuestDifficulty.Impossible => impossibleQuestSprite,
-        _ => null,
-    };
+    void UpdateDifficultyImage() =>
+        DifficultyImage.Show(questDifficultyImage, CurrentQuest.Difficulty,
+            easyQuestSprite, normanQuestSprite, hardQuestSprite, veryHardQuestSprite, impossibleQuestSprite);
 
     void UpdateView()
     {
