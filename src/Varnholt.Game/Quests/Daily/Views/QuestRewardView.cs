@@ -6,9 +6,12 @@ public sealed class QuestRewardView : Component
     public QuestRewardItemView itemViewPrefab = null!;
     public Node rewardContainer = null!;
 
-    public void ShowReward(Quest quest)
+    /// <summary>Shows nothing for no quest.</summary>
+    public void ShowReward(Quest? quest)
     {
         ClearReward();
+        if (quest is null) return;
+
         var (prize, amount) = (NewItem(), BaseLevelUp.GetValueQuestReward(quest.QuestRewardType, quest.Difficulty));
         if (quest.QuestRewardType == QuestRewardType.Gold) prize.ShowCurrency(Currency.Gold, amount);
         else if (quest.QuestRewardType == QuestRewardType.Gems) prize.ShowCurrency(Currency.Gems, amount);

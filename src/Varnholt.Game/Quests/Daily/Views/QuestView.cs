@@ -22,7 +22,8 @@ public sealed class QuestView : Component
     Action<Quest> collectQuestDelegate = null!;
     Action<Quest> changeQuestDelegate = null!;
 
-    public Quest CurrentQuest { get; private set; } = null!;
+    /// <summary>None while the card is shown without a quest.</summary>
+    public Quest? CurrentQuest { get; private set; }
 
     public Node RewardViewTransform => rewardView.Node;
 
@@ -30,18 +31,19 @@ public sealed class QuestView : Component
     public void Init(Action<Quest> collectQuestDelegate, Action<Quest> cancelQuestDelegate) =>
         (this.collectQuestDelegate, changeQuestDelegate) = (collectQuestDelegate, cancelQuestDelegate);
 
-    public void ShowQuest(Quest quest)
+    /// <summary>Without a quest the card reads "Error", shows no reward, no progress out of one and only the change button.</summary>
+    public void ShowQuest(Quest? quest)
     {
         CurrentQuest = quest;
         InitView();
         UpdateView();
     }
 
-    /// <summary>For testers: offers the reward of an unfinished quest.</summary>
-    public void SetCompletedDebug()
+    /// <summary>For testers: offers the reward of an unfinished quest, whatever it is passed.</summary>
+    public void SetCompletedDebug(bool _)
     {
         emulateCompletion = true;
-        UpdateView();
+        UpdateCollectRewardButtonAvailability(true);
     }
 
     protected override void WhenCreated()
@@ -52,31 +54,35 @@ public sealed class QuestView : Component
 
     protected override void WhenStarted() => CallEvery(1, 1, UpdateView);
 
-    void ChangeQuest() => changeQuestDelegate(CurrentQuest);
+    // A card without a quest has nothing to hand on to the window.
+    void ChangeQuest()
+    {
+        if (CurrentQuest is { } quest) changeQuestDelegate(quest);
+    }
 
     void CollectQuest()
     {
-        collectQuestDelegate(CurrentQuest);
+        if (CurrentQuest is { } quest) collectQuestDelegate(quest);
         DisappearAnimation();
     }
 
     void InitView()
     {
-        nameText.Text = CurrentQuest.Profile.GetLocalizedName();
-        descriptionText.Text = CurrentQuest.Profile.GetLocalizedDescription();
+        nameText.Text = CurrentQuest?.Profile.GetLocalizedName() ?? "Error";
+        descriptionText.Text = CurrentQuest?.Profile.GetLocalizedDescription() ?? "Error";
         rewardView.ShowReward(CurrentQuest);
     }
 
     void UpdateDifficultyImage() =>
-        DifficultyImage.Show(questDifficultyImage, CurrentQuest.Difficulty,
+        DifficultyImage.Show(questDifficultyImage, CurrentQuest?.Difficulty ?? QuestDifficulty.Easy,
             easyQuestSprite, normanQuestSprite, hardQuestSprite, veryHardQuestSprite, impossibleQuestSprite);
 
     void UpdateView()
     {
-        progressImage.FillAmount = CurrentQuest.ProgressPercent;
-        UpdateProgressText(CurrentQuest.CurrentProgress, CurrentQuest.MaxProgress);
-        UpdateChangeQuestButtonAvailability(CurrentQuest.CanBeChanged);
-        UpdateCollectRewardButtonAvailability(CurrentQuest.Finished);
+        progressImage.FillAmount = CurrentQuest?.ProgressPercent ?? 0;
+        UpdateProgressText(CurrentQuest?.CurrentProgress ?? 0, CurrentQuest?.MaxProgress ?? 1);
+        UpdateChangeQuestButtonAvailability(CurrentQuest?.CanBeChanged ?? true);
+        UpdateCollectRewardButtonAvailability(CurrentQuest?.Finished ?? false);
         UpdateDifficultyImage();
     }
 
