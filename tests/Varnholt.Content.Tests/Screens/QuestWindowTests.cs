@@ -4,9 +4,11 @@ using Varnholt.Game.Quests.Daily.Window;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class QuestWindowTests : AccountScreenTest
+public sealed class QuestWindowTests : ServerTimeScreenTest
 {
-    static QuestPanel Window => Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow)).GetInChildren<QuestPanel>(true)!;
+    static Node WindowTemplate => Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.QuestsWindow));
+
+    static QuestPanel Window => WindowTemplate.GetInChildren<QuestPanel>(true)!;
 
     /// <summary>The card follows its quest while the window is open, its difficulty's emblem too.</summary>
     [Fact]
@@ -31,4 +33,61 @@ public sealed class QuestWindowTests : AccountScreenTest
             profile.Model.Difficulty = before;
         }
     }
+
+    /// <summary>Shown without a quest, a card falls back to its error look instead of failing; the test hook offers the reward whatever it is passed.</summary>
+    [Fact]
+    public void ACardWithoutAQuestShowsItsFallback()
+    {
+        var card = Stage.Instantiate(Window.questViewPrefab, Stage.Place(Screen(0)));
+        card.questDifficultyImage.Sprite = card.hardQuestSprite;
+        card.ShowQuest(null);
+        Host.RunFrames();
+
+        Assert.Equal(("Error", "Error", "0/1", 0f), (card.nameText.Text, card.descriptionText.Text, card.progressText.Text, card.progressImage.FillAmount));
+        Assert.Equal((true, false), (card.changeButton.Node.IsActiveSelf, card.collectRewardButton.Node.IsActiveSelf));
+        Assert.Same(card.easyQuestSprite, card.questDifficultyImage.Sprite);
+        Assert.Empty(card.rewardView.rewardContainer.Children);
+
+        card.changeButton.Click();
+        card.SetCompletedDebug(false);
+        Assert.True(card.collectRewardButton.Node.IsActiveSelf);
+    }
+
+    /// <summary>
+    /// Cards and locked slots are made afresh at every rebuild, the free slot once: it is hidden while no slot is free, and shown after the
+    /// cards and before the locked slots when one is.
+    /// </summary>
+    [Fact]
+    public void TheFreeSlotIsMadeOnceAndStandsBetweenTheCardsAndTheLockedSlots()
+    {
+        PlayerDataManager.GetCurrentAccount().CurrentLevel = EntityProfilesDb.GameSettings.QuestsLevelRequirement;
+        var quests = Stage.Place(new Node("Quests")).Add<QuestController>();
+        var panel = Stage.Instantiate(WindowTemplate).GetInChildren<QuestPanel>()!;
+        Host.RunFrames();
+        Assert.Equal((1, 2), (quests.ActiveQuests.Count, QuestController.FightsLeftForNextQuestSlots.Count));
+        Assert.Equal(["QuestView", "LockedQuestView", "LockedQuestView"], Shown(panel));
+        var locked = panel.questContainer.GetInChildren<LockedQuestView>()!;
+
+        quests.CollectQuestReward(quests.ActiveQuests[0]);
+        panel.UpdateLeftPanel();
+        Host.RunFrames();
+        Assert.Equal(["WaitForQuestView", "LockedQuestView", "LockedQuestView"], Shown(panel));
+        Assert.True(locked.IsDestroyed, "the locked slots made afresh");
+        var slot = panel.questContainer.GetInChildren<WaitForQuestView>()!;
+
+        quests.BuyQuest();
+        panel.UpdateLeftPanel();
+        Host.RunFrames();
+        Assert.Equal(["QuestView", "LockedQuestView", "LockedQuestView"], Shown(panel));
+        Assert.False(slot.IsDestroyed, "the free slot kept while hidden");
+
+        quests.CollectQuestReward(quests.ActiveQuests[0]);
+        panel.UpdateLeftPanel();
+        Host.RunFrames();
+        Assert.Equal(["WaitForQuestView", "LockedQuestView", "LockedQuestView"], Shown(panel));
+        Assert.Same(slot, panel.questContainer.GetInChildren<WaitForQuestView>());
+    }
+
+    static string[] Shown(QuestPanel panel) =>
+        [.. from child in panel.questContainer.Children where child.IsActiveSelf select child.Components.First(part => part is QuestView or WaitForQuestView or LockedQuestView).GetType().Name];
 }

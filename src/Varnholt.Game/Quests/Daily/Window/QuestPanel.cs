@@ -28,6 +28,8 @@ public sealed class QuestPanel : Component, IBackHandler
     public static int QuestChangeCost => PlayerDataManager.GetNextQuestFreeChangeTime() > PlayerDataManager.ServerTime ? PaidChangeCost : 0;
 
     readonly List<QuestView> questViewInstances = [];
+    readonly List<LockedQuestView> lockedQuestViewInstances = [];
+    WaitForQuestView? waitForQuestViewInstance;
 
     static QuestController questController => QuestController.instance!;
 
@@ -45,15 +47,15 @@ public sealed class QuestPanel : Component, IBackHandler
     {
         if (IsDestroyed) return;
 
-        questContainer.DestroyChildren();
         UpdateQuestViews();
         UpdateNextQuestPanel();
         ShowLockedSlots();
     }
 
+    // Cards are never reused: every change rebuilds them.
     void UpdateQuestViews()
     {
-        questViewInstances.Clear();
+        DestroyAll(questViewInstances);
         foreach (var quest in questController.ActiveQuests)
         {
             var card = Stage.Instantiate(questViewPrefab, questContainer);
@@ -63,16 +65,43 @@ public sealed class QuestPanel : Component, IBackHandler
         }
     }
 
-    // The free slot appears only while a slot is neither taken nor locked.
+    // The free slot, made once, shows after the cards only while a slot is neither taken nor locked.
     void UpdateNextQuestPanel()
     {
-        if (questController.ActiveQuests.Count + QuestController.FightsLeftForNextQuestSlots.Count < QuestController.MaxQuests)
-            Stage.Instantiate(waitForQuestPrefab, questContainer).Init(BuyQuest, BuyQuestWithAds);
+        if (questController.ActiveQuests.Count + QuestController.FightsLeftForNextQuestSlots.Count >= QuestController.MaxQuests)
+        {
+            waitForQuestViewInstance?.Node.SetActive(false);
+            return;
+        }
+        if (waitForQuestViewInstance is null)
+        {
+            waitForQuestViewInstance = Stage.Instantiate(waitForQuestPrefab, questContainer);
+            waitForQuestViewInstance.Init(BuyQuest, BuyQuestWithAds);
+        }
+        waitForQuestViewInstance.Node.SetActive(true);
+        waitForQuestViewInstance.Node.SiblingIndex = int.MaxValue;
     }
 
     void ShowLockedSlots()
     {
-        foreach (var fights in QuestController.FightsLeftForNextQuestSlots) Stage.Instantiate(lockedQuestViewPrefab, questContainer).ShowFightsLeft(fights);
+        DestroyAll(lockedQuestViewInstances);
+        foreach (var fights in QuestController.FightsLeftForNextQuestSlots)
+        {
+            var slot = Stage.Instantiate(lockedQuestViewPrefab, questContainer);
+            slot.ShowFightsLeft(fights);
+            lockedQuestViewInstances.Add(slot);
+        }
+    }
+
+    // Hidden at once, so that the layout forgets them before they go at the end of the frame.
+    static void DestroyAll<T>(List<T> views) where T : Component
+    {
+        foreach (var view in views)
+        {
+            view.Node.SetActive(false);
+            view.Node.Destroy();
+        }
+        views.Clear();
     }
 
     public void UpdateLeftPanelDelayed(float delay) => CallAfter(delay, UpdateLeftPanel);
