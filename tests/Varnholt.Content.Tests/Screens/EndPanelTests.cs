@@ -51,9 +51,11 @@ public sealed class EndPanelTests : AccountScreenTest
         var fight = new BattleSPCommandMatchParams(SceneId.Arena5, new(0, 0, 0, 0), [[], []]).OverrideType(BattleType.WaveEventFight);
         var panel = Open(path, fight, won);
 
-        Assert.False(panel.GetInChildren<ShowRewardWaveEvent>(true)!.Node.IsActiveSelf);
+        var payer = panel.GetInChildren<ShowRewardWaveEvent>(true)!;
+        Assert.False(payer.Node.IsActiveSelf);
         Assert.True(panel.GetInChildren<ExitBtnsContainer>(true)!.panelWaveEvent.GetInChildren<ResultBtnToMainMenu>()!.Node.IsActive);
-        Assert.Contains(Stage.FindAll<OpenRewardWindow>(), window => window.Node.IsActive);
+        var window = Assert.Single(payer.rewardWindowContainer.GetAllInChildren<OpenRewardWindow>());
+        Assert.True(window.Node.IsActive && window.callOnClose is not null);
         Assert.False(WaveRun.HasEnded);
     }
 

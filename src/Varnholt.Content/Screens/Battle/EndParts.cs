@@ -1,7 +1,9 @@
+using Varnholt.Content.Screens.Store;
 using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Battle.Results;
+using Varnholt.Game.Ui.Store.Reveal;
 using static Varnholt.Game.Data.Tutorials.UiManageablePanelType;
 
 namespace Varnholt.Content.Screens.Battle;
@@ -153,7 +155,13 @@ static class EndParts
     public static RectNode WaveButtons(Node windows)
     {
         var group = Buttons(ToMenu(ToWaves));
-        group.AddChild(Box().Plus(new ShowRewardWaveEvent { rewardWindowContainer = windows, preLoadedPanels = ToEvents }));
+        var payer = new ShowRewardWaveEvent
+        {
+            openRewardWindowPrefab = RevealScreen.Template.Require<OpenRewardWindow>(),
+            rewardWindowContainer = windows,
+            preLoadedPanels = ToEvents,
+        };
+        group.AddChild(Box().Plus(payer));
         return group;
     }
 

@@ -60,9 +60,18 @@ public static class WaveRun
     public static RewardProfile PayOut()
     {
         var reward = PlayerDataManager.GetRewardEndWaveEvent();
+        PayOut(reward);
+        return reward;
+    }
+
+    /// <summary>
+    /// Clears the run before granting its reward: the grant saves at once, and a save that held the reward beside the ended run would
+    /// pay the run again if the game stopped before the next one.
+    /// </summary>
+    public static void PayOut(RewardProfile reward)
+    {
         PlayerDataManager.GetCurrentAccount().WaveEventProperty = new();
         PlayerDataManager.ApplyRewardProfile(reward);
         PlayerDataManager.SaveProgress();
-        return reward;
     }
 }
