@@ -155,6 +155,28 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         await Refused(BackendError.Conflict, Open());
     }
 
+    // Joins that are refused for too many connections count as well, or a flood of them would cost the chat a turn each for ever.
+    [Fact]
+    public async Task AFloodOfJoinsFromOneAccountIsHeldBackWhateverItsConnections()
+    {
+        var (flooder, other) = (await NewPlayer(), await NewPlayer());
+        var token = (await Backend.Send(new LogIn(flooder.Device), null)).Token;
+        Task<IChatLink> Open() => Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, flooder.Id, token), _ => { });
+
+        var held = new List<IChatLink>();
+        for (var join = 0; join < 4; join++)
+            held.Add(await Open());
+        for (var join = 4; join < 10; join++)
+            Assert.Contains("too many", (await Refused(BackendError.Conflict, Open())).message);
+        foreach (var link in held)
+            await link.DisposeAsync();
+
+        Assert.Contains("wait a moment", (await Refused(BackendError.Conflict, Open())).message);
+        await new Chatter(other).Enter();
+        Now = Now.AddSeconds(10);
+        await (await Open()).DisposeAsync();
+    }
+
     [Fact]
     public async Task NobodyConnectsAsAnotherPlayerOrWhileBanned()
     {

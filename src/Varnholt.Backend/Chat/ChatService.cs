@@ -18,6 +18,9 @@ sealed class ChatService(BackendService backend)
     /// <summary>Other commands of one player within <see cref="PublishWindow"/>: the game sends three as it connects and two for more history.</summary>
     const int MaxCommands = 20;
 
+    /// <summary>Joins of one player within <see cref="PublishWindow"/>: the game joins as it starts and again each time its connection is lost.</summary>
+    const int MaxJoins = 10;
+
     static readonly TimeSpan PublishWindow = TimeSpan.FromSeconds(10);
 
     readonly SerialQueue _turns = new();
@@ -30,6 +33,9 @@ sealed class ChatService(BackendService backend)
 
     /// <summary>Subscriptions, statuses and friends to follow each cost reads and news for others, so they are counted as well.</summary>
     readonly RateLimit _commands = new(MaxCommands, PublishWindow);
+
+    /// <summary>A join costs a turn and the news of its leaving, and a refused one as much, so each is counted, refused or not.</summary>
+    readonly RateLimit _joins = new(MaxJoins, PublishWindow);
 
     // Who joins is read before their turn, as the reads of every command are, so that a flood of joins and commands holds up the
     // turns of everybody else only for what must run in one order.
@@ -44,6 +50,7 @@ sealed class ChatService(BackendService backend)
             var channels = ChatMessages.Channels(call.World.Settings, Accounts.HasTag(call, call.World.Settings.AdminTag));
             return new Member(this, call.PlayerId, channels, receive);
         });
+        Require.Possible(_joins.TryTake(member.PlayerId, backend.Now) is not null, "That is a lot of chat connections at once; wait a moment.");
         return await _turns.Run(() =>
         {
             Require.Possible(_players[member.PlayerId].Count < MaxConnections, "This player has too many chat connections.");

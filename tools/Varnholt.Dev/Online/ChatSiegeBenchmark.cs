@@ -21,13 +21,13 @@ namespace Varnholt.Dev.Online;
 /// rounds that were answered within 10 seconds, <c>honest_p50_ms</c> and <c>honest_p99_ms</c> their time, <c>flood_joins</c> the joins
 /// that the flood made.
 /// </summary>
-sealed class ChatSiegeBenchmark : Benchmark
+class ChatSiegeBenchmark : Benchmark
 {
-    const int Flooders = 2000;
-    const int ConnectionsPerFlooder = 4;
+    protected virtual int Flooders => 2000;
+    protected virtual int ConnectionsPerFlooder => 4;
 
     /// <summary>Below an address's share of connections.</summary>
-    const int FloodersPerAddress = 20;
+    const int ConnectionsPerAddress = 80;
 
     static readonly TimeSpan Length = TimeSpan.FromSeconds(60);
     static readonly TimeSpan RoundLimit = TimeSpan.FromSeconds(10);
@@ -64,7 +64,7 @@ sealed class ChatSiegeBenchmark : Benchmark
             .Prepend(settings.ReleaseWorldChannel + settings.ChannelSuffix);
 
     /// <summary>Makes the accounts beforehand, which the server would make only sixty a minute of.</summary>
-    static (ChatLogin[] Flooders, ChatLogin Honest) Accounts(string folder)
+    (ChatLogin[] Flooders, ChatLogin Honest) Accounts(string folder)
     {
         using var backend = new BackendService(folder, WorldData.Load(), () => DateTime.UtcNow) { NewAccountsPerMinute = int.MaxValue };
         var logins = new ChatLogin[Flooders + 1];
@@ -78,11 +78,11 @@ sealed class ChatSiegeBenchmark : Benchmark
 
     async Task Flood(Uri server, ChatLogin[] flooders, CancellationToken stop)
     {
-        var addresses = Enumerable.Range(0, flooders.Length / FloodersPerAddress + 1).Select(i => Invoker(IPAddress.Parse($"127.30.{i / 250}.{i % 250 + 1}"))).ToArray();
+        var addresses = Enumerable.Range(0, flooders.Length * ConnectionsPerFlooder / ConnectionsPerAddress + 1).Select(i => Invoker(IPAddress.Parse($"127.30.{i / 250}.{i % 250 + 1}"))).ToArray();
         while (!stop.IsCancellationRequested)
         {
             var sockets = new ConcurrentBag<ClientWebSocket>();
-            await Task.WhenAll(flooders.SelectMany((login, i) => Enumerable.Range(0, ConnectionsPerFlooder).Select(async _ =>
+            await Task.WhenAll(flooders.SelectMany((login, i) => Enumerable.Range(0, ConnectionsPerFlooder).Select(async connection =>
             {
                 var socket = new ClientWebSocket();
                 sockets.Add(socket);
@@ -90,7 +90,7 @@ sealed class ChatSiegeBenchmark : Benchmark
                 {
                     using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
                     limit.CancelAfter(RoundLimit * 2);
-                    await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}/{Wire.ChatPath}"), addresses[i / FloodersPerAddress], limit.Token);
+                    await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}/{Wire.ChatPath}"), addresses[(i * ConnectionsPerFlooder + connection) / ConnectionsPerAddress], limit.Token);
                     await Say(socket, """{"protocol":"json","version":1}""", limit.Token);
                     await Invoke(socket, "1", "Join", JsonSerializer.Serialize(login, Wire.Json), limit.Token);
                     Interlocked.Increment(ref _joins);
@@ -180,4 +180,17 @@ sealed class ChatSiegeBenchmark : Benchmark
 
         return (failed, times);
     }
+}
+
+/// <summary>
+/// The chat siege from one account: 400 connections from five addresses join at once as one player, of whom four may be in the chat,
+/// subscribe, and close, again and again.
+/// </summary>
+sealed class OneAccountChatSiegeBenchmark : ChatSiegeBenchmark
+{
+    public override string Name => "chat-siege-one";
+
+    protected override int Flooders => 1;
+
+    protected override int ConnectionsPerFlooder => 400;
 }
