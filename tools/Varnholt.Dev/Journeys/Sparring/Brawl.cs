@@ -2,6 +2,8 @@ using Varnholt.Content.Arenas;
 using Varnholt.Content.Effects;
 using Varnholt.Content.Fighting;
 using Varnholt.Game.Combat.Controller.Cameras;
+using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 
@@ -15,6 +17,11 @@ sealed class Brawl
     public ArenaScenery Arena { get; }
     public List<(HumanCharacter Record, Unit Body)> Fighters { get; } = [];
     public bool IsDecided => Fighters.Select(fighter => fighter.Record).Where(record => record.IsAlive).DistinctBy(record => record.FractionMask).Count() <= 1;
+
+    /// <summary>Whether a hit from one team on another took health or wore down a block.</summary>
+    public bool IsBlowBetweenTeams(DamageParameters hit, InteractiveObject victim) =>
+        (hit.ValueDamag > 0f || hit.ValueBlock > 0f) && RecordOf(hit.Source) is { } striker && RecordOf(victim) is { } struck
+        && striker.FractionMask != struck.FractionMask;
 
     public static Brawl Enter(Player player, SceneId scene)
     {
@@ -45,6 +52,8 @@ sealed class Brawl
 
     /// <summary>Spawns a fighter that faces the centre.</summary>
     public Unit Add(HumanCharacter record, Vector3 position) => Add(record, position, Quaternion.Look(-position));
+
+    HumanCharacter? RecordOf(InteractiveObject body) => Fighters.Find(fighter => fighter.Body == body).Record;
 
     static HumanCharacter Enlist(AccountModel account, int team, int skills)
     {

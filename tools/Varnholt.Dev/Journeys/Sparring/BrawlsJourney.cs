@@ -1,5 +1,6 @@
 using Varnholt.Content.Arenas;
 using Varnholt.Game.Combat.Controller.Interactions;
+using Varnholt.Game.Combat.Controller.Objects;
 using Varnholt.Game.Combat.Controller.Objects.Units;
 using Varnholt.Game.Combat.Fighters;
 using Varnholt.Game.Combat.Fighters.Ai;
@@ -12,7 +13,13 @@ namespace Varnholt.Dev.Journeys.Sparring;
 sealed class BrawlsJourney : Journey
 {
     const int Fights = 50;
-    const float LongestFight = 600f;
+    // Fighters of the top skill dodge every swing they see coming and guard between their own, so in a fight of teams among them most
+    // blows wear down shields and armour rather than health, and such fights have lasted over eleven minutes. A blow that lands or is
+    // blocked takes something that never comes back, so a fight is alive while blows fall: between two of them there have been up to
+    // 76 s. A fight in which no blow falls for three minutes has stalled.
+    const float LongestLull = 180f;
+    // Only so that a fight that keeps trading blows still has an end; stalls are caught by the lull long before.
+    const float LongestFight = 1800f;
     // An archer draws only while its target neither swings nor charges, and a fighter of the top skill swings at every think from up to
     // twice its reach, so an archer that such a fighter faces from there stands without a shot for as long as that goes on, which has
     // been over 25 s. A fighter that stands a minute is stuck.
@@ -88,6 +95,26 @@ sealed class BrawlsJourney : Journey
     /// <summary>Watches a fight to its end, and tells what went wrong, if anything.</summary>
     static string? Referee(Player player, Brawl brawl)
     {
+        var lastBlow = Clock.Time;
+        void NoteBlow(DamageParameters hit, InteractiveObject victim)
+        {
+            if (brawl.IsBlowBetweenTeams(hit, victim))
+                lastBlow = Clock.Time;
+        }
+
+        TPCGlobalEventSystem.OnDamage += NoteBlow;
+        try
+        {
+            return Watch(player, brawl, () => Clock.Time - lastBlow);
+        }
+        finally
+        {
+            TPCGlobalEventSystem.OnDamage -= NoteBlow;
+        }
+    }
+
+    static string? Watch(Player player, Brawl brawl, Func<float> lull)
+    {
         var lastActive = brawl.Fighters.ToDictionary(fighter => fighter.Body, fighter => (fighter.Body.ObjTransform.Position, Clock.Time));
         for (var end = Clock.Time + LongestFight; !brawl.IsDecided;)
         {
@@ -102,13 +129,18 @@ sealed class BrawlsJourney : Journey
                 else if (Clock.Time - lastActive[body].Time > LongestStandstill)
                     return $"{Describe(body)} is stuck";
             }
+            if (lull() > LongestLull)
+                return $"no blow has fallen for {LongestLull:0} s between {Survivors(brawl)}";
             if (Clock.Time > end)
-                return "undecided between " + string.Join(" and ", brawl.Fighters.Where(fighter => fighter.Record.IsAlive).Select(fighter => Describe(fighter.Body)));
+                return $"undecided between {Survivors(brawl)}";
         }
         return null;
     }
 
-    /// <summary>Waiting for a team mate to get out of the way counts: a team that waits for ever fails by the time limit.</summary>
+    static string Survivors(Brawl brawl) =>
+        string.Join(" and ", brawl.Fighters.Where(fighter => fighter.Record.IsAlive).Select(fighter => Describe(fighter.Body)));
+
+    /// <summary>Waiting for a team mate to get out of the way counts: a team that waits for ever fails by the lull between blows.</summary>
     static bool IsFighting(Unit body) =>
         body.FindInteraction<Interaction>(doing => doing is not (HoldInteraction or BlockInteraction or TakeInteraction)) is not null
         || (body.ObjTransform.Require<AIController>().ActiveJob is AttackAIJob attack && attack.IsFriendlyInAttackZone());
