@@ -85,10 +85,9 @@ public static partial class Blocks
     /// <summary>A backdrop and a frame as tall as its column of parts, with the title on a ribbon.</summary>
     public static RectNode Dialog(Words title, float width, params SceneObject?[] parts)
     {
-        var frame = Titled(Frame(parts), title, width - 96).Sized(width).AtCenter(0, title.IsEmpty ? 0 : -12)
-            .With(new EaseIn { StartScale = 0.88f });
+        var frame = Titled(Frame(parts), title, width - 96).Sized(width).AtCenter(0, title.IsEmpty ? 0 : -12);
         frame.Require<ContentFitter>().Limit = new Vector2(width, 664);
-        return Box(Backdrop().Plus(new EaseIn()), frame).Named("Dialog");
+        return Box(Backdrop(), frame).Named("Dialog");
     }
 
     /// <summary>A full-screen menu window: a wall, and below the header's strip a frame that holds a column of parts from the top.</summary>
@@ -121,8 +120,7 @@ public static partial class Blocks
     /// <summary>A window whose frame a component fits to the screen, or that fills the room below the header without one.</summary>
     static RectNode Window(Words title, Component? fit, SceneObject?[] parts) => Box(
         Widget(new Image { Sprite = Skin.Wall }, "Wall"),
-        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760).Fill(WindowMargins(title))
-            .With(new EaseIn { StartScale = 0.98f }, fit)).Named("Window");
+        Titled(Frame(parts).Padded(28, 24).Aligned(Alignment.Top), title, 760).Fill(WindowMargins(title)).With(fit)).Named("Window");
 
     static Insets WindowMargins(Words title) => new(16, Theme.HeaderHeight + (title.IsEmpty ? 8 : 28), 16, 12);
 

@@ -186,23 +186,33 @@ public sealed class MarkTests : AccountScreenTest
 
     /// <summary>
     /// A window's panels, the menu's root, the reveal, a raised card, the tutorial's ring, the experience bar after a battle, the new
-    /// league's emblem, the arena's cards and a friend's pop-up come as they are shown: none eases in of its own. The frame and backdrop that every window and dialog share are not theirs.
+    /// league's emblem, the arena's cards and a friend's pop-up come as they are shown: none eases in.
     /// </summary>
     [Theory]
     [MemberData(nameof(Comings))]
-    public void APanelComesWithoutEasingInOfItsOwn(string where)
+    public void APanelComesWithoutEasingIn(string where)
     {
         var templates = ComingsOf(where).ToList();
-        var own = templates.SelectMany(template => template.GetAllInChildren<EaseIn>(true))
-            .Where(ease => !IsTheSharedOpening(ease.Node));
 
         Assert.NotEmpty(templates);
-        Assert.Empty(own.Select(ease => NameOf(ease.Node)));
+        Assert.Empty(templates.SelectMany(template => template.GetAllInChildren<EaseIn>(true)).Select(ease => NameOf(ease.Node)));
     }
 
-    /// <summary>The backdrop of a dialog, or the frame beside it or beside a window's wall.</summary>
-    static bool IsTheSharedOpening(Node node) =>
-        node.Name == "Backdrop" || node.Parent?.Children.Any(sibling => sibling.Name is "Backdrop" or "Wall") == true;
+    /// <summary>
+    /// No window, dialog or backdrop eases in from faint and small: a menu window, a dialog, the chat's backdrop and the shop's
+    /// confirmation open as they are shown. The platform's toast is left to come as a platform's does, and the fighters' models have no
+    /// interface to look through.
+    /// </summary>
+    [Fact]
+    public void NothingButThePlatformsToastEasesIn()
+    {
+        var eased = from path in Resources.Paths<Node>()
+                    where path != AndroidUtils.ToastPath && !path.StartsWith("Models/", StringComparison.Ordinal)
+                    from ease in Resources.Require<Node>(path).GetAllInChildren<EaseIn>(true)
+                    select NameOf(ease.Node);
+
+        Assert.Empty(eased);
+    }
 
     /// <summary>How many components keep a picture turning on the node or below it, the loading spinners aside.</summary>
     static int TurnersIn(Node node) =>

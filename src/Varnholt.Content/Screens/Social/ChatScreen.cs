@@ -33,7 +33,7 @@ public static class ChatScreen
     {
         var slide = w.openChatAnimation = new();
         var bar = new ChatButtonsResolver { chatWindow = w, moveAnimationController = slide, updateFrequency = UpdateSeconds };
-        var (input, backdrop) = (Input(bar), Backdrop(0.55f).Hidden().Plus(new EaseIn()));
+        var (input, backdrop) = (Input(bar), Backdrop(0.55f).Hidden());
         var panel = Panel(w, bar, input);
         w.closeChatButtons.Add(backdrop);
         (slide.chatPanelBack, slide.chatPanel) = (backdrop.Outer, panel.Node);

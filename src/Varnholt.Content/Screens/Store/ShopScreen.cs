@@ -74,6 +74,6 @@ public sealed class ShopScreen : IContentPack
     }
 
     static ShopDetailedViewWindow Confirmation() => Make<ShopDetailedViewWindow>(w =>
-        Box(Backdrop().Plus(new EaseIn()).Set(w.closeButtons.Add), w.container = Box().Sized(0, 0).AtCenter(0, 70)).Hidden())
+        Box(Backdrop().Set(w.closeButtons.Add), w.container = Box().Sized(0, 0).AtCenter(0, 70)).Hidden())
         .Set(w => (w.scaleAnimationCurve, w.moveAnimationCurve) = (Curve.Smooth((0, 1), (0.7f, 1.48f), (1, 1.4f)), Curve.EaseInOut));
 }
