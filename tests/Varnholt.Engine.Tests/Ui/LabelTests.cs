@@ -112,6 +112,24 @@ public class LabelTests : EngineTest
         Assert.True(label.Overflows);
     }
 
+    /// <summary>A preview line is cut within its room as any line too long is, ending in an ellipsis, and that is not an overflow.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APreviewCutToItsLineDoesNotOverflow(bool isPreview)
+    {
+        App.ScreenSize = new(1280, 720);
+        var label = Show("Brannoc: Livia, that did it. Thank you!", 160, 24);
+        (label.FontSize, label.KeepsSize, label.Wraps, label.IsPreview) = (16, true, false, isPreview);
+        Host.RunFrames();
+        var frame = new UiFrame();
+        frame.Build();
+
+        var drawn = frame.Vertices.ToArray();
+        Assert.InRange(drawn.Max(vertex => vertex.Position.X) - drawn.Min(vertex => vertex.Position.X), 120, 160);
+        Assert.Equal(!isPreview, label.Overflows);
+    }
+
     [Theory]
     [InlineData("<color=#FF0000FF>Gold</color>")]
     [InlineData("<color=yellow>Gold")]

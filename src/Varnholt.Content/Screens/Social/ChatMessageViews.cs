@@ -26,8 +26,9 @@ public sealed class ChatMessageViews : IContentPack
                 .Aligned(Alignment.Top))
         .Wide().Set(line => (v.layoutGroup, v.nicknameColorModerator) = (line.Require<LinearLayout>(), Theme.Good)));
 
+    /// <summary>One line, which ends in an ellipsis where the message is longer than the bar.</summary>
     public static LastMessageView Preview() => Make<LastMessageView>(v => Box(
-            v.messageText = Line(16).OneLine().AlignLeft(), v.nicknameText = Line(16).OneLine().AlignLeft())
+            v.messageText = PreviewLine(), v.nicknameText = PreviewLine())
         .Fill(new Insets(12, 2)).Set(_ => (v.truncateSymbols, v.nicknameColorModerator) = (40, Theme.Good)));
 
     public static BannedMessageItemView Banned() => Make<BannedMessageItemView>(v =>
@@ -40,6 +41,8 @@ public sealed class ChatMessageViews : IContentPack
 
     /// <summary>Never shrinks, since a coloured name is drawn over the start of another such line.</summary>
     static Label Line(float size) => Text().Pt(size).Set(label => (label.KeepsSize, label.Alignment) = (true, Alignment.TopLeft));
+
+    static Label PreviewLine() => Line(16).OneLine().AlignLeft().Set(line => line.IsPreview = true);
 
     static RectNode Tail(float side) => Overlay(null, BubbleColor).Sized(14, 14).AtTop().Turned(45).RectNode
         .Set(tail => (tail.AnchorMin, tail.AnchorMax, tail.Pivot, tail.AnchoredPosition) = (new(side, 1), new(side, 1), new(0.5f), new(0, -26)));

@@ -56,19 +56,22 @@ public class Label : Graphic, ILayoutSource
     /// <summary>Never shrinks to fit: a line too long is cut at the size that any short text is shown at, so another label can be laid over it.</summary>
     public bool KeepsSize { get; set => Restyle(ref field, value); }
 
+    /// <summary>A preview of a longer text, which ends in an ellipsis where its room runs out: being cut is what it is for, not an overflow.</summary>
+    public bool IsPreview { get; set; }
+
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>How far below the text its shadow falls, in the outline's colour.</summary>
     public float ShadowDrop { get; set; }
 
-    /// <summary>True when the text lost characters, or had a word split, for want of room.</summary>
+    /// <summary>True when the text lost characters, or had a word split, for want of room; never for a preview.</summary>
     public bool Overflows
     {
         get
         {
             PlaceGlyphs();
-            return _isCut;
+            return _isCut && !IsPreview;
         }
     }
 
