@@ -3,6 +3,7 @@ using Varnholt.Game.Ui.Store.Entries;
 using Varnholt.Game.Progression.Offers;
 using Varnholt.Game.Ui.Store.Grants;
 using Varnholt.Game.Ui.Store.Offers;
+using Varnholt.Game.Ui.Store.Popups;
 using Varnholt.Game.Ui.Store.Shop;
 using Varnholt.Game.Ui.Store.Special;
 
@@ -28,6 +29,21 @@ public sealed class ShopTests : AccountTest
 
         Pass(TimeSpan.FromHours(2));
         Assert.Equal(InAppOfferType.GemsPack4, ManagerInAppMessages.GetProductTypeByHardDeficit(100));
+    }
+
+    /// <summary>The notice of endless passes is marked shown before it is put up, so that a start without the menu uses it up as well.</summary>
+    [Fact]
+    public void ThePromotionsNoticeIsUsedUpEvenWhereNoMenuCanShowIt()
+    {
+        Account.TutorialProgress = 1;
+        PlayerDataManager.SetAvailablePromotions(new()
+        {
+            Promotion = [new() { PromotionType = PromotionType.InfiniteTournamentPasses, StartDateTime = PlayerDataManager.ServerTime, DurationHours = 1 }],
+        });
+        var notice = Stage.Create("notice").Add(new PromotionsManager());
+
+        Assert.Equal(CheckResultStatus.Complete, notice.Check());
+        Assert.False(PlayerDataManager.IsNeededToShowNoticePromotion());
     }
 
     [Theory]

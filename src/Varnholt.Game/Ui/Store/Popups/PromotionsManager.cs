@@ -15,9 +15,10 @@ public sealed class PromotionsManager : OrderedManager
     public override CheckResultStatus Check()
     {
         if (Status == CheckResultStatus.Pending) return Status;
-        if (!IsDue || MainMenuManager.Inst == null) return base.Check();
+        if (!IsDue) return base.Check();
 
         PlayerDataManager.SetPromotionIsShown();
+        if (MainMenuManager.Inst == null) return base.Check();
         TournamentRewardWindow.ShowRewardWindow(Notice(), null).OnDestroyWindow += () => SetStatus(CheckResultStatus.Complete);
         return SetStatus(CheckResultStatus.Pending);
     }
