@@ -120,6 +120,43 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task ApplicationsPutNoMemberOutAndGiveWayOldestFirst()
+    {
+        var (admin, member, attacker, newcomer) = (await NewPlayer(), await NewPlayer(), await NewPlayer(), await NewPlayer());
+        await Operator.MakeGuildAdmin(Guild, admin.Id);
+        await member.Send(new ApplyToGroup(Guild, member.Id));
+        await admin.Send(new AcceptApplication(Guild, member.Id));
+        await Away(member.Id, TimeSpan.FromDays(40));
+        var waiting = await Fill("applicants", Services.Guilds.MaxApplications, _ => TimeSpan.FromDays(365));
+
+        await attacker.Send(new ApplyToGroup(Guild, attacker.Id));
+        Now = Now.AddSeconds(1);
+        await newcomer.Send(new ApplyToGroup(Guild, newcomer.Id));
+
+        Assert.Single(await member.Send(new ReadMemberships(member.Id)));
+        var applicants = (await admin.Send(new ReadApplications(Guild))).Select(application => application.Entity.Key.id).ToList();
+        Assert.Equal([.. waiting[2..], attacker.Id, newcomer.Id], applicants);
+    }
+
+    [Fact]
+    public async Task ApplyingAgainToAFullGuildPutsNobodyOutUntilTheApplicantComesIn()
+    {
+        var (admin, applicant) = (await NewPlayer(), await NewPlayer());
+        await Operator.MakeGuildAdmin(Guild, admin.Id);
+        // Rivals[0] and the admin hold the two places that the members leave; the first five members have stayed away 35 to 31 days.
+        var members = await Fill("members", Services.Guilds.MaxMembers - 2, i => TimeSpan.FromDays(i < 5 ? 35 - i : 0));
+
+        for (var application = 0; application < 6; application++)
+            await applicant.Send(new ApplyToGroup(Guild, applicant.Id));
+
+        Assert.Equal(Sorted([.. members, admin.Id, Rivals[0].Id]), await Insiders(admin));
+        Assert.Equal(applicant.Id, (await admin.Send(new ReadApplications(Guild))).Single().Entity.Key.id);
+
+        await admin.Send(new AcceptApplication(Guild, applicant.Id));
+        Assert.Equal(Sorted([.. members[1..], admin.Id, applicant.Id, Rivals[0].Id]), await Insiders(admin));
+    }
+
+    [Fact]
     public async Task OnlyAGuildsAdminsDecideAboutOthers()
     {
         var (admin, ann, bob) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
@@ -161,6 +198,31 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
         await admin.Send(new DisbandGroup(group.Group.id));
         Assert.Empty(await guest.Send(new ReadMemberships(guest.Id)));
     }
+
+    /// <summary>Players put straight into the guild in one role, the first the earliest, each last seen as long ago as <paramref name="away"/> says.</summary>
+    async Task<List<string>> Fill(string role, int count, Func<int, TimeSpan> away)
+    {
+        var ids = Enumerable.Range(0, count).Select(i => $"E{role[0]}{i:X14}".ToUpperInvariant()).ToList();
+        await Service.Write(call =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var login = Services.Call.Stamp(call.Now - away(i));
+                call.Db.Execute("INSERT INTO players (id, device_hash, last_login) VALUES (@id, @id, @login)", new { id = ids[i], login });
+                call.Db.Execute("INSERT INTO guild_roles (guild_id, player_id, role, since) VALUES (@Guild, @id, @role, @since)",
+                    new { Guild, id = ids[i], role, since = call.Time - count + i });
+            }
+        });
+        return ids;
+    }
+
+    Task Away(string id, TimeSpan time) => Service.Write(call =>
+        call.Db.Execute("UPDATE players SET last_login = @login WHERE id = @id", new { id, login = Services.Call.Stamp(call.Now - time) }));
+
+    static async Task<List<string>> Insiders(Player asker) =>
+        Sorted((await asker.Send(new ReadGroupMembers(Guild))).SelectMany(role => role.Members).Select(member => member.Key.id));
+
+    static List<string> Sorted(IEnumerable<string> ids) => [.. ids.Order(StringComparer.Ordinal)];
 
     static async Task<List<string>> TagsOfOnlyFriend(Player player) => (await player.Send(new ReadFriends())).Single().Tags;
 

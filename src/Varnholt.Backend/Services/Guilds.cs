@@ -9,10 +9,13 @@ static class Guilds
     const string InvitedRole = "invited";
     const int MaxRemovals = 100;
 
-    /// <summary>Admins and members of one guild; applications wait only while there is room for them.</summary>
+    /// <summary>Admins and members of one guild.</summary>
     public const int MaxMembers = 1000;
 
-    /// <summary>How long a member may stay away before a full guild lets him go for a player who asks to come in.</summary>
+    /// <summary>Applications that wait for an admin count apart from the members, whose places they do not hold; the oldest give way.</summary>
+    public const int MaxApplications = 1000;
+
+    /// <summary>How long a member may stay away before a full guild lets him go for a player who comes in.</summary>
     public static readonly TimeSpan AbsenceThatGivesWay = TimeSpan.FromDays(30);
 
     /// <summary>Also the way to insist that a group exists.</summary>
@@ -45,18 +48,21 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         RequireOutsider(call, request.GroupId, request.EntityId);
-        MakeRoom(call, request.GroupId, ApplicantRole);
-        RequireRoom(call, request.GroupId, ApplicantRole);
-        SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
+        // Applying again changes nothing: the application keeps its place.
+        if (RoleOf(call, request.GroupId, request.EntityId) != ApplicantRole)
+        {
+            Require.Possible(HasRoom(call, request.GroupId), "The guild is full.");
+            MakeRoomForApplication(call, request.GroupId);
+            SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
+        }
+
         AdmitIfUnattended(call, request.GroupId);
     }
 
     public static void Accept(Call call, AcceptApplication request)
     {
         RequireApplication(call, request.GroupId, request.EntityId);
-        MakeRoom(call, request.GroupId);
-        RequireRoom(call, request.GroupId, AdminRole, MemberRole);
-        SetRole(call, request.GroupId, request.EntityId, MemberRole);
+        Admit(call, request.GroupId, request.EntityId);
     }
 
     public static void Decline(Call call, DeclineApplication request)
@@ -108,9 +114,7 @@ static class Guilds
     {
         RequireSelf(call, request.EntityId);
         Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
-        MakeRoom(call, request.GroupId);
-        RequireRoom(call, request.GroupId, AdminRole, MemberRole);
-        SetRole(call, request.GroupId, request.EntityId, MemberRole);
+        Admit(call, request.GroupId, request.EntityId);
     }
 
     public static bool TryCreate(Call call, string id, string name) =>
@@ -124,30 +128,53 @@ static class Guilds
     // Applicants wait for room in order, as a human admin would let them in.
     static void AdmitIfUnattended(Call call, string id)
     {
-        if (Holders(call, id, AdminRole).All(admin => Accounts.IsRival(call, admin.Key.id)))
+        if (Holders(call, id, AdminRole).Any(admin => !Accounts.IsRival(call, admin.Key.id)))
+            return;
+
+        foreach (var applicant in Holders(call, id, ApplicantRole))
         {
-            foreach (var applicant in Holders(call, id, ApplicantRole).Take(MaxMembers - Count(call, id, AdminRole, MemberRole)))
-                SetRole(call, id, applicant.Key.id, MemberRole);
+            if (!TryAdmit(call, id, applicant.Key.id))
+                break;
         }
     }
 
-    /// <summary>
-    /// Where one more of these roles would outgrow the guild, lets go the member who has stayed away longest, if that is long enough:
-    /// members never leave of themselves, so accounts that never come back would otherwise keep a guild full for good.
-    /// </summary>
-    static void MakeRoom(Call call, string id, params string[] roles)
-    {
-        if (Count(call, id, [AdminRole, MemberRole, .. roles]) < MaxMembers)
-            return;
+    static void Admit(Call call, string id, string playerId) => Require.Possible(TryAdmit(call, id, playerId), "The guild is full.");
 
-        // Computer players, who log in never, keep their places.
-        var absent = call.Db.ExecuteScalar<string?>("""
-            SELECT guild_roles.player_id FROM guild_roles JOIN players ON players.id = guild_roles.player_id
-            WHERE guild_id = @id AND role = @MemberRole AND device_hash IS NOT NULL AND COALESCE(last_login, 0) <= @since
-            ORDER BY COALESCE(last_login, 0), guild_roles.player_id LIMIT 1
-            """, new { id, MemberRole, since = Call.Stamp(call.Now - AbsenceThatGivesWay) });
-        if (absent is not null)
+    /// <summary>
+    /// Makes a player a member where there is room, or where a full guild can let go the member who has stayed away longest: members
+    /// never leave of themselves, so accounts that never come back would otherwise keep a guild full for good. Only a player who comes
+    /// in takes a place, so that applications, which may wait for good, put nobody out.
+    /// </summary>
+    static bool TryAdmit(Call call, string id, string playerId)
+    {
+        if (IsFull(call, id) && LongestAbsent(call, id) is { } absent)
             Drop(call, id, absent);
+        if (IsFull(call, id))
+            return false;
+        SetRole(call, id, playerId, MemberRole);
+        return true;
+    }
+
+    /// <summary>Whether someone could still come in, now or in the place of a member who has stayed away long enough.</summary>
+    static bool HasRoom(Call call, string id) => !IsFull(call, id) || LongestAbsent(call, id) is not null;
+
+    static bool IsFull(Call call, string id) => Count(call, id, AdminRole, MemberRole) >= MaxMembers;
+
+    // Computer players, who log in never, keep their places.
+    static string? LongestAbsent(Call call, string id) => call.Db.ExecuteScalar<string?>("""
+        SELECT guild_roles.player_id FROM guild_roles JOIN players ON players.id = guild_roles.player_id
+        WHERE guild_id = @id AND role = @MemberRole AND device_hash IS NOT NULL AND COALESCE(last_login, 0) <= @since
+        ORDER BY COALESCE(last_login, 0), guild_roles.player_id LIMIT 1
+        """, new { id, MemberRole, since = Call.Stamp(call.Now - AbsenceThatGivesWay) });
+
+    static void MakeRoomForApplication(Call call, string id)
+    {
+        var excess = Count(call, id, ApplicantRole) + 1 - MaxApplications;
+        var oldest = excess <= 0 ? [] : call.Db.Query<string>(
+            "SELECT player_id FROM guild_roles WHERE guild_id = @id AND role = @ApplicantRole ORDER BY since, player_id LIMIT @excess",
+            new { id, ApplicantRole, excess });
+        foreach (var applicant in oldest)
+            Drop(call, id, applicant);
     }
 
     /// <summary>Refuses one more of these roles where they and the members would together outgrow the guild.</summary>
