@@ -71,6 +71,35 @@ public static class GameServer
 
     static async Task Answer(HttpContext context, BackendService backend, ILogger log)
     {
+        try
+        {
+            await Reply(context, backend, log);
+        }
+        catch (Exception failure) when (HasLeft(context, failure))
+        {
+            // Nobody is left to answer. A client that leaves mid-request is no fault of the server's, and were it logged, anyone could
+            // fill the log; the host is kept from reading the rest of the request as well.
+            context.Abort();
+        }
+    }
+
+    /// <summary>
+    /// Whether the request's client went away, or the gate ended its connection, so that what failed was reading or answering it; the
+    /// request itself may learn of it only a moment after its reading does.
+    /// </summary>
+    static bool HasLeft(HttpContext context, Exception failure)
+    {
+        for (var cause = failure; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is ConnectionAbortedException or ConnectionResetException)
+                return true;
+        }
+
+        return context.RequestAborted.IsCancellationRequested;
+    }
+
+    static async Task Reply(HttpContext context, BackendService backend, ILogger log)
+    {
         object reply;
         try
         {
@@ -81,7 +110,7 @@ public static class GameServer
             var network = request is LogIn && context.Connection.RemoteIpAddress is { } ip ? ClientAddress.NetworkOf(ip) : null;
             reply = await backend.Handle(request, token, network);
         }
-        catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
+        catch (Exception failure) when (!HasLeft(context, failure))
         {
             if (failure is not BackendException)
                 log.LogError(failure, "A request failed.");

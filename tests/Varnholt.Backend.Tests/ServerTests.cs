@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
@@ -8,6 +9,7 @@ using Dapper;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Options;
 using Varnholt.Protocol;
 using Varnholt.Server;
@@ -404,6 +406,64 @@ public class ServerTests() : BackendRig(isHosted: true)
                 Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The gate did not see the change.");
                 await Task.Delay(5);
             }
+        }
+    }
+
+    [Fact]
+    public async Task AClientThatLeavesMidRequestLeavesNothingInTheLog()
+    {
+        var gate = new ConnectionGate(maxConnections: 4, maxPerAddress: 100);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        var log = new LogRecorder();
+        server.Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+        var cutOff = "POST /api/LogIn HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"deviceId\":"u8.ToArray();
+        async Task<Socket> Begin(string from, bool resets = false)
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { LingerState = new LingerOption(resets, 0) };
+            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+            await socket.ConnectAsync(IPAddress.Loopback, port);
+            await socket.SendAsync(cutOff);
+            return socket;
+        }
+
+        // Clients that close or reset their connection in the middle of a body, and ones that the gate ends there to make room.
+        for (var i = 0; i < 40; i++)
+            (await Begin($"127.0.2.{1 + i}", resets: i % 2 == 1)).Dispose();
+        var ended = new List<Socket>();
+        for (var i = 0; i < 12; i++)
+        {
+            ended.Add(await Begin($"127.0.3.{1 + i}"));
+            await Task.Delay(20);
+        }
+
+        Assert.Equal(12 - 4, (await Task.WhenAll(ended.Select(IsClosed))).Count(isClosed => isClosed));
+        ended.ForEach(socket => socket.Dispose());
+        var waited = Stopwatch.StartNew();
+        while (gate.Sockets > 0 && waited.Elapsed < TimeSpan.FromSeconds(5))
+            await Task.Delay(10);
+
+        Assert.Equal(0, gate.Sockets);
+        Assert.Empty(log.Entries);
+    }
+
+    /// <summary>Keeps what a server logs, at the levels that it writes out.</summary>
+    sealed class LogRecorder : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Entries { get; } = [];
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Entries.Enqueue($"{logLevel}: {formatter(state, exception)} {exception?.GetType().Name}");
+
+        public void Dispose()
+        {
         }
     }
 
