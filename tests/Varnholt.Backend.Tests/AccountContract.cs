@@ -84,12 +84,16 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     [InlineData(" \u0301")]
     [InlineData("\u0301\u0301")]
     [InlineData("\u20DD")]
+    [InlineData("\U0001D159")]
+    [InlineData("Zoe\u0301\u0302\u0303\u0304\u0305")]
+    [InlineData("a\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301")]
     public async Task ANameIsPrintableText(string name)
     {
         var player = await NewPlayer();
         await Refused(BackendError.Malformed, player.Send(new Rename(name)));
         await player.Send(new Rename("Ærø 中文 ไทย"));
         await player.Send(new Rename("Zoe\u0308 สวัสดี ★"));
+        await player.Send(new Rename("Zoe\u0301\u0302\u0303\u0304 น้ำ ที่"));
     }
 
     [Fact]

@@ -33,16 +33,24 @@ static class Require
             Name(name, what);
     }
 
+    /// <summary>More combining marks on one letter than any language writes: they would stack over the lines around the name.</summary>
+    const int MaxMarksInARow = 4;
+
     // Format characters, such as a change of direction or a zero-width space, and letters that draw nothing would let one name pass
     // for another, or for none.
     static bool IsPrintable(ReadOnlySpan<char> text)
     {
+        var marks = 0;
         while (!text.IsEmpty)
         {
             if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done
                 || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
                     or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
                 || IsInvisible(rune))
+                return false;
+            marks = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            if (marks > MaxMarksInARow)
                 return false;
             text = text[length..];
         }
@@ -69,7 +77,7 @@ static class Require
     }
 
     /// <summary>The fillers and blanks that stand for letters or signs but show as empty space.</summary>
-    static bool IsInvisible(Rune rune) => rune.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0
+    static bool IsInvisible(Rune rune) => rune.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x2800 or 0x3164 or 0xFFA0 or 0x1D159
         or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0100 and <= 0xE01EF);
 
     /// <summary>The refusal of a call that a limit holds back, saying how long until the same call may pass.</summary>
