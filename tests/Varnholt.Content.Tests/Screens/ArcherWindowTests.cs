@@ -4,23 +4,33 @@ namespace Varnholt.Content.Tests.Screens;
 
 public sealed class ArcherWindowTests : ServerTimeScreenTest
 {
-    /// <summary>The day's wins start over while the window stands open, and its prizes then show as still to be won.</summary>
+    /// <summary>
+    /// The prizes are laid out when the window opens: a window that stands open keeps what it showed when the day's wins start over, and
+    /// the window opened next shows them as still to be won.
+    /// </summary>
     [Fact]
-    public void YesterdaysPrizesNoLongerShowAsWonOnceTheDayStartsOver()
+    public void ThePrizesShowTheDaysWinsAsTheyWereWhenTheWindowOpened()
     {
         var account = PlayerDataManager.GetCurrentAccount();
         (account.WinsDailyEventProgress, account.LastRewardDailyEvent) = (2, HeadlessHost.DefaultStart.DateTime);
-        var window = Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ArcherWindow));
-        var prizes = window.GetAllInChildren<InfoArcherRewardWinButton>(true).Take(3)
-            .Select(prize => Stage.Instantiate(prize.Node).Require<InfoArcherRewardWinButton>()).ToList();
+        var standing = OpenPrizes();
         Host.RunFrames();
-        int Won() => prizes.Count(prize => prize.completeObject!.IsActive);
-        Assert.Equal(2, Won());
+        Assert.Equal(2, Won(standing));
 
         PlayerDataManager.GetServerTime = () => HeadlessHost.DefaultStart.DateTime.AddDays(1);
         PlayerDataManager.CheckNewPeriodDailyEvent();
+        var reopened = OpenPrizes();
         Host.RunFrames();
 
-        Assert.Equal(0, Won());
+        Assert.Equal((2, 0), (Won(standing), Won(reopened)));
     }
+
+    static List<InfoArcherRewardWinButton> OpenPrizes() =>
+    [
+        .. Resources.Require<Node>(UiManageablePanelStorage.PathOf(UiManageablePanelType.ArcherWindow))
+            .GetAllInChildren<InfoArcherRewardWinButton>(true).Take(3)
+            .Select(prize => Stage.Instantiate(prize.Node).Require<InfoArcherRewardWinButton>()),
+    ];
+
+    static int Won(List<InfoArcherRewardWinButton> prizes) => prizes.Count(prize => prize.completeObject!.IsActive);
 }

@@ -15,22 +15,17 @@ public sealed class InfoArcherRewardWinButton : Component
     public ChestDescriptionView? chestDescriptionView;
     public Button? infoButton;
 
-    bool _isShownAsWon;
-
-    bool IsWon => PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress >= indexWin;
-
     public void Init()
     {
         var league = PlayerDataManager.GetClampCurrentLeagueStory();
         var (reward, amount) = ArcherDataManager.CalculateRewardProfile(indexWin, league);
-        _isShownAsWon = IsWon;
         winText?.Text = $"{XLocalization.Get("resultVictory")} {indexWin}";
         countText?.Text = $"{amount}";
         if (reward.RewardModel.RewardCardProperties is [var cards, ..]) showProgressItemModel?.Init(new(cards.BaseProfileId) { AmountCard = cards.Amount });
         chestDescriptionView?.Init(ArcherDataManager.GetRandomRewardProfile(league));
         completeObject?.SetActive(false);
-        if (_isShownAsWon) CompletedRewardInit(reward);
-        else AvailableRewardInit(reward);
+        if (PlayerDataManager.GetCurrentAccount().WinsDailyEventProgress < indexWin) AvailableRewardInit(reward);
+        else CompletedRewardInit(reward);
     }
 
     public void AvailableRewardInit(RewardProfile reward) => rewardImage?.Sprite = reward.GetSprite(SpriteUsageTypes.CloseBox);
@@ -46,13 +41,6 @@ public sealed class InfoArcherRewardWinButton : Component
         rewardImage ??= Get<Image>();
         infoButton?.Clicked.Add(ChangeActiveChestDescription);
         Init();
-    }
-
-    // The day's wins start over at the first step of the clock in a new day, which may come after the window has opened: a prize won
-    // yesterday would otherwise show as won until the window is opened again.
-    protected override void EachFrame()
-    {
-        if (IsWon != _isShownAsWon) Init();
     }
 
     void ChangeActiveChestDescription() => chestDescriptionView?.SetShown(!chestDescriptionView.Node.IsActive);

@@ -88,12 +88,14 @@ sealed class ArcherJourney : Journey
         player.StayAwayFor(TimeSpan.FromDays(1));
     }
 
+    /// <summary>The prizes are laid out when the window opens, so it is opened once the first step of the clock has started the day over.</summary>
     static void StartsOverNextDay(Player player)
     {
         player.StartInMenu();
+        player.WaitUntil(() => player.Account.WinsDailyEventProgress == 0, 2, "the day's wins to start over");
         player.OpenArchery();
         player.WaitFor(Fight);
-        player.WaitUntil(() => TickedPrizes == 0, 2);
+        player.ExpectEqual(0, TickedPrizes);
     }
 
     static void Win(Player player, int enemies)
