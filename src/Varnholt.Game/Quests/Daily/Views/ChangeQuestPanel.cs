@@ -15,25 +15,29 @@ public sealed class ChangeQuestPanel : Component
     public Label changeQuestText = null!;
     public string changeQuestKey = "";
 
+    Quest questToChange = null!;
     Action OnChangeDelegate = null!, OnChangeWithAds = null!;
 
     public void Show(Quest questToChange, Action onChange, int changeCost, Action onChangeAds)
     {
-        (OnChangeDelegate, OnChangeWithAds) = (onChange, onChangeAds);
+        (this.questToChange, OnChangeDelegate, OnChangeWithAds) = (questToChange, onChange, onChangeAds);
         Node.SetActive(true);
         changeCostText.Text = $"{changeCost:N0}";
         changeQuestText.Text = XLocalization.Get(changeQuestKey, "name", questToChange.Profile.GetLocalizedName());
         foreach (var part in new Component[] { changeForFreeText, cancelButton, changeForFreeButton }) part.Node.SetActive(changeCost <= 0);
         foreach (var part in new[] { changeForCurrencyButton, changeForAdsButton }) part.Node.SetActive(changeCost > 0);
-
-        closeButton.Rewire(ClosePanel);
-        cancelButton.Rewire(ClosePanel);
-        changeForFreeButton.Rewire(ChangeQuest);
-        changeForCurrencyButton.Rewire(ChangeQuest);
-        changeForAdsButton.Rewire(ShowAds);
     }
 
     public void ClosePanel() => Node.SetActive(false);
+
+    protected override void WhenCreated()
+    {
+        closeButton.Clicked.Add(ClosePanel);
+        cancelButton.Clicked.Add(ClosePanel);
+        changeForFreeButton.Clicked.Add(ChangeQuest);
+        changeForCurrencyButton.Clicked.Add(ChangeQuest);
+        changeForAdsButton.Clicked.Add(ShowAds);
+    }
 
     void ChangeQuest()
     {
@@ -48,5 +52,12 @@ public sealed class ChangeQuestPanel : Component
         OnChangeWithAds();
         ClosePanel();
         AnalyticsMediator.SendEvent(AD_EVENT_CHANGE_QUEST);
+    }
+
+    /// <summary>Changes the quest as a watched advert would, without one; no button calls it.</summary>
+    public void ChangeQuestWithAds()
+    {
+        OnChangeWithAds();
+        ClosePanel();
     }
 }
