@@ -30,4 +30,18 @@ public sealed class QuestViewsTests : ServerTimeScreenTest
         Assert.Equal(["second"], calls);
         Assert.False(dialog.Node.IsActiveSelf);
     }
+
+    public static TheoryData<double, int> Countdowns => new() { { 90, 90 }, { -5, 0 }, { -3 * 3600 - 65, 0 } };
+
+    /// <summary>The free slot counts down to the next quest, and stays at zero once that time has passed, until the quest comes.</summary>
+    [Theory]
+    [MemberData(nameof(Countdowns))]
+    public void TheNextQuestIsCountedDownToZero(double secondsAhead, int shown)
+    {
+        Account.NextQuestTime = Now.AddSeconds(secondsAhead);
+        var timer = Stage.Instantiate(WindowTemplate.GetInChildren<QuestPanel>(true)!.waitForQuestPrefab).GetInChildren<NextQuestTimer>()!;
+        Host.RunFrames();
+
+        Assert.Equal(PlayerDataManager.FormatSecondsToString(shown), timer.timerText.Text);
+    }
 }

@@ -8,14 +8,22 @@ public sealed class NextQuestTimer : Component
 
     public Label timerText = null!;
 
+    bool inited;
+
+    protected override void WhenCreated() => inited = PlayerDataManager.IsDataLoaded;
+
     protected override void EachFrame()
     {
-        if (!PlayerDataManager.IsDataLoaded)
+        if (!inited)
         {
             timerText.Text = "???";
             return;
         }
-        timerText.Text = PlayerDataManager.FormatSecondsToString((int)Math.Max(0, (QuestController.NextQuestTime - PlayerDataManager.ServerTime).TotalSeconds));
+        timerText.Text = PlayerDataManager.FormatSecondsToString(SecondsLeft());
         if (Languages.GetCurrentLanguage() == Language.Chinese) timerText.FontSize = ChineseFontSize;
     }
+
+    // The quest comes at the controller's next once-a-second step after its time, and a clock that jumps ahead (the machine waking from
+    // sleep) puts that time well behind: until then the countdown stays at zero rather than showing a negative time.
+    static int SecondsLeft() => Math.Max(0, (int)(QuestController.NextQuestTime - PlayerDataManager.ServerTime).TotalSeconds);
 }
