@@ -44,4 +44,53 @@ public sealed class QuestViewsTests : ServerTimeScreenTest
 
         Assert.Equal(PlayerDataManager.FormatSecondsToString(shown), timer.timerText.Text);
     }
+
+    /// <summary>
+    /// A second after the battle's end, each record that advanced gets a card for a moment, also one whose id names no quest, which
+    /// shows no name and counts nothing; a record that took a new quest at 0 gets none.
+    /// </summary>
+    [Fact]
+    public void EachAdvancedRecordGetsACardAfterTheBattle()
+    {
+        var quest = EntityProfilesDb.GetProfiles<QuestProfile>().First();
+        var (advanced, unknown, changed) = (Record(quest.Id, 2), Record(99999, 0), Record(quest.Id, 3));
+        Account.QuestDataProperties = [advanced, unknown, changed];
+        Stage.Place(Screen(0, QuestScreens.ProgressAfterBattle()));
+        Host.RunFrames();
+
+        (advanced.Progress, unknown.Progress, changed.ProfileId, changed.Progress) = (5, 3, 99998, 0);
+        StaticBattleGenerator.Finish(isPlayerAlive: false);
+        Host.Run(0.9f);
+        Assert.Empty(Stage.FindAll<QuestProgressChangedView>());
+
+        Host.Run(0.2f);
+        var cards = Stage.FindAll<QuestProgressChangedView>();
+        Assert.Equal([quest.GetLocalizedName(), ""], cards.Select(card => card.questNameText.Text));
+        Assert.NotEqual("", cards[0].questProgressText.Text);
+        Assert.Equal(("", cards[1].easyQuestSprite), (cards[1].questProgressText.Text, cards[1].questDifficultyImage.Sprite));
+
+        Host.Run(1.5f);
+        Assert.Empty(Stage.FindAll<QuestProgressChangedView>());
+    }
+
+    /// <summary>A card for a quest that went from 2 to 5 counts 2, 3, 4 and 5 of the quest's maximum, and its bar ends at 5 of it.</summary>
+    [Fact]
+    public void ACardCountsFromTheOldProgressToTheNew()
+    {
+        var quest = EntityProfilesDb.GetProfiles<QuestProfile>().First(profile => profile.Model.MaxProgress > 5);
+        var card = Stage.Instantiate(QuestScreens.ProgressAfterBattle().progressChangedViewPrefab, Stage.Place(Screen(0)));
+        card.Init(quest);
+        card.ShowProgressChange(2, 5);
+        var counted = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.RunFrames();
+            if (counted.LastOrDefault() != card.questProgressText.Text) counted.Add(card.questProgressText.Text);
+        }
+
+        Assert.Equal([.. Enumerable.Range(2, 4).Select(progress => $"{progress}/{quest.Model.MaxProgress}")], counted);
+        Assert.Equal(5f / quest.Model.MaxProgress, card.questProgressImage.FillAmount, 4);
+    }
+
+    static QuestDataProperty Record(int profileId, int progress) => new() { ProfileId = profileId, Progress = progress };
 }

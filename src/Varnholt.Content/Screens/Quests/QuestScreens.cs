@@ -113,8 +113,8 @@ public sealed class QuestScreens : IContentPack
 
     // Low enough that two fit under a battle's end panel, beside its buttons.
     static QuestProgressChangedView ProgressCard() => Make<QuestProgressChangedView>(v => Panel(Row(
-        v.questDifficultyImage = Icon(null, 40),
-        Column(2, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 20, v.questProgressText = Number().Pt(15)).Wide()).Wide()).Wide())
+        v.questDifficultyImage = Icon("medal_green", 40),
+        Column(2, v.questNameText = Heading().Pt(17).OneLine(), v.questProgressImage = Bar(Theme.Laurel, 20, v.questProgressText = Number().Pt(15)).Wide().Set(bar => bar.FillAmount = 0)).Wide()).Wide())
         .Padded(12, 6).Sized(300).ClickThrough()
         .Set(_ => (v.easyQuestSprite, v.normanQuestSprite, v.hardQuestSprite, v.veryHardQuestSprite, v.impossibleQuestSprite) = Medals));
 }

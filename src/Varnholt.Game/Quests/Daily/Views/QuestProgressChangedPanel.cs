@@ -7,36 +7,62 @@ public sealed class QuestProgressChangedPanel : Component
     public Node viewsContainer = null!;
     public float showChangeViewGameTime = 1.5f;
 
-    /// <summary>The progress last shown for each live record.</summary>
-    readonly Dictionary<QuestDataProperty, int> progressComparisons = [];
+    /// <summary>For each live record, what it held when last shown.</summary>
+    readonly Dictionary<QuestDataProperty, QuestDataProperty> progressComparisons = [];
+
+    bool subscribed;
+    bool showProgressChanged;
 
     protected override void WhenStarted()
     {
         RememberCurrentProgress();
-        StaticBattleGenerator.OnFinish += StartShowngChanges;
+        Subscribe();
+        // Kept up after the end as well, since glory and points are booked only when the server has answered.
+        CallEvery(1, 1, ShowProgressChanged);
     }
 
-    protected override void WhenDestroyed() => StaticBattleGenerator.OnFinish -= StartShowngChanges;
+    protected override void WhenDestroyed() => Unsubscribe();
+
+    void Subscribe()
+    {
+        if (subscribed) return;
+
+        StaticBattleGenerator.OnFinish += StartShowngChanges;
+        subscribed = true;
+    }
+
+    void Unsubscribe()
+    {
+        if (!subscribed) return;
+
+        StaticBattleGenerator.OnFinish -= StartShowngChanges;
+        subscribed = false;
+    }
 
     void StartShowngChanges(BattleResult result) => CallAfter(1, StartShowingProgressChange);
 
-    // Repeated, since glory and points are booked only when the server has answered.
-    void StartShowingProgressChange() => CallEvery(0, 1, ShowProgressChanged);
+    void StartShowingProgressChange()
+    {
+        showProgressChanged = true;
+        ShowProgressChanged();
+    }
 
     void RememberCurrentProgress()
     {
-        foreach (var record in PlayerDataManager.GetQuestDataProperties()) progressComparisons[record] = record.Progress;
+        foreach (var record in PlayerDataManager.GetQuestDataProperties())
+            progressComparisons[record] = new() { Progress = record.Progress, ProfileId = record.ProfileId };
     }
 
     void ShowProgressChanged()
     {
-        foreach (var (record, shown) in progressComparisons.Where(pair => pair.Key.Progress > pair.Value).ToList())
-        {
-            progressComparisons[record] = record.Progress;
-            if (EntityProfilesDb.GetProfile<QuestProfile>(record.ProfileId) is not { } quest) continue;
+        if (!showProgressChanged) return;
 
+        foreach (var (record, snapshot) in progressComparisons.Where(pair => pair.Key.Progress > pair.Value.Progress))
+        {
             var card = Stage.Instantiate(progressChangedViewPrefab, viewsContainer);
-            card.ShowProgressChange(quest, shown, record.Progress);
+            card.Init(record.ProfileId);
+            card.ShowProgressChange(snapshot.Progress, record.Progress);
+            snapshot.Progress = record.Progress;
             card.Node.Destroy(showChangeViewGameTime);
         }
     }
@@ -56,18 +82,44 @@ public sealed class QuestProgressChangedView : Component
     public Sprite impossibleQuestSprite = null!;
     public float progressChangeAnimationTime = 1.5f;
 
-    public void ShowProgressChange(QuestProfile quest, int from, int to)
-    {
-        questNameText.Text = quest.GetLocalizedName();
-        UpdateDifficultyImage(quest);
-        Show(from);
-        Tween.Value(Node, from, to, progressChangeAnimationTime, Show).Eased(Ease.OutQuint).InRealTime();
+    QuestProfile? currentQuest;
+    Tween? progressChangeAnimation;
+    int from, to;
 
-        void Show(float progress) =>
-            (questProgressText.Text, questProgressImage.FillAmount) = ($"{(int)progress}/{quest.Model.MaxProgress}", progress / quest.Model.MaxProgress);
+    /// <summary>An id that names no quest gives a card without a name.</summary>
+    public void Init(int questProfileId) => Init(EntityProfilesDb.GetProfile(questProfileId) as QuestProfile);
+
+    public void Init(QuestProfile? quest)
+    {
+        currentQuest = quest;
+        if (quest is null) return;
+
+        questNameText.Text = quest.GetLocalizedName();
+        UpdateDifficultyImage();
     }
 
-    void UpdateDifficultyImage(QuestProfile quest) =>
-        DifficultyImage.Show(questDifficultyImage, quest.Model.Difficulty,
+    /// <summary>Counts the bar from one progress to the other; a card without a quest has nothing to count.</summary>
+    public void ShowProgressChange(int from, int to)
+    {
+        if (progressChangeAnimation is not null || currentQuest is null) return;
+
+        (this.from, this.to) = (from, to);
+        ShowStep(0);
+        progressChangeAnimation = Tween.Value(Node, 0, 1, progressChangeAnimationTime, ShowStep).Eased(Ease.OutQuint).InRealTime()
+            .OnComplete(() => progressChangeAnimation = null);
+    }
+
+    public void SetProgress(float progress) => questProgressImage.FillAmount = progress;
+
+    void ShowStep(float value)
+    {
+        var progress = (1 - value) * from + value * to;
+        var max = currentQuest!.Model.MaxProgress;
+        questProgressText.Text = $"{(int)progress}/{max}";
+        SetProgress(progress / max);
+    }
+
+    void UpdateDifficultyImage() =>
+        DifficultyImage.Show(questDifficultyImage, currentQuest?.Model.Difficulty ?? QuestDifficulty.Easy,
             easyQuestSprite, normanQuestSprite, hardQuestSprite, veryHardQuestSprite, impossibleQuestSprite);
 }
