@@ -14,6 +14,55 @@ public sealed class QuestViewsTests : ServerTimeScreenTest
 
     static AccountModel Account => PlayerDataManager.GetCurrentAccount();
 
+    public static TheoryData<int, double, string[]> GiftLooks => new()
+    {
+        { 1, 60, ["infoButton", "successGiftView", "textCard"] },
+        { 2, 60, ["infoButton", "boxView", "textCard"] },
+        { 3, 60, ["infoButton", "boxView"] },
+        { 2, 300, ["boxView", "getRewardView"] },
+    };
+
+    /// <summary>With the first gift taken some minutes ago, each gift shows the parts of its state: taken, counting down, later, or due.</summary>
+    [Theory]
+    [MemberData(nameof(GiftLooks))]
+    public void AGiftShowsThePartsOfItsState(int index, double minutesSinceTheFirst, string[] shown)
+    {
+        (Account.LastGiftIndex, Account.LastDailyGiftTime) = (1, Now.AddMinutes(-minutesSinceTheFirst));
+        var gift = Gifts()[index - 1];
+        Host.RunFrames();
+
+        Assert.Equal(shown, Parts(gift).Where(part => part.View.IsActiveSelf).Select(part => part.Name));
+        if (index == 1) Assert.Equal(("", gift.goldColor), (gift.textCard.Text, gift.textCard.Color));
+    }
+
+    /// <summary>
+    /// The look is chosen once: a gift that falls due with the window open keeps its countdown, which stops at zero rather than going
+    /// below it, and a "Take" left standing after the gift is taken grants nothing more.
+    /// </summary>
+    [Fact]
+    public void AGiftKeepsItsLookWhileTheWindowStaysOpen()
+    {
+        (Account.LastGiftIndex, Account.LastDailyGiftTime) = (1, Now.AddMinutes(-239));
+        var gifts = Gifts();
+        Host.RunFrames();
+        Assert.Equal(PlayerDataManager.FormatSecondsToString(60), gifts[1].textCard.Text);
+
+        PlayerDataManager.GetServerTime = () => Now.AddMinutes(2);
+        Host.Run(0.2f);
+        Assert.Equal((PlayerDataManager.FormatSecondsToString(0), false), (gifts[1].textCard.Text, gifts[1].getRewardView.IsActiveSelf));
+
+        Account.LastGiftIndex = 0;
+        var due = Gifts()[0];
+        Host.RunFrames();
+        var gold = PlayerDataManager.GetCurrency(Currency.Gold);
+        due.buttonRewards[0].Click();
+        due.buttonRewards[0].Click();
+        Host.RunFrames();
+
+        Assert.Equal((gold + 500, 1), (PlayerDataManager.GetCurrency(Currency.Gold), Account.LastGiftIndex));
+        Assert.True(due.getRewardView.IsActiveSelf, "the gift not drawn again after it was taken");
+    }
+
     /// <summary>The dialog's buttons call what its last showing was given, once a press, however often it was shown.</summary>
     [Fact]
     public void TheChangeDialogCallsWhatItWasLastGivenOnce()
@@ -93,4 +142,15 @@ public sealed class QuestViewsTests : ServerTimeScreenTest
     }
 
     static QuestDataProperty Record(int profileId, int progress) => new() { ProfileId = profileId, Progress = progress };
+
+    static List<DailyGiftElement> Gifts() =>
+    [
+        .. WindowTemplate.GetAllInChildren<DailyGiftElement>(true).Select(gift => Stage.Instantiate(gift.Node).Require<DailyGiftElement>()),
+    ];
+
+    static (string Name, Node View)[] Parts(DailyGiftElement gift) =>
+    [
+        ("infoButton", gift.infoButton.Node), ("goldView", gift.goldView), ("successGiftView", gift.successGiftView), ("boxView", gift.boxView),
+        ("getRewardView", gift.getRewardView), ("textCard", gift.textCard.Node),
+    ];
 }

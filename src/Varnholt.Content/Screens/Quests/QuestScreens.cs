@@ -94,12 +94,13 @@ public sealed class QuestScreens : IContentPack
 
     static DailyGiftElement Gift(int index) => Make<DailyGiftElement>(g => Box(
         g.boxView = Icon("gift", 68).AtTop(0, 10).Outer,
+        g.goldView = Icon("gold", 56).AtTop(0, 16).Outer,
         g.successGiftView = Icon("check", 60).AtCenter().Outer,
         g.textCard = Number().Pt(16).Sized(108).AtBottom(0, 12),
         g.infoButton = Solid(Color.Clear).Fill().Clickable(),
         g.getRewardView = Solid(Color.Clear).Fill().Plus(Halo(Theme.Gold), Tag("quests@take", Tone.Confirm).AtBottom(0, 8)).Clickable().Set(g.buttonRewards.Add)
             .Plus(index == 1 ? new UiManageableElement { Type = UiManageableElementType.FirstGiftInQuests } : null).Outer)
-        .Sized(114, 120).Skinned(Skin.Well).Set(_ => g.indexGift = index)).Named($"Gift{index}");
+        .Sized(114, 120).Skinned(Skin.Well).Set(_ => (g.indexGift, g.goldColor) = (index, Theme.Gold))).Named($"Gift{index}");
 
     static ChangeQuestPanel ChangeQuestion() => Make<ChangeQuestPanel>(p => Dialog("quests@change@title",
         p.changeQuestText = Text().Pt(20),

@@ -38,6 +38,11 @@ sealed class QuestsJourney : Journey
         player.Click("Gift2/infoButton");
         player.Expect(player.SeesText(XLocalization.Get("wait@timer")));
         player.JumpClock(TimeSpan.FromMinutes(241));
+        // The gift's look is chosen when the window opens: its countdown stops at zero, and the gift is taken once the window is opened again.
+        player.Run(0.2f);
+        player.ExpectEqual((PlayerDataManager.FormatSecondsToString(0), false), (player.TextOf("Gift2/textCard"), player.Sees("Gift2/getRewardView")));
+        player.BackToRoot();
+        OpenQuests(player);
         player.Click("Gift2/getRewardView");
         SeeReward(player);
 

@@ -71,9 +71,10 @@ sealed class CalendarJourney : Journey
         {
             player.Click($"Gift{gift}/getRewardView");
             player.Click("OpenRewardWindow/openAllRewardsButton", 60);
+            // The gifts take their looks when the quest window opens again, so the next is due by then.
+            if (gift < GiftsADay) player.JumpClock(TimeSpan.FromMinutes(241));
             player.Click("OpenRewardWindow/continueButton");
             player.WaitUntil(() => OpenRewardWindow.Instance == null);
-            if (gift < GiftsADay) player.JumpClock(TimeSpan.FromMinutes(241));
         }
         player.Press(Key.Escape);
         player.Click(UiManageableElementType.QuestsWindowBtn);

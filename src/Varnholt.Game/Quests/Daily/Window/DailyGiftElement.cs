@@ -2,7 +2,7 @@ using Varnholt.Game.Ui.Store.Reveal;
 
 namespace Varnholt.Game.Quests.Daily.Window;
 
-/// <summary>One of the day's three gifts: taken, due, counting down, or further off.</summary>
+/// <summary>One of the day's three gifts: taken, due, counting down, or further off. Its look is chosen once, when it starts.</summary>
 public sealed class DailyGiftElement : Component
 {
     const string GIFT_COLLECTED = "gift@collected";
@@ -14,24 +14,23 @@ public sealed class DailyGiftElement : Component
 
     public Button infoButton = null!;
     public List<Button> buttonRewards = [];
+    public Node goldView = null!;
     public Node successGiftView = null!;
     public Node boxView = null!;
     public Node getRewardView = null!;
     public Label textCard = null!;
-
-    bool IsTaken => PlayerDataManager.IsSuccessGiftByIndex(indexGift);
-    bool IsDue => !IsTaken && PlayerDataManager.IsNeedGetGiftRewardByIndex(indexGift);
-    bool IsNext => !IsTaken && !IsDue && PlayerDataManager.IsNeedLeftTimeGiftByIndex(indexGift);
+    public Color goldColor = Color.White;
 
     public void ShowInfo()
     {
-        if (IsTaken) MessagesManager.ShowOverlayMessageGreen(XLocalization.Get(GIFT_COLLECTED));
-        else MessagesManager.ShowOverlayMessageRed(XLocalization.Get(IsNext ? WAIT_TIMER : GET_PREVIOUS_REWARD));
+        if (PlayerDataManager.IsSuccessGiftByIndex(indexGift)) MessagesManager.ShowOverlayMessageGreen(XLocalization.Get(GIFT_COLLECTED));
+        else MessagesManager.ShowOverlayMessageRed(XLocalization.Get(PlayerDataManager.IsNeedLeftTimeGiftByIndex(indexGift) ? WAIT_TIMER : GET_PREVIOUS_REWARD));
     }
 
+    /// <summary>Grants the gift while it is due; a press on a "Take" left standing after that grants nothing.</summary>
     public void GetReward()
     {
-        if (!IsDue) return;
+        if (!PlayerDataManager.IsNeedGetGiftRewardByIndex(indexGift)) return;
 
         var reward = PlayerDataManager.GetGiftByIndex(indexGift);
         PlayerDataManagerExtended.ApplyRewardProfile(reward);
@@ -42,18 +41,48 @@ public sealed class DailyGiftElement : Component
 
     protected override void WhenStarted()
     {
+        DisableAll();
+        Init(indexGift);
         infoButton.Clicked.Add(ShowInfo);
         buttonRewards.ForEach(button => button.Clicked.Add(GetReward));
-        Show();
-        CallEvery(0.1f, 0.1f, Show);
     }
 
-    void Show()
+    void DisableAll()
     {
-        successGiftView.SetActive(IsTaken);
-        boxView.SetActive(!IsTaken);
-        getRewardView.SetActive(IsDue);
-        infoButton.Node.SetActive(!IsDue);
-        textCard.Text = IsNext ? PlayerDataManager.FormatSecondsToString(PlayerDataManager.TimeLeftNextDailyGiftSeconds()) : "";
+        foreach (var view in (Node[])[successGiftView, boxView, getRewardView, textCard.Node, goldView, infoButton.Node]) view.SetActive(false);
     }
+
+    void Init(int index)
+    {
+        if (PlayerDataManager.IsSuccessGiftByIndex(index))
+        {
+            Show(infoButton.Node, successGiftView, textCard.Node);
+            (textCard.Text, textCard.Color) = ("", goldColor);
+            goldView.SetActive(false);
+            boxView.SetActive(false);
+        }
+        else if (PlayerDataManager.IsNeedGetGiftRewardByIndex(index))
+        {
+            Show(boxView, getRewardView);
+        }
+        else if (PlayerDataManager.IsNeedLeftTimeGiftByIndex(index))
+        {
+            Show(infoButton.Node, boxView, textCard.Node);
+            UpdateTimer();
+            CallEvery(0.1f, 0.1f, UpdateTimer);
+        }
+        else
+        {
+            Show(infoButton.Node, boxView);
+        }
+    }
+
+    static void Show(params Node[] views)
+    {
+        foreach (var view in views) view.SetActive(true);
+    }
+
+    // The look is not chosen again when the gift falls due with the window open, so the countdown then stays at zero rather than
+    // counting on below it.
+    void UpdateTimer() => textCard.Text = PlayerDataManager.FormatSecondsToString(Math.Max(0, PlayerDataManager.TimeLeftNextDailyGiftSeconds()));
 }
