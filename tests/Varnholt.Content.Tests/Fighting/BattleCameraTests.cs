@@ -285,6 +285,63 @@ public sealed class BattleCameraTests : FightTest
         }
     }
 
+    /// <summary>
+    /// A night arena's pillar is drawn past its collider at the top, where its capital stands out. A fighter at the top of a jump with his
+    /// back to one has the lens in its face pose beside the pillar, where the way to him passes under the capital and just clear of the
+    /// collider: the ray from his shoulders meets nothing, and the frame showed stone and nothing of the fight.
+    /// </summary>
+    [Fact]
+    public void ALensThatSeesAPillarsCapitalOnTheWayToARaisedFighterIsPulledInBeforeIt()
+    {
+        Stage.Place(Places.Arena(SceneId.Arena4).Root);
+        var scenery = Stage.FindAll<MeshRenderer>().Where(drawn => drawn.IsStatic).ToList();
+        Block(new(4.344f, 1.18f, -6.151f), new(0.2f, 0.6f, 0.2f));
+        var fighter = PlayerWithCamera().ObjTransform;
+        Host.Run(1f);
+        var facing = Quaternion.Euler(0f, 223f, 0f);
+
+        bool Hidden(bool pullsIn)
+        {
+            Stage.Find<CameraGlide>()!.pullsInFromBehindWalls = pullsIn;
+            fighter.SetPose(new(4.344f, 1.48f, -6.151f), facing);
+            Stage.Find<CameraTurner>()!.Node.Rotation = facing;
+            Host.Run(2f);
+            return Vector3.Distance(Lens, Shoulders) > 0.85f && scenery.Any(drawn => drawn.Crosses(Lens, Shoulders));
+        }
+
+        Assert.True(Hidden(false), "the switcher alone leaves the capital between the lens and the fighter");
+        Assert.Equal("Face", Marker);
+        Assert.False(Hidden(true), "the lens stays behind the capital");
+    }
+
+    /// <summary>
+    /// The rig trails its fighter, and a fighter thrown past a pillar leaves its shoulders for a few frames in the pillar's collider, which
+    /// stands out past the drawn shaft, with the lens behind the pillar. A ray from inside a collider does not meet it.
+    /// </summary>
+    [Fact]
+    public void ARigWhoseShouldersAreInAPillarsColliderPullsTheLensInFromBehindThePillar()
+    {
+        PlayerWithCamera().ObjTransform.Position = new(3f, 0f, 0f);
+        Stage.Find<FollowCameraRig>()!.Target = Stage.Place(new Node("Trailed"));
+        Host.RunFrames();
+        var shaft = Drawn(Block(new(0f, 2.5f, -0.6f), new(1.3f, 5f, 1.3f))).Require<MeshRenderer>();
+        shaft.Mesh = Shapes.Box(1.05f, 5f, 1.05f).ToMesh();
+        var glide = Stage.Find<CameraGlide>()!;
+
+        bool Hidden(bool pullsIn)
+        {
+            glide.pullsInFromBehindWalls = pullsIn;
+            Host.RunFrames();
+            var hidden = false;
+            Host.RunUntil(() => { hidden |= shaft.Crosses(Lens, Shoulders); return false; }, 2f);
+            return hidden;
+        }
+
+        Assert.True(Hidden(false), "the switcher alone leaves the lens behind the pillar");
+        Assert.True(Scenery.IsBetween(Shoulders + Vector3.Forward * 0.3f, Shoulders), "the shoulders in the pillar's collider");
+        Assert.False(Hidden(true), "the lens stays behind the pillar");
+    }
+
     /// <summary>With so little room the lens would be in his head; it stays in the wall, which is not drawn from inside.</summary>
     [Theory]
     [InlineData(0.35f)]
