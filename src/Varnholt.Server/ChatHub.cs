@@ -36,11 +36,11 @@ public sealed class ChatHub(BackendService backend) : Hub
         if (login is null || Current is not null)
             throw new BackendException(BackendError.Malformed, "A connection logs in exactly once.");
 
-        // A client that cannot keep up is dropped, so that it never holds up a channel.
+        // A client that cannot keep up is dropped, so that it never holds up a channel; so is one that the chat has closed.
         var (context, outbox) = (Context, Channel.CreateBounded<ChatEvent>(MaxBacklog));
         var link = await backend.OpenChat(login, news =>
         {
-            if (!outbox.Writer.TryWrite(news))
+            if (news is ChatEvent.Closed || !outbox.Writer.TryWrite(news))
                 context.Abort();
         });
         Current = new Seat(link, outbox, Deliver(outbox.Reader, Clients.Caller));

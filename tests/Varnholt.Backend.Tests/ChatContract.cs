@@ -49,6 +49,8 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         await AssertRefused(BackendError.Malformed, "hi", $$"""{"senderId":"{{bob.Id}}",}""");
         await AssertRefused(BackendError.Forbidden, "hi", asModerator);
         await AssertRefused(BackendError.TooLarge, new string('x', 101), "{}");
+        // Refused messages count as well.
+        Now = Now.AddSeconds(10);
         await AssertRefused(BackendError.Forbidden, "hi", "{}", "elsewhere");
 
         await Operator.SetTag(ann.Id, Settings.ChatModeratorTag);
@@ -56,7 +58,7 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         await bob.Until(() => bob.Texts.Any());
         Assert.Equal(["order"], bob.Texts);
 
-        foreach (var text in Enumerable.Range(0, 4).Select(i => $"{i}"))
+        foreach (var text in Enumerable.Range(0, 3).Select(i => $"{i}"))
             ann.Say(text);
         await AssertRefused(BackendError.Conflict, "one too many", "{}");
         Now = Now.AddSeconds(10);
@@ -114,6 +116,37 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         Now = Now.AddSeconds(10);
         late.Client.Subscribe([Channel], 0);
         await late.Until(() => late.Client.CanChatIn(Channel));
+    }
+
+    // A refused command costs a turn of the chat as much as one carried out, so each counts; a client that goes on past its pace is shut out.
+    [Fact]
+    public async Task RefusedCommandsCountAndAConnectionThatKeepsOnPastItsPaceIsClosed()
+    {
+        var player = await NewPlayer();
+        var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
+        var closed = new TaskCompletionSource();
+        await using var link = await Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, player.Id, token), news =>
+        {
+            if (news is ChatEvent.Closed)
+                closed.TrySetResult();
+        });
+        Task Publish() => link.Send(new ChatCommand.Publish(Channel, "hi", ""));
+        Task SetStatus() => link.Send(new ChatCommand.SetStatus(ChatRules.Online));
+
+        for (var message = 0; message < 5; message++)
+            await Refused(BackendError.Forbidden, Publish());
+        await link.Send(new ChatCommand.Subscribe([Channel], 0));
+        await Refused(BackendError.Conflict, Publish());
+        for (var command = 1; command < 20; command++)
+            await SetStatus();
+        for (var overrun = 1; overrun < 10; overrun++)
+            await Refused(BackendError.Conflict, SetStatus());
+        Assert.False(closed.Task.IsCompleted);
+
+        // The server may end the connection before the answer leaves.
+        await Assert.ThrowsAsync<BackendException>(SetStatus);
+        await closed.Task.WaitAsync(TimeSpan.FromSeconds(20));
+        await Refused(BackendError.Unavailable, SetStatus());
     }
 
     [Fact]

@@ -21,6 +21,9 @@ sealed class ChatService(BackendService backend)
     /// <summary>Joins of one player within <see cref="PublishWindow"/>: the game joins as it starts and again each time its connection is lost.</summary>
     const int MaxJoins = 10;
 
+    /// <summary>Commands of one player refused for their pace within <see cref="PublishWindow"/>; the connection that sends one more is closed.</summary>
+    const int MaxOverruns = 10;
+
     static readonly TimeSpan PublishWindow = TimeSpan.FromSeconds(10);
 
     readonly SerialQueue _turns = new();
@@ -33,6 +36,9 @@ sealed class ChatService(BackendService backend)
 
     /// <summary>Subscriptions, statuses and friends to follow each cost reads and news for others, so they are counted as well.</summary>
     readonly RateLimit _commands = new(MaxCommands, PublishWindow);
+
+    /// <summary>A game keeps to its pace, so a client that goes on past it is sending for the sake of the refusals.</summary>
+    readonly RateLimit _overruns = new(MaxOverruns, PublishWindow);
 
     /// <summary>A join costs a turn and the news of its leaving, and a refused one as much, so each is counted, refused or not.</summary>
     readonly RateLimit _joins = new(MaxJoins, PublishWindow);
@@ -59,8 +65,14 @@ sealed class ChatService(BackendService backend)
         });
     }
 
+    // Every command counts, refused or not, as it comes: a refused one would otherwise cost a read and a turn each without end. What
+    // can be refused without them is refused before them.
     async Task Send(Member member, ChatCommand command)
     {
+        Require.Check(!member.IsClosed, BackendError.Unavailable, "The chat connection is closed.");
+        Pace(member, command);
+        if (command is ChatCommand.Publish message)
+            RequireAllowed(member, message.Channel);
         backend.Read(call =>
         {
             Accounts.RequireNotBanned(call with { PlayerId = member.PlayerId });
@@ -69,12 +81,24 @@ sealed class ChatService(BackendService backend)
         await _turns.Run(() => Run(member, command));
     }
 
+    void Pace(Member member, ChatCommand command)
+    {
+        var (limit, refusal) = command is ChatCommand.Publish
+            ? (_published, "That is a lot of messages at once; wait a moment.")
+            : (_commands, "That is a lot of chat commands at once; wait a moment.");
+        if (limit.TryTake(member.PlayerId, backend.Now) is not null)
+            return;
+        if (_overruns.TryTake(member.PlayerId, backend.Now) is null)
+            member.Close();
+        throw new BackendException(BackendError.Conflict, refusal);
+    }
+
+    static void RequireAllowed(Member member, string channel) =>
+        Require.Allowed(member.Allowed.Contains(channel), "Only subscribers may write to a channel.");
+
     async Task Run(Member member, ChatCommand command)
     {
         Require.Check(_players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
-        if (command is not ChatCommand.Publish)
-            Require.Possible(_commands.TryTake(member.PlayerId, backend.Now) is not null, "That is a lot of chat commands at once; wait a moment.");
-
         switch (command)
         {
             case ChatCommand.Subscribe(var channels, var history):
@@ -100,22 +124,9 @@ sealed class ChatService(BackendService backend)
         }
     }
 
-    // A message that is refused costs the player none of their allowance.
     async Task Publish(Member member, ChatCommand.Publish message)
     {
-        var taken = _published.TryTake(member.PlayerId, backend.Now);
-        Require.Possible(taken is not null, "That is a lot of messages at once; wait a moment.");
-        ChatMessage stored;
-        try
-        {
-            stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
-        }
-        catch
-        {
-            _published.GiveBack(taken);
-            throw;
-        }
-
+        var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
         Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
     }
 
@@ -181,12 +192,23 @@ sealed class ChatService(BackendService backend)
     /// <param name="allowed">The channels that the player may join.</param>
     sealed class Member(ChatService service, string playerId, HashSet<string> allowed, Action<ChatEvent> receive) : IChatLink
     {
+        int _closed;
+
         public string PlayerId => playerId;
         public HashSet<string> Allowed => allowed;
         public Action<ChatEvent> Receive => receive;
         public HashSet<string> Channels { get; } = [];
         public HashSet<string> Followed { get; } = [];
         public int Status { get; set; }
+
+        public bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+        /// <summary>Refuses every later command, and tells the connection's carrier, once, to end it; from any thread.</summary>
+        public void Close()
+        {
+            if (Interlocked.Exchange(ref _closed, 1) == 0)
+                Receive(new ChatEvent.Closed());
+        }
 
         public Task Send(ChatCommand command) => service.Send(this, command);
 

@@ -49,7 +49,7 @@ public abstract record ChatEvent
 
     public sealed record StatusChanged(string PlayerId, int Status) : ChatEvent;
 
-    /// <summary>The link has ended; raised on the client's side, never sent.</summary>
+    /// <summary>The link has ended: raised on the client's side, or by the service as it closes a link; never sent.</summary>
     public sealed record Closed : ChatEvent;
 }
 
