@@ -12,8 +12,8 @@ public sealed class ChestView : Component
 
     const int AdOpenings = 5;
 
-    /// <summary>The pad's cream, in which the price stands out of its question.</summary>
-    const string PriceColor = "#F7F4E5";
+    /// <summary>The tag of the price in its question. A colour without its # is not read, so the price keeps the question's own colour.</summary>
+    const string PriceColor = "F7F4E500";
 
     public Label name = null!;
     public Image icon = null!;
