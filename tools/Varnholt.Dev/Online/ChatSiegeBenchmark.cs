@@ -41,7 +41,8 @@ class ChatSiegeBenchmark : Benchmark
     public override void Run(Studio studio)
     {
         using var folder = new TemporaryFolder();
-        var (flooders, honest) = Accounts(folder.Location);
+        var logins = Logins(folder.Location, Flooders + 1);
+        var (flooders, honest) = (logins[..Flooders], logins[^1]);
         using var server = new ServerProcess(folder.Location);
         server.Start();
         server.WaitUntilListening();
@@ -64,16 +65,16 @@ class ChatSiegeBenchmark : Benchmark
             .Prepend(settings.ReleaseWorldChannel + settings.ChannelSuffix);
 
     /// <summary>Makes the accounts beforehand, which the server would make only sixty a minute of.</summary>
-    (ChatLogin[] Flooders, ChatLogin Honest) Accounts(string folder)
+    internal static ChatLogin[] Logins(string folder, int count)
     {
         using var backend = new BackendService(folder, WorldData.Load(), () => DateTime.UtcNow) { NewAccountsPerMinute = int.MaxValue };
-        var logins = new ChatLogin[Flooders + 1];
+        var logins = new ChatLogin[count];
         Parallel.ForAsync(0, logins.Length, async (i, cancel) =>
         {
             var login = await backend.Send(new LogIn(ServerBenchmark.DeviceOf(i)), null, cancel);
             logins[i] = new ChatLogin(Settings.ChatAppId, ChatRules.Version, login.PlayerId, login.Token);
         }).Wait();
-        return (logins[..Flooders], logins[^1]);
+        return logins;
     }
 
     async Task Flood(Uri server, ChatLogin[] flooders, CancellationToken stop)
@@ -109,7 +110,7 @@ class ChatSiegeBenchmark : Benchmark
     }
 
     /// <summary>A client whose connections come from the address.</summary>
-    static HttpMessageInvoker Invoker(IPAddress from) => new(new SocketsHttpHandler
+    internal static HttpMessageInvoker Invoker(IPAddress from) => new(new SocketsHttpHandler
     {
         ConnectCallback = async (context, cancel) =>
         {
@@ -129,10 +130,10 @@ class ChatSiegeBenchmark : Benchmark
     });
 
     // The hub's JSON protocol: records that end with a 0x1E, and a call answered by a completion of its id.
-    static Task Say(ClientWebSocket socket, string record, CancellationToken cancel) =>
+    internal static Task Say(ClientWebSocket socket, string record, CancellationToken cancel) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(record + "\u001e"), WebSocketMessageType.Text, true, cancel);
 
-    static async Task Invoke(ClientWebSocket socket, string id, string target, string argument, CancellationToken cancel)
+    internal static async Task Invoke(ClientWebSocket socket, string id, string target, string argument, CancellationToken cancel)
     {
         await Say(socket, $$"""{"type":1,"invocationId":"{{id}}","target":"{{target}}","arguments":[{{argument}}]}""", cancel);
         var (buffer, received) = (new byte[1 << 16], new StringBuilder());
