@@ -19,6 +19,7 @@ public sealed class BackendService : IBackend
     readonly SpareLogins _spare = new();
     readonly RateLimit _newAccountsByNetwork = new(10, TimeSpan.FromMinutes(1));
     readonly RateLimit _functionCalls = new(Functions.MaxCallsPerMinute, TimeSpan.FromMinutes(1));
+    readonly RateLimit _writes = new(PlayerStore.MaxWritesPerMinute, TimeSpan.FromMinutes(1));
 
     /// <param name="clock">The time in UTC; asked on any thread.</param>
     public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
@@ -90,7 +91,7 @@ public sealed class BackendService : IBackend
 
             ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
             ReadPublicData r => Query(call => PlayerStore.ReadPublic(call, r)),
-            WriteData r => await Change(PlayerStore.Checked(r)),
+            WriteData r => await WriteData(r, token),
             ReadTitleData => Query(TitleData.Read),
 
             ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),
@@ -130,9 +131,25 @@ public sealed class BackendService : IBackend
         });
         if (earlier is { } answer)
             return answer;
-        if (_functionCalls.TryTake(player, Now) is null)
-            throw Require.Busy(_functionCalls.UntilRoom(player, Now), "That is a lot of calls at once; try again in a minute.");
+        Pace(_functionCalls, player, "That is a lot of calls at once; try again in a minute.");
         return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
+    }
+
+    // Every write counts, carried out or refused, as function calls do: the one thread that writes is everybody's, and a player who
+    // wrote their whole share again and again held up everybody else's saves. The pace comes before the checks, which unpack a
+    // saved account.
+    async Task<int> WriteData(WriteData request, string? token)
+    {
+        Pace(_writes, Read(anonymous => Accounts.Authenticate(anonymous, token).PlayerId), "That is a lot of saves at once; try again in a minute.");
+        var write = PlayerStore.Checked(request);
+        return await Write(call => write(Accounts.Authenticate(call, token)));
+    }
+
+    /// <summary>Counts one more against the player's pace, or refuses with the time until it has room.</summary>
+    void Pace(RateLimit pace, string player, string message)
+    {
+        if (pace.TryTake(player, Now) is null)
+            throw Require.Busy(pace.UntilRoom(player, Now), message);
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.

@@ -166,6 +166,28 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task AFloodOfWritesWaitsForThePlayersNextMinuteAlone()
+    {
+        var (flooder, other) = (await NewPlayer(), await NewPlayer());
+        var whole = new string('x', 100_000);
+        // A refused write counts as much as one carried out, whether its checks or the database refused it.
+        for (var write = 0; write < 5; write++)
+            await Refused(BackendError.Malformed, flooder.Put(DataKeys.Account, Save("[]")));
+        for (var write = 0; write < 10; write++)
+            await Refused(BackendError.TooLarge, flooder.Send(WriteData.Put(new Dictionary<string, string> { ["a"] = whole, ["b"] = whole }, true)));
+        for (var write = 0; write < 15; write++)
+            await flooder.Put("flood", whole);
+        Now = Now.AddSeconds(20);
+
+        var refusal = await Refused(BackendError.Busy, flooder.Put("flood", "late"));
+        Assert.Equal(TimeSpan.FromSeconds(40), refusal.RetryAfter);
+        await other.Put("kept", "1");
+        Now = Now.AddSeconds(40);
+        await flooder.Put("flood", "later");
+        Assert.Equal("later", (await flooder.Send(new ReadOwnData(0))).Values["flood"]);
+    }
+
+    [Fact]
     public async Task GrantsWaitForTheNextLoginAndJoinUnreadOnes()
     {
         var player = await NewPlayer();

@@ -7,6 +7,9 @@ static class PlayerStore
     const int MaxValueLength = 4 * SavedAccount.MaxLength;
     const int MaxPlayerLength = MaxValueLength;
 
+    /// <summary>Writes of one player in a minute: the game saves at most every 20 seconds, a save being a write or a few.</summary>
+    public const int MaxWritesPerMinute = 30;
+
     public static PlayerData ReadOwn(Call call, int knownVersion)
     {
         var version = call.Db.ExecuteScalar<int>("SELECT data_version FROM players WHERE id = @PlayerId", new { call.PlayerId });
