@@ -1,12 +1,15 @@
+using Varnholt.Content.Screens.Battle;
+using Varnholt.Game.Battle.Campaign;
 using Varnholt.Game.Battle.Ending;
 using Varnholt.Game.Battle.Payouts;
 using Varnholt.Game.Battle.Results;
 using Varnholt.Game.Battle.Waves;
 using Varnholt.Game.Ui.Store.Reveal;
+using Varnholt.Game.Ui.Toolkit.Levels;
 
 namespace Varnholt.Content.Tests.Screens;
 
-public sealed class EndPanelTests : AccountScreenTest
+public sealed class EndPanelTests : ServerTimeScreenTest
 {
     const int Lesson = 58;
 
@@ -58,6 +61,47 @@ public sealed class EndPanelTests : AccountScreenTest
         Assert.True(window.Node.IsActive && window.callOnClose is not null);
         Assert.False(WaveRun.HasEnded);
     }
+
+    /// <summary>
+    /// The win that completes a league goes on from its victory to the chest of that league, which nothing else puts up, and from the chest
+    /// to the new league, which lets it go; the league's prize is paid once, when the win is counted, and the panels only show it.
+    /// </summary>
+    [Fact]
+    public void TheWinThatCompletesALeagueGoesOnThroughTheLeaguesChestToTheNewLeagueAndPaysItOnce()
+    {
+        Account.TutorialProgress = 1;
+        Account.StoryProgress = Enumerable.Range(1, 1000).First(fights => StoryDataManager.GetLeagueIndexByProgress(fights) == 1) - 1;
+        var handler = new BattleResultHandler(0, 0, 1, gameProgress: 1);
+        var result = new BattleResult(new BattleSPDeathMatch(SceneId.Arena2, handler, []).OverrideType(BattleType.Story), isPlayerAlive: true, killingCount: 1);
+        handler.Execute(result);
+        SetLastResult(result);
+        var paid = Wealth();
+        var ending = EndScreens.Controller();
+        Stage.Place(Screen(0, ending));
+        ending.ShowVictoryPanel();
+        Host.Run(5);
+
+        Click(ending.Node.GetInChildren<ShowRewardStory>(true)!.buttonNextFight);
+        var chest = Assert.Single(ending.Node.GetAllInChildren<UiControllerPanelLeagueReward>());
+        Assert.NotEmpty(chest.rewardContainer.Children);
+        Click(chest.openButton, after: 8);
+        Click(chest.takeButton);
+
+        Assert.NotNull(ending.Node.GetInChildren<NewLeagueWindow>());
+        Assert.Null(ending.Node.GetInChildren<UiControllerPanelLeagueReward>(true));
+        Assert.Equal(paid, Wealth());
+    }
+
+    void Click(Button button, float after = 1)
+    {
+        Assert.True(button.Node.IsActive);
+        button.Click();
+        Host.Run(after);
+    }
+
+    static AccountModel Account => PlayerDataManager.GetCurrentAccount();
+
+    static (int Gold, int Gems) Wealth() => (PlayerDataManager.GetCurrency(Currency.Gold), PlayerDataManager.GetCurrency(Currency.Gems));
 
     Node Open(string path, BattleStartParams start, bool won = false)
     {

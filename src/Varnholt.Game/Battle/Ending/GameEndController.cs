@@ -52,7 +52,11 @@ public sealed class GameEndController : Component
 
     public void ShowNewLeaguePanel() => ShowOnly(newItemLeague);
 
-    /// <summary>Puts up the chest of the league that the last win has completed, whose take button then leads on to the new league.</summary>
+    /// <summary>
+    /// Puts up the chest of the league that the last win has completed, whose take button then leads on to the new league. A victory leads
+    /// here, not straight on to the new league: no other panel holds this chest, so the league's prize would never be shown. Nor can the
+    /// new league's own panel hold it, since its take button would then put it up again, and again, with no way out.
+    /// </summary>
     public void ShowLeagueRewardPanel() => ShowOnly(leagueRewardPanel);
 
     protected override void WhenCreated()

@@ -19,7 +19,8 @@ public sealed class ShowRewardStory : ChestRewardScreen
         adsButtonText.Text = $"+{adsRewardAmount}";
         adsButton.Node.SetActive(InternetUtils.IsInternetConnection());
 
-        // Into a league below the highest, the way leads on to it through the chest of the league completed; from the highest, home.
+        // Into a league below the highest, the way leads on to it through the chest of the league completed, which no other way shows;
+        // from the highest, home.
         var isNewLeague = UiControllerPanelLeagueReward.IsDue(StaticBattleGenerator.LastResult!)
             && PlayerDataManager.GetCurrentLeagueIndex() < PlayerDataManager.MaxLeagueIndex();
         buttonNextFight.Rewire(isNewLeague ? GameEndController.Instance.ShowLeagueRewardPanel : ReturnToMenu);

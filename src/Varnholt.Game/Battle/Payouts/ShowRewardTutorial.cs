@@ -70,6 +70,7 @@ public sealed class ShowRewardTutorial : Component
     {
         OpenRewardWindow.ShowIn(rewardContainer, Result.LessonReward!);
         ShowButton(opensChest: false);
+        // After the last lesson, on to the first league through the chest of the lessons' league, which no other way shows.
         if (UiControllerPanelLeagueReward.IsDue(Result))
             buttonNextFight.Rewire(GameEndController.Instance.ShowLeagueRewardPanel);
     }
