@@ -20,6 +20,7 @@ public sealed class BackendService : IBackend
     readonly RateLimit _newAccountsByNetwork = new(10, TimeSpan.FromMinutes(1));
     readonly RateLimit _functionCalls = new(Functions.MaxCallsPerMinute, TimeSpan.FromMinutes(1));
     readonly RateLimit _writes = new(PlayerStore.MaxWritesPerMinute, TimeSpan.FromMinutes(1));
+    readonly Pace _pace = new();
 
     /// <param name="clock">The time in UTC; asked on any thread.</param>
     public BackendService(string dataFolder, WorldData world, Func<DateTime> clock)
@@ -54,12 +55,15 @@ public sealed class BackendService : IBackend
         _chat.Join(login, receive);
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
-    /// <param name="network">Where a request from the network came from; null for the game that embeds the backend.</param>
-    public async Task<object> Handle(IRequest request, string? token, string? network = null)
+    /// <param name="network">The network that a login from the network came from, which new accounts are shared out by.</param>
+    /// <param name="address">Where a request from the network came from, whose calls are paced; null for the game that embeds the backend.</param>
+    public async Task<object> Handle(IRequest request, string? token, string? network = null, string? address = null)
     {
         try
         {
-            return await Answer(request, token, network);
+            return address is null
+                ? await Answer(request, call => Accounts.Authenticate(call, token), login => LogIn(login, network))
+                : await Paced(request, token, network, address);
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
@@ -67,11 +71,37 @@ public sealed class BackendService : IBackend
         }
     }
 
-    async Task<object> Answer(IRequest request, string? token, string? network)
+    // Each call is charged once: to the player it names, as soon as that is known, or else to its address.
+    async Task<object> Paced(IRequest request, string? token, string? network, string address)
     {
-        T Query<T>(Func<Call, T> query) => Read(call => query(Accounts.Authenticate(call, token)));
-        Task<T> Change<T>(Func<Call, T> change) => Write(call => change(Accounts.Authenticate(call, token)));
-        Task<Done> Do(Action<Call> change) => Write(call => change(Accounts.Authenticate(call, token)));
+        var isCharged = _pace.Before(request is LogIn login ? login.DeviceId : token, address, Now) is not null;
+        Call Authenticate(Call anonymous)
+        {
+            var call = Accounts.Authenticate(anonymous, token);
+            if (!isCharged)
+                _pace.Charge(token!, call.PlayerId, call.Now);
+            isCharged = true;
+            return call;
+        }
+
+        Task<BackendLoginResult> LogInPaced(LogIn login) => LogIn(login, network, onNew: () => _pace.ChargeAddress(address, Now),
+            made: (made, isNew) => _pace.LoggedIn(login, made, isNew || isCharged, Now));
+        try
+        {
+            return await Answer(request, Authenticate, LogInPaced);
+        }
+        catch (BackendException refusal) when (refusal.Error.code == BackendError.NotLoggedIn && !isCharged)
+        {
+            _pace.ChargeAddress(address, Now);
+            throw;
+        }
+    }
+
+    async Task<object> Answer(IRequest request, Func<Call, Call> authenticate, Func<LogIn, Task<BackendLoginResult>> logIn)
+    {
+        T Query<T>(Func<Call, T> query) => Read(call => query(authenticate(call)));
+        Task<T> Change<T>(Func<Call, T> change) => Write(call => change(authenticate(call)));
+        Task<Done> Do(Action<Call> change) => Write(call => change(authenticate(call)));
 
         async Task<T> OnBoard<T>(string name, int? version, Func<Call, Round, T> query)
         {
@@ -83,7 +113,7 @@ public sealed class BackendService : IBackend
 
         return request switch
         {
-            LogIn r => await LogIn(r, network),
+            LogIn r => await logIn(r),
             ReadServerTime => Query(call => call.Now),
             ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
             Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
@@ -91,14 +121,14 @@ public sealed class BackendService : IBackend
 
             ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
             ReadPublicData r => Query(call => PlayerStore.ReadPublic(call, r)),
-            WriteData r => await WriteData(r, token),
+            WriteData r => await WriteData(r, authenticate),
             ReadTitleData => Query(TitleData.Read),
 
             ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),
             WriteStatistic r => await Do(call => Scores.WriteTestStatistic(call, r)),
             ReadLeaderboard r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Page(call, round.Key, r.Start, r.Count)),
             ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count, r.PlayerId ?? call.PlayerId)),
-            RunFunction r => await RunFunction(r, token),
+            RunFunction r => await RunFunction(r, authenticate),
             ReadFriends => Query(Friends.List),
 
             ReadGroup r => Query(call => Guilds.Get(call, r.GroupId)),
@@ -122,27 +152,27 @@ public sealed class BackendService : IBackend
 
     // Every call counts, recorded or not and carried out or refused, but not a retry that its record answers: neither one that records
     // nothing nor one that is refused is a way around the pace, and a refusal costs a write as well.
-    async Task<long> RunFunction(RunFunction request, string? token)
+    async Task<long> RunFunction(RunFunction request, Func<Call, Call> authenticate)
     {
         var (player, earlier) = Read(anonymous =>
         {
-            var call = Accounts.Authenticate(anonymous, token);
+            var call = authenticate(anonymous);
             return (call.PlayerId, Functions.Earlier(call, request));
         });
         if (earlier is { } answer)
             return answer;
         Pace(_functionCalls, player, "That is a lot of calls at once; try again in a minute.");
-        return await Write(call => Functions.Run(Accounts.Authenticate(call, token), request));
+        return await Write(call => Functions.Run(authenticate(call), request));
     }
 
     // Every write counts, carried out or refused, as function calls do: the one thread that writes is everybody's, and a player who
     // wrote their whole share again and again held up everybody else's saves. The pace comes before the checks, which unpack a
     // saved account.
-    async Task<int> WriteData(WriteData request, string? token)
+    async Task<int> WriteData(WriteData request, Func<Call, Call> authenticate)
     {
-        Pace(_writes, Read(anonymous => Accounts.Authenticate(anonymous, token).PlayerId), "That is a lot of saves at once; try again in a minute.");
+        Pace(_writes, Read(anonymous => authenticate(anonymous).PlayerId), "That is a lot of saves at once; try again in a minute.");
         var write = PlayerStore.Checked(request);
-        return await Write(call => write(Accounts.Authenticate(call, token)));
+        return await Write(call => write(authenticate(call)));
     }
 
     /// <summary>Counts one more against the player's pace, or refuses with the time until it has room.</summary>
@@ -153,24 +183,30 @@ public sealed class BackendService : IBackend
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
-    async Task<BackendLoginResult> LogIn(LogIn request, string? network)
+    /// <param name="onNew">Told of a login that would make an account before its share is checked, and may refuse it.</param>
+    /// <param name="made">Told of a login that was made, and whether it made the account.</param>
+    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action? onNew = null, Action<BackendLoginResult, bool>? made = null)
     {
         var share = network is null ? null : new NewAccountShare(this, network);
-        share?.Check(request);
+        var isNew = share?.Check(request, onNew) ?? false;
+        BackendLoginResult result;
         try
         {
-            return await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute, share is null ? null : share.Take));
+            result = await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute, share is null ? null : share.Take));
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
             share?.GiveBack();
-            return Read(call => Accounts.LogInWithoutWriting(call, request));
+            result = Read(call => Accounts.LogInWithoutWriting(call, request));
         }
         catch
         {
             share?.GiveBack();
             throw;
         }
+
+        made?.Invoke(result, isNew);
+        return result;
     }
 
     /// <summary>
@@ -182,11 +218,12 @@ public sealed class BackendService : IBackend
         RateLimit Limit => backend._newAccountsByNetwork;
         LinkedListNode<DateTime>? _taken;
 
-        /// <summary>Refuses a new device at once, without a write, while the minute or the network has no room.</summary>
-        public void Check(LogIn request) => backend.Read(call =>
+        /// <summary>Refuses a new device at once, without a write, while the minute or the network has no room; whether it is new.</summary>
+        public bool Check(LogIn request, Action? onNew) => backend.Read(call =>
         {
             if (Accounts.MadeInTheLastMinuteFor(call, request) is not { } made)
                 return false;
+            onNew?.Invoke();
             Accounts.RequireRoomForNew(call, made, backend.NewAccountsPerMinute);
             if (WaitFor(made) is var wait && wait > TimeSpan.Zero)
                 throw Require.Busy(wait, Accounts.TooManyNew);

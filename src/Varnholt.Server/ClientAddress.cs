@@ -7,7 +7,9 @@ namespace Varnholt.Server;
 public static class ClientAddress
 {
     /// <summary>The address whose connections are counted together: an IPv6 client holds a whole /64.</summary>
-    public static string Of(EndPoint? endPoint) => endPoint is IPEndPoint { Address: var address } ? Prefix(address, 32, 64) : "";
+    public static string Of(EndPoint? endPoint) => endPoint is IPEndPoint { Address: var address } ? Of(address) : "";
+
+    public static string Of(IPAddress address) => Prefix(address, 32, 64);
 
     /// <summary>
     /// The network whose new accounts are counted together, an IPv4 /24 or an IPv6 /48, which one provider or site commonly hands

@@ -107,8 +107,9 @@ public static class GameServer
             var request = await ReadRequest(context.Request);
 
             // Only a login may make an account, which is what each network gets a share of.
-            var network = request is LogIn && context.Connection.RemoteIpAddress is { } ip ? ClientAddress.NetworkOf(ip) : null;
-            reply = await backend.Handle(request, token, network);
+            var ip = context.Connection.RemoteIpAddress;
+            var network = request is LogIn && ip is not null ? ClientAddress.NetworkOf(ip) : null;
+            reply = await backend.Handle(request, token, network, ip is null ? "" : ClientAddress.Of(ip));
         }
         catch (Exception failure) when (!HasLeft(context, failure))
         {

@@ -11,6 +11,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Options;
+using Varnholt.Backend.Services;
 using Varnholt.Protocol;
 using Varnholt.Server;
 
@@ -146,6 +147,57 @@ public class ServerTests() : BackendRig(isHosted: true)
 
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, BackendService.FileName)};Pooling=false");
         Assert.Equal(1000, db.ExecuteScalar<int>("SELECT COUNT(*) FROM events WHERE player_id = @Id", player));
+    }
+
+    [Fact]
+    public async Task AFloodOfCallsIsPacedForItsPlayerAndCallsAboutNobodyForTheirAddress()
+    {
+        var (flooder, other) = (await NewPlayer(), await NewPlayer());
+        var answered = 0;
+        foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 20).Chunk(50))
+            answered += (await Task.WhenAll(batch.Select(_ => Answered(flooder.Send(new ReadPublicData(other.Id, ["k"])))))).Count(isAnswered => isAnswered);
+
+        Assert.Equal(Pace.PerPlayer, answered);
+        Assert.Equal(TimeSpan.FromMinutes(1), (await Refused(BackendError.Busy, flooder.Put("k", "v"))).RetryAfter);
+        await Refused(BackendError.Busy, Backend.Send(new LogIn(flooder.Device), null));
+        await other.Send(new ReadPublicData(flooder.Id, ["k"]));
+        Now = Now.AddMinutes(1);
+        await flooder.Send(new ReadServerTime());
+
+        // Calls about nobody from one address: a player logged in there before them is still answered.
+        using var address = From("127.0.0.5");
+        using var login = await LogInNewDevice(address);
+        var token = (await login.Content.ReadFromJsonAsync<BackendLoginResult>(Wire.Json))!.Token;
+        var strangers = new List<HttpStatusCode>();
+        foreach (var batch in Enumerable.Range(1, Pace.PerAddress).Chunk(50))
+            strangers.AddRange(await Task.WhenAll(batch.Select(_ => Call(address, "not a token"))));
+        Assert.Equal(Pace.PerAddress - 1, strangers.Count(status => status == HttpStatusCode.Unauthorized));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Call(address, "not a token"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(address));
+        Assert.Equal(HttpStatusCode.OK, await Call(address, token));
+        using var elsewhere = From("127.0.0.6");
+        Assert.Equal(HttpStatusCode.Unauthorized, await Call(elsewhere, "not a token"));
+
+        async Task<HttpStatusCode> Call(HttpClient http, string bearer)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{Url}/api/ReadServerTime") { Content = new StringContent("{}") };
+            request.Headers.Authorization = new("Bearer", bearer);
+            using var response = await http.SendAsync(request);
+            return response.StatusCode;
+        }
+    }
+
+    static async Task<bool> Answered(Task call)
+    {
+        try
+        {
+            await call;
+            return true;
+        }
+        catch (BackendException refusal) when (refusal.Error.code == BackendError.Busy)
+        {
+            return false;
+        }
     }
 
     [Fact]
