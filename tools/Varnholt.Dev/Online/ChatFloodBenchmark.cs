@@ -12,7 +12,8 @@ namespace Varnholt.Dev.Online;
 
 /// <summary>
 /// A fresh <c>./server serve</c> whose world channel fifty accounts flood: each joins on its four connections, from three addresses,
-/// and sends messages on all of them as fast as the server reads them, fifty unanswered and then one that waits for its answer. Meanwhile an honest player says
+/// and sends messages on all of them as fast as the server reads them, fifty unanswered and then one that waits for its answer, and
+/// opens again at once whatever connection the server closes. Meanwhile an honest player says
 /// something every 2.5 seconds and another one, in the channel, times how long it takes to reach him: <c>honest_delivered</c> is the
 /// share that came within 5 seconds, <c>honest_p50_ms</c> and <c>honest_p99_ms</c> their time. At the end a third player joins:
 /// <c>history_honest</c> counts the honest messages among the channel's history, <c>history_flood</c> the others. <c>flood_sent</c> is what
@@ -73,24 +74,32 @@ sealed class ChatFloodBenchmark : Benchmark
         var subscribe = JsonSerializer.Serialize<ChatCommand>(new ChatCommand.Subscribe([Channel], 0), Wire.Json);
         await Task.WhenAll(flooders.SelectMany((login, i) => Enumerable.Range(0, ConnectionsPerFlooder).Select(async connection =>
         {
-            using var socket = new ClientWebSocket();
-            try
+            // Whatever the server closes is opened again at once.
+            while (!stop.IsCancellationRequested)
             {
-                await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}/{Wire.ChatPath}"),
-                    addresses[(i * ConnectionsPerFlooder + connection) / ConnectionsPerAddress], stop);
-                await ChatSiegeBenchmark.Say(socket, """{"protocol":"json","version":1}""", stop);
-                await ChatSiegeBenchmark.Invoke(socket, "1", "Join", JsonSerializer.Serialize(login, Wire.Json), stop);
-                await ChatSiegeBenchmark.Invoke(socket, "2", "Send", subscribe, stop);
-                for (var round = 0; !stop.IsCancellationRequested; round++)
+                using var socket = new ClientWebSocket();
+                try
                 {
-                    for (var message = 0; message < Burst; message++)
-                        await ChatSiegeBenchmark.Say(socket, $$"""{"type":1,"target":"Send","arguments":[{{publish}}]}""", stop);
-                    await ChatSiegeBenchmark.Invoke(socket, $"{round + 3}", "Send", publish, stop);
-                    Interlocked.Add(ref _sent, Burst + 1);
+                    await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Port}/{Wire.ChatPath}"),
+                        addresses[(i * ConnectionsPerFlooder + connection) / ConnectionsPerAddress], stop);
+                    await ChatSiegeBenchmark.Say(socket, """{"protocol":"json","version":1}""", stop);
+                    await ChatSiegeBenchmark.Invoke(socket, "1", "Join", JsonSerializer.Serialize(login, Wire.Json), stop);
+                    await ChatSiegeBenchmark.Invoke(socket, "2", "Send", subscribe, stop);
+                    for (var round = 0; !stop.IsCancellationRequested; round++)
+                    {
+                        for (var message = 0; message < Burst; message++)
+                        {
+                            await ChatSiegeBenchmark.Say(socket, $$"""{"type":1,"target":"Send","arguments":[{{publish}}]}""", stop);
+                            Interlocked.Increment(ref _sent);
+                        }
+
+                        await ChatSiegeBenchmark.Invoke(socket, $"{round + 3}", "Send", publish, stop);
+                        Interlocked.Increment(ref _sent);
+                    }
                 }
-            }
-            catch (Exception failure) when (failure is WebSocketException or OperationCanceledException or IOException or HttpRequestException)
-            {
+                catch (Exception failure) when (failure is WebSocketException or OperationCanceledException or IOException or HttpRequestException)
+                {
+                }
             }
         })));
 
