@@ -62,7 +62,7 @@ sealed class MashingJourney : Journey
         foreach (var key in held) InputQueue.Current.Send(key, down: false);
     }
 
-    /// <summary>With every key up, the fighter must come to rest and be ready to fight again.</summary>
+    /// <summary>With every key up, the fighter must come to rest and be ready to fight again, once he has a weapon in hand.</summary>
     static void Recovers(Player player)
     {
         player.Run(0.5f);
@@ -73,6 +73,10 @@ sealed class MashingJourney : Journey
         }
         var (hero, adapter) = (PlayerFighter.Record, Body.Require<HumanAdapter>());
         (hero.CurrentHealth, hero.CurrentEndurance, adapter.UndeadDelay) = (hero.MaxHealth, hero.MaxEndurance, Patience);
+        // A weapon taken up lets go of the one in hand as the hand reaches for it, and one that was let go lies where it fell: nothing
+        // puts it back in his hand but taking it up again, as a player would.
+        if (PlayerFighter.HeldWeapon is null && PlayerFighter.Body?.FindInteraction<TakeInteraction>() is null)
+            player.FightUntil(() => PlayerFighter.HeldWeapon is not null, Patience, "to take up a weapon again");
         player.WaitUntil(() => PlayerFighter.CanAttack && PlayerFighter.Body is { Actions.Moving.Move: not null }, Patience, "to be able to fight again");
         player.WaitUntil(() => PlayerFighter.Draw is null && !PlayerFighter.IsCharging, 2, "a draw or charge to end without a key");
         adapter.UndeadDelay = 0;
