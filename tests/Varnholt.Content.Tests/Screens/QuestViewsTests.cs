@@ -63,11 +63,19 @@ public sealed class QuestViewsTests : ServerTimeScreenTest
         Assert.True(due.getRewardView.IsActiveSelf, "the gift not drawn again after it was taken");
     }
 
-    /// <summary>The dialog's buttons call what its last showing was given, once a press, however often it was shown.</summary>
+    /// <summary>
+    /// The dialog's buttons are bound when it is made, so that its close already works before it is first shown; afterwards a press calls
+    /// what its last showing was given, once, however often it was shown.
+    /// </summary>
     [Fact]
     public void TheChangeDialogCallsWhatItWasLastGivenOnce()
     {
         var dialog = Stage.Instantiate(WindowTemplate.GetInChildren<QuestPanel>(true)!.changeQuestPanel.Node).Require<ChangeQuestPanel>();
+        dialog.Node.SetActive(true);
+        Host.RunFrames();
+        dialog.closeButton.Click();
+        Assert.False(dialog.Node.IsActiveSelf, "closed before it was first shown");
+
         var quest = new Quest(EntityProfilesDb.GetProfiles<QuestProfile>().First(), QuestRewardType.Gold);
         var calls = new List<string>();
         dialog.Show(quest, () => calls.Add("first"), 0, () => calls.Add("first ad"));

@@ -48,9 +48,35 @@ public sealed class QuestWindowTests : ServerTimeScreenTest
         Assert.Same(card.easyQuestSprite, card.questDifficultyImage.Sprite);
         Assert.Empty(card.rewardView.rewardContainer.Children);
 
-        card.changeButton.Click();
         card.SetCompletedDebug(false);
         Assert.True(card.collectRewardButton.Node.IsActiveSelf);
+    }
+
+    /// <summary>
+    /// A card without a quest, given the window's own callbacks, hands no change on, since the window's dialog would fail on the quest's
+    /// name; its collect reaches the window, which finds no such quest and grants nothing.
+    /// </summary>
+    [Fact]
+    public void ACardWithoutAQuestAsksTheWindowForNothing()
+    {
+        PlayerDataManager.GetCurrentAccount().CurrentLevel = EntityProfilesDb.GameSettings.QuestsLevelRequirement;
+        var quests = Stage.Place(new Node("Quests")).Add<QuestController>();
+        var panel = Stage.Instantiate(WindowTemplate).GetInChildren<QuestPanel>()!;
+        var card = Stage.Instantiate(Window.questViewPrefab, Stage.Place(Screen(0)));
+        card.ShowQuest(null);
+        card.Init(panel.CollectQuestReward, panel.ChangeQuest);
+        Host.RunFrames();
+        var active = quests.ActiveQuests.ToArray();
+        var before = (PlayerDataManager.GetCurrency(Currency.Gold), PlayerDataManager.GetAmountOfCompletedQuests());
+
+        card.changeButton.Click();
+        card.SetCompletedDebug(true);
+        card.collectRewardButton.Click();
+        Host.RunFrames();
+
+        Assert.False(panel.changeQuestPanel.Node.IsActiveSelf, "no change dialog for no quest");
+        Assert.Equal(active, quests.ActiveQuests);
+        Assert.Equal(before, (PlayerDataManager.GetCurrency(Currency.Gold), PlayerDataManager.GetAmountOfCompletedQuests()));
     }
 
     /// <summary>

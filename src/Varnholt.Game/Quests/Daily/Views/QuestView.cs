@@ -54,15 +54,16 @@ public sealed class QuestView : Component
 
     protected override void WhenStarted() => CallEvery(1, 1, UpdateView);
 
-    // A card without a quest has nothing to hand on to the window.
+    // The window's change dialog asks about the quest by its name and would fail on a card without one, so such a card hands nothing on.
     void ChangeQuest()
     {
         if (CurrentQuest is { } quest) changeQuestDelegate(quest);
     }
 
+    // The window finds no quest to collect on a card without one and grants nothing.
     void CollectQuest()
     {
-        if (CurrentQuest is { } quest) collectQuestDelegate(quest);
+        collectQuestDelegate(CurrentQuest!);
         DisappearAnimation();
     }
 
