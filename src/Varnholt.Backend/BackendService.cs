@@ -56,14 +56,14 @@ public sealed class BackendService : IBackend
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
     /// <param name="network">The network that a login from the network came from, which new accounts are shared out by.</param>
-    /// <param name="address">Where a request from the network came from, whose calls are paced; null for the game that embeds the backend.</param>
+    /// <param name="address">Where a request from the network came from, whose calls are paced by player; null for the game that embeds the backend.</param>
     public async Task<object> Handle(IRequest request, string? token, string? network = null, string? address = null)
     {
         try
         {
             return address is null
                 ? await Answer(request, call => Accounts.Authenticate(call, token), login => LogIn(login, network))
-                : await Paced(request, token, network, address);
+                : await Paced(request, token, network);
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
@@ -71,10 +71,10 @@ public sealed class BackendService : IBackend
         }
     }
 
-    // Each call is charged once: to the player it names, as soon as that is known, or else to its address.
-    async Task<object> Paced(IRequest request, string? token, string? network, string address)
+    // Each call is charged once, to the player it names, as soon as that is known; one that names nobody is answered by its lookup.
+    async Task<object> Paced(IRequest request, string? token, string? network)
     {
-        var isCharged = _pace.Before(request is LogIn login ? login.DeviceId : token, address, Now) is not null;
+        var isCharged = _pace.Before(request is LogIn login ? login.DeviceId : token, Now) is not null;
         Call Authenticate(Call anonymous)
         {
             var call = Accounts.Authenticate(anonymous, token);
@@ -84,17 +84,9 @@ public sealed class BackendService : IBackend
             return call;
         }
 
-        Task<BackendLoginResult> LogInPaced(LogIn login) => LogIn(login, network, onNew: () => _pace.ChargeAddress(address, Now),
-            made: (made, isNew) => _pace.LoggedIn(login, made, isNew || isCharged, Now));
-        try
-        {
-            return await Answer(request, Authenticate, LogInPaced);
-        }
-        catch (BackendException refusal) when (refusal.Error.code == BackendError.NotLoggedIn && !isCharged)
-        {
-            _pace.ChargeAddress(address, Now);
-            throw;
-        }
+        Task<BackendLoginResult> LogInPaced(LogIn login) =>
+            LogIn(login, network, made: (made, _) => _pace.LoggedIn(login, made, isCharged, Now));
+        return await Answer(request, Authenticate, LogInPaced);
     }
 
     async Task<object> Answer(IRequest request, Func<Call, Call> authenticate, Func<LogIn, Task<BackendLoginResult>> logIn)
@@ -183,12 +175,11 @@ public sealed class BackendService : IBackend
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
-    /// <param name="onNew">Told of a login that would make an account before its share is checked, and may refuse it.</param>
     /// <param name="made">Told of a login that was made, and whether it made the account.</param>
-    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action? onNew = null, Action<BackendLoginResult, bool>? made = null)
+    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action<BackendLoginResult, bool>? made = null)
     {
         var share = network is null ? null : new NewAccountShare(this, network);
-        var isNew = share?.Check(request, onNew) ?? false;
+        var isNew = share?.Check(request) ?? false;
         BackendLoginResult result;
         try
         {
@@ -219,11 +210,10 @@ public sealed class BackendService : IBackend
         LinkedListNode<DateTime>? _taken;
 
         /// <summary>Refuses a new device at once, without a write, while the minute or the network has no room; whether it is new.</summary>
-        public bool Check(LogIn request, Action? onNew) => backend.Read(call =>
+        public bool Check(LogIn request) => backend.Read(call =>
         {
             if (Accounts.MadeInTheLastMinuteFor(call, request) is not { } made)
                 return false;
-            onNew?.Invoke();
             Accounts.RequireRoomForNew(call, made, backend.NewAccountsPerMinute);
             if (WaitFor(made) is var wait && wait > TimeSpan.Zero)
                 throw Require.Busy(wait, Accounts.TooManyNew);

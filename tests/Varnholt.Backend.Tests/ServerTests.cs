@@ -150,33 +150,34 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     [Fact]
-    public async Task AFloodOfCallsIsPacedForItsPlayerAndCallsAboutNobodyForTheirAddress()
+    public async Task AFloodOfCallsIsPacedForItsPlayerAndKeepsNobodyElseOut()
     {
         var (flooder, other) = (await NewPlayer(), await NewPlayer());
         var answered = 0;
         foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 20).Chunk(50))
             answered += (await Task.WhenAll(batch.Select(_ => Answered(flooder.Send(new ReadPublicData(other.Id, ["k"])))))).Count(isAnswered => isAnswered);
 
-        Assert.Equal(Pace.PerPlayer, answered);
+        // The login that made the account is one of the minute's calls.
+        Assert.Equal(Pace.PerPlayer - 1, answered);
         Assert.Equal(TimeSpan.FromMinutes(1), (await Refused(BackendError.Busy, flooder.Put("k", "v"))).RetryAfter);
         await Refused(BackendError.Busy, Backend.Send(new LogIn(flooder.Device), null));
         await other.Send(new ReadPublicData(flooder.Id, ["k"]));
         Now = Now.AddMinutes(1);
         await flooder.Send(new ReadServerTime());
 
-        // Calls about nobody from one address: a player logged in there before them is still answered.
-        using var address = From("127.0.0.5");
-        using var login = await LogInNewDevice(address);
-        var token = (await login.Content.ReadFromJsonAsync<BackendLoginResult>(Wire.Json))!.Token;
+        // Behind an address shared with a flood of calls about nobody, a player whom the server has not seen since it started gets in.
+        var known = Guid.NewGuid().ToString("N");
+        var before = (BackendLoginResult)await Service.Handle(new LogIn(Guid.NewGuid().ToString("N")), null);
+        await Service.Handle(new LogIn(known), null);
+        using var shared = From("127.0.0.5");
         var strangers = new List<HttpStatusCode>();
-        foreach (var batch in Enumerable.Range(1, Pace.PerAddress).Chunk(50))
-            strangers.AddRange(await Task.WhenAll(batch.Select(_ => Call(address, "not a token"))));
-        Assert.Equal(Pace.PerAddress - 1, strangers.Count(status => status == HttpStatusCode.Unauthorized));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Call(address, "not a token"));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await NewDevice(address));
-        Assert.Equal(HttpStatusCode.OK, await Call(address, token));
-        using var elsewhere = From("127.0.0.6");
-        Assert.Equal(HttpStatusCode.Unauthorized, await Call(elsewhere, "not a token"));
+        foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 20).Chunk(50))
+            strangers.AddRange(await Task.WhenAll(batch.Select(_ => Call(shared, "not a token"))));
+        Assert.All(strangers, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
+        Assert.Equal(HttpStatusCode.OK, await Call(shared, before.Token));
+        using (var again = await shared.PostAsync($"{Url}/api/LogIn", new StringContent(JsonSerializer.Serialize(new LogIn(known), Wire.Json))))
+            Assert.Equal(HttpStatusCode.OK, again.StatusCode);
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(shared));
 
         async Task<HttpStatusCode> Call(HttpClient http, string bearer)
         {

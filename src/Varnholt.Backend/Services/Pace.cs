@@ -3,65 +3,65 @@ using System.Collections.Concurrent;
 namespace Varnholt.Backend.Services;
 
 /// <summary>
-/// How many calls of any kind one player may make in a minute, and one address those that name no player (logins of new devices and
-/// calls without a valid login): far more than the game makes at its busiest, so that only a flood is held back. A credential (a token
-/// or a device id) that the database once found to name a player is charged to them at once, so that a flood of calls is refused before
-/// it costs a query, and it keeps that player's calls apart from those an address is charged for.
+/// How many calls of any kind one player may make in a minute: far more than the game makes at its busiest, so that only a flood is held
+/// back. A credential (a token or a device id) that the database once found to name a player is charged to them at once, so that a flood
+/// of calls is refused before it costs a query. Calls that name nobody are not paced here: an address shared by many cannot be told
+/// apart from a flood there, and refusing its unknown credentials kept its honest players out.
 /// </summary>
 sealed class Pace
 {
     /// <summary>A game opening the friends list of its 200 friends asks for every one of their saves at once.</summary>
     public const int PerPlayer = 600;
 
-    /// <summary>Those who share an address (behind a proxy, say) each make a few such calls a day: a new device's login, a login again.</summary>
-    public const int PerAddress = 300;
+    /// <summary>As many tokens as stay valid for a player; an older one is looked up again if it is ever sent.</summary>
+    public const int TokensPerPlayer = 5;
 
-    const int MaxRemembered = 100_000;
     const string TooMany = "That is a lot of calls at once; try again in a minute.";
     static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
-    readonly RateLimit _players = new(PerPlayer, Window), _addresses = new(PerAddress, Window);
+    readonly RateLimit _players = new(PerPlayer, Window);
     readonly ConcurrentDictionary<string, string> _playerOf = new();
-    int _remembered;
 
-    /// <summary>
-    /// Charges a call whose credential names a known player to them, and refuses one from an address out of room whose credential is
-    /// unknown; whom it charged, or null.
-    /// </summary>
-    public string? Before(string? credential, string address, DateTime now)
+    // Who was remembered least lately comes first; it is forgotten whole once the table is full.
+    readonly LinkedList<Known> _order = new();
+    readonly Dictionary<string, LinkedListNode<Known>> _known = [];
+    readonly Lock _gate = new();
+
+    public Pace(int maxRemembered = 100_000) => MaxRemembered = maxRemembered;
+
+    /// <summary>How many credentials are remembered at most, those of whom was remembered least lately forgotten first.</summary>
+    public int MaxRemembered { get; }
+
+    /// <summary>How many credentials are remembered now.</summary>
+    public int Remembered => _playerOf.Count;
+
+    /// <summary>Charges a call whose credential names a known player to them; whom it charged, or null.</summary>
+    public string? Before(string? credential, DateTime now)
     {
-        if (credential is not null && _playerOf.TryGetValue(credential, out var player))
-        {
-            Charge(_players, player, now);
-            return player;
-        }
-
-        if (_addresses.UntilRoom(address, now) is var wait && wait > TimeSpan.Zero)
-            throw Require.Busy(wait, TooMany);
-        return null;
+        if (credential is null || !_playerOf.TryGetValue(credential, out var player))
+            return null;
+        Charge(_players, player, now);
+        return player;
     }
 
-    /// <summary>Charges a call to the player whom the database found its credential to name, and remembers who that is.</summary>
-    public void Charge(string credential, string player, DateTime now)
+    /// <summary>Charges a call to the player whom the database found its token to name, and remembers who that is.</summary>
+    public void Charge(string token, string player, DateTime now)
     {
-        Remember(credential, player);
+        Remember(player, token, isDevice: false);
         Charge(_players, player, now);
     }
 
     /// <summary>
-    /// Remembers whom a login's device and token name, and counts it to them unless it was charged to its address as a new device's;
-    /// a login is not undone, so it is their next call that is refused.
+    /// Remembers whom a login's device and token name, and counts it to them unless it was charged already; a login is not undone, so
+    /// it is their next call that is refused.
     /// </summary>
-    public void LoggedIn(LogIn login, BackendLoginResult made, bool isNew, DateTime now)
+    public void LoggedIn(LogIn login, BackendLoginResult made, bool isCharged, DateTime now)
     {
-        Remember(login.DeviceId, made.PlayerId);
-        Remember(made.Token, made.PlayerId);
-        if (!isNew)
+        Remember(made.PlayerId, login.DeviceId, isDevice: true);
+        Remember(made.PlayerId, made.Token, isDevice: false);
+        if (!isCharged)
             _players.TryTake(made.PlayerId, now);
     }
-
-    /// <summary>Charges a call that names no player to its address.</summary>
-    public void ChargeAddress(string address, DateTime now) => Charge(_addresses, address, now);
 
     static void Charge(RateLimit limit, string key, DateTime now)
     {
@@ -70,12 +70,62 @@ sealed class Pace
     }
 
     // Forgetting costs no more than a query for each credential seen again.
-    void Remember(string credential, string player)
+    void Remember(string player, string credential, bool isDevice)
     {
-        if (_playerOf.TryAdd(credential, player) && Interlocked.Increment(ref _remembered) > MaxRemembered)
+        lock (_gate)
         {
-            _playerOf.Clear();
-            _remembered = 0;
+            var known = Touch(player);
+            if (isDevice)
+            {
+                if (known.Device == credential)
+                    return;
+                Forget(known.Device);
+                known.Device = credential;
+            }
+            else
+            {
+                if (known.Tokens.Contains(credential))
+                    return;
+                known.Tokens.Enqueue(credential);
+                if (known.Tokens.Count > TokensPerPlayer)
+                    Forget(known.Tokens.Dequeue());
+            }
+
+            _playerOf[credential] = player;
+            while (_playerOf.Count > MaxRemembered && _order.First is { Value: var oldest } && oldest != known)
+                ForgetAll(oldest);
         }
+    }
+
+    Known Touch(string player)
+    {
+        if (_known.TryGetValue(player, out var node))
+            _order.Remove(node);
+        else
+            _known[player] = node = new(new Known(player));
+        _order.AddLast(node);
+        return node.Value;
+    }
+
+    void ForgetAll(Known known)
+    {
+        _order.RemoveFirst();
+        _known.Remove(known.Player);
+        Forget(known.Device);
+        foreach (var token in known.Tokens)
+            Forget(token);
+    }
+
+    void Forget(string? credential)
+    {
+        if (credential is not null)
+            _playerOf.TryRemove(credential, out _);
+    }
+
+    sealed class Known(string player)
+    {
+        public string Player { get; } = player;
+        public string? Device { get; set; }
+        public Queue<string> Tokens { get; } = new();
     }
 }
