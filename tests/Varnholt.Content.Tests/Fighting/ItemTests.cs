@@ -91,6 +91,31 @@ public sealed class ItemTests : FightTest
         Assert.True(sword.ObjTransform.IsSelfOrDescendantOf(second.ObjTransform));
     }
 
+    /// <summary>A hand let go on its way to the grip, or sent to something else, never gets there: the take ends, and frees the item.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATakeWhoseHandIsKeptFromTheGripEndsAndTheItemCanBeTakenAgain(bool sentElsewhere)
+    {
+        var fighter = Fighter();
+        var (sword, other) = (Sword(new(0f, 0.2f, 0.6f)), Sword(new(0f, 0.2f, -2f), name: "IronLongsword"));
+        Host.Run(1f);
+        Assert.Single(fighter.GetPossibleInteractions(sword)).Start();
+        Assert.True(Host.RunUntil(() => fighter.InteractionSystem.IsBusy(Hand.Right), 5f));
+
+        if (sentElsewhere)
+            fighter.InteractionSystem.Start(Hand.Right, other.ObjTransform.Require<TakeInteractionBuilder>()._baseInteraction);
+        else
+            fighter.StopStack.Push(Hand.Right);
+        Host.Run(0.5f);
+
+        Assert.Null(sword.FindInteraction<TakeInteraction>());
+        Assert.Null(fighter.FindInteraction<TakeInteraction>());
+        Assert.Single(fighter.GetPossibleInteractions(sword)).Start();
+        Host.Run(3f);
+        Assert.True(sword.ObjTransform.IsSelfOrDescendantOf(fighter.ObjTransform));
+    }
+
     [Fact]
     public void AnItemThatIsFarAwayOrInOtherHandsCannotBeTaken()
     {

@@ -26,6 +26,10 @@ public sealed class HandInteractions : Component
 
     public bool IsBusy(Hand hand) => Ik.Effector(hand).Reach.Interaction != null;
 
+    /// <summary>Whether a hand is still on its way to, or on, the interaction.</summary>
+    public bool IsReaching(HandInteraction interaction) =>
+        Ik.LeftHand.Reach.Interaction == interaction || Ik.RightHand.Reach.Interaction == interaction;
+
     protected internal override void EachStep()
     {
         Ik.LeftHand.Reach.Advance(Clock.StepLength, Node);

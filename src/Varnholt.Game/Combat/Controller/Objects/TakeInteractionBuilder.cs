@@ -26,6 +26,9 @@ public sealed class TakeInteractionBuilder : Component
     Vector3 _pivotTakebleDefPos, _pivotTakebleDefAng;
     bool connectionCompleted;
 
+    /// <summary>The hands have been sent to the grip and have not got there yet.</summary>
+    bool _reaching;
+
     public TakingTypes AvalibleFromTakingType => _avalibleFromTakingType;
     public TakingTypes TakingType => _takingType;
 
@@ -36,7 +39,7 @@ public sealed class TakeInteractionBuilder : Component
 
     public void StartInteraction(ITaker newTaker, bool initMode)
     {
-        connectionCompleted = false;
+        (connectionCompleted, _reaching) = (false, false);
         taker = newTaker;
         ReleaseHands(OnStartStopList);
         if (initMode)
@@ -98,10 +101,23 @@ public sealed class TakeInteractionBuilder : Component
 
     protected override void EachStep()
     {
+        if (_reaching && !connectionCompleted && taker is not null && !taker.InteractionSystem.IsReaching(_baseInteraction))
+            GiveUp(taker);
         if (taker is not { StopStackIsEmpty: true } || !_startStack.TryPop(out var interaction))
             return;
         foreach (var target in interaction.Targets)
             taker.InteractionSystem.Start(target.Hand, interaction);
+        _reaching |= interaction == _baseInteraction;
+    }
+
+    /// <summary>
+    /// A hand that was let go, or sent elsewhere, on its way to the grip never gets there: the take that sent it ends, or it would
+    /// hold the item for ever and no one could take it up.
+    /// </summary>
+    void GiveUp(ITaker reachingTaker)
+    {
+        _reaching = false;
+        takableObject.FindInteraction<TakeInteraction>(take => take.MasterObject == reachingTaker.InteractiveObject)?.Break();
     }
 
     /// <summary>Taking into the hands, and dropping, reach for the grip; stowing reaches for the slot.</summary>
