@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnholt.Protocol;
 using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Game.Online;
@@ -19,6 +20,9 @@ public sealed partial class CloudSaver
     bool subscribedForSaving;
     bool _hasUnsentChanges;
     Action? _afterOpenWrites;
+
+    /// <summary>The real time before which the server asked to be sent no writes: a save before then would only be refused again.</summary>
+    float _writesHeldUntil = float.NegativeInfinity;
 
     /// <summary>Holds the last data version that this device knows; only a newer one on the backend replaces the local account.</summary>
     public static string RevisionSaveFile => Path.Combine(App.DataFolder, PlayFabRevisionFileName);
@@ -42,6 +46,12 @@ public sealed partial class CloudSaver
 
     public void ForceSaveData()
     {
+        if (AreWritesHeld)
+        {
+            SaveOnceAllowed();
+            return;
+        }
+
         SaveDataPrivate();
         _queue.CancelInvoke(CheckTimeAndSaveData);
     }
@@ -69,12 +79,14 @@ public sealed partial class CloudSaver
         BackendClient.Closing += SaveBeforeQuitting;
     }
 
+    bool AreWritesHeld => _writesHeldUntil > Clock.RealTime;
+
     void CheckTimeAndSaveData()
     {
         _hasUnsentChanges = true;
-        var elapsed = Clock.RealTime - lastSavedTime;
-        if (elapsed < SaveTimeout)
-            RegisterDelayedSave(SaveTimeout - elapsed);
+        var wait = Math.Max(SaveTimeout - (Clock.RealTime - lastSavedTime), _writesHeldUntil - Clock.RealTime);
+        if (wait > 0)
+            RegisterDelayedSave(wait);
         else
             SaveDataPrivate();
     }
@@ -83,6 +95,24 @@ public sealed partial class CloudSaver
     {
         if (_queue != null && !_queue.IsInvoking(CheckTimeAndSaveData))
             _queue.Invoke(CheckTimeAndSaveData, delay);
+    }
+
+    // A write refused for pace says when the server takes one again; the newest account goes then, whether or not the player changes
+    // anything meanwhile, where it would otherwise wait for the next change or for quitting.
+    void HoldWritesFor(BackendError error)
+    {
+        if (error is not { code: BackendError.Busy, RetryAfter: { } wait })
+            return;
+        _writesHeldUntil = Math.Max(_writesHeldUntil, Clock.RealTime + (float)wait.TotalSeconds);
+        SaveOnceAllowed();
+    }
+
+    /// <summary>Puts the one save that waits at the end of the hold, in the place of any queued before it, so that none goes sooner.</summary>
+    void SaveOnceAllowed()
+    {
+        _hasUnsentChanges = true;
+        _queue.CancelInvoke(CheckTimeAndSaveData);
+        _queue.Invoke(CheckTimeAndSaveData, _writesHeldUntil - Clock.RealTime);
     }
 
     void SaveDataPrivate()
@@ -125,11 +155,12 @@ public sealed partial class CloudSaver
         }
 
         responseRevisions.Add(Unanswered);
-        _openWrites.Enqueue(BackendClient.Send(request, Settle, Logged("Saving", _ =>
+        _openWrites.Enqueue(BackendClient.Send(request, Settle, Logged("Saving", error =>
         {
             _hasUnsentChanges = true;
             adapter.RestoreRemoveFields(request.Removals, request.IsPublic);
             Settle(0);
+            HoldWritesFor(error);
         })));
     }
 
@@ -146,7 +177,7 @@ public sealed partial class CloudSaver
     // Otherwise the next change on the server's side would bring an older account down over the newer local one.
     void SaveBeforeQuitting()
     {
-        if (_hasUnsentChanges)
+        if (_hasUnsentChanges && !AreWritesHeld)
             SaveDataPrivate();
 
         Task.WaitAny([Task.WhenAll(_openWrites)], WaitAtQuit);
