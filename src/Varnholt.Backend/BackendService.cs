@@ -1,4 +1,5 @@
 using System.Data;
+using System.Diagnostics;
 using Varnholt.Backend.Chat;
 using Varnholt.Backend.Services;
 using Varnholt.Backend.Storage;
@@ -59,11 +60,37 @@ public sealed class BackendService : IBackend
     /// <param name="address">Where a request from the network came from, whose calls are paced by player; null for the game that embeds the backend.</param>
     public async Task<object> Handle(IRequest request, string? token, string? network = null, string? address = null)
     {
+        if (address is null)
+            return await Guarded(() => Answer(request, call => Accounts.Authenticate(call, token), login => LogIn(login, network)));
+        return request is LogIn login ? await Guarded(async () => await PacedLogIn(login, network)) : await Handle(request, Admit(token, address));
+    }
+
+    /// <summary>Answers a request from the network that is no login, once <see cref="Admit"/> let it through.</summary>
+    public async Task<object> Handle(IRequest request, Admission admitted)
+    {
+        if (request is LogIn)
+            throw new ArgumentException("A login is charged by its device, which its body holds.", nameof(request));
+        return await Guarded(() => Paced(request, admitted));
+    }
+
+    /// <summary>
+    /// Charges a call from the network that is no login by its token alone, so that it may be refused before its body is read: at
+    /// once if the token names a player who is over their pace, or if it names nobody that the server knows and its address sent
+    /// many tokens that named nobody in the last minute.
+    /// </summary>
+    public Admission Admit(string? token, string address)
+    {
+        if (_pace.Before(token, Now) is { } player)
+            return new(token, address, player);
+        _pace.RequireUnknownFrom(address, Now);
+        return new(token, address, null);
+    }
+
+    static async Task<object> Guarded(Func<Task<object>> answer)
+    {
         try
         {
-            return address is null
-                ? await Answer(request, call => Accounts.Authenticate(call, token), login => LogIn(login, network))
-                : await Paced(request, token, network);
+            return await answer();
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
@@ -71,22 +98,30 @@ public sealed class BackendService : IBackend
         }
     }
 
-    // Each call is charged once, to the player it names, as soon as that is known; one that names nobody is answered by its lookup.
-    async Task<object> Paced(IRequest request, string? token, string? network)
+    // Each call is charged once, to the player it names, as soon as that is known. A token that the server does not know is looked up
+    // before anything else, so that one that names nobody counts against its address and never waits for the writer.
+    async Task<object> Paced(IRequest request, Admission admitted)
     {
-        var isCharged = _pace.Before(request is LogIn login ? login.DeviceId : token, Now) is not null;
-        Call Authenticate(Call anonymous)
-        {
-            var call = Accounts.Authenticate(anonymous, token);
-            if (!isCharged)
-                _pace.Charge(token!, call.PlayerId, call.Now);
-            isCharged = true;
-            return call;
-        }
+        if (admitted.Player is null)
+            Read(call => Accounts.As(call, Identified(call, admitted)));
+        return await Answer(request, call => Accounts.Authenticate(call, admitted.Token), _ => throw new UnreachableException());
+    }
 
-        Task<BackendLoginResult> LogInPaced(LogIn login) =>
-            LogIn(login, network, made: (made, _) => _pace.LoggedIn(login, made, isCharged, Now));
-        return await Answer(request, Authenticate, LogInPaced);
+    (string?, bool) Identified(Call call, Admission admitted)
+    {
+        var (player, isBanned) = Accounts.Holder(call, admitted.Token);
+        if (player is null)
+            _pace.NamedNobody(admitted.Address, call.Now);
+        else
+            _pace.Charge(admitted.Token!, player, call.Now);
+        return (player, isBanned);
+    }
+
+    Task<BackendLoginResult> PacedLogIn(LogIn login, string? network)
+    {
+        var isCharged = _pace.Before(login.DeviceId, Now) is not null;
+        return LogIn(login, network, made: (made, _) => _pace.LoggedIn(login, made, isCharged, Now),
+            banned: player => _pace.Banned(login.DeviceId, player, isCharged, Now));
     }
 
     async Task<object> Answer(IRequest request, Func<Call, Call> authenticate, Func<LogIn, Task<BackendLoginResult>> logIn)
@@ -176,19 +211,20 @@ public sealed class BackendService : IBackend
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
     /// <param name="made">Told of a login that was made, and whether it made the account.</param>
-    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action<BackendLoginResult, bool>? made = null)
+    /// <param name="banned">Told whose the device is before a banned player's login is refused.</param>
+    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action<BackendLoginResult, bool>? made = null, Action<string>? banned = null)
     {
         var share = network is null ? null : new NewAccountShare(this, network);
         var isNew = share?.Check(request) ?? false;
         BackendLoginResult result;
         try
         {
-            result = await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute, share is null ? null : share.Take));
+            result = await Write(call => Accounts.LogIn(call, request, NewAccountsPerMinute, share is null ? null : share.Take, banned));
         }
         catch (Exception failure) when (Database.TakesNoWrites(failure))
         {
             share?.GiveBack();
-            result = Read(call => Accounts.LogInWithoutWriting(call, request));
+            result = Read(call => Accounts.LogInWithoutWriting(call, request, banned));
         }
         catch
         {

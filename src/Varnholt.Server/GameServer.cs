@@ -104,12 +104,22 @@ public static class GameServer
         try
         {
             var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
-            var request = await ReadRequest(context.Request);
-
-            // Only a login may make an account, which is what each network gets a share of.
+            var type = OperationOf(context.Request);
             var ip = context.Connection.RemoteIpAddress;
-            var network = request is LogIn && ip is not null ? ClientAddress.NetworkOf(ip) : null;
-            reply = await backend.Handle(request, token, network, ip is null ? "" : ClientAddress.Of(ip));
+            var address = ip is null ? "" : ClientAddress.Of(ip);
+
+            // A call is charged by its token before its body is read, so that a flood is refused before it costs the reading; a login
+            // names its player by the device in its body. Only a login may make an account, which is what each network gets a share of.
+            if (type == typeof(LogIn))
+            {
+                var login = await ReadRequest(context.Request, type);
+                reply = await backend.Handle(login, token, ip is null ? null : ClientAddress.NetworkOf(ip), address);
+            }
+            else
+            {
+                var admitted = backend.Admit(token, address);
+                reply = await backend.Handle(await ReadRequest(context.Request, type), admitted);
+            }
         }
         catch (Exception failure) when (!HasLeft(context, failure))
         {
@@ -135,11 +145,12 @@ public static class GameServer
         await context.Response.Body.WriteAsync(body);
     }
 
-    static async Task<IRequest> ReadRequest(HttpRequest request)
-    {
-        if (!Wire.RequestTypes.TryGetValue((string)request.RouteValues["operation"]!, out var type))
-            throw new BackendException(BackendError.NotFound, "There is no such operation.");
+    static Type OperationOf(HttpRequest request) => Wire.RequestTypes.TryGetValue((string)request.RouteValues["operation"]!, out var type)
+        ? type
+        : throw new BackendException(BackendError.NotFound, "There is no such operation.");
 
+    static async Task<IRequest> ReadRequest(HttpRequest request, Type type)
+    {
         try
         {
             return await JsonSerializer.DeserializeAsync(request.Body, type, Wire.Json) as IRequest ?? throw new JsonException();

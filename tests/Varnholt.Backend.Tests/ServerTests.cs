@@ -4,6 +4,8 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Dapper;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -164,26 +166,126 @@ public class ServerTests() : BackendRig(isHosted: true)
         await other.Send(new ReadPublicData(flooder.Id, ["k"]));
         Now = Now.AddMinutes(1);
         await flooder.Send(new ReadServerTime());
+    }
 
-        // Behind an address shared with a flood of calls about nobody, a player whom the server has not seen since it started gets in.
-        var known = Guid.NewGuid().ToString("N");
-        var before = (BackendLoginResult)await Service.Handle(new LogIn(Guid.NewGuid().ToString("N")), null);
-        await Service.Handle(new LogIn(known), null);
+    [Fact]
+    public async Task AFloodOfWrongTokensIsRefusedUnlookedWhileThePlayersOfItsAddressLogInAgain()
+    {
+        // Players whom the server has not seen since it started: one behind the address of the flood, one elsewhere.
+        var (device, elsewhere) = (Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"));
+        var before = (BackendLoginResult)await Service.Handle(new LogIn(device), null);
+        var other = (BackendLoginResult)await Service.Handle(new LogIn(elsewhere), null);
         using var shared = From("127.0.0.5");
-        foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 20).Chunk(50))
-            await Task.WhenAll(batch.Select(_ => Call(shared, "not a token")));
-        Assert.Equal(HttpStatusCode.OK, await Call(shared, before.Token));
-        using (var again = await shared.PostAsync($"{Url}/api/LogIn", new StringContent(JsonSerializer.Serialize(new LogIn(known), Wire.Json))))
-            Assert.Equal(HttpStatusCode.OK, again.StatusCode);
-        Assert.Equal(HttpStatusCode.OK, await NewDevice(shared));
+        using var neighbour = From("127.0.0.6");
+        var flood = await Task.WhenAll(Enumerable.Range(0, Pace.UnknownPerAddress).Select(_ => Call(shared, WrongToken())));
+        Assert.All(flood, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
 
-        async Task<HttpStatusCode> Call(HttpClient http, string bearer)
+        // Without its tokens, the database fails any lookup of one: the address's unknown tokens are refused without it, as tokens
+        // that name nobody, whether they do or not.
+        await Service.Write(call => call.Db.Execute("ALTER TABLE tokens RENAME TO tokens_away"));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Call(shared, WrongToken()));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Call(shared, before.Token));
+        Assert.Equal(HttpStatusCode.InternalServerError, await Call(neighbour, WrongToken()));
+        await Service.Write(call => call.Db.Execute("ALTER TABLE tokens_away RENAME TO tokens"));
+
+        // The player there logs in again with his device, as a game does when its token is refused, and goes on with the new token.
+        using (var again = await shared.PostAsync($"{Url}/api/LogIn", new StringContent(JsonSerializer.Serialize(new LogIn(device), Wire.Json))))
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, $"{Url}/api/ReadServerTime") { Content = new StringContent("{}") };
-            request.Headers.Authorization = new("Bearer", bearer);
-            using var response = await http.SendAsync(request);
-            return response.StatusCode;
+            Assert.Equal(HttpStatusCode.OK, again.StatusCode);
+            Assert.Equal(HttpStatusCode.OK, await Call(shared, (await again.Content.ReadFromJsonAsync<BackendLoginResult>(Wire.Json))!.Token));
         }
+
+        Assert.Equal(HttpStatusCode.OK, await NewDevice(shared));
+        Assert.Equal(HttpStatusCode.OK, await Call(neighbour, other.Token));
+
+        // Once the minute of the flood has passed, the address's tokens are looked up again.
+        Now = Now.AddMinutes(1);
+        Assert.Equal(HttpStatusCode.OK, await Call(shared, before.Token));
+    }
+
+    [Fact]
+    public async Task AWriteWithAWrongTokenNeverWaitsForTheWriter()
+    {
+        Func<string, Task>[] writes =
+        [
+            token => Backend.Send(new Rename("Thief"), token),
+            token => Backend.Send(new FoundGroup("Thieves"), token),
+            token => Backend.Send(new ApplyToGroup("group", "entity"), token),
+            token => Backend.Send(new WriteStatistic("statistic", 1), token),
+            token => Backend.Send(WriteData.Put(new Dictionary<string, string> { ["k"] = "v" }, isPublic: true), token),
+        ];
+        using var release = new ManualResetEventSlim();
+        var held = Service.Write(_ => release.Wait());
+        try
+        {
+            foreach (var write in writes)
+                await Refused(BackendError.NotLoggedIn, write(WrongToken()).WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            release.Set();
+            await held;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ACallRefusedForItsTokenIsAnsweredBeforeItsBodyIsRead(bool isPlayersOwn)
+    {
+        string token;
+        if (isPlayersOwn)
+        {
+            token = (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token;
+            foreach (var batch in Enumerable.Range(0, Pace.PerPlayer).Chunk(50))
+                await Task.WhenAll(batch.Select(_ => Answered(Backend.Send(new ReadServerTime(), token))));
+        }
+        else
+        {
+            token = WrongToken();
+            await Task.WhenAll(Enumerable.Range(0, Pace.UnknownPerAddress)
+                .Select(_ => Assert.ThrowsAsync<BackendException>(() => Backend.Send(new ReadServerTime(), WrongToken()))));
+        }
+
+        // A megabyte is announced, and only its first letters sent.
+        using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(IPAddress.Loopback, new Uri(Url).Port);
+        await socket.SendAsync(Encoding.ASCII.GetBytes(
+            $"POST /api/WriteData HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {token}\r\nContent-Length: {1 << 20}\r\n\r\n{{\"values\":{{"));
+        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        var buffer = new byte[1024];
+        var answer = Encoding.ASCII.GetString(buffer, 0, await socket.ReceiveAsync(buffer, wait.Token));
+        Assert.StartsWith(isPlayersOwn ? "HTTP/1.1 429" : "HTTP/1.1 401", answer);
+    }
+
+    [Fact]
+    public async Task ABannedPlayerWhomTheServerHasNotSeenIsPacedAsAnyoneIs()
+    {
+        var device = Guid.NewGuid().ToString("N");
+        var login = (BackendLoginResult)await Service.Handle(new LogIn(device), null);
+        await Operator.SetBanned(login.PlayerId);
+
+        // Logins and calls with the token, each counted to the banned player, refused for the ban until the pace refuses them unread.
+        var refusals = new List<int>();
+        foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 40).Chunk(50))
+        {
+            refusals.AddRange(await Task.WhenAll(batch.Select(async call => (await Assert.ThrowsAsync<BackendException>(() => call % 2 == 0
+                ? Backend.Send(new LogIn(device), null)
+                : Backend.Send(new ReadServerTime(), login.Token))).Error.code)));
+        }
+
+        Assert.Equal(Pace.PerPlayer, refusals.Count(code => code == BackendError.Banned));
+        Assert.Equal(40, refusals.Count(code => code == BackendError.Busy));
+    }
+
+    static string WrongToken() => Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+
+    async Task<HttpStatusCode> Call(HttpClient http, string bearer)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Url}/api/ReadServerTime") { Content = new StringContent("{}") };
+        request.Headers.Authorization = new("Bearer", bearer);
+        using var response = await http.SendAsync(request);
+        return response.StatusCode;
     }
 
     static async Task<bool> Answered(Task call)

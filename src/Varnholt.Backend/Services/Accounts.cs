@@ -18,7 +18,8 @@ static class Accounts
 
     /// <param name="newPerMinute">How many accounts the last minute may have made for this login to make one more.</param>
     /// <param name="admitNew">Told how many the last minute made before another is made, and may refuse it.</param>
-    public static BackendLoginResult LogIn(Call call, LogIn request, int newPerMinute, Action<int>? admitNew = null)
+    /// <param name="banned">Told whose the device is before a banned player's login is refused.</param>
+    public static BackendLoginResult LogIn(Call call, LogIn request, int newPerMinute, Action<int>? admitNew = null, Action<string>? banned = null)
     {
         RequireDeviceId(request);
         var device = Hash(request.DeviceId);
@@ -34,7 +35,7 @@ static class Accounts
                 new { id, device, call.Time });
         }
 
-        RefuseIf(isBanned);
+        RefuseIf(id, isBanned, banned);
 
         // Every login hands out a token, so only the newest few of a player are kept.
         var token = RandomNumberGenerator.GetHexString(64);
@@ -79,28 +80,41 @@ static class Accounts
         Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");
 
     /// <summary>A login while the database takes no writes: only to an account that exists, which then plays from its local save.</summary>
-    public static BackendLoginResult LogInWithoutWriting(Call call, LogIn request)
+    public static BackendLoginResult LogInWithoutWriting(Call call, LogIn request, Action<string>? banned = null)
     {
         var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
             "SELECT id, is_banned FROM players WHERE device_hash = @device", new { device = Hash(request.DeviceId) });
         Require.Check(id is not null, BackendError.Unavailable, "The server makes no accounts now; try again later.");
-        RefuseIf(isBanned);
+        RefuseIf(id, isBanned, banned);
         var token = RandomNumberGenerator.GetHexString(64);
         call.Spare!.Add(Hash(token), id, call.Now + TokenLife, call.Now);
         return new BackendLoginResult(id, new BackendEntityKey(id, BackendEntityKey.PlayerType), token);
     }
 
-    public static Call Authenticate(Call call, string? token)
+    public static Call Authenticate(Call call, string? token) => As(call, Holder(call, token));
+
+    /// <summary>Whom a token names, and whether they are banned; nobody for a token that is wrong or has expired.</summary>
+    public static (string? Id, bool IsBanned) Holder(Call call, string? token)
     {
         var hash = Hash(token ?? "");
         var (id, isBanned) = call.Db.QuerySingleOrDefault<(string?, bool)>(
             "SELECT id, is_banned FROM tokens JOIN players ON id = player_id WHERE hash = @hash AND expires > @Time", new { hash, call.Time });
         if (id is null && call.Spare?.Find(hash, call.Now) is { } spare)
             (id, isBanned) = (spare, call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @spare", new { spare }));
-        Require.Check(id is not null, BackendError.NotLoggedIn, "The login is missing or has expired.");
-        RefuseIf(isBanned);
-        return call with { PlayerId = id };
+        return (id, isBanned);
     }
+
+    /// <summary>The call of a token's holder, refused if it names nobody or a banned player.</summary>
+    public static Call As(Call call, (string? Id, bool IsBanned) holder)
+    {
+        if (holder.Id is null)
+            throw NamesNobody();
+        RefuseIf(holder.IsBanned);
+        return call with { PlayerId = holder.Id };
+    }
+
+    /// <summary>The answer to a token that names nobody, which a game answers by logging in again with its device.</summary>
+    public static BackendException NamesNobody() => new(BackendError.NotLoggedIn, "The login is missing or has expired.");
 
     public static void RequireNotBanned(Call call) =>
         RefuseIf(call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @PlayerId", new { call.PlayerId }));
@@ -131,6 +145,13 @@ static class Accounts
     public static bool HasTag(Call call, string tag) => Tags(call, call.PlayerId).Contains(tag);
 
     static void RefuseIf(bool isBanned) => Require.Check(!isBanned, BackendError.Banned, "This account is banned.");
+
+    static void RefuseIf(string id, bool isBanned, Action<string>? banned)
+    {
+        if (isBanned)
+            banned?.Invoke(id);
+        RefuseIf(isBanned);
+    }
 
     // Both secrets are long and random, so a plain hash cannot be reversed by guessing.
     static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));

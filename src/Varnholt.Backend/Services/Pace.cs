@@ -5,8 +5,10 @@ namespace Varnholt.Backend.Services;
 /// <summary>
 /// How many calls of any kind one player may make in a minute: far more than the game makes at its busiest, so that only a flood is held
 /// back. A credential (a token or a device id) that the database once found to name a player is charged to them at once, so that a flood
-/// of calls is refused before it costs a query. Calls that name nobody are not paced here: an address shared by many cannot be told
-/// apart from a flood there, and refusing its unknown credentials kept its honest players out.
+/// of calls is refused before it costs a query; a banned player's too, whom the database finds before it refuses them. An address that
+/// sent many tokens that named nobody in the last minute has its further unknown tokens refused unlooked, as tokens that name nobody;
+/// a credential that names a known player is never refused for its address, nor is a login by device, so that a game behind an
+/// address shared with a flood logs in again with its device and goes on with its new token.
 /// </summary>
 sealed class Pace
 {
@@ -16,10 +18,17 @@ sealed class Pace
     /// <summary>As many tokens as stay valid for a player; an older one is looked up again if it is ever sent.</summary>
     public const int TokensPerPlayer = 5;
 
+    /// <summary>
+    /// Tokens that named nobody that one address may send in a minute: a game sends one only once its login expired or the server
+    /// forgot it, and logs in again at once.
+    /// </summary>
+    public const int UnknownPerAddress = 60;
+
     const string TooMany = "That is a lot of calls at once; try again in a minute.";
     static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
     readonly RateLimit _players = new(PerPlayer, Window);
+    readonly RateLimit _unknownByAddress = new(UnknownPerAddress, Window);
     readonly ConcurrentDictionary<string, string> _playerOf = new();
 
     // Who was remembered least lately comes first; it is forgotten whole once the table is full.
@@ -62,6 +71,24 @@ sealed class Pace
         if (!isCharged)
             _players.TryTake(made.PlayerId, now);
     }
+
+    /// <summary>Remembers whom a login's device names that was refused as a banned player's, and counts it to them.</summary>
+    public void Banned(string device, string player, bool isCharged, DateTime now)
+    {
+        Remember(player, device, isDevice: true);
+        if (!isCharged)
+            _players.TryTake(player, now);
+    }
+
+    /// <summary>Refuses a credential that names no known player, without a query, from an address that sent many that named nobody.</summary>
+    public void RequireUnknownFrom(string address, DateTime now)
+    {
+        if (_unknownByAddress.UntilRoom(address, now) > TimeSpan.Zero)
+            throw Accounts.NamesNobody();
+    }
+
+    /// <summary>Counts a token that the database found to name nobody against the address that sent it.</summary>
+    public void NamedNobody(string address, DateTime now) => _unknownByAddress.TryTake(address, now);
 
     static void Charge(RateLimit limit, string key, DateTime now)
     {
