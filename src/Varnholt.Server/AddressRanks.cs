@@ -8,16 +8,23 @@ sealed class GateEntry(string address, ConnectionContext connection)
     public string Address => address;
     public ConnectionContext Connection => connection;
 
-    /// <summary>Whether it has sent a request: a chat connection's opening is one.</summary>
-    public bool HasSpoken { get; set; }
+    /// <summary>The requests that it is in the middle of, and how many of them are chat connections, which last as long as the chat.</summary>
+    public int Requests { get; set; }
 
-    /// <summary>Its place among its address's connections, while a rank holds it.</summary>
+    public int Chats { get; set; }
+
+    /// <summary>When it last had no request to answer, by the gate's count of such moments.</summary>
+    public long QuietSince { get; set; }
+
+    /// <summary>The ranks that hold it, and its place among its address's connections there; none once it has left or been ended.</summary>
+    public AddressRanks? Ranks { get; set; }
+
     public LinkedListNode<GateEntry>? Place { get; set; }
 }
 
 /// <summary>
-/// Connections by address, each address's oldest first, and the addresses by how many they hold, so that the oldest of the address that
-/// holds the most is found at once however many there are.
+/// Connections by address, each address's in the order they were added, and the addresses by how many they hold, so that the first of
+/// the address that holds the most is found at once however many there are.
 /// </summary>
 sealed class AddressRanks
 {
@@ -32,11 +39,14 @@ sealed class AddressRanks
 
     public int CountOf(string address) => _byAddress.GetValueOrDefault(address)?.Connections.Count ?? 0;
 
+    /// <summary>The address's connection that was added first, if it holds any.</summary>
+    public GateEntry? FirstOf(string address) => _byAddress.GetValueOrDefault(address)?.Connections.First?.Value;
+
     public void Add(GateEntry entry)
     {
         if (!_byAddress.TryGetValue(entry.Address, out var holder))
             _byAddress[entry.Address] = holder = new Holder(entry.Address);
-        entry.Place = holder.Connections.AddLast(entry);
+        (entry.Ranks, entry.Place) = (this, holder.Connections.AddLast(entry));
         Rank(holder);
         Count++;
     }
@@ -44,20 +54,21 @@ sealed class AddressRanks
     /// <summary>Takes out an entry that these ranks hold; false for one that they do not.</summary>
     public bool Remove(GateEntry entry)
     {
-        if (entry.Place is not { List: { } connections } place || !_byAddress.TryGetValue(entry.Address, out var holder) || holder.Connections != connections)
+        if (entry.Ranks != this || entry.Place is not { List: { } connections } place)
             return false;
+        var holder = _byAddress[entry.Address];
         connections.Remove(place);
-        entry.Place = null;
+        (entry.Ranks, entry.Place) = (null, null);
         Rank(holder);
         Count--;
         return true;
     }
 
-    public GateEntry TakeOldestOfLargest()
+    public GateEntry TakeFirstOfLargest()
     {
-        var oldest = _bySize[_largest].First!.Value.Connections.First!.Value;
-        Remove(oldest);
-        return oldest;
+        var first = _bySize[_largest].First!.Value.Connections.First!.Value;
+        Remove(first);
+        return first;
     }
 
     /// <summary>Moves an address whose connections changed by one among those that hold as many, and keeps the largest number up to date.</summary>
@@ -83,7 +94,7 @@ sealed class AddressRanks
             _largest--;
     }
 
-    /// <summary>The connections of one address, oldest first.</summary>
+    /// <summary>The connections of one address, in the order they were added.</summary>
     sealed class Holder(string address)
     {
         public string Address => address;

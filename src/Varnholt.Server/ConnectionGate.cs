@@ -7,12 +7,16 @@ using Varnholt.Protocol;
 namespace Varnholt.Server;
 
 /// <summary>
-/// Holds the open connections below what the process can keep, and shares them out by address: one address keeps only so many,
-/// and when all are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds the most such,
-/// and only while there is none such the oldest of the address that holds the most, so that a flood of silent connections, from one
-/// address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every socket that the host holds, those it is refusing
-/// or ending too, and the host takes no new one from the system while they are all in use, so that a flood of reconnects cannot use up
-/// the descriptors that the database and the runtime need.
+/// Holds the open connections below what the process can keep, and shares them out by address. A new connection to an address that
+/// holds its share ends that address's quietest connection, the one that has waited longest with no request under way, so that one
+/// client keeps an address's connections only by using them all; a chat connection is in the middle of its opening request for as
+/// long as it lasts, so it is never the quietest, and an address's chat connections hold only half its share, leaving the rest to
+/// requests. When all connections are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds
+/// the most such; while there is none such, the quietest of the address that holds the most connections with no request under way; and
+/// only while every connection is in the middle of a request, the longest so of the address that holds the most. So a flood of silent
+/// connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
+/// socket that the host holds, those it is refusing or ending too, and the host takes no new one from the system while they are all in
+/// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need.
 /// </summary>
 public sealed class ConnectionGate
 {
@@ -24,8 +28,17 @@ public sealed class ConnectionGate
 
     readonly int _maxPerAddress;
 
-    /// <summary>The connections that have sent nothing yet, and those that have sent a request.</summary>
-    readonly AddressRanks _silent = new(), _spoken = new();
+    /// <summary>
+    /// The connections that have sent nothing yet, those between requests, each address's in the order they fell quiet, and those in the
+    /// middle of one, in the order they began.
+    /// </summary>
+    readonly AddressRanks _silent = new(), _quiet = new(), _busy = new();
+
+    /// <summary>The chat connections of each address that holds any.</summary>
+    readonly Dictionary<string, int> _chats = [];
+
+    /// <summary>Counts the moments that connections fall quiet, which orders them.</summary>
+    long _quietening;
 
     readonly Lock _lock = new();
 
@@ -57,9 +70,26 @@ public sealed class ConnectionGate
         get
         {
             lock (_lock)
-                return _silent.Count + _spoken.Count;
+                return Held;
         }
     }
+
+    /// <summary>The connections in the middle of a request now.</summary>
+    public int Busy
+    {
+        get
+        {
+            lock (_lock)
+                return _busy.Count;
+        }
+    }
+
+    int Held => _silent.Count + _quiet.Count + _busy.Count;
+
+    int HeldBy(string address) => _silent.CountOf(address) + _quiet.CountOf(address) + _busy.CountOf(address);
+
+    /// <summary>The chat connections that one address may hold: half its share, so that its requests always have the rest.</summary>
+    int ChatShare => Math.Max(1, _maxPerAddress / 2);
 
     /// <summary>The sockets that the host holds now, admitted or not.</summary>
     public int Sockets => Volatile.Read(ref _sockets);
@@ -171,47 +201,129 @@ public sealed class ConnectionGate
 
     GateEntry? Enter(string address, ConnectionContext connection)
     {
-        GateEntry? evicted = null;
+        GateEntry? ended = null;
         var entry = new GateEntry(address, connection);
         lock (_lock)
         {
-            if (_silent.CountOf(address) + _spoken.CountOf(address) >= _maxPerAddress)
-                return null;
-            if (_silent.Count + _spoken.Count >= MaxConnections)
-                evicted = (_silent.Count > 0 ? _silent : _spoken).TakeOldestOfLargest();
+            if (HeldBy(address) >= _maxPerAddress)
+            {
+                if ((ended = QuietestOf(address)) is null)
+                    return null;
+            }
+            else if (Held >= MaxConnections)
+            {
+                ended = (_silent.Count > 0 ? _silent : _quiet.Count > 0 ? _quiet : _busy).TakeFirstOfLargest();
+            }
+
+            entry.QuietSince = ++_quietening;
             _silent.Add(entry);
         }
 
-        evicted?.Connection.Abort(new ConnectionAbortedException("The server needed the room for another client."));
+        ended?.Connection.Abort(new ConnectionAbortedException("The server needed the room for another client."));
         return entry;
     }
 
-    /// <summary>Counts a connection that has sent a request among those in use, which a flood of silent ones does not end.</summary>
-    public void Spoke(HttpContext request)
+    /// <summary>Takes out the address's connection that has waited longest with no request under way, if it has one.</summary>
+    GateEntry? QuietestOf(string address)
     {
-        if (request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true
-            && held is GateEntry { HasSpoken: false } entry)
-            Spoke(entry);
+        var (silent, quiet) = (_silent.FirstOf(address), _quiet.FirstOf(address));
+        var quietest = silent is null || quiet?.QuietSince < silent.QuietSince ? quiet : silent;
+        quietest?.Ranks!.Remove(quietest);
+        return quietest;
     }
 
-    void Spoke(GateEntry entry)
+    /// <summary>
+    /// Serves a request with its connection counted as in use until the request's answer is sent, and a chat connection among its
+    /// address's chat for as long as it lasts; refuses a chat connection beyond its address's share.
+    /// </summary>
+    public async Task Serve(HttpContext request, RequestDelegate next)
+    {
+        if (request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is not true
+            || held is not GateEntry entry)
+        {
+            await next(request);
+            return;
+        }
+
+        var isChat = request.Request.Path.StartsWithSegments($"/{Wire.ChatPath}");
+        if (!Begin(entry, isChat))
+        {
+            await RefuseChat(request.Response);
+            return;
+        }
+
+        request.Response.OnCompleted(() =>
+        {
+            End(entry, isChat);
+            return Task.CompletedTask;
+        });
+        await next(request);
+    }
+
+    bool Begin(GateEntry entry, bool isChat)
     {
         lock (_lock)
         {
-            // One that was ended meanwhile is held by neither.
-            if (_silent.Remove(entry))
-                _spoken.Add(entry);
-            entry.HasSpoken = true;
+            if (isChat && _chats.GetValueOrDefault(entry.Address) >= ChatShare)
+                return false;
+
+            // One that was ended meanwhile is held by no ranks, and counts for nothing.
+            if (entry.Ranks is not { } ranks)
+                return true;
+            if (isChat)
+                CountChat(entry, 1);
+            if (entry.Requests++ == 0)
+            {
+                ranks.Remove(entry);
+                _busy.Add(entry);
+            }
+        }
+
+        return true;
+    }
+
+    void End(GateEntry entry, bool isChat)
+    {
+        lock (_lock)
+        {
+            if (entry.Ranks != _busy)
+                return;
+            if (isChat)
+                CountChat(entry, -1);
+            if (--entry.Requests > 0)
+                return;
+            _busy.Remove(entry);
+            entry.QuietSince = ++_quietening;
+            _quiet.Add(entry);
         }
     }
+
+    void CountChat(GateEntry entry, int change)
+    {
+        entry.Chats += change;
+        var chats = _chats.GetValueOrDefault(entry.Address) + change;
+        if (chats > 0)
+            _chats[entry.Address] = chats;
+        else
+            _chats.Remove(entry.Address);
+    }
+
+    static async Task RefuseChat(HttpResponse response)
+    {
+        (response.StatusCode, response.Headers.RetryAfter) = (StatusCodes.Status429TooManyRequests, "10");
+        await response.WriteAsJsonAsync(ChatRefusal, Wire.Json);
+    }
+
+    static readonly BackendError ChatRefusal = new(BackendError.Busy, "This address holds as many chat connections as it may; try again shortly.");
 
     void Leave(GateEntry entry)
     {
         lock (_lock)
         {
-            // An evicted connection has left its ranks already.
-            if (!_silent.Remove(entry))
-                _spoken.Remove(entry);
+            // An ended connection has left its ranks already, but its chat counts until it has closed.
+            entry.Ranks?.Remove(entry);
+            if (entry.Chats > 0)
+                CountChat(entry, -entry.Chats);
         }
     }
 }

@@ -59,11 +59,7 @@ public static class GameServer
         }).AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
 
         var app = builder.Build();
-        app.Use((context, next) =>
-        {
-            gated.Value.Spoke(context);
-            return next(context);
-        });
+        app.Use((context, next) => gated.Value.Serve(context, next));
         app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, app.Logger));
         app.MapHub<ChatHub>($"/{Wire.ChatPath}");
         return app;

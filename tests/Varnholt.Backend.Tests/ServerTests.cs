@@ -446,7 +446,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
         var (hogClosed, othersClosed) = (await Task.WhenAll(hog.Select(IsClosed)), await Task.WhenAll(others.Select(IsClosed)));
 
-        // The hog's fifth was refused, and another of its own made room for the honest player.
+        // The hog's fifth ended its first, and the honest player's arrival another of its own.
         Assert.Equal(2, hogClosed.Count(isClosed => isClosed));
         Assert.Equal([false, false, false], othersClosed);
         foreach (var socket in hog.Concat(others))
@@ -497,6 +497,131 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.All(floodClosed[^5..], Assert.False);
         foreach (var socket in player.Concat(flood))
             socket.Dispose();
+    }
+
+    [Fact]
+    public async Task AConnectionToAFullAddressEndsItsQuietestAndNoneInUse()
+    {
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+        const string shared = "127.0.0.2";
+
+        // The address's share: a connection that was answered first, a chat, one in the middle of a request, and one answered last.
+        using var quietest = await Answered(shared, port);
+        using var chat = await Chat(shared, port);
+        var chatClosed = chat.ReceiveAsync(new byte[1024], default);
+        using var busy = await Connect(shared, port);
+        await busy.SendAsync(HalfARequest);
+        await Until(() => gate.Busy == 2);
+        using var quiet = await Answered(shared, port);
+
+        // Each newcomer there is let in, and ends the connection that has waited longest for its next request.
+        using var newcomer = await Answered(shared, port);
+        Assert.True(await IsClosed(quietest, TimeSpan.FromSeconds(5)));
+        Assert.False(await IsClosed(quiet));
+        using var next = await Answered(shared, port);
+        Assert.True(await IsClosed(quiet, TimeSpan.FromSeconds(5)));
+        Assert.All(await Task.WhenAll(IsClosed(newcomer), IsClosed(busy)), Assert.False);
+        Assert.False(chatClosed.IsCompleted);
+        Assert.Equal(4, gate.Open);
+    }
+
+    [Fact]
+    public async Task AnAddressesChatKeepsHalfItsConnectionsForRequests()
+    {
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+        using var first = await Chat("127.0.0.2", port);
+        using var second = await Chat("127.0.0.2", port);
+
+        var refused = await Assert.ThrowsAsync<WebSocketException>(() => Chat("127.0.0.2", port));
+        Assert.Contains("429", refused.Message);
+        using var elsewhere = await Chat("127.0.0.3", port);
+
+        // The other half still takes requests, whose newcomers end only one another.
+        using var request = await Answered("127.0.0.2", port);
+        using var another = await Answered("127.0.0.2", port);
+        using var third = await Answered("127.0.0.2", port);
+        Assert.Equal(3, gate.Busy);
+    }
+
+    [Fact]
+    public async Task AFullServerEndsTheQuietestOfTheAddressWithTheMostQuietConnections()
+    {
+        var gate = new ConnectionGate(maxConnections: 5, maxPerAddress: 10);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+
+        // The address with the most holds its chat and a request under way beside one quiet connection; another holds two quiet ones.
+        using var chat = await Chat("127.0.0.2", port);
+        var chatClosed = chat.ReceiveAsync(new byte[1024], default);
+        using var busy = await Connect("127.0.0.2", port);
+        await busy.SendAsync(HalfARequest);
+        await Until(() => gate.Busy == 2);
+        using var quiet = await Answered("127.0.0.2", port);
+        using var older = await Answered("127.0.0.3", port);
+        using var younger = await Answered("127.0.0.3", port);
+
+        using var newcomer = await Answered("127.0.0.4", port);
+        Assert.True(await IsClosed(older, TimeSpan.FromSeconds(5)));
+        Assert.All(await Task.WhenAll(IsClosed(busy), IsClosed(quiet), IsClosed(younger)), Assert.False);
+        Assert.False(chatClosed.IsCompleted);
+    }
+
+    /// <summary>A login whose body has not all come, which keeps its connection in the middle of a request for a few seconds.</summary>
+    static readonly byte[] HalfARequest = "POST /api/LogIn HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"deviceId\":"u8.ToArray();
+
+    static async Task<Socket> Connect(string from, int port)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+        await socket.ConnectAsync(IPAddress.Loopback, port);
+        return socket;
+    }
+
+    /// <summary>A connection that has sent a request and read its answer, and stays open.</summary>
+    static async Task<Socket> Answered(string from, int port)
+    {
+        var socket = await Connect(from, port);
+        await socket.SendAsync("POST /api/ReadServerTime HTTP/1.1\r\nHost: x\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+        var answer = new byte[4096];
+        Assert.StartsWith("HTTP/1.1 401", System.Text.Encoding.ASCII.GetString(answer, 0, await socket.ReceiveAsync(answer)));
+        return socket;
+    }
+
+    /// <summary>A chat connection from one of the loopback addresses, which the server keeps for seconds before it must join.</summary>
+    static async Task<ClientWebSocket> Chat(string from, int port)
+    {
+        var socket = new ClientWebSocket();
+        using var connector = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            ConnectCallback = async (_, _) => new NetworkStream(await Connect(from, port), ownsSocket: true),
+        });
+        try
+        {
+            await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/{Wire.ChatPath}"), connector, default);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    static async Task Until(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The gate did not see the change.");
+            await Task.Delay(5);
+        }
     }
 
     [Fact]
@@ -551,15 +676,6 @@ public class ServerTests() : BackendRig(isHosted: true)
             return socket;
         }
 
-        static async Task Until(Func<bool> condition)
-        {
-            var waited = Stopwatch.StartNew();
-            while (!condition())
-            {
-                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The gate did not see the change.");
-                await Task.Delay(5);
-            }
-        }
     }
 
     [Fact]
@@ -698,13 +814,15 @@ public class ServerTests() : BackendRig(isHosted: true)
     [InlineData(8)]
     public async Task AFullAddressIsToldToTryLaterWhileThereIsRoomToAnswer(int? maxSockets)
     {
-        // Eight sockets leave the arrival no room beyond itself, as under a flood of reconnects, and it is closed unanswered.
+        // The address's one connection is in the middle of a request, so an arrival there ends none. Eight sockets leave it no room beyond
+        // itself, as under a flood of reconnects, and it is closed unanswered.
         var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 1, maxSockets);
         await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
         await server.StartAsync();
         var address = new Uri(server.Urls.Single());
-        using var holder = From("127.0.0.2");
-        using var held = await holder.PostAsync(new Uri(address, "api/ReadServerTime"), new StringContent("{}"));
+        using var holder = await Connect("127.0.0.2", address.Port);
+        await holder.SendAsync(HalfARequest);
+        await Until(() => gate.Busy == 1);
         using var another = From("127.0.0.2");
 
         if (maxSockets is not null)
