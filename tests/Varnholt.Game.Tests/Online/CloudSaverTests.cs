@@ -33,6 +33,23 @@ public sealed class CloudSaverTests : EngineTest
         Assert.Equal(Gems, cloud.StoredGems);
     }, changesMeanwhile);
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatForgetsItsTokensIsLoggedIntoAgainWithTheDeviceOnceForACall(bool refusesTheNewTokenToo) => FreshStatics.Run(static refusesTheNewTokenToo =>
+    {
+        var cloud = Cloud.Connect();
+        var stored = cloud.StoredGems;
+        cloud.KeepsNoTokens = refusesTheNewTokenToo;
+        cloud.Forget();
+
+        Earn(5, forced: true);
+        Run(1);
+
+        Assert.Equal([nameof(WriteData), nameof(LogIn), nameof(WriteData)], cloud.Sent.Select(request => request.GetType().Name));
+        Assert.Equal(refusesTheNewTokenToo ? stored : Gems, cloud.StoredGems);
+    }, refusesTheNewTokenToo);
+
     static int Gems => PlayerDataManager.GetCurrency(Currency.Gems);
 
     static void Earn(int gems, bool forced)
@@ -60,6 +77,9 @@ public sealed class CloudSaverTests : EngineTest
         /// <summary>The gems of the last account that it stored.</summary>
         public int StoredGems { get; private set; }
 
+        /// <summary>Refuses every token, also those it has just handed out.</summary>
+        public bool KeepsNoTokens { get; set; }
+
         /// <summary>The error that a write is answered with in place of being stored, if any.</summary>
         public Func<WriteData, BackendError?> Refuse { get; set; } = _ => null;
 
@@ -77,6 +97,13 @@ public sealed class CloudSaverTests : EngineTest
             return cloud;
         }
 
+        /// <summary>As a server does that comes back without the tokens that it handed out.</summary>
+        public void Forget()
+        {
+            lock (_tokens)
+                _tokens.Clear();
+        }
+
         public Task<TReply> Send<TReply>(IRequest<TReply> request, string? token, CancellationToken cancel = default)
         {
             lock (_tokens)
@@ -90,8 +117,9 @@ public sealed class CloudSaverTests : EngineTest
         {
             if (request is LogIn)
             {
-                var made = $"token{_tokens.Count}-{Sent.Count}";
-                _tokens.Add(made);
+                var made = $"token{Sent.Count}";
+                if (!KeepsNoTokens)
+                    _tokens.Add(made);
                 return new BackendLoginResult(Player, new(Player, BackendEntityKey.PlayerType), made);
             }
 
