@@ -36,13 +36,16 @@ sealed class Pace
     readonly Dictionary<string, LinkedListNode<Known>> _known = [];
     readonly Lock _gate = new();
 
+    // Counted apart, since the table's own count takes every one of its locks.
+    int _remembered;
+
     public Pace(int maxRemembered = 100_000) => MaxRemembered = maxRemembered;
 
     /// <summary>How many credentials are remembered at most, those of whom was remembered least lately forgotten first.</summary>
     public int MaxRemembered { get; }
 
     /// <summary>How many credentials are remembered now.</summary>
-    public int Remembered => _playerOf.Count;
+    public int Remembered => Volatile.Read(ref _remembered);
 
     /// <summary>Charges a call whose credential names a known player to them; whom it charged, or null.</summary>
     public string? Before(string? credential, DateTime now)
@@ -118,8 +121,11 @@ sealed class Pace
                     Forget(known.Tokens.Dequeue());
             }
 
-            _playerOf[credential] = player;
-            while (_playerOf.Count > MaxRemembered && _order.First is { Value: var oldest } && oldest != known)
+            if (_playerOf.TryAdd(credential, player))
+                _remembered++;
+            else
+                _playerOf[credential] = player;
+            while (_remembered > MaxRemembered && _order.First is { Value: var oldest } && oldest != known)
                 ForgetAll(oldest);
         }
     }
@@ -145,8 +151,8 @@ sealed class Pace
 
     void Forget(string? credential)
     {
-        if (credential is not null)
-            _playerOf.TryRemove(credential, out _);
+        if (credential is not null && _playerOf.TryRemove(credential, out _))
+            _remembered--;
     }
 
     sealed class Known(string player)
