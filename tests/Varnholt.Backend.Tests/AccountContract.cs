@@ -71,6 +71,23 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         await NewPlayer();
     }
 
+    // Accounts stamped before the clock was set back were made long before the new minute, which still makes only its own share.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(24 * 60)]
+    public async Task AccountsMadeBeforeTheClockWasSetBackLeaveTheMinuteFree(int minutesBack)
+    {
+        Service.NewAccountsPerMinute = 3;
+        for (var made = 0; made < 3; made++)
+            await NewPlayer();
+
+        Now -= TimeSpan.FromMinutes(minutesBack);
+        for (var made = 0; made < 3; made++)
+            await NewPlayer();
+        Assert.Equal(TimeSpan.FromMinutes(1), (await Refused(BackendError.Busy, NewPlayer())).RetryAfter);
+    }
+
     [Theory]
     [InlineData("two\nlines")]
     [InlineData("Victim\u202E")]

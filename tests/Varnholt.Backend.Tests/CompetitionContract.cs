@@ -74,6 +74,26 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal([new(Arena, 10, 1), new(Weekly, 8, 1)], await player.Send(new ReadStatistics([Arena, Weekly])));
     }
 
+    // A last report stamped before the clock was set back holds back no fight, and the spacing holds again from the next report on.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(24 * 60)]
+    public async Task AClockSetBackHoldsBackNoReport(int minutesBack)
+    {
+        Now = Epoch.AddHours(50);
+        var player = await NewPlayer();
+        Task<long> Report() => player.Send(RunFunction.With(ServerFunctions.TournamentFightEnd, new FightReport(Weekly, 1, 0, true)));
+        await Report();
+
+        Now -= TimeSpan.FromMinutes(minutesBack);
+        Assert.Equal(4, await Report());
+        Now = Now.AddSeconds(7);
+        await Refused(BackendError.Conflict, Report());
+        Now = Now.AddSeconds(1);
+        Assert.Equal(4, await Report());
+    }
+
     [Fact]
     public async Task DoublePointsNeedABoosterInTheSavedAccount()
     {

@@ -10,6 +10,11 @@ static class Accounts
     const int MaxDisplayNameLength = 25;
     public const int MaxTokens = 5;
     const long MinuteMs = 60_000;
+
+    // An account made later than now was made before the clock was set back, long before this minute; counted in it, it held every
+    // new player off for as long as the clock went back.
+    const string MadeInMinute = "created > @since AND created <= @Time";
+
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(24);
 
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
@@ -68,13 +73,13 @@ static class Accounts
     {
         if (made < newPerMinute)
             return;
-        var leaving = call.Db.ExecuteScalar<long?>("SELECT created FROM players WHERE created > @since ORDER BY created DESC LIMIT 1 OFFSET @kept",
-            new { since = call.Time - MinuteMs, kept = Math.Max(0, newPerMinute - 1) });
+        var leaving = call.Db.ExecuteScalar<long?>($"SELECT created FROM players WHERE {MadeInMinute} ORDER BY created DESC LIMIT 1 OFFSET @kept",
+            new { since = call.Time - MinuteMs, call.Time, kept = Math.Max(0, newPerMinute - 1) });
         throw Require.Busy(TimeSpan.FromMilliseconds(Math.Max(0, (leaving ?? call.Time) + MinuteMs - call.Time)), TooManyNew);
     }
 
     static int MadeInTheLastMinute(Call call) =>
-        call.Db.ExecuteScalar<int>("SELECT COUNT(*) FROM players WHERE created > @since", new { since = call.Time - MinuteMs });
+        call.Db.ExecuteScalar<int>($"SELECT COUNT(*) FROM players WHERE {MadeInMinute}", new { since = call.Time - MinuteMs, call.Time });
 
     static void RequireDeviceId(LogIn request) =>
         Require.Valid(request.DeviceId.Length is >= MinDeviceIdLength and <= 128, "A device id has 32 to 128 characters.");

@@ -78,10 +78,13 @@ static class Fights
         return round;
     }
 
+    // A last report that lies ahead was stamped before the clock was set back, so it counts as long past, and the spacing holds again
+    // from this report on: otherwise every report was refused for as long as the clock went back.
     static void RequireFightTime(Call call)
     {
         var last = call.Db.ExecuteScalar<long>("SELECT last_report FROM players WHERE id = @PlayerId", new { call.PlayerId });
-        Require.Possible(call.Time - last >= MinSpacing.TotalMilliseconds, "No fight is over that soon after the last one.");
+        var since = call.Time - last;
+        Require.Possible(since < 0 || since >= MinSpacing.TotalMilliseconds, "No fight is over that soon after the last one.");
         call.Db.Execute("UPDATE players SET last_report = @Time WHERE id = @PlayerId", new { call.PlayerId, call.Time });
     }
 
