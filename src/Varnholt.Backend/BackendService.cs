@@ -61,7 +61,7 @@ public sealed class BackendService : IBackend
     public async Task<object> Handle(IRequest request, string? token, string? network = null, string? address = null)
     {
         if (address is null)
-            return await Guarded(() => Answer(request, call => Accounts.Authenticate(call, token), login => LogIn(login, network)));
+            return await Guarded(() => Answer(request, new Caller(call => Accounts.Authenticate(call, token)), login => LogIn(login, network)));
         return request is LogIn login ? await Guarded(async () => await PacedLogIn(login, network)) : await Handle(request, Admit(token, address));
     }
 
@@ -99,12 +99,14 @@ public sealed class BackendService : IBackend
     }
 
     // Each call is charged once, to the player it names, as soon as that is known. A token that the server does not know is looked up
-    // before anything else, so that one that names nobody counts against its address and never waits for the writer.
+    // by the call's first query, or before it waits for the writer, so that one that names nobody counts against its address and never
+    // waits for the writer.
     async Task<object> Paced(IRequest request, Admission admitted)
     {
-        if (admitted.Player is null)
-            Read(call => Accounts.As(call, Identified(call, admitted)));
-        return await Answer(request, call => Accounts.Authenticate(call, admitted.Token), _ => throw new UnreachableException());
+        var caller = admitted.Player is { } player
+            ? new Caller(call => Accounts.Authenticate(call, admitted.Token)) { Charged = player }
+            : new Caller(call => Accounts.As(call, Identified(call, admitted))) { IsLookedUpBeforeWriting = true };
+        return await Answer(request, caller, _ => throw new UnreachableException());
     }
 
     (string?, bool) Identified(Call call, Admission admitted)
@@ -124,11 +126,15 @@ public sealed class BackendService : IBackend
             banned: player => _pace.Banned(login.DeviceId, player, isCharged, Now));
     }
 
-    async Task<object> Answer(IRequest request, Func<Call, Call> authenticate, Func<LogIn, Task<BackendLoginResult>> logIn)
+    async Task<object> Answer(IRequest request, Caller caller, Func<LogIn, Task<BackendLoginResult>> logIn)
     {
-        T Query<T>(Func<Call, T> query) => Read(call => query(authenticate(call)));
-        Task<T> Change<T>(Func<Call, T> change) => Write(call => change(authenticate(call)));
-        Task<Done> Do(Action<Call> change) => Write(call => change(authenticate(call)));
+        T Query<T>(Func<Call, T> query) => Read(call => query(caller.Of(call)));
+        Task<T> Change<T>(Func<Call, T> change) => Write(caller, change);
+        Task<Done> Do(Action<Call> change) => Write(caller, call =>
+        {
+            change(call);
+            return new Done();
+        });
 
         async Task<T> OnBoard<T>(string name, int? version, Func<Call, Round, T> query)
         {
@@ -148,14 +154,14 @@ public sealed class BackendService : IBackend
 
             ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
             ReadPublicData r => Query(call => PlayerStore.ReadPublic(call, r)),
-            WriteData r => await WriteData(r, authenticate),
+            WriteData r => await WriteData(r, caller),
             ReadTitleData => Query(TitleData.Read),
 
             ReadStatistics r => Query(call => Scores.Statistics(call, r.Names)),
             WriteStatistic r => await Do(call => Scores.WriteTestStatistic(call, r)),
             ReadLeaderboard r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Page(call, round.Key, r.Start, r.Count)),
             ReadLeaderboardAround r => await OnBoard(r.Statistic, r.Version, (call, round) => Scores.Around(call, round, r.Count, r.PlayerId ?? call.PlayerId)),
-            RunFunction r => await RunFunction(r, authenticate),
+            RunFunction r => await RunFunction(r, caller),
             ReadFriends => Query(Friends.List),
 
             ReadGroup r => Query(call => Guilds.Get(call, r.GroupId)),
@@ -179,27 +185,37 @@ public sealed class BackendService : IBackend
 
     // Every call counts, recorded or not and carried out or refused, but not a retry that its record answers: neither one that records
     // nothing nor one that is refused is a way around the pace, and a refusal costs a write as well.
-    async Task<long> RunFunction(RunFunction request, Func<Call, Call> authenticate)
+    async Task<long> RunFunction(RunFunction request, Caller caller)
     {
         var (player, earlier) = Read(anonymous =>
         {
-            var call = authenticate(anonymous);
+            var call = caller.Of(anonymous);
             return (call.PlayerId, Functions.Earlier(call, request));
         });
         if (earlier is { } answer)
             return answer;
         Pace(_functionCalls, player, "That is a lot of calls at once; try again in a minute.");
-        return await Write(call => Functions.Run(authenticate(call), request));
+        return await Write(caller, call => Functions.Run(call, request));
     }
 
     // Every write counts, carried out or refused, as function calls do: the one thread that writes is everybody's, and a player who
     // wrote their whole share again and again held up everybody else's saves. The pace comes before the checks, which unpack a
     // saved account.
-    async Task<int> WriteData(WriteData request, Func<Call, Call> authenticate)
+    async Task<int> WriteData(WriteData request, Caller caller)
     {
-        Pace(_writes, Read(anonymous => authenticate(anonymous).PlayerId), "That is a lot of saves at once; try again in a minute.");
-        var write = PlayerStore.Checked(request);
-        return await Write(call => write(authenticate(call)));
+        Pace(_writes, PlayerOf(caller), "That is a lot of saves at once; try again in a minute.");
+        return await Write(caller, PlayerStore.Checked(request));
+    }
+
+    /// <summary>Whom a call is from, before it writes: the player whom its token was charged to or found to name, or else its lookup's.</summary>
+    string PlayerOf(Caller caller) => caller.Found ?? caller.Charged ?? Read(caller.Of).PlayerId;
+
+    /// <summary>A write of the caller's; a token that the server has not seen is looked up first, so that one that names nobody never waits for the writer.</summary>
+    Task<T> Write<T>(Caller caller, Func<Call, T> change)
+    {
+        if (caller is { IsLookedUpBeforeWriting: true, Found: null })
+            Read(caller.Of);
+        return Write(call => change(caller.Of(call)));
     }
 
     /// <summary>Counts one more against the player's pace, or refuses with the time until it has room.</summary>
