@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Options;
@@ -61,9 +62,27 @@ public static class GameServer
         var app = builder.Build();
         app.Use((context, next) => gated.Value.Serve(context, next));
         app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, app.Logger));
-        app.MapHub<ChatHub>($"/{Wire.ChatPath}");
+        app.MapHub<ChatHub>($"/{Wire.ChatPath}", chat => chat.Transports = HttpTransportType.WebSockets).Add(RefuseNegotiation);
         return app;
     }
+
+    /// <summary>
+    /// The chat is a WebSocket alone, which the game opens without negotiating. A negotiation would make a connection for anyone who
+    /// asked, kept for seconds before any socket was open, so it is refused and makes none.
+    /// </summary>
+    static void RefuseNegotiation(EndpointBuilder endpoint)
+    {
+        if (endpoint.Metadata.OfType<NegotiateMetadata>().Any())
+        {
+            endpoint.RequestDelegate = context =>
+            {
+                context.Response.StatusCode = StatusOf(NoNegotiation);
+                return context.Response.WriteAsJsonAsync(NoNegotiation, Wire.Json);
+            };
+        }
+    }
+
+    static readonly BackendError NoNegotiation = new(BackendError.NotFound, "The chat is a WebSocket, opened without negotiating.");
 
     static async Task Answer(HttpContext context, BackendService backend, ILogger log)
     {

@@ -806,6 +806,30 @@ public class ServerTests() : BackendRig(isHosted: true)
         await pings.ContinueWith(_ => { });
     }
 
+    /// <summary>
+    /// The game opens its chat as a WebSocket without negotiating; a negotiation, or a connection over the other transports, would be
+    /// kept for seconds for anyone who asked before any socket was open.
+    /// </summary>
+    [Theory]
+    [InlineData("POST", "/negotiate?negotiateVersion=1", null)]
+    [InlineData("POST", "/negotiate", null)]
+    [InlineData("GET", "", "text/event-stream")]
+    [InlineData("GET", "", null)]
+    public async Task TheChatMakesAConnectionOnlyForAWebSocket(string method, string path, string? accept)
+    {
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(new HttpMethod(method), $"{Url}/{Wire.ChatPath}{path}");
+        if (accept is not null)
+            request.Headers.Accept.ParseAdd(accept);
+
+        using var answer = await http.SendAsync(request);
+
+        Assert.InRange((int)answer.StatusCode, 400, 499);
+        var body = await answer.Content.ReadAsStringAsync();
+        Assert.DoesNotContain("connectionToken", body);
+        Assert.DoesNotContain("connectionId", body);
+    }
+
     static Task Say(ClientWebSocket socket, string message) =>
         socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
 
