@@ -70,11 +70,36 @@ static class Scores
         Set(call, new BoardKey(TestStatistic, 0), call.PlayerId, request.Value);
     }
 
+    /// <summary>
+    /// The counts of each value find the value at which the page starts and how many of its holders stand before it, so that the
+    /// ranked index is read from there on and no row above the page is ever joined to its player.
+    /// </summary>
     public static List<LeaderboardEntry> Page(Call call, BoardKey key, int start, int count)
     {
         Require.Valid(start >= 0 && count is >= 1 and <= MaxRows, $"A page starts at 0 or later and has 1 to {MaxRows} rows.");
-        return Numbered(start, call.Db.Query<(string, string, int)>(
-            $"{Rows} {Descending} LIMIT @count OFFSET @start", new { key.Board, key.Version, count, start }));
+        if (ValueAt(call, key, start) is not (var value, var skip))
+            return [];
+
+        return Numbered(start, call.Db.Query<(string, string, int)>($"""
+            SELECT player_id, display_name, value FROM (
+                SELECT player_id, value, seniority FROM scores WHERE {OnBoard} AND value <= @value {Descending} LIMIT @count OFFSET @skip)
+            JOIN players ON id = player_id {Descending}
+            """, new { key.Board, key.Version, value, count, skip }));
+    }
+
+    /// <summary>The value held at a position and how many of its holders stand above that position; none past the last row.</summary>
+    static (int Value, int Skip)? ValueAt(Call call, BoardKey key, int position)
+    {
+        var above = 0L;
+        foreach (var (value, players) in call.Db.Query<(int, int)>(
+            $"SELECT value, players FROM score_counts WHERE {OnBoard} ORDER BY value DESC", key, buffered: false))
+        {
+            if (above + players > position)
+                return (value, (int)(position - above));
+            above += players;
+        }
+
+        return null;
     }
 
     public static List<LeaderboardEntry> Around(Call call, Round round, int count, string playerId)
@@ -86,13 +111,15 @@ static class Scores
         if (score is null && call.Now >= round.Period.End || IsBanned(call, playerId))
             return [];
 
-        // Who has not fought yet stands below everybody who has.
+        // Who has not fought yet stands at 0 below everybody who has, so that the counts alone place them.
         var (value, seniority) = score ?? (0, long.MinValue);
         var me = new { Board = board, Version = version, value, seniority, PlayerId = playerId, others = count - 1 };
-        var position = call.Db.ExecuteScalar<int>($"""
-            SELECT (SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value > @value)
-                 + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @PlayerId))
-            """, me);
+        var position = call.Db.ExecuteScalar<int>(score is null
+            ? $"SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value >= @value"
+            : $"""
+              SELECT (SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value > @value)
+                   + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @PlayerId))
+              """, me);
 
         List<(string, string, int)> Neighbours(string side, string order) => count == 1 ? [] : call.Db.Query<(string, string, int)>(
             $"{Rows} AND (value, seniority, player_id) {side} (@value, @seniority, @PlayerId) {order} LIMIT @others", me).AsList();

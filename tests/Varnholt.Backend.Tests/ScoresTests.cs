@@ -1,0 +1,119 @@
+using System.Data;
+using System.Diagnostics;
+using Dapper;
+using Varnholt.Backend.Services;
+using Varnholt.Backend.Storage;
+using Varnholt.Backend.World;
+
+namespace Varnholt.Backend.Tests;
+
+/// <summary>Leaderboard pages read straight from the database, against the plain query that walks the board from its top.</summary>
+public sealed class ScoresTests : IDisposable
+{
+    static readonly DateTime Epoch = new(2030, 1, 7, 0, 0, 0, DateTimeKind.Utc);
+    static readonly BoardKey Key = new("Board", 1);
+    static readonly Round Season = new(new Competition(1, Key.Board, new Recurrence(0, 24, 24), RivalTop: 0), new Period(1, Epoch, 24));
+
+    const string WalkedPage = """
+        SELECT player_id, display_name, value FROM scores JOIN players ON id = player_id WHERE board = @Board AND version = @Version
+        ORDER BY value DESC, seniority DESC, player_id DESC LIMIT @count OFFSET @start
+        """;
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("varnholt-scores-");
+    readonly Database _database;
+
+    public ScoresTests() => _database = new Database(Path.Combine(_folder.FullName, "scores.db"));
+
+    public void Dispose()
+    {
+        _database.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task APageFoundFromTheCountsIsThePageOfTheWholeBoardWhereverItStarts()
+    {
+        await FillWithTies();
+        var rows = Read(db => db.ExecuteScalar<int>("SELECT COUNT(*) FROM scores"));
+
+        foreach (var count in (int[])[1, 2, 7, 100])
+        {
+            foreach (var start in Enumerable.Range(0, rows + 2).Append(int.MaxValue))
+                Assert.Equal(Walked(start, count), Read(db => Scores.Page(Call(db), Key, start, count)));
+        }
+    }
+
+    [Fact]
+    public async Task WhoHasNotFoughtStandsAtZeroBelowEveryoneWhoHasAndAboveTheNegative()
+    {
+        await FillWithTies();
+        await _database.Write(db => db.Execute("INSERT INTO players (id, display_name) VALUES ('NEWCOMER', 'Newcomer')"));
+        var board = Walked(0, 100);
+        var place = board.Count(row => row.statValue >= 0);
+
+        var around = Read(db => Scores.Around(Call(db), Season, 5, "NEWCOMER"));
+
+        Assert.Equal(
+            [board[place - 2], board[place - 1], new("NEWCOMER", "Newcomer", 0, place), board[place] with { position = place + 1 },
+                board[place + 1] with { position = place + 2 }],
+            around);
+    }
+
+    [Fact]
+    public async Task ADeepPageCostsAboutWhatATopPageCosts()
+    {
+        const int Rows = 40_000;
+        await _database.Write(db => db.Execute($"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {Rows})
+            INSERT INTO players (id, display_name) SELECT printf('P%06d', i), 'Player ' || i FROM n;
+            INSERT INTO scores SELECT 'Board', 1, id, abs(random()) % 400, -abs(random() % 1000000000000) FROM players;
+            INSERT INTO score_counts SELECT board, version, value, COUNT(*) FROM scores GROUP BY board, version, value;
+            """));
+
+        // The best of a few tries, so that a busy machine does not decide the test.
+        double Cost(Action read) => Enumerable.Range(0, 5).Min(_ =>
+        {
+            var clock = Stopwatch.StartNew();
+            read();
+            return clock.Elapsed.TotalMilliseconds;
+        });
+
+        foreach (var start in (int[])[Rows - 100, int.MaxValue])
+        {
+            var walked = Cost(() => Walked(start, 100));
+            var sought = Cost(() => Read(db => Scores.Page(Call(db), Key, start, 100)));
+            Assert.True(sought < walked / 10, $"A page at {start} took {sought:0.0} ms; walking the board to it takes {walked:0.0} ms.");
+        }
+    }
+
+    // Values with many holders, times shared by three players at once, values changed and a player taken off the board.
+    async Task FillWithTies()
+    {
+        int[] values = [0, 0, 3, 3, 3, 8, -2];
+        for (var i = 0; i < 60; i++)
+        {
+            var id = $"P{i:00}";
+            var at = Epoch.AddSeconds(i / 3);
+            await _database.Write(db =>
+            {
+                db.Execute("INSERT INTO players (id, display_name) VALUES (@id, @name)", new { id, name = $"Player {i}" });
+                Scores.Set(Call(db, at), Key, id, values[i % values.Length]);
+            });
+        }
+
+        await _database.Write(db =>
+        {
+            Scores.Set(Call(db, Epoch.AddMinutes(1)), Key, "P05", 12);
+            Scores.Set(Call(db, Epoch.AddMinutes(2)), Key, "P05", 0);
+            Scores.Set(Call(db, Epoch.AddMinutes(2)), Key, "P10", 100);
+            Scores.Hold(Call(db), "P11", isHeld: true);
+        });
+    }
+
+    List<LeaderboardEntry> Walked(int start, int count) => Read(db => db.Query<(string Id, string Name, int Value)>(
+        WalkedPage, new { Key.Board, Key.Version, count, start }).Select((row, i) => new LeaderboardEntry(row.Id, row.Name, row.Value, start + i)).ToList());
+
+    T Read<T>(Func<IDbConnection, T> query) => _database.Read(query);
+
+    static Call Call(IDbConnection db, DateTime? now = null) => new(db, null!, now ?? Epoch);
+}
