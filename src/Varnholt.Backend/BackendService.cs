@@ -53,7 +53,23 @@ public sealed class BackendService : IBackend
         (TReply)await Handle(request, token).WaitAsync(cancel);
 
     public Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, CancellationToken cancel = default) =>
-        _chat.Join(login, receive);
+        _chat.Join(login, receive, call => Accounts.Authenticate(call, login.Token));
+
+    /// <summary>Opens a chat link for a join from the network, whose token is refused as a call's is for its address.</summary>
+    /// <param name="address">Where the join came from, which its tokens that name nobody count against.</param>
+    public async Task<IChatLink> OpenChat(ChatLogin login, Action<ChatEvent> receive, string address) =>
+        await _chat.Join(login, receive, Joining(login.Token, address));
+
+    // A join from the network is let in as a call is: a token that the server knows is looked up as it always was, and one it has not seen
+    // counts against its address with the calls' own count, and is refused unlooked once that address sent many that named nobody.
+    Func<Call, Call> Joining(string token, string address)
+    {
+        if (_pace.Knows(token))
+            return call => Accounts.Authenticate(call, token);
+        _pace.RequireUnknownFrom(address, Now);
+        var admitted = new Admission(token, address, null);
+        return call => Accounts.As(call, Identified(call, admitted));
+    }
 
     /// <summary>Answers a request from the holder of the token, who is the only identity that any operation trusts.</summary>
     /// <param name="network">The network that a login from the network came from, which new accounts are shared out by.</param>

@@ -42,10 +42,13 @@ public sealed class ChatHub(BackendService backend) : Hub
         {
             if (news is ChatEvent.Closed || !outbox.Writer.TryWrite(news))
                 context.Abort();
-        });
+        }, Address);
         Current = new Seat(link, outbox, Deliver(outbox.Reader, Clients.Caller));
         JoinDeadline?.Dispose();
     });
+
+    /// <summary>Where the connection came from, which its joins' tokens that name nobody count against, as its calls' do.</summary>
+    string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress is { } ip ? ClientAddress.Of(ip) : "";
 
     public Task<BackendError?> Send(ChatCommand command) =>
         Refusable(() => Current?.Link.Send(command) ?? throw new BackendException(BackendError.NotLoggedIn, "Join the chat first."));

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using Dapper;
+using Varnholt.Backend.Services;
 using Varnholt.Protocol.Chat;
 
 namespace Varnholt.Backend.Tests;
@@ -268,6 +271,33 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 
             await ann.Until(() => ann.Texts.SequenceEqual(["before"]));
         }
+
+        [Fact]
+        public async Task AFloodOfWrongTokensInJoinsCountsAsTheCallsDoAndKeepsNoPlayerOfItsAddressOut()
+        {
+            // A player whose token the server has not seen since it started again, behind the address of the flood.
+            var ann = new Chatter(await NewPlayer());
+            var token = (await Backend.Send(new LogIn(ann.Player.Device), null)).Token;
+            await Stop();
+            await InitializeAsync();
+            Task<IChatLink> Open(string bearer) => Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, ann.Id, bearer), _ => { });
+            for (var join = 0; join < Pace.UnknownPerAddress; join++)
+                await Refused(BackendError.NotLoggedIn, Open(WrongToken()));
+
+            // Without its tokens, the database fails any lookup of one: the address's unseen tokens are refused without it, at either
+            // door, as tokens that name nobody.
+            await Service.Write(call => call.Db.Execute("ALTER TABLE tokens RENAME TO tokens_away"));
+            await Refused(BackendError.NotLoggedIn, Open(WrongToken()));
+            await Refused(BackendError.NotLoggedIn, Open(token));
+            await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), WrongToken()));
+            await Service.Write(call => call.Db.Execute("ALTER TABLE tokens_away RENAME TO tokens"));
+
+            // Her game, refused its join, logs in again with its device and joins with the new token.
+            await ann.Enter();
+            Assert.Empty(ann.Refusals);
+        }
+
+        static string WrongToken() => Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
     }
 
     sealed class Chatter : IChatListener

@@ -45,11 +45,12 @@ sealed class ChatService(BackendService backend)
 
     // Who joins is read before their turn, as the reads of every command are, so that a flood of joins and commands holds up the
     // turns of everybody else only for what must run in one order.
-    public async Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive)
+    /// <param name="authenticate">Looks the join's token up, or refuses it.</param>
+    public async Task<IChatLink> Join(ChatLogin login, Action<ChatEvent> receive, Func<Call, Call> authenticate)
     {
         var member = backend.Read(anonymous =>
         {
-            var call = Accounts.Authenticate(anonymous, login.Token);
+            var call = authenticate(anonymous);
             Require.Allowed(login.PlayerId == call.PlayerId, "The token is another player's.");
             Require.Valid(login.AppId == call.World.Settings.ChatAppId && login.Version == ChatRules.Version, "This is another game's chat.");
             ChatMessages.RequireVoice(call);

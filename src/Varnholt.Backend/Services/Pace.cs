@@ -47,6 +47,9 @@ sealed class Pace
     /// <summary>How many credentials are remembered now.</summary>
     public int Remembered => Volatile.Read(ref _remembered);
 
+    /// <summary>Whether a credential names a known player, without charging them.</summary>
+    public bool Knows(string? credential) => credential is not null && _playerOf.ContainsKey(credential);
+
     /// <summary>Charges a call whose credential names a known player to them; whom it charged, or null.</summary>
     public string? Before(string? credential, DateTime now)
     {
