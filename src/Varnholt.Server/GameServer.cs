@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Options;
@@ -16,6 +17,13 @@ public static class GameServer
 {
     public const string DefaultUrl = "http://127.0.0.1:5710";
     const int MaxRequestBytes = 1 << 20;
+
+    /// <summary>
+    /// The longest body that the host reads and throws away after an answer that was given without it, so that the connection carries
+    /// the next request; an answer to a longer one, or to one of no stated length, closes the connection, so that a refusal costs no
+    /// reading. A game's calls other than its saves are far shorter.
+    /// </summary>
+    const int MaxUnreadBytes = 4 << 10;
 
     /// <summary>How long a connection may wait for its next request; the game lets its own go sooner.</summary>
     static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(30);
@@ -116,6 +124,7 @@ public static class GameServer
     static async Task Reply(HttpContext context, BackendService backend, ILogger log)
     {
         object reply;
+        var isRead = false;
         try
         {
             var token = context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var bearer] ? bearer : null;
@@ -128,12 +137,15 @@ public static class GameServer
             if (type == typeof(LogIn))
             {
                 var login = await ReadRequest(context.Request, type);
+                isRead = true;
                 reply = await backend.Handle(login, token, ip is null ? null : ClientAddress.NetworkOf(ip), address);
             }
             else
             {
                 var admitted = backend.Admit(token, address);
-                reply = await backend.Handle(await ReadRequest(context.Request, type), admitted);
+                var request = await ReadRequest(context.Request, type);
+                isRead = true;
+                reply = await backend.Handle(request, admitted);
             }
         }
         catch (Exception failure) when (!HasLeft(context, failure))
@@ -144,6 +156,8 @@ public static class GameServer
             (context.Response.StatusCode, reply) = (StatusOf(error), error);
             if (error.RetryAfter is { } wait)
                 context.Response.Headers.RetryAfter = SecondsOf(wait);
+            if (!isRead)
+                LeaveUnread(context);
         }
 
         var body = JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Json);
@@ -158,6 +172,17 @@ public static class GameServer
 
         (context.Response.ContentType, context.Response.ContentLength) = ("application/json", body.Length);
         await context.Response.Body.WriteAsync(body);
+    }
+
+    // The host reads what an answer left of a body before it takes the connection's next request, however long that is. A long body
+    // closes the connection instead, and the lowered limit, which a longer stated length passes at once, keeps the host from reading it.
+    static void LeaveUnread(HttpContext context)
+    {
+        if (context.Request.ContentLength is >= 0 and <= MaxUnreadBytes)
+            return;
+        context.Response.Headers.Connection = "close";
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+            limit.MaxRequestBodySize = MaxUnreadBytes;
     }
 
     static Type OperationOf(HttpRequest request) => Wire.RequestTypes.TryGetValue((string)request.RouteValues["operation"]!, out var type)

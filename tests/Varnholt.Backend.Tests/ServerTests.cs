@@ -255,7 +255,24 @@ public class ServerTests() : BackendRig(isHosted: true)
         using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(5));
         var buffer = new byte[1024];
         var answer = Encoding.ASCII.GetString(buffer, 0, await socket.ReceiveAsync(buffer, wait.Token));
-        Assert.StartsWith(isPlayersOwn ? "HTTP/1.1 429" : "HTTP/1.1 401", answer);
+        var status = isPlayersOwn ? "HTTP/1.1 429" : "HTTP/1.1 401";
+        Assert.StartsWith(status, answer);
+
+        // Nor is the rest of it read afterwards, to keep the connection for another request: the connection ends with the answer.
+        Assert.Contains("Connection: close", answer);
+        while (await socket.ReceiveAsync(buffer, wait.Token) > 0)
+        {
+        }
+
+        // A short body has come with its headers, and its connection carries the next request.
+        using var kept = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await kept.ConnectAsync(IPAddress.Loopback, new Uri(Url).Port);
+        for (var call = 0; call < 2; call++)
+        {
+            await kept.SendAsync(Encoding.ASCII.GetBytes(
+                $"POST /api/ReadServerTime HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {token}\r\nContent-Length: 2\r\n\r\n{{}}"));
+            Assert.StartsWith(status, Encoding.ASCII.GetString(buffer, 0, await kept.ReceiveAsync(buffer, wait.Token)));
+        }
     }
 
     [Fact]
