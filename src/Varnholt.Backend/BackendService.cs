@@ -138,7 +138,7 @@ public sealed class BackendService : IBackend
     Task<BackendLoginResult> PacedLogIn(LogIn login, string? network)
     {
         var isCharged = _pace.Before(login.DeviceId, Now) is not null;
-        return LogIn(login, network, made: (made, _) => _pace.LoggedIn(login, made, isCharged, Now),
+        return LogIn(login, network, isKnown: isCharged, made: (made, _) => _pace.LoggedIn(login, made, isCharged, Now),
             banned: player => _pace.Banned(login.DeviceId, player, isCharged, Now));
     }
 
@@ -242,12 +242,14 @@ public sealed class BackendService : IBackend
     }
 
     // A full disk stops the writes, but players who have an account still log in and play from their local saves.
+    /// <param name="isKnown">Whether the device is known to name an account, which then needs no look at the room for new ones.</param>
     /// <param name="made">Told of a login that was made, and whether it made the account.</param>
     /// <param name="banned">Told whose the device is before a banned player's login is refused.</param>
-    async Task<BackendLoginResult> LogIn(LogIn request, string? network, Action<BackendLoginResult, bool>? made = null, Action<string>? banned = null)
+    async Task<BackendLoginResult> LogIn(
+        LogIn request, string? network, bool isKnown = false, Action<BackendLoginResult, bool>? made = null, Action<string>? banned = null)
     {
         var share = network is null ? null : new NewAccountShare(this, network);
-        var isNew = share?.Check(request) ?? false;
+        var isNew = !isKnown && (share?.Check(request) ?? false);
         BackendLoginResult result;
         try
         {
