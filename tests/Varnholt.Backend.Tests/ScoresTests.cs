@@ -1,6 +1,7 @@
 using System.Data;
 using System.Diagnostics;
 using Dapper;
+using Microsoft.Data.Sqlite;
 using Varnholt.Backend.Services;
 using Varnholt.Backend.Storage;
 using Varnholt.Backend.World;
@@ -20,7 +21,7 @@ public sealed class ScoresTests : IDisposable
         """;
 
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("varnholt-scores-");
-    readonly Database _database;
+    Database _database;
 
     public ScoresTests() => _database = new Database(Path.Combine(_folder.FullName, "scores.db"));
 
@@ -41,6 +42,34 @@ public sealed class ScoresTests : IDisposable
             foreach (var start in Enumerable.Range(0, rows + 2).Append(int.MaxValue))
                 Assert.Equal(Walked(start, count), Read(db => Scores.Page(Call(db), Key, start, count)));
         }
+    }
+
+    [Fact]
+    public async Task ABoardKeptBeforeTheTimesWereCountedPagesAndPlacesAsItDid()
+    {
+        await FillWithTies();
+        var before = Walked(0, 100);
+        _database.Dispose();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(_folder.FullName, "scores.db")};Pooling=false"))
+            db.Execute("DROP TABLE score_times; PRAGMA user_version = 3");
+
+        _database = new Database(Path.Combine(_folder.FullName, "scores.db"));
+
+        foreach (var (start, row) in before.Index())
+        {
+            Assert.Equal(before[start..Math.Min(start + 7, before.Count)], Read(db => Scores.Page(Call(db), Key, start, 7)));
+            Assert.Equal([row], Read(db => Scores.Around(Call(db), Season, 1, row.playerId)));
+        }
+    }
+
+    [Fact]
+    public async Task APlayersPlaceFoundFromTheCountsIsTheirPlaceOnTheWholeBoard()
+    {
+        await FillWithTies();
+        var board = Walked(0, 100);
+
+        foreach (var row in board)
+            Assert.Equal([row], Read(db => Scores.Around(Call(db), Season, 1, row.playerId)));
     }
 
     [Fact]
@@ -66,8 +95,12 @@ public sealed class ScoresTests : IDisposable
         await _database.Write(db => db.Execute($"""
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {Rows})
             INSERT INTO players (id, display_name) SELECT printf('P%06d', i), 'Player ' || i FROM n;
-            INSERT INTO scores SELECT 'Board', 1, id, abs(random()) % 400, -abs(random() % 1000000000000) FROM players;
+            INSERT INTO scores
+            SELECT 'Board', 1, id, IIF(random() % 2 = 0, 0, abs(random()) % 400), -abs(random() % 1000000000000) FROM players;
             INSERT INTO score_counts SELECT board, version, value, COUNT(*) FROM scores GROUP BY board, version, value;
+            {Scores.WithSpans} INSERT INTO score_times
+            SELECT board, version, value, span, seniority >> span, COUNT(*) FROM scores, spans
+            GROUP BY board, version, value, span, seniority >> span;
             """));
 
         // The best of a few tries, so that a busy machine does not decide the test.
@@ -78,7 +111,8 @@ public sealed class ScoresTests : IDisposable
             return clock.Elapsed.TotalMilliseconds;
         });
 
-        foreach (var start in (int[])[Rows - 100, int.MaxValue])
+        // Half of the board holds 0, so that the deepest page lies among 20,000 equal scores.
+        foreach (var start in (int[])[Rows * 3 / 4, Rows - 100, int.MaxValue])
         {
             var walked = Cost(() => Walked(start, 100));
             var sought = Cost(() => Read(db => Scores.Page(Call(db), Key, start, 100)));
@@ -86,14 +120,15 @@ public sealed class ScoresTests : IDisposable
         }
     }
 
-    // Values with many holders, times shared by three players at once, values changed and a player taken off the board.
+    // Values with many holders, times shared by three players at once, some seconds and some days apart, values changed and a player
+    // taken off the board.
     async Task FillWithTies()
     {
         int[] values = [0, 0, 3, 3, 3, 8, -2];
         for (var i = 0; i < 60; i++)
         {
             var id = $"P{i:00}";
-            var at = Epoch.AddSeconds(i / 3);
+            var at = Epoch.AddSeconds(2 * Math.Pow(i / 3, 3)).AddDays(i < 45 ? 0 : 5);
             await _database.Write(db =>
             {
                 db.Execute("INSERT INTO players (id, display_name) VALUES (@id, @name)", new { id, name = $"Player {i}" });
@@ -110,8 +145,9 @@ public sealed class ScoresTests : IDisposable
         });
     }
 
-    List<LeaderboardEntry> Walked(int start, int count) => Read(db => db.Query<(string Id, string Name, int Value)>(
-        WalkedPage, new { Key.Board, Key.Version, count, start }).Select((row, i) => new LeaderboardEntry(row.Id, row.Name, row.Value, start + i)).ToList());
+    List<LeaderboardEntry> Walked(int start, int count) => Read(db => db
+        .Query<(string Id, string Name, int Value)>(WalkedPage, new { Key.Board, Key.Version, count, start })
+        .Select((row, i) => new LeaderboardEntry(row.Id, row.Name, row.Value, start + i)).ToList());
 
     T Read<T>(Func<IDbConnection, T> query) => _database.Read(query);
 

@@ -11,38 +11,63 @@ static class Scores
     const string Rows = $"SELECT player_id, display_name, value FROM scores JOIN players ON id = player_id WHERE {OnBoard}";
     const string Descending = "ORDER BY value DESC, seniority DESC, player_id DESC";
 
+    /// <summary>
+    /// The stretches of time, as powers of two of milliseconds from about two years down to four seconds, over which the players who
+    /// reached each value are counted as well, so that a place among many equal scores is found by going down them.
+    /// </summary>
+    static readonly int[] Spans = [36, 28, 20, 12];
+
+    public static readonly string WithSpans = $"WITH spans (span) AS (VALUES {string.Join(", ", Spans.Select(span => $"({span})"))})";
+
     public static int? Get(Call call, BoardKey key, string id) =>
         call.Db.ExecuteScalar<int?>($"SELECT value FROM scores WHERE {OnBoard} AND player_id = @id", new { key.Board, key.Version, id });
 
     public static void Set(Call call, BoardKey key, string id, int value)
     {
-        var old = Get(call, key, id);
-        if (old == value)
+        if (Get(call, key, id) == value)
             return;
 
+        const string Mine = $"(SELECT board, version, value, seniority FROM scores WHERE {OnBoard} AND player_id = @id)";
         call.Db.Execute($"""
+            {Uncounted(Mine)}
             INSERT INTO scores (board, version, player_id, value, seniority) VALUES (@Board, @Version, @id, @value, @seniority)
             ON CONFLICT (board, version, player_id) DO UPDATE SET value = @value, seniority = @seniority;
-            UPDATE score_counts SET players = players - 1 WHERE {OnBoard} AND value = @old;
-            INSERT INTO score_counts (board, version, value, players) VALUES (@Board, @Version, @value, 1)
-            ON CONFLICT (board, version, value) DO UPDATE SET players = score_counts.players + 1
-            """, new { key.Board, key.Version, id, value, old, seniority = -call.Time });
+            {Counted(Mine)}
+            """, new { key.Board, key.Version, id, value, seniority = -call.Time });
     }
 
     /// <summary>Moves all of a player's rows off the leaderboards and out of the counts behind positions, or back.</summary>
-    public static void Hold(Call call, string id, bool isHeld) => call.Db.Execute(isHeld
-        ? """
-          UPDATE score_counts SET players = players - 1
-          WHERE (board, version, value) IN (SELECT board, version, value FROM scores WHERE player_id = @id);
-          INSERT INTO held_scores SELECT board, version, player_id, value, seniority FROM scores WHERE player_id = @id;
-          DELETE FROM scores WHERE player_id = @id
-          """
-        : """
-          INSERT INTO score_counts (board, version, value, players) SELECT board, version, value, 1 FROM held_scores WHERE player_id = @id
-          ON CONFLICT (board, version, value) DO UPDATE SET players = score_counts.players + 1;
-          INSERT INTO scores SELECT board, version, player_id, value, seniority FROM held_scores WHERE player_id = @id;
-          DELETE FROM held_scores WHERE player_id = @id
-          """, new { id });
+    public static void Hold(Call call, string id, bool isHeld)
+    {
+        const string All = "(SELECT board, version, value, seniority FROM scores WHERE player_id = @id)";
+        call.Db.Execute(isHeld
+            ? $"""
+              {Uncounted(All)}
+              INSERT INTO held_scores SELECT board, version, player_id, value, seniority FROM scores WHERE player_id = @id;
+              DELETE FROM scores WHERE player_id = @id
+              """
+            : $"""
+              INSERT INTO scores SELECT board, version, player_id, value, seniority FROM held_scores WHERE player_id = @id;
+              DELETE FROM held_scores WHERE player_id = @id;
+              {Counted(All)}
+              """, new { id });
+    }
+
+    /// <summary>Counts rows of the board, given by a query of their board, version, value and seniority, among their equals.</summary>
+    static string Counted(string rows) => $"""
+        INSERT INTO score_counts (board, version, value, players) SELECT board, version, value, 1 FROM {rows} AS counted WHERE true
+        ON CONFLICT (board, version, value) DO UPDATE SET players = score_counts.players + 1;
+        {WithSpans} INSERT INTO score_times (board, version, value, span, since, players)
+        SELECT board, version, value, span, seniority >> span, 1 FROM {rows} AS counted, spans WHERE true
+        ON CONFLICT (board, version, value, span, since) DO UPDATE SET players = score_times.players + 1;
+        """;
+
+    static string Uncounted(string rows) => $"""
+        UPDATE score_counts SET players = players - 1
+        WHERE (board, version, value) IN (SELECT board, version, value FROM {rows} AS counted);
+        {WithSpans} UPDATE score_times SET players = players - 1
+        WHERE (board, version, value, span, since) IN (SELECT board, version, value, span, seniority >> span FROM {rows} AS counted, spans);
+        """;
 
     /// <summary>Forgets every score of a player, as if they had never fought.</summary>
     public static void Reset(Call call, string id)
@@ -71,8 +96,8 @@ static class Scores
     }
 
     /// <summary>
-    /// The counts of each value find the value at which the page starts and how many of its holders stand before it, so that the
-    /// ranked index is read from there on and no row above the page is ever joined to its player.
+    /// The counts find the value and the stretch of time in which the page starts and how many of that stretch stand before it, so that
+    /// the ranked index is read from there on and no row above the page is ever joined to its player.
     /// </summary>
     public static List<LeaderboardEntry> Page(Call call, BoardKey key, int start, int count)
     {
@@ -80,26 +105,57 @@ static class Scores
         if (ValueAt(call, key, start) is not (var value, var skip))
             return [];
 
+        var (latest, before) = StretchAt(call, key, value, skip);
         return Numbered(start, call.Db.Query<(string, string, int)>($"""
             SELECT player_id, display_name, value FROM (
-                SELECT player_id, value, seniority FROM scores WHERE {OnBoard} AND value <= @value {Descending} LIMIT @count OFFSET @skip)
+                SELECT player_id, value, seniority FROM scores WHERE {OnBoard} AND (value, seniority) <= (@value, @latest)
+                {Descending} LIMIT @count OFFSET @before)
             JOIN players ON id = player_id {Descending}
-            """, new { key.Board, key.Version, value, count, skip }));
+            """, new { key.Board, key.Version, value, latest, count, before }));
     }
 
     /// <summary>The value held at a position and how many of its holders stand above that position; none past the last row.</summary>
     static (int Value, int Skip)? ValueAt(Call call, BoardKey key, int position)
     {
         var above = 0L;
-        foreach (var (value, players) in call.Db.Query<(int, int)>(
-            $"SELECT value, players FROM score_counts WHERE {OnBoard} ORDER BY value DESC", key, buffered: false))
+        using var counts = call.Db.ExecuteReader($"SELECT value, players FROM score_counts WHERE {OnBoard} ORDER BY value DESC", key);
+        while (counts.Read())
         {
+            var players = counts.GetInt32(1);
             if (above + players > position)
-                return (value, (int)(position - above));
+                return (counts.GetInt32(0), (int)(position - above));
             above += players;
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Goes down the stretches of time of a value to the shortest that holds a place among its holders: the latest seniority in that
+    /// stretch, and how many of it stand above the place.
+    /// </summary>
+    static (long Latest, int Skip) StretchAt(Call call, BoardKey key, int value, int skip)
+    {
+        var (earliest, latest) = (long.MinValue, long.MaxValue);
+        foreach (var span in Spans)
+        {
+            var stretches = call.Db.Query<(long Since, int Players)>($"""
+                SELECT since, players FROM score_times
+                WHERE {OnBoard} AND value = @value AND span = @span AND since BETWEEN @first AND @last ORDER BY since DESC
+                """, new { key.Board, key.Version, value, span, first = earliest >> span, last = latest >> span }, buffered: false);
+            foreach (var (since, players) in stretches)
+            {
+                if (players > skip)
+                {
+                    (earliest, latest) = (since << span, ((since + 1) << span) - 1);
+                    break;
+                }
+
+                skip -= players;
+            }
+        }
+
+        return (latest, skip);
     }
 
     public static List<LeaderboardEntry> Around(Call call, Round round, int count, string playerId)
@@ -114,12 +170,9 @@ static class Scores
         // Who has not fought yet stands at 0 below everybody who has, so that the counts alone place them.
         var (value, seniority) = score ?? (0, long.MinValue);
         var me = new { Board = board, Version = version, value, seniority, PlayerId = playerId, others = count - 1 };
-        var position = call.Db.ExecuteScalar<int>(score is null
-            ? $"SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value >= @value"
-            : $"""
-              SELECT (SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value > @value)
-                   + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @PlayerId))
-              """, me);
+        var position = call.Db.ExecuteScalar<int>(
+            $"SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value {(score is null ? ">=" : ">")} @value", me)
+            + (score is null ? 0 : TiesAbove(call, round.Key, value, seniority, playerId));
 
         List<(string, string, int)> Neighbours(string side, string order) => count == 1 ? [] : call.Db.Query<(string, string, int)>(
             $"{Rows} AND (value, seniority, player_id) {side} (@value, @seniority, @PlayerId) {order} LIMIT @others", me).AsList();
@@ -128,6 +181,25 @@ static class Scores
         var shownAbove = Math.Min(above.Count, Math.Max(count / 2, count - 1 - below.Count));
         var own = (playerId, Accounts.Profile(call, playerId).DisplayName, value);
         return Numbered(position - shownAbove, above.Take(shownAbove).Reverse().Append(own).Concat(below).Take(count));
+    }
+
+    /// <summary>How many of a player's equals stand above them: the later stretches in each of theirs, then one by one.</summary>
+    static int TiesAbove(Call call, BoardKey key, int value, long seniority, string playerId)
+    {
+        var (above, latest) = (0, long.MaxValue);
+        foreach (var span in Spans)
+        {
+            above += call.Db.ExecuteScalar<int>($"""
+                SELECT COALESCE(SUM(players), 0) FROM score_times
+                WHERE {OnBoard} AND value = @value AND span = @span AND since BETWEEN @first AND @last
+                """, new { key.Board, key.Version, value, span, first = (seniority >> span) + 1, last = latest >> span });
+            latest = (((seniority >> span) + 1) << span) - 1;
+        }
+
+        return above + call.Db.ExecuteScalar<int>($"""
+            SELECT COUNT(*) FROM scores
+            WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @playerId) AND seniority <= @latest
+            """, new { key.Board, key.Version, value, seniority, playerId, latest });
     }
 
     static bool IsBanned(Call call, string id) => call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @id", new { id });

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Data;
 using Microsoft.Data.Sqlite;
+using Varnholt.Backend.Services;
 
 namespace Varnholt.Backend.Storage;
 
@@ -10,7 +11,7 @@ public sealed class Database : IDisposable
     const int FullCode = 13;
     const int ReadOnlyCode = 8;
 
-    const int SchemaVersion = 3;
+    const int SchemaVersion = 4;
     const int MaxBatch = 256;
 
     readonly string _connectionString;
@@ -102,6 +103,18 @@ public sealed class Database : IDisposable
                     board TEXT NOT NULL, version INTEGER NOT NULL, player_id TEXT NOT NULL REFERENCES players, value INTEGER NOT NULL,
                     seniority BIGINT NOT NULL, PRIMARY KEY (board, version, player_id));
                 UPDATE player_data SET is_public = 0 WHERE key IN ('addItems', 'removeItems', 'playerRewards');
+                """);
+        }
+
+        if (version is >= 1 and <= 3)
+        {
+            db.Execute($"""
+                CREATE TABLE score_times (
+                    board TEXT NOT NULL, version INTEGER NOT NULL, value INTEGER NOT NULL, span INTEGER NOT NULL, since BIGINT NOT NULL,
+                    players INTEGER NOT NULL, PRIMARY KEY (board, version, value, span, since));
+                {Scores.WithSpans} INSERT INTO score_times
+                SELECT board, version, value, span, seniority >> span, COUNT(*) FROM scores, spans
+                GROUP BY board, version, value, span, seniority >> span
                 """);
         }
 

@@ -76,6 +76,18 @@ CREATE TABLE score_counts (
     PRIMARY KEY (board, version, value)
 );
 
+-- How many players reached each value within each stretch of time (its seniority shifted right by the span), so that finding a
+-- position among many equal scores does not walk them either.
+CREATE TABLE score_times (
+    board   TEXT NOT NULL,
+    version INTEGER NOT NULL,
+    value   INTEGER NOT NULL,
+    span    INTEGER NOT NULL,
+    since   BIGINT NOT NULL,
+    players INTEGER NOT NULL,
+    PRIMARY KEY (board, version, value, span, since)
+);
+
 CREATE TABLE rival_progress (
     board        TEXT NOT NULL,
     version      INTEGER NOT NULL,
