@@ -34,14 +34,22 @@ public sealed class Operator(BackendService backend, DeploymentSettings settings
 
     public Task ResetScores(string id) => Change(id, call => Scores.Reset(call, id));
 
-    public Task GrantItems(string id, params int[] items) => Grant(id, DataKeys.AddItems, new { items });
+    public Task GrantItems(string id, params int[] items) => GrantCards(id, DataKeys.AddItems, items);
 
-    public Task TakeItems(string id, params int[] items) => Grant(id, DataKeys.RemoveItems, new { items });
+    public Task TakeItems(string id, params int[] items) => GrantCards(id, DataKeys.RemoveItems, items);
 
-    public Task GrantReward(string id, int rewardId) => Grant(id, DataKeys.Rewards, new { rewards = new[] { new { id = rewardId } } });
+    public Task GrantReward(string id, int rewardId) => Grant(id, DataKeys.Rewards, new { rewards = new[] { new { id = rewardId } } }, () =>
+        RequireListed(Catalogue.Shipped.Rewards, [rewardId], "reward"));
 
     public Task GrantMessage(string id, string message, int gold = 0, int gems = 0) =>
-        Grant(id, DataKeys.Rewards, new { gameMessages = new[] { new { message, gold, gems } } });
+        Grant(id, DataKeys.Rewards, new { gameMessages = new[] { new { message, gold, gems } } }, () =>
+        {
+            var length = message.EnumerateRunes().Count();
+            Require.Valid(!string.IsNullOrWhiteSpace(message) && length <= GiftRules.MaxTextLength,
+                $"A message is 1 to {GiftRules.MaxTextLength} characters, as many as its window shows, and not only spaces; this one has {length}.");
+            Require.Valid(gold is >= 0 and <= GiftRules.MaxAmount && gems is >= 0 and <= GiftRules.MaxAmount,
+                $"A message gives 0 to {GiftRules.MaxAmount} gold and as many gems.");
+        });
 
     /// <param name="value">Null hands the key back to the schedule.</param>
     public Task SetTitleData(string key, string? value) => backend.Write(call => TitleData.Set(call, key, value));
@@ -49,7 +57,22 @@ public sealed class Operator(BackendService backend, DeploymentSettings settings
     public Task MakeGuildAdmin(string guildId, string id) =>
         Change(id, call => Guilds.SetRole(call, Guilds.Get(call, guildId).Group.id, id, GroupRoleMembers.AdminRole));
 
-    Task Grant(string id, string key, object lists) => Change(id, call => Grants.Hold(call, id, key, lists));
+    // Cards of anything else than gear join the inventory as items that are nowhere to be seen, and stay in the account.
+    Task GrantCards(string id, string key, int[] items) =>
+        Grant(id, key, new { items }, () => RequireListed(Catalogue.Shipped.Items, items, "weapon, armour or helmet"));
+
+    /// <param name="check">Refuses, before anything is changed, what the game could not use.</param>
+    Task Grant(string id, string key, object lists, Action check) => Change(id, call =>
+    {
+        check();
+        Grants.Hold(call, id, key, lists);
+    });
+
+    static void RequireListed(IReadOnlySet<int> listed, int[] ids, string what)
+    {
+        var unknown = ids.Where(id => !listed.Contains(id)).Distinct().ToList();
+        Require.Found(unknown.Count == 0, $"The catalogue has no {what} of id {string.Join(", ", unknown)}.");
+    }
 
     Task Change(string id, Action<Call> change) => backend.Write(call =>
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Varnholt.Backend;
 using Varnholt.Protocol;
+using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Server;
 
@@ -39,17 +40,18 @@ static class OperatorCommands
         yield return Define(new("reset-scores", "Take a player's scores off every leaderboard, as if they had never fought.") { player },
             (op, line) => op.ResetScores(Id(line)));
 
-        var items = new Argument<int[]>("items") { Description = "Catalogue ids, one card each.", Arity = ArgumentArity.OneOrMore };
+        var items = new Argument<int[]>("items") { Description = "Catalogue ids of weapons, armour or helmets, one card each.", Arity = ArgumentArity.OneOrMore };
         yield return Define(new("grant", "Give item cards at the player's next login.") { player, items },
             (op, line) => op.GrantItems(Id(line), line.GetRequiredValue(items)));
         yield return Define(new("take", "Take item cards away at the player's next login.") { player, items },
             (op, line) => op.TakeItems(Id(line), line.GetRequiredValue(items)));
 
-        var reward = new Argument<int>("reward") { Description = "The catalogue id of a reward." };
+        var reward = new Argument<int>("reward") { Description = "The catalogue id of a fixed reward." };
         yield return Define(new("reward", "Give a reward at the player's next login.") { player, reward },
             (op, line) => op.GrantReward(Id(line), line.GetValue(reward)));
 
-        var (text, gold, gems) = (new Argument<string>("text"), new Option<int>("--gold"), new Option<int>("--gems"));
+        var text = new Argument<string>("text") { Description = $"1 to {GiftRules.MaxTextLength} characters." };
+        var (gold, gems) = (new Option<int>("--gold") { Description = Gift }, new Option<int>("--gems") { Description = Gift });
         yield return Define(new("message", "Show a message, with a gift, at the player's next login.") { player, text, gold, gems },
             (op, line) => op.GrantMessage(Id(line), line.GetRequiredValue(text), line.GetValue(gold), line.GetValue(gems)));
 
@@ -61,6 +63,8 @@ static class OperatorCommands
         yield return Define(new("guild-admin", "Make a player an administrator of a guild.") { guild, player },
             (op, line) => op.MakeGuildAdmin(line.GetRequiredValue(guild).ToUpperInvariant(), Id(line)));
     }
+
+    static readonly string Gift = $"0 to {GiftRules.MaxAmount}.";
 
     static Task Print(List<PlayerSummary> players)
     {

@@ -31,7 +31,7 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     {
         var player = await NewPlayer();
         var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
-        await Operator.GrantItems(player.Id, 12);
+        await Operator.GrantItems(player.Id, 230);
         Now = Now.AddDays(2);
 
         await Refused(BackendError.NotLoggedIn, Backend.Send(new ReadServerTime(), token));
@@ -208,23 +208,68 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     public async Task GrantsWaitForTheNextLoginAndJoinUnreadOnes()
     {
         var player = await NewPlayer();
-        await Operator.GrantItems(player.Id, 12);
+        await Operator.GrantItems(player.Id, 230);
         await Operator.GrantMessage(player.Id, "Ave", gold: 5);
         var saved = await player.Put(DataKeys.Rewards, "");
         Assert.Empty((await player.Send(new ReadOwnData(saved))).Values);
 
         await player.Send(new LogIn(player.Device));
-        await Operator.GrantItems(player.Id, 12, 40);
+        await Operator.GrantItems(player.Id, 230, 6);
         await player.Send(new LogIn(player.Device));
 
         var data = (await player.Send(new ReadOwnData(saved))).Values;
         Assert.Empty(await (await NewPlayer()).Send(new ReadPublicData(player.Id, [DataKeys.AddItems, DataKeys.Rewards])));
-        Assert.Equal("""{"items":[12,12,40]}""", data[DataKeys.AddItems]);
+        Assert.Equal("""{"items":[230,230,6]}""", data[DataKeys.AddItems]);
         Assert.Equal("""{"gameMessages":[{"message":"Ave","gold":5,"gems":0}]}""", data[DataKeys.Rewards]);
 
         var consumed = await player.Send(WriteData.Remove([DataKeys.AddItems, DataKeys.Rewards], true));
         await player.Send(new LogIn(player.Device));
         Assert.Equal(consumed, (await player.Send(new ReadOwnData(0))).Version);
+    }
+
+    [Fact]
+    public async Task GrantsLeaveThePlayersDataRoomForTheirLargestSave()
+    {
+        var player = await NewPlayer();
+        var message = new string('x', GiftRules.MaxTextLength);
+        var held = 0;
+        while (held < 1_000 && await IsHeld(Operator.GrantMessage(player.Id, message)))
+            held++;
+        await player.Send(new LogIn(player.Device));
+
+        var length = (await player.Send(new ReadOwnData(0))).Values.Values.Sum(value => value.Length);
+        Assert.InRange(held, 1, 999);
+        Assert.InRange(PlayerStore.MaxPlayerLength - length, SavedAccount.MaxLength, SavedAccount.MaxLength + 2 * message.Length);
+        await player.Put("grown", new string('s', SavedAccount.MaxLength));
+        await Refused(BackendError.TooLarge, Operator.GrantItems(player.Id, 230));
+    }
+
+    [Fact]
+    public async Task AGrantHeldFromBeforeItsSizeWasCheckedWaitsForRoom()
+    {
+        var player = await NewPlayer();
+        await Operator.GrantItems(player.Id, 230);
+        var huge = $$"""{"gameMessages":[{"message":"{{new string('x', PlayerStore.MaxPlayerLength)}}"}]}""";
+        await Service.Write(call => call.Db.Execute("INSERT INTO grants (player_id, key, value) VALUES (@Id, @Rewards, @huge)",
+            new { player.Id, DataKeys.Rewards, huge }));
+
+        await player.Send(new LogIn(player.Device));
+
+        Assert.Equal([DataKeys.AddItems], (await player.Send(new ReadOwnData(0))).Values.Keys);
+        await player.Put("kept", new string('s', SavedAccount.MaxLength));
+    }
+
+    static async Task<bool> IsHeld(Task grant)
+    {
+        try
+        {
+            await grant;
+            return true;
+        }
+        catch (BackendException refusal) when (refusal.Error.code == BackendError.TooLarge)
+        {
+            return false;
+        }
     }
 
     public class Embedded() : AccountContract(isHosted: false);

@@ -52,8 +52,11 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task AnAnswerTooLargeForTheGameIsNotSent()
     {
         var player = await NewPlayer();
-        await Operator.GrantMessage(player.Id, new string('x', RemoteBackend.MaxReplyBytes));
-        await player.Send(new LogIn(player.Device));
+        await Service.Write(call =>
+        {
+            PlayerStore.Put(call, player.Id, "huge", new string('x', RemoteBackend.MaxReplyBytes), isPublic: false);
+            PlayerStore.RaiseVersion(call, player.Id);
+        });
 
         await Refused(BackendError.TooLarge, player.Send(new ReadOwnData(0)));
         Assert.Equal(1, (await player.Send(new ReadOwnData(1))).Version);
@@ -90,11 +93,34 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(player.Id, Operator.ListPlayers().Single().Id);
     }
 
+    [Theory]
+    [InlineData("grant", "230", "999999")]
+    [InlineData("grant", "186")]
+    [InlineData("take", "-1")]
+    [InlineData("reward", "-7")]
+    [InlineData("reward", "405")]
+    [InlineData("message", "Ave", "--gold", "-2147483648")]
+    [InlineData("message", "Ave", "--gems", "1000001")]
+    [InlineData("message", " \n ")]
+    [InlineData("message", "")]
+    [InlineData("message", "long")]
+    public async Task OperatorCommandsRefuseWhatTheGameCannotUse(string command, params string[] values)
+    {
+        var player = await NewPlayer();
+        values = [.. values.Select(value => value == "long" ? new string('x', GiftRules.MaxTextLength + 1) : value)];
+
+        Assert.Equal(1, await Program.Main([command, player.Id, .. values, "--data", Folder]));
+        Assert.Equal(0, await Program.Main(["message", player.Id, new string('x', GiftRules.MaxTextLength), "--gold", $"{GiftRules.MaxAmount}", "--data", Folder]));
+        await player.Send(new LogIn(player.Device));
+
+        Assert.Equal([DataKeys.Rewards], (await player.Send(new ReadOwnData(0))).Values.Keys);
+    }
+
     [Fact]
     public async Task ADatabaseOfTheLastSchemaMovesOnWithItsData()
     {
         var (player, other) = (await NewPlayer(), await NewPlayer());
-        await Operator.GrantItems(player.Id, 12);
+        await Operator.GrantItems(player.Id, 230);
         await player.Send(new LogIn(player.Device));
         await player.Befriend(ServerFunctions.InviteFriend, other.Id);
         await Stop();

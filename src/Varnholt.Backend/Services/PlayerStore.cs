@@ -5,7 +5,7 @@ static class PlayerStore
 {
     const int MaxKeys = 32;
     const int MaxValueLength = 4 * SavedAccount.MaxLength;
-    const int MaxPlayerLength = MaxValueLength;
+    public const int MaxPlayerLength = MaxValueLength;
 
     /// <summary>Writes of one player in a minute: the game saves at most every 20 seconds, a save being a write or a few.</summary>
     public const int MaxWritesPerMinute = 30;
@@ -69,6 +69,10 @@ static class PlayerStore
         INSERT INTO player_data (player_id, key, is_public, value) VALUES (@id, @key, @flag, @value)
         ON CONFLICT (player_id, key) DO UPDATE SET is_public = @flag, value = @value
         """, new { id, key, flag = isPublic ? 1 : 0, value });
+
+    /// <summary>The characters of all the player's values.</summary>
+    public static long Length(Call call, string id) =>
+        call.Db.ExecuteScalar<long>("SELECT COALESCE(SUM(LENGTH(value)), 0) FROM player_data WHERE player_id = @id", new { id });
 
     public static int RaiseVersion(Call call, string id) =>
         call.Db.ExecuteScalar<int>("UPDATE players SET data_version = data_version + 1 WHERE id = @id RETURNING data_version", new { id });

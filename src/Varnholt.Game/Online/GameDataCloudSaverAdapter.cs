@@ -139,7 +139,7 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
         switch (key)
         {
             case DataKeys.AddItems:
-                ItemsOf(value).ForEach(id => PlayerDataManager.AddProgressItem(id, 1));
+                ItemsOf(value).Where(IsGear).ToList().ForEach(id => PlayerDataManager.AddProgressItem(id, 1));
                 return true;
             case DataKeys.RemoveItems:
                 ItemsOf(value).ForEach(id => PlayerDataManager.RemoveProgressItem(id, 1));
@@ -149,6 +149,15 @@ public sealed class GameDataCloudSaverAdapter : ICloudSaverAdapter
             default:
                 return false;
         }
+    }
+
+    // A card of anything else would join the inventory as an item that no screen shows, and stay in the account for good.
+    static bool IsGear(int id)
+    {
+        if (EntityProfilesDb.GetProfile<ItemProfileBase>(id) is WeaponProfileBase or ClothesProfile or HelmetProfile)
+            return true;
+        Log.Warning($"[CloudSaver] A grant names item {id}, which is no weapon, armour or helmet of the catalogue; it is passed over.");
+        return false;
     }
 
     static List<int> ItemsOf(string json) => Untrusted.Read(FieldJson.Read<PlayFabProgressItems>, json)?.Items ?? [];

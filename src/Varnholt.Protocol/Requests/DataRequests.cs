@@ -33,3 +33,10 @@ public static class DataKeys
     /// <summary>Whether only the backend may fill this key.</summary>
     public static bool IsGrant(string key) => key is AddItems or RemoveItems or Rewards;
 }
+
+/// <summary>What an operator's message may hold: no more text than its window shows, and gifts that leave room in every balance.</summary>
+public static class GiftRules
+{
+    public const int MaxTextLength = 500;
+    public const int MaxAmount = 1_000_000;
+}

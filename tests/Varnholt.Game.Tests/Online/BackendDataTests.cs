@@ -69,6 +69,22 @@ public sealed class BackendDataTests : AccountTest
     }
 
     [Fact]
+    public void AGrantOfCardsOfWhatIsNoGearIsPassedOver()
+    {
+        const int Hatchet = 230, Booster = 186, Unknown = 999_999;
+        var (cards, items) = (GetInventoryItemById(Hatchet)?.AmountCard ?? 0, GetCountItemInventory());
+
+        new GameDataCloudSaverAdapter().OnDataLoaded(new Dictionary<string, string>
+        {
+            [DataKeys.AddItems] = $$"""{"items":[{{Unknown}},{{Hatchet}},{{Booster}},{{Hatchet}}]}""",
+        });
+
+        Assert.Equal(cards + 2, GetInventoryItemById(Hatchet)!.AmountCard);
+        Assert.Equal(items + (cards == 0 ? 1 : 0), GetCountItemInventory());
+        Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("grant")));
+    }
+
+    [Fact]
     public void AnUnreadableScheduleIsPassedOverAndTheOthersAreTaken()
     {
         SetAvailableTournaments(new() { Tournaments = [new() { TournamentIndex = 7 }] });

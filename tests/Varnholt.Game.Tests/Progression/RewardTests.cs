@@ -108,6 +108,21 @@ public sealed class RewardTests : AccountTest
         Assert.Equal(-1, Assert.Single(PlayerDataManagerExtended.stackReward).CustomPlace);
     }
 
+    [Fact]
+    public void AMessagesGiftThatTheBalanceCannotHoldIsPassedOver()
+    {
+        AddCurrency(Currency.Gold, 10);
+        var (gold, gems) = (GetCurrency(Currency.Gold), GetCurrency(Currency.Gems));
+
+        var isConsumed = PlayerDataManagerExtended.AddPlayerRewardPlayFab(
+            $$"""{"gameMessages":[{"message":"Ave","gold":{{int.MaxValue}},"gems":5},{"message":"Vale","gold":{{int.MaxValue - gold}}}]}""");
+
+        Assert.True(isConsumed);
+        Assert.Equal([int.MaxValue, gems + 5], new[] { Currency.Gold, Currency.Gems }.Select(GetCurrency));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("balance"));
+        Assert.Equal(2, PlayerDataManagerExtended.GameMessagesStack.Count);
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("""{"rewards":[],"gameMessages":[]}""", false)]

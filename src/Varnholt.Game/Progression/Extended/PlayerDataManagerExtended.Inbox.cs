@@ -30,9 +30,18 @@ public static partial class PlayerDataManagerExtended
     public static void ApplyRewardMessage(GameMessage? message)
     {
         if (message?.Gold > 0)
-            PlayerDataManager.AddCurrency(Currency.Gold, message.Gold);
+            AddGift(Currency.Gold, message.Gold);
         if (message?.Gems > 0)
-            PlayerDataManager.AddCurrency(Currency.Gems, message.Gems);
+            AddGift(Currency.Gems, message.Gems);
+    }
+
+    // A gift beyond what the balance can hold would turn it negative.
+    static void AddGift(Currency currency, int amount)
+    {
+        if (PlayerDataManager.GetCurrency(currency) <= int.MaxValue - amount)
+            PlayerDataManager.AddCurrency(currency, amount);
+        else
+            Log.Warning($"[PlayerDataManagerExtended] A message gives {amount} {currency}, more than the balance can hold; the gift is passed over.");
     }
 
     public static bool ApplyRewardProfile(RewardProfile? rewardProfile) => PlayerDataManager.ApplyRewardProfile(rewardProfile);
