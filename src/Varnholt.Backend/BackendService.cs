@@ -152,11 +152,17 @@ public sealed class BackendService : IBackend
             return new Done();
         });
 
+        // The rivals' scores are nearly always up to date, so that a board is mostly read in the same read that finds them so.
         async Task<T> OnBoard<T>(string name, int? version, Func<Call, Round, T> query)
         {
-            var round = Query(call => Round.Find(call, name, version));
-            if (Read(call => HouseRivals.IsBehind(call, round)))
-                await Write(call => HouseRivals.CatchUp(call, round));
+            var (round, isBehind, answer) = Query(call =>
+            {
+                var round = Round.Find(call, name, version);
+                return HouseRivals.IsBehind(call, round) ? (round, true, default(T)!) : (round, false, query(call, round));
+            });
+            if (!isBehind)
+                return answer;
+            await Write(call => HouseRivals.CatchUp(call, round));
             return Query(call => query(call, round));
         }
 
