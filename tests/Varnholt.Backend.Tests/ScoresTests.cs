@@ -120,8 +120,8 @@ public sealed class ScoresTests : IDisposable
         }
     }
 
-    // Values with many holders, times shared by three players at once, some seconds and some days apart, values changed and a player
-    // taken off the board.
+    // Values with many holders, times shared by three players at once, some seconds and some days apart, values changed, a player
+    // taken off the board and one put back.
     async Task FillWithTies()
     {
         int[] values = [0, 0, 3, 3, 3, 8, -2];
@@ -142,6 +142,8 @@ public sealed class ScoresTests : IDisposable
             Scores.Set(Call(db, Epoch.AddMinutes(2)), Key, "P05", 0);
             Scores.Set(Call(db, Epoch.AddMinutes(2)), Key, "P10", 100);
             Scores.Hold(Call(db), "P11", isHeld: true);
+            Scores.Hold(Call(db), "P20", isHeld: true);
+            Scores.Hold(Call(db), "P20", isHeld: false);
         });
     }
 

@@ -39,17 +39,18 @@ static class Scores
     /// <summary>Moves all of a player's rows off the leaderboards and out of the counts behind positions, or back.</summary>
     public static void Hold(Call call, string id, bool isHeld)
     {
-        const string All = "(SELECT board, version, value, seniority FROM scores WHERE player_id = @id)";
+        const string Shown = "(SELECT board, version, value, seniority FROM scores WHERE player_id = @id)";
+        const string Held = "(SELECT board, version, value, seniority FROM held_scores WHERE player_id = @id)";
         call.Db.Execute(isHeld
             ? $"""
-              {Uncounted(All)}
+              {Uncounted(Shown)}
               INSERT INTO held_scores SELECT board, version, player_id, value, seniority FROM scores WHERE player_id = @id;
               DELETE FROM scores WHERE player_id = @id
               """
             : $"""
+              {Counted(Held)}
               INSERT INTO scores SELECT board, version, player_id, value, seniority FROM held_scores WHERE player_id = @id;
-              DELETE FROM held_scores WHERE player_id = @id;
-              {Counted(All)}
+              DELETE FROM held_scores WHERE player_id = @id
               """, new { id });
     }
 
