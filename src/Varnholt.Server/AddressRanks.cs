@@ -13,6 +13,15 @@ sealed class GateEntry(string address, ConnectionContext connection)
 
     public int Chats { get; set; }
 
+    /// <summary>Whether its chat has joined, which the chat learns a moment after the gate counts the connection.</summary>
+    public bool HasJoined
+    {
+        get => Volatile.Read(ref _hasJoined);
+        set => Volatile.Write(ref _hasJoined, value);
+    }
+
+    bool _hasJoined;
+
     /// <summary>When it last had no request to answer, by the gate's count of such moments.</summary>
     public long QuietSince { get; set; }
 
@@ -41,6 +50,10 @@ sealed class AddressRanks
 
     /// <summary>The address's connection that was added first, if it holds any.</summary>
     public GateEntry? FirstOf(string address) => _byAddress.GetValueOrDefault(address)?.Connections.First?.Value;
+
+    /// <summary>The first of the address's connections that matches, if it holds one.</summary>
+    public GateEntry? FirstOf(string address, Func<GateEntry, bool> match) =>
+        _byAddress.GetValueOrDefault(address)?.Connections.FirstOrDefault(match);
 
     public void Add(GateEntry entry)
     {

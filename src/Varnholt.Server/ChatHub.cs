@@ -45,6 +45,7 @@ public sealed class ChatHub(BackendService backend) : Hub
         }, Address);
         Current = new Seat(link, outbox, Deliver(outbox.Reader, Clients.Caller));
         JoinDeadline?.Dispose();
+        ConnectionGate.Joined(Context.GetHttpContext());
     });
 
     /// <summary>Where the connection came from, which its joins' tokens that name nobody count against, as its calls' do.</summary>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http.Features;
 using Varnholt.Protocol;
 
 namespace Varnholt.Server;
@@ -9,9 +10,10 @@ namespace Varnholt.Server;
 /// <summary>
 /// Holds the open connections below what the process can keep, and shares them out by address. A new connection to an address that
 /// holds its share ends that address's quietest connection, the one that has waited longest with no request under way, so that one
-/// client keeps an address's connections only by using them all; a chat connection is in the middle of its opening request for as
+/// client keeps an address's connections only by using them all; a request whose body is still arriving waits for its client as a
+/// quiet connection does, so it counts as quiet from when it began. A chat connection is in the middle of its opening request for as
 /// long as it lasts, so it is never the quietest, and an address's chat connections hold only half its share, leaving the rest to
-/// requests. When all connections are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds
+/// requests; a new one beyond that ends the oldest that has not joined. When all connections are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds
 /// the most such; while there is none such, the quietest of the address that holds the most connections with no request under way; and
 /// only while every connection is in the middle of a request, the longest so of the address that holds the most. So a flood of silent
 /// connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
@@ -29,10 +31,11 @@ public sealed class ConnectionGate
     readonly int _maxPerAddress;
 
     /// <summary>
-    /// The connections that have sent nothing yet, those between requests, each address's in the order they fell quiet, and those in the
-    /// middle of one, in the order they began.
+    /// The connections that have sent nothing yet, those between requests, each address's in the order they fell quiet, those whose
+    /// request's body is still arriving, in the order they began, and those in the middle of a request that has all come, in the order
+    /// they began.
     /// </summary>
-    readonly AddressRanks _silent = new(), _quiet = new(), _busy = new();
+    readonly AddressRanks _silent = new(), _quiet = new(), _arriving = new(), _busy = new();
 
     /// <summary>The chat connections of each address that holds any.</summary>
     readonly Dictionary<string, int> _chats = [];
@@ -80,13 +83,13 @@ public sealed class ConnectionGate
         get
         {
             lock (_lock)
-                return _busy.Count;
+                return _arriving.Count + _busy.Count;
         }
     }
 
-    int Held => _silent.Count + _quiet.Count + _busy.Count;
+    int Held => _silent.Count + _quiet.Count + _arriving.Count + _busy.Count;
 
-    int HeldBy(string address) => _silent.CountOf(address) + _quiet.CountOf(address) + _busy.CountOf(address);
+    int HeldBy(string address) => _silent.CountOf(address) + _quiet.CountOf(address) + _arriving.CountOf(address) + _busy.CountOf(address);
 
     /// <summary>The chat connections that one address may hold: half its share, so that its requests always have the rest.</summary>
     int ChatShare => Math.Max(1, _maxPerAddress / 2);
@@ -212,7 +215,7 @@ public sealed class ConnectionGate
             }
             else if (Held >= MaxConnections)
             {
-                ended = (_silent.Count > 0 ? _silent : _quiet.Count > 0 ? _quiet : _busy).TakeFirstOfLargest();
+                ended = new[] { _silent, _quiet, _arriving, _busy }.First(ranks => ranks.Count > 0).TakeFirstOfLargest();
             }
 
             entry.QuietSince = ++_quietening;
@@ -223,18 +226,22 @@ public sealed class ConnectionGate
         return entry;
     }
 
-    /// <summary>Takes out the address's connection that has waited longest with no request under way, if it has one.</summary>
+    /// <summary>
+    /// Takes out the address's connection that has waited longest with no request under way, or for the rest of its request's body, if
+    /// it has one.
+    /// </summary>
     GateEntry? QuietestOf(string address)
     {
-        var (silent, quiet) = (_silent.FirstOf(address), _quiet.FirstOf(address));
-        var quietest = silent is null || quiet?.QuietSince < silent.QuietSince ? quiet : silent;
+        var quietest = new[] { _silent.FirstOf(address), _quiet.FirstOf(address), _arriving.FirstOf(address) }
+            .OfType<GateEntry>().MinBy(entry => entry.QuietSince);
         quietest?.Ranks!.Remove(quietest);
         return quietest;
     }
 
     /// <summary>
-    /// Serves a request with its connection counted as in use until the request's answer is sent, and a chat connection among its
-    /// address's chat for as long as it lasts; refuses a chat connection beyond its address's share.
+    /// Serves a request with its connection counted as in use from when its body has come until its answer is sent, and a chat
+    /// connection among its address's chat for as long as it lasts; makes room for a chat connection beyond its address's share by
+    /// ending the oldest of those that have not joined, or refuses it.
     /// </summary>
     public async Task Serve(HttpContext request, RequestDelegate next)
     {
@@ -246,11 +253,16 @@ public sealed class ConnectionGate
         }
 
         var isChat = request.Request.Path.StartsWithSegments($"/{Wire.ChatPath}");
-        if (!Begin(entry, isChat))
+        var hasBody = !isChat && request.Request.ContentLength is not 0
+            && request.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody is true;
+        if (!Begin(entry, isChat, hasBody))
         {
             await RefuseChat(request.Response);
             return;
         }
+
+        if (hasBody)
+            request.Request.Body = new ArrivalWatch(request.Request.Body, () => Arrived(entry));
 
         request.Response.OnCompleted(() =>
         {
@@ -260,39 +272,65 @@ public sealed class ConnectionGate
         await next(request);
     }
 
-    bool Begin(GateEntry entry, bool isChat)
+    bool Begin(GateEntry entry, bool isChat, bool hasBody)
     {
+        GateEntry? unjoined = null;
         lock (_lock)
         {
             if (isChat && _chats.GetValueOrDefault(entry.Address) >= ChatShare)
-                return false;
+            {
+                if ((unjoined = _busy.FirstOf(entry.Address, chat => chat.Chats > 0 && !chat.HasJoined)) is null)
+                    return false;
+                _busy.Remove(unjoined);
+                CountChat(unjoined, -unjoined.Chats);
+            }
 
             // One that was ended meanwhile is held by no ranks, and counts for nothing.
-            if (entry.Ranks is not { } ranks)
-                return true;
-            if (isChat)
-                CountChat(entry, 1);
-            if (entry.Requests++ == 0)
+            if (entry.Ranks is { } ranks)
             {
-                ranks.Remove(entry);
-                _busy.Add(entry);
+                if (isChat)
+                    CountChat(entry, 1);
+                if (entry.Requests++ == 0)
+                {
+                    ranks.Remove(entry);
+                    entry.QuietSince = ++_quietening;
+                    (hasBody ? _arriving : _busy).Add(entry);
+                }
             }
         }
 
+        unjoined?.Connection.Abort(new ConnectionAbortedException("The address's chat needed the room for another connection."));
         return true;
+    }
+
+    /// <summary>Counts a request whose body has all come as in use, as the server now works on it.</summary>
+    void Arrived(GateEntry entry)
+    {
+        lock (_lock)
+        {
+            if (_arriving.Remove(entry))
+                _busy.Add(entry);
+        }
+    }
+
+    /// <summary>Counts the chat connection of a request as joined, which no newer chat connection of its address then ends.</summary>
+    public static void Joined(HttpContext? chat)
+    {
+        if (chat?.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true && held is GateEntry entry)
+            entry.HasJoined = true;
     }
 
     void End(GateEntry entry, bool isChat)
     {
         lock (_lock)
         {
-            if (entry.Ranks != _busy)
+            if (entry.Ranks != _busy && entry.Ranks != _arriving)
                 return;
             if (isChat)
                 CountChat(entry, -1);
             if (--entry.Requests > 0)
                 return;
-            _busy.Remove(entry);
+            entry.Ranks.Remove(entry);
             entry.QuietSince = ++_quietening;
             _quiet.Add(entry);
         }

@@ -8,6 +8,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Dapper;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
@@ -15,6 +16,7 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Options;
 using Varnholt.Backend.Services;
 using Varnholt.Protocol;
+using Varnholt.Protocol.Chat;
 using Varnholt.Server;
 
 namespace Varnholt.Backend.Tests;
@@ -552,24 +554,101 @@ public class ServerTests() : BackendRig(isHosted: true)
         var port = new Uri(server.Urls.Single()).Port;
         const string shared = "127.0.0.2";
 
-        // The address's share: a connection that was answered first, a chat, one in the middle of a request, and one answered last.
+        // The address's share: a connection that was answered first, a chat, one whose request's body is still arriving, and one
+        // answered last.
         using var quietest = await Answered(shared, port);
         using var chat = await Chat(shared, port);
         var chatClosed = chat.ReceiveAsync(new byte[1024], default);
-        using var busy = await Connect(shared, port);
-        await busy.SendAsync(HalfARequest);
+        using var arriving = await Connect(shared, port);
+        await arriving.SendAsync(HalfARequest);
         await Until(() => gate.Busy == 2);
         using var quiet = await Answered(shared, port);
 
-        // Each newcomer there is let in, and ends the connection that has waited longest for its next request.
+        // Each newcomer there is let in, and ends the connection that has waited longest for its client, a body's since it began.
         using var newcomer = await Answered(shared, port);
         Assert.True(await IsClosed(quietest, TimeSpan.FromSeconds(5)));
-        Assert.False(await IsClosed(quiet));
+        Assert.False(await IsClosed(arriving));
         using var next = await Answered(shared, port);
+        Assert.True(await IsClosed(arriving, TimeSpan.FromSeconds(5)));
+        using var last = await Answered(shared, port);
         Assert.True(await IsClosed(quiet, TimeSpan.FromSeconds(5)));
-        Assert.All(await Task.WhenAll(IsClosed(newcomer), IsClosed(busy)), Assert.False);
+        Assert.All(await Task.WhenAll(IsClosed(newcomer), IsClosed(next)), Assert.False);
         Assert.False(chatClosed.IsCompleted);
         Assert.Equal(4, gate.Open);
+    }
+
+    [Fact]
+    public async Task BodiesSentSlowlyKeepNobodyElseOfTheirAddressOut()
+    {
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var port = new Uri(server.Urls.Single()).Port;
+
+        // Writes whose bodies of a megabyte would take an hour at the least rate that the host allows, with a wrong token or none.
+        var slow = new List<Socket>();
+        foreach (var bearer in new[] { WrongToken(), WrongToken(), "", WrongToken() })
+        {
+            var socket = await Connect("127.0.0.2", port);
+            await socket.SendAsync(Encoding.ASCII.GetBytes(
+                $"POST /api/WriteData HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {bearer}\r\nContent-Length: 1000000\r\n\r\n{{"));
+            slow.Add(socket);
+        }
+
+        await Until(() => gate.Busy == 4);
+
+        using var player = await Answered("127.0.0.2", port);
+        Assert.True(await IsClosed(slow[0], TimeSpan.FromSeconds(5)));
+        Assert.All(await Task.WhenAll(slow[1..].Select(IsClosed)), Assert.False);
+        slow.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task ChatConnectionsThatNeverJoinMakeRoomForOneThatDoes()
+    {
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        var lost = 0;
+        var join = await Joiner(server, news =>
+        {
+            if (news is ChatEvent.Closed)
+                Interlocked.Increment(ref lost);
+        });
+
+        // The address's share of two chat connections, held by sockets that never join.
+        var port = new Uri(server.Urls.Single()).Port;
+        using var older = await Chat("127.0.0.1", port);
+        using var younger = await Chat("127.0.0.1", port);
+
+        await using var first = await join();
+        Assert.Equal(WebSocketState.Aborted, await ClosedState(older));
+        Assert.Equal(WebSocketState.Open, younger.State);
+        await using var second = await join();
+        Assert.Equal(WebSocketState.Aborted, await ClosedState(younger));
+
+        // Chats that have joined are ended for nobody else's.
+        var refused = await Assert.ThrowsAsync<WebSocketException>(() => Chat("127.0.0.1", port));
+        Assert.Contains("429", refused.Message);
+        Assert.Equal(0, lost);
+    }
+
+    /// <summary>The state of a chat socket once the server has ended it, which it must have within seconds.</summary>
+    static async Task<WebSocketState> ClosedState(ClientWebSocket socket)
+    {
+        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        try
+        {
+            while ((await socket.ReceiveAsync(new byte[1024], wait.Token)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+        }
+        catch (WebSocketException)
+        {
+            // An ended connection stops without a closing message.
+        }
+
+        return socket.State;
     }
 
     [Fact]
@@ -579,18 +658,28 @@ public class ServerTests() : BackendRig(isHosted: true)
         await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
         await server.StartAsync();
         var port = new Uri(server.Urls.Single()).Port;
-        using var first = await Chat("127.0.0.2", port);
-        using var second = await Chat("127.0.0.2", port);
+        var join = await Joiner(server);
+        await using var first = await join();
+        await using var second = await join();
 
-        var refused = await Assert.ThrowsAsync<WebSocketException>(() => Chat("127.0.0.2", port));
+        var refused = await Assert.ThrowsAsync<WebSocketException>(() => Chat("127.0.0.1", port));
         Assert.Contains("429", refused.Message);
         using var elsewhere = await Chat("127.0.0.3", port);
 
         // The other half still takes requests, whose newcomers end only one another.
-        using var request = await Answered("127.0.0.2", port);
-        using var another = await Answered("127.0.0.2", port);
-        using var third = await Answered("127.0.0.2", port);
+        using var request = await Answered("127.0.0.1", port);
+        using var another = await Answered("127.0.0.1", port);
+        using var third = await Answered("127.0.0.1", port);
         Assert.Equal(3, gate.Busy);
+    }
+
+    /// <summary>Joins a new player's chat on a server, from the loopback address that the game's client leaves from.</summary>
+    async Task<Func<Task<IChatLink>>> Joiner(WebApplication server, Action<ChatEvent>? receive = null)
+    {
+        var remote = new RemoteBackend(new Uri(server.Urls.Single()));
+        var player = await NewPlayer();
+        var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
+        return () => remote.OpenChat(new(Settings.ChatAppId, ChatRules.Version, player.Id, token), receive ?? (_ => { }));
     }
 
     [Fact]
@@ -882,14 +971,13 @@ public class ServerTests() : BackendRig(isHosted: true)
     [InlineData(8)]
     public async Task AFullAddressIsToldToTryLaterWhileThereIsRoomToAnswer(int? maxSockets)
     {
-        // The address's one connection is in the middle of a request, so an arrival there ends none. Eight sockets leave it no room beyond
-        // itself, as under a flood of reconnects, and it is closed unanswered.
+        // The address's one connection is its chat, so an arrival there ends none. Eight sockets leave it no room beyond itself, as
+        // under a flood of reconnects, and it is closed unanswered.
         var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 1, maxSockets);
         await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
         await server.StartAsync();
         var address = new Uri(server.Urls.Single());
-        using var holder = await Connect("127.0.0.2", address.Port);
-        await holder.SendAsync(HalfARequest);
+        using var holder = await Chat("127.0.0.2", address.Port);
         await Until(() => gate.Busy == 1);
         using var another = From("127.0.0.2");
 
