@@ -204,6 +204,23 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         Assert.Equal("later", (await flooder.Send(new ReadOwnData(0))).Values["flood"]);
     }
 
+    // Saves counted before the clock was set back hold back no save after it, and the minute's share holds again from there.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(24 * 60)]
+    public async Task SavesBeforeTheClockWasSetBackHoldBackNoSave(int minutesBack)
+    {
+        var player = await NewPlayer();
+        for (var write = 0; write < PlayerStore.MaxWritesPerMinute; write++)
+            await player.Put("progress", $"{write}");
+
+        Now -= TimeSpan.FromMinutes(minutesBack);
+        for (var write = 0; write < PlayerStore.MaxWritesPerMinute; write++)
+            await player.Put("progress", $"after {write}");
+        Assert.Equal(TimeSpan.FromMinutes(1), (await Refused(BackendError.Busy, player.Put("progress", "late"))).RetryAfter);
+    }
+
     [Fact]
     public async Task GrantsWaitForTheNextLoginAndJoinUnreadOnes()
     {

@@ -10,6 +10,13 @@ sealed class RateLimit(int limit, TimeSpan window)
     /// <summary>Keys held before those whose window has passed are first swept away.</summary>
     const int SweepAfter = 10_000;
 
+    /// <summary>
+    /// How much later than now a time taken beside it may be, by a call that read the clock later and took its count sooner. A time
+    /// further ahead was taken before the clock was set back, and counts as long past: kept, it held the key back for as long as the
+    /// clock went back.
+    /// </summary>
+    static readonly TimeSpan Jitter = TimeSpan.FromSeconds(1);
+
     readonly Dictionary<string, LinkedList<DateTime>> _times = [];
     readonly Lock _lock = new();
     int _sweepAt = SweepAfter;
@@ -37,14 +44,18 @@ sealed class RateLimit(int limit, TimeSpan window)
         }
     }
 
-    // The window has room for one more once all but the newest below - 1 of its times have passed.
+    // The window has room for one more once all but the newest below - 1 of its times have passed; one taken a moment ahead of now
+    // has a whole window to go, and no more.
     TimeSpan Until(string key, DateTime now, int below)
     {
         lock (_lock)
         {
             var times = TimesOf(key, now);
             var room = Math.Min(below, Limit);
-            return times.Count < room ? TimeSpan.Zero : room <= 0 ? window : times.ElementAt(times.Count - room) + window - now;
+            if (times.Count < room)
+                return TimeSpan.Zero;
+            var first = room <= 0 ? now : times.ElementAt(times.Count - room);
+            return first < now ? first + window - now : window;
         }
     }
 
@@ -83,6 +94,8 @@ sealed class RateLimit(int limit, TimeSpan window)
 
     void Forget(LinkedList<DateTime> times, DateTime now)
     {
+        while (times.Last is { Value: var last } && last - now > Jitter)
+            times.RemoveLast();
         while (times.First is { Value: var first } && now - first >= window)
             times.RemoveFirst();
     }
