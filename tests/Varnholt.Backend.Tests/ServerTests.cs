@@ -593,9 +593,8 @@ public class ServerTests() : BackendRig(isHosted: true)
             await socket.SendAsync(Encoding.ASCII.GetBytes(
                 $"POST /api/WriteData HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {bearer}\r\nContent-Length: 1000000\r\n\r\n{{"));
             slow.Add(socket);
+            await Until(() => gate.Busy == slow.Count);
         }
-
-        await Until(() => gate.Busy == 4);
 
         using var player = await Answered("127.0.0.2", port);
         Assert.True(await IsClosed(slow[0], TimeSpan.FromSeconds(5)));
