@@ -13,10 +13,11 @@ namespace Varnholt.Server;
 /// client keeps an address's connections only by using them all; a request whose body is still arriving waits for its client as a
 /// quiet connection does, so it counts as quiet from when it began. A chat connection is in the middle of its opening request for as
 /// long as it lasts, so it is never the quietest, and an address's chat connections hold only half its share, leaving the rest to
-/// requests; a new one beyond that ends the oldest that has not joined. When all connections are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds
-/// the most such; while there is none such, the quietest of the address that holds the most connections with no request under way; and
-/// only while every connection is in the middle of a request, the longest so of the address that holds the most. So a flood of silent
-/// connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
+/// requests; a new one beyond that ends the oldest that has not joined. When all connections are taken, a new one ends a connection
+/// that has sent nothing yet, the oldest of the address that holds the most such; while there is none such, the quietest of the
+/// address that holds the most connections with no request under way, then the oldest of the address that holds the most requests whose
+/// bodies are still arriving; and only while every connection is in the middle of a request, the longest so of the address that holds
+/// the most. So a flood of silent connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
 /// socket that the host holds, those it is refusing or ending too, and the host takes no new one from the system while they are all in
 /// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need.
 /// </summary>
@@ -279,7 +280,7 @@ public sealed class ConnectionGate
         {
             if (isChat && _chats.GetValueOrDefault(entry.Address) >= ChatShare)
             {
-                if ((unjoined = _busy.FirstOf(entry.Address, chat => chat.Chats > 0 && !chat.HasJoined)) is null)
+                if (entry.Ranks is null || (unjoined = _busy.FirstOf(entry.Address, chat => chat.Chats > 0 && !chat.HasJoined)) is null)
                     return false;
                 _busy.Remove(unjoined);
                 CountChat(unjoined, -unjoined.Chats);
