@@ -11,8 +11,8 @@ namespace Varnholt.Dev.Online;
 /// <summary>
 /// Logins (10 %), saves (40 %) and leaderboard reads (50 %) over loopback against a fresh <c>./server serve</c>, on a database of
 /// 100,000 players who have fought. Side by side with another revision's server, each pair runs a fresh server of each side at once,
-/// each on a copy of the same database, and loads one at a time in turns of a second, A B B A, so that whatever else the machine does
-/// meanwhile weighs on both alike.
+/// each on a copy of the same database (taken back to the other's schema where that is older), and loads one at a time in turns of a
+/// second, A B B A, so that whatever else the machine does meanwhile weighs on both alike.
 /// </summary>
 sealed class ServerBenchmark : Benchmark
 {
@@ -47,7 +47,7 @@ sealed class ServerBenchmark : Benchmark
         Populate(database.Location);
         if (Against is not { } revision)
         {
-            var alone = Measure([ServerProcess.ThisProgram], database.Location)[0];
+            var alone = Measure([(ServerProcess.ThisProgram, database.Location)])[0];
             Report("requests_per_s", alone.PerSecond);
             Report("p99_ms", alone.P99);
             Report("cpu_ms_per_request", alone.CpuMs);
@@ -55,12 +55,15 @@ sealed class ServerBenchmark : Benchmark
         }
 
         using var other = new RevisionServer(revision);
+        using var older = new TemporaryFolder();
+        OlderSchema.Copy(database.Location, older.Location, other.SchemaVersion);
+        (string, string) self = (ServerProcess.ThisProgram, database.Location), them = (other.Program, older.Location);
         var pairs = new List<(Figures This, Figures Other)>();
         for (var pair = 1; pair <= Pairs; pair++)
         {
             // Which side starts first and takes the first turn changes from pair to pair.
             var thisFirst = pair % 2 == 1;
-            var figures = Measure(thisFirst ? [ServerProcess.ThisProgram, other.Program] : [other.Program, ServerProcess.ThisProgram], database.Location);
+            var figures = Measure(thisFirst ? [self, them] : [them, self]);
             pairs.Add(thisFirst ? (figures[0], figures[1]) : (figures[1], figures[0]));
             Console.WriteLine($"pair {pair} ({(thisFirst ? "this first" : "other first")}): this {pairs[^1].This}, {other.Name} {pairs[^1].Other}");
         }
@@ -96,15 +99,15 @@ sealed class ServerBenchmark : Benchmark
     internal static string DeviceOf(int player) => $"{player:D32}";
 
     /// <summary>
-    /// Fresh servers of the programs at once, each on a copy of the database, loaded one at a time in turns, in the order A B B A A B…:
+    /// Fresh servers of the programs at once, each on a copy of its database, loaded one at a time in turns, in the order A B B A A B…:
     /// the first turns of each warm it up, the others are measured.
     /// </summary>
-    Figures[] Measure(string[] programs, string database)
+    Figures[] Measure((string Program, string Database)[] sides)
     {
         var servers = new List<MeasuredServer>();
         try
         {
-            foreach (var program in programs)
+            foreach (var (program, database) in sides)
                 servers.Add(new MeasuredServer(program, database));
             for (var turn = 0; turn < (WarmTurns + MeasuredTurns) * servers.Count; turn++)
             {
