@@ -121,6 +121,22 @@ public sealed class ScoresTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task TheCountsHoldOnlyTheValuesAndStretchesThatPlayersOnTheBoardHold()
+    {
+        await FillWithTies();
+
+        Assert.Equal(
+            Read(db => db.Query<(long, long)>("SELECT value, COUNT(*) FROM scores GROUP BY value ORDER BY value").ToList()),
+            Read(db => db.Query<(long, long)>("SELECT value, players FROM score_counts ORDER BY value").ToList()));
+        Assert.Equal(
+            Read(db => db.Query<(long, long, long, long)>($"""
+                {Scores.WithSpans} SELECT value, span, seniority >> span, COUNT(*) FROM scores, spans
+                GROUP BY value, span, seniority >> span ORDER BY 1, 2, 3
+                """).ToList()),
+            Read(db => db.Query<(long, long, long, long)>("SELECT value, span, since, players FROM score_times ORDER BY 1, 2, 3").ToList()));
+    }
+
     // Values with many holders, times shared by three players at once, some seconds and some days apart, values changed, a player
     // taken off the board and one put back.
     async Task FillWithTies()

@@ -63,11 +63,17 @@ static class Scores
         ON CONFLICT (board, version, value, span, since) DO UPDATE SET players = score_times.players + 1;
         """;
 
+    // A count that falls to nobody goes, so that the counts never outnumber the players on the board, whom a page is found over.
     static string Uncounted(string rows) => $"""
         UPDATE score_counts SET players = players - 1
         WHERE (board, version, value) IN (SELECT board, version, value FROM {rows} AS counted);
+        DELETE FROM score_counts
+        WHERE players = 0 AND (board, version, value) IN (SELECT board, version, value FROM {rows} AS counted);
         {WithSpans} UPDATE score_times SET players = players - 1
         WHERE (board, version, value, span, since) IN (SELECT board, version, value, span, seniority >> span FROM {rows} AS counted, spans);
+        {WithSpans} DELETE FROM score_times
+        WHERE players = 0
+            AND (board, version, value, span, since) IN (SELECT board, version, value, span, seniority >> span FROM {rows} AS counted, spans);
         """;
 
     /// <summary>Forgets every score of a player, as if they had never fought.</summary>

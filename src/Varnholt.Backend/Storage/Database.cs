@@ -114,7 +114,8 @@ public sealed class Database : IDisposable
                     players INTEGER NOT NULL, PRIMARY KEY (board, version, value, span, since));
                 {Scores.WithSpans} INSERT INTO score_times
                 SELECT board, version, value, span, seniority >> span, COUNT(*) FROM scores, spans
-                GROUP BY board, version, value, span, seniority >> span
+                GROUP BY board, version, value, span, seniority >> span;
+                DELETE FROM score_counts WHERE players = 0
                 """);
         }
 
