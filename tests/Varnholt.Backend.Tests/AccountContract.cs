@@ -250,7 +250,7 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
         var player = await NewPlayer();
         var message = new string('x', GiftRules.MaxTextLength);
         var held = 0;
-        while (held < 1_000 && await IsHeld(Operator.GrantMessage(player.Id, message)))
+        while (held < 1_000 && await Succeeds(Operator.GrantMessage(player.Id, message), BackendError.TooLarge))
             held++;
         await player.Send(new LogIn(player.Device));
 
@@ -274,19 +274,6 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
 
         Assert.Equal([DataKeys.AddItems], (await player.Send(new ReadOwnData(0))).Values.Keys);
         await player.Put("kept", new string('s', SavedAccount.MaxLength));
-    }
-
-    static async Task<bool> IsHeld(Task grant)
-    {
-        try
-        {
-            await grant;
-            return true;
-        }
-        catch (BackendException refusal) when (refusal.Error.code == BackendError.TooLarge)
-        {
-            return false;
-        }
     }
 
     public class Embedded() : AccountContract(isHosted: false);

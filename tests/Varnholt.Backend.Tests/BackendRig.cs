@@ -32,6 +32,20 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
         Promotions: [new(PromotionKind.DoubleArenaRating, new(48, 24, Week))],
         SpecialOffers: new(0, 72, 72));
 
+    /// <summary>Whether the call went through, or was refused with the error; any other failure fails the test.</summary>
+    protected static async Task<bool> Succeeds(Task call, int refusal)
+    {
+        try
+        {
+            await call;
+            return true;
+        }
+        catch (BackendException refused) when (refused.Error.code == refusal)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A record packed as the game packs its saves.</summary>
     protected static string Packed(string json) => $$"""{"js":"{{Lzf.Pack(json)}}"}""";
 

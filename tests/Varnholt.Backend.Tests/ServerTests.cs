@@ -186,7 +186,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         var (flooder, other) = (await NewPlayer(), await NewPlayer());
         var answered = 0;
         foreach (var batch in Enumerable.Range(0, Pace.PerPlayer + 20).Chunk(50))
-            answered += (await Task.WhenAll(batch.Select(_ => Answered(flooder.Send(new ReadPublicData(other.Id, ["k"])))))).Count(isAnswered => isAnswered);
+            answered += (await Task.WhenAll(batch.Select(_ => Succeeds(flooder.Send(new ReadPublicData(other.Id, ["k"])), BackendError.Busy)))).Count(isAnswered => isAnswered);
 
         // The login that made the account is one of the minute's calls.
         Assert.Equal(Pace.PerPlayer - 1, answered);
@@ -267,7 +267,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         {
             token = (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token;
             foreach (var batch in Enumerable.Range(0, Pace.PerPlayer).Chunk(50))
-                await Task.WhenAll(batch.Select(_ => Answered(Backend.Send(new ReadServerTime(), token))));
+                await Task.WhenAll(batch.Select(_ => Succeeds(Backend.Send(new ReadServerTime(), token), BackendError.Busy)));
         }
         else
         {
@@ -332,19 +332,6 @@ public class ServerTests() : BackendRig(isHosted: true)
         request.Headers.Authorization = new("Bearer", bearer);
         using var response = await http.SendAsync(request);
         return response.StatusCode;
-    }
-
-    static async Task<bool> Answered(Task call)
-    {
-        try
-        {
-            await call;
-            return true;
-        }
-        catch (BackendException refusal) when (refusal.Error.code == BackendError.Busy)
-        {
-            return false;
-        }
     }
 
     [Fact]
@@ -510,30 +497,16 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task AFloodOfOneSilentConnectionAnAddressEndsNoConnectionInUse()
     {
         var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 4);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
-        async Task<Socket> Connect(string from)
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
-            await socket.ConnectAsync(IPAddress.Loopback, port);
-            return socket;
-        }
+        await using var server = await Started(gate);
+        var port = PortOf(server);
 
         // A player's requests and chat: two connections of one address that have each been answered and stay open.
-        var player = await Task.WhenAll(Connect("127.0.0.1"), Connect("127.0.0.1"));
-        foreach (var socket in player)
-        {
-            await socket.SendAsync("POST /api/ReadServerTime HTTP/1.1\r\nHost: x\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
-            var answer = new byte[4096];
-            Assert.StartsWith("HTTP/1.1 401", System.Text.Encoding.ASCII.GetString(answer, 0, await socket.ReceiveAsync(answer)));
-        }
+        Socket[] player = [await Answered("127.0.0.1", port), await Answered("127.0.0.1", port)];
 
         var flood = new List<Socket>();
         for (var i = 0; i < 12; i++)
         {
-            flood.Add(await Connect($"127.0.1.{2 + i}"));
+            flood.Add(await Connect($"127.0.1.{2 + i}", port));
             await Task.Delay(20);
         }
 
@@ -549,9 +522,8 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task AConnectionToAFullAddressEndsItsQuietestAndNoneInUse()
     {
         var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
+        await using var server = await Started(gate);
+        var port = PortOf(server);
         const string shared = "127.0.0.2";
 
         // The address's share: a connection that was answered first, a chat, one whose request's body is still arriving, and one
@@ -581,9 +553,8 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task BodiesSentSlowlyKeepNobodyElseOfTheirAddressOut()
     {
         var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
+        await using var server = await Started(gate);
+        var port = PortOf(server);
 
         // Writes whose bodies of a megabyte would take an hour at the least rate that the host allows, with a wrong token or none.
         var slow = new List<Socket>();
@@ -606,8 +577,7 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task ChatConnectionsThatNeverJoinMakeRoomForOneThatDoes()
     {
         var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
+        await using var server = await Started(gate);
         var lost = 0;
         var join = await Joiner(server, news =>
         {
@@ -654,9 +624,8 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task AnAddressesChatKeepsHalfItsConnectionsForRequests()
     {
         var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
+        await using var server = await Started(gate);
+        var port = PortOf(server);
         var join = await Joiner(server);
         await using var first = await join();
         await using var second = await join();
@@ -685,9 +654,8 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task AFullServerEndsTheQuietestOfTheAddressWithTheMostQuietConnections()
     {
         var gate = new ConnectionGate(maxConnections: 5, maxPerAddress: 10);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
+        await using var server = await Started(gate);
+        var port = PortOf(server);
 
         // The address with the most holds its chat and a request under way beside one quiet connection; another holds two quiet ones.
         using var chat = await Chat("127.0.0.2", port);
@@ -707,6 +675,16 @@ public class ServerTests() : BackendRig(isHosted: true)
 
     /// <summary>A login whose body has not all come, which keeps its connection in the middle of a request for a few seconds.</summary>
     static readonly byte[] HalfARequest = "POST /api/LogIn HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"deviceId\":"u8.ToArray();
+
+    /// <summary>A server behind the gate on a free loopback port, started.</summary>
+    async Task<WebApplication> Started(ConnectionGate gate)
+    {
+        var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
+        await server.StartAsync();
+        return server;
+    }
+
+    static int PortOf(WebApplication server) => new Uri(server.Urls.Single()).Port;
 
     static async Task<Socket> Connect(string from, int port)
     {
@@ -760,16 +738,15 @@ public class ServerTests() : BackendRig(isHosted: true)
     public async Task TheLargestAddressIsKnownAfterSeveralSizesEmpty()
     {
         var gate = new ConnectionGate(maxConnections: 6, maxPerAddress: 10);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
-        var port = new Uri(server.Urls.Single()).Port;
+        await using var server = await Started(gate);
+        var port = PortOf(server);
         async Task<Socket[]> Idle(string from, int count)
         {
             var sockets = new List<Socket>();
             for (var i = 0; i < count; i++)
             {
                 var open = gate.Open;
-                sockets.Add(await Connect(from));
+                sockets.Add(await Connect(from, port));
                 await Until(() => gate.Open > open);
             }
 
@@ -791,22 +768,15 @@ public class ServerTests() : BackendRig(isHosted: true)
         var fourth = await Idle("127.0.0.5", 3);
 
         // The fourth holds the most and loses its oldest; then it and the second hold two each, and the second reached two first.
-        using var fifth = await Connect("127.0.0.6");
+        using var fifth = await Connect("127.0.0.6", port);
         Assert.True(await IsClosed(fourth[0], TimeSpan.FromSeconds(5)));
-        using var sixth = await Connect("127.0.0.6");
+        using var sixth = await Connect("127.0.0.6", port);
         Assert.True(await IsClosed(second[0], TimeSpan.FromSeconds(5)));
         var held = await Task.WhenAll(fourth[1..].Concat(second[1..]).Concat(third).Select(IsClosed));
         Assert.All(held, Assert.False);
         foreach (var socket in second.Concat(third).Concat(fourth))
             socket.Dispose();
 
-        async Task<Socket> Connect(string from)
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
-            await socket.ConnectAsync(IPAddress.Loopback, port);
-            return socket;
-        }
 
     }
 
@@ -973,8 +943,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         // The address's one connection is its chat, so an arrival there ends none. Eight sockets leave it no room beyond itself, as
         // under a flood of reconnects, and it is closed unanswered.
         var gate = new ConnectionGate(maxConnections: 7, maxPerAddress: 1, maxSockets);
-        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", gate);
-        await server.StartAsync();
+        await using var server = await Started(gate);
         var address = new Uri(server.Urls.Single());
         using var holder = await Chat("127.0.0.2", address.Port);
         await Until(() => gate.Busy == 1);
