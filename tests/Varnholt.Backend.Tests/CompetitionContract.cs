@@ -143,6 +143,25 @@ public abstract class CompetitionContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task ABannedRivalStaysOffTheBoardAndComesBackAtTheScoreHeWasHeldAt()
+    {
+        var (player, aulus) = (await NewPlayer(), Rivals[0].Id);
+        async Task<List<LeaderboardEntry>> Board() => await player.Send(new ReadLeaderboard(Weekly, 0, 10));
+        var held = (await Board()).Single(row => row.playerId == aulus).statValue;
+
+        await Operator.SetBanned(aulus);
+        Now = Now.AddHours(5);
+        Assert.Equal([Rivals[1].Id], (await Board()).Select(row => row.playerId));
+        await Operator.SetBanned(aulus, isBanned: false);
+
+        Assert.Equal(held, (await Board()).Single(row => row.playerId == aulus).statValue);
+        Service.Read(call => ScoresTests.AssertCounted(call.Db));
+        Now = Now.AddHours(1);
+        Assert.True((await Board()).Single(row => row.playerId == aulus).statValue > held);
+        Service.Read(call => ScoresTests.AssertCounted(call.Db));
+    }
+
+    [Fact]
     public async Task TheRowsAroundAPlayerAreASliceOfTheBoard()
     {
         List<Player> players = [];

@@ -126,15 +126,53 @@ public sealed class ScoresTests : IDisposable
     {
         await FillWithTies();
 
+        Read(db => AssertCounted(db));
+    }
+
+    // An older server gave a banned house rival a new score on the board beside the one held for him. Of two reached at once, the
+    // one that stood on the board stays.
+    [Theory]
+    [InlineData(1, 2, 9)]
+    [InlineData(2, 1, 5)]
+    [InlineData(1, 1, 9)]
+    public async Task ABanLiftedOverARowOnTheBoardKeepsTheNewerOfTheTwo(int heldAt, int shownAt, int kept)
+    {
+        await FillWithTies();
+        void HeldBesideTheBoard(IDbConnection db, string id)
+        {
+            Scores.Set(Call(db, Epoch.AddMinutes(heldAt)), Key, id, 5);
+            Scores.Hold(Call(db), id, isHeld: true);
+            Scores.Set(Call(db, Epoch.AddMinutes(shownAt)), Key, id, 9);
+        }
+
+        await _database.Write(db =>
+        {
+            HeldBesideTheBoard(db, "P30");
+            Scores.Hold(Call(db), "P30", isHeld: false);
+            HeldBesideTheBoard(db, "P31");
+            Scores.Reset(Call(db), "P31");
+        });
+
+        Assert.Equal((kept, (int?)null), Read(db => (Scores.Get(Call(db), Key, "P30"), Scores.Get(Call(db), Key, "P31"))));
+        Assert.Equal(["P11"], Read(db => db.Query<string>("SELECT player_id FROM held_scores")));
+        Assert.Equal(Walked(0, 100), Read(db => Scores.Page(Call(db), Key, 0, 100)));
+        Read(db => AssertCounted(db));
+    }
+
+    /// <summary>Compares the counts behind pages and places with what the rows on the boards give.</summary>
+    internal static bool AssertCounted(IDbConnection db)
+    {
         Assert.Equal(
-            Read(db => db.Query<(long, long)>("SELECT value, COUNT(*) FROM scores GROUP BY value ORDER BY value").ToList()),
-            Read(db => db.Query<(long, long)>("SELECT value, players FROM score_counts ORDER BY value").ToList()));
+            db.Query<(string, long, long, long)>("SELECT board, version, value, COUNT(*) FROM scores GROUP BY 1, 2, 3 ORDER BY 1, 2, 3").ToList(),
+            db.Query<(string, long, long, long)>("SELECT board, version, value, players FROM score_counts ORDER BY 1, 2, 3").ToList());
         Assert.Equal(
-            Read(db => db.Query<(long, long, long, long)>($"""
-                {Scores.WithSpans} SELECT value, span, seniority >> span, COUNT(*) FROM scores, spans
-                GROUP BY value, span, seniority >> span ORDER BY 1, 2, 3
-                """).ToList()),
-            Read(db => db.Query<(long, long, long, long)>("SELECT value, span, since, players FROM score_times ORDER BY 1, 2, 3").ToList()));
+            db.Query<(string, long, long, long, long, long)>($"""
+                {Scores.WithSpans} SELECT board, version, value, span, seniority >> span, COUNT(*) FROM scores, spans
+                GROUP BY 1, 2, 3, 4, 5 ORDER BY 1, 2, 3, 4, 5
+                """).ToList(),
+            db.Query<(string, long, long, long, long, long)>(
+                "SELECT board, version, value, span, since, players FROM score_times ORDER BY 1, 2, 3, 4, 5").ToList());
+        return true;
     }
 
     // Values with many holders, times shared by three players at once, some seconds and some days apart, values changed, a player

@@ -40,19 +40,26 @@ static class Scores
     public static void Hold(Call call, string id, bool isHeld)
     {
         const string Shown = "(SELECT board, version, value, seniority FROM scores WHERE player_id = @id)";
-        const string Held = "(SELECT board, version, value, seniority FROM held_scores WHERE player_id = @id)";
         call.Db.Execute(isHeld
             ? $"""
               {Uncounted(Shown)}
-              INSERT INTO held_scores SELECT board, version, player_id, value, seniority FROM scores WHERE player_id = @id;
-              DELETE FROM scores WHERE player_id = @id
+              {Moved("scores", "held_scores")}
               """
             : $"""
-              {Counted(Held)}
-              INSERT INTO scores SELECT board, version, player_id, value, seniority FROM held_scores WHERE player_id = @id;
-              DELETE FROM held_scores WHERE player_id = @id
+              {Uncounted(Shown)}
+              {Moved("held_scores", "scores")}
+              {Counted(Shown)}
               """, new { id });
     }
+
+    // Where the player holds a row of the same round on both sides, as a house rival whom an older server gave a new score while he
+    // was banned, the newer of the two stays, as a score set anew replaces the one before.
+    static string Moved(string from, string to) => $"""
+        INSERT INTO {to} SELECT board, version, player_id, value, seniority FROM {from} WHERE player_id = @id
+        ON CONFLICT (board, version, player_id) DO UPDATE SET value = excluded.value, seniority = excluded.seniority
+        WHERE excluded.seniority < {to}.seniority;
+        DELETE FROM {from} WHERE player_id = @id;
+        """;
 
     /// <summary>Counts rows of the board, given by a query of their board, version, value and seniority, among their equals.</summary>
     static string Counted(string rows) => $"""

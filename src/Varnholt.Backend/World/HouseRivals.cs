@@ -46,7 +46,7 @@ static class HouseRivals
 
         var until = PlayedUntil(call, round);
         var elapsed = (until - round.Period.Start).TotalHours / round.Period.Hours;
-        foreach (var rival in call.World.Rivals)
+        foreach (var rival in Unbanned(call))
         {
             // Form and pace vary from season to season, so the order of the rivals does too.
             var luck = SHA256.HashData(Encoding.UTF8.GetBytes($"{rival.Id}/{round.Key.Board}/{round.Key.Version}"));
@@ -62,6 +62,14 @@ static class HouseRivals
             ON CONFLICT (board, version) DO UPDATE SET played_until = @until
             """, new { round.Key.Board, round.Key.Version, until = Call.Stamp(until) });
         RivalStandings.Write(call, round);
+    }
+
+    // A banned rival stays off the boards, as a banned player does, and comes back with the score he was held at.
+    static IEnumerable<Rival> Unbanned(Call call)
+    {
+        var banned = call.Db.Query<string>(
+            "SELECT id FROM players WHERE is_banned = 1 AND id IN @ids", new { ids = call.World.Rivals.Select(rival => rival.Id) }).ToHashSet();
+        return call.World.Rivals.Where(rival => !banned.Contains(rival.Id));
     }
 
     static DateTime PlayedUntil(Call call, Round round) =>
