@@ -34,15 +34,20 @@ public sealed class Operator(BackendService backend, DeploymentSettings settings
 
     public Task ResetScores(string id) => Change(id, call => Scores.Reset(call, id));
 
-    public Task GrantItems(string id, params int[] items) => GrantCards(id, DataKeys.AddItems, items);
+    // Cards of anything else than gear join the inventory as items that are nowhere to be seen, and stay in the account.
+    public Task GrantItems(string id, params int[] items) => Grant(id, DataKeys.AddItems, new { items }, _ =>
+        RequireListed(Catalogue.Shipped.Items, items, "The catalogue has no weapon, armour or helmet of id"));
 
-    public Task TakeItems(string id, params int[] items) => GrantCards(id, DataKeys.RemoveItems, items);
+    /// <summary>Takes cards of gear, or of anything that the player's saved account holds, such as an item that has left the catalogue.</summary>
+    public Task TakeItems(string id, params int[] items) => Grant(id, DataKeys.RemoveItems, new { items }, call =>
+        RequireListed(Catalogue.Shipped.Items.Union(SavedAccount.Inventory(call, id)).ToHashSet(), items,
+            "Neither the catalogue's weapons, armour and helmets nor the player's inventory hold an item of id"));
 
-    public Task GrantReward(string id, int rewardId) => Grant(id, DataKeys.Rewards, new { rewards = new[] { new { id = rewardId } } }, () =>
-        RequireListed(Catalogue.Shipped.Rewards, [rewardId], "reward"));
+    public Task GrantReward(string id, int rewardId) => Grant(id, DataKeys.Rewards, new { rewards = new[] { new { id = rewardId } } }, _ =>
+        RequireListed(Catalogue.Shipped.Rewards, [rewardId], "The catalogue has no reward of id"));
 
     public Task GrantMessage(string id, string message, int gold = 0, int gems = 0) =>
-        Grant(id, DataKeys.Rewards, new { gameMessages = new[] { new { message, gold, gems } } }, () =>
+        Grant(id, DataKeys.Rewards, new { gameMessages = new[] { new { message, gold, gems } } }, _ =>
         {
             var length = message.EnumerateRunes().Count();
             Require.Valid(!string.IsNullOrWhiteSpace(message) && length <= GiftRules.MaxTextLength,
@@ -57,21 +62,18 @@ public sealed class Operator(BackendService backend, DeploymentSettings settings
     public Task MakeGuildAdmin(string guildId, string id) =>
         Change(id, call => Guilds.SetRole(call, Guilds.Get(call, guildId).Group.id, id, GroupRoleMembers.AdminRole));
 
-    // Cards of anything else than gear join the inventory as items that are nowhere to be seen, and stay in the account.
-    Task GrantCards(string id, string key, int[] items) =>
-        Grant(id, key, new { items }, () => RequireListed(Catalogue.Shipped.Items, items, "weapon, armour or helmet"));
-
     /// <param name="check">Refuses, before anything is changed, what the game could not use.</param>
-    Task Grant(string id, string key, object lists, Action check) => Change(id, call =>
+    Task Grant(string id, string key, object lists, Action<Call> check) => Change(id, call =>
     {
-        check();
+        check(call);
         Grants.Hold(call, id, key, lists);
     });
 
-    static void RequireListed(IReadOnlySet<int> listed, int[] ids, string what)
+    /// <param name="refusal">What a refusal says, before the ids that are not listed.</param>
+    static void RequireListed(IReadOnlySet<int> listed, int[] ids, string refusal)
     {
         var unknown = ids.Where(id => !listed.Contains(id)).Distinct().ToList();
-        Require.Found(unknown.Count == 0, $"The catalogue has no {what} of id {string.Join(", ", unknown)}.");
+        Require.Found(unknown.Count == 0, $"{refusal} {string.Join(", ", unknown)}.");
     }
 
     Task Change(string id, Action<Call> change) => backend.Write(call =>

@@ -43,8 +43,13 @@ static class OperatorCommands
         var items = new Argument<int[]>("items") { Description = "Catalogue ids of weapons, armour or helmets, one card each.", Arity = ArgumentArity.OneOrMore };
         yield return Define(new("grant", "Give item cards at the player's next login.") { player, items },
             (op, line) => op.GrantItems(Id(line), line.GetRequiredValue(items)));
-        yield return Define(new("take", "Take item cards away at the player's next login.") { player, items },
-            (op, line) => op.TakeItems(Id(line), line.GetRequiredValue(items)));
+        var held = new Argument<int[]>("items")
+        {
+            Description = "Catalogue ids of weapons, armour or helmets, or ids of items that the player holds, one card each.",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        yield return Define(new("take", "Take item cards away at the player's next login.") { player, held },
+            (op, line) => op.TakeItems(Id(line), line.GetRequiredValue(held)));
 
         var reward = new Argument<int>("reward") { Description = "The catalogue id of a fixed reward." };
         yield return Define(new("reward", "Give a reward at the player's next login.") { player, reward },

@@ -245,6 +245,20 @@ public abstract class AccountContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task ACardIsTakenOfWhatThePlayerHoldsAlsoOnceTheCatalogueHasDroppedIt()
+    {
+        var player = await NewPlayer();
+        await player.Put(DataKeys.Account, Save("""{"inventory":[{"baseProfileId":230},{"baseProfileId":999999,"amountCard":2}]}"""));
+
+        await Operator.TakeItems(player.Id, 999999, 6);
+        await Refused(BackendError.NotFound, Operator.TakeItems(player.Id, 999998));
+        await Refused(BackendError.NotFound, Operator.GrantItems(player.Id, 999999));
+        await player.Send(new LogIn(player.Device));
+
+        Assert.Equal("""{"items":[999999,6]}""", (await player.Send(new ReadOwnData(0))).Values[DataKeys.RemoveItems]);
+    }
+
+    [Fact]
     public async Task GrantsLeaveThePlayersDataRoomForTheirLargestSave()
     {
         var player = await NewPlayer();

@@ -45,12 +45,27 @@ static class SavedAccount
     /// <summary>A record packed as the game packs its saves.</summary>
     public static string Write(JsonObject record) => new JsonObject { ["js"] = Lzf.Pack(record.ToJsonString()) }.ToJsonString();
 
+    /// <summary>The player's stored account's record; null where none is stored that the game could have written.</summary>
+    public static JsonDocument? Stored(Call call, string id)
+    {
+        var save = call.Db.ExecuteScalar<string>("SELECT value FROM player_data WHERE player_id = @id AND key = @Account", new { id, DataKeys.Account });
+        return save is null ? null : Read(save);
+    }
+
+    /// <summary>The catalogue ids of the items in the inventory of the player's stored account.</summary>
+    public static IEnumerable<int> Inventory(Call call, string id)
+    {
+        using var account = Stored(call, id);
+        if (account is null || !account.RootElement.TryGetProperty("inventory", out var items) || items.ValueKind != JsonValueKind.Array)
+            return [];
+
+        return [.. items.EnumerateArray().Where(item => item.ValueKind == JsonValueKind.Object).Select(item => Number(item, "baseProfileId")).OfType<int>()];
+    }
+
     /// <summary>Whether the player's stored account holds a booster of that catalogue id which runs now.</summary>
     public static bool HasBooster(Call call, BoosterRule booster)
     {
-        var save = call.Db.ExecuteScalar<string>(
-            "SELECT value FROM player_data WHERE player_id = @PlayerId AND key = @Account", new { call.PlayerId, DataKeys.Account });
-        using var account = save is null ? null : Read(save);
+        using var account = Stored(call, call.PlayerId);
         if (account is null || !account.RootElement.TryGetProperty("boosterProperties", out var owned) || owned.ValueKind != JsonValueKind.Array)
             return false;
 

@@ -35,9 +35,7 @@ static class RivalStandings
 
     static void Credit(Call call, string id, Schedule schedule, (Round Round, int Points)[] standings)
     {
-        var save = call.Db.ExecuteScalar<string>(
-            "SELECT value FROM player_data WHERE player_id = @id AND key = @Account", new { id, DataKeys.Account });
-        using var document = save is null ? null : SavedAccount.Read(save);
+        using var document = SavedAccount.Stored(call, id);
         if (document is null || JsonNode.Parse(document.RootElement.GetRawText()) is not JsonObject account)
             return;
 
