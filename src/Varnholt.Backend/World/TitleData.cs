@@ -132,8 +132,9 @@ static class TitleData
 
     /// <summary>Any of the title data's records: a list of periods, or one period.</summary>
     /// <remarks>
-    /// The game passes over an arena or a tournament that its catalogue does not hold; the server does not read the catalogue, but
-    /// its schedule names the competitions that it keeps the leaderboards of, each of which is the catalogue's.
+    /// The game passes over an arena or a tournament that its catalogue does not hold; the server reads the catalogue only for an
+    /// operator's grants, and checks no title value against it, but its schedule names the competitions that it keeps the
+    /// leaderboards of, each of which is the catalogue's.
     /// </remarks>
     sealed record Record(
         string? StartDateTime = null,
