@@ -19,12 +19,23 @@ namespace Varnholt.Server;
 /// bodies are still arriving; and only while every connection is in the middle of a request, the longest so of the address that holds
 /// the most. So a flood of silent connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
 /// socket that the host holds, those it is refusing or ending too, and the host takes no new one from the system while they are all in
-/// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need.
+/// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need. It also counts the bytes of
+/// the answers that connections are sending, which the server holds until their clients have read them, and past an address's budget
+/// or the server's ends the connections whose answers have been sending longest.
 /// </summary>
 public sealed class ConnectionGate
 {
     /// <summary>Beyond what a household or a café shares, with the game's few requests and chat connections per player.</summary>
     public const int DefaultPerAddress = 100;
+
+    /// <summary>
+    /// The bytes of answers that one address's connections may have waiting to be sent: room for eight of the largest answer that the
+    /// game takes, where a game's largest burst, the saves of all its friends, is a few megabytes that go out in moments.
+    /// </summary>
+    public const long DefaultAnswerBytesPerAddress = 8L * RemoteBackend.MaxReplyBytes;
+
+    /// <summary>The bytes of answers that all connections together may have waiting to be sent.</summary>
+    public const long DefaultAnswerBytes = 64L * RemoteBackend.MaxReplyBytes;
 
     /// <summary>The fewest sockets kept for arrivals beyond the connections, so that a small gate can still answer those it refuses.</summary>
     const int MinimumArrivals = 16;
@@ -37,6 +48,9 @@ public sealed class ConnectionGate
     /// they began.
     /// </summary>
     readonly AddressRanks _silent = new(), _quiet = new(), _arriving = new(), _busy = new();
+
+    /// <summary>The answers that connections are sending, by address.</summary>
+    readonly UnsentAnswers _unsent = new();
 
     /// <summary>The chat connections of each address that holds any.</summary>
     readonly Dictionary<string, int> _chats = [];
@@ -67,6 +81,22 @@ public sealed class ConnectionGate
     public int MaxConnections { get; }
 
     public int MaxSockets { get; }
+
+    /// <summary>The bytes of answers that one address's connections may have waiting to be sent; an answer larger than that is sent alone.</summary>
+    public long AnswerBytesPerAddress { get; init; } = DefaultAnswerBytesPerAddress;
+
+    /// <summary>The bytes of answers that all connections may have waiting to be sent.</summary>
+    public long AnswerBytes { get; init; } = DefaultAnswerBytes;
+
+    /// <summary>The bytes of the answers being sent now, which the server holds until they have gone.</summary>
+    public long UnsentBytes
+    {
+        get
+        {
+            lock (_lock)
+                return _unsent.Bytes;
+        }
+    }
 
     /// <summary>The connections held now.</summary>
     public int Open
@@ -246,8 +276,7 @@ public sealed class ConnectionGate
     /// </summary>
     public async Task Serve(HttpContext request, RequestDelegate next)
     {
-        if (request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is not true
-            || held is not GateEntry entry)
+        if (EntryOf(request) is not { } entry)
         {
             await next(request);
             return;
@@ -317,8 +346,54 @@ public sealed class ConnectionGate
     /// <summary>Counts the chat connection of a request as joined, which no newer chat connection of its address then ends.</summary>
     public static void Joined(HttpContext? chat)
     {
-        if (chat?.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true && held is GateEntry entry)
+        if (chat is not null && EntryOf(chat) is { } entry)
             entry.HasJoined = true;
+    }
+
+    static GateEntry? EntryOf(HttpContext request) =>
+        request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true ? held as GateEntry : null;
+
+    /// <summary>
+    /// Counts an answer that the request's connection is about to send, until the answer is disposed of once it has gone. Where it
+    /// would take its address's unsent bytes past their budget, it first ends the address's connections whose answers have been
+    /// sending longest, which are those read the slowest, until it fits; where it would take the server's past theirs, those of the
+    /// address whose answers hold the most.
+    /// </summary>
+    internal UnsentAnswer Sending(HttpContext request, byte[] body)
+    {
+        if (EntryOf(request) is not { } entry)
+            return new UnsentAnswer(body, null, null);
+
+        var answer = new UnsentAnswer(body, entry, Sent);
+        List<UnsentAnswer> ended = [];
+        lock (_lock)
+        {
+            while (_unsent.BytesOf(entry.Address) + answer.Bytes > AnswerBytesPerAddress && _unsent.OldestOf(entry.Address) is { } slowest)
+                ended.Add(Forget(slowest));
+            while (_unsent.Bytes + answer.Bytes > AnswerBytes && _unsent.OldestOfLargest() is { } slowest)
+                ended.Add(Forget(slowest));
+            _unsent.Add(answer);
+        }
+
+        foreach (var slow in ended)
+        {
+            slow.End();
+            slow.Entry!.Connection.Abort(new ConnectionAbortedException("The server needed the room for another answer."));
+        }
+
+        return answer;
+    }
+
+    UnsentAnswer Forget(UnsentAnswer answer)
+    {
+        _unsent.Remove(answer);
+        return answer;
+    }
+
+    void Sent(UnsentAnswer answer)
+    {
+        lock (_lock)
+            _unsent.Remove(answer);
     }
 
     void End(GateEntry entry, bool isChat)

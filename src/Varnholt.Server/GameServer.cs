@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Pipelines;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
@@ -69,7 +70,7 @@ public static class GameServer
 
         var app = builder.Build();
         app.Use((context, next) => gated.Value.Serve(context, next));
-        app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, app.Logger));
+        app.MapPost($"/{Wire.ApiPath}/{{operation}}", context => Answer(context, backend, gated.Value, app.Logger));
         app.MapHub<ChatHub>($"/{Wire.ChatPath}", chat => chat.Transports = HttpTransportType.WebSockets).Add(RefuseNegotiation);
         return app;
     }
@@ -92,11 +93,12 @@ public static class GameServer
 
     static readonly BackendError NoNegotiation = new(BackendError.NotFound, "The chat is a WebSocket, opened without negotiating.");
 
-    static async Task Answer(HttpContext context, BackendService backend, ILogger log)
+    static async Task Answer(HttpContext context, BackendService backend, ConnectionGate gate, ILogger log)
     {
         try
         {
-            await Reply(context, backend, log);
+            using var answer = Counted(context, gate, await Reply(context, backend, log));
+            await Send(context.Response.BodyWriter, answer);
         }
         catch (Exception failure) when (HasLeft(context, failure))
         {
@@ -121,7 +123,30 @@ public static class GameServer
         return context.RequestAborted.IsCancellationRequested;
     }
 
-    static async Task Reply(HttpContext context, BackendService backend, ILogger log)
+    static UnsentAnswer Counted(HttpContext context, ConnectionGate gate, byte[] body)
+    {
+        (context.Response.ContentType, context.Response.ContentLength) = ("application/json", body.Length);
+        return gate.Sending(context, body);
+    }
+
+    /// <summary>
+    /// The host would take a whole answer into its output at once, and hold it there for as long as its client takes to read it. In
+    /// pieces, each sent once the host has passed most of the one before to the system, its output holds little more than a piece, and
+    /// the answer itself, counted by the gate, is held until it has gone or the gate ends it. It stops where the client has gone.
+    /// </summary>
+    static async Task Send(PipeWriter output, UnsentAnswer answer)
+    {
+        while (answer.CopyNext(output, AnswerPiece))
+        {
+            if ((await output.FlushAsync()).IsCompleted)
+                return;
+        }
+    }
+
+    const int AnswerPiece = 16 << 10;
+
+    /// <summary>The answer's body, with its status set; the reply that it was made of is let go before it is sent.</summary>
+    static async Task<byte[]> Reply(HttpContext context, BackendService backend, ILogger log)
     {
         object reply;
         var isRead = false;
@@ -170,8 +195,7 @@ public static class GameServer
             (context.Response.StatusCode, body) = (StatusOf(error), JsonSerializer.SerializeToUtf8Bytes(error, Wire.Json));
         }
 
-        (context.Response.ContentType, context.Response.ContentLength) = ("application/json", body.Length);
-        await context.Response.Body.WriteAsync(body);
+        return body;
     }
 
     // The host reads what an answer left of a body before it takes the connection's next request, however long that is. A long body

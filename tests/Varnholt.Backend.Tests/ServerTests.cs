@@ -673,6 +673,59 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.False(chatClosed.IsCompleted);
     }
 
+    [Fact]
+    public async Task ReadersTooSlowForTheirAnswersAreEndedPastTheBytesThatTheirAddressAndTheServerMayHoldUnsent()
+    {
+        // Public data whose answer, each control character escaped six-fold, is far more than the system takes off the server's hands.
+        var owner = await NewPlayer();
+        await Service.Write(call =>
+        {
+            PlayerStore.Put(call, owner.Id, "large", new string('\x01', 600_000), isPublic: true);
+            PlayerStore.RaiseVersion(call, owner.Id);
+        });
+        var token = (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token;
+        const long answer = 3_600_000;
+        var gate = new ConnectionGate(maxConnections: 40, maxPerAddress: 10)
+        {
+            AnswerBytesPerAddress = answer * 5 / 2,
+            AnswerBytes = answer * 7 / 2,
+        };
+        await using var server = await Started(gate);
+        var port = PortOf(server);
+
+        // Readers who never read: two fit an address, the third ends the first; three fit the server, the fourth ends the slowest of
+        // the address that holds the most.
+        var readers = new List<Socket>();
+        foreach (var from in new[] { "127.0.0.2", "127.0.0.2", "127.0.0.2", "127.0.0.3", "127.0.0.3" })
+        {
+            var reader = await Connect(from, port, receiveBuffer: 4096);
+            await reader.SendAsync(Request("ReadPublicData", $$"""{"playerId":"{{owner.Id}}","keys":["large"]}""", token));
+            readers.Add(reader);
+            await Until(() => reader.Available > 0);
+        }
+
+        Assert.InRange(gate.UnsentBytes, 3 * answer, 3 * answer + 1000);
+
+        // A player at the address of the readers, and one elsewhere, are answered meanwhile.
+        foreach (var from in new[] { "127.0.0.2", "127.0.0.4" })
+        {
+            using var player = await Connect(from, port);
+            await player.SendAsync(Request("ReadServerTime", "{}", token));
+            var buffer = new byte[1024];
+            Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(buffer, 0, await player.ReceiveAsync(buffer)));
+        }
+
+        // The first of each address was ended before its answer had gone; the others read theirs whole.
+        var received = await Task.WhenAll(readers.Select(ReceivedBeforeClosing));
+        Assert.All(received[..2], bytes => Assert.True(bytes < answer));
+        Assert.All(received[2..], bytes => Assert.True(bytes > answer));
+        Assert.Equal(0, gate.UnsentBytes);
+        readers.ForEach(reader => reader.Dispose());
+    }
+
+    static byte[] Request(string operation, string body, string token) => Encoding.ASCII.GetBytes(
+        $"POST /api/{operation} HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {token}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}");
+
     /// <summary>A login whose body has not all come, which keeps its connection in the middle of a request for a few seconds.</summary>
     static readonly byte[] HalfARequest = "POST /api/LogIn HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"deviceId\":"u8.ToArray();
 
@@ -686,9 +739,11 @@ public class ServerTests() : BackendRig(isHosted: true)
 
     static int PortOf(WebApplication server) => new Uri(server.Urls.Single()).Port;
 
-    static async Task<Socket> Connect(string from, int port)
+    static async Task<Socket> Connect(string from, int port, int? receiveBuffer = null)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        if (receiveBuffer is { } size)
+            socket.ReceiveBufferSize = size;
         socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
         await socket.ConnectAsync(IPAddress.Loopback, port);
         return socket;
