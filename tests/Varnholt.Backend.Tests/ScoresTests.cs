@@ -45,6 +45,29 @@ public sealed class ScoresTests : IDisposable
     }
 
     [Fact]
+    public async Task APageFoundFromTheCountsBelowTheTopIsThePageOfTheWholeBoard()
+    {
+        // Enough players above the board of ties that every page among them is found from the counts, and the pages either side of
+        // where finding begins are read.
+        await _database.Write(db =>
+        {
+            for (var i = 0; i < Scores.SoughtFrom; i++)
+            {
+                db.Execute("INSERT INTO players (id, display_name) VALUES (@id, @id)", new { id = $"TOP{i:0000}" });
+                Scores.Set(Call(db, Epoch.AddSeconds(i % 7)), Key, $"TOP{i:0000}", 1000 + i % 5);
+            }
+        });
+        await FillWithTies();
+        var rows = Read(db => db.ExecuteScalar<int>("SELECT COUNT(*) FROM scores"));
+
+        foreach (var count in (int[])[1, 7, 100])
+        {
+            foreach (var start in Enumerable.Range(Scores.SoughtFrom - 100, rows - Scores.SoughtFrom + 102))
+                Assert.Equal(Walked(start, count), Read(db => Scores.Page(Call(db), Key, start, count)));
+        }
+    }
+
+    [Fact]
     public async Task ABoardKeptBeforeTheTimesWereCountedPagesAndPlacesAsItDid()
     {
         await FillWithTies();

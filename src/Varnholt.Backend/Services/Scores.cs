@@ -19,6 +19,29 @@ static class Scores
 
     public static readonly string WithSpans = $"WITH spans (span) AS (VALUES {string.Join(", ", Spans.Select(span => $"({span})"))})";
 
+    /// <summary>
+    /// The start from which a page is found through the counts. Nearer the top the ranked index is walked down to it, which costs
+    /// less: finding where a page starts costs about what a walk of 3,000 rows does.
+    /// </summary>
+    public const int SoughtFrom = 2000;
+
+    static readonly string TopRows = PageRows(""), SoughtRows = PageRows("AND (value, seniority) <= (@value, @latest)");
+
+    /// <summary>
+    /// How many stand above a player: all who hold more, then of their equals those in the later stretches of time within each of
+    /// theirs, going down the spans, and one by one those in their shortest stretch, of the same time and later. Those are counted
+    /// as two plain ranges of the ranked index: a comparison of seniority and id together is checked again on every row, which made
+    /// counting many equals cost twice as much.
+    /// </summary>
+    static readonly string Above = $"""
+        WITH later (span, first_since, last_since) AS (VALUES {string.Join(", ", Spans.Select((span, i) => $"({span}, @first{i}, @last{i})"))})
+        SELECT (SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value > @value)
+             + (SELECT COALESCE(SUM(players), 0) FROM later JOIN score_times AS stretch
+                ON {OnBoard} AND value = @value AND stretch.span = later.span AND since BETWEEN first_since AND last_since)
+             + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND seniority = @seniority AND player_id > @PlayerId)
+             + (SELECT COUNT(*) FROM scores WHERE {OnBoard} AND value = @value AND seniority > @seniority AND seniority <= @latest)
+        """;
+
     public static int? Get(Call call, BoardKey key, string id) =>
         call.Db.ExecuteScalar<int?>($"SELECT value FROM scores WHERE {OnBoard} AND player_id = @id", new { key.Board, key.Version, id });
 
@@ -110,23 +133,31 @@ static class Scores
     }
 
     /// <summary>
-    /// The counts find the value and the stretch of time in which the page starts and how many of that stretch stand before it, so that
-    /// the ranked index is read from there on and no row above the page is ever joined to its player.
+    /// A page near the top is read straight down the ranked index. Deeper, the counts find the value and the stretch of time in which
+    /// the page starts and how many of that stretch stand before it, so that the ranked index is read from there on. Either way no row
+    /// above the page is ever joined to its player.
     /// </summary>
     public static List<LeaderboardEntry> Page(Call call, BoardKey key, int start, int count)
     {
         Require.Valid(start >= 0 && count is >= 1 and <= MaxRows, $"A page starts at 0 or later and has 1 to {MaxRows} rows.");
+        if (start < SoughtFrom)
+            return Numbered(start, call.Db.Query<(string, string, int)>(TopRows, new { key.Board, key.Version, count, skip = start }));
         if (ValueAt(call, key, start) is not (var value, var skip))
             return [];
 
         var (latest, before) = StretchAt(call, key, value, skip);
-        return Numbered(start, call.Db.Query<(string, string, int)>($"""
-            SELECT player_id, display_name, value FROM (
-                SELECT player_id, value, seniority FROM scores WHERE {OnBoard} AND (value, seniority) <= (@value, @latest)
-                {Descending} LIMIT @count OFFSET @before)
-            JOIN players ON id = player_id {Descending}
-            """, new { key.Board, key.Version, value, latest, count, before }));
+        return Numbered(start, call.Db.Query<(string, string, int)>(
+            SoughtRows, new { key.Board, key.Version, value, latest, count, skip = before }));
     }
+
+    /// <summary>
+    /// The rows of a page: those of the board that meet the condition, read down the ranked index past the skipped, with the names of
+    /// those shown alone looked up.
+    /// </summary>
+    static string PageRows(string condition) => $"""
+        SELECT player_id, (SELECT display_name FROM players WHERE id = player_id), value FROM scores
+        WHERE {OnBoard} {condition} {Descending} LIMIT @count OFFSET @skip
+        """;
 
     /// <summary>The value held at a position and how many of its holders stand above that position; none past the last row.</summary>
     static (int Value, int Skip)? ValueAt(Call call, BoardKey key, int position)
@@ -184,9 +215,9 @@ static class Scores
         // Who has not fought yet stands at 0 below everybody who has, so that the counts alone place them.
         var (value, seniority) = score ?? (0, long.MinValue);
         var me = new { Board = board, Version = version, value, seniority, PlayerId = playerId, others = count - 1 };
-        var position = call.Db.ExecuteScalar<int>(
-            $"SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value {(score is null ? ">=" : ">")} @value", me)
-            + (score is null ? 0 : TiesAbove(call, round.Key, value, seniority, playerId));
+        var position = score is null
+            ? call.Db.ExecuteScalar<int>($"SELECT COALESCE(SUM(players), 0) FROM score_counts WHERE {OnBoard} AND value >= @value", me)
+            : call.Db.ExecuteScalar<int>(Above, Stretches(me, seniority));
 
         List<(string, string, int)> Neighbours(string side, string order) => count == 1 ? [] : call.Db.Query<(string, string, int)>(
             $"{Rows} AND (value, seniority, player_id) {side} (@value, @seniority, @PlayerId) {order} LIMIT @others", me).AsList();
@@ -197,23 +228,22 @@ static class Scores
         return Numbered(position - shownAbove, above.Take(shownAbove).Reverse().Append(own).Concat(below).Take(count));
     }
 
-    /// <summary>How many of a player's equals stand above them: the later stretches in each of theirs, then one by one.</summary>
-    static int TiesAbove(Call call, BoardKey key, int value, long seniority, string playerId)
+    /// <summary>
+    /// The bounds, of each span, of the stretches of time later than a seniority within its stretch of the span before, and the end of
+    /// its shortest stretch: these depend on no count, so that a place is found in one read.
+    /// </summary>
+    static DynamicParameters Stretches(object me, long seniority)
     {
-        var (above, latest) = (0, long.MaxValue);
-        foreach (var span in Spans)
+        var (bounds, latest) = (new DynamicParameters(me), long.MaxValue);
+        foreach (var (i, span) in Spans.Index())
         {
-            above += call.Db.ExecuteScalar<int>($"""
-                SELECT COALESCE(SUM(players), 0) FROM score_times
-                WHERE {OnBoard} AND value = @value AND span = @span AND since BETWEEN @first AND @last
-                """, new { key.Board, key.Version, value, span, first = (seniority >> span) + 1, last = latest >> span });
+            bounds.Add($"first{i}", (seniority >> span) + 1);
+            bounds.Add($"last{i}", latest >> span);
             latest = (((seniority >> span) + 1) << span) - 1;
         }
 
-        return above + call.Db.ExecuteScalar<int>($"""
-            SELECT COUNT(*) FROM scores
-            WHERE {OnBoard} AND value = @value AND (seniority, player_id) > (@seniority, @playerId) AND seniority <= @latest
-            """, new { key.Board, key.Version, value, seniority, playerId, latest });
+        bounds.Add("latest", latest);
+        return bounds;
     }
 
     static bool IsBanned(Call call, string id) => call.Db.ExecuteScalar<bool>("SELECT is_banned FROM players WHERE id = @id", new { id });
