@@ -11,12 +11,12 @@ namespace Varnholt.Server;
 /// Holds the open connections below what the process can keep, and shares them out by address. A new connection to an address that
 /// holds its share ends that address's quietest connection, the one that has waited longest with no request under way, so that one
 /// client keeps an address's connections only by using them all; a request whose body is still arriving waits for its client as a
-/// quiet connection does, so it counts as quiet from when it began. A chat connection is in the middle of its opening request for as
-/// long as it lasts, so it is never the quietest, and an address's chat connections hold only half its share, leaving the rest to
-/// requests; a new one beyond that ends the oldest that has not joined. When all connections are taken, a new one ends a connection
-/// that has sent nothing yet, the oldest of the address that holds the most such; while there is none such, the quietest of the
-/// address that holds the most connections with no request under way, then the oldest of the address that holds the most requests whose
-/// bodies are still arriving; and only while every connection is in the middle of a request, the longest so of the address that holds
+/// quiet connection does, so it counts as quiet from when it began, and so does one whose answer is being sent, from when that began.
+/// A chat connection is in the middle of its opening request for as long as it lasts, so it is never the quietest, and an address's
+/// chat connections hold only half its share, leaving the rest to requests; a new one beyond that ends the oldest that has not joined.
+/// When all connections are taken, a new one ends a connection that has sent nothing yet, the oldest of the address that holds the
+/// most such; while there is none such, the quietest of the address that holds the most connections with no request under way, then
+/// the oldest of the address that holds the most requests that wait for their clients; and only while every connection is in the middle of a request, the longest so of the address that holds
 /// the most. So a flood of silent connections, from one address or many, never ends a player's connection in use. Beyond the connections it admits, it counts every
 /// socket that the host holds, those it is refusing or ending too, and the host takes no new one from the system while they are all in
 /// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need. It also counts the bytes of
@@ -44,10 +44,10 @@ public sealed class ConnectionGate
 
     /// <summary>
     /// The connections that have sent nothing yet, those between requests, each address's in the order they fell quiet, those whose
-    /// request's body is still arriving, in the order they began, and those in the middle of a request that has all come, in the order
-    /// they began.
+    /// request waits for its client, its body still arriving or its answer being sent, in the order they began to, and those in the
+    /// middle of a request that has all come, in the order they began.
     /// </summary>
-    readonly AddressRanks _silent = new(), _quiet = new(), _arriving = new(), _busy = new();
+    readonly AddressRanks _silent = new(), _quiet = new(), _waiting = new(), _busy = new();
 
     /// <summary>The answers that connections are sending, by address.</summary>
     readonly UnsentAnswers _unsent = new();
@@ -114,13 +114,13 @@ public sealed class ConnectionGate
         get
         {
             lock (_lock)
-                return _arriving.Count + _busy.Count;
+                return _waiting.Count + _busy.Count;
         }
     }
 
-    int Held => _silent.Count + _quiet.Count + _arriving.Count + _busy.Count;
+    int Held => _silent.Count + _quiet.Count + _waiting.Count + _busy.Count;
 
-    int HeldBy(string address) => _silent.CountOf(address) + _quiet.CountOf(address) + _arriving.CountOf(address) + _busy.CountOf(address);
+    int HeldBy(string address) => _silent.CountOf(address) + _quiet.CountOf(address) + _waiting.CountOf(address) + _busy.CountOf(address);
 
     /// <summary>The chat connections that one address may hold: half its share, so that its requests always have the rest.</summary>
     int ChatShare => Math.Max(1, _maxPerAddress / 2);
@@ -246,7 +246,7 @@ public sealed class ConnectionGate
             }
             else if (Held >= MaxConnections)
             {
-                ended = new[] { _silent, _quiet, _arriving, _busy }.First(ranks => ranks.Count > 0).TakeFirstOfLargest();
+                ended = new[] { _silent, _quiet, _waiting, _busy }.First(ranks => ranks.Count > 0).TakeFirstOfLargest();
             }
 
             entry.QuietSince = ++_quietening;
@@ -258,19 +258,19 @@ public sealed class ConnectionGate
     }
 
     /// <summary>
-    /// Takes out the address's connection that has waited longest with no request under way, or for the rest of its request's body, if
-    /// it has one.
+    /// Takes out the address's connection that has waited longest with no request under way, or for the rest of its request's body, or
+    /// for its client to read its answer.
     /// </summary>
     GateEntry? QuietestOf(string address)
     {
-        var quietest = new[] { _silent.FirstOf(address), _quiet.FirstOf(address), _arriving.FirstOf(address) }
+        var quietest = new[] { _silent.FirstOf(address), _quiet.FirstOf(address), _waiting.FirstOf(address) }
             .OfType<GateEntry>().MinBy(entry => entry.QuietSince);
         quietest?.Ranks!.Remove(quietest);
         return quietest;
     }
 
     /// <summary>
-    /// Serves a request with its connection counted as in use from when its body has come until its answer is sent, and a chat
+    /// Serves a request with its connection counted as in use from when its body has come until its answer is made, and a chat
     /// connection among its address's chat for as long as it lasts; makes room for a chat connection beyond its address's share by
     /// ending the oldest of those that have not joined, or refuses it.
     /// </summary>
@@ -324,7 +324,7 @@ public sealed class ConnectionGate
                 {
                     ranks.Remove(entry);
                     entry.QuietSince = ++_quietening;
-                    (hasBody ? _arriving : _busy).Add(entry);
+                    (hasBody ? _waiting : _busy).Add(entry);
                 }
             }
         }
@@ -338,7 +338,7 @@ public sealed class ConnectionGate
     {
         lock (_lock)
         {
-            if (_arriving.Remove(entry))
+            if (_waiting.Remove(entry))
                 _busy.Add(entry);
         }
     }
@@ -373,6 +373,13 @@ public sealed class ConnectionGate
             while (_unsent.Bytes + answer.Bytes > AnswerBytes && _unsent.OldestOfLargest() is { } slowest)
                 ended.Add(Forget(slowest));
             _unsent.Add(answer);
+
+            // Its client's reading is what the answer waits for now, as a body that is still arriving waits for its sending.
+            if (_busy.Remove(entry))
+            {
+                entry.QuietSince = ++_quietening;
+                _waiting.Add(entry);
+            }
         }
 
         foreach (var slow in ended)
@@ -400,7 +407,7 @@ public sealed class ConnectionGate
     {
         lock (_lock)
         {
-            if (entry.Ranks != _busy && entry.Ranks != _arriving)
+            if (entry.Ranks != _busy && entry.Ranks != _waiting)
                 return;
             if (isChat)
                 CountChat(entry, -1);

@@ -676,19 +676,11 @@ public class ServerTests() : BackendRig(isHosted: true)
     [Fact]
     public async Task ReadersTooSlowForTheirAnswersAreEndedPastTheBytesThatTheirAddressAndTheServerMayHoldUnsent()
     {
-        // Public data whose answer, each control character escaped six-fold, is far more than the system takes off the server's hands.
-        var owner = await NewPlayer();
-        await Service.Write(call =>
-        {
-            PlayerStore.Put(call, owner.Id, "large", new string('\x01', 600_000), isPublic: true);
-            PlayerStore.RaiseVersion(call, owner.Id);
-        });
-        var token = (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token;
-        const long answer = 3_600_000;
+        var (owner, token) = await ALargeAnswer();
         var gate = new ConnectionGate(maxConnections: 40, maxPerAddress: 10)
         {
-            AnswerBytesPerAddress = answer * 5 / 2,
-            AnswerBytes = answer * 7 / 2,
+            AnswerBytesPerAddress = LargeAnswer * 5 / 2,
+            AnswerBytes = LargeAnswer * 7 / 2,
         };
         await using var server = await Started(gate);
         var port = PortOf(server);
@@ -697,14 +689,8 @@ public class ServerTests() : BackendRig(isHosted: true)
         // the address that holds the most.
         var readers = new List<Socket>();
         foreach (var from in new[] { "127.0.0.2", "127.0.0.2", "127.0.0.2", "127.0.0.3", "127.0.0.3" })
-        {
-            var reader = await Connect(from, port, receiveBuffer: 4096);
-            await reader.SendAsync(Request("ReadPublicData", $$"""{"playerId":"{{owner.Id}}","keys":["large"]}""", token));
-            readers.Add(reader);
-            await Until(() => reader.Available > 0);
-        }
-
-        Assert.InRange(gate.UnsentBytes, 3 * answer, 3 * answer + 1000);
+            readers.Add(await SlowReader(from, port, owner, token));
+        Assert.InRange(gate.UnsentBytes, 3 * LargeAnswer, 3 * LargeAnswer + 1000);
 
         // A player at the address of the readers, and one elsewhere, are answered meanwhile.
         foreach (var from in new[] { "127.0.0.2", "127.0.0.4" })
@@ -717,10 +703,56 @@ public class ServerTests() : BackendRig(isHosted: true)
 
         // The first of each address was ended before its answer had gone; the others read theirs whole.
         var received = await Task.WhenAll(readers.Select(ReceivedBeforeClosing));
-        Assert.All(received[..2], bytes => Assert.True(bytes < answer));
-        Assert.All(received[2..], bytes => Assert.True(bytes > answer));
+        Assert.All(received[..2], bytes => Assert.True(bytes < LargeAnswer));
+        Assert.All(received[2..], bytes => Assert.True(bytes > LargeAnswer));
         Assert.Equal(0, gate.UnsentBytes);
         readers.ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
+    public async Task AnswersReadSlowlyKeepNobodyElseOfTheirAddressOut()
+    {
+        var (owner, token) = await ALargeAnswer();
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
+        await using var server = await Started(gate);
+        var port = PortOf(server);
+        var readers = new List<Socket>();
+        for (var reader = 0; reader < 4; reader++)
+            readers.Add(await SlowReader("127.0.0.2", port, owner, token));
+
+        // The answer that has waited longest for its reader gives way, as a body sent slowly does; the others are read whole.
+        using var player = await Answered("127.0.0.2", port);
+        var received = await Task.WhenAll(readers.Select(ReceivedBeforeClosing));
+        Assert.True(received[0] < LargeAnswer);
+        Assert.All(received[1..], bytes => Assert.True(bytes > LargeAnswer));
+        readers.ForEach(reader => reader.Dispose());
+    }
+
+    /// <summary>The bytes of the answer to <see cref="ALargeAnswer"/>, each control character of its data escaped six-fold.</summary>
+    const long LargeAnswer = 3_600_000;
+
+    /// <summary>
+    /// A player's public data whose answer is far more than the system takes off the server's hands for a client that does not read,
+    /// and the token of a player who may read it.
+    /// </summary>
+    async Task<(string Owner, string Token)> ALargeAnswer()
+    {
+        var owner = await NewPlayer();
+        await Service.Write(call =>
+        {
+            PlayerStore.Put(call, owner.Id, "large", new string('\x01', 600_000), isPublic: true);
+            PlayerStore.RaiseVersion(call, owner.Id);
+        });
+        return (owner.Id, (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token);
+    }
+
+    /// <summary>A connection that has asked for the large answer and begun to receive it, and reads no more of it.</summary>
+    static async Task<Socket> SlowReader(string from, int port, string owner, string token)
+    {
+        var reader = await Connect(from, port, receiveBuffer: 4096);
+        await reader.SendAsync(Request("ReadPublicData", $$"""{"playerId":"{{owner}}","keys":["large"]}""", token));
+        await Until(() => reader.Available > 0);
+        return reader;
     }
 
     static byte[] Request(string operation, string body, string token) => Encoding.ASCII.GetBytes(
