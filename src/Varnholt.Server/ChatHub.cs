@@ -14,38 +14,48 @@ public sealed class ChatHub(BackendService backend) : Hub
     /// <summary>How long a connection may stay without joining; the game joins as soon as it connects.</summary>
     public static readonly TimeSpan JoinLimit = TimeSpan.FromSeconds(5);
 
-    Seat? Current
-    {
-        get => Context.Items.TryGetValue(nameof(Seat), out var seat) ? (Seat?)seat : null;
-        set => Context.Items[nameof(Seat)] = value;
-    }
+    /// <summary>What the connection holds, made as it opens; its hub objects are made anew for each call.</summary>
+    Presence Here => (Presence)Context.Items[nameof(Presence)]!;
 
-    CancellationTokenSource? JoinDeadline => Context.Items.TryGetValue(nameof(JoinDeadline), out var deadline) ? (CancellationTokenSource?)deadline : null;
+    Seat? Current => Here.Seat;
 
     /// <summary>Closes a connection that has not joined in time, so that nobody holds one open without an account.</summary>
     public override Task OnConnectedAsync()
     {
-        var (context, deadline) = (Context, new CancellationTokenSource(JoinLimit));
-        deadline.Token.Register(context.Abort);
-        context.Items[nameof(JoinDeadline)] = deadline;
+        var (context, presence) = (Context, new Presence());
+        presence.JoinDeadline.Token.Register(context.Abort);
+        context.Items[nameof(Presence)] = presence;
         return Task.CompletedTask;
     }
 
     public Task<BackendError?> Join(ChatLogin? login) => Refusable(async () =>
     {
-        if (login is null || Current is not null)
+        if (login is null || !Here.BeginJoin())
             throw new BackendException(BackendError.Malformed, "A connection logs in exactly once.");
 
         // A client that cannot keep up is dropped, so that it never holds up a channel; so is one that the chat has closed.
-        var (context, outbox) = (Context, Channel.CreateBounded<ChatEvent>(MaxBacklog));
-        var link = await backend.OpenChat(login, news =>
+        var (context, presence, outbox) = (Context, Here, Channel.CreateBounded<ChatEvent>(MaxBacklog));
+        IChatLink link;
+        try
         {
-            if (news is ChatEvent.Closed || !outbox.Writer.TryWrite(news))
-                context.Abort();
-        }, Address);
-        Current = new Seat(link, outbox, Deliver(outbox.Reader, Clients.Caller));
-        JoinDeadline?.Dispose();
-        ConnectionGate.Joined(Context.GetHttpContext());
+            link = await backend.OpenChat(login, news =>
+            {
+                if (news is ChatEvent.Closed || !outbox.Writer.TryWrite(news))
+                    context.Abort();
+            }, Address);
+        }
+        catch
+        {
+            presence.EndJoin();
+            throw;
+        }
+
+        // A join that ends after its connection has closed takes none of the player's places, and tells nobody.
+        var caller = Clients.Caller;
+        var isSeated = presence.TakeSeat(
+            () => new Seat(link, outbox, Deliver(outbox.Reader, caller)), () => ConnectionGate.Joined(context.GetHttpContext()));
+        if (!isSeated)
+            await link.DisposeAsync();
     });
 
     /// <summary>Where the connection came from, which its joins' tokens that name nobody count against, as its calls' do.</summary>
@@ -56,8 +66,7 @@ public sealed class ChatHub(BackendService backend) : Hub
 
     public override async Task OnDisconnectedAsync(Exception? exception)
     {
-        JoinDeadline?.Dispose();
-        if (Current is not { } seat)
+        if (Here.Leave() is not { } seat)
             return;
         await seat.Link.DisposeAsync();
         seat.Outbox.Complete();
@@ -84,4 +93,56 @@ public sealed class ChatHub(BackendService backend) : Hub
     }
 
     sealed record Seat(IChatLink Link, ChannelWriter<ChatEvent> Outbox, Task Delivery);
+
+    /// <summary>
+    /// The connection's join and its chat link, which a join may finish after the connection has closed: its link is then closed by the
+    /// join, since nothing else would, and it must not reach the request, which is gone.
+    /// </summary>
+    sealed class Presence
+    {
+        readonly Lock _lock = new();
+        bool _isJoining, _hasLeft;
+
+        public CancellationTokenSource JoinDeadline { get; } = new(JoinLimit);
+
+        public Seat? Seat { get; private set; }
+
+        /// <summary>False once a join has begun; a connection joins once.</summary>
+        public bool BeginJoin()
+        {
+            lock (_lock)
+                return !_isJoining && (_isJoining = true);
+        }
+
+        /// <summary>Lets a refused join be tried again.</summary>
+        public void EndJoin()
+        {
+            lock (_lock)
+                _isJoining = Seat is not null;
+        }
+
+        /// <summary>Takes the seat and counts the join, unless the connection has left meanwhile; false then.</summary>
+        public bool TakeSeat(Func<Seat> take, Action joined)
+        {
+            lock (_lock)
+            {
+                if (_hasLeft)
+                    return false;
+                Seat = take();
+                joined();
+            }
+
+            JoinDeadline.Dispose();
+            return true;
+        }
+
+        /// <summary>The seat to give up, if the connection had joined; a join that ends later finds it left.</summary>
+        public Seat? Leave()
+        {
+            lock (_lock)
+                _hasLeft = true;
+            JoinDeadline.Dispose();
+            return Seat;
+        }
+    }
 }

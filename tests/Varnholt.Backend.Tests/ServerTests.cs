@@ -641,6 +641,64 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.Equal(3, gate.Busy);
     }
 
+    [Fact]
+    public async Task AJoinWhoseConnectionClosesWhileItWaitsTakesNoPlaceAndLeavesNothingInTheLog()
+    {
+        await using var server = GameServer.Create(Service, "http://127.0.0.1:0", new ConnectionGate(maxConnections: 100, maxPerAddress: 100));
+        var log = new LogRecorder();
+        server.Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        await server.StartAsync();
+        var remote = new RemoteBackend(new Uri(server.Urls.Single()));
+        var (talker, player) = (await NewPlayer(), await NewPlayer());
+        async Task<ChatLogin> LoginOf(Player someone) =>
+            new(Settings.ChatAppId, ChatRules.Version, someone.Id, (await Backend.Send(new LogIn(someone.Device), null)).Token);
+        var login = await LoginOf(player);
+        var channel = Settings.ReleaseWorldChannel + Settings.ChannelSuffix;
+
+        // A message waits for the writer within its turn, so that every join behind it waits for its own.
+        await using var talk = await remote.OpenChat(await LoginOf(talker), _ => { });
+        await talk.Send(new ChatCommand.Subscribe([channel], 0));
+        using var writerFree = new ManualResetEventSlim();
+        var held = Service.Write(_ => writerFree.Wait());
+        var message = talk.Send(new ChatCommand.Publish(channel, "hi", ""));
+        var waiting = new List<ClientWebSocket>();
+        for (var i = 0; i < 4; i++)
+        {
+            var socket = await Chat("127.0.0.1", PortOf(server));
+            await Say(socket, """{"protocol":"json","version":1}""");
+            await Say(socket, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
+            waiting.Add(socket);
+        }
+
+        await Task.Delay(500);
+        waiting.ForEach(socket => socket.Abort());
+        await Task.Delay(500);
+        writerFree.Set();
+        await Task.WhenAll(held, message);
+
+        // The joins that ended after their connections give their places back in their turns, which come soon after; the player's pace
+        // of joins is not what is tested.
+        var joins = new List<IChatLink>();
+        var waited = Stopwatch.StartNew();
+        while (joins.Count < 4)
+        {
+            try
+            {
+                joins.Add(await remote.OpenChat(login, _ => { }));
+            }
+            catch (BackendException refused) when (refused.Error.code == BackendError.Conflict && waited.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                Now = Now.AddSeconds(10);
+                await Task.Delay(50);
+            }
+        }
+
+        foreach (var link in joins)
+            await link.DisposeAsync();
+        waiting.ForEach(socket => socket.Dispose());
+        Assert.Empty(log.Entries);
+    }
+
     /// <summary>Joins a new player's chat on a server, from the loopback address that the game's client leaves from.</summary>
     async Task<Func<Task<IChatLink>>> Joiner(WebApplication server, Action<ChatEvent>? receive = null)
     {
