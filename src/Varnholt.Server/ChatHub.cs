@@ -1,4 +1,3 @@
-using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Varnholt.Backend;
 using Varnholt.Protocol;
@@ -7,10 +6,8 @@ using Varnholt.Protocol.Chat;
 namespace Varnholt.Server;
 
 /// <summary>Carries one chat link over each SignalR connection; its methods answer with an error or with nothing.</summary>
-public sealed class ChatHub(BackendService backend) : Hub
+public sealed class ChatHub(BackendService backend, ConnectionGate gate) : Hub
 {
-    const int MaxBacklog = 2000;
-
     /// <summary>How long a connection may stay without joining; the game joins as soon as it connects.</summary>
     public static readonly TimeSpan JoinLimit = TimeSpan.FromSeconds(5);
 
@@ -33,15 +30,19 @@ public sealed class ChatHub(BackendService backend) : Hub
         if (login is null || !Here.BeginJoin())
             throw new BackendException(BackendError.Malformed, "A connection logs in exactly once.");
 
-        // A client that cannot keep up is dropped, so that it never holds up a channel; so is one that the chat has closed.
-        var (context, presence, outbox) = (Context, Here, Channel.CreateBounded<ChatEvent>(MaxBacklog));
+        // A client that cannot keep up is dropped, so that it never holds up a channel nor the server's memory; so is one that the
+        // chat has closed.
+        var (context, presence) = (Context, Here);
+        var outbox = new ChatOutbox(gate, context.GetHttpContext() is { } request ? ConnectionGate.EntryOf(request) : null, context.Abort);
         IChatLink link;
         try
         {
             link = await backend.OpenChat(login, news =>
             {
-                if (news is ChatEvent.Closed || !outbox.Writer.TryWrite(news))
+                if (news is ChatEvent.Closed)
                     context.Abort();
+                else
+                    outbox.Add(news);
             }, Address);
         }
         catch
@@ -53,9 +54,12 @@ public sealed class ChatHub(BackendService backend) : Hub
         // A join that ends after its connection has closed takes none of the player's places, and tells nobody.
         var caller = Clients.Caller;
         var isSeated = presence.TakeSeat(
-            () => new Seat(link, outbox, Deliver(outbox.Reader, caller)), () => ConnectionGate.Joined(context.GetHttpContext()));
+            () => new Seat(link, outbox, outbox.Deliver(caller)), () => ConnectionGate.Joined(context.GetHttpContext()));
         if (!isSeated)
+        {
             await link.DisposeAsync();
+            outbox.Abandon();
+        }
     });
 
     /// <summary>Where the connection came from, which its joins' tokens that name nobody count against, as its calls' do.</summary>
@@ -69,14 +73,8 @@ public sealed class ChatHub(BackendService backend) : Hub
         if (Here.Leave() is not { } seat)
             return;
         await seat.Link.DisposeAsync();
-        seat.Outbox.Complete();
+        seat.Outbox.Abandon();
         await seat.Delivery;
-    }
-
-    static async Task Deliver(ChannelReader<ChatEvent> outbox, IClientProxy client)
-    {
-        await foreach (var news in outbox.ReadAllAsync())
-            await client.SendAsync("Receive", news);
     }
 
     static async Task<BackendError?> Refusable(Func<Task> action)
@@ -92,7 +90,7 @@ public sealed class ChatHub(BackendService backend) : Hub
         }
     }
 
-    sealed record Seat(IChatLink Link, ChannelWriter<ChatEvent> Outbox, Task Delivery);
+    sealed record Seat(IChatLink Link, ChatOutbox Outbox, Task Delivery);
 
     /// <summary>
     /// The connection's join and its chat link, which a join may finish after the connection has closed: its link is then closed by the

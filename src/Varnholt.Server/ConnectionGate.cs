@@ -88,6 +88,15 @@ public sealed class ConnectionGate
     /// <summary>The bytes of answers that all connections may have waiting to be sent.</summary>
     public long AnswerBytes { get; init; } = DefaultAnswerBytes;
 
+    /// <summary>
+    /// The bytes that one chat connection may have waiting to be sent, each character of its events counted as the six bytes that the
+    /// chat's JSON may take for it: twice a replay of all the channels that a player may join with the longest messages that the chat
+    /// takes, and five times one of ordinary messages; past it the connection is ended, as one that cannot keep up.
+    /// </summary>
+    public long ChatBytesPerConnection { get; init; } = DefaultChatBytesPerConnection;
+
+    public const long DefaultChatBytesPerConnection = 16L << 20;
+
     /// <summary>The bytes of the answers being sent now, which the server holds until they have gone.</summary>
     public long UnsentBytes
     {
@@ -350,9 +359,6 @@ public sealed class ConnectionGate
             entry.HasJoined = true;
     }
 
-    static GateEntry? EntryOf(HttpContext request) =>
-        request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true ? held as GateEntry : null;
-
     /// <summary>
     /// Counts an answer that the request's connection is about to send, until the answer is disposed of once it has gone. Where it
     /// would take its address's unsent bytes past their budget, it first ends the address's connections whose answers have been
@@ -365,21 +371,48 @@ public sealed class ConnectionGate
             return new UnsentAnswer(body, null, null);
 
         var answer = new UnsentAnswer(body, entry, Sent);
-        List<UnsentAnswer> ended = [];
-        lock (_lock)
+        Count(answer, () =>
         {
-            while (_unsent.BytesOf(entry.Address) + answer.Bytes > AnswerBytesPerAddress && _unsent.OldestOf(entry.Address) is { } slowest)
-                ended.Add(Forget(slowest));
-            while (_unsent.Bytes + answer.Bytes > AnswerBytes && _unsent.OldestOfLargest() is { } slowest)
-                ended.Add(Forget(slowest));
-            _unsent.Add(answer);
-
             // Its client's reading is what the answer waits for now, as a body that is still arriving waits for its sending.
             if (_busy.Remove(entry))
             {
                 entry.QuietSince = ++_quietening;
                 _waiting.Add(entry);
             }
+        });
+        return answer;
+    }
+
+    /// <summary>
+    /// Counts an event that a chat connection is about to send, until it is disposed of once it has gone, among the same unsent bytes
+    /// as answers, ending the connections that have been sending longest past a budget as for an answer.
+    /// </summary>
+    /// <param name="ended">Lets go of what the chat connection holds unsent, once it has been ended for the room.</param>
+    internal Unsent SendingChat(GateEntry? chat, long bytes, Action ended)
+    {
+        if (chat is null)
+            return new Unsent(bytes, null, null);
+        var news = new Unsent(bytes, chat, Sent, ended);
+        Count(news);
+        return news;
+    }
+
+    /// <summary>The connection's entry, which its chat keeps to count what it sends after the request has gone.</summary>
+    internal static GateEntry? EntryOf(HttpContext request) =>
+        request.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(GateEntry), out var held) is true ? held as GateEntry : null;
+
+    void Count(Unsent unsent, Action? counted = null)
+    {
+        List<Unsent> ended = [];
+        var address = unsent.Entry!.Address;
+        lock (_lock)
+        {
+            while (_unsent.BytesOf(address) + unsent.Bytes > AnswerBytesPerAddress && _unsent.OldestOf(address) is { } slowest)
+                ended.Add(Forget(slowest));
+            while (_unsent.Bytes + unsent.Bytes > AnswerBytes && _unsent.OldestOfLargest() is { } slowest)
+                ended.Add(Forget(slowest));
+            _unsent.Add(unsent);
+            counted?.Invoke();
         }
 
         foreach (var slow in ended)
@@ -387,20 +420,18 @@ public sealed class ConnectionGate
             slow.End();
             slow.Entry!.Connection.Abort(new ConnectionAbortedException("The server needed the room for another answer."));
         }
-
-        return answer;
     }
 
-    UnsentAnswer Forget(UnsentAnswer answer)
+    Unsent Forget(Unsent unsent)
     {
-        _unsent.Remove(answer);
-        return answer;
+        _unsent.Remove(unsent);
+        return unsent;
     }
 
-    void Sent(UnsentAnswer answer)
+    void Sent(Unsent unsent)
     {
         lock (_lock)
-            _unsent.Remove(answer);
+            _unsent.Remove(unsent);
     }
 
     void End(GateEntry entry, bool isChat)

@@ -61,7 +61,7 @@ public static class GameServer
             new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
             gated)));
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        builder.Services.AddSingleton(backend).AddRouting().AddSignalR(hub =>
+        builder.Services.AddSingleton(backend).AddSingleton(_ => gated.Value).AddRouting().AddSignalR(hub =>
         {
             // A chat connection that never finishes its handshake, or then goes silent, is closed; the game pings every 15 seconds.
             hub.HandshakeTimeout = HeadersLimit;

@@ -3,20 +3,33 @@ using System.Buffers;
 namespace Varnholt.Server;
 
 /// <summary>
-/// An answer that its connection is sending, counted among the unsent bytes of its address and of the server until it has gone. It
-/// holds the only reference to its bytes, which it lets go as soon as it is ended, since its request learns of that only when its
-/// turn comes, which under a flood may take a second or two.
+/// Bytes that a connection holds until it has sent them, counted among the unsent bytes of its address and of the server until they
+/// have gone: an answer, or an event of its chat.
 /// </summary>
-sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<UnsentAnswer>? sent) : IDisposable
+/// <param name="ended">Lets go of what will not be sent, once its connection has been ended for the room.</param>
+class Unsent(long bytes, GateEntry? entry, Action<Unsent>? sent, Action? ended = null) : IDisposable
+{
+    public GateEntry? Entry => entry;
+    public long Bytes => bytes;
+
+    /// <summary>Its place among its address's unsent bytes, in the order they began; none once they have gone or been ended.</summary>
+    public LinkedListNode<Unsent>? Place { get; set; }
+
+    /// <summary>Lets go of what will not be sent.</summary>
+    public virtual void End() => ended?.Invoke();
+
+    /// <summary>Counts them as gone.</summary>
+    public virtual void Dispose() => sent?.Invoke(this);
+}
+
+/// <summary>
+/// An answer that its connection is sending. It holds the only reference to its bytes, which it lets go as soon as it is ended, since
+/// its request learns of that only when its turn comes, which under a flood may take a second or two.
+/// </summary>
+sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<Unsent>? sent) : Unsent(body.Length, entry, sent)
 {
     byte[]? _body = body;
     int _copied;
-
-    public GateEntry? Entry => entry;
-    public long Bytes { get; } = body.Length;
-
-    /// <summary>Its place among its address's answers, in the order they began; none once it has gone or been ended.</summary>
-    public LinkedListNode<UnsentAnswer>? Place { get; set; }
 
     /// <summary>Copies the next piece of at most so many bytes to the output; false once all has been copied, or the answer was ended.</summary>
     public bool CopyNext(IBufferWriter<byte> output, int piece)
@@ -30,18 +43,18 @@ sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<UnsentAnswer>? s
     }
 
     /// <summary>Lets go of the bytes of an answer that will not be sent.</summary>
-    public void End() => Volatile.Write(ref _body, null);
+    public override void End() => Volatile.Write(ref _body, null);
 
-    public void Dispose()
+    public override void Dispose()
     {
         End();
-        sent?.Invoke(this);
+        base.Dispose();
     }
 }
 
 /// <summary>
-/// The answers being sent, each address's in the order they began, with the bytes that they hold by address and in all, so that
-/// the answer that has been sending longest, of an address or of the address that holds the most, is found at once.
+/// The answers and chat events being sent, each address's in the order they began, with the bytes that they hold by address and in
+/// all, so that what has been sending longest, of an address or of the address that holds the most, is found at once.
 /// </summary>
 sealed class UnsentAnswers
 {
@@ -51,13 +64,13 @@ sealed class UnsentAnswers
 
     public long BytesOf(string address) => _byAddress.GetValueOrDefault(address)?.Bytes ?? 0;
 
-    /// <summary>The answer of the address that has been sending longest, if it sends any.</summary>
-    public UnsentAnswer? OldestOf(string address) => _byAddress.GetValueOrDefault(address)?.Answers.First?.Value;
+    /// <summary>What of the address has been sending longest, if it sends anything.</summary>
+    public Unsent? OldestOf(string address) => _byAddress.GetValueOrDefault(address)?.Answers.First?.Value;
 
-    /// <summary>The answer that has been sending longest of the address whose answers hold the most bytes, if any is being sent.</summary>
-    public UnsentAnswer? OldestOfLargest() => _byAddress.Values.MaxBy(outgoing => outgoing.Bytes)?.Answers.First?.Value;
+    /// <summary>What has been sending longest of the address whose unsent bytes are the most, if anything is being sent.</summary>
+    public Unsent? OldestOfLargest() => _byAddress.Values.MaxBy(outgoing => outgoing.Bytes)?.Answers.First?.Value;
 
-    public void Add(UnsentAnswer answer)
+    public void Add(Unsent answer)
     {
         var address = answer.Entry!.Address;
         if (!_byAddress.TryGetValue(address, out var outgoing))
@@ -67,8 +80,8 @@ sealed class UnsentAnswers
         Bytes += answer.Bytes;
     }
 
-    /// <summary>Takes out an answer that is counted; false for one that has gone or was taken out already.</summary>
-    public bool Remove(UnsentAnswer answer)
+    /// <summary>Takes out what is counted; false for what has gone or was taken out already.</summary>
+    public bool Remove(Unsent answer)
     {
         if (answer.Place is not { List: { } answers } place)
             return false;
@@ -85,7 +98,7 @@ sealed class UnsentAnswers
 
     sealed class Outgoing
     {
-        public LinkedList<UnsentAnswer> Answers { get; } = [];
+        public LinkedList<Unsent> Answers { get; } = [];
         public long Bytes { get; set; }
     }
 }

@@ -650,13 +650,11 @@ public class ServerTests() : BackendRig(isHosted: true)
         await server.StartAsync();
         var remote = new RemoteBackend(new Uri(server.Urls.Single()));
         var (talker, player) = (await NewPlayer(), await NewPlayer());
-        async Task<ChatLogin> LoginOf(Player someone) =>
-            new(Settings.ChatAppId, ChatRules.Version, someone.Id, (await Backend.Send(new LogIn(someone.Device), null)).Token);
-        var login = await LoginOf(player);
+        var login = await ChatLoginOf(player);
         var channel = Settings.ReleaseWorldChannel + Settings.ChannelSuffix;
 
         // A message waits for the writer within its turn, so that every join behind it waits for its own.
-        await using var talk = await remote.OpenChat(await LoginOf(talker), _ => { });
+        await using var talk = await remote.OpenChat(await ChatLoginOf(talker), _ => { });
         await talk.Send(new ChatCommand.Subscribe([channel], 0));
         using var writerFree = new ManualResetEventSlim();
         var held = Service.Write(_ => writerFree.Wait());
@@ -697,6 +695,75 @@ public class ServerTests() : BackendRig(isHosted: true)
             await link.DisposeAsync();
         waiting.ForEach(socket => socket.Dispose());
         Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData(3L << 19, ConnectionGate.DefaultAnswerBytesPerAddress)]
+    [InlineData(ConnectionGate.DefaultChatBytesPerConnection, 2L << 20)]
+    public async Task AChatThatDoesNotReadItsHistoriesIsEndedPastItsBudgetAndNobodyElse(long perConnection, long perAddress)
+    {
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 10)
+        {
+            ChatBytesPerConnection = perConnection,
+            AnswerBytesPerAddress = perAddress,
+        };
+        await using var server = await Started(gate);
+        string[] channels =
+        [
+            Settings.ReleaseWorldChannel + Settings.ChannelSuffix, Settings.ReleaseLocalChannel + Settings.ChannelSuffix + Settings.ChatLanguages[0],
+        ];
+        await FillHistories(channels);
+
+        // Each subscription replays two histories of some 700 KB, which the client's small buffer and the system's take little of.
+        var login = await ChatLoginOf(await NewPlayer());
+        using var slow = await Chat("127.0.0.1", PortOf(server), receiveBuffer: 4096);
+        await Say(slow, """{"protocol":"json","version":1}""");
+        await Say(slow, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
+        await Completion(slow);
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var command in new ChatCommand[] { new ChatCommand.Subscribe(channels, 100), new ChatCommand.Unsubscribe(channels) })
+                await Say(slow, $$"""{"type":1,"target":"Send","arguments":[{{JsonSerializer.Serialize(command, Wire.Json)}}]}""");
+        }
+
+        await Until(() => gate.Open == 0);
+        await Until(() => gate.UnsentBytes == 0);
+
+        // A player of the same address still has the whole of his replay.
+        var received = 0;
+        var join = await Joiner(server, news => Interlocked.Add(ref received, news is ChatEvent.Messages messages ? messages.Items.Length : 0));
+        await using var player = await join();
+        await player.Send(new ChatCommand.Subscribe(channels, 100));
+        await Until(() => received == 200);
+        await Until(() => gate.UnsentBytes == 0);
+    }
+
+    async Task<ChatLogin> ChatLoginOf(Player player) =>
+        new(Settings.ChatAppId, ChatRules.Version, player.Id, (await Backend.Send(new LogIn(player.Device), null)).Token);
+
+    /// <summary>Fills the histories of the channels with the longest messages that the chat takes, each character escaped six-fold.</summary>
+    async Task FillHistories(string[] channels)
+    {
+        var sender = await NewPlayer();
+        await Service.Write(call => call.Db.Execute(
+            "INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@channel, @number, @sender, @text, @payload)",
+            channels.SelectMany(channel => Enumerable.Range(1, ChatRules.MaxHistory).Select(number => new
+            {
+                channel,
+                number,
+                sender = sender.Id,
+                text = new string('\x01', ChatRules.MaxTextLength),
+                payload = new string('\x01', 1024),
+            }))));
+    }
+
+    /// <summary>Reads a chat connection's messages until the completion of an invocation.</summary>
+    static async Task Completion(ClientWebSocket socket)
+    {
+        using var wait = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        var (buffer, text) = (new byte[4096], "");
+        while (!text.Contains("\"type\":3"))
+            text += Encoding.UTF8.GetString(buffer, 0, (await socket.ReceiveAsync(buffer, wait.Token)).Count);
     }
 
     /// <summary>Joins a new player's chat on a server, from the loopback address that the game's client leaves from.</summary>
@@ -850,12 +917,12 @@ public class ServerTests() : BackendRig(isHosted: true)
     }
 
     /// <summary>A chat connection from one of the loopback addresses, which the server keeps for seconds before it must join.</summary>
-    static async Task<ClientWebSocket> Chat(string from, int port)
+    static async Task<ClientWebSocket> Chat(string from, int port, int? receiveBuffer = null)
     {
         var socket = new ClientWebSocket();
         using var connector = new HttpMessageInvoker(new SocketsHttpHandler
         {
-            ConnectCallback = async (_, _) => new NetworkStream(await Connect(from, port), ownsSocket: true),
+            ConnectCallback = async (_, _) => new NetworkStream(await Connect(from, port, receiveBuffer), ownsSocket: true),
         });
         try
         {
