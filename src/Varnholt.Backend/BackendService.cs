@@ -152,6 +152,18 @@ public sealed class BackendService : IBackend
             return new Done();
         });
 
+        // A change whose refusals a read can tell, as a full guild's, tells them before it waits for the writer, whose one thread is
+        // everybody's; the write checks again, since others may have changed things meanwhile.
+        Task<Done> Checked(Action<Call> check, Action<Call> change)
+        {
+            Query(call =>
+            {
+                check(call);
+                return new Done();
+            });
+            return Do(change);
+        }
+
         // The rivals' scores are nearly always up to date, so that a board is mostly read in the same read that finds them so.
         async Task<T> OnBoard<T>(string name, int? version, Func<Call, Round, T> query)
         {
@@ -190,14 +202,14 @@ public sealed class BackendService : IBackend
             ReadMemberships r => Query(call => Guilds.Memberships(call, r.EntityId)),
             ReadGroupMembers r => Query(call => Guilds.Members(call, r.GroupId)),
             ReadApplications r => Query(call => Guilds.Applications(call, r.GroupId)),
-            ApplyToGroup r => await Do(call => Guilds.Apply(call, r)),
-            AcceptApplication r => await Do(call => Guilds.Accept(call, r)),
+            ApplyToGroup r => await Checked(call => Guilds.CheckApplication(call, r), call => Guilds.Apply(call, r)),
+            AcceptApplication r => await Checked(call => Guilds.CheckAcceptance(call, r), call => Guilds.Accept(call, r)),
             DeclineApplication r => await Do(call => Guilds.Decline(call, r)),
             RemoveFromGroup r => await Do(call => Guilds.Remove(call, r)),
             FoundGroup r => await Change(call => Guilds.Found(call, r.Name)),
             DisbandGroup r => await Do(call => Guilds.Disband(call, r.GroupId)),
-            InviteToGroup r => await Do(call => Guilds.Invite(call, r)),
-            AcceptInvitation r => await Do(call => Guilds.Join(call, r)),
+            InviteToGroup r => await Checked(call => Guilds.CheckInvitation(call, r), call => Guilds.Invite(call, r)),
+            AcceptInvitation r => await Checked(call => Guilds.CheckJoining(call, r), call => Guilds.Join(call, r)),
 
             _ => throw new BackendException(BackendError.NotFound, "There is no such operation."),
         };

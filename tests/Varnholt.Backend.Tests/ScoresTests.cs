@@ -74,7 +74,7 @@ public sealed class ScoresTests : IDisposable
         var before = Walked(0, 100);
         _database.Dispose();
         using (var db = new SqliteConnection($"Data Source={Path.Combine(_folder.FullName, "scores.db")};Pooling=false"))
-            db.Execute("DROP TABLE score_times; PRAGMA user_version = 3");
+            db.Execute("DROP TABLE score_times; DROP INDEX guild_roles_by_role; PRAGMA user_version = 3");
 
         _database = new Database(Path.Combine(_folder.FullName, "scores.db"));
 

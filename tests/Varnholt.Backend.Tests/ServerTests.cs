@@ -131,7 +131,8 @@ public class ServerTests() : BackendRig(isHosted: true)
             db.Open();
             db.Execute("""
                 DROP INDEX players_by_creation; ALTER TABLE players DROP COLUMN created; ALTER TABLE players DROP COLUMN last_report;
-                ALTER TABLE friends DROP COLUMN since; DROP TABLE held_scores; DROP TABLE score_times; UPDATE player_data SET is_public = 1;
+                ALTER TABLE friends DROP COLUMN since; DROP TABLE held_scores; DROP TABLE score_times; DROP INDEX guild_roles_by_role;
+                UPDATE player_data SET is_public = 1;
                 PRAGMA user_version = 2
                 """);
         }

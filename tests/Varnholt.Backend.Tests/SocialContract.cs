@@ -157,6 +157,45 @@ public abstract class SocialContract(bool isHosted) : BackendRig(isHosted)
     }
 
     [Fact]
+    public async Task CallsThatAFullGuildRefusesNeverWaitForTheWriter()
+    {
+        var (admin, applicant, invited, stranger) = (await NewPlayer(), await NewPlayer(), await NewPlayer(), await NewPlayer());
+        await Operator.MakeGuildAdmin(Guild, admin.Id);
+        await applicant.Send(new ApplyToGroup(Guild, applicant.Id));
+        await admin.Send(new InviteToGroup(Guild, invited.Id));
+        await Fill("members", Services.Guilds.MaxMembers - 2, _ => TimeSpan.FromDays(29));
+        (int, Func<Task>)[] refusals =
+        [
+            (BackendError.Conflict, () => stranger.Send(new ApplyToGroup(Guild, stranger.Id))),
+            (BackendError.Conflict, () => admin.Send(new AcceptApplication(Guild, applicant.Id))),
+            (BackendError.Conflict, () => invited.Send(new AcceptInvitation(Guild, invited.Id))),
+            (BackendError.Conflict, () => admin.Send(new InviteToGroup(Guild, stranger.Id))),
+            (BackendError.Conflict, () => admin.Send(new ApplyToGroup(Guild, admin.Id))),
+            (BackendError.Forbidden, () => stranger.Send(new ApplyToGroup(Guild, applicant.Id))),
+            (BackendError.NotFound, () => stranger.Send(new ApplyToGroup("FFFFFFFFFFFFFFFF", stranger.Id))),
+            (BackendError.NotFound, () => admin.Send(new AcceptApplication(Guild, stranger.Id))),
+        ];
+
+        using var release = new ManualResetEventSlim();
+        var held = Service.Write(_ => release.Wait());
+        try
+        {
+            foreach (var (code, call) in refusals)
+                await Refused(code, call().WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            release.Set();
+            await held;
+        }
+
+        // The read only refuses early: the write still checks for itself.
+        await Refused(BackendError.Conflict, Service.Write(call =>
+            Services.Guilds.Apply(call with { PlayerId = stranger.Id }, new ApplyToGroup(Guild, stranger.Id))));
+        Assert.Equal(applicant.Id, (await admin.Send(new ReadApplications(Guild))).Single().Entity.Key.id);
+    }
+
+    [Fact]
     public async Task OnlyAGuildsAdminsDecideAboutOthers()
     {
         var (admin, ann, bob) = (await NewPlayer(), await NewPlayer(), await NewPlayer());

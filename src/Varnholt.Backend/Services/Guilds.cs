@@ -8,6 +8,7 @@ static class Guilds
     const string ApplicantRole = "applicants";
     const string InvitedRole = "invited";
     const int MaxRemovals = 100;
+    const string Full = "The guild is full.";
 
     /// <summary>Admins and members of one guild.</summary>
     public const int MaxMembers = 1000;
@@ -46,17 +47,47 @@ static class Guilds
 
     public static void Apply(Call call, ApplyToGroup request)
     {
-        RequireSelf(call, request.EntityId);
-        RequireOutsider(call, request.GroupId, request.EntityId);
         // Applying again changes nothing: the application keeps its place.
-        if (RoleOf(call, request.GroupId, request.EntityId) != ApplicantRole)
+        if (CheckApplication(call, request))
         {
-            Require.Possible(HasRoom(call, request.GroupId), "The guild is full.");
             MakeRoomForApplication(call, request.GroupId);
             SetRole(call, request.GroupId, request.EntityId, ApplicantRole);
         }
 
         AdmitIfUnattended(call, request.GroupId);
+    }
+
+    // The checks of a call that lets a player in can be made in a read first, so that a flood of calls that they refuse never waits
+    // for the writer: telling a full guild counts its members and looks for one who has stayed away. The write checks again.
+
+    /// <summary>Refuses an application that could not be made; whether it is a new one, where applying again changes nothing.</summary>
+    public static bool CheckApplication(Call call, ApplyToGroup request)
+    {
+        RequireSelf(call, request.EntityId);
+        RequireOutsider(call, request.GroupId, request.EntityId);
+        if (RoleOf(call, request.GroupId, request.EntityId) == ApplicantRole)
+            return false;
+        RequireRoomToAdmit(call, request.GroupId);
+        return true;
+    }
+
+    public static void CheckAcceptance(Call call, AcceptApplication request)
+    {
+        RequireApplication(call, request.GroupId, request.EntityId);
+        RequireRoomToAdmit(call, request.GroupId);
+    }
+
+    public static void CheckJoining(Call call, AcceptInvitation request)
+    {
+        RequireInvitation(call, request);
+        RequireRoomToAdmit(call, request.GroupId);
+    }
+
+    public static void CheckInvitation(Call call, InviteToGroup request)
+    {
+        RequireAdmin(call, request.GroupId);
+        RequireOutsider(call, request.GroupId, Accounts.Profile(call, request.EntityId).PlayerId);
+        RequireRoom(call, request.GroupId, InvitedRole);
     }
 
     public static void Accept(Call call, AcceptApplication request)
@@ -104,16 +135,13 @@ static class Guilds
 
     public static void Invite(Call call, InviteToGroup request)
     {
-        RequireAdmin(call, request.GroupId);
-        RequireOutsider(call, request.GroupId, Accounts.Profile(call, request.EntityId).PlayerId);
-        RequireRoom(call, request.GroupId, InvitedRole);
+        CheckInvitation(call, request);
         SetRole(call, request.GroupId, request.EntityId, InvitedRole);
     }
 
     public static void Join(Call call, AcceptInvitation request)
     {
-        RequireSelf(call, request.EntityId);
-        Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
+        RequireInvitation(call, request);
         Admit(call, request.GroupId, request.EntityId);
     }
 
@@ -138,7 +166,7 @@ static class Guilds
         }
     }
 
-    static void Admit(Call call, string id, string playerId) => Require.Possible(TryAdmit(call, id, playerId), "The guild is full.");
+    static void Admit(Call call, string id, string playerId) => Require.Possible(TryAdmit(call, id, playerId), Full);
 
     /// <summary>
     /// Makes a player a member where there is room, or where a full guild can let go the member who has stayed away longest: members
@@ -155,8 +183,9 @@ static class Guilds
         return true;
     }
 
-    /// <summary>Whether someone could still come in, now or in the place of a member who has stayed away long enough.</summary>
-    static bool HasRoom(Call call, string id) => !IsFull(call, id) || LongestAbsent(call, id) is not null;
+    /// <summary>Refuses where nobody could come in, neither now nor in the place of a member who has stayed away long enough.</summary>
+    static void RequireRoomToAdmit(Call call, string id) =>
+        Require.Possible(!IsFull(call, id) || LongestAbsent(call, id) is not null, Full);
 
     static bool IsFull(Call call, string id) => Count(call, id, AdminRole, MemberRole) >= MaxMembers;
 
@@ -179,7 +208,7 @@ static class Guilds
 
     /// <summary>Refuses one more of these roles where they and the members would together outgrow the guild.</summary>
     static void RequireRoom(Call call, string id, params string[] roles) =>
-        Require.Possible(Count(call, id, [AdminRole, MemberRole, .. roles]) < MaxMembers, "The guild is full.");
+        Require.Possible(Count(call, id, [AdminRole, MemberRole, .. roles]) < MaxMembers, Full);
 
     static int Count(Call call, string id, params string[] roles) => call.Db.ExecuteScalar<int>(
         "SELECT COUNT(*) FROM guild_roles WHERE guild_id = @id AND role IN @roles", new { id, roles });
@@ -208,6 +237,12 @@ static class Guilds
     {
         Get(call, id);
         Require.Possible(!IsInside(call, id, playerId), "That player is a member already.");
+    }
+
+    static void RequireInvitation(Call call, AcceptInvitation request)
+    {
+        RequireSelf(call, request.EntityId);
+        Require.Found(RoleOf(call, request.GroupId, request.EntityId) == InvitedRole, "There is no such invitation.");
     }
 
     static void RequireApplication(Call call, string id, string playerId)

@@ -11,7 +11,7 @@ public sealed class Database : IDisposable
     const int FullCode = 13;
     const int ReadOnlyCode = 8;
 
-    const int SchemaVersion = 4;
+    const int SchemaVersion = 5;
     const int MaxBatch = 256;
 
     readonly string _connectionString;
@@ -118,6 +118,10 @@ public sealed class Database : IDisposable
                 DELETE FROM score_counts WHERE players = 0
                 """);
         }
+
+        // A guild's roles are counted and listed in order on every application, without reading its rows.
+        if (version is >= 1 and <= 4)
+            db.Execute("CREATE INDEX guild_roles_by_role ON guild_roles (guild_id, role, since, player_id)");
 
         db.Execute($"PRAGMA user_version = {SchemaVersion}");
         return SchemaVersion;

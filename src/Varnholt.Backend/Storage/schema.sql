@@ -132,6 +132,7 @@ CREATE TABLE guild_roles (
     PRIMARY KEY (guild_id, player_id)
 );
 CREATE INDEX guild_roles_by_player ON guild_roles (player_id);
+CREATE INDEX guild_roles_by_role ON guild_roles (guild_id, role, since, player_id);
 
 CREATE TABLE chat_messages (
     channel   TEXT NOT NULL,

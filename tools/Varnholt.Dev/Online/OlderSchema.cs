@@ -14,6 +14,7 @@ static class OlderSchema
     static readonly Dictionary<int, string> Undo = new()
     {
         [4] = "DROP TABLE score_times",
+        [5] = "DROP INDEX guild_roles_by_role",
     };
 
     /// <summary>A copy of the database's files in the folder, taken back to the version; the database itself is left as it is.</summary>
