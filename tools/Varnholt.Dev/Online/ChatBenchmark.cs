@@ -3,13 +3,13 @@ using System.Diagnostics;
 using Varnholt.Dev.Benchmarks;
 using Varnholt.Protocol;
 using Varnholt.Protocol.Chat;
-using Varnholt.Protocol.Requests;
 
 namespace Varnholt.Dev.Online;
 
 /// <summary>
 /// One channel over loopback at ten messages a second from thirty senders in turn, none of whom writes more than the server takes of one player;
-/// <c>clients</c> counts those that got every message in order.
+/// <c>clients</c> counts those that got every message in order. The accounts are made beforehand, as a live server would make them only
+/// sixty a minute and ten a network.
 /// </summary>
 sealed class ChatBenchmark : Benchmark
 {
@@ -26,16 +26,17 @@ sealed class ChatBenchmark : Benchmark
 
     public override void Run(Studio studio)
     {
-        using var server = new LocalServer(studio);
+        using var folder = new TemporaryFolder();
+        var logins = ChatSiegeBenchmark.Logins(folder.Location, Clients);
+        using var server = new LocalServer(folder.Location, TimeProvider.System);
         using var remote = new RemoteBackend(server.Address);
-        server.Backend.NewAccountsPerMinute = int.MaxValue;
-        Measure(remote).Wait();
+        Measure(remote, logins).Wait();
     }
 
-    async Task Measure(IBackend backend)
+    async Task Measure(IBackend backend, ChatLogin[] logins)
     {
         var listeners = new Listener[Clients];
-        await Parallel.ForAsync(0, Clients, async (index, _) => listeners[index] = await Join(backend, index));
+        await Parallel.ForAsync(0, Clients, async (index, _) => listeners[index] = await Join(backend, logins[index]));
 
         List<Task> sends = [];
         using var beat = new PeriodicTimer(TimeSpan.FromSeconds(0.1));
@@ -54,12 +55,10 @@ sealed class ChatBenchmark : Benchmark
         await Task.WhenAll(listeners.Select(listener => listener.Link.DisposeAsync().AsTask()));
     }
 
-    async Task<Listener> Join(IBackend backend, int index)
+    async Task<Listener> Join(IBackend backend, ChatLogin login)
     {
-        var login = await backend.Send(new LogIn(ServerBenchmark.DeviceOf(index)), null);
         var listener = new Listener(login.PlayerId);
-        var credentials = new ChatLogin(DeploymentSettings.Current.ChatAppId, ChatRules.Version, login.PlayerId, login.Token);
-        listener.Link = await backend.OpenChat(credentials, news => Hear(listener, news));
+        listener.Link = await backend.OpenChat(login, news => Hear(listener, news));
         await listener.Link.Send(new ChatCommand.Subscribe([Channel], 20));
         return listener;
     }
