@@ -937,12 +937,13 @@ public class ServerTests() : BackendRig(isHosted: true)
         }
     }
 
+    // Long enough for a replay of histories to a reader on a loaded machine; a gate that sees the change does so in milliseconds.
     static async Task Until(Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "The gate did not see the change.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The gate did not see the change.");
             await Task.Delay(5);
         }
     }
