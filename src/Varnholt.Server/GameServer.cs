@@ -38,13 +38,6 @@ public static class GameServer
     /// </summary>
     const int Backlog = 4096;
 
-    /// <summary>
-    /// How much of an answer the host's output takes before it waits for the system to send it: about what a connection whose client
-    /// reads slowly holds beside the answer itself, and what the host keeps for other answers once it has gone. A piece of an answer
-    /// is as long, so that an answer that fits goes out at once.
-    /// </summary>
-    const int OutputBytes = 16 << 10;
-
     /// <summary>The caller starts the application, and disposes of the backend after it.</summary>
     /// <param name="gate">
     /// Shares the connections out; by default, as many as this process can keep, counted as the host starts listening, since by then
@@ -63,7 +56,7 @@ public static class GameServer
         });
 
         // The host's sockets pass the gate from their accepting on, not only once they are admitted.
-        builder.Services.Configure<SocketTransportOptions>(sockets => (sockets.Backlog, sockets.MaxWriteBufferSize) = (Backlog, OutputBytes));
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.Backlog = Backlog);
         builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services => new GatedListenerFactory(
             new SocketTransportFactory(services.GetRequiredService<IOptions<SocketTransportOptions>>(), services.GetRequiredService<ILoggerFactory>()),
             gated)));
@@ -143,12 +136,14 @@ public static class GameServer
     /// </summary>
     static async Task Send(PipeWriter output, UnsentAnswer answer)
     {
-        while (answer.CopyNext(output, OutputBytes))
+        while (answer.CopyNext(output, AnswerPiece))
         {
             if ((await output.FlushAsync()).IsCompleted)
                 return;
         }
     }
+
+    const int AnswerPiece = 16 << 10;
 
     /// <summary>The answer's body, with its status set; the reply that it was made of is let go before it is sent.</summary>
     static async Task<byte[]> Reply(HttpContext context, BackendService backend, ILogger log)
