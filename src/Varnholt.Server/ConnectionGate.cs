@@ -415,10 +415,11 @@ public sealed class ConnectionGate
             counted?.Invoke();
         }
 
+        // Aborted before its bytes are let go, so that the host takes an answer cut short for one whose connection has gone.
         foreach (var slow in ended)
         {
-            slow.End();
             slow.Entry!.Connection.Abort(new ConnectionAbortedException("The server needed the room for another answer."));
+            slow.End();
         }
     }
 

@@ -132,9 +132,10 @@ public static class GameServer
     /// <summary>
     /// The host would take a whole answer into its output at once, and hold it there for as long as its client takes to read it. In
     /// pieces, each sent once the host has passed most of the one before to the system, its output holds little more than a piece, and
-    /// the answer itself, counted by the gate, is held until it has gone or the gate ends it. It stops where the client has gone.
+    /// the answer itself, counted by the gate, is held until it has gone or the gate ends it. It stops where the client has gone, and
+    /// throws where the gate ended the answer, so that the host never takes one cut short for one that it finished.
     /// </summary>
-    static async Task Send(PipeWriter output, UnsentAnswer answer)
+    internal static async Task Send(PipeWriter output, UnsentAnswer answer)
     {
         while (answer.CopyNext(output, AnswerPiece))
         {
@@ -143,7 +144,7 @@ public static class GameServer
         }
     }
 
-    const int AnswerPiece = 16 << 10;
+    internal const int AnswerPiece = 16 << 10;
 
     /// <summary>The answer's body, with its status set; the reply that it was made of is let go before it is sent.</summary>
     static async Task<byte[]> Reply(HttpContext context, BackendService backend, ILogger log)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Microsoft.AspNetCore.Connections;
 
 namespace Varnholt.Server;
 
@@ -31,10 +32,12 @@ sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<Unsent>? sent) :
     byte[]? _body = body;
     int _copied;
 
-    /// <summary>Copies the next piece of at most so many bytes to the output; false once all has been copied, or the answer was ended.</summary>
+    /// <summary>Copies the next piece of at most so many bytes to the output; false once all has been copied.</summary>
+    /// <exception cref="ConnectionAbortedException">The answer was ended for the room, and its connection with it.</exception>
     public bool CopyNext(IBufferWriter<byte> output, int piece)
     {
-        if (Volatile.Read(ref _body) is not { } body || _copied == body.Length)
+        var body = Volatile.Read(ref _body) ?? throw new ConnectionAbortedException("The server needed the room for another answer.");
+        if (_copied == body.Length)
             return false;
         var next = body.AsSpan(_copied, Math.Min(piece, body.Length - _copied));
         output.Write(next);

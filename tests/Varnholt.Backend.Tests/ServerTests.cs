@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.IO.Pipelines;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
@@ -9,6 +10,7 @@ using System.Text;
 using System.Text.Json;
 using Dapper;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
@@ -852,6 +854,22 @@ public class ServerTests() : BackendRig(isHosted: true)
         Assert.True(received[0] < LargeAnswer);
         Assert.All(received[1..], bytes => Assert.True(bytes > LargeAnswer));
         readers.ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
+    public async Task AnAnswerEndedBetweenItsPiecesIsSentAsOneWhoseConnectionWasAborted()
+    {
+        // An output that holds a piece until its client has read it, as the host's does for a client that reads slowly.
+        var output = new Pipe(new PipeOptions(pauseWriterThreshold: 1, resumeWriterThreshold: 1, useSynchronizationContext: false));
+        var answer = new UnsentAnswer(new byte[3 * GameServer.AnswerPiece], null, null);
+        var sending = GameServer.Send(output.Writer, answer);
+        var first = await output.Reader.ReadAsync();
+        Assert.Equal(GameServer.AnswerPiece, first.Buffer.Length);
+
+        // The gate ends it while its first piece is being read; the host must not take what was sent for the whole answer.
+        answer.End();
+        output.Reader.AdvanceTo(first.Buffer.End);
+        await Assert.ThrowsAsync<ConnectionAbortedException>(() => sending);
     }
 
     /// <summary>The bytes of the answer to <see cref="ALargeAnswer"/>, each control character of its data escaped six-fold.</summary>
