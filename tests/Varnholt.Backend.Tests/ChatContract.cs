@@ -191,6 +191,19 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         await Refused(BackendError.Conflict, Open());
     }
 
+    [Fact]
+    public async Task AChannelListWithNoNameInItIsRefusedAndTheChatGoesOn()
+    {
+        var ann = await Join();
+
+        ann.Client.Subscribe([Channel, null!], 0);
+        await ann.Until(() => ann.Refusals.Count > 0);
+        Assert.Equal(BackendError.Malformed, ann.Refusals.Dequeue().code);
+
+        ann.Say("still here");
+        await ann.Until(() => ann.Texts.Contains("still here"));
+    }
+
     // Joins that are refused for too many connections count as well, or a flood of them would cost the chat a turn each for ever.
     [Fact]
     public async Task AFloodOfJoinsFromOneAccountIsHeldBackWhateverItsConnections()

@@ -133,7 +133,7 @@ sealed class ChatService(BackendService backend)
 
     void Subscribe(Member member, string[] channels, int history)
     {
-        Require.AtMost(channels.Length, MaxChannels, "Channels");
+        Require.Names(channels, MaxChannels, "Channels");
         var joined = channels.Where(name => member.Allowed.Contains(name) && member.Channels.Add(name)).ToList();
         joined.ForEach(channel => _subscribers.Add(channel, member));
         member.Receive(new ChatEvent.Subscribed(channels, Array.ConvertAll(channels, member.Channels.Contains)));
