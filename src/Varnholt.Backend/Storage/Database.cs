@@ -20,6 +20,15 @@ public sealed class Database : IDisposable
     readonly BlockingCollection<PendingWrite> _writes = [];
     readonly ConcurrentStack<SqliteConnection> _idleReaders = [];
 
+    // SQLite counts every allocation of every connection under one lock, for statistics that nothing here reads. A reader begins with
+    // an empty cache whenever a write has been committed since its last read, which on a busy server is nearly always, so the readers
+    // loaded every page under that lock, one at a time. The setting must come before SQLite's first connection, and is the process's.
+    static Database()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
+
     public Database(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
