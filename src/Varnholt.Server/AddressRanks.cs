@@ -29,6 +29,9 @@ sealed class GateEntry(string address, ConnectionContext connection)
     public AddressRanks? Ranks { get; set; }
 
     public LinkedListNode<GateEntry>? Place { get; set; }
+
+    /// <summary>What it has yet to send, counted by the gate; none before it first sends anything.</summary>
+    public Outflow? Outflow { get; set; }
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Connections;
@@ -21,7 +22,7 @@ namespace Varnholt.Server;
 /// socket that the host holds, those it is refusing or ending too, and the host takes no new one from the system while they are all in
 /// use, so that a flood of reconnects cannot use up the descriptors that the database and the runtime need. It also counts the bytes of
 /// the answers that connections are sending, which the server holds until their clients have read them, and past an address's budget
-/// or the server's ends the connections whose answers have been sending longest.
+/// or the server's ends the connections whose clients read them slowest.
 /// </summary>
 public sealed class ConnectionGate
 {
@@ -361,9 +362,9 @@ public sealed class ConnectionGate
 
     /// <summary>
     /// Counts an answer that the request's connection is about to send, until the answer is disposed of once it has gone. Where it
-    /// would take its address's unsent bytes past their budget, it first ends the address's connections whose answers have been
-    /// sending longest, which are those read the slowest, until it fits; where it would take the server's past theirs, those of the
-    /// address whose answers hold the most.
+    /// would take its address's unsent bytes past their budget, it first ends the address's connections whose clients have received
+    /// the fewest bytes a second, which are those read the slowest, until it fits; where it would take the server's past theirs, those
+    /// of the address whose answers hold the most.
     /// </summary>
     internal UnsentAnswer Sending(HttpContext request, byte[] body)
     {
@@ -385,7 +386,7 @@ public sealed class ConnectionGate
 
     /// <summary>
     /// Counts an event that a chat connection is about to send, until it is disposed of once it has gone, among the same unsent bytes
-    /// as answers, ending the connections that have been sending longest past a budget as for an answer.
+    /// as answers, ending the connections read the slowest past a budget as for an answer.
     /// </summary>
     /// <param name="ended">Lets go of what the chat connection holds unsent, once it has been ended for the room.</param>
     internal Unsent SendingChat(GateEntry? chat, long bytes, Action ended)
@@ -403,30 +404,25 @@ public sealed class ConnectionGate
 
     void Count(Unsent unsent, Action? counted = null)
     {
-        List<Unsent> ended = [];
+        List<(GateEntry Slow, List<Unsent> Held)> ended = [];
         var address = unsent.Entry!.Address;
+        var now = Stopwatch.GetTimestamp();
         lock (_lock)
         {
-            while (_unsent.BytesOf(address) + unsent.Bytes > AnswerBytesPerAddress && _unsent.OldestOf(address) is { } slowest)
-                ended.Add(Forget(slowest));
-            while (_unsent.Bytes + unsent.Bytes > AnswerBytes && _unsent.OldestOfLargest() is { } slowest)
-                ended.Add(Forget(slowest));
-            _unsent.Add(unsent);
+            while (_unsent.BytesOf(address) + unsent.Bytes > AnswerBytesPerAddress && _unsent.SlowestOf(address, now) is { } slowest)
+                ended.Add((slowest, _unsent.Forget(slowest)));
+            while (_unsent.Bytes + unsent.Bytes > AnswerBytes && _unsent.SlowestOfLargest(now) is { } slowest)
+                ended.Add((slowest, _unsent.Forget(slowest)));
+            _unsent.Add(unsent, now);
             counted?.Invoke();
         }
 
         // Aborted before its bytes are let go, so that the host takes an answer cut short for one whose connection has gone.
-        foreach (var slow in ended)
+        foreach (var (slow, held) in ended)
         {
-            slow.Entry!.Connection.Abort(new ConnectionAbortedException("The server needed the room for another answer."));
-            slow.End();
+            slow.Connection.Abort(new ConnectionAbortedException("The server needed the room for another answer."));
+            held.ForEach(unsent => unsent.End());
         }
-    }
-
-    Unsent Forget(Unsent unsent)
-    {
-        _unsent.Remove(unsent);
-        return unsent;
     }
 
     void Sent(Unsent unsent)

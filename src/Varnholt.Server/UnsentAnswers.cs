@@ -1,5 +1,9 @@
 using System.Buffers;
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Varnholt.Server;
 
@@ -13,7 +17,7 @@ class Unsent(long bytes, GateEntry? entry, Action<Unsent>? sent, Action? ended =
     public GateEntry? Entry => entry;
     public long Bytes => bytes;
 
-    /// <summary>Its place among its address's unsent bytes, in the order they began; none once they have gone or been ended.</summary>
+    /// <summary>Its place among its connection's unsent bytes, in the order they began; none once they have gone or been ended.</summary>
     public LinkedListNode<Unsent>? Place { get; set; }
 
     /// <summary>Lets go of what will not be sent.</summary>
@@ -56,8 +60,88 @@ sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<Unsent>? sent) :
 }
 
 /// <summary>
-/// The answers and chat events being sent, each address's in the order they began, with the bytes that they hold by address and in
-/// all, so that what has been sending longest, of an address or of the address that holds the most, is found at once.
+/// What a connection has yet to send, and how much its client has received since it last began to hold more than a piece, which tells
+/// a client who reads from one who does not. What the host has passed to the system would not: the system takes some megabytes of an
+/// answer at once, whether its client reads or not.
+/// </summary>
+sealed class Outflow(GateEntry entry)
+{
+    long _since, _received, _lastReceived, _moved;
+    bool _isSettled;
+
+    /// <summary>Its unsent bytes in the order they began; each holds its place here until it has gone or been ended.</summary>
+    public LinkedList<Unsent> Unsent { get; } = [];
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Its place among its address's connections that are sending, kept for the next time it sends.</summary>
+    public LinkedListNode<GateEntry> Place { get; } = new(entry);
+
+    /// <summary>
+    /// Counts bytes that begin or stop waiting; it is measured from when it first holds more than a piece, which the host takes at
+    /// once, so that an ordinary answer costs no asking of the system.
+    /// </summary>
+    public void Count(long bytes, long now)
+    {
+        Bytes += bytes;
+        if (bytes > 0 && _since == 0 && Bytes > GameServer.AnswerPiece)
+        {
+            (_since, _received, _isSettled) = (now, Received(entry.Connection), false);
+            (_lastReceived, _moved) = (_received, now);
+        }
+        else if (Bytes == 0)
+        {
+            _since = 0;
+        }
+    }
+
+    /// <summary>
+    /// The bytes that its client has received a second, counted over a second at least, and when they last grew, as far as the gate
+    /// has seen. They are counted from when it was first measured until the gate first sees it a tenth of a second later, and from then
+    /// on only since then: a client's system takes what its buffers hold at once, which a client who reads nothing can make as large as
+    /// a reader's, and a tenth of a second is more than it takes. One never measured holds no more than a piece, and counts as the
+    /// fastest, since ending it would free little.
+    /// </summary>
+    public (double Pace, long Moved) Measure(long now)
+    {
+        if (_since == 0)
+            return (double.PositiveInfinity, 0);
+        var received = Received(entry.Connection);
+        if (received != _lastReceived)
+            (_lastReceived, _moved) = (received, now);
+        var measured = Stopwatch.GetElapsedTime(_since, now);
+        var pace = (received - _received) / Math.Max(measured.TotalSeconds, 1);
+        if (!_isSettled && measured >= Settling)
+            (_since, _received, _isSettled) = (now, received, true);
+        return (pace, _moved);
+    }
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>The bytes that the connection's client has acknowledged, as the system counts them; none where it does not tell.</summary>
+    static long Received(ConnectionContext connection)
+    {
+        if (!OperatingSystem.IsLinux() || connection.Features.Get<IConnectionSocketFeature>()?.Socket is not { } socket)
+            return 0;
+        Span<byte> info = stackalloc byte[TcpInfoBytes];
+        try
+        {
+            return socket.GetRawSocketOption(TcpLevel, TcpInfo, info) >= TcpInfoBytes ? MemoryMarshal.Read<long>(info[AckedAt..]) : 0;
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>Linux's TCP_INFO of the TCP level, and where in it the bytes acknowledged are, from kernel 4.1 on.</summary>
+    const int TcpLevel = 6, TcpInfo = 11, AckedAt = 120, TcpInfoBytes = AckedAt + sizeof(long);
+}
+
+/// <summary>
+/// The answers and chat events being sent, by the connection that sends them and by address, with the bytes that they hold by address
+/// and in all, so that the connection whose client has received the least a second, of an address or of the address that holds the
+/// most, is found among the few that an address may hold.
 /// </summary>
 sealed class UnsentAnswers
 {
@@ -67,41 +151,65 @@ sealed class UnsentAnswers
 
     public long BytesOf(string address) => _byAddress.GetValueOrDefault(address)?.Bytes ?? 0;
 
-    /// <summary>What of the address has been sending longest, if it sends anything.</summary>
-    public Unsent? OldestOf(string address) => _byAddress.GetValueOrDefault(address)?.Answers.First?.Value;
+    /// <summary>The connection of the address that reads slowest, if it sends anything.</summary>
+    public GateEntry? SlowestOf(string address, long now) => _byAddress.GetValueOrDefault(address)?.Slowest(now);
 
-    /// <summary>What has been sending longest of the address whose unsent bytes are the most, if anything is being sent.</summary>
-    public Unsent? OldestOfLargest() => _byAddress.Values.MaxBy(outgoing => outgoing.Bytes)?.Answers.First?.Value;
+    /// <summary>The connection that reads slowest of the address whose unsent bytes are the most, if anything is being sent.</summary>
+    public GateEntry? SlowestOfLargest(long now) => _byAddress.Values.MaxBy(outgoing => outgoing.Bytes)?.Slowest(now);
 
-    public void Add(Unsent answer)
+    public void Add(Unsent unsent, long now)
     {
-        var address = answer.Entry!.Address;
-        if (!_byAddress.TryGetValue(address, out var outgoing))
-            _byAddress[address] = outgoing = new Outgoing();
-        answer.Place = outgoing.Answers.AddLast(answer);
-        outgoing.Bytes += answer.Bytes;
-        Bytes += answer.Bytes;
+        var entry = unsent.Entry!;
+        if (!_byAddress.TryGetValue(entry.Address, out var outgoing))
+            _byAddress[entry.Address] = outgoing = new Outgoing();
+        var outflow = entry.Outflow ??= new Outflow(entry);
+        if (outflow.Place.List is null)
+            outgoing.Senders.AddLast(outflow.Place);
+
+        unsent.Place = outflow.Unsent.AddLast(unsent);
+        Count(entry, outgoing, unsent.Bytes, now);
     }
 
     /// <summary>Takes out what is counted; false for what has gone or was taken out already.</summary>
-    public bool Remove(Unsent answer)
+    public bool Remove(Unsent unsent)
     {
-        if (answer.Place is not { List: { } answers } place)
+        if (unsent.Place is not { List: { } place } node)
             return false;
-        var address = answer.Entry!.Address;
-        var outgoing = _byAddress[address];
-        answers.Remove(place);
-        answer.Place = null;
-        outgoing.Bytes -= answer.Bytes;
-        Bytes -= answer.Bytes;
-        if (answers.Count == 0)
-            _byAddress.Remove(address);
+        place.Remove(node);
+        unsent.Place = null;
+        Count(unsent.Entry!, _byAddress[unsent.Entry!.Address], -unsent.Bytes, 0);
         return true;
     }
 
+    /// <summary>Takes out all that the connection has yet to send, to be let go as it is ended.</summary>
+    public List<Unsent> Forget(GateEntry entry)
+    {
+        List<Unsent> forgotten = [.. entry.Outflow!.Unsent];
+        forgotten.ForEach(unsent => Remove(unsent));
+        return forgotten;
+    }
+
+    /// <summary>Counts bytes that begin or stop waiting; a connection left with none sends no more, and so does an address.</summary>
+    void Count(GateEntry entry, Outgoing outgoing, long bytes, long now)
+    {
+        var outflow = entry.Outflow!;
+        outflow.Count(bytes, now);
+        outgoing.Bytes += bytes;
+        Bytes += bytes;
+        if (outflow.Unsent.Count > 0)
+            return;
+        outgoing.Senders.Remove(outflow.Place);
+        if (outgoing.Senders.Count == 0)
+            _byAddress.Remove(entry.Address);
+    }
+
+    /// <summary>An address's connections that are sending, of which it may hold only so many.</summary>
     sealed class Outgoing
     {
-        public LinkedList<Unsent> Answers { get; } = [];
+        public LinkedList<GateEntry> Senders { get; } = [];
         public long Bytes { get; set; }
+
+        /// <summary>The one that reads slowest, and of those that read nothing the one whose client has received nothing longest.</summary>
+        public GateEntry? Slowest(long now) => Senders.MinBy(sender => sender.Outflow!.Measure(now));
     }
 }

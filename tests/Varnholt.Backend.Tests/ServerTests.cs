@@ -856,6 +856,113 @@ public class ServerTests() : BackendRig(isHosted: true)
         readers.ForEach(reader => reader.Dispose());
     }
 
+    [Theory]
+    [InlineData(LargeAnswer * 5 / 2, ConnectionGate.DefaultAnswerBytes)]
+    [InlineData(ConnectionGate.DefaultAnswerBytesPerAddress, LargeAnswer * 5 / 2)]
+    public async Task APlayerWhoReadsHisAnswerIsNotEndedForClientsWhoReadNothingHoweverLongHisHasBeenSending(long perAddress, long inAll)
+    {
+        var (owner, token) = await ALargeAnswer();
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = perAddress, AnswerBytes = inAll };
+        await using var server = await Started(gate);
+        var port = PortOf(server);
+
+        // A player reads his answer at a megabyte a second, as a game on a slow link does, through a buffer too small for the system
+        // to take it all off the server's hands at once.
+        using var player = await Connect("127.0.0.2", port, receiveBuffer: 4096);
+        await player.SendAsync(Request("ReadPublicData", $$"""{"playerId":"{{owner}}","keys":["large"]}""", token));
+        var reading = ReadAt(player, 1 << 20);
+        await Until(() => gate.UnsentBytes > 0);
+
+        // Two clients of his address ask for it after him and read nothing: the second ends the first, not him.
+        var readers = new List<Socket>();
+        for (var reader = 0; reader < 2; reader++)
+            readers.Add(await SlowReader("127.0.0.2", port, owner, token));
+        Assert.True(await reading > LargeAnswer, "The player's answer was ended.");
+        var received = await Task.WhenAll(readers.Select(ReceivedBeforeClosing));
+        Assert.True(received[0] < LargeAnswer);
+        Assert.True(received[1] > LargeAnswer);
+        readers.ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
+    public async Task AChatThatReadsItsHistoriesSlowlyIsNotEndedForClientsWhoReadNothing()
+    {
+        var (owner, token) = await ALargeAnswer();
+        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = LargeAnswer * 2 };
+        await using var server = await Started(gate);
+        var port = PortOf(server);
+        string[] channels =
+        [
+            Settings.ReleaseWorldChannel + Settings.ChannelSuffix, Settings.ReleaseLocalChannel + Settings.ChannelSuffix + Settings.ChatLanguages[0],
+        ];
+        await FillHistories(channels);
+
+        // A chat reads its replays of some 4 MB at 16 KB a second, more than the system takes at once.
+        var login = await ChatLoginOf(await NewPlayer());
+        using var chat = await Chat("127.0.0.2", port, receiveBuffer: 4096);
+        await Say(chat, """{"protocol":"json","version":1}""");
+        await Say(chat, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
+        await Completion(chat);
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var command in new ChatCommand[] { new ChatCommand.Subscribe(channels, 100), new ChatCommand.Unsubscribe(channels) })
+                await Say(chat, $$"""{"type":1,"target":"Send","arguments":[{{JsonSerializer.Serialize(command, Wire.Json)}}]}""");
+        }
+
+        var reading = ReadAt(chat, 16 << 10);
+        await Until(() => gate.UnsentBytes > LargeAnswer / 4);
+
+        // Two clients of its address ask for a large answer and read nothing: the second ends the first, not the chat.
+        var readers = new List<Socket>();
+        for (var reader = 0; reader < 2; reader++)
+            readers.Add(await SlowReader("127.0.0.2", port, owner, token));
+        var received = await Task.WhenAll(readers.Select(ReceivedBeforeClosing));
+        Assert.True(received[0] < LargeAnswer);
+        Assert.True(received[1] > LargeAnswer);
+        Assert.NotSame(reading, await Task.WhenAny(reading, Task.Delay(500)));
+        readers.ForEach(reader => reader.Dispose());
+    }
+
+    /// <summary>Reads all that the socket receives at about so many bytes a second, until it is closed.</summary>
+    static async Task<long> ReadAt(Socket socket, int rate)
+    {
+        var (buffer, received, reading) = (new byte[4096], 0L, Stopwatch.StartNew());
+        try
+        {
+            for (int length; (length = await socket.ReceiveAsync(buffer)) > 0;)
+            {
+                received += length;
+                if (TimeSpan.FromSeconds((double)received / rate) - reading.Elapsed is { Ticks: > 0 } ahead)
+                    await Task.Delay(ahead);
+            }
+        }
+        catch (SocketException)
+        {
+            // Ended.
+        }
+
+        return received;
+    }
+
+    /// <summary>Reads all that the chat receives at about so many bytes a second, until it is closed.</summary>
+    static async Task ReadAt(ClientWebSocket chat, int rate)
+    {
+        var (buffer, received, reading) = (new byte[4096], 0L, Stopwatch.StartNew());
+        try
+        {
+            while (chat.State == WebSocketState.Open)
+            {
+                received += (await chat.ReceiveAsync(buffer, default)).Count;
+                if (TimeSpan.FromSeconds((double)received / rate) - reading.Elapsed is { Ticks: > 0 } ahead)
+                    await Task.Delay(ahead);
+            }
+        }
+        catch (WebSocketException)
+        {
+            // Ended.
+        }
+    }
+
     [Fact]
     public async Task AnAnswerEndedBetweenItsPiecesIsSentAsOneWhoseConnectionWasAborted()
     {
