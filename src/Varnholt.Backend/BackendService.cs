@@ -183,7 +183,7 @@ public sealed class BackendService : IBackend
             LogIn r => await logIn(r),
             ReadServerTime => Query(call => call.Now),
             ReadProfile r => Query(call => Accounts.Profile(call, r.PlayerId)),
-            Rename r => await Change(call => Accounts.Rename(call, r.DisplayName)),
+            Rename r => Renamed(await Change(call => Accounts.Rename(call, r.DisplayName))),
             ReadTags r => Query(call => Accounts.Tags(call, r.PlayerId)),
 
             ReadOwnData r => Query(call => PlayerStore.ReadOwn(call, r.KnownVersion)),
@@ -216,6 +216,13 @@ public sealed class BackendService : IBackend
     }
 
     public void Dispose() => _database.Dispose();
+
+    // The chat's histories name each sender as their profile does; the chat's later turns see the new name, and the rename waits for none.
+    PlayerProfile Renamed(PlayerProfile profile)
+    {
+        _chat.Renamed(profile.PlayerId);
+        return profile;
+    }
 
     // Every call counts, recorded or not and carried out or refused, but not a retry that its record answers: neither one that records
     // nothing nor one that is refused is a way around the pace, and a refusal costs a write as well.

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Dapper;
+using Varnholt.Backend.Chat;
 using Varnholt.Backend.Services;
 using Varnholt.Protocol.Chat;
 
@@ -33,6 +35,30 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         bob.Say("last");
         await bob.Until(() => bob.Texts.LastOrDefault() == "last");
         Assert.Equal([.. texts[^20..], "last"], bob.Texts);
+    }
+
+    [Fact]
+    public async Task ASubscriptionAgainWhileOthersWriteHasEveryMessageOnceInOrder()
+    {
+        var (ann, bob) = (await Join(), await Join());
+        var texts = Enumerable.Range(0, 60).Select(i => $"{i}").ToArray();
+
+        for (var i = 0; i < texts.Length; i++)
+        {
+            ann.Say(texts[i]);
+            if (i % 6 == 0)
+            {
+                bob.Client.Unsubscribe([Channel]);
+                bob.Client.Subscribe([Channel], ChatRules.MaxHistory);
+            }
+
+            await ann.Client.Idle;
+            Now = Now.AddSeconds(2);
+        }
+
+        await bob.Client.Idle;
+        await bob.Until(() => bob.Subscriptions.Count == 11 && bob.Texts.LastOrDefault() == texts[^1]);
+        Assert.Equal(texts, bob.Texts);
     }
 
     [Fact]
@@ -165,6 +191,13 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 
         Assert.Equal(["Ann"], bob.Names);
         Assert.Equal(["I am Bob"], bob.Texts);
+
+        // The history names them as their profile does now.
+        await ann.Player.Send(new Rename("Anna"));
+        bob.Client.Unsubscribe([Channel]);
+        bob.Client.Subscribe([Channel], 1);
+        await bob.Until(() => bob.Subscriptions.Count == 3 && bob.Names.Any());
+        Assert.Equal(["Anna"], bob.Names);
     }
 
     [Fact]
@@ -266,7 +299,74 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
 
     async Task<Chatter> Join() => await new Chatter(await NewPlayer()).Enter();
 
-    public class Embedded() : ChatContract(isHosted: false);
+    public class Embedded() : ChatContract(isHosted: false)
+    {
+        // A replay of every channel's whole history takes the chat's one turn for a moment only, so that many players replaying at their
+        // pace hold up nobody else's join, subscription or message for long.
+        [Fact]
+        public async Task ReplaysOfFullHistoriesHoldUpNobodyElse()
+        {
+            string[] channels = [.. ChatMessages.Channels(Settings, isAdmin: false)];
+            var sender = await NewPlayer();
+            await Service.Write(call => call.Db.Execute(
+                "INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@channel, @number, @sender, @text, @payload)",
+                channels.SelectMany(channel => Enumerable.Range(1, ChatRules.MaxHistory).Select(number => new
+                {
+                    channel,
+                    number,
+                    sender = sender.Id,
+                    text = new string('x', ChatRules.MaxTextLength),
+                    payload = new string('y', 1024),
+                }))));
+            var replayed = 0;
+            var links = await Task.WhenAll(Enumerable.Range(0, 50).Select(async _ => await Open(await NewPlayer(),
+                news => Interlocked.Add(ref replayed, news is ChatEvent.Messages messages ? messages.Items.Length : 0))));
+            var honest = await NewPlayer();
+
+            var flood = links.SelectMany(link => Enumerable.Range(0, 10).SelectMany(_ => new[]
+            {
+                link.Send(new ChatCommand.Subscribe(channels, ChatRules.MaxHistory)), link.Send(new ChatCommand.Unsubscribe(channels)),
+            })).ToList();
+            var clock = Stopwatch.StartNew();
+            await using var link = await Open(honest, _ => { });
+            await link.Send(new ChatCommand.Subscribe([Channel], 0));
+            await link.Send(new ChatCommand.Publish(Channel, "still here", ""));
+            var waited = clock.Elapsed;
+
+            await Task.WhenAll(flood);
+            Assert.Equal(links.Length * 10 * channels.Length * ChatRules.MaxHistory, replayed);
+            Assert.True(waited < TimeSpan.FromSeconds(2), $"The honest player waited {waited.TotalSeconds:0.0} s.");
+        }
+
+        // The turns of a flood outlast many of its connections; what these left waiting must not be replayed to nobody.
+        [Fact]
+        public async Task CommandsLeftWaitingByAConnectionThatHasClosedDoNothing()
+        {
+            var replayed = 0;
+            await using var ann = await Open(await NewPlayer(), _ => { });
+            var gone = await Open(await NewPlayer(), news => Interlocked.Increment(ref replayed));
+            await ann.Send(new ChatCommand.Subscribe([Channel], 0));
+            await ann.Send(new ChatCommand.Publish(Channel, "before", ""));
+
+            // Her message holds the turn while it waits for the writer, which is held meanwhile.
+            var writer = new TaskCompletionSource();
+            var held = Service.Write(_ => writer.Task.Wait());
+            var message = ann.Send(new ChatCommand.Publish(Channel, "held", ""));
+            var waiting = gone.Send(new ChatCommand.Subscribe([Channel], ChatRules.MaxHistory));
+            var leaving = gone.DisposeAsync();
+            writer.SetResult();
+
+            await Task.WhenAll(held, message, leaving.AsTask());
+            await Refused(BackendError.Unavailable, waiting);
+            Assert.Equal(0, replayed);
+        }
+
+        async Task<IChatLink> Open(Player player, Action<ChatEvent> receive)
+        {
+            var token = (await Backend.Send(new LogIn(player.Device), null)).Token;
+            return await Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, player.Id, token), receive);
+        }
+    }
 
     public class Hosted() : ChatContract(isHosted: true)
     {

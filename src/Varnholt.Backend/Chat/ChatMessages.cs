@@ -32,7 +32,7 @@ static class ChatMessages
         return new ChatMessage(call.PlayerId, message.Text, message.Payload, Accounts.Profile(call, call.PlayerId).DisplayName);
     }
 
-    /// <summary>The newest messages of each channel, oldest first, read at once for a subscription to several.</summary>
+    /// <summary>The newest messages of each channel, oldest first, read at once for several; the chat keeps them from then on.</summary>
     public static ILookup<string, ChatMessage> Histories(Call call, IReadOnlyCollection<string> channels, int count) => call.Db
         .Query<(string Channel, string Sender, string Text, string Payload, string Name)>("""
             SELECT channel, sender_id, text, payload, display_name FROM (

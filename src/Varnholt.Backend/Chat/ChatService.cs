@@ -31,6 +31,12 @@ sealed class ChatService(BackendService backend)
     readonly Roster _subscribers = new();
     readonly Roster _followers = new();
 
+    /// <summary>
+    /// The newest messages of each channel that somebody subscribed to, oldest first, as the database holds them: read once, and kept
+    /// by the turns that change them, so that a subscription takes its history without a query.
+    /// </summary>
+    readonly Dictionary<string, List<ChatMessage>> _histories = [];
+
     /// <summary>Outlives the player's connections, so that reconnecting starts no new window.</summary>
     readonly RateLimit _published = new(MaxPublishes, PublishWindow);
 
@@ -97,9 +103,10 @@ sealed class ChatService(BackendService backend)
     static void RequireAllowed(Member member, string channel) =>
         Require.Allowed(member.Allowed.Contains(channel), "Only subscribers may write to a channel.");
 
+    // A command whose connection has closed while it waited does nothing: a flood leaves many such behind.
     async Task Run(Member member, ChatCommand command)
     {
-        Require.Check(_players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
+        Require.Check(!member.IsClosed && _players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
         switch (command)
         {
             case ChatCommand.Subscribe(var channels, var history):
@@ -128,6 +135,12 @@ sealed class ChatService(BackendService backend)
     async Task Publish(Member member, ChatCommand.Publish message)
     {
         var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
+        if (_histories.TryGetValue(message.Channel, out var history))
+        {
+            history.Add(stored);
+            history.RemoveRange(0, Math.Max(0, history.Count - ChatRules.MaxHistory));
+        }
+
         Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
     }
 
@@ -137,12 +150,46 @@ sealed class ChatService(BackendService backend)
         var joined = channels.Where(name => member.Allowed.Contains(name) && member.Channels.Add(name)).ToList();
         joined.ForEach(channel => _subscribers.Add(channel, member));
         member.Receive(new ChatEvent.Subscribed(channels, Array.ConvertAll(channels, member.Channels.Contains)));
-        if (joined.Count == 0)
+        var count = Math.Clamp(history, 0, ChatRules.MaxHistory);
+        if (joined.Count == 0 || count == 0)
             return;
-        var histories = backend.Read(call => ChatMessages.Histories(call, joined, history));
-        foreach (var channel in joined.Where(histories.Contains))
-            member.Receive(new ChatEvent.Messages(channel, [.. histories[channel]]));
+        Keep(joined);
+        foreach (var channel in joined)
+        {
+            if (_histories[channel] is { Count: > 0 } kept)
+                member.Receive(new ChatEvent.Messages(channel, [.. kept.Skip(kept.Count - Math.Min(count, kept.Count))]));
+        }
     }
+
+    // Only the channels that a player may join are ever asked for, so they are few.
+    void Keep(List<string> channels)
+    {
+        var missing = channels.Where(channel => !_histories.ContainsKey(channel)).ToList();
+        if (missing.Count == 0)
+            return;
+        var read = backend.Read(call => ChatMessages.Histories(call, missing, ChatRules.MaxHistory));
+        missing.ForEach(channel => _histories.Add(channel, [.. read[channel]]));
+    }
+
+    /// <summary>Names the player anew in the histories kept, as their profile now does, from the next turn on; once the rename is written.</summary>
+    public void Renamed(string playerId) => _turns.Run(() =>
+    {
+        if (!_histories.Values.Any(history => history.Any(message => message.SenderId == playerId)))
+            return Task.CompletedTask;
+
+        // The newest name, read in the turn, whichever of two renames' news comes first.
+        var name = backend.Read(call => Accounts.Profile(call, playerId).DisplayName);
+        foreach (var history in _histories.Values)
+        {
+            for (var i = 0; i < history.Count; i++)
+            {
+                if (history[i].SenderId == playerId)
+                    history[i] = history[i] with { SenderName = name };
+            }
+        }
+
+        return Task.CompletedTask;
+    });
 
     void Unsubscribe(Member member, string[] channels)
     {
@@ -213,7 +260,12 @@ sealed class ChatService(BackendService backend)
 
         public Task Send(ChatCommand command) => service.Send(this, command);
 
-        public ValueTask DisposeAsync() => new(service._turns.Run(() => service.Leave(this)));
+        /// <summary>Leaves the chat; the commands that still wait for their turn then do nothing.</summary>
+        public ValueTask DisposeAsync()
+        {
+            Volatile.Write(ref _closed, 1);
+            return new(service._turns.Run(() => service.Leave(this)));
+        }
     }
 
     sealed class Roster
