@@ -74,18 +74,20 @@ public static class TournamentFighters
     /// <summary>Each fighter gains from his own cards and suffers from everybody else's; an opponent who cannot be made stays away.</summary>
     static List<HumanCharacter> WithBonuses(List<AccountModel> opponents, Func<AccountModel, bool, HumanCharacter> build)
     {
+        var player = Named(build(PlayerDataManager.GetCopyCurrentAccountModel(), true), CloudSaver.DisplayName);
         List<Entrant> entrants =
         [
-            new(Named(build(PlayerDataManager.GetCopyCurrentAccountModel(), true), CloudSaver.DisplayName), Tournament.User),
+            Entrant.Of(player, Tournament.User, isPlayer: true),
             .. opponents.Select(account => ForeignSave.Build(account, Opponent)).OfType<Entrant>(),
         ];
         return [.. entrants.Select(Fighter)];
 
-        // The record of the tournament comes first: an event's opponent is dressed by it.
+        // The record of the tournament comes first: an event's opponent is dressed by it. His cards are counted here too, so that an
+        // opponent whose cards cannot be counted stays away like one who cannot be made.
         Entrant Opponent(AccountModel account)
         {
             var progress = PlayerDataManager.GetProgressInCurrentTournament(account) ?? new();
-            return new(Named(build(account, false), account.DisplayName), progress);
+            return Entrant.Of(Named(build(account, false), account.DisplayName), progress, isPlayer: false);
         }
 
         HumanCharacter Fighter(Entrant entrant, int index)
@@ -99,15 +101,22 @@ public static class TournamentFighters
             return fighter;
         }
 
-        float Bonus(int index, StatType stat)
-        {
-            var own = entrants[index].Progress.GetBonusAmount(TargetType.Self, stat);
-            return (index == 0 ? Tournament.Boosted(own, stat) : own)
-                + entrants.Where((_, other) => other != index).Sum(other => other.Progress.GetBonusAmount(TargetType.AllEnemy, stat));
-        }
+        float Bonus(int index, StatType stat) =>
+            entrants[index].Own[stat] + entrants.Where((_, other) => other != index).Sum(other => other.AgainstOthers[stat]);
     }
 
-    sealed record Entrant(HumanCharacter Fighter, TournamentProgress Progress);
+    static readonly StatType[] CardStats = [StatType.Strength, StatType.Health, StatType.Endurance, StatType.Defense];
+
+    /// <summary>A fighter with what his cards give him and what they take from everybody else, by stat.</summary>
+    sealed record Entrant(HumanCharacter Fighter, Dictionary<StatType, float> Own, Dictionary<StatType, float> AgainstOthers)
+    {
+        public static Entrant Of(HumanCharacter fighter, TournamentProgress progress, bool isPlayer)
+        {
+            var own = CardStats.ToDictionary(stat => stat, stat => progress.GetBonusAmount(TargetType.Self, stat));
+            if (isPlayer) own = own.ToDictionary(bonus => bonus.Key, bonus => Tournament.Boosted(bonus.Value, bonus.Key));
+            return new(fighter, own, CardStats.ToDictionary(stat => stat, stat => progress.GetBonusAmount(TargetType.AllEnemy, stat)));
+        }
+    }
 
     static HumanCharacter Named(HumanCharacter fighter, string name)
     {

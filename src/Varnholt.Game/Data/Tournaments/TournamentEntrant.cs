@@ -13,17 +13,20 @@ public abstract class TournamentEntrant
     }
 
     /// <summary>One entry for each card owned.</summary>
-    public List<TournamentBonusProfile> BonusProfiles => Cards(OwnedIds);
+    public List<TournamentBonusProfile> BonusProfiles => Cards(OwnedCards.SelectMany(card => Enumerable.Repeat(card.Id, card.Count)));
 
     public List<TournamentBonusProfile> LastBonusPackProfiles => Cards(PackIds);
 
-    protected abstract IEnumerable<int> OwnedIds { get; }
+    /// <summary>Each kind of card owned, with how many of it; none of a kind that has no card left.</summary>
+    protected abstract IEnumerable<(int Id, int Count)> OwnedCards { get; }
+
     protected abstract List<int> PackIds { get; }
 
-    public float GetBonusAmount(TargetType targetType, StatType statType) => BonusProfiles
-        .Select(card => card.TournamentBonusModel)
-        .Where(bonus => bonus.TargetType == targetType && bonus.StatType == statType)
-        .Sum(bonus => bonus.Amount);
+    /// <summary>What the cards aimed at the target add to the stat, counted a kind at a time, however many of each are owned.</summary>
+    public float GetBonusAmount(TargetType targetType, StatType statType) => OwnedCards
+        .Select(card => (Bonus: EntityProfilesDb.GetProfile<TournamentBonusProfile>(card.Id)?.TournamentBonusModel, card.Count))
+        .Where(card => card.Bonus is { } bonus && bonus.TargetType == targetType && bonus.StatType == statType)
+        .Sum(card => card.Bonus!.Amount * card.Count);
 
     public void SetLastBonusPack(List<TournamentBonusProfile> profiles)
     {

@@ -44,7 +44,8 @@ public sealed class TournamentProgress : TournamentEntrant
     public TournamentSettingsProfile? TournamentSettingsProfile =>
         field ??= EntityProfilesDb.GetProfile<TournamentSettingsProfile>(TournamentId)?.Copy();
 
-    protected override IEnumerable<int> OwnedIds => Bonuses.SelectMany(stack => Enumerable.Repeat(stack.Id, Math.Max(stack.Count, 0)));
+    protected override IEnumerable<(int Id, int Count)> OwnedCards =>
+        Bonuses.Where(stack => stack.Count > 0).Select(stack => (stack.Id, stack.Count));
     protected override List<int> PackIds => lastBonusPackIds;
 
     public void AddBonus(int profileId) => Bonuses.FindOrAdd(stack => stack.Id == profileId, () => new() { Id = profileId }).Count++;

@@ -14,7 +14,7 @@ public sealed class TournamentUserModel : TournamentEntrant
 
     public DateTime LastUpdateEnergy { get => DateText.Read(lastUpdateEnergy); set => lastUpdateEnergy = DateText.Write(value); }
 
-    protected override IEnumerable<int> OwnedIds => currentBonuses;
+    protected override IEnumerable<(int Id, int Count)> OwnedCards => currentBonuses.Select(id => (id, 1));
     protected override List<int> PackIds => lastBonusPackIds;
 
     public void AddTournamentBonus(TournamentBonusProfile profile) => currentBonuses.Add(profile.Id);
