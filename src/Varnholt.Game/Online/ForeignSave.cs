@@ -44,6 +44,7 @@ public static class ForeignSave
             throw new InvalidDataException("The account holds what the game never writes.");
         var account = FieldJson.Read<AccountModel>(json);
         account.CharacterProperties.ForEach(TameStats);
+        account.TournamentProgresses.ForEach(TameCards);
         if (!IsSound(account))
             throw new InvalidDataException("The account is not sound.");
         account.DisplayName = Untrusted.Line(account.DisplayName, MaxNameLength);
@@ -101,6 +102,16 @@ public static class ForeignSave
         }
 
         character.StatCharacterProperties = stats;
+    }
+
+    /// <summary>
+    /// Keeps the bonus cards of a tournament's record that the game has, in counts that it can grant: cards are only ever added, and
+    /// the record once listed them one entry a card, so a record that holds more than a list may is emptied of them.
+    /// </summary>
+    static void TameCards(TournamentProgress progress)
+    {
+        progress.Bonuses.RemoveAll(stack => stack.Count <= 0 || EntityProfilesDb.GetProfile<TournamentBonusProfile>(stack.Id) is null);
+        if (progress.Bonuses.Sum(stack => (long)stack.Count) > MaxListLength) progress.ClearAllTournamentBonus();
     }
 
     /// <summary>How much of the stat one upgrade point buys; 0 for a stat that a character does not have.</summary>

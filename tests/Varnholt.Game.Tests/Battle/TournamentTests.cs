@@ -1,5 +1,6 @@
 using Varnholt.Game.Battle.Tournaments;
 using Varnholt.Game.Combat.Fighters;
+using Varnholt.Game.Online;
 using Varnholt.Game.Ui.Menu.Bonuses;
 
 namespace Varnholt.Game.Tests.Battle;
@@ -7,7 +8,8 @@ namespace Varnholt.Game.Tests.Battle;
 public sealed class TournamentTests : AccountTest
 {
     const int Weekly = 268, UncommonEvent = 601, Sword = 226, UncommonSword = 227, LegendaryMail = 213;
-    const int OwnStrength = 500, OwnDefence = 503, EnemyStrength = 504, EnemyDefence = 507;
+    const int MostCards = ForeignSave.MaxListLength;
+    const int OwnStrength = 500, OwnHealth = 501, OwnDefence = 503, EnemyStrength = 504, EnemyDefence = 507;
 
     [Theory]
     [InlineData(0, 0)]
@@ -92,6 +94,37 @@ public sealed class TournamentTests : AccountTest
         Assert.Single(fighters, fighter => fighter.ControlledByPlayer);
         Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Hostile"));
         Logged.Clear();
+    }
+
+    // A rival's save whose record of the tournament owns the cards given, as pairs of id and count; the cards kept are counted in.
+    [Theory]
+    [InlineData(new[] { OwnHealth, 3, EnemyStrength, 2 }, new[] { OwnHealth, 3, EnemyStrength, 2 })]
+    [InlineData(new[] { 99_999, 5, OwnHealth, 3, EnemyStrength, -2, OwnStrength, 0 }, new[] { OwnHealth, 3 })]
+    [InlineData(new[] { OwnHealth, MostCards - 1, EnemyStrength, 1 }, new[] { OwnHealth, MostCards - 1, EnemyStrength, 1 })]
+    [InlineData(new[] { OwnHealth, MostCards, EnemyStrength, 1 }, new int[] { })]
+    [InlineData(new[] { OwnHealth, int.MaxValue, EnemyStrength, int.MaxValue }, new int[] { })]
+    public void ARivalKeepsOnlyTheCardsThatTheGameCouldHaveGivenHim(int[] owned, int[] kept)
+    {
+        var tournament = Enter(TournamentType.FullEquip);
+        Account.SetStatSelectedCharacter(StatType.Strength, 12);
+        var cards = kept.Chunk(2).ToDictionary(card => card[0], card => card[1]);
+
+        var (plain, rival) = (Rival([]), Rival(owned));
+        var before = TournamentFighters.GetAllHumanCharacters([plain], tournament);
+        var after = TournamentFighters.GetAllHumanCharacters([rival], tournament);
+
+        var record = PlayerDataManager.GetProgressInCurrentTournament(rival)!;
+        Assert.Equal(cards, record.Bonuses.ToDictionary(card => card.Id, card => card.Count));
+        Assert.Equal(before[0].MaxStrength - cards.GetValueOrDefault(EnemyStrength), after[0].MaxStrength);
+        Assert.Equal(before[1].MaxHealth + 2 * cards.GetValueOrDefault(OwnHealth), after[1].MaxHealth);
+
+        static AccountModel Rival(int[] owned)
+        {
+            var rival = new AccountModel { DisplayName = "Brutus" };
+            PlayerDataManager.GetProgressInCurrentTournament(rival)!.Bonuses
+                .AddRange(owned.Chunk(2).Select(card => new TournamentBonusTuple { Id = card[0], Count = card[1] }));
+            return ForeignSave.Read(SaveString.Write(rival))!;
+        }
     }
 
     [Theory]
