@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -6,9 +7,22 @@ namespace Varnholt.Game.Online;
 /// <summary>Reads text from the backend, which anybody may have written.</summary>
 public static class Untrusted
 {
-    /// <summary>The text without line breaks, cut to so many characters.</summary>
-    public static string Line(string text, int maxLength) =>
-        string.Concat(text.EnumerateRunes().Take(maxLength).Select(rune => Rune.IsControl(rune) || Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune));
+    /// <summary>More combining marks on one letter than any language writes, or a name may have: they stack over the lines around.</summary>
+    public const int MaxMarksOnALetter = 4;
+
+    /// <summary>The text without line breaks, cut to so many characters, and without the marks on a letter beyond the fourth.</summary>
+    public static string Line(string text, int maxLength)
+    {
+        var (line, marks) = (new StringBuilder(), 0);
+        foreach (var rune in text.EnumerateRunes().Take(maxLength))
+        {
+            marks = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            if (marks <= MaxMarksOnALetter) line.Append(Rune.IsControl(rune) || Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
+        }
+
+        return line.ToString();
+    }
 
     /// <summary>The text for a rich label, with an invisible space that keeps anything in it from reading as a tag.</summary>
     public static string Literal(string text) => text.Replace("<", "<\u200B");

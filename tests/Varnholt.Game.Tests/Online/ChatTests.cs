@@ -87,6 +87,13 @@ public sealed class ChatTests : EngineTest
         static float Width(string text, bool isRich) => new RectNode().Add(new Label { Text = text, IsRich = isRich }).PreferredWidth;
     }
 
+    // A letter with a hundred marks drew a column of them out of its bubble, over the chat, for everyone who opened it.
+    [Theory]
+    [InlineData("Z\u0301\u0308\u0303\u0301\u0308\u0303\u0301", "Z\u0301\u0308\u0303\u0301")]
+    [InlineData("Vie\u0323\u0302t, a\u0301\u0301\u0301\u0301\u0301a\u0301", "Vie\u0323\u0302t, a\u0301\u0301\u0301\u0301a\u0301")]
+    public void AMessageKeepsNoMoreMarksOnALetterThanANameMay(string text, string shown) =>
+        Assert.Equal(shown, MessageObject.Read((object[])From("A", "Ann", text)).Message);
+
     static MessageObject From(string id, string name, string text, int minute = 0, string to = "") =>
         new(text, Noon.AddMinutes(minute), 0, name, 0, false, id, to, 0);
 }
