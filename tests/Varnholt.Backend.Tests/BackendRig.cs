@@ -1,6 +1,8 @@
 using System.Globalization;
+using Dapper;
 using Microsoft.AspNetCore.Builder;
 using Varnholt.Backend.World;
+using Varnholt.Protocol.Chat;
 using Varnholt.Server;
 
 namespace Varnholt.Backend.Tests;
@@ -95,6 +97,25 @@ public abstract class BackendRig(bool isHosted) : IAsyncLifetime
     {
         var (session, device) = (new BackendSession(Backend) { TimeLimit = TimeSpan.FromMinutes(1) }, Guid.NewGuid().ToString("N"));
         return new Player(this, session, device, (await session.Send(new LogIn(device))).PlayerId);
+    }
+
+    /// <summary>
+    /// Fills the histories of the channels with the longest messages that the chat takes; each control character, the default, is
+    /// escaped six-fold in the chat's JSON.
+    /// </summary>
+    protected async Task FillHistories(string[] channels, char letter = '\x01')
+    {
+        var sender = await NewPlayer();
+        await Service.Write(call => call.Db.Execute(
+            "INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@channel, @number, @sender, @text, @payload)",
+            channels.SelectMany(channel => Enumerable.Range(1, ChatRules.MaxHistory).Select(number => new
+            {
+                channel,
+                number,
+                sender = sender.Id,
+                text = new string(letter, ChatRules.MaxTextLength),
+                payload = new string(letter, 1024),
+            }))));
     }
 
     /// <summary>A saved account as the game writes it: the record's JSON, packed.</summary>

@@ -307,17 +307,7 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         public async Task ReplaysOfFullHistoriesHoldUpNobodyElse()
         {
             string[] channels = [.. ChatMessages.Channels(Settings, isAdmin: false)];
-            var sender = await NewPlayer();
-            await Service.Write(call => call.Db.Execute(
-                "INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@channel, @number, @sender, @text, @payload)",
-                channels.SelectMany(channel => Enumerable.Range(1, ChatRules.MaxHistory).Select(number => new
-                {
-                    channel,
-                    number,
-                    sender = sender.Id,
-                    text = new string('x', ChatRules.MaxTextLength),
-                    payload = new string('y', 1024),
-                }))));
+            await FillHistories(channels, letter: 'x');
             var replayed = 0;
             var links = await Task.WhenAll(Enumerable.Range(0, 50).Select(async _ => await Open(await NewPlayer(),
                 news => Interlocked.Add(ref replayed, news is ChatEvent.Messages messages ? messages.Items.Length : 0))));

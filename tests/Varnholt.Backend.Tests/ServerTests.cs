@@ -718,16 +718,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         await FillHistories(channels);
 
         // Each subscription replays two histories of some 700 KB, which the client's small buffer and the system's take little of.
-        var login = await ChatLoginOf(await NewPlayer());
-        using var slow = await Chat("127.0.0.1", PortOf(server), receiveBuffer: 4096);
-        await Say(slow, """{"protocol":"json","version":1}""");
-        await Say(slow, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
-        await Completion(slow);
-        for (var i = 0; i < 3; i++)
-        {
-            foreach (var command in new ChatCommand[] { new ChatCommand.Subscribe(channels, 100), new ChatCommand.Unsubscribe(channels) })
-                await Say(slow, $$"""{"type":1,"target":"Send","arguments":[{{JsonSerializer.Serialize(command, Wire.Json)}}]}""");
-        }
+        using var slow = await ChatAskingForReplays("127.0.0.1", PortOf(server), channels);
 
         await Until(() => gate.Open == 0);
         await Until(() => gate.UnsentBytes == 0);
@@ -744,20 +735,24 @@ public class ServerTests() : BackendRig(isHosted: true)
     async Task<ChatLogin> ChatLoginOf(Player player) =>
         new(Settings.ChatAppId, ChatRules.Version, player.Id, (await Backend.Send(new LogIn(player.Device), null)).Token);
 
-    /// <summary>Fills the histories of the channels with the longest messages that the chat takes, each character escaped six-fold.</summary>
-    async Task FillHistories(string[] channels)
+    /// <summary>
+    /// A chat of a new player, through a small buffer, that has asked for the channels' whole histories three times over, each time
+    /// leaving them again.
+    /// </summary>
+    async Task<ClientWebSocket> ChatAskingForReplays(string from, int port, string[] channels)
     {
-        var sender = await NewPlayer();
-        await Service.Write(call => call.Db.Execute(
-            "INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@channel, @number, @sender, @text, @payload)",
-            channels.SelectMany(channel => Enumerable.Range(1, ChatRules.MaxHistory).Select(number => new
-            {
-                channel,
-                number,
-                sender = sender.Id,
-                text = new string('\x01', ChatRules.MaxTextLength),
-                payload = new string('\x01', 1024),
-            }))));
+        var login = await ChatLoginOf(await NewPlayer());
+        var chat = await Chat(from, port, receiveBuffer: 4096);
+        await Say(chat, """{"protocol":"json","version":1}""");
+        await Say(chat, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
+        await Completion(chat);
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var command in new ChatCommand[] { new ChatCommand.Subscribe(channels, 100), new ChatCommand.Unsubscribe(channels) })
+                await Say(chat, $$"""{"type":1,"target":"Send","arguments":[{{JsonSerializer.Serialize(command, Wire.Json)}}]}""");
+        }
+
+        return chat;
     }
 
     /// <summary>Reads a chat connection's messages until the completion of an invocation.</summary>
@@ -898,16 +893,7 @@ public class ServerTests() : BackendRig(isHosted: true)
         await FillHistories(channels);
 
         // A chat reads its replays of some 4 MB at 16 KB a second, more than the system takes at once.
-        var login = await ChatLoginOf(await NewPlayer());
-        using var chat = await Chat("127.0.0.2", port, receiveBuffer: 4096);
-        await Say(chat, """{"protocol":"json","version":1}""");
-        await Say(chat, $$"""{"type":1,"invocationId":"1","target":"Join","arguments":[{{JsonSerializer.Serialize(login, Wire.Json)}}]}""");
-        await Completion(chat);
-        for (var i = 0; i < 3; i++)
-        {
-            foreach (var command in new ChatCommand[] { new ChatCommand.Subscribe(channels, 100), new ChatCommand.Unsubscribe(channels) })
-                await Say(chat, $$"""{"type":1,"target":"Send","arguments":[{{JsonSerializer.Serialize(command, Wire.Json)}}]}""");
-        }
+        using var chat = await ChatAskingForReplays("127.0.0.2", port, channels);
 
         var reading = ReadAt(chat, 16 << 10);
         await Until(() => gate.UnsentBytes > LargeAnswer / 4);
