@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using Dapper;
@@ -333,22 +334,65 @@ public abstract class ChatContract(bool isHosted) : BackendRig(isHosted)
         public async Task CommandsLeftWaitingByAConnectionThatHasClosedDoNothing()
         {
             var replayed = 0;
-            await using var ann = await Open(await NewPlayer(), _ => { });
+            var listener = new TaskCompletionSource();
+            await using var ann = await Open(await NewPlayer(), news =>
+            {
+                if (news is ChatEvent.Unsubscribed)
+                    listener.Task.Wait();
+            });
             var gone = await Open(await NewPlayer(), news => Interlocked.Increment(ref replayed));
             await ann.Send(new ChatCommand.Subscribe([Channel], 0));
             await ann.Send(new ChatCommand.Publish(Channel, "before", ""));
 
-            // Her message holds the turn while it waits for the writer, which is held meanwhile.
-            var writer = new TaskCompletionSource();
-            var held = Service.Write(_ => writer.Task.Wait());
-            var message = ann.Send(new ChatCommand.Publish(Channel, "held", ""));
+            // Her news holds the turn while she takes her time over it.
+            var holding = ann.Send(new ChatCommand.Unsubscribe([Channel]));
             var waiting = gone.Send(new ChatCommand.Subscribe([Channel], ChatRules.MaxHistory));
             var leaving = gone.DisposeAsync();
-            writer.SetResult();
+            listener.SetResult();
 
-            await Task.WhenAll(held, message, leaving.AsTask());
+            await Task.WhenAll(holding, leaving.AsTask());
             await Refused(BackendError.Unavailable, waiting);
             Assert.Equal(0, replayed);
+        }
+
+        // A writer held up by a flood of saves holds up nobody's join or subscription while messages wait for it; those that it
+        // commits together come back in any order, and are kept in the order that they were stored in.
+        [Fact]
+        public async Task MessagesWaitingForTheWriterHoldUpNobodyAndAreKeptInTheirOrder()
+        {
+            await using var ann = await Open(await NewPlayer(), _ => { });
+            await ann.Send(new ChatCommand.Subscribe([Channel], 0));
+            await ann.Send(new ChatCommand.Publish(Channel, "before", ""));
+            var bob = await NewPlayer();
+            var token = (await Backend.Send(new LogIn(bob.Device), null)).Token;
+            var told = new ConcurrentQueue<ChatEvent>();
+            List<string> Texts() => [.. told.OfType<ChatEvent.Messages>().SelectMany(news => news.Items).Select(message => message.Text)];
+
+            var writer = new TaskCompletionSource();
+            var held = Service.Write(_ => writer.Task.Wait());
+            string[] texts = ["0", "1", "2", "3"];
+            var messages = Array.ConvertAll(texts, text => ann.Send(new ChatCommand.Publish(Channel, text, "")));
+            var meanwhile = Task.Run(async () =>
+            {
+                var link = await Backend.OpenChat(new(Settings.ChatAppId, ChatRules.Version, bob.Id, token), told.Enqueue);
+                await link.Send(new ChatCommand.Subscribe([Channel], ChatRules.MaxHistory));
+                return link;
+            });
+            var isAnswered = await Task.WhenAny(meanwhile, Task.Delay(TimeSpan.FromSeconds(10))) == meanwhile;
+            var replayed = Texts();
+            writer.SetResult();
+            Assert.True(isAnswered, "A join and a subscription waited for the writer.");
+            Assert.Equal(["before"], replayed);
+
+            await using var link = await meanwhile;
+            await Task.WhenAll([held, .. messages]);
+            Assert.Equal(texts, Texts().Skip(1).Order());
+            var stored = Service.Read(call => call.Db.Query<string>(
+                "SELECT text FROM chat_messages WHERE channel = @Channel ORDER BY number", new { Channel }).AsList());
+            await link.Send(new ChatCommand.Unsubscribe([Channel]));
+            await link.Send(new ChatCommand.Subscribe([Channel], ChatRules.MaxHistory));
+            Assert.Equal(stored, Texts().Skip(1 + texts.Length));
+            Assert.Equal(["before", .. texts], stored.Take(1).Concat(stored.Skip(1).Order()));
         }
 
         async Task<IChatLink> Open(Player player, Action<ChatEvent> receive)

@@ -15,7 +15,8 @@ static class ChatMessages
         Require.Allowed(!Accounts.HasTag(call, call.World.Settings.BannedChatTag), "This player may not chat.");
     }
 
-    public static ChatMessage Append(Call call, ChatCommand.Publish message)
+    /// <summary>Stores the message as its channel's newest, and gives its number, which orders the channel.</summary>
+    public static long Append(Call call, ChatCommand.Publish message)
     {
         RequireVoice(call);
         Require.Valid(message.Text.Length > 0, "A message needs a text.");
@@ -23,25 +24,25 @@ static class ChatMessages
         Require.AtMost(message.Payload.Length, MaxPayloadLength, "Characters of a payload");
         RequireHonest(call, message.Payload);
 
+        var number = call.Db.ExecuteScalar<long>(
+            "SELECT COALESCE(MAX(number), 0) + 1 FROM chat_messages WHERE channel = @Channel", new { message.Channel });
         call.Db.Execute("""
-            INSERT INTO chat_messages (channel, number, sender_id, text, payload)
-            SELECT @Channel, COALESCE(MAX(number), 0) + 1, @PlayerId, @Text, @Payload FROM chat_messages WHERE channel = @Channel;
-            DELETE FROM chat_messages
-            WHERE channel = @Channel AND number <= (SELECT MAX(number) FROM chat_messages WHERE channel = @Channel) - @MaxHistory
-            """, new { message.Channel, call.PlayerId, message.Text, message.Payload, ChatRules.MaxHistory });
-        return new ChatMessage(call.PlayerId, message.Text, message.Payload, Accounts.Profile(call, call.PlayerId).DisplayName);
+            INSERT INTO chat_messages (channel, number, sender_id, text, payload) VALUES (@Channel, @number, @PlayerId, @Text, @Payload);
+            DELETE FROM chat_messages WHERE channel = @Channel AND number <= @number - @MaxHistory
+            """, new { message.Channel, number, call.PlayerId, message.Text, message.Payload, ChatRules.MaxHistory });
+        return number;
     }
 
     /// <summary>The newest messages of each channel, oldest first, read at once for several; the chat keeps them from then on.</summary>
-    public static ILookup<string, ChatMessage> Histories(Call call, IReadOnlyCollection<string> channels, int count) => call.Db
-        .Query<(string Channel, string Sender, string Text, string Payload, string Name)>("""
-            SELECT channel, sender_id, text, payload, display_name FROM (
+    public static ILookup<string, StoredMessage> Histories(Call call, IReadOnlyCollection<string> channels, int count) => call.Db
+        .Query<(string Channel, long Number, string Sender, string Text, string Payload, string Name)>("""
+            SELECT channel, number, sender_id, text, payload, display_name FROM (
                 SELECT channel, number, sender_id, text, payload, ROW_NUMBER() OVER (PARTITION BY channel ORDER BY number DESC) AS newness
                 FROM chat_messages WHERE channel IN @channels) AS newest
             JOIN players ON id = sender_id
             WHERE newness <= @count ORDER BY channel, number
             """, new { channels, count = Math.Clamp(count, 0, ChatRules.MaxHistory) })
-        .ToLookup(row => row.Channel, row => new ChatMessage(row.Sender, row.Text, row.Payload, row.Name));
+        .ToLookup(row => row.Channel, row => new StoredMessage(row.Number, new(row.Sender, row.Text, row.Payload, row.Name)));
 
     /// <summary>The channels that the game joins: the world's and one for each language, and in development builds their debug twins.</summary>
     public static HashSet<string> Channels(DeploymentSettings settings, bool isAdmin)
@@ -108,3 +109,6 @@ static class ChatMessages
         }
     }
 }
+
+/// <summary>A message with its number in its channel, which orders the channel's history.</summary>
+readonly record struct StoredMessage(long Number, ChatMessage Message);

@@ -35,7 +35,7 @@ sealed class ChatService(BackendService backend)
     /// The newest messages of each channel that somebody subscribed to, oldest first, as the database holds them: read once, and kept
     /// by the turns that change them, so that a subscription takes its history without a query.
     /// </summary>
-    readonly Dictionary<string, List<ChatMessage>> _histories = [];
+    readonly Dictionary<string, List<StoredMessage>> _histories = [];
 
     /// <summary>Outlives the player's connections, so that reconnecting starts no new window.</summary>
     readonly RateLimit _published = new(MaxPublishes, PublishWindow);
@@ -86,6 +86,8 @@ sealed class ChatService(BackendService backend)
             return true;
         });
         await _turns.Run(() => Run(member, command));
+        if (command is ChatCommand.Publish published)
+            await Publish(member, published);
     }
 
     void Pace(Member member, ChatCommand command)
@@ -104,7 +106,7 @@ sealed class ChatService(BackendService backend)
         Require.Allowed(member.Allowed.Contains(channel), "Only subscribers may write to a channel.");
 
     // A command whose connection has closed while it waited does nothing: a flood leaves many such behind.
-    async Task Run(Member member, ChatCommand command)
+    Task Run(Member member, ChatCommand command)
     {
         Require.Check(!member.IsClosed && _players[member.PlayerId].Contains(member), BackendError.Unavailable, "The chat connection is closed.");
         switch (command)
@@ -119,7 +121,6 @@ sealed class ChatService(BackendService backend)
                 break;
             case ChatCommand.Publish message:
                 Require.Allowed(member.Channels.Contains(message.Channel), "Only subscribers may write to a channel.");
-                await Publish(member, message);
                 break;
             case ChatCommand.SetStatus(var status):
                 SetStatus(member, status);
@@ -130,18 +131,33 @@ sealed class ChatService(BackendService backend)
             default:
                 throw new BackendException(BackendError.Malformed, "There is no such command.");
         }
+
+        return Task.CompletedTask;
     }
 
+    // A message waits for the writer between two turns, one that lets its sender write to the channel and one that keeps and tells it,
+    // so that a writer held up by others holds up no turn. Messages committed together come back in any order: each is kept in its
+    // place by its number, as the database orders them, and its sender named as their profile is in its turn, so that a rename written
+    // meanwhile is either read there or renames it in a later turn.
     async Task Publish(Member member, ChatCommand.Publish message)
     {
-        var stored = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
-        if (_histories.TryGetValue(message.Channel, out var history))
+        var number = await backend.Write(call => ChatMessages.Append(call with { PlayerId = member.PlayerId }, message));
+        await _turns.Run(() =>
         {
-            history.Add(stored);
-            history.RemoveRange(0, Math.Max(0, history.Count - ChatRules.MaxHistory));
-        }
+            var name = backend.Read(call => Accounts.Profile(call, member.PlayerId).DisplayName);
+            var stored = new ChatMessage(member.PlayerId, message.Text, message.Payload, name);
+            if (_histories.TryGetValue(message.Channel, out var history))
+            {
+                var place = history.Count;
+                while (place > 0 && history[place - 1].Number > number)
+                    place--;
+                history.Insert(place, new(number, stored));
+                history.RemoveRange(0, Math.Max(0, history.Count - ChatRules.MaxHistory));
+            }
 
-        Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
+            Tell(_subscribers[message.Channel], new ChatEvent.Messages(message.Channel, [stored]));
+            return Task.CompletedTask;
+        });
     }
 
     void Subscribe(Member member, string[] channels, int history)
@@ -151,13 +167,19 @@ sealed class ChatService(BackendService backend)
         joined.ForEach(channel => _subscribers.Add(channel, member));
         member.Receive(new ChatEvent.Subscribed(channels, Array.ConvertAll(channels, member.Channels.Contains)));
         var count = Math.Clamp(history, 0, ChatRules.MaxHistory);
-        if (joined.Count == 0 || count == 0)
+        if (joined.Count == 0)
             return;
+
+        // Kept from a channel's first subscription on, even one that asks for no history: only subscribers write to a channel, so no
+        // message that the database is read with here is still on its way to its own turn.
         Keep(joined);
+        if (count == 0)
+            return;
         foreach (var channel in joined)
         {
-            if (_histories[channel] is { Count: > 0 } kept)
-                member.Receive(new ChatEvent.Messages(channel, [.. kept.Skip(kept.Count - Math.Min(count, kept.Count))]));
+            var newest = _histories[channel].TakeLast(count).Select(entry => entry.Message).ToArray();
+            if (newest.Length > 0)
+                member.Receive(new ChatEvent.Messages(channel, newest));
         }
     }
 
@@ -174,7 +196,7 @@ sealed class ChatService(BackendService backend)
     /// <summary>Names the player anew in the histories kept, as their profile now does, from the next turn on; once the rename is written.</summary>
     public void Renamed(string playerId) => _turns.Run(() =>
     {
-        if (!_histories.Values.Any(history => history.Any(message => message.SenderId == playerId)))
+        if (!_histories.Values.Any(history => history.Any(entry => entry.Message.SenderId == playerId)))
             return Task.CompletedTask;
 
         // The newest name, read in the turn, whichever of two renames' news comes first.
@@ -183,8 +205,8 @@ sealed class ChatService(BackendService backend)
         {
             for (var i = 0; i < history.Count; i++)
             {
-                if (history[i].SenderId == playerId)
-                    history[i] = history[i] with { SenderName = name };
+                if (history[i].Message.SenderId == playerId)
+                    history[i] = history[i] with { Message = history[i].Message with { SenderName = name } };
             }
         }
 
