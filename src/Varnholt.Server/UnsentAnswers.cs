@@ -66,8 +66,9 @@ sealed class UnsentAnswer(byte[] body, GateEntry? entry, Action<Unsent>? sent) :
 /// </summary>
 sealed class Outflow(GateEntry entry)
 {
-    long _since, _received, _lastReceived, _moved;
-    bool _isSettled;
+    long _since, _received, _lastReceived, _moved, _emptied;
+    double _settledPace;
+    bool _isSettled, _isJudged;
 
     /// <summary>Its unsent bytes in the order they began; each holds its place here until it has gone or been ended.</summary>
     public LinkedList<Unsent> Unsent { get; } = [];
@@ -79,44 +80,78 @@ sealed class Outflow(GateEntry entry)
 
     /// <summary>
     /// Counts bytes that begin or stop waiting; it is measured from when it first holds more than a piece, which the host takes at
-    /// once, so that an ordinary answer costs no asking of the system.
+    /// once, so that an ordinary answer costs no asking of the system, and measured on where it holds more again within a second of
+    /// having held nothing, as a client that asks for answers one after another does while the next is made.
     /// </summary>
     public void Count(long bytes, long now)
     {
         Bytes += bytes;
-        if (bytes > 0 && _since == 0 && Bytes > GameServer.AnswerPiece)
+        if (bytes <= 0)
         {
-            (_since, _received, _isSettled) = (now, Received(entry.Connection), false);
-            (_lastReceived, _moved) = (_received, now);
+            if (Bytes == 0)
+                _emptied = Stopwatch.GetTimestamp();
+            return;
         }
-        else if (Bytes == 0)
-        {
+
+        if (_emptied != 0 && Stopwatch.GetElapsedTime(_emptied, now) >= Judging)
             _since = 0;
+        _emptied = 0;
+        if (_since == 0 && Bytes > GameServer.AnswerPiece)
+        {
+            (_since, _received, _isSettled, _settledPace, _isJudged) = (now, Received(entry.Connection), false, 0, false);
+            (_lastReceived, _moved) = (_received, now);
         }
     }
 
     /// <summary>
-    /// The bytes that its client has received a second, counted over a second at least, and when they last grew, as far as the gate
-    /// has seen. They are counted from when it was first measured until the gate first sees it a tenth of a second later, and from then
-    /// on only since then: a client's system takes what its buffers hold at once, which a client who reads nothing can make as large as
-    /// a reader's, and a tenth of a second is more than it takes. One never measured holds no more than a piece, and counts as the
-    /// fastest, since ending it would free little.
+    /// How fast its client reads, as far as the gate has seen, in the order in which connections are ended: the pace it is taken at,
+    /// the bytes a second that its client has shown, and when they last grew. It is judged on the bytes received over a second at
+    /// least, counted from when the gate first sees it a tenth of a second after it was first measured: a client's system takes what
+    /// its buffers hold at once, which a client who reads nothing can make as large as a reader's, and a tenth of a second is more than
+    /// it takes. Until then, so that a newcomer who reads is not the slowest for the second that judging him takes, it is taken at no
+    /// less than <see cref="Presumed"/> until a tenth of a second after that, as the gate cannot have seen it read yet; then one whose
+    /// count the gate saw grow within the last quarter of a second at what it received since, and one whose count has stopped at what it
+    /// received over a second, a non-reader at nothing. Where the gate first sees it only after a second, it keeps the pace it had then
+    /// until it is judged again. One never measured holds no more than a piece, and goes last, since ending it would free little.
     /// </summary>
-    public (double Pace, long Moved) Measure(long now)
+    public (double Pace, double Shown, long Moved) Measure(long now)
     {
         if (_since == 0)
-            return (double.PositiveInfinity, 0);
+            return (double.PositiveInfinity, double.PositiveInfinity, 0);
         var received = Received(entry.Connection);
         if (received != _lastReceived)
             (_lastReceived, _moved) = (received, now);
         var measured = Stopwatch.GetElapsedTime(_since, now);
         var pace = (received - _received) / Math.Max(measured.TotalSeconds, 1);
-        if (!_isSettled && measured >= Settling)
-            (_since, _received, _isSettled) = (now, received, true);
-        return (pace, _moved);
+        if (!_isSettled)
+        {
+            // One that has received nothing since it was counted may not have begun to be sent, and goes after the others so new.
+            var shown = received == _received ? double.PositiveInfinity : pace;
+            if (measured >= Settling)
+            {
+                (_settledPace, _isJudged) = (pace, measured >= Judging);
+                (_since, _received, _isSettled) = (now, received, true);
+            }
+
+            return measured >= Judging ? (pace, pace, _moved) : (Math.Max(pace, Presumed), shown, _moved);
+        }
+
+        if (measured >= Judging)
+            return (pace, pace, _moved);
+        if (received > _received && Stopwatch.GetElapsedTime(_moved, now) < Pause)
+            pace = Math.Max(_settledPace, (received - _received) / Math.Max(measured.TotalSeconds, Settling.TotalSeconds));
+        else if (_isJudged || measured < Settling)
+            pace = Math.Max(_settledPace, pace);
+        return (measured < Settling && !_isJudged ? Math.Max(pace, Presumed) : pace, pace, _moved);
     }
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.1);
+    /// <summary>The pace at which one too new to tell is taken to read: twice a slow client's, a quarter of a game's on a slow link.</summary>
+    const double Presumed = 64 << 10;
+
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.1), Judging = TimeSpan.FromSeconds(1);
+
+    /// <summary>The longest that the count of a client who reads is taken to stand still, on a busy server or a link that loses a packet.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.25);
 
     /// <summary>The bytes that the connection's client has acknowledged, as the system counts them; none where it does not tell.</summary>
     static long Received(ConnectionContext connection)

@@ -909,8 +909,51 @@ public class ServerTests() : BackendRig(isHosted: true)
         readers.ForEach(reader => reader.Dispose());
     }
 
-    /// <summary>Reads all that the socket receives at about so many bytes a second, until it is closed.</summary>
-    static async Task<long> ReadAt(Socket socket, int rate)
+    [Fact]
+    public async Task APlayerWhoReadsFastIsNotEndedForClientsOfHisAddressWhoReadSlowlyButSteadily()
+    {
+        var (owner, token) = await ALargeAnswer();
+        var gate = new ConnectionGate(maxConnections: 40, maxPerAddress: 20) { AnswerBytesPerAddress = LargeAnswer * 4 };
+        await using var server = await Started(gate);
+        var port = PortOf(server);
+        var ask = $$"""{"playerId":"{{owner}}","keys":["large"]}""";
+
+        // Eight clients read the large answer at 48 KB a second through small buffers, where three fit the address's budget, and
+        // each asks again a moment after it is ended, as a flood does: those that outlast the others are measured for a while, and
+        // new answers pass the budget again and again.
+        var asked = 0;
+        using var stop = new CancellationTokenSource();
+        for (var reader = 0; reader < 8; reader++)
+        {
+            // Each a player of its own, so that the calls that one player may make a minute hold none of them back.
+            var own = (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token;
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var client = await Connect("127.0.0.2", port, receiveBuffer: 4096);
+                    await client.SendAsync(Request("ReadPublicData", ask, own));
+                    Interlocked.Increment(ref asked);
+                    await ReadAt(client, 48 << 10);
+                    await Task.Delay(5);
+                }
+            });
+        }
+
+        await Task.Delay(1500);
+
+        // A player of the address asks for it twice on one connection and reads at 256 KB a second through as small a buffer, until
+        // the second is being sent and has been for a second, and the rest as it comes.
+        using var player = await Connect("127.0.0.2", port, receiveBuffer: 4096);
+        await player.SendAsync(Request("ReadPublicData", ask, token, close: false).Concat(Request("ReadPublicData", ask, token)).ToArray());
+        var before = Volatile.Read(ref asked);
+        Assert.True(await ReadAt(player, 256 << 10, paced: 3 << 19) > 2 * LargeAnswer, "The player's answer was ended.");
+        Assert.True(Volatile.Read(ref asked) > before + 10, "The readers did not pass the budget again and again meanwhile.");
+        stop.Cancel();
+    }
+
+    /// <summary>Reads all that the socket receives at about so many bytes a second, the rest of it past so many as fast as it comes, until it is closed.</summary>
+    static async Task<long> ReadAt(Socket socket, int rate, long paced = long.MaxValue)
     {
         var (buffer, received, reading) = (new byte[4096], 0L, Stopwatch.StartNew());
         try
@@ -918,7 +961,7 @@ public class ServerTests() : BackendRig(isHosted: true)
             for (int length; (length = await socket.ReceiveAsync(buffer)) > 0;)
             {
                 received += length;
-                if (TimeSpan.FromSeconds((double)received / rate) - reading.Elapsed is { Ticks: > 0 } ahead)
+                if (received < paced && TimeSpan.FromSeconds((double)received / rate) - reading.Elapsed is { Ticks: > 0 } ahead)
                     await Task.Delay(ahead);
             }
         }
@@ -992,8 +1035,8 @@ public class ServerTests() : BackendRig(isHosted: true)
         return reader;
     }
 
-    static byte[] Request(string operation, string body, string token) => Encoding.ASCII.GetBytes(
-        $"POST /api/{operation} HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {token}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}");
+    static byte[] Request(string operation, string body, string token, bool close = true) => Encoding.ASCII.GetBytes(
+        $"POST /api/{operation} HTTP/1.1\r\nHost: x\r\nAuthorization: Bearer {token}\r\nContent-Length: {body.Length}\r\n{(close ? "Connection: close\r\n" : "")}\r\n{body}");
 
     /// <summary>A login whose body has not all come, which keeps its connection in the middle of a request for a few seconds.</summary>
     static readonly byte[] HalfARequest = "POST /api/LogIn HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"deviceId\":"u8.ToArray();
