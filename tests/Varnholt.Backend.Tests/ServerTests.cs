@@ -799,14 +799,12 @@ public class ServerTests() : BackendRig(isHosted: true)
     [Fact]
     public async Task ReadersTooSlowForTheirAnswersAreEndedPastTheBytesThatTheirAddressAndTheServerMayHoldUnsent()
     {
-        var (owner, token) = await ALargeAnswer();
-        var gate = new ConnectionGate(maxConnections: 40, maxPerAddress: 10)
+        await using var serving = await ServingALargeAnswer(new ConnectionGate(maxConnections: 40, maxPerAddress: 10)
         {
             AnswerBytesPerAddress = LargeAnswer * 5 / 2,
             AnswerBytes = LargeAnswer * 7 / 2,
-        };
-        await using var server = await Started(gate);
-        var port = PortOf(server);
+        });
+        var (gate, port, owner, token) = serving;
 
         // Readers who never read: two fit an address, the third ends the first; three fit the server, the fourth ends the slowest of
         // the address that holds the most.
@@ -835,10 +833,8 @@ public class ServerTests() : BackendRig(isHosted: true)
     [Fact]
     public async Task AnswersReadSlowlyKeepNobodyElseOfTheirAddressOut()
     {
-        var (owner, token) = await ALargeAnswer();
-        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 4);
-        await using var server = await Started(gate);
-        var port = PortOf(server);
+        await using var serving = await ServingALargeAnswer(new ConnectionGate(maxConnections: 20, maxPerAddress: 4));
+        var (_, port, owner, token) = serving;
         var readers = new List<Socket>();
         for (var reader = 0; reader < 4; reader++)
             readers.Add(await SlowReader("127.0.0.2", port, owner, token));
@@ -856,10 +852,9 @@ public class ServerTests() : BackendRig(isHosted: true)
     [InlineData(ConnectionGate.DefaultAnswerBytesPerAddress, LargeAnswer * 5 / 2)]
     public async Task APlayerWhoReadsHisAnswerIsNotEndedForClientsWhoReadNothingHoweverLongHisHasBeenSending(long perAddress, long inAll)
     {
-        var (owner, token) = await ALargeAnswer();
-        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = perAddress, AnswerBytes = inAll };
-        await using var server = await Started(gate);
-        var port = PortOf(server);
+        await using var serving = await ServingALargeAnswer(
+            new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = perAddress, AnswerBytes = inAll });
+        var (gate, port, owner, token) = serving;
 
         // A player reads his answer at a megabyte a second, as a game on a slow link does, through a buffer too small for the system
         // to take it all off the server's hands at once.
@@ -882,10 +877,9 @@ public class ServerTests() : BackendRig(isHosted: true)
     [Fact]
     public async Task AChatThatReadsItsHistoriesSlowlyIsNotEndedForClientsWhoReadNothing()
     {
-        var (owner, token) = await ALargeAnswer();
-        var gate = new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = LargeAnswer * 2 };
-        await using var server = await Started(gate);
-        var port = PortOf(server);
+        await using var serving = await ServingALargeAnswer(
+            new ConnectionGate(maxConnections: 20, maxPerAddress: 10) { AnswerBytesPerAddress = LargeAnswer * 2 });
+        var (gate, port, owner, token) = serving;
         string[] channels =
         [
             Settings.ReleaseWorldChannel + Settings.ChannelSuffix, Settings.ReleaseLocalChannel + Settings.ChannelSuffix + Settings.ChatLanguages[0],
@@ -912,10 +906,9 @@ public class ServerTests() : BackendRig(isHosted: true)
     [Fact]
     public async Task APlayerWhoReadsFastIsNotEndedForClientsOfHisAddressWhoReadSlowlyButSteadily()
     {
-        var (owner, token) = await ALargeAnswer();
-        var gate = new ConnectionGate(maxConnections: 40, maxPerAddress: 20) { AnswerBytesPerAddress = LargeAnswer * 4 };
-        await using var server = await Started(gate);
-        var port = PortOf(server);
+        await using var serving = await ServingALargeAnswer(
+            new ConnectionGate(maxConnections: 40, maxPerAddress: 20) { AnswerBytesPerAddress = LargeAnswer * 4 });
+        var (_, port, owner, token) = serving;
         var ask = $$"""{"playerId":"{{owner}}","keys":["large"]}""";
 
         // Eight clients read the large answer at 48 KB a second through small buffers, where three fit the address's budget, and
@@ -1024,6 +1017,22 @@ public class ServerTests() : BackendRig(isHosted: true)
             PlayerStore.RaiseVersion(call, owner.Id);
         });
         return (owner.Id, (await Backend.Send(new LogIn(Guid.NewGuid().ToString("N")), null)).Token);
+    }
+
+    /// <summary>A server behind the gate, with <see cref="ALargeAnswer"/> to be asked for.</summary>
+    async Task<Serving> ServingALargeAnswer(ConnectionGate gate)
+    {
+        var (owner, token) = await ALargeAnswer();
+        var server = await Started(gate);
+        return new(gate, PortOf(server), owner, token, server);
+    }
+
+    sealed record Serving(ConnectionGate Gate, int Port, string Owner, string Token, WebApplication Server) : IAsyncDisposable
+    {
+        public void Deconstruct(out ConnectionGate gate, out int port, out string owner, out string token) =>
+            (gate, port, owner, token) = (Gate, Port, Owner, Token);
+
+        public ValueTask DisposeAsync() => Server.DisposeAsync();
     }
 
     /// <summary>A connection that has asked for the large answer and begun to receive it, and reads no more of it.</summary>
